@@ -1,0 +1,8 @@
+namespace Tarvisk.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
