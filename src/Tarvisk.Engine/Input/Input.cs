@@ -1,0 +1,33 @@
+namespace Tarvisk.Engine;
+
+public static class Input
+{
+    const float AxisUnitsPerPixel = 0.1f;
+
+    static InputState State => World.Current.Input;
+
+    /// <inheritdoc cref="InputState.MousePosition"/>
+    public static Vector2 MousePosition => State.MousePosition;
+
+    /// <inheritdoc cref="InputState.MouseDelta"/>
+    public static Vector2 MouseDelta => State.MouseDelta;
+    public static float Scroll => State.Scroll;
+
+    public static bool IsHeld(Key key) => State.IsHeld(key);
+
+    public static bool WasPressed(Key key) => State.WasPressed(key);
+
+    public static bool WasReleased(Key key) => State.WasReleased(key);
+
+    public static float Axis(string name) =>
+        name switch
+        {
+            "Horizontal" => Either(Key.D, Key.Right) - Either(Key.A, Key.Left),
+            "Vertical" => Either(Key.W, Key.Up) - Either(Key.S, Key.Down),
+            "Mouse X" => MouseDelta.X * AxisUnitsPerPixel,
+            "Mouse Y" => MouseDelta.Y * AxisUnitsPerPixel,
+            _ => throw new ArgumentException($"There is no input axis named '{name}'.", nameof(name)),
+        };
+
+    static float Either(Key a, Key b) => IsHeld(a) || IsHeld(b) ? 1f : 0f;
+}
