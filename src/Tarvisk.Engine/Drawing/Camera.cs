@@ -1,0 +1,96 @@
+namespace Tarvisk.Engine;
+
+/// <summary>
+/// A view along its transform's forward. Screen points are pixels and viewport points run 0..1, both from the
+/// bottom left; their z is the depth in metres, negative behind the camera, where x and y come out mirrored.
+/// </summary>
+public sealed class Camera : Component
+{
+    /// <summary>The running camera that draws to the window, the latest if there are several.</summary>
+    public static Camera? Main => Scenery.Current.Cameras.FindLast(static camera => camera.Target is null);
+
+    /// <summary>Degrees from the bottom of the picture to its top.</summary>
+    public float FieldOfView { get; set; } = 60;
+    public float Near { get; set; } = 0.2f;
+    public float Far { get; set; } = 3000;
+
+    public LayerMask Sees { get; set; } = LayerMask.All;
+
+    /// <summary>When set, it sees only this and what hangs under it: a portrait needs no layer of its own.</summary>
+    public Transform? Subject { get; set; }
+
+    /// <summary>Draws into this in place of the window.</summary>
+    public RenderTexture? Target { get; set; }
+
+    /// <summary>With a target: draws one picture and then switches itself off. Enable it again for another.</summary>
+    public bool SingleShot { get; set; }
+
+    /// <summary>A plain, possibly transparent, colour in place of the sky. Such a view has no haze and no cast shadows.</summary>
+    public Color? Background { get; set; }
+
+    /// <summary>Its own light in place of the scene's.</summary>
+    public Lighting? Lighting { get; set; }
+
+    /// <summary>Draws the finished picture once more through this material, which can read the depth.</summary>
+    public Material? ScreenPass { get; set; }
+
+    public Vector2 PixelSize =>
+        Target is null ? new Vector2(Screen.Width, Screen.Height) : new Vector2(Target.Width, Target.Height);
+
+    public float Aspect => MathF.Max(1, PixelSize.X) / MathF.Max(1, PixelSize.Y);
+
+    /// <summary>From the world to clip space, with depth from -1 to 1.</summary>
+    public Matrix4x4 ViewProjection
+    {
+        get
+        {
+            var view = Matrices.Inverse(Matrices.Compose(Transform.Position, Transform.Rotation, Vector3.One));
+            var projection = new Matrix4x4
+            {
+                M11 = 1 / (Slope * Aspect),
+                M22 = 1 / Slope,
+                M33 = (Far + Near) / (Far - Near),
+                M34 = 1,
+                M43 = -2 * Far * Near / (Far - Near),
+            };
+            return view * projection;
+        }
+    }
+
+    /// <summary>Half the height of the view at a depth of one metre.</summary>
+    public float Slope => MathF.Tan(FieldOfView * Maths.DegToRad / 2);
+
+    public bool CanSee(Renderer renderer) =>
+        Sees.Contains(renderer.Owner.Layer) && (Subject is null || renderer.Transform.IsChildOf(Subject));
+
+    public Vector3 WorldToViewport(Vector3 point)
+    {
+        var local = Quaternion.Inverse(Transform.Rotation) * (point - Transform.Position);
+        if (MathF.Abs(local.Z) < 1e-6f)
+            return new Vector3(0.5f, 0.5f, 0);
+        var height = 2 * Slope * local.Z;
+        return new Vector3(0.5f + local.X / (height * Aspect), 0.5f + local.Y / height, local.Z);
+    }
+
+    public Vector3 ViewportToWorld(Vector3 point)
+    {
+        var height = 2 * Slope * point.Z;
+        var local = new Vector3((point.X - 0.5f) * height * Aspect, (point.Y - 0.5f) * height, point.Z);
+        return Transform.Position + Transform.Rotation * local;
+    }
+
+    public Vector3 WorldToScreen(Vector3 point) =>
+        Vector3.Scale(WorldToViewport(point), new Vector3(PixelSize.X, PixelSize.Y, 1));
+
+    public Vector3 ScreenToWorld(Vector3 point) =>
+        ViewportToWorld(new Vector3(point.X / PixelSize.X, point.Y / PixelSize.Y, point.Z));
+
+    public Ray ViewportRay(Vector2 point) =>
+        new(Transform.Position, (ViewportToWorld(new Vector3(point.X, point.Y, 1)) - Transform.Position).Normalized);
+
+    public Ray ScreenRay(Vector2 point) => ViewportRay(new Vector2(point.X / PixelSize.X, point.Y / PixelSize.Y));
+
+    protected override void OnEnabled() => Scenery.Current.Cameras.Add(this);
+
+    protected override void OnDisabled() => Scenery.Current.Cameras.Remove(this);
+}

@@ -1,0 +1,20 @@
+namespace Tarvisk.Engine;
+
+/// <summary>Draws a mesh at its transform.</summary>
+public class MeshRenderer : Renderer
+{
+    public required Mesh Mesh { get; set; }
+
+    public bool CastsShadow { get; init; } = true;
+
+    /// <summary>A promise that it never moves, so that its shadow is drawn once for the whole scene.</summary>
+    public bool IsStatic { get; init; }
+
+    /// <summary>Nearer than this it gives way to a finer version. Both distances shrink at lower quality.</summary>
+    public float ShownFrom { get; init; }
+
+    public float ShownTo { get; init; } = float.PositiveInfinity;
+
+    /// <summary>The upright box around it, in the world.</summary>
+    public virtual Bounds Bounds => Matrices.Box(Transform.LocalToWorld, Mesh.Bounds);
+}
