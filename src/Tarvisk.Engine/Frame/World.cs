@@ -42,6 +42,7 @@ public sealed class World : IDisposable
     public Platform Platform { get; }
     public InputState Input { get; } = new();
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
+    public LogLevel LogLevel { get; set; }
     public bool CursorCaptured { get; set; }
     public bool QuitRequested { get; set; }
     public int TargetFrameRate { get; set; } = 60;

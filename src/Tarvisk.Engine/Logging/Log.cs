@@ -2,6 +2,13 @@ namespace Tarvisk.Engine;
 
 public static class Log
 {
+    /// <summary>Less serious entries are dropped.</summary>
+    public static LogLevel Level
+    {
+        get => World.Current.LogLevel;
+        set => World.Current.LogLevel = value;
+    }
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
@@ -38,9 +45,9 @@ public static class Log
 
     static void Write(LogLevel level, string message)
     {
-        if (World.IsRunning)
-            World.Current.Platform.Log.Write(level, message);
-        else
+        if (!World.IsRunning)
             Console.Error.WriteLine(message);
+        else if (level >= Level)
+            World.Current.Platform.Log.Write(level, message);
     }
 }

@@ -20,6 +20,8 @@ public static class Scenes
         set => State.Prepare = value;
     }
 
+    public static IEnumerable<string> Names => State.Templates.Keys;
+
     static Library State => World.Local<Library>();
 
     public static void Register(string name, Template scene) => State.Templates[name] = scene;

@@ -1,0 +1,48 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Tarvisk.Core;
+
+/// <summary>Takes remote values from a JSON object in the data folder, when there is one.</summary>
+public sealed class FileRemoteConfigBackend : IRemoteConfigBackend
+{
+    public const string FileName = "remote-config.json";
+
+    Dictionary<string, string> fetched = [];
+
+    public FetchInfo LastFetch { get; private set; }
+
+    public IReadOnlyDictionary<string, string> ActiveValues { get; private set; } = new Dictionary<string, string>();
+
+    public Task Fetch(TimeSpan cacheExpiration)
+    {
+        try
+        {
+            var path = Path.Combine(App.DataFolder, FileName);
+            fetched = File.Exists(path) ? Parse(File.ReadAllText(path)) : [];
+            LastFetch = new(FetchStatus.Success, FetchTime: Time.UtcNow);
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Can't read {FileName}: {error.Message}");
+            LastFetch = new(FetchStatus.Failure, FetchFailure.Invalid);
+        }
+        return Task.CompletedTask;
+    }
+
+    public Task Activate()
+    {
+        ActiveValues = fetched;
+        return Task.CompletedTask;
+    }
+
+    // A value may be written as JSON in place, which spares the author its escaping.
+    static Dictionary<string, string> Parse(string json) =>
+        JObject
+            .Parse(json)
+            .Properties()
+            .ToDictionary(
+                p => p.Name,
+                p => p.Value.Type == JTokenType.String ? p.Value.ToString() : p.Value.ToString(Formatting.None)
+            );
+}

@@ -1,0 +1,6 @@
+namespace Tarvisk.Core;
+
+public sealed class DontDestroyComponent : Component
+{
+    protected override void OnCreated() => Owner.KeepAcrossScenes();
+}
