@@ -1,0 +1,159 @@
+namespace Tarvisk.Engine.Tests;
+
+public sealed class AnimatorTests : IDisposable
+{
+    static readonly Clip Punch = Clip.Once(0.3f)
+        .Key(0, Pose.Standing)
+        .Event("begin")
+        .Key(0.1f, Pose.Standing.RightHand(0, 0, 0.5f))
+        .Event("hit", 7)
+        .Event("sound")
+        .Key(0.3f, Pose.Standing)
+        .Event("end");
+
+    readonly HeadlessHost host = new(seed: 1);
+    readonly List<string> events = [];
+
+    public void Dispose() => host.Dispose();
+
+    Animator Figure(Motion action)
+    {
+        var controller = new AnimatorController();
+        var idle = controller.Add(new("Idle", Clip.Still(Pose.Standing)) { FadeIn = 0.5f });
+        var acting = controller.Add(new("Action", action) { Exit = a => a.HasFinished ? idle : null });
+        controller.OnTrigger("Act", a => a.GetBool("Blocked") ? null : acting);
+        controller.OnTrigger("Stop", _ => idle);
+
+        var animator = new Template<Animator>(() =>
+        {
+            var skin = new SceneObject("Skin");
+            new Skeleton().AddTo(skin);
+            return skin.Add(new Animator { Controller = controller });
+        }).Instantiate();
+        animator.EventRaised += e => events.Add(e.Name + e.Argument);
+        host.Step();
+        return animator;
+    }
+
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.005f, $"Expected {expected}, found {actual}");
+
+    [Theory]
+    [InlineData(1 / 60f, 60)]
+    [InlineData(5f, 3)]
+    [InlineData(0.001f / 60, 30_000)]
+    public void EventsFireOnceAndInOrderAtAnyStep(float step, int steps)
+    {
+        var animator = Figure(Punch);
+        animator.SetTrigger("Act");
+        for (var i = 0; i < steps; i++)
+            animator.Advance(step);
+
+        Assert.Equal(["begin", "hit7", "sound", "end"], events);
+        Assert.Equal("Idle", animator.State!.Name);
+    }
+
+    [Fact]
+    public void ARetriggerStartsANewPlayAndAClipFadedOutFallsSilent()
+    {
+        var animator = Figure(Punch);
+        animator.SetTrigger("Act");
+        host.Run(0.15f);
+        animator.SetTrigger("Act");
+        host.Run(0.15f);
+        animator.SetTrigger("Stop");
+        host.Run(1);
+
+        Assert.Equal(["begin", "hit7", "sound", "begin", "hit7", "sound"], events);
+    }
+
+    [Fact]
+    public void ALoopFiresOnEveryLapOfALongStep()
+    {
+        var animator = Figure(Clip.Loop(0.1f).EventAt(0.05f, "step"));
+        animator.SetTrigger("Act");
+        animator.Advance(0.32f);
+
+        Assert.Equal(3, events.Count);
+    }
+
+    [Fact]
+    public void ATriggerWaitsUntilItIsTakenAndTheLastOfAFrameShows()
+    {
+        var animator = Figure(Punch);
+        animator.SetBool("Blocked", true);
+        animator.SetTrigger("Act");
+        host.Run(0.5f);
+        Assert.True(animator.IsTriggerSet("Act"));
+
+        animator.SetBool("Blocked", false);
+        animator.SetTrigger("Stop");
+        host.Run(0.5f);
+        Assert.False(animator.IsTriggerSet("Act"));
+        Assert.Empty(events);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void RootMotionMovesAndTurnsTheSkinUnlessSwitchedOff(bool applied)
+    {
+        var animator = Figure(Clip.Once(1).Moves(0, 0.4f, new(0, 0, 2)).Turns(0.5f, 1, 90));
+        animator.Transform.Rotation = Quaternion.Euler(0, 90, 0);
+        animator.ApplyRootMotion = applied;
+        animator.SetTrigger("Act");
+        host.Run(1.5f);
+
+        AssertNear(applied ? new(2, 0, 0) : Vector3.Zero, animator.Transform.Position);
+        AssertNear(applied ? Vector3.Back : Vector3.Right, animator.Transform.Forward);
+    }
+
+    [Theory]
+    [InlineData(-5, 0)]
+    [InlineData(0.5f, -0.1f)]
+    [InlineData(2, -0.3f)]
+    [InlineData(9, -0.4f)]
+    public void ABlendMixesNeighboursWhileTheFeetStayPlanted(float depth, float drop)
+    {
+        static Clip Squat(float by) => Clip.Still(Pose.Standing.Hips(0, -by, 0).Feet(0.1f, 0, 0));
+        var animator = Figure(ClipBlend.By("Depth", (0, Squat(0)), (1, Squat(0.2f)), (3, Squat(0.4f))));
+        animator.SetFloat("Depth", depth);
+        animator.SetTrigger("Act");
+        host.Run(0.5f);
+
+        AssertNear(new(0, Skeleton.HipsHeight + drop, 0), animator.GetBone(HumanBone.Hips)!.Position);
+        AssertNear(new(-0.1f, Skeleton.AnkleHeight, 0), animator.GetBone(HumanBone.LeftFoot)!.Position);
+        Assert.True(animator.GetBone(HumanBone.LeftLowerLeg)!.Position.Z > 0, "Knees bend forward");
+    }
+
+    [Fact]
+    public void APinnedHandReachesItsPointInTheWorld()
+    {
+        var animator = Figure(Clip.Still(Pose.Standing.Torso(20, 30).Tumble(15, 40).Shift(0, 0.1f, 0)));
+        animator.Transform.Position = new(5, 0, 5);
+        animator.SetTrigger("Act");
+        host.Run(0.5f);
+        var point = animator.GetBone(HumanBone.RightUpperArm)!.Position + new Vector3(0.2f, 0.1f, 0.3f);
+        animator.Target(IKGoal.RightHand) = new() { Position = point, PositionWeight = 1 };
+        host.Step();
+
+        AssertNear(point, animator.GetBone(HumanBone.RightHand)!.Position);
+    }
+
+    [Fact]
+    public void PlayingAllocatesNothing()
+    {
+        var animator = Figure(ClipBlend.By("X", "Y", (0, 0, Clip.Once(0.2f)), (1, 1, Clip.Once(0.3f))));
+        long Play()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            animator.SetTrigger("Act");
+            for (var i = 0; i < 60; i++)
+                animator.Advance(1 / 60f);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Play();
+        Assert.Equal(0, Play());
+    }
+}
