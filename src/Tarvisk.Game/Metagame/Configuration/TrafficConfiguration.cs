@@ -1,0 +1,24 @@
+namespace Tarvisk.Metagame;
+
+public sealed class TrafficConfig
+{
+    /// <summary>The fewest and the most pedestrians.</summary>
+    public Vector2 UnitsCount { get; set; }
+
+    /// <summary>The fewest and the most cars.</summary>
+    public Vector2 CarsCount { get; set; }
+}
+
+public interface ITrafficConfiguration
+{
+    Vector2 CrowdUnitsCount { get; }
+    Vector2 CarsCount { get; }
+}
+
+public sealed class TrafficConfiguration(IGameConfigProvider gameConfigProvider)
+    : ConfigurationView(gameConfigProvider),
+        ITrafficConfiguration
+{
+    public Vector2 CrowdUnitsCount => GameConfig.TrafficConfig.UnitsCount;
+    public Vector2 CarsCount => GameConfig.TrafficConfig.CarsCount;
+}
