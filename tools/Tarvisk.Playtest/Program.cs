@@ -1,1 +1,5 @@
-return 0;
+using System.CommandLine;
+using Tarvisk.Playtest;
+
+var commands = new RootCommand("Plays, measures and photographs the real game.") { GalleryCommand.Create() };
+return commands.Parse(args).Invoke();

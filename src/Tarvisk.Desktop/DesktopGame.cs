@@ -1,0 +1,88 @@
+using System.Diagnostics;
+
+namespace Tarvisk.Desktop;
+
+/// <summary>The game as a player runs it: a window, the real keyboard and clock, and files in the data folder.</summary>
+static class DesktopGame
+{
+    public static string DefaultDataFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Tarvisk"
+        );
+
+    /// <returns>The program's exit code.</returns>
+    public static int Run(string dataFolder)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return Fail($"Tarvisk cannot use the data folder {dataFolder}: {error.Message}");
+        }
+
+        using var log = new LogFile(dataFolder);
+        try
+        {
+            Play(dataFolder, log);
+            if (log.HasErrors)
+                Console.Error.WriteLine($"Errors were written to {log.Path}");
+            return 0;
+        }
+        catch (DataFolderInUseException error)
+        {
+            return Fail(error.Message);
+        }
+        catch (Exception error)
+        {
+            log.Write(LogLevel.Error, error.ToString());
+            return Fail($"Tarvisk stopped on an unexpected error. The details are in {log.Path}");
+        }
+    }
+
+    static void Play(string dataFolder, LogFile log)
+    {
+        using var window = new GameWindow(log);
+        using var world = new World(
+            new Platform
+            {
+                Clock = new WallClock(),
+                Input = new KeyboardAndMouse(),
+                Storage = new FilePreferenceStore(dataFolder, log),
+                Log = log,
+                Seed = Random.Shared.Next(),
+                DataFolder = dataFolder,
+            }
+        );
+        Log.Info($"Tarvisk {App.Version} on {window.Renderer.DeviceName}");
+        window.Attach(world);
+        world.On(Stage.Draw, window.Draw);
+
+        var lastFrame = Stopwatch.GetTimestamp();
+        while (!world.QuitRequested && !window.IsClosing)
+        {
+            var now = Stopwatch.GetTimestamp();
+            world.ScreenSize = window.Size;
+            world.SetFocus(window.HasFocus);
+            world.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            window.Show(world.TargetFrameRate);
+            lastFrame = now;
+        }
+    }
+
+    static int Fail(string sentence)
+    {
+        Console.Error.WriteLine(sentence);
+        return 1;
+    }
+
+    sealed class WallClock : IClock
+    {
+        public DateTimeOffset Now(double realSeconds) => DateTimeOffset.Now;
+    }
+}

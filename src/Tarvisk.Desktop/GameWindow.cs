@@ -1,0 +1,103 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using ConfigFlags = Raylib_cs.ConfigFlags;
+using TraceLogLevel = Raylib_cs.TraceLogLevel;
+
+namespace Tarvisk.Desktop;
+
+/// <summary>The one window of the process, and everything that draws into it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const string NoWindow = "Tarvisk needs a display with OpenGL 3.3, and could not open a window here.";
+
+    // The native library's callback carries no context of its own.
+    static ILogSink? nativeLog;
+
+    int frameRate;
+
+    /// <summary>Ends the process with one sentence if there is no display or no OpenGL 3.3.</summary>
+    public GameWindow(ILogSink? log = null)
+    {
+        nativeLog = log;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnNativeWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(1280, 720, "Tarvisk");
+        Raylib.SetWindowMinSize(640, 360);
+        Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        Renderer = new SceneRenderer();
+    }
+
+    public SceneRenderer Renderer { get; }
+    public Vector2 Size => new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+    public bool IsClosing => Raylib.WindowShouldClose();
+    public bool HasFocus => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+
+    /// <summary>Tells a world that it is watched, and on what. Call it before the game starts.</summary>
+    public void Attach(World world)
+    {
+        world.ScreenSize = Size;
+        Scenery.Current.IsWatched = true;
+        GraphicsQuality.IsSoftware = Renderer.IsSoftware;
+    }
+
+    /// <summary>Draws the running game as it stands, for <see cref="Show"/> or <see cref="Capture"/> to take.</summary>
+    public void Draw()
+    {
+        if (Raylib.IsWindowMinimized())
+            return;
+        Raylib.BeginDrawing();
+        Renderer.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>Shows what was drawn, waits out the rest of the frame and takes in the window's events.</summary>
+    /// <param name="framesPerSecond">0 does not wait.</param>
+    public void Show(int framesPerSecond)
+    {
+        if (frameRate != framesPerSecond)
+            Raylib.SetTargetFPS(frameRate = framesPerSecond);
+        Raylib.EndDrawing();
+    }
+
+    public void Resize(int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+        // The window system answers in its own time, and the back buffer follows at the swap after that.
+        for (var tries = 0; tries < 100 && Size != new Vector2(width, height); tries++)
+            Show(100);
+        Show(100);
+        Show(100);
+    }
+
+    /// <summary>What was drawn since the last <see cref="Show"/>.</summary>
+    public Photo Capture()
+    {
+        var photo = new Photo(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var rows = new PackedColor[photo.Width * photo.Height];
+        fixed (PackedColor* first = rows)
+            Gl.ReadPixels(0, 0, photo.Width, photo.Height, Gl.Rgba, Gl.Byte, first);
+        for (var i = 0; i < rows.Length; i++)
+            photo[i % photo.Width, photo.Height - 1 - i / photo.Width] = rows[i] with { A = 255 };
+        return photo;
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnNativeWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var text = Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments);
+        nativeLog?.Write(LogLevel.Warning, text);
+        // After these Raylib goes on without a context and crashes, so this is the last moment to leave in good order.
+        if (text.StartsWith("GLFW: Failed to initialize") || text.StartsWith("GLFW: Failed to get primary monitor"))
+        {
+            Console.Error.WriteLine(NoWindow);
+            Environment.Exit(1);
+        }
+    }
+}

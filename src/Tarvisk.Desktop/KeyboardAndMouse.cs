@@ -1,0 +1,75 @@
+using KeyboardKey = Raylib_cs.KeyboardKey;
+using MouseButton = Raylib_cs.MouseButton;
+
+namespace Tarvisk.Desktop;
+
+/// <summary>The window's keyboard and mouse. Without the focus nothing is held and the cursor is free.</summary>
+sealed class KeyboardAndMouse : IInputPort
+{
+    // The window reports the cursor's jump to and from its centre as a movement.
+    const int FramesToSettle = 2;
+
+    static readonly (Key Key, KeyboardKey Code)[] Keys =
+    [
+        .. Enumerable.Range(0, 26).Select(i => (Key.A + i, KeyboardKey.A + i)),
+        .. Enumerable.Range(0, 10).Select(i => (Key.Digit0 + i, KeyboardKey.Zero + i)),
+        (Key.Space, KeyboardKey.Space),
+        (Key.Enter, KeyboardKey.Enter),
+        (Key.Enter, KeyboardKey.KpEnter),
+        (Key.Escape, KeyboardKey.Escape),
+        (Key.Tab, KeyboardKey.Tab),
+        (Key.Backspace, KeyboardKey.Backspace),
+        (Key.Shift, KeyboardKey.LeftShift),
+        (Key.Shift, KeyboardKey.RightShift),
+        (Key.Control, KeyboardKey.LeftControl),
+        (Key.Control, KeyboardKey.RightControl),
+        (Key.Alt, KeyboardKey.LeftAlt),
+        (Key.Alt, KeyboardKey.RightAlt),
+        (Key.Left, KeyboardKey.Left),
+        (Key.Right, KeyboardKey.Right),
+        (Key.Up, KeyboardKey.Up),
+        (Key.Down, KeyboardKey.Down),
+    ];
+
+    bool captured;
+    int settling;
+
+    public void Read(InputState state)
+    {
+        Capture(Cursor.Captured && App.HasFocus);
+        state.ReleaseAll();
+        if (!App.HasFocus)
+            return;
+
+        foreach (var (key, code) in Keys)
+            if (Raylib.IsKeyDown(code))
+                state.Set(key, true);
+        // A key that went down and up within one slow frame is only in the queue.
+        for (int tapped; (tapped = Raylib.GetKeyPressed()) != 0; )
+            foreach (var (key, code) in Keys)
+                if ((int)code == tapped)
+                    state.Set(key, true);
+        state.Set(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
+        state.Set(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
+        state.Set(Key.MouseMiddle, Raylib.IsMouseButtonDown(MouseButton.Middle));
+
+        var (position, moved) = (Raylib.GetMousePosition(), Raylib.GetMouseDelta());
+        state.MousePosition = captured ? Screen.Size / 2 : new Vector2(position.X, Screen.Height - position.Y);
+        state.Scroll = Raylib.GetMouseWheelMove();
+        if (settling > 0)
+            settling--;
+        else
+            state.MouseDelta = new Vector2(moved.X, -moved.Y);
+    }
+
+    void Capture(bool wanted)
+    {
+        if (wanted == captured)
+            return;
+        (captured, settling) = (wanted, FramesToSettle);
+        if (wanted)
+            Raylib.DisableCursor();
+        else
+            Raylib.EnableCursor();
+    }
+}

@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+
+namespace Tarvisk.Desktop;
+
+/// <summary>One copy of an instanced mesh, as the vertex shader reads it.</summary>
+[StructLayout(LayoutKind.Sequential)]
+readonly record struct GpuInstance(Vector3 Position, float Scale, float Sin, float Cos, PackedColor Tint);
+
+sealed unsafe class GpuMesh : IDisposable
+{
+    readonly uint array = Gl.Make(Gl.GenVertexArrays);
+    readonly uint vertices = Gl.Make(Gl.GenBuffers);
+    readonly uint indices = Gl.Make(Gl.GenBuffers);
+    readonly int indexCount;
+    uint instances;
+    uint hullNormals;
+
+    public GpuMesh(Mesh mesh)
+    {
+        indexCount = mesh.Indices.Length;
+        Gl.BindVertexArray(array);
+        Gl.Upload(Gl.ArrayBuffer, vertices, mesh.Vertices, Gl.StaticDraw);
+        Gl.Upload(Gl.IndexBuffer, indices, mesh.Indices, Gl.StaticDraw);
+        Gl.Attribute(0, 3, Gl.Float, sizeof(Vertex), 0);
+        Gl.Attribute(1, 3, Gl.Float, sizeof(Vertex), 12);
+        Gl.Attribute(2, 2, Gl.Float, sizeof(Vertex), 24);
+        Gl.Attribute(3, 4, Gl.Byte, sizeof(Vertex), 32);
+        Gl.Attribute(4, 4, Gl.Byte, sizeof(Vertex), 36, normalized: false);
+        Gl.Attribute(5, 4, Gl.Byte, sizeof(Vertex), 40, normalized: false);
+    }
+
+    public void Draw(int copies = 1)
+    {
+        Gl.BindVertexArray(array);
+        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UInt, 0, copies);
+    }
+
+    public void Draw(ReadOnlySpan<GpuInstance> copies)
+    {
+        Gl.BindVertexArray(array);
+        var isFirst = instances == 0;
+        if (isFirst)
+            instances = Gl.Make(Gl.GenBuffers);
+        Gl.Upload(Gl.ArrayBuffer, instances, copies, Gl.StreamDraw);
+        if (isFirst)
+        {
+            Gl.Attribute(7, 4, Gl.Float, sizeof(GpuInstance), 0);
+            Gl.Attribute(8, 2, Gl.Float, sizeof(GpuInstance), 16);
+            Gl.Attribute(9, 4, Gl.Byte, sizeof(GpuInstance), 24);
+            for (var location = 7u; location <= 9; location++)
+                Gl.VertexAttribDivisor(location, 1);
+        }
+        Draw(copies.Length);
+    }
+
+    /// <summary>Adds normals that agree wherever corners meet: an outline pushed out along the real ones would split at every edge.</summary>
+    public void PrepareHull(Mesh mesh)
+    {
+        if (hullNormals != 0)
+            return;
+        static (int, int, int) Cell(Vector3 p) =>
+            ((int)MathF.Round(p.X * 2000), (int)MathF.Round(p.Y * 2000), (int)MathF.Round(p.Z * 2000));
+
+        var sums = new Dictionary<(int, int, int), Vector3>();
+        foreach (var vertex in mesh.Vertices)
+            sums[Cell(vertex.Position)] = sums.GetValueOrDefault(Cell(vertex.Position)) + vertex.Normal;
+        var normals = new Vector3[mesh.Vertices.Length];
+        for (var i = 0; i < normals.Length; i++)
+            normals[i] = sums[Cell(mesh.Vertices[i].Position)].Normalized;
+
+        hullNormals = Gl.Make(Gl.GenBuffers);
+        Gl.BindVertexArray(array);
+        Gl.Upload<Vector3>(Gl.ArrayBuffer, hullNormals, normals, Gl.StaticDraw);
+        Gl.Attribute(6, 3, Gl.Float, sizeof(Vector3), 0);
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteVertexArrays, array);
+        foreach (var buffer in (ReadOnlySpan<uint>)[vertices, indices, instances, hullNormals])
+            Gl.Free(Gl.DeleteBuffers, buffer);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Tarvisk.Desktop;
+
+/// <summary>Somewhere to draw off screen: colour, depth and stencil, multisampled if asked.</summary>
+sealed unsafe class Surface : IDisposable
+{
+    readonly uint resolved = Gl.Make(Gl.GenFramebuffers);
+    readonly uint multisampled;
+    readonly uint[] sampleBuffers = [];
+
+    public Surface(int width, int height, int samples)
+    {
+        (Width, Height, Samples) = (width, height, samples);
+        Picture = Gl.MakeTexture(width, height, Gl.Rgba8, Gl.Rgba, Gl.Byte, Gl.Linear);
+        Depth = Gl.MakeTexture(width, height, Gl.Depth24Stencil8, Gl.DepthStencil, Gl.UInt24And8, Gl.Nearest);
+        Gl.BindFramebuffer(Gl.Framebuffer, resolved);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, Picture, 0);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthStencilAttachment, Gl.Texture2D, Depth, 0);
+        Gl.ClearColor(0, 0, 0, 0);
+        Gl.Clear(Gl.ColorBit);
+        if (samples > 1)
+        {
+            multisampled = Gl.Make(Gl.GenFramebuffers);
+            Gl.BindFramebuffer(Gl.Framebuffer, multisampled);
+            sampleBuffers =
+            [
+                Attach(Gl.ColorAttachment, Gl.Rgba8),
+                Attach(Gl.DepthStencilAttachment, Gl.Depth24Stencil8),
+            ];
+        }
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public int Samples { get; }
+    public uint Picture { get; }
+    public uint Depth { get; }
+
+    public void Begin()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, Samples > 1 ? multisampled : resolved);
+        Gl.Viewport(0, 0, Width, Height);
+    }
+
+    /// <summary>Makes what was drawn readable as <see cref="Picture"/> and, if asked, <see cref="Depth"/>.</summary>
+    public void Resolve(bool withDepth)
+    {
+        if (Samples <= 1)
+            return;
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, multisampled);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, resolved);
+        Gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            0,
+            0,
+            Width,
+            Height,
+            Gl.ColorBit | (withDepth ? Gl.DepthBit : 0),
+            Gl.Nearest
+        );
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteFramebuffers, resolved);
+        Gl.Free(Gl.DeleteFramebuffers, multisampled);
+        Gl.Free(Gl.DeleteTextures, Picture);
+        Gl.Free(Gl.DeleteTextures, Depth);
+        foreach (var buffer in sampleBuffers)
+            Gl.Free(Gl.DeleteRenderbuffers, buffer);
+    }
+
+    uint Attach(uint attachment, uint storage)
+    {
+        var buffer = Gl.Make(Gl.GenRenderbuffers);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, storage, Width, Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
+        return buffer;
+    }
+}

@@ -1,0 +1,106 @@
+using System.Runtime.InteropServices;
+using Vector4 = System.Numerics.Vector4;
+
+namespace Tarvisk.Desktop;
+
+/// <summary>Where things are seen from, for culling and for choosing detail. A range of 0 takes the finest of everything.</summary>
+readonly record struct Sight(Frustum Frustum, Vector3 Eye, float DetailRange)
+{
+    public bool Sees(MeshRenderer renderer, out float distance)
+    {
+        distance = 0;
+        if (renderer is InstancedRenderer)
+            return true;
+        var bounds = renderer.Bounds;
+        distance = Vector3.Distance(Eye, Vector3.Max(bounds.Min, Vector3.Min(bounds.Max, Eye)));
+        return InRange(renderer, distance) && Frustum.Touches(bounds.Center, bounds.Extents);
+    }
+
+    public bool InRange(MeshRenderer renderer, float distance) =>
+        DetailRange == 0
+            ? renderer.ShownFrom == 0
+            : distance >= renderer.ShownFrom * DetailRange && distance < renderer.ShownTo * DetailRange;
+}
+
+/// <summary>Draws one mesh renderer of any kind with any shader, and counts the work.</summary>
+sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
+{
+    readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
+    readonly Vector4[] boneRows = new Vector4[SkinnedRenderer.MaxBones * 3];
+    readonly List<GpuInstance> copies = [];
+
+    public int DrawCalls { get; set; }
+    public int Triangles { get; set; }
+
+    public ShaderProgram Use(MeshRenderer renderer, string shader, ShaderOptions options = ShaderOptions.None)
+    {
+        options |= renderer switch
+        {
+            SkinnedRenderer => ShaderOptions.Skinned,
+            InstancedRenderer => ShaderOptions.Instanced,
+            _ => ShaderOptions.None,
+        };
+        if (renderer.SharedMaterial?.GetFloat(Shaders.Dissolve) > 0)
+            options |= ShaderOptions.Dissolving;
+        var program = shaders.Use(shader, options);
+        program.Apply(renderer.SharedMaterial);
+        return program;
+    }
+
+    public void PrepareHull(Mesh mesh) => meshes[mesh].PrepareHull(mesh);
+
+    public void Draw(MeshRenderer renderer, ShaderProgram program, in Sight sight)
+    {
+        var model = renderer.Transform.LocalToWorld;
+        Gl.FrontFace(model.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
+        var drawn = 1;
+        if (renderer is InstancedRenderer instanced)
+        {
+            Gather(instanced, sight);
+            if ((drawn = copies.Count) == 0)
+                return;
+            meshes[renderer.Mesh].Draw(CollectionsMarshal.AsSpan(copies));
+        }
+        else
+        {
+            if (renderer is SkinnedRenderer skinned)
+                SetBones(skinned, program);
+            else
+                program.Set("Model", model);
+            meshes[renderer.Mesh].Draw();
+        }
+        DrawCalls++;
+        Triangles += drawn * renderer.Mesh.TriangleCount;
+    }
+
+    public void Dispose() => meshes.Dispose();
+
+    void SetBones(SkinnedRenderer renderer, ShaderProgram program)
+    {
+        var count = Math.Max(1, renderer.Bones.Length);
+        for (var bone = 0; bone < count; bone++)
+        {
+            var columns = Matrix4x4.Transpose(renderer.Pose(bone));
+            for (var row = 0; row < 3; row++)
+                boneRows[bone * 3 + row] = columns[row];
+        }
+        program.Set("Bones", boneRows.AsSpan(0, count * 3));
+    }
+
+    void Gather(InstancedRenderer renderer, in Sight sight)
+    {
+        copies.Clear();
+        var bounds = renderer.Mesh.Bounds;
+        var width = bounds.Center.Flat.Length + bounds.Extents.Flat.Length;
+        var extents = new Vector3(width, bounds.Extents.Y, width);
+        foreach (var (position, yaw, scale, tint) in renderer.Placements)
+        {
+            if (!sight.InRange(renderer, Vector3.Distance(position, sight.Eye)))
+                continue;
+            if (!sight.Frustum.Touches(position + Vector3.Up * (bounds.Center.Y * scale), extents * scale))
+                continue;
+            var (sin, cos) = MathF.SinCos(yaw * Maths.DegToRad);
+            copies.Add(new GpuInstance(position, scale, sin, cos, tint));
+        }
+    }
+}

@@ -1,0 +1,39 @@
+namespace Tarvisk.Desktop;
+
+/// <summary>What one level of <see cref="GraphicsQuality"/> asks of the renderer.</summary>
+/// <param name="Samples">Above 1, edges are multisampled.</param>
+/// <param name="SmoothsEdges">Edges are blurred along their run when the picture goes to the window.</param>
+/// <param name="NearShadowSize">Texels across the shadow map that follows the camera.</param>
+/// <param name="NearShadowReach">Metres across it.</param>
+/// <param name="Fine">The scenery is drawn into that map too, and its edges are softened.</param>
+/// <param name="DetailRange">Multiplies the distances at which detail is shown.</param>
+sealed record QualityProfile(
+    int Samples,
+    bool SmoothsEdges,
+    int NearShadowSize,
+    float NearShadowReach,
+    bool Fine,
+    float DetailRange
+)
+{
+    static readonly QualityProfile Low = new(1, false, 512, 28, false, 0.5f);
+    static readonly QualityProfile Medium = new(1, true, 1024, 44, false, 0.75f);
+    static readonly QualityProfile High = new(4, false, 2048, 90, true, 1);
+
+    // A processor draws four samples at four times the cost, where a graphics card hardly notices.
+    static readonly QualityProfile HighInSoftware = High with
+    {
+        Samples = 1,
+        SmoothsEdges = true,
+        NearShadowSize = 1024,
+        NearShadowReach = 60,
+    };
+
+    public static QualityProfile Current =>
+        GraphicsQuality.Level switch
+        {
+            GraphicsQuality.Low => Low,
+            GraphicsQuality.Medium => Medium,
+            _ => GraphicsQuality.IsSoftware ? HighInSoftware : High,
+        };
+}

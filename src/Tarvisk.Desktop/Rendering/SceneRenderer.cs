@@ -1,0 +1,246 @@
+using System.Runtime.InteropServices;
+
+namespace Tarvisk.Desktop;
+
+/// <summary>Draws what the cameras of the running game see: first those with a texture, then the main one to the window.</summary>
+public sealed unsafe class SceneRenderer : IDisposable
+{
+    const int TextureSamples = 4;
+
+    readonly ShaderLibrary shaders = new();
+    readonly MeshPainter meshes;
+    readonly SunShadows shadows;
+    readonly HighlightPainter highlights;
+    readonly EffectPainter effects;
+    readonly GpuCache<RenderTexture, Surface> textures = new(texture => new Surface(
+        texture.Width,
+        texture.Height,
+        TextureSamples
+    ));
+    readonly uint viewBuffer = Gl.Make(Gl.GenBuffers);
+    readonly List<(MeshRenderer Renderer, float Order)> solid = [];
+    readonly List<(MeshRenderer Renderer, float Order)> translucent = [];
+    readonly List<(Renderer Renderer, float Order)> sprites = [];
+    Surface? screen;
+
+    public SceneRenderer()
+    {
+        meshes = new MeshPainter(shaders);
+        shadows = new SunShadows(meshes);
+        highlights = new HighlightPainter(meshes);
+        effects = new EffectPainter(shaders);
+        DeviceName = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
+        HandBack(0, 0);
+    }
+
+    public string DeviceName { get; }
+
+    public bool IsSoftware =>
+        ((string[])["llvmpipe", "softpipe", "software", "swiftshader", "basic render"]).Any(name =>
+            DeviceName.Contains(name, StringComparison.OrdinalIgnoreCase)
+        );
+
+    /// <summary>Of the last frame, shadows included.</summary>
+    public int DrawCalls => meshes.DrawCalls;
+    public int Triangles => meshes.Triangles;
+
+    /// <summary>Multisamples the window's picture at any cost: for photographs.</summary>
+    public bool BestEdges { get; set; }
+
+    /// <summary>Called with the main camera's view and projection while its depth is still there to test against.</summary>
+    public Action<Matrix4x4>? PaintInWorld { get; set; }
+
+    /// <summary>The OpenGL name of a camera's picture. Its first row is the bottom one.</summary>
+    public uint TextureOf(RenderTexture texture) => textures[texture].Picture;
+
+    /// <summary>Serves the cameras that draw into textures.</summary>
+    public void DrawTextures(bool singleShotsOnly)
+    {
+        var scenery = Scenery.Current;
+        for (var i = scenery.Cameras.Count - 1; i >= 0; i--)
+        {
+            if (scenery.Cameras[i] is not { Target: { } target } camera || (singleShotsOnly && !camera.SingleShot))
+                continue;
+            DrawView(scenery, camera, textures[target], QualityProfile.Current);
+            camera.Enabled = !camera.SingleShot;
+        }
+    }
+
+    public void Draw(int width, int height)
+    {
+        var scenery = Scenery.Current;
+        var quality = QualityProfile.Current;
+        meshes.DrawCalls = meshes.Triangles = 0;
+        DrawTextures(singleShotsOnly: false);
+        if (Camera.Main is { } main)
+        {
+            var surface = FitScreen(width, height, BestEdges ? TextureSamples : quality.Samples);
+            DrawView(scenery, main, surface, quality);
+            Present(main, surface, width, height, quality);
+        }
+        else
+        {
+            HandBack(width, height);
+            Gl.ClearColor(0.05f, 0.07f, 0.1f, 1);
+            Gl.Clear(Gl.ColorBit);
+        }
+        HandBack(width, height);
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable?[])[shaders, meshes, shadows, effects, textures, screen])
+            part?.Dispose();
+        Gl.Free(Gl.DeleteBuffers, viewBuffer);
+    }
+
+    internal static bool IsTranslucent(Material? material) =>
+        material is not null && (IsFlat(material) || Cover(material) < 1);
+
+    static bool IsFlat(Material? material) => material?.Shader is Shaders.Unlit or Shaders.Additive or Shaders.Barrier;
+
+    static float Cover(Material material) =>
+        material.Color.A
+        * (material.TryGet(Shaders.TintColor, out var tint) ? tint.W : 1)
+        * (material.TryGet(Shaders.Opacity, out var opacity) ? opacity.X : 1);
+
+    /// <summary>Leaves the state as Raylib's own drawing expects to find it.</summary>
+    static void HandBack(int width, int height)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Viewport(0, 0, width, height);
+        Gl.BindVertexArray(0);
+        Gl.UseProgram(0);
+        Gl.Bind(TextureSlot.Picture, 0);
+        Gl.FrontFace(Gl.CounterClockwise);
+        Gl.Enable(Gl.Culling);
+        Gl.Disable(Gl.DepthTest);
+        Gl.DepthMask(1);
+        Gl.Enable(Gl.Blending);
+        Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
+    }
+
+    Surface FitScreen(int width, int height, int samples)
+    {
+        var scale = GraphicsQuality.ResolutionScale;
+        (width, height) = (Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
+        if (screen is not null && (screen.Width, screen.Height, screen.Samples) == (width, height, samples))
+            return screen;
+        screen?.Dispose();
+        return screen = new Surface(width, height, samples);
+    }
+
+    void DrawView(Scenery scenery, Camera camera, Surface surface, QualityProfile quality)
+    {
+        var light = camera.Lighting ?? scenery.Lighting;
+        var sight = new Sight(new Frustum(camera.ViewProjection), camera.Transform.Position, quality.DetailRange);
+        var options = ShaderOptions.None;
+        Sort(scenery, camera, sight);
+
+        Gl.Disable(Gl.Blending);
+        Gl.Enable(Gl.Culling);
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.DepthMask(1);
+        if (camera.Background is null)
+        {
+            shadows.Draw(scenery, camera, light, quality);
+            options = ShaderOptions.Shadowed | (quality.Fine ? ShaderOptions.Fine : ShaderOptions.None);
+        }
+        Gl.Upload(Gl.UniformBuffer, viewBuffer, [new ViewUniforms(camera, light, surface, shadows)], Gl.StreamDraw);
+        Gl.BindBufferBase(Gl.UniformBuffer, 0, viewBuffer);
+
+        surface.Begin();
+        var back = camera.Background ?? light.Horizon;
+        Gl.ClearColor(back.R * back.A, back.G * back.A, back.B * back.A, back.A);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
+        foreach (var (renderer, _) in solid)
+            DrawMesh(renderer, options, sight);
+
+        Gl.DepthMask(0);
+        Gl.FrontFace(Gl.Clockwise);
+        if (camera.Background is null)
+        {
+            shaders.Use("Passes/Sky");
+            shaders.FillScreen();
+        }
+        DrawBlended(scenery, camera, surface, options, sight);
+        surface.Resolve(withDepth: camera.ScreenPass is not null);
+    }
+
+    void DrawBlended(Scenery scenery, Camera camera, Surface surface, ShaderOptions options, in Sight sight)
+    {
+        Gl.Enable(Gl.Blending);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        highlights.Draw(scenery, solid, sight);
+        foreach (var (renderer, _) in translucent)
+        {
+            Gl.Switch(Gl.Culling, !IsFlat(renderer.SharedMaterial));
+            DrawMesh(renderer, options, sight);
+        }
+        Gl.Disable(Gl.Culling);
+        if (effects.Draw(sprites, camera, surface.Height))
+            meshes.DrawCalls++;
+
+        if (camera.Target is not null || PaintInWorld is null)
+            return;
+        Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
+        PaintInWorld(camera.ViewProjection);
+    }
+
+    /// <summary>Solid things go near to far, with the ground last, so that few pixels are shaded twice; the rest far to near.</summary>
+    void Sort(Scenery scenery, Camera camera, in Sight sight)
+    {
+        solid.Clear();
+        translucent.Clear();
+        sprites.Clear();
+        for (var i = 0; i < scenery.Renderers.Count; i++)
+        {
+            var renderer = scenery.Renderers[i];
+            var material = renderer.SharedMaterial;
+            if (!camera.CanSee(renderer) || (material is not null && Cover(material) <= 0))
+                continue;
+            if (renderer is not MeshRenderer mesh)
+                sprites.Add(
+                    (renderer, renderer.Owner.Id * 1e-4f - Vector3.Distance(renderer.Transform.Position, sight.Eye))
+                );
+            else if (!sight.Sees(mesh, out var distance))
+                continue;
+            else if (IsTranslucent(material))
+                translucent.Add((mesh, -distance));
+            else
+                solid.Add(
+                    (
+                        mesh,
+                        material?.Shader is Shaders.Road or Shaders.Paving or Shaders.Water
+                            ? distance + camera.Far
+                            : distance
+                    )
+                );
+        }
+        solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        translucent.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        sprites.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    void DrawMesh(MeshRenderer renderer, ShaderOptions options, in Sight sight)
+    {
+        var material = renderer.SharedMaterial;
+        if (material is not null && material.GetVector(Shaders.MaskVariant) != default)
+            options |= ShaderOptions.Scuffed;
+        meshes.Draw(renderer, meshes.Use(renderer, material?.Shader ?? Shaders.Lit, options), sight);
+    }
+
+    void Present(Camera camera, Surface surface, int width, int height, QualityProfile quality)
+    {
+        HandBack(width, height);
+        Gl.Disable(Gl.Blending);
+        Gl.Disable(Gl.Culling);
+        Gl.Bind(TextureSlot.SceneDepth, surface.Depth);
+        Gl.Bind(TextureSlot.Picture, surface.Picture);
+        var edges = quality.SmoothsEdges && surface.Samples == 1 ? ShaderOptions.Fine : ShaderOptions.None;
+        shaders.Use(camera.ScreenPass?.Shader ?? "Passes/Present", edges).Apply(camera.ScreenPass);
+        shaders.FillScreen();
+        Gl.Bind(TextureSlot.SceneDepth, 0);
+    }
+}

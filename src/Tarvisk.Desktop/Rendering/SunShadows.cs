@@ -1,0 +1,90 @@
+namespace Tarvisk.Desktop;
+
+/// <summary>
+/// Two shadow maps. The far one holds all static scenery and is drawn again only when that, or the sun, changes.
+/// The near one follows the camera and holds what moves.
+/// </summary>
+sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
+{
+    const float NearDepth = 400;
+
+    (Scenery? Scenery, int Version, Quaternion Sun) baked;
+
+    public ShadowMap Far { get; } = new(4096);
+    public ShadowMap Near { get; private set; } = new(1);
+
+    public void Draw(Scenery scenery, Camera camera, Lighting light, QualityProfile quality)
+    {
+        var worldToSun = Matrices.Inverse(Matrices.Compose(Vector3.Zero, light.SunRotation, Vector3.One));
+        Gl.Enable(Gl.DepthClamp);
+        Gl.Enable(Gl.DepthOffset);
+        Gl.PolygonOffset(1.5f, 2);
+
+        if (baked.Scenery != scenery || baked.Version != scenery.StaticVersion || baked.Sun != light.SunRotation)
+        {
+            baked = (scenery, scenery.StaticVersion, light.SunRotation);
+            Far.Begin(worldToSun, StaticExtent(scenery, worldToSun));
+            Cast(scenery, camera, Far, detailRange: 0, statics: true, movers: false);
+        }
+
+        if (Near.Size != quality.NearShadowSize)
+        {
+            Near.Dispose();
+            Near = new ShadowMap(quality.NearShadowSize);
+        }
+        // Moving in whole texels keeps the edges of shadows from crawling.
+        var reach = quality.NearShadowReach;
+        var texel = reach / Near.Size;
+        var focus = Matrices.Point(worldToSun, camera.Transform.Position + camera.Transform.Forward * (reach * 0.35f));
+        focus = new Vector3(MathF.Round(focus.X / texel) * texel, MathF.Round(focus.Y / texel) * texel, focus.Z);
+        Near.Begin(worldToSun, new Bounds(focus, new Vector3(reach, reach, NearDepth)));
+        Cast(scenery, camera, Near, quality.DetailRange, statics: quality.Fine, movers: true);
+
+        Gl.Disable(Gl.DepthOffset);
+        Gl.Disable(Gl.DepthClamp);
+        Gl.Bind(TextureSlot.FarShadow, Far.Texture);
+        Gl.Bind(TextureSlot.NearShadow, Near.Texture);
+    }
+
+    public void Dispose()
+    {
+        Far.Dispose();
+        Near.Dispose();
+    }
+
+    static Bounds StaticExtent(Scenery scenery, Matrix4x4 worldToSun)
+    {
+        var (min, max) = (-Vector3.One, Vector3.One);
+        foreach (var renderer in scenery.Renderers)
+        {
+            if (renderer is not MeshRenderer { IsStatic: true, CastsShadow: true } caster)
+                continue;
+            var box = Matrices.Box(worldToSun, caster.Bounds);
+            (min, max) = (Vector3.Min(min, box.Min), Vector3.Max(max, box.Max));
+        }
+        // The margin leaves the map's border lit, and all that lies outside it reads the border.
+        return new Bounds((min + max) / 2, (max - min) * 1.01f + Vector3.Forward * NearDepth);
+    }
+
+    void Cast(Scenery scenery, Camera camera, ShadowMap map, float detailRange, bool statics, bool movers)
+    {
+        var sight = new Sight(new Frustum(map.WorldToClip), camera.Transform.Position, detailRange);
+        for (var i = 0; i < scenery.Renderers.Count; i++)
+        {
+            if (
+                scenery.Renderers[i] is not MeshRenderer { CastsShadow: true } caster
+                || !(caster.IsStatic ? statics : movers)
+            )
+                continue;
+            if (
+                SceneRenderer.IsTranslucent(caster.SharedMaterial)
+                || !camera.CanSee(caster)
+                || !sight.Sees(caster, out _)
+            )
+                continue;
+            var program = painter.Use(caster, "Passes/Caster");
+            program.Set("WorldToSun", map.WorldToClip);
+            painter.Draw(caster, program, sight);
+        }
+    }
+}

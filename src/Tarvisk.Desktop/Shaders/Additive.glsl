@@ -1,0 +1,2 @@
+#define ADDS_LIGHT
+#include "Unlit.glsl"

@@ -1,0 +1,25 @@
+// A lattice of light around the point of the wall that the hero is nearest to.
+#include "Common/Mesh.glsl"
+
+VARYING vec3 Position;
+VARYING vec4 Tint;
+
+#ifdef VERTEX
+void main()
+{
+    Position = placeVertex();
+    Tint = vertexColor();
+    gl_Position = ViewProjection * vec4(Position, 1.0);
+}
+#else
+uniform vec4 _Position;
+
+void main()
+{
+    float nearness = saturate(1.0 - distance(Position, _Position.xyz) / 22.0);
+    float along = Position.x + Position.z;
+    vec2 lattice = abs(fract(vec2(along + Position.y, along - Position.y) * 0.4) - 0.5);
+    float wire = smoothstep(0.44, 0.48, max(lattice.x, lattice.y));
+    Pixel = vec4(Tint.rgb, 0.6) * Tint.a * nearness * (0.18 + 0.82 * wire);
+}
+#endif

@@ -1,0 +1,80 @@
+// Sun, shade and haze, for every surface that takes the light. Colours stay in display space: the look is painted, not measured.
+#include "Common/Mesh.glsl"
+
+VARYING vec3 Position;
+VARYING vec3 Normal;
+VARYING vec4 Albedo;
+#ifdef SHADOWED
+VARYING vec3 InFarShadow;
+VARYING vec3 InNearShadow;
+#endif
+
+#ifdef VERTEX
+void lightVertex()
+{
+    Position = placeVertex();
+    Normal = normalize(toWorld(vec4(InNormal, 0.0)));
+    Albedo = vertexColor();
+    gl_Position = ViewProjection * vec4(Position, 1.0);
+#ifdef SHADOWED
+    // Looking up the shadow a texel off the surface keeps it from shading itself.
+    InFarShadow = (WorldToFarShadow * vec4(Position + Normal * ShadowTexels.x * 1.2, 1.0)).xyz;
+    InNearShadow = (WorldToNearShadow * vec4(Position + Normal * ShadowTexels.y * 1.8, 1.0)).xyz;
+#endif
+}
+
+#else
+uniform vec4 _Emission;
+
+#ifdef SHADOWED
+uniform sampler2DShadow FarShadow;
+uniform sampler2DShadow NearShadow;
+
+float sunlight()
+{
+    float distant = textureLod(FarShadow, InFarShadow, 0.0);
+    vec3 off = abs(InNearShadow - 0.5);
+    float inside = saturate((0.5 - max(off.x, max(off.y, off.z))) * 14.0);
+#ifdef FINE
+    vec3 tap = vec3(0.45, 0.45, 0.0) * ShadowTexels.w;
+    float close = 0.5 * (textureLod(NearShadow, InNearShadow + tap, 0.0) + textureLod(NearShadow, InNearShadow - tap, 0.0));
+    return mix(distant, close, inside);
+#else
+    return distant * mix(1.0, textureLod(NearShadow, InNearShadow, 0.0), inside);
+#endif
+}
+#else
+float sunlight() { return 1.0; }
+#endif
+
+vec3 lightOn(vec3 normal, float sun)
+{
+    // The side term keeps two shaded walls from merging at their corner.
+    vec3 shade = mix(BounceColor.rgb, AmbientColor.rgb, normal.y * 0.4 + 0.6) * (0.93 + 0.07 * normal.y + 0.08 * normal.z - 0.03 * normal.x);
+    float facing = saturate(dot(normal, ToSun));
+    return mix(shade, SunColor.rgb * 1.14 + 0.07, sun * facing * (2.0 - facing) * 0.85 + sun * saturate(facing * 8.0) * 0.15);
+}
+
+vec3 viewDirection() { return normalize(Position - Eye); }
+
+void finish(vec3 color)
+{
+    float depth = distance(Position, Eye) * ToSunAndHaze.w;
+    color = mix(hazeColor(viewDirection()), color, exp2(-depth * (0.3 + 0.7 * depth)));
+    color = mix(color + _Emission.rgb * _Emission.a, vec3(1.0, 0.75, 0.3), dissolve());
+    Pixel = vec4(color, 1.0) * Albedo.a;
+}
+
+// How much of a pixel lies within a half width of zero. Beyond a pixel's reach a thin line fades instead of flickering.
+float line(float offset, float halfWidth, float pixel)
+{
+    return saturate((halfWidth - abs(offset)) / pixel + 0.5) * min(1.0, 2.0 * halfWidth / pixel);
+}
+
+// Stripes that cover a share of each unit, around its middle, and fade to that share with distance.
+vec2 stripes(vec2 at, vec2 share, vec2 pixel)
+{
+    vec2 sharp = clamp((share * 0.5 - abs(fract(at) - 0.5)) / pixel + 0.5, 0.0, 1.0);
+    return mix(sharp, share, clamp(pixel * 1.6 / min(share, 1.001 - share) - 1.0, 0.0, 1.0));
+}
+#endif

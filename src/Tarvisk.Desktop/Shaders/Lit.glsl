@@ -1,0 +1,16 @@
+#include "Common/Light.glsl"
+
+VARYING float Glow;
+
+#ifdef VERTEX
+void main()
+{
+    lightVertex();
+    Glow = InFinish.x / 255.0;
+}
+#else
+void main()
+{
+    finish(Albedo.rgb * mix(lightOn(Normal, sunlight()), vec3(1.1), Glow));
+}
+#endif
