@@ -49,7 +49,7 @@ public sealed class AudioMixer
         var stereo = block.AsSpan(0, frames * 2);
         stereo.Clear();
 
-        var listener = Listener.Exists() ? Listener : null;
+        var listener = Listener.Exists() ? Listener : Camera.Main?.Transform;
         foreach (var voice in voices)
             voice.MixInto(stereo, this, listener);
         voices.RemoveAll(static voice => voice.IsOver);

@@ -43,9 +43,10 @@ public sealed class Container : IDisposable
         );
         World.Current.On(Stage.Ticks, Tick);
         World.Current.On(Stage.LateTicks, LateTick);
-        World.Current.Quitting += Dispose;
         foreach (var service in initializables)
             service.Initialize();
+        // Last, so that services which listen for the quit hear of it before they are disposed.
+        World.Current.Quitting += Dispose;
     }
 
     public T Resolve<T>()

@@ -33,6 +33,7 @@ public sealed class World : IDisposable
 
     /// <summary>Raised after the components' quit callbacks, before anything is disposed.</summary>
     public event Action? Quitting;
+    public event Action<bool>? FocusChanged;
 
     public static World Current =>
         current ?? throw new InvalidOperationException("No world is running on this thread.");
@@ -86,6 +87,7 @@ public sealed class World : IDisposable
             return;
         HasFocus = focused;
         Graph.Broadcast(component => component.RaiseFocus(focused));
+        FocusChanged?.Invoke(focused);
     }
 
     /// <summary>Quits: quit callbacks, then the container, the scene, the systems and last the storage.</summary>

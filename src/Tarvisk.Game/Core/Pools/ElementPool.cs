@@ -80,7 +80,7 @@ public abstract class ElementPool
 
     PooledComponent TakeFree()
     {
-        var index = Rng.Range(0, inactive.Count);
+        var index = RandomServiceProvider.Get().Range(0, inactive.Count);
         var element = inactive[index];
         inactive.RemoveAt(index);
         return element;
@@ -88,7 +88,7 @@ public abstract class ElementPool
 
     PooledComponent CreateInstance()
     {
-        var instance = container.Instantiate(templates[Rng.Range(0, templates.Count)], holder);
+        var instance = container.Instantiate(templates[RandomServiceProvider.Get().Range(0, templates.Count)], holder);
         Prepare(instance, container);
         instance.SetActive(false);
         var element = instance.Require<PooledComponent>();
