@@ -1,0 +1,101 @@
+using static Tarvisk.Engine.Tests.Props;
+
+namespace Tarvisk.Engine.Tests;
+
+public sealed class QueryTests : IDisposable
+{
+    static readonly LayerMask All = LayerMask.All;
+    readonly HeadlessHost host = new(seed: 1);
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void CastsMeetEveryShapeAtItsSurface()
+    {
+        Box(new(0, 0, 10), new(2, 2, 2), euler: new(0, 45, 0));
+        Place(new(10, 0, 10)).Add(new SphereCollider { Radius = 2 });
+        Walker(new(20, -1, 10));
+
+        foreach (var (x, front) in new[] { (0f, 10 - MathF.Sqrt(2)), (10f, 8f), (20f, 9.65f) })
+        {
+            var origin = new Vector3(x, 0, 0);
+            Assert.True(Physics.Raycast(origin, Vector3.Forward * 3, out var ray, float.PositiveInfinity, All));
+            Assert.True(Physics.SphereCast(origin, 0.5f, Vector3.Forward, out var sphere, 20, All));
+            Assert.True(
+                Physics.CapsuleCast(
+                    origin - Vector3.Up * 9,
+                    origin + Vector3.Up * 9,
+                    0.5f,
+                    Vector3.Forward,
+                    out var capsule,
+                    20,
+                    All
+                )
+            );
+            AssertNear(new(x, 0, front), ray.Point);
+            AssertNear(new(x, 0, front), sphere.Point);
+            AssertNear(Vector3.Back, sphere.Normal);
+            Assert.Equal(front - 0.5f, capsule.Distance, 0.01f);
+            Assert.False(Physics.Raycast(origin, Vector3.Forward, front - 0.1f, All));
+        }
+    }
+
+    [Fact]
+    public void OnlyASweepIntoABufferReportsTheColliderItStartsIn()
+    {
+        var around = Box(new(0, 0, 1), new(4, 4, 4));
+        var ahead = Box(new(0, 0, 10), Vector3.One);
+        var hits = new RayHit[4];
+
+        Assert.Equal(1, Physics.Raycast(Vector3.Zero, Vector3.Forward, hits, 20, All));
+        Assert.True(Physics.SphereCast(Vector3.Zero, 0.5f, Vector3.Forward, out var hit, 20, All));
+        Assert.Same(ahead, hit.Collider);
+        Assert.Equal(2, Physics.SphereCast(Vector3.Zero, 0.5f, Vector3.Forward, hits, 20, All));
+        Assert.Equal((around, Vector3.Zero, 0f), (hits[0].Collider, hits[0].Point, hits[0].Distance));
+        Assert.Equal(Vector3.One, around.ClosestPoint(Vector3.One));
+    }
+
+    [Fact]
+    public void AShortBufferKeepsTheNearest()
+    {
+        var boxes = new[] { 9, 3, 12, 6, 15 }.ToDictionary(z => z, z => Box(new(0, 0, z), Vector3.One));
+        var hits = new RayHit[2];
+        var colliders = new Collider[2];
+
+        Physics.Raycast(Vector3.Zero, Vector3.Forward, hits, 50, All);
+        Physics.OverlapSphere(Vector3.Zero, 50, colliders, All);
+
+        Assert.Equal([boxes[3], boxes[6]], hits.Select(hit => hit.Collider));
+        Assert.Equal([boxes[3], boxes[6]], colliders);
+    }
+
+    [Fact]
+    public void QueriesSeeWhatWasWrittenEarlierInTheFrame()
+    {
+        var parent = Place(Vector3.Zero);
+        var box = parent.AddChild("Child", Vector3.Zero).Add(new BoxCollider { IsTrigger = true });
+        var wall = LayerMask.Of("Wall");
+        Assert.True(Physics.CheckSphere(Vector3.Zero, 1, All));
+
+        foreach (var place in new Vector3[] { new(50, 0, 0), new(90, 0, 0) })
+            parent.Transform.Position = place;
+        Assert.False(Physics.CheckSphere(new(90, 0, 0), 1, wall));
+        box.Owner.Layer = Layers.Index("Wall");
+        Assert.True(Physics.CheckSphere(new(90, 0, 0), 1, wall));
+        Assert.False(Physics.CheckSphere(new(90, 0, 0), 1, wall, triggers: false));
+
+        parent.SetActive(false);
+        Assert.False(Physics.CheckSphere(new(90, 0, 0), 1, All));
+    }
+
+    [Fact]
+    public void ATurnedBoxOverlapsByItsFacesAndNotByItsBounds()
+    {
+        Box(new(2, 0, 2), Vector3.One);
+        var found = new Collider[1];
+        var plank = new Vector3(0.2f, 1, 4);
+
+        Assert.Equal(1, Physics.OverlapBox(Vector3.Zero, plank, Quaternion.Euler(0, 45, 0), found, All));
+        Assert.Equal(0, Physics.OverlapBox(Vector3.Zero, plank, Quaternion.Euler(0, -45, 0), found, All));
+    }
+}
