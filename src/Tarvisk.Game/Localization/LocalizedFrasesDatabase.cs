@@ -1,0 +1,34 @@
+namespace Tarvisk.Localization;
+
+public sealed class LocalizedFrasesDatabase
+{
+    public const string numberSymbolsCharacters = "0123456789!\"#$%&'()*+,-./:;<=>?@[\\]^_`{|}~";
+    public const string defaultLatinCharacters = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ";
+    public const string defaultCyrillicCharacters =
+        "АаБбВвГгДдЕеЁёЖжЗзИиЙйКкЛлМмНнОоПпРрСсТтУуФфХхЦцЧчШшЩщЪъЫыЬьЭэЮюЯя";
+    public const string Latin = numberSymbolsCharacters + defaultLatinCharacters;
+    public const string Cyrillic = numberSymbolsCharacters + defaultCyrillicCharacters;
+
+    public List<LocalizedFrase> frases = [];
+
+    // The phrases may be shared between running games; those who listen to them belong to one.
+    sealed class Listeners : Dictionary<LocalizedFrasesDatabase, Action?>;
+
+    Action? LanguageChanged
+    {
+        get => World.Local<Listeners>().GetValueOrDefault(this);
+        set => World.Local<Listeners>()[this] = value;
+    }
+
+    public LocalizedFrase? GetFrase(string? key) => frases.Find(frase => frase.fraseKey == key);
+
+    public void AddSetLanguageEvent(Action handler) => LanguageChanged += handler;
+
+    public void RemoveSetLanguageEvent(Action handler) => LanguageChanged -= handler;
+
+    public void Setlanguage() => LanguageChanged?.Invoke();
+
+    /// <summary>The characters a font needs to show this database: those given, then the rest as they first appear.</summary>
+    public string GetUniqueCharactersList(string innerLine, SystemLanguage language) =>
+        string.Concat(innerLine.Concat(frases.SelectMany(frase => frase.GetValueByLang(language))).Distinct());
+}

@@ -1,0 +1,42 @@
+namespace Tarvisk.Ui.Bindings;
+
+/// <summary>One end of a data connection: typed access to a named member of one object.</summary>
+public interface IDataBindTarget<T>
+{
+    object Owner { get; }
+    string MemberName { get; }
+    T GetValue();
+    void SetValue(T value);
+}
+
+public sealed class PropertyBindTarget<T> : IDataBindTarget<T>
+{
+    readonly Action<T>? _setter;
+    readonly Func<T>? _getter;
+
+    public PropertyBindTarget(object owner, string propertyName)
+    {
+        Owner = owner;
+        MemberName = propertyName;
+        if (ReflectionUtility.MembersOf(owner).Property(propertyName) is not { } property)
+            return;
+        if (property.GetSetMethod() is not { } setter || !property.PropertyType.IsAssignableFrom(typeof(T)))
+            throw new ArgumentException(
+                $"{owner.GetType().Name}.{propertyName} has no public setter for {typeof(T).Name}"
+            );
+        _setter = setter.CreateDelegate<Action<T>>(owner);
+        _getter = property.GetGetMethod()?.CreateDelegate<Func<T>>(owner);
+    }
+
+    public object Owner { get; }
+    public string MemberName { get; }
+
+    public T GetValue() =>
+        _setter is null ? throw Missing()
+        : _getter is null ? default!
+        : _getter();
+
+    public void SetValue(T value) => (_setter ?? throw Missing())(value);
+
+    InvalidOperationException Missing() => new($"Property {MemberName} not found");
+}

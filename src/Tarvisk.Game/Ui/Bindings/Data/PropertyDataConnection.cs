@@ -1,0 +1,55 @@
+using System.ComponentModel;
+
+namespace Tarvisk.Ui.Bindings;
+
+public abstract class BaseDataBindingConnection<T>(IDataBindTarget<T> source, IDataBindTarget<T> target)
+    : IBindingConnection
+{
+    protected IDataBindTarget<T> Source => source;
+    protected IDataBindTarget<T> Target => target;
+    public bool IsBind { get; private set; }
+
+    public void Bind()
+    {
+        if (IsBind)
+            return;
+        Subscribe();
+        Push();
+        IsBind = true;
+    }
+
+    public void UnBind()
+    {
+        Unsubscribe();
+        IsBind = false;
+    }
+
+    protected abstract void Subscribe();
+
+    protected abstract void Unsubscribe();
+
+    protected void Push() => Target.SetValue(Source.GetValue());
+}
+
+/// <summary>Copies a plain view-model property into the view whenever the model announces a change of it.</summary>
+public sealed class PropertyDataConnection<T>(IDataBindTarget<T> source, IDataBindTarget<T> target)
+    : BaseDataBindingConnection<T>(source, target)
+{
+    INotifyPropertyChanged? _notifier;
+
+    protected override void Subscribe()
+    {
+        _notifier =
+            Source.Owner as INotifyPropertyChanged
+            ?? throw new InvalidOperationException($"{Source.Owner} not implement INotifyPropertyChanged interface");
+        _notifier.PropertyChanged += OnOwnerModifyProperty;
+    }
+
+    protected override void Unsubscribe() => _notifier?.PropertyChanged -= OnOwnerModifyProperty;
+
+    void OnOwnerModifyProperty(object? sender, PropertyChangedEventArgs change)
+    {
+        if (change.PropertyName == Source.MemberName)
+            Push();
+    }
+}

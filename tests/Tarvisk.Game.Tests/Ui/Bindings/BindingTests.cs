@@ -1,0 +1,192 @@
+namespace Tarvisk.Tests.Ui;
+
+public sealed class BindingTests : IDisposable
+{
+    readonly HeadlessHost _host = new(seed: 1);
+    readonly ShopModel _model = new();
+    readonly ShopView _view = new SceneObject("Shop").Add<ShopView>();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Binding_writes_own_members_then_inherited_ones_then_fields()
+    {
+        _view.Bind(_model);
+
+        Assert.Equal(
+            ["cash 5", "cash 5", "title Shop", "open True", "open True", "tier 1", "tier 1", "bound"],
+            _view.Calls
+        );
+    }
+
+    [Fact]
+    public void Changes_reach_the_view_but_earlier_items_and_clearing_do_not()
+    {
+        _model.Products.Add("early");
+        _view.Bind(_model);
+        _view.Calls.Clear();
+
+        _model.Cash.Value = 7;
+        _model.Title = "Sale";
+        _model.Products.Add("hat");
+        _model.Products.Remove("hat");
+        _model.Products.Clear();
+        _model.Flash.Execute(2, true);
+
+        Assert.Equal(["cash 7", "title Sale", "+hat", "-hat", "flash 2 True"], _view.Calls);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Binding_again_lets_go_of_the_earlier_model(bool disposeFirst)
+    {
+        var next = new ShopModel();
+        _view.Bind(_model);
+        if (disposeFirst)
+            _view.Dispose();
+        _view.Bind(next);
+        _view.Calls.Clear();
+
+        foreach (var model in new[] { _model, next })
+        {
+            model.Cash.Value = model == next ? 2 : 1;
+            model.Flash.Execute(model.Cash.Value, false);
+            model.Ping.Execute();
+        }
+
+        Assert.Equal(["cash 2", "flash 2 False", "ping"], _view.Calls);
+    }
+
+    [Fact]
+    public void A_destroyed_view_hears_nothing()
+    {
+        _view.Bind(_model);
+        _view.Owner.Destroy();
+        _host.Step();
+        _view.Calls.Clear();
+
+        _model.Cash.Value = 9;
+        _model.Title = "Gone";
+        _model.Products.Add("hat");
+        _model.Flash.Execute(1, true);
+
+        Assert.Empty(_view.Calls);
+    }
+
+    [Fact]
+    public void A_view_member_of_the_wrong_type_is_refused_by_name()
+    {
+        var property = Assert.Throws<ArgumentException>(() => new SceneObject("A").Add<WrongProperty>().Bind(_model));
+        var method = Assert.Throws<ArgumentException>(() => new SceneObject("B").Add<WrongMethod>().Bind(_model));
+
+        Assert.Contains("WrongProperty.Cash", property.Message);
+        Assert.Contains("WrongMethod.Flash", method.Message);
+    }
+
+    [Fact]
+    public void A_listener_added_twice_runs_once_and_last()
+    {
+        var order = "";
+        var command = new ActionCommand();
+        Action first = () => order += "a";
+        command.AddListener(first);
+        command.AddListener(() => order += "b");
+        command.AddListener(first);
+
+        command.Execute();
+
+        Assert.Equal("ba", order);
+    }
+
+    [Fact]
+    public void Showing_a_shown_window_or_hiding_a_hidden_one_calls_nothing_back()
+    {
+        List<string> done = [];
+        _view.Bind(_model);
+
+        _model.Show.Execute(() => done.Add("shown already"));
+        _model.Hide.Execute(() => done.Add("hide"));
+        _model.Hide.Execute(() => done.Add("hidden already"));
+        _model.Show.Execute(() => done.Add("show"));
+
+        Assert.Equal(["hide", "show"], done);
+    }
+
+    class StoreModel : PopupViewModelBase
+    {
+        [DataBinding]
+        public ReactiveProperty<bool> Open { get; } = new(true);
+    }
+
+    sealed class ShopModel : StoreModel
+    {
+        [DataBinding]
+        public readonly ReactiveProperty<int> Tier = new(1);
+
+        [DataBinding]
+        public ReactiveProperty<int> Cash { get; } = new(5);
+
+        [DataBinding("Caption")]
+        public string Title
+        {
+            get;
+            set
+            {
+                field = value;
+                OnPropertyChanged();
+            }
+        } = "Shop";
+
+        [DataBinding("Product")]
+        public ReactiveCollection<string> Products { get; } = [];
+
+        [CommandBinding]
+        public INotifyCommand<int, bool> Flash { get; } = new NotifyCommand<int, bool>();
+
+        public IActionCommand Ping { get; } = new ActionCommand();
+    }
+
+    sealed class ShopView : PopupViewBase<ShopModel>
+    {
+        public List<string> Calls { get; } = [];
+        public int Cash
+        {
+            set => Calls.Add($"cash {value}");
+        }
+        public int Tier
+        {
+            set => Calls.Add($"tier {value}");
+        }
+        public bool Open
+        {
+            set => Calls.Add($"open {value}");
+        }
+        public string Caption
+        {
+            set => Calls.Add($"title {value}");
+        }
+
+        public void AddProduct(string product) => Calls.Add("+" + product);
+
+        public void RemoveProduct(string product) => Calls.Add("-" + product);
+
+        public void Flash(int times, bool bright) => Calls.Add($"flash {times} {bright}");
+
+        protected override void OnBind()
+        {
+            Calls.Add("bound");
+            Disposables.Add(ViewModel.Ping.Listen(() => Calls.Add("ping")));
+        }
+    }
+
+    sealed class WrongProperty : PopupViewBase<ShopModel>
+    {
+        public float Cash { get; set; }
+    }
+
+    sealed class WrongMethod : PopupViewBase<ShopModel>
+    {
+        public void Flash(bool bright) { }
+    }
+}
