@@ -1,0 +1,84 @@
+namespace Tarvisk.Combat;
+
+/// <summary>What the handlers of one hit on one victim tell each other.</summary>
+public sealed class DamageHandlerArguments
+{
+    /// <summary>The hit may break into what the victim is doing, and so start a reaction.</summary>
+    public bool InterruptAttack;
+}
+
+/// <summary>One link of the chain that every hit on a unit passes.</summary>
+public interface IDamageHandler
+{
+    IDamageHandler Last { get; }
+    IDamageHandler? Next { get; }
+    string Name { get; }
+
+    void HandleDamage(DamageObject damage, DamageHandlerArguments? args);
+
+    /// <summary>Inserts <paramref name="next"/> and its tail after this link; none cuts the chain here.</summary>
+    /// <returns>The end of the chain.</returns>
+    IDamageHandler SetNextHandler(IDamageHandler? next);
+
+    /// <summary>The first link, from this one on, of exactly that type.</summary>
+    IDamageHandler? Get<T>();
+}
+
+public abstract class AbstractDamageHandler(IUnit unit, ILogger logger) : IDamageHandler
+{
+    public IDamageHandler Last => Next?.Last ?? this;
+    public IDamageHandler? Next { get; private set; }
+    public abstract string Name { get; }
+
+    /// <summary>The victim.</summary>
+    protected IUnit Unit => unit;
+    protected bool IsDown => unit.State.Attributes.HasAny(UnitAttributesUtility.Dying, UnitAttributesUtility.Dead);
+
+    public void HandleDamage(DamageObject damage, DamageHandlerArguments? args)
+    {
+        if (args is null)
+            logger.LogError("Damage Handler", $"{Name} handler haven't arguments");
+        else if (Handle(damage, args))
+            Next?.HandleDamage(damage, args);
+    }
+
+    public IDamageHandler SetNextHandler(IDamageHandler? next)
+    {
+        next?.Last.SetNextHandler(Next);
+        Next = next;
+        return Last;
+    }
+
+    public IDamageHandler? Get<T>() => GetType() == typeof(T) ? this : Next?.Get<T>();
+
+    /// <summary>Replaces whatever reactions the victim plays.</summary>
+    protected void ReactWith(params UnitReactionData[] sequence)
+    {
+        unit.CombatManager.ReactionManager.InterruptAll();
+        unit.CombatManager.StartReactions(sequence);
+    }
+
+    /// <returns>Whether the chain goes on.</returns>
+    private protected abstract bool Handle(DamageObject damage, DamageHandlerArguments args);
+}
+
+/// <summary>Does its work and always passes on.</summary>
+public abstract class LinearDamageHandler(IUnit unit, ILogger logger) : AbstractDamageHandler(unit, logger)
+{
+    protected abstract void ExecuteHandler(DamageObject damage, DamageHandlerArguments args);
+
+    private protected sealed override bool Handle(DamageObject damage, DamageHandlerArguments args)
+    {
+        ExecuteHandler(damage, args);
+        return true;
+    }
+}
+
+/// <summary>Does its work inside the test that decides whether the chain goes on.</summary>
+public abstract class ConditionalDamageHandler(IUnit unit, ILogger logger) : AbstractDamageHandler(unit, logger)
+{
+    protected abstract bool CanStartNextHandler(DamageObject damage, DamageHandlerArguments args);
+
+    private protected sealed override bool Handle(DamageObject damage, DamageHandlerArguments args) =>
+        CanStartNextHandler(damage, args);
+}

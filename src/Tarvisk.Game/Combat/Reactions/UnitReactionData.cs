@@ -1,0 +1,20 @@
+namespace Tarvisk.Combat;
+
+/// <summary>The settings of one play of a reaction. Its kind alone decides which reaction plays it.</summary>
+public abstract class UnitReactionData
+{
+    /// <summary>Held by the unit for as long as the reaction plays.</summary>
+    public List<UnitAttribute> temporaryAttributes = [];
+
+    public string Name => GetType().Name.Replace("ReactionData", "");
+
+    /// <summary>A shallow copy: lists, triggers and models are shared with the source.</summary>
+    public virtual UnitReactionData Clone() => (UnitReactionData)MemberwiseClone();
+}
+
+public sealed class ReactionsDataPack(ReactionsDataPack? source = null)
+{
+    public List<UnitReactionData> Reactions = source is null
+        ? []
+        : [.. source.Reactions.OfType<UnitReactionData>().Select(data => data.Clone())];
+}

@@ -1,0 +1,12 @@
+namespace Tarvisk.Skills;
+
+/// <summary>Decides which skill runs: from buttons for a hero, from readiness for an enemy.</summary>
+public interface ISkillTaskManager
+{
+    void Initialize();
+    void HandleEvent(string familyName, ButtonState state);
+    IActiveSkill GetPreparedSkill();
+    IActiveSkill GetPreparedSkill(string familyName);
+    IActiveSkill GetPreparedSkill(ActiveSkillModel container);
+    SkillResponseType StartSkill(IActiveSkill skill, object[]? args = null);
+}

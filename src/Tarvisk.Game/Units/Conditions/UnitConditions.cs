@@ -1,0 +1,76 @@
+namespace Tarvisk.Units;
+
+public interface IUnitCondition
+{
+    bool IsPassed(IUnit unit);
+}
+
+// A composite fixes its parts at its first test; later edits of the list are not seen.
+public sealed class UnitAndCondition : IUnitCondition
+{
+    public List<IUnitCondition> AndConditions = [];
+    IUnitCondition[]? _parts;
+
+    public bool IsPassed(IUnit unit) =>
+        !(_parts ??= [.. AndConditions]).AnyAnswers(false, unit, static (part, u) => part.IsPassed(u));
+}
+
+public sealed class UnitOrCondition : IUnitCondition
+{
+    public List<IUnitCondition> OrConditions = [];
+    IUnitCondition[]? _parts;
+
+    public bool IsPassed(IUnit unit) =>
+        (_parts ??= [.. OrConditions]).AnyAnswers(true, unit, static (part, u) => part.IsPassed(u));
+}
+
+public sealed class UnitFalseCondition : IUnitCondition
+{
+    public bool IsPassed(IUnit unit) => false;
+}
+
+public sealed class UnitHealthCondition : IUnitCondition
+{
+    /// <summary>The share of its health that the unit must exceed.</summary>
+    public float Health;
+
+    public bool IsPassed(IUnit unit) => unit.Health.Normalize > Health;
+}
+
+public sealed class UnitAttributesCondition : IUnitCondition
+{
+    public required IAttributeCondition AttributesCondition;
+
+    public bool IsPassed(IUnit unit) => AttributesCondition.IsPassed(unit.State.Attributes.Attributes);
+}
+
+public sealed class UnitHasActiveReactionsCondition : IUnitCondition
+{
+    public bool IsPassed(IUnit unit) => unit.CombatManager.ReactionManager?.HasActive == true;
+}
+
+public sealed class UnitSkillAvailableCondition : IUnitCondition
+{
+    public enum SkillAvailabilityState
+    {
+        Available,
+        NotAvailable,
+    }
+
+    public required ActiveSkillModel skill;
+    public SkillAvailabilityState state;
+
+    public bool IsPassed(IUnit unit) =>
+        state
+        == (
+            unit.CombatManager.ActiveSkills.Get(skill).IsAvailable(skill.skillFamily)
+                ? SkillAvailabilityState.Available
+                : SkillAvailabilityState.NotAvailable
+        );
+}
+
+/// <summary>One unit condition that several assets share.</summary>
+public sealed class UnitConditionPreset
+{
+    public required IUnitCondition Condition;
+}

@@ -1,0 +1,13 @@
+namespace Tarvisk.Units;
+
+/// <summary>A unit's look: the animated model that hangs below its object.</summary>
+public class Skin : DBObject
+{
+    /// <summary>Its root carries the unit animator.</summary>
+    public required Template skin;
+
+    /// <summary>The variant to show; negative keeps the template's own.</summary>
+    public int skinIndex = -1;
+
+    public string Name { get; init; } = "";
+}
