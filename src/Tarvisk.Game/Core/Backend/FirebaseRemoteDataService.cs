@@ -99,7 +99,7 @@ public sealed class FirebaseRemoteDataService(IFirebaseAppService app, IRemoteCo
         {
             values[key] = value;
             if (logEntries)
-                Log.Info("Key: " + key + ", Value: " + value);
+                Log.Info(Secrets.Mask("Key: " + key + ", Value: " + value));
         }
     }
 

@@ -1,0 +1,57 @@
+namespace Tarvisk.Metagame;
+
+public sealed class DailyRewards(
+    DailyRewardsState state,
+    IDailyRewardsConfiguration configuration,
+    IDateTimeProvider clock,
+    IRandomService randomService
+)
+{
+    public Timer RefreshTimer { get; } = new(AssertUtils.NotNull(state).Timer, clock);
+    public string? RewardSetId
+    {
+        get => state.RewardSetId;
+        set => state.RewardSetId = value;
+    }
+    public int ClaimedCount
+    {
+        get => state.ClaimedCount;
+        set => state.ClaimedCount = value;
+    }
+    public IReadOnlyList<ContentItem> RewardSet => configuration.GetRewards(RewardSetId!);
+    public bool CanClaimReward => !RefreshTimer.IsExpired && ClaimedCount < RewardSet.Count;
+
+    public ContentItem ClaimReward() =>
+        CanClaimReward ? RewardSet[ClaimedCount++] : throw new InvalidOperationException("Can't claim reward now");
+
+    public void Refresh()
+    {
+        RewardSetId = configuration.GetRewardSetId(randomService);
+        ClaimedCount = 0;
+        RefreshTimer.RestartUntil(configuration.TimerRefreshTimestamp);
+    }
+}
+
+public interface IDailyRewardsService
+{
+    DailyRewards Get();
+    bool CanClaimReward();
+    ContentItem ClaimReward();
+    void Refresh();
+}
+
+public sealed class DailyRewardsService(
+    IGameStateStorage storage,
+    IDailyRewardsConfiguration configuration,
+    IContentModel contentModel,
+    IDateTimeProvider clock
+) : IDailyRewardsService
+{
+    public DailyRewards Get() => new(storage.Get().DailyRewards, configuration, clock, RandomServiceProvider.Get());
+
+    public bool CanClaimReward() => Get().CanClaimReward;
+
+    public ContentItem ClaimReward() => contentModel.GrantAndSave(storage, Get().ClaimReward());
+
+    public void Refresh() => storage.Change(_ => Get().Refresh());
+}

@@ -1,0 +1,29 @@
+namespace Tarvisk.Metagame;
+
+public sealed class ShopProduct(Offer offer, IShopProductConfiguration configuration)
+{
+    public OfferId OfferId => offer.Id;
+    public IPrice Price => offer.Price;
+    public SpriteAssetId IconId => configuration.GetIconId(OfferId);
+    public SpriteAssetId ContentPreviewId => configuration.GetContentPreviewId(OfferId);
+}
+
+public interface IShopService
+{
+    IReadOnlyList<ShopProduct> GetProducts();
+}
+
+public sealed class ShopService(
+    IGameStateStorage storage,
+    IShopConfiguration shop,
+    IShopProductConfiguration products,
+    IOfferConfiguration offerConfiguration,
+    IDateTimeProvider clock
+) : IShopService
+{
+    public IReadOnlyList<ShopProduct> GetProducts()
+    {
+        var offers = new OfferSet(storage.Get().OfferSet, offerConfiguration, clock);
+        return [.. shop.GetAllProducts().Select(id => new ShopProduct(offers.Get(id), products))];
+    }
+}

@@ -1,0 +1,67 @@
+using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Converters;
+using Newtonsoft.Json.Serialization;
+
+namespace Tarvisk.Metagame;
+
+/// <summary>The stored format of the saved game, and the form of the configuration that remote transforms address.</summary>
+public sealed class DefaultSerializerSettings : JsonSerializerSettings
+{
+    public DefaultSerializerSettings() => this.UpdateWithDefault();
+}
+
+public static class JsonSerializerSettingsExtensions
+{
+    public static void UpdateWithDefault(this JsonSerializerSettings settings)
+    {
+        settings.TypeNameHandling = TypeNameHandling.Auto;
+        settings.PreserveReferencesHandling = PreserveReferencesHandling.None;
+        settings.NullValueHandling = NullValueHandling.Ignore;
+        // A missing member reads as null or zero, which is how migration recognises an old document.
+        settings.DefaultValueHandling = DefaultValueHandling.Populate;
+        settings.ObjectCreationHandling = ObjectCreationHandling.Replace;
+        settings.ConstructorHandling = ConstructorHandling.AllowNonPublicDefaultConstructor;
+        settings.ContractResolver = CanWritePropertiesResolver.Instance;
+        settings.SerializationBinder = new TypeNameSerializationBinder();
+        settings.Converters =
+        [
+            .. settings.Converters,
+            new IdConverter<InAppPurchaseId>(text => new(text)),
+            new IdConverter<InAppProductId>(text => new(text)),
+            new IdConverter<ContentPackId>(text => new(text)),
+            new IdConverter<ChestId>(text => new(text)),
+            new IdConverter<OfferId>(text => new(text)),
+            new IdConverter<CharacterId>(text => new(text)),
+            new IdConverter<SkillId>(text => new(text)),
+            new IdConverter<UnitId>(text => new(text)),
+            new IdConverter<SpriteAssetId>(text => new(text)),
+            new IdConverter<VideoClipAssetId>(text => new(text)),
+            new IdConverter<CharacterSkinId>(text => new(text)),
+            new IdConverter<InterstitialPlacementName>(text => new(text)),
+            new IntReactivePropertyConverter(),
+            new VersionConverter(),
+        ];
+    }
+}
+
+/// <summary>Keeps exactly the members that can be set again, through a setter of any access.</summary>
+public sealed class CanWritePropertiesResolver : DefaultContractResolver
+{
+    public static CanWritePropertiesResolver Instance { get; } = new();
+
+    protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization serialization)
+    {
+        var property = base.CreateProperty(member, serialization);
+        property.Writable |= member is PropertyInfo { SetMethod: not null };
+        if (member.DeclaringType == typeof(Vector2) || member.DeclaringType == typeof(Vector3))
+            property.PropertyName = member.Name.ToLowerInvariant();
+        return property;
+    }
+
+    protected override IList<JsonProperty> CreateProperties(Type type, MemberSerialization serialization) =>
+        [
+            .. base.CreateProperties(type, serialization)
+                .Where(property => property.Writable || property.ShouldSerialize is not null),
+        ];
+}
