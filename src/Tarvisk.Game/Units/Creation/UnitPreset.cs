@@ -10,6 +10,7 @@ public enum EnemyType
 public class UnitPreset : DBObject
 {
     public string id = "";
+    public LocalizedFrase? localizedName;
 
     /// <summary>How it fights; not its side.</summary>
     public EnemyType unitType;
@@ -53,7 +54,7 @@ public class UnitPreset : DBObject
         set => id = value.ToString();
     }
 
-    public string Name => skin.Name;
+    public string Name => localizedName?.Value ?? skin.Name;
     public Skin Skin => skin;
     public UnitAnimationsStyle BattleStyle => new(idleStyle, idleSpecial, moveStyle, UnitAnimationStyleType.Battle);
     public UnitAnimationsStyle RelaxStyle =>
