@@ -1,0 +1,31 @@
+namespace Tarvisk.Content;
+
+/// <summary>The cast, one file each. A body converts to the <see cref="Skin"/> that a unit preset takes.</summary>
+public static partial class Bodies
+{
+    public static IReadOnlyList<Body> All =>
+        [
+            Weblord,
+            Nyxara,
+            GangGreen,
+            GangBlue,
+            GangRed,
+            PunkRunning,
+            Sporty,
+            BatonJock,
+            PistolBandit,
+            RifleBandit,
+            BazookaBandit,
+            Swat,
+            BossGang,
+        ];
+
+    static Color Pale => Color.Hex(0xF0C3A0);
+    static Color Tanned => Color.Hex(0xD49A6A);
+    static Color Brown => Color.Hex(0xA26A44);
+    static Color Dark => Color.Hex(0x74482E);
+    static Color Soot => Color.Hex(0x23232B);
+    static Color Chalk => Color.Hex(0xF1EEE6);
+    static Color Leather => Color.Hex(0x4E3221);
+    static Color Gold => Color.Hex(0xF2BE3C);
+}

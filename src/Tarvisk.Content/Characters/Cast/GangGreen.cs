@@ -1,0 +1,32 @@
+namespace Tarvisk.Content;
+
+public static partial class Bodies
+{
+    /// <summary>The rank and file: a slight youth in a long tee, a peaked cap and baggy jeans.</summary>
+    public static readonly Body GangGreen = new(
+        nameof(GangGreen),
+        new(Height: 0.97f, Shoulders: 0.95f, Arms: 0.92f),
+        DressGangGreen,
+        Stance.Boxer
+    );
+
+    static void DressGangGreen(Figure figure)
+    {
+        Color green = Color.Hex(0x48B03A),
+            denim = Color.Hex(0x44597E);
+        figure
+            .Trunk((2, green, 0.012), (1.33, Chalk, 0.012), (1.27, green, 0.022), (0.94, denim))
+            .Arms((2, green, 0.014), (1.23, Tanned))
+            .Hands(Tanned)
+            .Legs((2, denim, 0.004), (0.88, denim, 0.022), (0.16, denim.Shaded(1.4f), 0.03), (0.11, Chalk))
+            .Shoes(Chalk, green, 1.1f)
+            .Face(Tanned, Soot)
+            .Crown(Soot)
+            .OnHead(mesh =>
+                mesh.Paint(green)
+                    .Dome(new(0, 0.045f, 0), new(0.104f, 0.105f, 0.12f), 0, 12)
+                    .Paint(Chalk)
+                    .Ellipsoid(new(0, 0.052f, 0.125f), new(0.085f, 0.011f, 0.095f))
+            );
+    }
+}

@@ -1,0 +1,81 @@
+using Tarvisk.Content;
+using Tarvisk.Desktop;
+
+namespace Tarvisk.Playtest;
+
+/// <summary>Every clip as a strip of frames. A blend shows one frame of each of its clips.</summary>
+sealed class ClipGallery : IGallerySubject
+{
+    const int Frames = 6;
+    const int StripsToASheet = 18;
+    const float Spacing = 1.6f;
+
+    public string Name => "clips";
+
+    public void Shoot(Studio studio)
+    {
+        studio.AddFloor();
+        studio.Host.Resize(660, 200);
+        studio.Look(new(0, 3, -24), new(0, 1.25f, 0), 7.1f);
+        (string Name, Motion Motion)[] motions =
+        [
+            ("Walk", Gait.Walk.Cycle(pose => pose)),
+            ("Jog", Gait.Jog.Cycle(pose => pose)),
+            ("Sprint", Gait.Sprint.Cycle(pose => pose)),
+            ("Strafe", Gait.All[^2].Cycle(pose => pose)),
+            ("WallRun", RestClips.WallRun),
+            ("PerchTurn", RestClips.PerchTurn.Clips[0]),
+            .. Move.All.Select(entry => (entry.Name, entry.Move.Motion)),
+        ];
+        foreach (var (page, sheet) in motions.Chunk(StripsToASheet).Index())
+        {
+            studio.Save(
+                $"{page + 1:00}",
+                Photo.Sheet([.. sheet.Select(entry => Strip(studio, entry.Name, entry.Motion))], 3)
+            );
+            Console.WriteLine(
+                string.Join('\n', sheet.Chunk(3).Select(row => string.Join(", ", row.Select(entry => entry.Name))))
+            );
+        }
+    }
+
+    static Photo Strip(Studio studio, string name, Motion motion)
+    {
+        var poses = motion is Clip clip
+            ? Moments(clip).Select(clip.PoseAt)
+            : motion.Clips.Select(part => part.PoseAt(part.Duration * 0.3f));
+        var sitters = poses
+            .Select(
+                (pose, i) =>
+                    new Sitter(PerformerOf(name), armed: true).Take(pose, (i - (Frames - 1) / 2f) * Spacing, 112)
+            )
+            .ToList();
+        studio.Game.Run(0.5f);
+        var photo = studio.Host.Photograph();
+        sitters.ForEach(sitter => sitter.Skin.Owner.Destroy());
+        return photo;
+    }
+
+    /// <summary>Evenly spread, except that the frame nearest to a hit shows the hit.</summary>
+    static float[] Moments(Clip clip)
+    {
+        var step = clip.Duration / (clip.Loops ? Frames : Frames - 1);
+        float[] moments = [.. Enumerable.Range(0, Frames).Select(i => i * step)];
+        foreach (var hit in clip.Events.Where(e => e.Name == AnimatorEventsConfig.CHECK_FOR_HIT))
+            moments[Math.Min(Maths.RoundToInt(hit.Time / step), Frames - 1)] = hit.Time;
+        return moments;
+    }
+
+    static Body PerformerOf(string move) =>
+        move.Split('.') switch
+        {
+            [nameof(EnemyMoves), var name] when name.StartsWith("Baton") => Bodies.BatonJock,
+            [nameof(EnemyMoves), var name] when name.StartsWith("Shield") => Bodies.Swat,
+            [nameof(EnemyMoves), var name] when name.StartsWith("Pistol") => Bodies.PistolBandit,
+            [nameof(EnemyMoves), var name] when name.StartsWith("Rifle") => Bodies.RifleBandit,
+            [nameof(EnemyMoves), var name] when name.StartsWith("Bazooka") => Bodies.BazookaBandit,
+            [nameof(EnemyMoves), var name] when name.StartsWith("Boss") => Bodies.BossGang,
+            [nameof(EnemyMoves) or nameof(CommonMoves), _] => Bodies.GangGreen,
+            _ => Bodies.Weblord,
+        };
+}
