@@ -1,0 +1,210 @@
+namespace Tarvisk.Engine;
+
+/// <summary>
+/// The rectangle of a canvas element, hung from two anchors in its parent's rectangle. Its pivot is the transform's
+/// position, so an element can be moved through either.
+/// </summary>
+public sealed class CanvasRect : Component
+{
+    Vector2 _anchorMin = Align.Center;
+    Vector2 _anchorMax = Align.Center;
+    Vector2 _pivot = Align.Center;
+    Vector2 _offset;
+    Transform? _parent;
+    CanvasRect? _parentArea;
+
+    // Where the anchors were, and the element was, when the two were last brought into line.
+    Vector2 _origin;
+    Vector2 _placed;
+
+    public Vector2 AnchorMin
+    {
+        get => _anchorMin;
+        set => Change(ref _anchorMin, value);
+    }
+
+    public Vector2 AnchorMax
+    {
+        get => _anchorMax;
+        set => Change(ref _anchorMax, value);
+    }
+
+    public Vector2 Pivot
+    {
+        get => _pivot;
+        set => Change(ref _pivot, value);
+    }
+
+    /// <summary>A passing displacement on top of the anchored position, so that clips and layout don't fight.</summary>
+    public Vector2 Offset
+    {
+        get => _offset;
+        set => Change(ref _offset, value);
+    }
+
+    /// <summary>How much larger the rectangle is than the span between its anchors.</summary>
+    public Vector2 SizeDelta { get; set; } = new(100, 100);
+
+    public Vector2 AnchoredPosition
+    {
+        get
+        {
+            Follow();
+            return Local - _origin;
+        }
+        set
+        {
+            Follow();
+            Local = _origin + value;
+        }
+    }
+
+    public Vector2 Size
+    {
+        get => AnchorSpan + SizeDelta;
+        set => SizeDelta = value - AnchorSpan;
+    }
+
+    public float Width
+    {
+        get => Size.X;
+        set => Size = new Vector2(value, Size.Y);
+    }
+
+    public float Height
+    {
+        get => Size.Y;
+        set => Size = new Vector2(Size.X, value);
+    }
+
+    /// <summary>The rectangle in the element's own space, around its pivot.</summary>
+    public Rect Rect
+    {
+        get
+        {
+            var size = Size;
+            return new Rect(-size.X * _pivot.X, -size.Y * _pivot.Y, size.X, size.Y);
+        }
+    }
+
+    /// <summary>The upright box of window pixels between the rectangle's opposite corners.</summary>
+    public Rect ScreenRect
+    {
+        get
+        {
+            var rect = Rect;
+            var a = LocalToScreen(new Vector2(rect.X, rect.Y));
+            var b = LocalToScreen(new Vector2(rect.X + rect.Width, rect.Y + rect.Height));
+            return new Rect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+        }
+    }
+
+    Vector2 Local
+    {
+        get => new(Transform.LocalPosition.X, Transform.LocalPosition.Y);
+        set
+        {
+            _placed = value;
+            if (value != Local)
+                Transform.LocalPosition = new Vector3(value.X, value.Y, Transform.LocalPosition.Z);
+        }
+    }
+
+    Rect ParentRect
+    {
+        get
+        {
+            var parent = Transform.Parent;
+            if (_parentArea is null || _parentArea.Transform != parent)
+                _parentArea = parent?.Owner.Get<CanvasRect>();
+            return _parentArea?.Rect ?? default;
+        }
+    }
+
+    Vector2 AnchorSpan => _anchorMin == _anchorMax ? Vector2.Zero : Times(ParentRect.Size, _anchorMax - _anchorMin);
+
+    public Vector2 LocalToScreen(Vector2 local)
+    {
+        var point = Transform.TransformPoint(new Vector3(local.X, local.Y, 0));
+        return new Vector2(point.X, point.Y);
+    }
+
+    public Vector2 ScreenToLocal(Vector2 pixel)
+    {
+        var point = Transform.InverseTransformPoint(new Vector3(pixel.X, pixel.Y, Transform.Position.Z));
+        return new Vector2(point.X, point.Y);
+    }
+
+    public bool Covers(Vector2 pixel) => Transform.LocalScale.X != 0 && Rect.Contains(ScreenToLocal(pixel));
+
+    /// <summary>Lays out this element and everything below it now.</summary>
+    public void LayOut()
+    {
+        // Sizes travel up from the content, and then anchors follow them back down.
+        Fit();
+        Settle();
+    }
+
+    /// <summary>Puts the rectangle's bottom left corner at a point of its parent's space.</summary>
+    internal void PlaceCorner(Vector2 corner)
+    {
+        Follow();
+        Local = corner + Times(Size, _pivot) + _offset;
+    }
+
+    protected override void OnEnabled() => Follow();
+
+    static Vector2 Times(Vector2 a, Vector2 b) => new(a.X * b.X, a.Y * b.Y);
+
+    void Fit()
+    {
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].Owner.ActiveSelf)
+                children[i].Owner.Get<CanvasRect>()?.Fit();
+
+        if (Owner.Get<ContentFit>() is { Enabled: true } fit)
+            fit.Apply();
+    }
+
+    void Settle()
+    {
+        Follow();
+        if (Owner.Get<LayoutGroup>() is { Enabled: true } group)
+            group.Arrange();
+
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].Owner.ActiveSelf)
+                children[i].Owner.Get<CanvasRect>()?.Settle();
+    }
+
+    void Change(ref Vector2 setting, Vector2 value)
+    {
+        setting = value;
+        if (Owner is not null)
+            Follow();
+    }
+
+    /// <summary>Moves the element by as much as its anchors have moved.</summary>
+    void Follow()
+    {
+        var parent = ParentRect;
+        var anchor = _anchorMin + Times(_anchorMax - _anchorMin, _pivot);
+        var origin = new Vector2(parent.X, parent.Y) + Times(parent.Size, anchor) + _offset;
+
+        // Given both a new parent and a new position, it stays where it was put.
+        var wasPut = _parent != Transform.Parent && Local != _placed;
+        Local = wasPut ? Local : Local + (origin - _origin);
+        _origin = origin;
+        _parent = Transform.Parent;
+    }
+}
+
+public static class CanvasRects
+{
+    /// <summary>The object's rectangle; it is given one if it has none.</summary>
+    public static CanvasRect Area(this SceneObject owner) => owner.Get<CanvasRect>() ?? owner.Add(new CanvasRect());
+
+    public static CanvasRect Area(this Component component) => component.Owner.Area();
+}

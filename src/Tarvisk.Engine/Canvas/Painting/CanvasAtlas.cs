@@ -1,0 +1,123 @@
+namespace Tarvisk.Engine;
+
+/// <summary>Premultiplied RGBA pixels, bottom row first, to be copied into a page of the atlas.</summary>
+public readonly record struct AtlasPatch(int Page, int X, int Y, int Width, int Height, byte[] Pixels);
+
+/// <summary>
+/// Packs sprites and letters into a few large textures as they are first drawn. Letters are kept as distance fields,
+/// so one copy is sharp at every size and can be outlined.
+/// </summary>
+public sealed class CanvasAtlas
+{
+    public const int PageSize = 2048;
+
+    /// <summary>How many pixels of a letter's field lie on each side of its edge.</summary>
+    public const int FieldSpread = 10;
+    internal const int FieldEm = 64;
+
+    const int PagesBeforeRepacking = 4;
+    const int LargestSprite = 1600;
+    const float SizeStep = 1.15f;
+
+    internal readonly record struct Entry(int Page, Rect Uv, Rect Box = default);
+
+    readonly Dictionary<(Sprite, int, int), Entry> _sprites = [];
+    readonly Dictionary<(Typeface, char), Entry> _letters = [];
+    readonly List<(int Page, int Y, int Height, int Used)> _shelves = [];
+    int _page;
+    int _pageUsed;
+
+    /// <summary>What has been packed since the drawing side last emptied this queue.</summary>
+    public Queue<AtlasPatch> Patches { get; } = new();
+
+    /// <summary>Starts afresh once too much has piled up, as it does while the window is dragged to a new size.</summary>
+    internal void Trim()
+    {
+        if (_page < PagesBeforeRepacking)
+            return;
+
+        _sprites.Clear();
+        _letters.Clear();
+        _shelves.Clear();
+        _page = _pageUsed = 0;
+    }
+
+    internal Entry Get(Sprite sprite, Vector2 pixels)
+    {
+        var key = (Sprite: sprite, Columns: Round(pixels.X), Rows: Round(pixels.Y));
+        if (!_sprites.TryGetValue(key, out var entry))
+            _sprites[key] = entry = Pack(sprite.Rasterize(key.Columns, key.Rows), key.Columns, key.Rows);
+        return entry;
+    }
+
+    internal Entry Get(Typeface face, char letter)
+    {
+        if (!_letters.TryGetValue((face, letter), out var entry))
+            _letters[(face, letter)] = entry = PackLetter(face.Outline(letter));
+        return entry;
+    }
+
+    // Sizes come in steps, so that an element that grows smoothly isn't drawn anew on every frame.
+    static int Round(float pixels)
+    {
+        var stepped = MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(MathF.Max(pixels, 4), SizeStep)));
+        return (int)MathF.Min(MathF.Ceiling(stepped), LargestSprite);
+    }
+
+    Entry PackLetter(Contours outline)
+    {
+        if (outline.IsEmpty)
+            return default;
+
+        const float margin = (float)FieldSpread / FieldEm;
+        var corner = outline.Min - new Vector2(margin, margin);
+        var columns = (int)MathF.Ceiling((outline.Max.X + margin - corner.X) * FieldEm);
+        var rows = (int)MathF.Ceiling((outline.Max.Y + margin - corner.Y) * FieldEm);
+        var pixels = new byte[columns * rows * 4];
+        for (var row = 0; row < rows; row++)
+        for (var column = 0; column < columns; column++)
+        {
+            var away = outline.SignedDistance(corner.X + (column + 0.5f) / FieldEm, corner.Y + (row + 0.5f) / FieldEm);
+            pixels[(row * columns + column) * 4 + 3] = (byte)(Maths.Clamp01(0.5f - away / margin / 2) * 255 + 0.5f);
+        }
+        return Pack(pixels, columns, rows) with
+        {
+            Box = new Rect(corner.X, corner.Y, (float)columns / FieldEm, (float)rows / FieldEm),
+        };
+    }
+
+    Entry Pack(byte[] pixels, int columns, int rows)
+    {
+        // A rim of repeated edge pixels keeps filtering from reaching the neighbours.
+        var (width, height) = (columns + 2, rows + 2);
+        var rimmed = new byte[width * height * 4];
+        for (var row = 0; row < height; row++)
+        {
+            var from = pixels.AsSpan(Math.Clamp(row - 1, 0, rows - 1) * columns * 4, columns * 4);
+            var to = rimmed.AsSpan(row * width * 4, width * 4);
+            from[..4].CopyTo(to);
+            from.CopyTo(to[4..]);
+            from[^4..].CopyTo(to[^4..]);
+        }
+
+        var index = FindShelf(width, height);
+        var shelf = _shelves[index];
+        _shelves[index] = shelf with { Used = shelf.Used + width };
+        Patches.Enqueue(new AtlasPatch(shelf.Page, shelf.Used, shelf.Y, width, height, rimmed));
+        const float texel = 1f / PageSize;
+        return new Entry(shelf.Page, new Rect((shelf.Used + 1) * texel, (shelf.Y + 1) * texel, columns * texel, rows * texel));
+    }
+
+    int FindShelf(int width, int height)
+    {
+        for (var i = 0; i < _shelves.Count; i++)
+            if (_shelves[i].Height >= height && _shelves[i].Height <= height * 1.6f && _shelves[i].Used + width <= PageSize)
+                return i;
+
+        if (_pageUsed + height > PageSize)
+            (_page, _pageUsed) = (_page + 1, 0);
+        _shelves.Add((_page, _pageUsed, height, 0));
+        _pageUsed += height;
+        return _shelves.Count - 1;
+    }
+}

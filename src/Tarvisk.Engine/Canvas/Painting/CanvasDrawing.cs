@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+
+namespace Tarvisk.Engine;
+
+/// <summary>One corner of a triangle, laid out for the graphics card.</summary>
+/// <param name="Edge">For a letter, the value of its distance field at which it ends; 0 for a picture.</param>
+/// <param name="Gray">How much of the colour is taken away.</param>
+/// <param name="Glint">The distance from the middle of a glint, in half widths.</param>
+/// <param name="Lift">How far towards white the colour goes, or towards black when negative.</param>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct CanvasVertex(
+    Vector3 Position,
+    Vector2 Uv,
+    Color Color,
+    float Edge,
+    float Gray,
+    float Glint,
+    float Lift
+);
+
+/// <summary>A run of vertices that share a texture (a camera's, or else a page of the atlas) and a clipping box.</summary>
+public readonly record struct CanvasBatch(int First, int Count, int Page, RenderTexture? Texture, Rect? Clip);
+
+/// <summary>Turns the canvases, or the texts in the world, into triangles for the window to draw.</summary>
+public sealed class CanvasDrawing
+{
+    readonly CanvasBrush _brush;
+
+    public CanvasDrawing() => _brush = new CanvasBrush(Atlas);
+
+    public CanvasAtlas Atlas { get; } = new();
+    public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(_brush.Vertices);
+    public ReadOnlySpan<CanvasBatch> Batches => CollectionsMarshal.AsSpan(_brush.Batches);
+
+    /// <summary>Collects every canvas, in window pixels.</summary>
+    public void CollectCanvases()
+    {
+        _brush.Begin();
+        foreach (var canvas in World.Local<CanvasSystem>().Canvases)
+            Collect(canvas.Owner, Ink.Fresh);
+        _brush.End();
+    }
+
+    /// <summary>Collects every text in the world, in metres.</summary>
+    public void CollectWorldText()
+    {
+        _brush.Begin();
+        foreach (var text in World.Local<CanvasSystem>().WorldTexts)
+        {
+            _brush.Place(text.Transform.LocalToWorld, Ink.Fresh);
+            text.Paint(_brush);
+        }
+        _brush.End();
+    }
+
+    void Collect(SceneObject element, Ink ink)
+    {
+        if (element.Get<CanvasGroup>() is { Enabled: true } group)
+            ink.Alpha *= group.Alpha;
+        if (ink.Alpha <= 0)
+            return;
+
+        if (element.Get<Control>() is { } control)
+            control.Dress(ref ink);
+        if (element.Get<Graphic>() is { Enabled: true, Alpha: > 0 } graphic)
+            Paint(graphic, ink);
+        if (element.Get<CanvasMask>() is { Enabled: true })
+            ink.Clip = CanvasBrush.Overlap(element.Area().ScreenRect, ink.Clip ?? Canvas.PixelRect);
+
+        var children = element.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].Owner.ActiveSelf)
+                Collect(children[i].Owner, ink);
+    }
+
+    void Paint(Graphic graphic, Ink ink)
+    {
+        var rect = graphic.Area().Rect;
+        _brush.Place(graphic.Transform.LocalToWorld, ink);
+        if (graphic.Get<DropShadow>() is { Enabled: true } shadow)
+        {
+            var fallen = new Rect(rect.X + shadow.Distance.X, rect.Y + shadow.Distance.Y, rect.Width, rect.Height);
+            graphic.Paint(_brush, fallen, shadow.Color.WithAlpha(shadow.Color.A * graphic.Alpha));
+        }
+        graphic.Paint(_brush, rect, graphic.Color);
+    }
+}

@@ -1,0 +1,178 @@
+namespace Tarvisk.Engine;
+
+/// <summary>Finds what the mouse and the shortcut keys are touching, and tells it so.</summary>
+internal sealed class PointerRouter(List<Canvas> canvases)
+{
+    static readonly Action<IPointerTarget, PointerEvent> Enter = (target, at) => target.OnPointerEnter(at);
+    static readonly Action<IPointerTarget, PointerEvent> Exit = (target, at) => target.OnPointerExit(at);
+    static readonly Action<IPointerTarget, PointerEvent> Down = (target, at) => target.OnPointerDown(at);
+    static readonly Action<IPointerTarget, PointerEvent> Up = (target, at) => target.OnPointerUp(at);
+    static readonly Action<IPointerTarget, PointerEvent> Click = (target, at) => target.OnPointerClick(at);
+    static readonly Action<IDragTarget, PointerEvent> Drag = (target, at) => target.OnDrag(at);
+    static readonly Action<IWheelTarget, float> Wheel = (target, notches) => target.OnWheel(notches);
+
+    readonly List<KeyShortcut> _due = [];
+    SceneObject? _hovered;
+    SceneObject? _pressed;
+    SceneObject? _dragged;
+    Vector2 _pressedAt;
+    Vector2 _last;
+    bool _dragging;
+
+    public Action<Button>? ButtonClicked { get; set; }
+    public bool Enabled { get; set; } = true;
+    public int DragThreshold { get; set; } = 10;
+    public List<KeyShortcut> Shortcuts { get; } = [];
+
+    public void Step()
+    {
+        // A click may capture the cursor, and that same click must not then count as a shortcut.
+        var captured = Cursor.Captured;
+        StepMouse(Enabled && !captured);
+        StepKeys(captured);
+    }
+
+    public SceneObject? HitTest(Vector2 pixel)
+    {
+        for (var i = canvases.Count - 1; i >= 0; i--)
+            if (HitTest(canvases[i].Owner, pixel) is { } hit)
+                return hit;
+        return null;
+    }
+
+    public bool CanTouch(SceneObject element)
+    {
+        if (!Enabled || !element.ActiveInHierarchy)
+            return false;
+
+        for (var hit = HitTest(Middle(element).Position)?.Transform; hit is not null; hit = hit.Parent)
+            if (hit.Owner == element)
+                return Control.GroupsAllow(element);
+        return false;
+    }
+
+    static SceneObject? HitTest(SceneObject element, Vector2 pixel)
+    {
+        if (element.Get<CanvasGroup>() is { Enabled: true, BlocksPointer: false })
+            return null;
+        if (element.Get<CanvasMask>() is { Enabled: true } && !element.Area().Covers(pixel))
+            return null;
+
+        var children = element.Transform.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+            if (children[i].Owner.ActiveSelf && HitTest(children[i].Owner, pixel) is { } hit)
+                return hit;
+
+        return element.Get<Graphic>() is { Enabled: true, CatchesPointer: true } && element.Area().Covers(pixel)
+            ? element
+            : null;
+    }
+
+    static PointerEvent Middle(SceneObject element) => new(element.Area().ScreenRect.Center);
+
+    static SceneObject? Nearest<T>(SceneObject? hit)
+        where T : class
+    {
+        while (hit is not null && hit.Get<T>() is null)
+            hit = hit.Transform.Parent?.Owner;
+        return hit;
+    }
+
+    static void Send<T, TEvent>(SceneObject? element, Action<T, TEvent> message, TEvent argument)
+        where T : class
+    {
+        if (!element.Exists())
+            return;
+
+        foreach (var target in element.GetAll<T>())
+        {
+            try
+            {
+                if (target is Component { IsRunning: true })
+                    message(target, argument);
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
+        }
+    }
+
+    void StepMouse(bool usable)
+    {
+        var pointer = new PointerEvent(Input.MousePosition, Input.MousePosition - _last);
+        _last = pointer.Position;
+        var hit = usable ? HitTest(pointer.Position) : null;
+        var target = Nearest<IPointerTarget>(hit);
+        if (target != _hovered)
+        {
+            Send(_hovered, Exit, pointer);
+            Send(_hovered = target, Enter, pointer);
+        }
+
+        if (hit is not null && Input.Scroll != 0)
+            Send(Nearest<IWheelTarget>(hit), Wheel, Input.Scroll);
+
+        if (usable && Input.WasPressed(Key.MouseLeft))
+        {
+            (_pressed, _dragged, _pressedAt, _dragging) = (target, Nearest<IDragTarget>(hit), pointer.Position, false);
+            Send(_pressed, Down, pointer);
+        }
+        else if (usable && _dragged is not null && pointer.Delta != Vector2.Zero)
+        {
+            _dragging |= (pointer.Position - _pressedAt).Length >= DragThreshold;
+            if (_dragging)
+                Send(_dragged, Drag, pointer);
+        }
+
+        if (usable && Input.IsHeld(Key.MouseLeft))
+            return;
+
+        // A press that went on to scroll its list is no click.
+        var clicked = _pressed == target && (!_dragging || _dragged == _pressed);
+        var pressed = _pressed;
+        _pressed = _dragged = null;
+        Send(pressed, Up, pointer);
+        if (clicked)
+            Send(pressed, Click, pointer);
+    }
+
+    void StepKeys(bool captured)
+    {
+        // Choose before telling anyone: a key that closes one window must not also press the one that it uncovers.
+        _due.Clear();
+        foreach (var shortcut in Shortcuts)
+            if (shortcut.HeldKey is not null || IsPressed(shortcut, captured))
+                _due.Add(shortcut);
+
+        foreach (var shortcut in _due)
+        {
+            if (!shortcut.IsRunning)
+                continue;
+
+            var (element, at) = (shortcut.Owner, Middle(shortcut.Owner));
+            if (shortcut.HeldKey is not { } key)
+            {
+                shortcut.HeldKey = shortcut.Key;
+                Send(element, Down, at);
+                continue;
+            }
+
+            // Let go no sooner than the next frame, so that even the briefest tap is held for one.
+            var touchable = key == shortcut.Key && CanTouch(element);
+            if (touchable && Input.IsHeld(key))
+                continue;
+
+            shortcut.HeldKey = null;
+            Send(element, Up, at);
+            if (touchable)
+                Send(element, Click, at);
+        }
+    }
+
+    bool IsPressed(KeyShortcut shortcut, bool captured) =>
+        shortcut.Key is { } key
+        && Input.WasPressed(key)
+        && (captured || key is not (Key.MouseLeft or Key.MouseRight or Key.MouseMiddle))
+        && CanTouch(shortcut.Owner);
+}

@@ -1,0 +1,128 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Tarvisk.Engine;
+
+/// <summary>Outlines flattened to straight edges, for shapes and for letters.</summary>
+internal sealed class Contours
+{
+    readonly List<(Vector2 From, Vector2 Along, float InverseSquare)> _edges = [];
+    Vector2 _start;
+    Vector2 _pen;
+
+    public Vector2 Min { get; private set; } = new(float.MaxValue, float.MaxValue);
+    public Vector2 Max { get; private set; } = new(float.MinValue, float.MinValue);
+    public bool IsEmpty => _edges.Count == 0;
+
+    public static Contours Through(float[] points, bool closed)
+    {
+        var contours = new Contours();
+        contours.MoveTo(new Vector2(points[0], points[1]));
+        for (var i = 2; i < points.Length; i += 2)
+            contours.LineTo(new Vector2(points[i], points[i + 1]));
+        if (closed)
+            contours.Close();
+        return contours;
+    }
+
+    public static Contours Parse(string steps)
+    {
+        var contours = new Contours();
+        var words = new Queue<string>(Regex.Matches(steps, @"[A-Za-z]|-?\d*\.?\d+").Select(word => word.Value));
+        var step = 'M';
+        while (words.Count > 0)
+        {
+            if (char.IsLetter(words.Peek()[0]))
+                step = words.Dequeue()[0];
+            switch (step)
+            {
+                case 'M':
+                    contours.MoveTo(Point());
+                    step = 'L';
+                    break;
+                case 'L':
+                    contours.LineTo(Point());
+                    break;
+                case 'H':
+                    contours.LineTo(new Vector2(Number(), contours._pen.Y));
+                    break;
+                case 'V':
+                    contours.LineTo(new Vector2(contours._pen.X, Number()));
+                    break;
+                case 'Q':
+                    contours.CurveTo(Point(), Point(), 12);
+                    break;
+                case 'C':
+                    contours.CurveTo(Point(), Point(), Point(), 12);
+                    break;
+                case 'Z':
+                    contours.Close();
+                    step = 'M';
+                    break;
+                default:
+                    throw new FormatException($"Unknown step '{step}' in the path \"{steps}\".");
+            }
+        }
+        return contours;
+
+        float Number() => float.Parse(words.Dequeue(), CultureInfo.InvariantCulture);
+        Vector2 Point() => new(Number(), Number());
+    }
+
+    public void MoveTo(Vector2 point) => _start = _pen = point;
+
+    public void LineTo(Vector2 point)
+    {
+        var along = point - _pen;
+        if (along.LengthSquared == 0)
+            return;
+
+        _edges.Add((_pen, along, 1 / along.LengthSquared));
+        Include(_pen);
+        Include(point);
+        _pen = point;
+    }
+
+    public void CurveTo(Vector2 control, Vector2 end, int pieces) =>
+        CurveTo(_pen + (control - _pen) * (2f / 3), end + (control - end) * (2f / 3), end, pieces);
+
+    public void Close() => LineTo(_start);
+
+    public float Distance(float x, float y) => MathF.Abs(SignedDistance(x, y));
+
+    public float SignedDistance(float x, float y)
+    {
+        var nearest = float.MaxValue;
+        var winding = 0;
+        foreach (var (from, along, inverseSquare) in _edges)
+        {
+            var (px, py) = (x - from.X, y - from.Y);
+            var t = Math.Clamp((px * along.X + py * along.Y) * inverseSquare, 0, 1);
+            var (dx, dy) = (px - along.X * t, py - along.Y * t);
+            var square = dx * dx + dy * dy;
+            if (square < nearest)
+                nearest = square;
+
+            if (py >= 0 != py >= along.Y && along.X * py - along.Y * px > 0 == along.Y > 0)
+                winding += along.Y > 0 ? 1 : -1;
+        }
+        return winding == 0 ? MathF.Sqrt(nearest) : -MathF.Sqrt(nearest);
+    }
+
+    void CurveTo(Vector2 first, Vector2 second, Vector2 end, int pieces)
+    {
+        var start = _pen;
+        for (var i = 1; i < pieces; i++)
+        {
+            var (t, s) = ((float)i / pieces, 1 - (float)i / pieces);
+            LineTo(start * (s * s * s) + first * (3 * s * s * t) + second * (3 * s * t * t) + end * (t * t * t));
+        }
+        LineTo(end);
+    }
+
+    void Include(Vector2 point)
+    {
+        Min = new Vector2(MathF.Min(Min.X, point.X), MathF.Min(Min.Y, point.Y));
+        Max = new Vector2(MathF.Max(Max.X, point.X), MathF.Max(Max.Y, point.Y));
+    }
+}

@@ -1,0 +1,119 @@
+namespace Tarvisk.Engine.Tests;
+
+public sealed class PointerTests : CanvasFixture
+{
+    readonly List<string> _heard = [];
+
+    [Fact]
+    public void HitsFollowDrawOrderGroupsAndMasks()
+    {
+        var (under, over) = (Box(Root), Box(Root));
+        var child = Box(over, x: 150);
+        var group = over.Add(new CanvasGroup { Alpha = 0 });
+        Host.Step();
+        Assert.Same(over, CanvasInput.HitTest(Middle(under)));
+        Assert.Same(child, CanvasInput.HitTest(Middle(child)));
+
+        over.Add(new CanvasMask());
+        Assert.Null(CanvasInput.HitTest(Middle(child)));
+
+        group.BlocksPointer = false;
+        Assert.Same(under, CanvasInput.HitTest(Middle(under)));
+    }
+
+    [Fact]
+    public void DragAndUpStayWithThePressedElement()
+    {
+        var box = Box(Root);
+        var trigger = box.Add(new PointerTrigger());
+        trigger.Down += _ => _heard.Add("down");
+        trigger.Exited += _ => _heard.Add("exit");
+        trigger.Dragged += _ => _heard.Add("drag");
+        trigger.Up += _ => _heard.Add("up");
+        Listen(box, "click");
+
+        PointAt(Middle(box));
+        Hold(Key.MouseLeft);
+        PointAt(new Vector2(5, 5));
+        Lift(Key.MouseLeft);
+
+        Assert.Equal(["down", "exit", "drag", "up"], _heard);
+    }
+
+    [Theory]
+    [InlineData("nothing", 2)]
+    [InlineData("cover", 0)]
+    [InlineData("group", 0)]
+    [InlineData("switch", 0)]
+    [InlineData("captured cursor", 1)]
+    public void AKeyWorksOnlyWhileAFingerWould(string obstacle, int clicks)
+    {
+        var box = Box(Root);
+        Listen(box, "click").Add(new KeyShortcut { Key = Key.F });
+        if (obstacle == "cover")
+            Box(Root);
+        Root.Add(new CanvasGroup { Interactable = obstacle != "group" });
+        CanvasInput.Enabled = obstacle != "switch";
+        Cursor.Captured = obstacle == "captured cursor";
+
+        PointAt(Middle(box));
+        Tap(Key.MouseLeft);
+        Tap(Key.F);
+
+        Assert.Equal(clicks, _heard.Count);
+    }
+
+    [Fact]
+    public void AKeyThatClosesAWindowDoesNotPressTheOneBeneath()
+    {
+        Listen(Box(Root), "under").Add(new KeyShortcut { Key = Key.Escape });
+        var over = Listen(Box(Root), "over");
+        over.Add(new KeyShortcut { Key = Key.Escape });
+        over.Require<Button>().Clicked += () => over.SetActive(false);
+        Host.Step();
+
+        Tap(Key.Escape);
+        Host.Step();
+
+        Assert.Equal(["over"], _heard);
+    }
+
+    [Fact]
+    public void DraggingAButtonInAListScrollsWithoutClicking()
+    {
+        var view = Box(Root, width: 400);
+        var content = Box(view, width: 1000);
+        var button = Listen(Box(content, x: -300), "click");
+        var scroll = view.Add(new ScrollView { Content = content.Area(), IsHorizontal = true });
+        Host.Step();
+
+        PointAt(Middle(button));
+        Hold(Key.MouseLeft);
+        PointAt(Middle(button) - new Vector2(150 * Canvas.ScaleFactor, 0));
+        Lift(Key.MouseLeft);
+
+        Assert.Equal(0.25f, scroll.Position, 0.001f);
+        Assert.Empty(_heard);
+    }
+
+    [Fact]
+    public void ASliderNotifiesForThePointerAndForCode()
+    {
+        var box = Box(Root);
+        var slider = box.Add(new Slider { Max = 10 });
+        slider.ValueChanged += value => _heard.Add($"{value:0}");
+
+        PointAt(Middle(box));
+        Tap(Key.MouseLeft);
+        slider.Value = 99;
+        slider.Value = 10;
+
+        Assert.Equal(["5", "10"], _heard);
+    }
+
+    SceneObject Listen(SceneObject box, string name)
+    {
+        box.Add(new Button()).Clicked += () => _heard.Add(name);
+        return box;
+    }
+}
