@@ -1,6 +1,6 @@
 namespace Tarvisk.Engine;
 
-/// <summary>Finds what the mouse and the shortcut keys are touching, and tells it so.</summary>
+/// <summary>Finds what the mouse and the shortcut keys are touching, and tells it so. Even the briefest press lasts a frame.</summary>
 internal sealed class PointerRouter(List<Canvas> canvases)
 {
     static readonly Action<IPointerTarget, PointerEvent> Enter = (target, at) => target.OnPointerEnter(at);
@@ -117,8 +117,10 @@ internal sealed class PointerRouter(List<Canvas> canvases)
         {
             (_pressed, _dragged, _pressedAt, _dragging) = (target, Nearest<IDragTarget>(hit), pointer.Position, false);
             Send(_pressed, Down, pointer);
+            return;
         }
-        else if (usable && _dragged is not null && pointer.Delta != Vector2.Zero)
+
+        if (usable && _dragged is not null && pointer.Delta != Vector2.Zero)
         {
             _dragging |= (pointer.Position - _pressedAt).Length >= DragThreshold;
             if (_dragging)
@@ -158,7 +160,6 @@ internal sealed class PointerRouter(List<Canvas> canvases)
                 continue;
             }
 
-            // Let go no sooner than the next frame, so that even the briefest tap is held for one.
             var touchable = key == shortcut.Key && CanTouch(element);
             if (touchable && Input.IsHeld(key))
                 continue;

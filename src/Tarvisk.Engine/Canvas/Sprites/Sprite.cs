@@ -24,6 +24,17 @@ public sealed class Sprite(float width, float height)
     /// <summary>The margin on every side that keeps its size when the sprite is stretched.</summary>
     public float Border { get; init; }
 
+    public RenderTexture? Texture { get; private init; }
+
+    /// <summary>The part of the texture that is shown, in shares of it from the bottom left.</summary>
+    public Rect Crop { get; private init; }
+
+    public static Sprite Of(RenderTexture texture, Rect? crop = null)
+    {
+        var part = crop ?? new Rect(0, 0, 1, 1);
+        return new Sprite(texture.Width * part.Width, texture.Height * part.Height) { Texture = texture, Crop = part };
+    }
+
     /// <summary>An empty sheet of 24 by 24, whose centre is what shapes turn and mirror about by default.</summary>
     public static Sprite Icon() => new(IconSheet, IconSheet) { Size = new Vector2(IconSize, IconSize) };
 
