@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     // The native library's callback carries no context of its own.
     static ILogSink? nativeLog;
 
+    readonly CanvasPainter canvas;
     int frameRate;
 
     /// <summary>Ends the process with one sentence if there is no display or no OpenGL 3.3.</summary>
@@ -26,6 +27,8 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
         Renderer = new SceneRenderer();
+        canvas = new CanvasPainter(Renderer);
+        Renderer.PaintInWorld = canvas.PaintWorldText;
     }
 
     public SceneRenderer Renderer { get; }
@@ -48,7 +51,7 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         Raylib.BeginDrawing();
         Renderer.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        canvas.PaintCanvases();
     }
 
     /// <summary>Shows what was drawn, waits out the rest of the frame and takes in the window's events.</summary>
@@ -84,6 +87,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        canvas.Dispose();
         Renderer.Dispose();
         Raylib.CloseWindow();
     }

@@ -3,27 +3,27 @@ namespace Tarvisk.Engine;
 /// <summary>The canvases of one running game, in drawing order, with their layout and pointer.</summary>
 internal sealed class CanvasSystem
 {
-    readonly List<Canvas> _canvases = [];
+    readonly List<Canvas> canvases = [];
 
     public CanvasSystem()
     {
-        Pointer = new PointerRouter(_canvases);
+        Pointer = new PointerRouter(canvases);
         World.Current.On(Stage.Pointer, Pointer.Step);
         World.Current.On(Stage.Layout, LayOut);
     }
 
     public PointerRouter Pointer { get; }
-    public List<Canvas> Canvases => _canvases;
+    public List<Canvas> Canvases => canvases;
     public List<WorldText> WorldTexts { get; } = [];
 
     public void Add(Canvas canvas) =>
-        _canvases.Insert(_canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+        canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
 
-    public void Remove(Canvas canvas) => _canvases.Remove(canvas);
+    public void Remove(Canvas canvas) => canvases.Remove(canvas);
 
     public void LayOut()
     {
-        foreach (var canvas in _canvases)
+        foreach (var canvas in canvases)
         {
             canvas.FitWindow();
             canvas.Area.LayOut();

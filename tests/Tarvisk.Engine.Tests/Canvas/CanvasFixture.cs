@@ -15,7 +15,13 @@ public abstract class CanvasFixture : IDisposable
         Assert.Empty(errors);
     }
 
-    protected static SceneObject Box(SceneObject parent, float x = 0, float y = 0, float width = 200, float height = 100)
+    protected static SceneObject Box(
+        SceneObject parent,
+        float x = 0,
+        float y = 0,
+        float width = 200,
+        float height = 100
+    )
     {
         var box = parent.AddChild("Box");
         box.Area().Size = new Vector2(width, height);
@@ -28,7 +34,7 @@ public abstract class CanvasFixture : IDisposable
 
     protected void PointAt(Vector2 pixel)
     {
-        Host.Input.MoveMouseTo(pixel);
+        Host.Input.MousePosition = pixel;
         Host.Step();
     }
 

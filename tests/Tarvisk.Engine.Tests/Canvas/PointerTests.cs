@@ -2,7 +2,7 @@ namespace Tarvisk.Engine.Tests;
 
 public sealed class PointerTests : CanvasFixture
 {
-    readonly List<string> _heard = [];
+    readonly List<string> heard = [];
 
     [Fact]
     public void HitsFollowDrawOrderGroupsAndMasks()
@@ -26,10 +26,10 @@ public sealed class PointerTests : CanvasFixture
     {
         var box = Box(Root);
         var trigger = box.Add(new PointerTrigger());
-        trigger.Down += _ => _heard.Add("down");
-        trigger.Exited += _ => _heard.Add("exit");
-        trigger.Dragged += _ => _heard.Add("drag");
-        trigger.Up += _ => _heard.Add("up");
+        trigger.Down += _ => heard.Add("down");
+        trigger.Exited += _ => heard.Add("exit");
+        trigger.Dragged += _ => heard.Add("drag");
+        trigger.Up += _ => heard.Add("up");
         Listen(box, "click");
 
         PointAt(Middle(box));
@@ -37,7 +37,7 @@ public sealed class PointerTests : CanvasFixture
         PointAt(new Vector2(5, 5));
         Lift(Key.MouseLeft);
 
-        Assert.Equal(["down", "exit", "drag", "up"], _heard);
+        Assert.Equal(["down", "exit", "drag", "up"], heard);
     }
 
     [Theory]
@@ -60,7 +60,7 @@ public sealed class PointerTests : CanvasFixture
         Tap(Key.MouseLeft);
         Tap(Key.F);
 
-        Assert.Equal(clicks, _heard.Count);
+        Assert.Equal(clicks, heard.Count);
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public sealed class PointerTests : CanvasFixture
         Tap(Key.Escape);
         Host.Step();
 
-        Assert.Equal(["over"], _heard);
+        Assert.Equal(["over"], heard);
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public sealed class PointerTests : CanvasFixture
         Lift(Key.MouseLeft);
 
         Assert.Equal(0.25f, scroll.Position, 0.001f);
-        Assert.Empty(_heard);
+        Assert.Empty(heard);
     }
 
     [Fact]
@@ -101,19 +101,19 @@ public sealed class PointerTests : CanvasFixture
     {
         var box = Box(Root);
         var slider = box.Add(new Slider { Max = 10 });
-        slider.ValueChanged += value => _heard.Add($"{value:0}");
+        slider.ValueChanged += value => heard.Add($"{value:0}");
 
         PointAt(Middle(box));
         Tap(Key.MouseLeft);
         slider.Value = 99;
         slider.Value = 10;
 
-        Assert.Equal(["5", "10"], _heard);
+        Assert.Equal(["5", "10"], heard);
     }
 
     SceneObject Listen(SceneObject box, string name)
     {
-        box.Add(new Button()).Clicked += () => _heard.Add(name);
+        box.Add(new Button()).Clicked += () => heard.Add(name);
         return box;
     }
 }

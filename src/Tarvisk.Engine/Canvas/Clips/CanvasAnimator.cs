@@ -6,21 +6,20 @@ public sealed record ClipSwitch(string Name, CanvasClip On, CanvasClip? Off = nu
 /// <summary>Drives the <see cref="ClipPlayer"/> on the same object by bool parameters. Disabling it clears them.</summary>
 public sealed class CanvasAnimator : Component
 {
-    readonly HashSet<string> _on = [];
+    readonly HashSet<string> on = [];
 
     public List<ClipSwitch> Parameters { get; init; } = [];
 
-    public bool GetBool(string name) => _on.Contains(name);
+    public bool GetBool(string name) => on.Contains(name);
 
     public void SetBool(string name, bool value)
     {
-        var parameter =
-            Parameters.Find(parameter => parameter.Name == name)
+        var parameter = Parameters.Find(parameter => parameter.Name == name)
             ?? throw new KeyNotFoundException($"{Owner.Name} has no parameter named {name}.");
-        var changed = value ? _on.Add(name) : _on.Remove(name);
+        var changed = value ? on.Add(name) : on.Remove(name);
         if (changed && (value ? parameter.On : parameter.Off) is { } clip)
             Owner.Require<ClipPlayer>().Play(clip);
     }
 
-    protected override void OnDisabled() => _on.Clear();
+    protected override void OnDisabled() => on.Clear();
 }

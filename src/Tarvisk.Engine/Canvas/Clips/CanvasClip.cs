@@ -24,7 +24,9 @@ public sealed class CanvasClip(string name, float length)
         Animate(path, keys, (element, scale) => element.Transform.LocalScale = new Vector3(scale, scale, 1));
 
     public CanvasClip ScaleX(string path, params (float Time, float Value)[] keys) =>
-        Animate(path, keys, (element, scale) => element.Transform.LocalScale = element.Transform.LocalScale.WithX(scale));
+        Animate(path, keys, (element, scale) =>
+            element.Transform.LocalScale = element.Transform.LocalScale.WithX(scale)
+        );
 
     /// <summary>Degrees, anticlockwise.</summary>
     public CanvasClip Turn(string path, params (float Time, float Value)[] keys) =>
@@ -40,7 +42,9 @@ public sealed class CanvasClip(string name, float length)
 
     /// <summary>The alpha of the element's group; it is given one if it has none.</summary>
     public CanvasClip Fade(string path, params (float Time, float Value)[] keys) =>
-        Animate(path, keys, (element, alpha) => (element.Get<CanvasGroup>() ?? element.Add(new CanvasGroup())).Alpha = alpha);
+        Animate(path, keys, (element, alpha) =>
+            (element.Get<CanvasGroup>() ?? element.Add(new CanvasGroup())).Alpha = alpha
+        );
 
     public CanvasClip Tint(string path, params (float Time, Color Value)[] keys)
     {
@@ -76,7 +80,11 @@ public sealed class CanvasClip(string name, float length)
 
         for (var i = 1; i < keys.Length; i++)
             if (time < keys[i].Time)
-                return mix(keys[i - 1].Value, keys[i].Value, Easing.Apply(Maths.InverseLerp(keys[i - 1].Time, keys[i].Time, time)));
+                return mix(
+                    keys[i - 1].Value,
+                    keys[i].Value,
+                    Easing.Apply(Maths.InverseLerp(keys[i - 1].Time, keys[i].Time, time))
+                );
         return keys[^1].Value;
     }
 }

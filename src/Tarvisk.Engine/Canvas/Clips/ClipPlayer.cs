@@ -3,13 +3,13 @@ namespace Tarvisk.Engine;
 /// <summary>Plays one <see cref="CanvasClip"/> at a time on its object and the children. Disabling it stops it.</summary>
 public sealed class ClipPlayer : Component
 {
-    readonly List<SceneObject> _targets = [];
-    CanvasClip? _current;
-    float _time;
-    int _nextCue;
+    readonly List<SceneObject> targets = [];
+    CanvasClip? current;
+    float playhead;
+    int nextCue;
 
     // Counts every restart, so that stepping notices one made from inside an event.
-    int _run;
+    int restarts;
 
     /// <summary>What plays when no clip is named.</summary>
     public CanvasClip? Clip { get; set; }
@@ -24,12 +24,12 @@ public sealed class ClipPlayer : Component
     public bool IsPlaying { get; private set; }
 
     /// <summary>The clip that is playing or was played last.</summary>
-    public CanvasClip? Current => _current ?? Clip;
+    public CanvasClip? Current => current ?? Clip;
 
     /// <summary>From 0 to 1 through the current clip. Setting it fires no events.</summary>
     public float NormalizedTime
     {
-        get => Current is { Length: > 0 } clip ? _time / clip.Length : 0;
+        get => Current is { Length: > 0 } clip ? playhead / clip.Length : 0;
         set => Seek(value * (Current?.Length ?? 0));
     }
 
@@ -50,7 +50,7 @@ public sealed class ClipPlayer : Component
     /// <summary>Starts a clip at its first pose, unless it is the one already playing.</summary>
     public void Play(CanvasClip clip)
     {
-        if (IsPlaying && clip == _current)
+        if (IsPlaying && clip == current)
             return;
 
         Sample(clip, 0);
@@ -91,19 +91,19 @@ public sealed class ClipPlayer : Component
     /// <summary>Moves the playing clip on, firing the events that it passes.</summary>
     public void Advance(float seconds)
     {
-        if (!IsPlaying || _current is not { } clip)
+        if (!IsPlaying || current is not { } clip)
             return;
 
-        var run = _run;
-        var reached = _time + seconds;
+        var run = restarts;
+        var reached = playhead + seconds;
         while (true)
         {
-            _time = MathF.Min(reached, clip.Length);
+            playhead = MathF.Min(reached, clip.Length);
             Pose(clip);
-            while (_nextCue < clip.Cues.Count && clip.Cues[_nextCue].Time <= _time)
+            while (nextCue < clip.Cues.Count && clip.Cues[nextCue].Time <= playhead)
             {
-                clip.Cues[_nextCue++].Call(Owner);
-                if (run != _run)
+                clip.Cues[nextCue++].Call(Owner);
+                if (run != restarts)
                     return;
             }
 
@@ -111,7 +111,7 @@ public sealed class ClipPlayer : Component
                 return;
             if (!clip.Loops || clip.Length <= 0)
                 break;
-            (reached, _nextCue) = (reached - clip.Length, 0);
+            (reached, nextCue) = (reached - clip.Length, 0);
         }
         IsPlaying = false;
     }
@@ -128,30 +128,32 @@ public sealed class ClipPlayer : Component
 
     void Seek(float time)
     {
-        (_time, _nextCue) = (time, 0);
-        _run++;
-        while (_current is not null && _nextCue < _current.Cues.Count && _current.Cues[_nextCue].Time < time)
-            _nextCue++;
+        (playhead, nextCue) = (time, 0);
+        restarts++;
+        while (current is not null && nextCue < current.Cues.Count && current.Cues[nextCue].Time < time)
+            nextCue++;
     }
 
     void Select(CanvasClip clip)
     {
-        if (clip == _current)
+        if (clip == current)
             return;
 
-        _targets.Clear();
+        targets.Clear();
         foreach (var (path, _) in clip.Tracks)
-            _targets.Add(
+            targets.Add(
                 (path == "" ? Transform : Transform.Find(path))?.Owner
-                    ?? throw new InvalidOperationException($"The clip {clip.Name} moves {path}, which {Owner.Name} lacks.")
+                    ?? throw new InvalidOperationException(
+                        $"The clip {clip.Name} moves {path}, which {Owner.Name} lacks."
+                    )
             );
-        _current = clip;
+        current = clip;
     }
 
     void Pose(CanvasClip clip)
     {
         Select(clip);
-        for (var i = 0; i < _targets.Count; i++)
-            clip.Tracks[i].Apply(_targets[i], _time);
+        for (var i = 0; i < targets.Count; i++)
+            clip.Tracks[i].Apply(targets[i], playhead);
     }
 }

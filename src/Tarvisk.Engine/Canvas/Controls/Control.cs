@@ -5,10 +5,10 @@ public abstract class Control : Component, IPointerTarget
 {
     const float ResponseRate = 14;
 
-    bool _hovered;
-    bool _pressed;
-    float _hover;
-    float _press;
+    bool hovered;
+    bool pressed;
+    float hover;
+    float press;
 
     public bool Interactable { get; set; } = true;
 
@@ -24,13 +24,13 @@ public abstract class Control : Component, IPointerTarget
     /// <summary>Whether it answers: by its own switch and those of the groups above it.</summary>
     public bool Answers => Interactable && IsRunning && GroupsAllow(Owner);
 
-    public void OnPointerEnter(PointerEvent pointer) => _hovered = true;
+    public void OnPointerEnter(PointerEvent pointer) => hovered = true;
 
-    public void OnPointerExit(PointerEvent pointer) => _hovered = false;
+    public void OnPointerExit(PointerEvent pointer) => hovered = false;
 
-    public virtual void OnPointerDown(PointerEvent pointer) => _pressed = Answers;
+    public virtual void OnPointerDown(PointerEvent pointer) => pressed = Answers;
 
-    public void OnPointerUp(PointerEvent pointer) => _pressed = false;
+    public void OnPointerUp(PointerEvent pointer) => pressed = false;
 
     public virtual void OnPointerClick(PointerEvent pointer) { }
 
@@ -45,8 +45,8 @@ public abstract class Control : Component, IPointerTarget
     // The response is only drawn: the transform is left to layout and clips, and the touchable area holds still.
     internal void Dress(ref Ink ink)
     {
-        ink.Lift += Interactable ? Highlight * (_hover * (1 - _press) - _press) : -DisabledShade;
-        var scale = 1 + Swell * (_hover * (1 - _press) - 2 * _press);
+        ink.Lift += Interactable ? Highlight * (hover * (1 - press) - press) : -DisabledShade;
+        var scale = 1 + Swell * (hover * (1 - press) - 2 * press);
         if (scale == 1)
             return;
 
@@ -57,9 +57,9 @@ public abstract class Control : Component, IPointerTarget
     protected override void OnFrame()
     {
         var step = ResponseRate * Time.UnscaledDelta;
-        _hover = Maths.MoveTowards(_hover, _hovered && Answers ? 1 : 0, step);
-        _press = Maths.MoveTowards(_press, _pressed ? 1 : 0, step);
+        hover = Maths.MoveTowards(hover, hovered && Answers ? 1 : 0, step);
+        press = Maths.MoveTowards(press, pressed ? 1 : 0, step);
     }
 
-    protected override void OnDisabled() => (_hovered, _pressed, _hover, _press) = (false, false, 0, 0);
+    protected override void OnDisabled() => (hovered, pressed, hover, press) = (false, false, 0, 0);
 }

@@ -8,7 +8,7 @@ public sealed class ScrollView : Component, IDragTarget, IWheelTarget
 {
     const float WheelStep = 120;
 
-    Vector2 _scrolled;
+    Vector2 scrolled;
 
     public event Action? Scrolled;
 
@@ -25,7 +25,7 @@ public sealed class ScrollView : Component, IDragTarget, IWheelTarget
     /// <summary>How far the content can move: 0 when it fits.</summary>
     public float Travel => MathF.Max(0, Along(Content.Size - this.Area().Size));
 
-    float Distance => Along(_scrolled);
+    float Distance => Along(scrolled);
 
     public void OnDrag(PointerEvent pointer) =>
         ScrollTo(Distance + Along(new Vector2(-pointer.Delta.X, pointer.Delta.Y)) / Canvas.ScaleFactor);
@@ -41,9 +41,9 @@ public sealed class ScrollView : Component, IDragTarget, IWheelTarget
     {
         var before = Distance;
         distance = Maths.Clamp(distance, 0, Travel);
-        _scrolled = IsHorizontal ? new Vector2(distance, 0) : new Vector2(0, distance);
+        scrolled = IsHorizontal ? new Vector2(distance, 0) : new Vector2(0, distance);
         var view = this.Area().Rect;
-        Content.PlaceCorner(new Vector2(view.X - _scrolled.X, view.Y + view.Height - Content.Height + _scrolled.Y));
+        Content.PlaceCorner(new Vector2(view.X - scrolled.X, view.Y + view.Height - Content.Height + scrolled.Y));
         if (distance != before)
             Scrolled?.Invoke();
     }

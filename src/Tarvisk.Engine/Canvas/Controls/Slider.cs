@@ -6,7 +6,7 @@ namespace Tarvisk.Engine;
 /// </summary>
 public sealed class Slider : Control, IDragTarget
 {
-    float _value;
+    float wanted;
 
     public Slider() => Swell = 0;
 
@@ -23,11 +23,11 @@ public sealed class Slider : Control, IDragTarget
 
     public float Value
     {
-        get => Maths.Clamp(_value, Min, Max);
+        get => Maths.Clamp(wanted, Min, Max);
         set
         {
             var before = Value;
-            _value = value;
+            wanted = value;
             Show();
             if (Value != before)
                 ValueChanged?.Invoke(Value);

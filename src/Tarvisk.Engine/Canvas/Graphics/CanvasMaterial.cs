@@ -20,34 +20,34 @@ public sealed class CanvasMaterial
     /// <summary>A clock, in seconds, that sweeps a glint across the image again and again.</summary>
     public const string ShineTime = "_ShineTime";
 
-    readonly Dictionary<string, float> _floats = [];
-    readonly Dictionary<string, Color> _colors = [];
+    readonly Dictionary<string, float> floats = [];
+    readonly Dictionary<string, Color> colors = [];
 
-    public bool Has(string name) => _floats.ContainsKey(name) || _colors.ContainsKey(name);
+    public bool Has(string name) => floats.ContainsKey(name) || colors.ContainsKey(name);
 
-    public float GetFloat(string name, float absent = 0) => _floats.GetValueOrDefault(name, absent);
+    public float GetFloat(string name, float absent = 0) => floats.GetValueOrDefault(name, absent);
 
-    public Color GetColor(string name) => _colors.GetValueOrDefault(name, new Color(1, 1, 1, 1));
+    public Color GetColor(string name) => colors.GetValueOrDefault(name, new Color(1, 1, 1, 1));
 
     public CanvasMaterial SetFloat(string name, float value)
     {
-        _floats[name] = value;
+        floats[name] = value;
         return this;
     }
 
     public CanvasMaterial SetColor(string name, Color value)
     {
-        _colors[name] = value;
+        colors[name] = value;
         return this;
     }
 
     public CanvasMaterial Copy()
     {
         var copy = new CanvasMaterial();
-        foreach (var (name, value) in _floats)
-            copy._floats[name] = value;
-        foreach (var (name, value) in _colors)
-            copy._colors[name] = value;
+        foreach (var (name, value) in floats)
+            copy.floats[name] = value;
+        foreach (var (name, value) in colors)
+            copy.colors[name] = value;
         return copy;
     }
 }

@@ -6,40 +6,40 @@ namespace Tarvisk.Engine;
 /// </summary>
 public sealed class CanvasRect : Component
 {
-    Vector2 _anchorMin = Align.Center;
-    Vector2 _anchorMax = Align.Center;
-    Vector2 _pivot = Align.Center;
-    Vector2 _offset;
-    Transform? _parent;
-    CanvasRect? _parentArea;
+    Vector2 anchorMin = Align.Center;
+    Vector2 anchorMax = Align.Center;
+    Vector2 pivot = Align.Center;
+    Vector2 offset;
+    Transform? knownParent;
+    CanvasRect? parentArea;
 
     // Where the anchors were, and the element was, when the two were last brought into line.
-    Vector2 _origin;
-    Vector2 _placed;
+    Vector2 anchoredAt;
+    Vector2 placed;
 
     public Vector2 AnchorMin
     {
-        get => _anchorMin;
-        set => Change(ref _anchorMin, value);
+        get => anchorMin;
+        set => Change(ref anchorMin, value);
     }
 
     public Vector2 AnchorMax
     {
-        get => _anchorMax;
-        set => Change(ref _anchorMax, value);
+        get => anchorMax;
+        set => Change(ref anchorMax, value);
     }
 
     public Vector2 Pivot
     {
-        get => _pivot;
-        set => Change(ref _pivot, value);
+        get => pivot;
+        set => Change(ref pivot, value);
     }
 
     /// <summary>A passing displacement on top of the anchored position, so that clips and layout don't fight.</summary>
     public Vector2 Offset
     {
-        get => _offset;
-        set => Change(ref _offset, value);
+        get => offset;
+        set => Change(ref offset, value);
     }
 
     /// <summary>How much larger the rectangle is than the span between its anchors.</summary>
@@ -50,12 +50,12 @@ public sealed class CanvasRect : Component
         get
         {
             Follow();
-            return Local - _origin;
+            return Local - anchoredAt;
         }
         set
         {
             Follow();
-            Local = _origin + value;
+            Local = anchoredAt + value;
         }
     }
 
@@ -83,7 +83,7 @@ public sealed class CanvasRect : Component
         get
         {
             var size = Size;
-            return new Rect(-size.X * _pivot.X, -size.Y * _pivot.Y, size.X, size.Y);
+            return new Rect(-size.X * pivot.X, -size.Y * pivot.Y, size.X, size.Y);
         }
     }
 
@@ -104,7 +104,7 @@ public sealed class CanvasRect : Component
         get => new(Transform.LocalPosition.X, Transform.LocalPosition.Y);
         set
         {
-            _placed = value;
+            placed = value;
             if (value != Local)
                 Transform.LocalPosition = new Vector3(value.X, value.Y, Transform.LocalPosition.Z);
         }
@@ -115,13 +115,13 @@ public sealed class CanvasRect : Component
         get
         {
             var parent = Transform.Parent;
-            if (_parentArea is null || _parentArea.Transform != parent)
-                _parentArea = parent?.Owner.Get<CanvasRect>();
-            return _parentArea?.Rect ?? default;
+            if (parentArea is null || parentArea.Transform != parent)
+                parentArea = parent?.Owner.Get<CanvasRect>();
+            return parentArea?.Rect ?? default;
         }
     }
 
-    Vector2 AnchorSpan => _anchorMin == _anchorMax ? Vector2.Zero : Times(ParentRect.Size, _anchorMax - _anchorMin);
+    Vector2 AnchorSpan => anchorMin == anchorMax ? Vector2.Zero : Times(ParentRect.Size, anchorMax - anchorMin);
 
     public Vector2 LocalToScreen(Vector2 local)
     {
@@ -149,7 +149,7 @@ public sealed class CanvasRect : Component
     internal void PlaceCorner(Vector2 corner)
     {
         Follow();
-        Local = corner + Times(Size, _pivot) + _offset;
+        Local = corner + Times(Size, pivot) + offset;
     }
 
     protected override void OnEnabled() => Follow();
@@ -190,14 +190,14 @@ public sealed class CanvasRect : Component
     void Follow()
     {
         var parent = ParentRect;
-        var anchor = _anchorMin + Times(_anchorMax - _anchorMin, _pivot);
-        var origin = new Vector2(parent.X, parent.Y) + Times(parent.Size, anchor) + _offset;
+        var anchor = anchorMin + Times(anchorMax - anchorMin, pivot);
+        var origin = new Vector2(parent.X, parent.Y) + Times(parent.Size, anchor) + offset;
 
         // Given both a new parent and a new position, it stays where it was put.
-        var wasPut = _parent != Transform.Parent && Local != _placed;
-        Local = wasPut ? Local : Local + (origin - _origin);
-        _origin = origin;
-        _parent = Transform.Parent;
+        var wasPut = knownParent != Transform.Parent && Local != placed;
+        Local = wasPut ? Local : Local + (origin - anchoredAt);
+        anchoredAt = origin;
+        knownParent = Transform.Parent;
     }
 }
 

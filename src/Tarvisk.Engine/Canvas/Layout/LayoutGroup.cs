@@ -3,7 +3,7 @@ namespace Tarvisk.Engine;
 /// <summary>Sets its active children out in rows, left to right and then down. Each keeps its own size.</summary>
 public sealed class LayoutGroup : Component, IHasPreferredSize
 {
-    readonly List<CanvasRect> _items = [];
+    readonly List<CanvasRect> items = [];
 
     /// <summary>Children to a row: 1 makes a column, and the default one long row.</summary>
     public int Columns { get; set; } = int.MaxValue;
@@ -22,36 +22,36 @@ public sealed class LayoutGroup : Component, IHasPreferredSize
         var room = rect.Size - Padding * 2;
         var height = Measure().Y;
         var top = rect.Y + Padding.Y + (room.Y - height) * Alignment.Y + height;
-        for (var first = 0; first < _items.Count; first = RowEnd(first))
+        for (var first = 0; first < items.Count; first = RowEnd(first))
         {
             var row = MeasureRow(first);
             var x = rect.X + Padding.X + (room.X - row.X) * Alignment.X;
             for (var i = first; i < RowEnd(first); i++)
             {
-                var size = _items[i].Size;
-                _items[i].PlaceCorner(new Vector2(x, top - row.Y + (row.Y - size.Y) * Alignment.Y));
+                var size = items[i].Size;
+                items[i].PlaceCorner(new Vector2(x, top - row.Y + (row.Y - size.Y) * Alignment.Y));
                 x += size.X + Spacing;
             }
             top -= row.Y + Spacing;
         }
     }
 
-    int RowEnd(int first) => first + Math.Min(Math.Max(Columns, 1), _items.Count - first);
+    int RowEnd(int first) => first + Math.Min(Math.Max(Columns, 1), items.Count - first);
 
     Vector2 Measure()
     {
-        _items.Clear();
+        items.Clear();
         var children = Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i].Owner;
             if (child.ActiveSelf && child.Get<CanvasRect>() is { } item && child.Get<OutsideLayout>() is null)
-                _items.Add(item);
+                items.Add(item);
         }
 
         float width = 0;
         float height = 0;
-        for (var first = 0; first < _items.Count; first = RowEnd(first))
+        for (var first = 0; first < items.Count; first = RowEnd(first))
         {
             var row = MeasureRow(first);
             width = MathF.Max(width, row.X);
@@ -66,7 +66,7 @@ public sealed class LayoutGroup : Component, IHasPreferredSize
         float height = 0;
         for (var i = first; i < RowEnd(first); i++)
         {
-            var size = _items[i].Size;
+            var size = items[i].Size;
             width += size.X + Spacing;
             height = MathF.Max(height, size.Y);
         }

@@ -21,11 +21,11 @@ public sealed class CanvasAtlas
 
     internal readonly record struct Entry(int Page, Rect Uv, Rect Box = default);
 
-    readonly Dictionary<(Sprite, int, int), Entry> _sprites = [];
-    readonly Dictionary<(Typeface, char), Entry> _letters = [];
-    readonly List<(int Page, int Y, int Height, int Used)> _shelves = [];
-    int _page;
-    int _pageUsed;
+    readonly Dictionary<(Sprite, int, int), Entry> sprites = [];
+    readonly Dictionary<(Typeface, char), Entry> letters = [];
+    readonly List<(int Page, int Y, int Height, int Used)> shelves = [];
+    int page;
+    int pageUsed;
 
     /// <summary>What has been packed since the drawing side last emptied this queue.</summary>
     public Queue<AtlasPatch> Patches { get; } = new();
@@ -33,27 +33,27 @@ public sealed class CanvasAtlas
     /// <summary>Starts afresh once too much has piled up, as it does while the window is dragged to a new size.</summary>
     internal void Trim()
     {
-        if (_page < PagesBeforeRepacking)
+        if (page < PagesBeforeRepacking)
             return;
 
-        _sprites.Clear();
-        _letters.Clear();
-        _shelves.Clear();
-        _page = _pageUsed = 0;
+        sprites.Clear();
+        letters.Clear();
+        shelves.Clear();
+        page = pageUsed = 0;
     }
 
     internal Entry Get(Sprite sprite, Vector2 pixels)
     {
         var key = (Sprite: sprite, Columns: Round(pixels.X), Rows: Round(pixels.Y));
-        if (!_sprites.TryGetValue(key, out var entry))
-            _sprites[key] = entry = Pack(sprite.Rasterize(key.Columns, key.Rows), key.Columns, key.Rows);
+        if (!sprites.TryGetValue(key, out var entry))
+            sprites[key] = entry = Pack(sprite.Rasterize(key.Columns, key.Rows), key.Columns, key.Rows);
         return entry;
     }
 
     internal Entry Get(Typeface face, char letter)
     {
-        if (!_letters.TryGetValue((face, letter), out var entry))
-            _letters[(face, letter)] = entry = PackLetter(face.Outline(letter));
+        if (!letters.TryGetValue((face, letter), out var entry))
+            letters[(face, letter)] = entry = PackLetter(face.Outline(letter));
         return entry;
     }
 
@@ -101,23 +101,30 @@ public sealed class CanvasAtlas
         }
 
         var index = FindShelf(width, height);
-        var shelf = _shelves[index];
-        _shelves[index] = shelf with { Used = shelf.Used + width };
+        var shelf = shelves[index];
+        shelves[index] = shelf with { Used = shelf.Used + width };
         Patches.Enqueue(new AtlasPatch(shelf.Page, shelf.Used, shelf.Y, width, height, rimmed));
         const float texel = 1f / PageSize;
-        return new Entry(shelf.Page, new Rect((shelf.Used + 1) * texel, (shelf.Y + 1) * texel, columns * texel, rows * texel));
+        return new Entry(
+            shelf.Page,
+            new Rect((shelf.Used + 1) * texel, (shelf.Y + 1) * texel, columns * texel, rows * texel)
+        );
     }
 
     int FindShelf(int width, int height)
     {
-        for (var i = 0; i < _shelves.Count; i++)
-            if (_shelves[i].Height >= height && _shelves[i].Height <= height * 1.6f && _shelves[i].Used + width <= PageSize)
+        for (var i = 0; i < shelves.Count; i++)
+            if (
+                shelves[i].Height >= height
+                && shelves[i].Height <= height * 1.6f
+                && shelves[i].Used + width <= PageSize
+            )
                 return i;
 
-        if (_pageUsed + height > PageSize)
-            (_page, _pageUsed) = (_page + 1, 0);
-        _shelves.Add((_page, _pageUsed, height, 0));
-        _pageUsed += height;
-        return _shelves.Count - 1;
+        if (pageUsed + height > PageSize)
+            (page, pageUsed) = (page + 1, 0);
+        shelves.Add((page, pageUsed, height, 0));
+        pageUsed += height;
+        return shelves.Count - 1;
     }
 }

@@ -14,13 +14,13 @@ internal sealed class CanvasBrush(CanvasAtlas atlas)
 
     static readonly Sprite Solid = new Sprite(1, 1).Fill(Shape.Box(-1, -1, 3, 3));
 
-    CanvasBatch _batch;
-    Matrix4x4 _matrix;
-    Ink _ink;
-    Rect _shaded;
-    Color _color;
-    CanvasMaterial? _material;
-    float _edge;
+    CanvasBatch batch;
+    Matrix4x4 matrix;
+    Ink inherited;
+    Rect shaded;
+    Color tint;
+    CanvasMaterial? effects;
+    float edge;
 
     public List<CanvasVertex> Vertices { get; } = [];
     public List<CanvasBatch> Batches { get; } = [];
@@ -37,24 +37,24 @@ internal sealed class CanvasBrush(CanvasAtlas atlas)
         atlas.Trim();
         Vertices.Clear();
         Batches.Clear();
-        _batch = default;
+        batch = default;
     }
 
     public void End()
     {
-        if (Vertices.Count > _batch.First)
-            Batches.Add(_batch with { Count = Vertices.Count - _batch.First });
+        if (Vertices.Count > batch.First)
+            Batches.Add(batch with { Count = Vertices.Count - batch.First });
     }
 
-    public void Place(Matrix4x4 localToWorld, Ink ink) => (_matrix, _ink) = (localToWorld * ink.Swell, ink);
+    public void Place(Matrix4x4 localToWorld, Ink ink) => (matrix, inherited) = (localToWorld * ink.Swell, ink);
 
     public void Shade(Rect over, Color color, CanvasMaterial? material) =>
-        (_shaded, _color, _material) = (over, color, material);
+        (shaded, tint, effects) = (over, color, material);
 
     /// <summary>Takes up a sprite that will be shown at a size in canvas units, and tells where it is in its texture.</summary>
     public Rect Use(Sprite? sprite, Vector2 size)
     {
-        _edge = 0;
+        edge = 0;
         if (sprite?.Texture is { } texture)
         {
             Switch(0, texture);
@@ -72,7 +72,7 @@ internal sealed class CanvasBrush(CanvasAtlas atlas)
     {
         var (page, uv, box) = atlas.Get(face, letter);
         Switch(page, null);
-        _edge = MathF.Max(0.05f, 0.5f - weight * CanvasAtlas.FieldEm / (2 * CanvasAtlas.FieldSpread));
+        edge = MathF.Max(0.05f, 0.5f - weight * CanvasAtlas.FieldEm / (2 * CanvasAtlas.FieldSpread));
         var rect = new Rect(pen.X + box.X * size, pen.Y + box.Y * size, box.Width * size, box.Height * size);
         Quad(rect, uv, rect);
     }
@@ -113,12 +113,20 @@ internal sealed class CanvasBrush(CanvasAtlas atlas)
 
     CanvasVertex Vertex(Vector2 point, Vector2 uv)
     {
-        var (color, gray, glint) = (_color.WithAlpha(_color.A * _ink.Alpha), 0f, 1f);
-        if (_material is { } material)
+        var (color, gray, glint) = (tint.WithAlpha(tint.A * inherited.Alpha), 0f, 1f);
+        if (effects is { } material)
         {
-            var (x, y) = ((point.X - _shaded.X) / _shaded.Width, (point.Y - _shaded.Y) / _shaded.Height);
-            color *= Color.Lerp(material.GetColor(CanvasMaterial.LeftColor), material.GetColor(CanvasMaterial.RightColor), x);
-            color *= Color.Lerp(material.GetColor(CanvasMaterial.BottomColor), material.GetColor(CanvasMaterial.TopColor), y);
+            var (x, y) = ((point.X - shaded.X) / shaded.Width, (point.Y - shaded.Y) / shaded.Height);
+            color *= Color.Lerp(
+                material.GetColor(CanvasMaterial.LeftColor),
+                material.GetColor(CanvasMaterial.RightColor),
+                x
+            );
+            color *= Color.Lerp(
+                material.GetColor(CanvasMaterial.BottomColor),
+                material.GetColor(CanvasMaterial.TopColor),
+                y
+            );
             gray = material.GetFloat(CanvasMaterial.Grayscale);
             if (material.Has(CanvasMaterial.ShineTime))
             {
@@ -127,16 +135,24 @@ internal sealed class CanvasBrush(CanvasAtlas atlas)
             }
         }
 
-        var placed = System.Numerics.Vector3.Transform(new System.Numerics.Vector3(point.X, point.Y, 0), _matrix);
-        return new CanvasVertex(new Vector3(placed.X, placed.Y, placed.Z), uv, color, _edge, gray, glint, _ink.Lift);
+        var placed = System.Numerics.Vector3.Transform(new System.Numerics.Vector3(point.X, point.Y, 0), matrix);
+        return new CanvasVertex(
+            new Vector3(placed.X, placed.Y, placed.Z),
+            uv,
+            color,
+            edge,
+            gray,
+            glint,
+            inherited.Lift
+        );
     }
 
     void Switch(int page, RenderTexture? texture)
     {
-        if (_batch.Page == page && _batch.Texture == texture && Nullable.Equals(_batch.Clip, _ink.Clip))
+        if (batch.Page == page && batch.Texture == texture && Nullable.Equals(batch.Clip, inherited.Clip))
             return;
 
         End();
-        _batch = new CanvasBatch(Vertices.Count, 0, page, texture, _ink.Clip);
+        batch = new CanvasBatch(Vertices.Count, 0, page, texture, inherited.Clip);
     }
 }

@@ -24,33 +24,33 @@ public readonly record struct CanvasBatch(int First, int Count, int Page, Render
 /// <summary>Turns the canvases, or the texts in the world, into triangles for the window to draw.</summary>
 public sealed class CanvasDrawing
 {
-    readonly CanvasBrush _brush;
+    readonly CanvasBrush brush;
 
-    public CanvasDrawing() => _brush = new CanvasBrush(Atlas);
+    public CanvasDrawing() => brush = new CanvasBrush(Atlas);
 
     public CanvasAtlas Atlas { get; } = new();
-    public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(_brush.Vertices);
-    public ReadOnlySpan<CanvasBatch> Batches => CollectionsMarshal.AsSpan(_brush.Batches);
+    public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(brush.Vertices);
+    public ReadOnlySpan<CanvasBatch> Batches => CollectionsMarshal.AsSpan(brush.Batches);
 
     /// <summary>Collects every canvas, in window pixels.</summary>
     public void CollectCanvases()
     {
-        _brush.Begin();
+        brush.Begin();
         foreach (var canvas in World.Local<CanvasSystem>().Canvases)
             Collect(canvas.Owner, Ink.Fresh);
-        _brush.End();
+        brush.End();
     }
 
     /// <summary>Collects every text in the world, in metres.</summary>
     public void CollectWorldText()
     {
-        _brush.Begin();
+        brush.Begin();
         foreach (var text in World.Local<CanvasSystem>().WorldTexts)
         {
-            _brush.Place(text.Transform.LocalToWorld, Ink.Fresh);
-            text.Paint(_brush);
+            brush.Place(text.Transform.LocalToWorld, Ink.Fresh);
+            text.Paint(brush);
         }
-        _brush.End();
+        brush.End();
     }
 
     void Collect(SceneObject element, Ink ink)
@@ -76,12 +76,12 @@ public sealed class CanvasDrawing
     void Paint(Graphic graphic, Ink ink)
     {
         var rect = graphic.Area().Rect;
-        _brush.Place(graphic.Transform.LocalToWorld, ink);
+        brush.Place(graphic.Transform.LocalToWorld, ink);
         if (graphic.Get<DropShadow>() is { Enabled: true } shadow)
         {
             var fallen = new Rect(rect.X + shadow.Distance.X, rect.Y + shadow.Distance.Y, rect.Width, rect.Height);
-            graphic.Paint(_brush, fallen, shadow.Color.WithAlpha(shadow.Color.A * graphic.Alpha));
+            graphic.Paint(brush, fallen, shadow.Color.WithAlpha(shadow.Color.A * graphic.Alpha));
         }
-        graphic.Paint(_brush, rect, graphic.Color);
+        graphic.Paint(brush, rect, graphic.Color);
     }
 }

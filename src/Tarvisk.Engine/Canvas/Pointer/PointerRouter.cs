@@ -11,13 +11,13 @@ internal sealed class PointerRouter(List<Canvas> canvases)
     static readonly Action<IDragTarget, PointerEvent> Drag = (target, at) => target.OnDrag(at);
     static readonly Action<IWheelTarget, float> Wheel = (target, notches) => target.OnWheel(notches);
 
-    readonly List<KeyShortcut> _due = [];
-    SceneObject? _hovered;
-    SceneObject? _pressed;
-    SceneObject? _dragged;
-    Vector2 _pressedAt;
-    Vector2 _last;
-    bool _dragging;
+    readonly List<KeyShortcut> due = [];
+    SceneObject? hovered;
+    SceneObject? held;
+    SceneObject? dragged;
+    Vector2 pressedAt;
+    Vector2 last;
+    bool dragging;
 
     public Action<Button>? ButtonClicked { get; set; }
     public bool Enabled { get; set; } = true;
@@ -100,14 +100,14 @@ internal sealed class PointerRouter(List<Canvas> canvases)
 
     void StepMouse(bool usable)
     {
-        var pointer = new PointerEvent(Input.MousePosition, Input.MousePosition - _last);
-        _last = pointer.Position;
+        var pointer = new PointerEvent(Input.MousePosition, Input.MousePosition - last);
+        last = pointer.Position;
         var hit = usable ? HitTest(pointer.Position) : null;
         var target = Nearest<IPointerTarget>(hit);
-        if (target != _hovered)
+        if (target != hovered)
         {
-            Send(_hovered, Exit, pointer);
-            Send(_hovered = target, Enter, pointer);
+            Send(hovered, Exit, pointer);
+            Send(hovered = target, Enter, pointer);
         }
 
         if (hit is not null && Input.Scroll != 0)
@@ -115,25 +115,25 @@ internal sealed class PointerRouter(List<Canvas> canvases)
 
         if (usable && Input.WasPressed(Key.MouseLeft))
         {
-            (_pressed, _dragged, _pressedAt, _dragging) = (target, Nearest<IDragTarget>(hit), pointer.Position, false);
-            Send(_pressed, Down, pointer);
+            (held, dragged, pressedAt, dragging) = (target, Nearest<IDragTarget>(hit), pointer.Position, false);
+            Send(held, Down, pointer);
             return;
         }
 
-        if (usable && _dragged is not null && pointer.Delta != Vector2.Zero)
+        if (usable && dragged is not null && pointer.Delta != Vector2.Zero)
         {
-            _dragging |= (pointer.Position - _pressedAt).Length >= DragThreshold;
-            if (_dragging)
-                Send(_dragged, Drag, pointer);
+            dragging |= (pointer.Position - pressedAt).Length >= DragThreshold;
+            if (dragging)
+                Send(dragged, Drag, pointer);
         }
 
         if (usable && Input.IsHeld(Key.MouseLeft))
             return;
 
         // A press that went on to scroll its list is no click.
-        var clicked = _pressed == target && (!_dragging || _dragged == _pressed);
-        var pressed = _pressed;
-        _pressed = _dragged = null;
+        var clicked = held == target && (!dragging || dragged == held);
+        var pressed = held;
+        held = dragged = null;
         Send(pressed, Up, pointer);
         if (clicked)
             Send(pressed, Click, pointer);
@@ -142,12 +142,12 @@ internal sealed class PointerRouter(List<Canvas> canvases)
     void StepKeys(bool captured)
     {
         // Choose before telling anyone: a key that closes one window must not also press the one that it uncovers.
-        _due.Clear();
+        due.Clear();
         foreach (var shortcut in Shortcuts)
             if (shortcut.HeldKey is not null || IsPressed(shortcut, captured))
-                _due.Add(shortcut);
+                due.Add(shortcut);
 
-        foreach (var shortcut in _due)
+        foreach (var shortcut in due)
         {
             if (!shortcut.IsRunning)
                 continue;

@@ -6,13 +6,13 @@ namespace Tarvisk.Engine;
 /// <summary>Outlines flattened to straight edges, for shapes and for letters.</summary>
 internal sealed class Contours
 {
-    readonly List<(Vector2 From, Vector2 Along, float InverseSquare)> _edges = [];
-    Vector2 _start;
-    Vector2 _pen;
+    readonly List<(Vector2 From, Vector2 Along, float InverseSquare)> edges = [];
+    Vector2 origin;
+    Vector2 pen;
 
     public Vector2 Min { get; private set; } = new(float.MaxValue, float.MaxValue);
     public Vector2 Max { get; private set; } = new(float.MinValue, float.MinValue);
-    public bool IsEmpty => _edges.Count == 0;
+    public bool IsEmpty => edges.Count == 0;
 
     public static Contours Through(float[] points, bool closed)
     {
@@ -44,10 +44,10 @@ internal sealed class Contours
                     contours.LineTo(Point());
                     break;
                 case 'H':
-                    contours.LineTo(new Vector2(Number(), contours._pen.Y));
+                    contours.LineTo(new Vector2(Number(), contours.pen.Y));
                     break;
                 case 'V':
-                    contours.LineTo(new Vector2(contours._pen.X, Number()));
+                    contours.LineTo(new Vector2(contours.pen.X, Number()));
                     break;
                 case 'Q':
                     contours.CurveTo(Point(), Point(), 12);
@@ -69,24 +69,24 @@ internal sealed class Contours
         Vector2 Point() => new(Number(), Number());
     }
 
-    public void MoveTo(Vector2 point) => _start = _pen = point;
+    public void MoveTo(Vector2 point) => origin = pen = point;
 
     public void LineTo(Vector2 point)
     {
-        var along = point - _pen;
+        var along = point - pen;
         if (along.LengthSquared == 0)
             return;
 
-        _edges.Add((_pen, along, 1 / along.LengthSquared));
-        Include(_pen);
+        edges.Add((pen, along, 1 / along.LengthSquared));
+        Include(pen);
         Include(point);
-        _pen = point;
+        pen = point;
     }
 
     public void CurveTo(Vector2 control, Vector2 end, int pieces) =>
-        CurveTo(_pen + (control - _pen) * (2f / 3), end + (control - end) * (2f / 3), end, pieces);
+        CurveTo(pen + (control - pen) * (2f / 3), end + (control - end) * (2f / 3), end, pieces);
 
-    public void Close() => LineTo(_start);
+    public void Close() => LineTo(origin);
 
     public float Distance(float x, float y) => MathF.Abs(SignedDistance(x, y));
 
@@ -94,7 +94,7 @@ internal sealed class Contours
     {
         var nearest = float.MaxValue;
         var winding = 0;
-        foreach (var (from, along, inverseSquare) in _edges)
+        foreach (var (from, along, inverseSquare) in edges)
         {
             var (px, py) = (x - from.X, y - from.Y);
             var t = Math.Clamp((px * along.X + py * along.Y) * inverseSquare, 0, 1);
@@ -111,7 +111,7 @@ internal sealed class Contours
 
     void CurveTo(Vector2 first, Vector2 second, Vector2 end, int pieces)
     {
-        var start = _pen;
+        var start = pen;
         for (var i = 1; i < pieces; i++)
         {
             var (t, s) = ((float)i / pieces, 1 - (float)i / pieces);

@@ -53,9 +53,8 @@ public sealed class Shape(Func<float, float, float> distance)
     {
         var notch = inner ?? outer * MathF.Cos(MathF.PI / points);
         return Polygon([
-            .. Around(
-                points * 2,
-                (i, sin, cos) => i % 2 == 0 ? (x + sin * outer, y - cos * outer) : (x + sin * notch, y - cos * notch)
+            .. Around(points * 2, (i, sin, cos) =>
+                i % 2 == 0 ? (x + sin * outer, y - cos * outer) : (x + sin * notch, y - cos * notch)
             ),
         ]);
     }
@@ -70,7 +69,9 @@ public sealed class Shape(Func<float, float, float> distance)
         foreach (var letter in text)
         {
             var (outline, left) = (face.Outline(letter), pen);
-            letters.Add(new Shape((px, py) => outline.SignedDistance((px - left) / size, (baseline - py) / size) * size));
+            letters.Add(
+                new Shape((px, py) => outline.SignedDistance((px - left) / size, (baseline - py) / size) * size)
+            );
             pen += face.Advance(letter) * size + spacing;
         }
         return Union(letters);
@@ -99,7 +100,10 @@ public sealed class Shape(Func<float, float, float> distance)
         var (sin, cos) = MathF.SinCos(degrees * Maths.DegToRad);
         return new Shape(
             (x, y) =>
-                distance(aboutX + (x - aboutX) * cos + (y - aboutY) * sin, aboutY - (x - aboutX) * sin + (y - aboutY) * cos)
+                distance(
+                    aboutX + (x - aboutX) * cos + (y - aboutY) * sin,
+                    aboutY - (x - aboutX) * sin + (y - aboutY) * cos
+                )
         );
     }
 

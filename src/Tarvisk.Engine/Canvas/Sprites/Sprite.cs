@@ -13,7 +13,7 @@ public sealed class Sprite(float width, float height)
 
     readonly record struct Layer(Shape Shape, Color Top, Color Bottom, float From, float To, float Softness);
 
-    Layer[] _layers = [];
+    Layer[] layers = [];
 
     /// <summary>The size of the sheet that its shapes are drawn on.</summary>
     public Vector2 Sheet { get; } = new(width, height);
@@ -61,7 +61,7 @@ public sealed class Sprite(float width, float height)
         for (var row = 0; row < rows; row++)
         {
             Array.Clear(line);
-            foreach (var layer in _layers)
+            foreach (var layer in layers)
                 Cover(line, layer, Sheet.Y * (1 - (row + 0.5f) / rows), Sheet.Y / rows);
 
             for (var column = 0; column < columns; column++)
@@ -101,6 +101,6 @@ public sealed class Sprite(float width, float height)
         {
             Size = Size,
             Border = Border,
-            _layers = [.. _layers, layer],
+            layers = [.. layers, layer],
         };
 }

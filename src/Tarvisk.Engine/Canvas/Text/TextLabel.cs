@@ -7,9 +7,9 @@ public sealed class TextLabel : Graphic, IHasPreferredSize
 {
     const float SmallestShrink = 0.4f;
 
-    readonly TextBlock _block = new();
-    (string, Typeface, float, Vector2, bool, bool)? _fittedFor;
-    float _shownSize;
+    readonly TextBlock lines = new();
+    (string, Typeface, float, Vector2, bool, bool)? fittedFor;
+    float shownSize;
 
     [AllowNull]
     public string Text
@@ -44,7 +44,7 @@ public sealed class TextLabel : Graphic, IHasPreferredSize
 
     /// <summary>The address of the link under a window pixel, if there is one.</summary>
     public string? FindLink(Vector2 pixel) =>
-        _block.LinkAt(this.Area().ScreenToLocal(pixel), this.Area().Rect, Alignment, ShownSize);
+        lines.LinkAt(this.Area().ScreenToLocal(pixel), this.Area().Rect, Alignment, ShownSize);
 
     internal override void Paint(CanvasBrush brush, Rect rect, Color color)
     {
@@ -53,21 +53,21 @@ public sealed class TextLabel : Graphic, IHasPreferredSize
 
         var size = Fit(rect.Size);
         if (OutlineWidth > 0)
-            _block.Paint(brush, rect, Alignment, size, OutlineColor.WithAlpha(OutlineColor.A * color.A), OutlineWidth);
-        _block.Paint(brush, rect, Alignment, size, color);
+            lines.Paint(brush, rect, Alignment, size, OutlineColor.WithAlpha(OutlineColor.A * color.A), OutlineWidth);
+        lines.Paint(brush, rect, Alignment, size, color);
     }
 
     float Fit(Vector2 room)
     {
         var wanted = (Text, Font, FontSize, room, Wraps, ShrinksToFit);
-        if (_fittedFor != wanted)
+        if (fittedFor != wanted)
         {
-            (_fittedFor, _shownSize) = (wanted, FontSize);
-            while (ShrinksToFit && _shownSize > FontSize * SmallestShrink && !Fits(room, _shownSize))
-                _shownSize *= 0.96f;
+            (fittedFor, shownSize) = (wanted, FontSize);
+            while (ShrinksToFit && shownSize > FontSize * SmallestShrink && !Fits(room, shownSize))
+                shownSize *= 0.96f;
         }
-        Measure(Limit(room.X, _shownSize));
-        return _shownSize;
+        Measure(Limit(room.X, shownSize));
+        return shownSize;
     }
 
     bool Fits(Vector2 room, float size)
@@ -80,8 +80,8 @@ public sealed class TextLabel : Graphic, IHasPreferredSize
 
     TextBlock Measure(float limit)
     {
-        _block.Set(Text, Font, FontSize);
-        _block.Wrap(limit);
-        return _block;
+        lines.Set(Text, Font, FontSize);
+        lines.Wrap(limit);
+        return lines;
     }
 }

@@ -6,36 +6,36 @@ namespace Tarvisk.Engine;
 /// <summary>Reads as much of a TrueType font as layout and drawing need: letters, advances and outlines, in ems.</summary>
 internal sealed class TrueTypeFile
 {
-    readonly byte[] _bytes;
-    readonly Dictionary<char, int> _glyphs = [];
-    readonly int _outlines;
-    readonly int _locations;
-    readonly int _metrics;
-    readonly int _metricCount;
-    readonly bool _longLocations;
-    readonly float _unit;
+    readonly byte[] data;
+    readonly Dictionary<char, int> glyphs = [];
+    readonly int outlines;
+    readonly int locations;
+    readonly int metrics;
+    readonly int metricCount;
+    readonly bool longLocations;
+    readonly float unit;
 
     public TrueTypeFile(byte[] bytes)
     {
-        _bytes = bytes;
+        data = bytes;
         var tables = Enumerable
             .Range(0, U16(4))
             .ToDictionary(i => Encoding.ASCII.GetString(bytes, 12 + i * 16, 4), i => I32(20 + i * 16));
-        (_outlines, _locations, _metrics) = (tables["glyf"], tables["loca"], tables["hmtx"]);
-        _metricCount = U16(tables["hhea"] + 34);
-        _unit = 1f / U16(tables["head"] + 18);
-        _longLocations = U16(tables["head"] + 50) != 0;
+        (outlines, locations, metrics) = (tables["glyf"], tables["loca"], tables["hmtx"]);
+        metricCount = U16(tables["hhea"] + 34);
+        unit = 1f / U16(tables["head"] + 18);
+        longLocations = U16(tables["head"] + 50) != 0;
         ReadLetters(tables["cmap"]);
     }
 
-    public int GlyphOf(char letter) => _glyphs.GetValueOrDefault(letter);
+    public int GlyphOf(char letter) => glyphs.GetValueOrDefault(letter);
 
-    public float Advance(int glyph) => U16(_metrics + 4 * Math.Min(glyph, _metricCount - 1)) * _unit;
+    public float Advance(int glyph) => U16(metrics + 4 * Math.Min(glyph, metricCount - 1)) * unit;
 
     public Contours Outline(int glyph)
     {
         var contours = new Contours();
-        Trace(glyph, contours, point => point * _unit);
+        Trace(glyph, contours, point => point * unit);
         return contours;
     }
 
@@ -54,7 +54,7 @@ internal sealed class TrueTypeFile
             for (var letter = first; letter <= U16(end) && letter < char.MaxValue; letter++)
             {
                 var listed = U16(range) == 0 ? letter : U16(range + U16(range) + 2 * (letter - first));
-                _glyphs[(char)letter] = (ushort)(listed + delta);
+                glyphs[(char)letter] = (ushort)(listed + delta);
             }
         }
     }
@@ -64,7 +64,7 @@ internal sealed class TrueTypeFile
         if (Location(glyph) == Location(glyph + 1))
             return;
 
-        var at = _outlines + Location(glyph);
+        var at = outlines + Location(glyph);
         if (I16(at) < 0)
             TraceParts(at + 10, into, place);
         else
@@ -73,7 +73,11 @@ internal sealed class TrueTypeFile
 
     void TraceParts(int at, Contours into, Func<Vector2, Vector2> place)
     {
-        const int wordOffsets = 1, evenScale = 8, moreParts = 32, twoScales = 64, fullMatrix = 128;
+        const int wordOffsets = 1,
+            evenScale = 8,
+            moreParts = 32,
+            twoScales = 64,
+            fullMatrix = 128;
         for (var flags = moreParts; (flags & moreParts) != 0; )
         {
             flags = U16(at);
@@ -81,7 +85,7 @@ internal sealed class TrueTypeFile
             var wide = (flags & wordOffsets) != 0;
             var shift = wide
                 ? new Vector2(I16(at + 4), I16(at + 6))
-                : new Vector2((sbyte)_bytes[at + 4], (sbyte)_bytes[at + 5]);
+                : new Vector2((sbyte)data[at + 4], (sbyte)data[at + 5]);
             at += wide ? 8 : 6;
 
             var (right, up) = (new Vector2(1, 0), new Vector2(0, 1));
@@ -99,13 +103,14 @@ internal sealed class TrueTypeFile
 
     void TraceLoops(int ends, int loops, Contours into, Func<Vector2, Vector2> place)
     {
-        const int onCurve = 1, repeats = 8;
+        const int onCurve = 1,
+            repeats = 8;
         var flags = new byte[U16(ends + 2 * loops - 2) + 1];
         var at = ends + 2 * loops + 2 + U16(ends + 2 * loops);
         for (var i = 0; i < flags.Length; )
         {
-            var flag = _bytes[at++];
-            for (var times = (flag & repeats) != 0 ? _bytes[at++] + 1 : 1; times > 0; times--)
+            var flag = data[at++];
+            for (var times = (flag & repeats) != 0 ? data[at++] + 1 : 1; times > 0; times--)
                 flags[i++] = flag;
         }
 
@@ -129,7 +134,10 @@ internal sealed class TrueTypeFile
         Vector2 Point(int i) => place(new Vector2(xs[i], ys[i]));
 
         // Between two control points the outline passes through their middle.
-        Vector2 Joint(int a, int b) => IsOn(a) ? Point(a) : IsOn(b) ? Point(b) : (Point(a) + Point(b)) / 2;
+        Vector2 Joint(int a, int b) =>
+            IsOn(a) ? Point(a)
+            : IsOn(b) ? Point(b)
+            : (Point(a) + Point(b)) / 2;
     }
 
     int[] ReadCoordinates(byte[] flags, int isByte, int samePlaceOrPositive, ref int at)
@@ -139,7 +147,7 @@ internal sealed class TrueTypeFile
         {
             var marked = (flags[i] & samePlaceOrPositive) != 0;
             if ((flags[i] & isByte) != 0)
-                value += marked ? _bytes[at++] : -_bytes[at++];
+                value += marked ? data[at++] : -data[at++];
             else if (!marked)
                 value += I16((at += 2) - 2);
             values[i] = value;
@@ -147,11 +155,11 @@ internal sealed class TrueTypeFile
         return values;
     }
 
-    int Location(int glyph) => _longLocations ? I32(_locations + 4 * glyph) : 2 * U16(_locations + 2 * glyph);
+    int Location(int glyph) => longLocations ? I32(locations + 4 * glyph) : 2 * U16(locations + 2 * glyph);
 
-    int U16(int at) => BinaryPrimitives.ReadUInt16BigEndian(_bytes.AsSpan(at));
+    int U16(int at) => BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(at));
 
     int I16(int at) => (short)U16(at);
 
-    int I32(int at) => BinaryPrimitives.ReadInt32BigEndian(_bytes.AsSpan(at));
+    int I32(int at) => BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(at));
 }

@@ -11,21 +11,24 @@ public sealed class Typeface
     public static readonly Typeface Bold = new("/Assets/Inter-Bold.ttf");
     public static readonly Typeface Medium = new("/Assets/Inter-Medium.ttf");
 
-    readonly Lazy<TrueTypeFile> _file;
+    readonly Lazy<TrueTypeFile> file;
 
-    Typeface(string name) => _file = new Lazy<TrueTypeFile>(() => new TrueTypeFile(ReadPackaged(name)));
+    Typeface(string name) => file = new Lazy<TrueTypeFile>(() => new TrueTypeFile(ReadPackaged(name)));
 
-    public bool Has(char letter) => _file.Value.GlyphOf(letter) != 0;
+    public bool Has(char letter) => file.Value.GlyphOf(letter) != 0;
 
-    public float Advance(char letter) => _file.Value.Advance(_file.Value.GlyphOf(letter));
+    public float Advance(char letter) => file.Value.Advance(file.Value.GlyphOf(letter));
 
-    internal Contours Outline(char letter) => _file.Value.Outline(_file.Value.GlyphOf(letter));
+    internal Contours Outline(char letter) => file.Value.Outline(file.Value.GlyphOf(letter));
 
     // The font's package keeps all its files in one resource, behind an index of names, offsets and sizes.
     static byte[] ReadPackaged(string name)
     {
+        using var package = new BinaryReader(typeof(Typeface).Assembly.GetManifestResourceStream("FontPackage")!);
         using var reader = new BinaryReader(
-            Assembly.Load("Avalonia.Fonts.Inter").GetManifestResourceStream("!AvaloniaResources")!
+            Assembly
+                .Load(package.ReadBytes((int)package.BaseStream.Length))
+                .GetManifestResourceStream("!AvaloniaResources")!
         );
         var filesStart = sizeof(int) + reader.ReadInt32();
         _ = reader.ReadInt32();

@@ -3,7 +3,7 @@ namespace Tarvisk.Engine;
 /// <summary>Text standing in the scene, centred on its transform, that reads when seen along its forward axis.</summary>
 public sealed class WorldText : Component
 {
-    readonly TextBlock _block = new();
+    readonly TextBlock block = new();
 
     public string Text { get; set; } = "";
     public Typeface Font { get; set; } = Typeface.Bold;
@@ -22,10 +22,10 @@ public sealed class WorldText : Component
 
     internal void Paint(CanvasBrush brush)
     {
-        _block.Set(Text, Font, FontSize);
-        _block.Wrap(float.PositiveInfinity);
+        block.Set(Text, Font, FontSize);
+        block.Wrap(float.PositiveInfinity);
         if (OutlineWidth > 0)
-            _block.Paint(brush, default, Align.Center, FontSize, OutlineColor, OutlineWidth);
-        _block.Paint(brush, default, Align.Center, FontSize, Color);
+            block.Paint(brush, default, Align.Center, FontSize, OutlineColor, OutlineWidth);
+        block.Paint(brush, default, Align.Center, FontSize, Color);
     }
 }
