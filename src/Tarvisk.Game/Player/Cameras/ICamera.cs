@@ -26,6 +26,7 @@ public interface ICamera : IBaseCamera
 
 public interface IThirdPersonCamera : ICamera
 {
+    IThirdPersonCameraConfig? Config { get; }
     IUnit? FollowedUnit { get; }
     bool EnabledInput { get; set; }
 
@@ -35,10 +36,14 @@ public interface IThirdPersonCamera : ICamera
     /// <summary>The view direction on the ground plane; zero when the camera looks straight down.</summary>
     Vector2 Forward { get; }
     Vector3 Position { get; }
+
+    /// <summary>Absent on a pan-and-tilt camera.</summary>
+    OrbitCamera? VirtualCamera { get; }
     Vector3 Damping { get; set; }
 
     void SetLookDirection(Vector3 direction);
     void MoveTargetToFrame(Vector3 target, Vector3 directionToTarget, float duration);
+    void SetConfig(IThirdPersonCameraConfig config);
     void Shake(float scale);
     void Shake(float scale, float duration);
 }

@@ -19,6 +19,9 @@ public enum CameraType
 
 public interface ICameraManager
 {
+    /// <summary>The camera that became live, and the one that it replaced.</summary>
+    event Action<VirtualCamera, VirtualCamera?>? OnCameraActivate;
+
     /// <summary>The camera that shows the hero now.</summary>
     IThirdPersonCamera PlayerCamera { get; }
     ILobbyCamera LobbyCamera { get; }
@@ -28,7 +31,7 @@ public interface ICameraManager
 
     void SetCamera(CameraType nextCameraType, bool isInit);
     IThirdPersonCamera? GetCamera(CameraType cameraType);
-    void SetLobbyTarget(Transform lobbyLook);
+    void SetLobbyTarget(Transform? lobbyLook);
 
     /// <summary>Makes every camera but the static one follow the unit.</summary>
     void SetTarget(IUnit player);

@@ -1,0 +1,74 @@
+namespace Tarvisk.Engine;
+
+/// <summary>A level ring about the followed target, measured from its origin.</summary>
+public readonly record struct Orbit(float Height, float Radius);
+
+/// <summary>Circles its target on a surface through three rings, always looking at it.</summary>
+public sealed class OrbitCamera : VirtualCamera
+{
+    /// <summary>The farthest, in metres, that the camera's pivot trails the target.</summary>
+    const float LongestLag = 2.5f;
+
+    /// <summary>A target that moves farther than this in one frame was teleported.</summary>
+    const float LongestStep = 12f;
+
+    Vector3? pivot;
+
+    /// <summary>Top, middle and bottom. The array is shared, not copied.</summary>
+    public Orbit[] Orbits { get; set; } = [new(6, 3), new(2.5f, 5), new(0.4f, 3)];
+
+    /// <summary>The direction of the view in the world, clockwise from +z.</summary>
+    public CameraAxis Heading { get; init; } = new() { Wraps = true };
+
+    /// <summary>0 on the bottom ring, 0.5 on the middle one, 1 on the top one.</summary>
+    public CameraAxis Elevation { get; init; } =
+        new()
+        {
+            Min = 0f,
+            Max = 1f,
+            Value = 0.5f,
+        };
+
+    /// <summary>Seconds to make up 99% of the target's movement: sideways, upward and along the view.</summary>
+    public Vector3 Damping { get; set; }
+
+    internal override void Shoot(float seconds)
+    {
+        Heading.Advance(seconds);
+        Elevation.Advance(seconds);
+        if (!Follow.Exists() || Focus is not { } focus)
+            return;
+
+        var heading = Quaternion.Euler(0, Heading.Value, 0);
+        var lag = pivot - focus is { Length: < LongestStep } behind
+            ? Quaternion.Inverse(heading) * behind
+            : Vector3.Zero;
+        lag = new Vector3(Remaining(lag.X, Damping.X), Remaining(lag.Y, Damping.Y), Remaining(lag.Z, Damping.Z));
+        pivot = focus + heading * Vector3.ClampLength(lag, LongestLag);
+
+        var ring = RingAt(Elevation.Value);
+        var offset = heading * new Vector3(0, ring.Height - FocusOffset.Y, -ring.Radius);
+        Transform.SetPose(OutOfWalls(focus, pivot.Value + offset, seconds), Quaternion.LookRotation(-offset));
+
+        float Remaining(float distance, float damping) =>
+            damping > 0f ? distance * MathF.Pow(0.01f, seconds / damping) : 0f;
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        pivot = null;
+    }
+
+    // The parabola through the three rings, so that there is no kink at the middle one.
+    Orbit RingAt(float t)
+    {
+        float top = t * (2f * t - 1f),
+            middle = 4f * t * (1f - t),
+            bottom = 1f - top - middle;
+        return new Orbit(
+            Orbits[0].Height * top + Orbits[1].Height * middle + Orbits[2].Height * bottom,
+            Orbits[0].Radius * top + Orbits[1].Radius * middle + Orbits[2].Radius * bottom
+        );
+    }
+}

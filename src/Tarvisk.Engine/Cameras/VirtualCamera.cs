@@ -1,0 +1,68 @@
+namespace Tarvisk.Engine;
+
+/// <summary>
+/// A shot that the <see cref="CameraBrain"/> may show: the one activated last is live. This plain kind stays where it is
+/// put, turning only to look at a target.
+/// </summary>
+public class VirtualCamera : Component
+{
+    const float BodyRadius = 0.28f;
+    const float RecoveryPerSecond = 4f;
+
+    float clearShare = 1f;
+
+    public float FieldOfView { get; set; } = 60f;
+
+    /// <summary>How long the brain takes to blend to this shot.</summary>
+    public float BlendSeconds { get; init; } = 0.4f;
+    public Transform? Follow { get; set; }
+    public Transform? LookAt { get; set; }
+
+    /// <summary>From the target to the point that the shot is about, in the target's own space.</summary>
+    public Vector3 FocusOffset { get; init; }
+
+    /// <summary>What the camera must never enter or be hidden behind.</summary>
+    public LayerMask Walls { get; init; }
+    public CameraNoise Noise { get; } = new();
+
+    internal Vector3? Focus =>
+        (Follow.OrNull() ?? LookAt.OrNull()) is { } target ? target.Position + target.Rotation * FocusOffset : null;
+
+    /// <summary>The share of the way from the focus to a position that no wall is in.</summary>
+    internal float ClearShareOfWay(Vector3 focus, Vector3 position)
+    {
+        var way = position - focus;
+        var length = way.Length;
+        return
+            length > 0f
+            && Physics.SphereCast(focus, BodyRadius, way / length, out var hit, length, Walls, triggers: false)
+            ? hit.Distance / length
+            : 1f;
+    }
+
+    /// <summary>Places the transform for this frame. With zero seconds nothing is damped or turned by input.</summary>
+    internal virtual void Shoot(float seconds)
+    {
+        if (Focus is { } focus)
+            Transform.LookAt(focus);
+    }
+
+    protected override void OnEnabled()
+    {
+        clearShare = 1f;
+        World.Local<LiveCameras>().Add(this);
+    }
+
+    protected override void OnDisabled() => World.Local<LiveCameras>().Remove(this);
+
+    /// <summary>Pulls a position in front of any wall at once, and lets it out again gently.</summary>
+    private protected Vector3 OutOfWalls(Vector3 focus, Vector3 wanted, float seconds)
+    {
+        var clear = ClearShareOfWay(focus, wanted);
+        clearShare = MathF.Min(clear, Maths.Lerp(clearShare, clear, RecoveryPerSecond * seconds));
+        return Vector3.Lerp(focus, wanted, clearShare);
+    }
+}
+
+/// <summary>The running virtual cameras, in the order of their activation.</summary>
+internal sealed class LiveCameras : List<VirtualCamera>;
