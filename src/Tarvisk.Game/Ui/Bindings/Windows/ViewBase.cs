@@ -48,6 +48,13 @@ public abstract class ViewBase<T> : Component, IView<T>, IDisposable
         OnDisposed();
     }
 
+    /// <summary>Answers a button for as long as the view stays bound.</summary>
+    protected void OnClick(Button button, Action handler)
+    {
+        button.Clicked += handler;
+        Disposables.Add(Disposable.Create(() => button.Clicked -= handler));
+    }
+
     protected virtual void OnBind() { }
 
     protected virtual void OnDisposed() { }

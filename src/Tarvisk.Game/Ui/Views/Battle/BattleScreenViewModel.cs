@@ -1,0 +1,12 @@
+namespace Tarvisk.Ui.Views;
+
+public sealed class BattleScreenViewModel : ScreenViewModelBase
+{
+    public HitsDamageViewModel HitsDamageViewModel { get; } = new();
+    public HeroSquadViewModel HeroSquadViewModel { get; } = new();
+    public MainScreenSubscriptionRewardViewModel SubscriptionRewardViewModel { get; } = new();
+    public IActionCommand OpenSettings { get; } = new ActionCommand();
+    public IActionCommand OpenSkills { get; } = new ActionCommand();
+    public IActionCommand OpenCashShop { get; } = new ActionCommand();
+    public IActionCommand OpenPause { get; } = new ActionCommand();
+}

@@ -1,0 +1,7 @@
+namespace Tarvisk.Ui.Views;
+
+public sealed class CombatMessagesViewModel : PopupViewModelBase
+{
+    [CommandBinding("CreateComponent")]
+    public INotifyCommand<CombatMessageViewModel> CreateMessage { get; } = new NotifyCommand<CombatMessageViewModel>();
+}

@@ -1,0 +1,170 @@
+namespace Tarvisk.Ui.Views;
+
+/// <summary>A marker that sits on its target, or points to it from an ellipse inside the screen's edge.</summary>
+public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
+{
+    const float DistanceStep = 0.1f;
+
+    public LocalizedFrasesDatabase? phrases;
+
+    float enableTime;
+    float cachedDistance;
+    int shownMetres = -1;
+
+    public required CanvasGroup CanvasGroup { get; init; }
+    public required Image IconImage { get; init; }
+    public required Image Highlight { get; init; }
+    public required Image ArrowImage { get; init; }
+    public required ClipPlayer HighlightPlayer { get; init; }
+    public required ClipPlayer AppearAnimation { get; init; }
+    public required ClipPlayer IconAnimation { get; init; }
+    public required TextLabel DistanceLabel { get; init; }
+    public required Transform DirectionArrow { get; init; }
+
+    /// <summary>The room that the arrow needs beyond the icon, over both sides together.</summary>
+    public Vector2 ArrowOffset { get; init; }
+    public Vector2 IconSize { get; init; }
+
+    /// <summary>Moves the whole ellipse off the middle of the screen.</summary>
+    public Vector2 ScreenBoundsOffset { get; init; }
+
+    /// <summary>How far the ellipse stays inside the screen's edges.</summary>
+    public Vector2 EllipseOffset { get; init; }
+
+    public bool ShowOffScreen { get; set; }
+    public bool IsHide { get; set; }
+    public bool ShowArrow { get; set; }
+    public bool ShowDistance { get; set; }
+    public Transform? PlayerTransform { get; set; }
+    public Transform? Target { get; set; }
+    public Vector2 Offset { get; set; }
+    public float Lifetime { get; set; }
+    public CanvasClip? HighlightAnimation
+    {
+        set => HighlightPlayer.Clip = value;
+    }
+    public Color HighlightColor
+    {
+        set => Highlight.Color = value;
+    }
+    public Color ArrowColor
+    {
+        set => ArrowImage.Color = value;
+    }
+    public Color IconColor
+    {
+        set => IconImage.Color = value;
+    }
+    public Vector2 DistancePosition
+    {
+        set => DistanceLabel.Area().AnchoredPosition = value;
+    }
+
+    public Sprite? Icon
+    {
+        set
+        {
+            IconImage.Sprite = value ?? IconImage.Sprite;
+            IconImage.SetNativeSize();
+        }
+    }
+
+    // Read afresh each time, as the window can be resized.
+    static Vector2 CanvasSize => new Vector2(Screen.Width, Screen.Height) / Engine.Canvas.ScaleFactor;
+
+    Vector2 ScreenBounds => (CanvasSize - IconSize - (ShowArrow ? ArrowOffset : Vector2.Zero)) / 2;
+
+    /// <summary>Where a direction from the middle of the screen meets its edge.</summary>
+    public Vector2 GetOffScreenPosition(Vector2 direction) =>
+        direction / MathF.Max(MathF.Abs(direction.X) / ScreenBounds.X, MathF.Abs(direction.Y) / ScreenBounds.Y);
+
+    /// <summary>Draws a point of the edge in to the ellipse.</summary>
+    public Vector2 FindIndicatiorScreenPoint(Vector2 edge)
+    {
+        var axes = ScreenBounds - EllipseOffset;
+        return ScreenBoundsOffset + edge / new Vector2(edge.X / axes.X, edge.Y / axes.Y).Length;
+    }
+
+    protected override void OnCreated() => (CanvasGroup.Alpha, enableTime) = (0, Time.Elapsed);
+
+    protected override void OnBind()
+    {
+        if (Owner.ActiveInHierarchy)
+            StartRoutine(Appear());
+    }
+
+    // A marker made while the popup was hidden makes its entrance now.
+    protected override void OnEnabled()
+    {
+        if (ViewModel is not null && !IsHide)
+            StartRoutine(Appear());
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Target.Exists() && !IsHide && Camera.Main is { } camera)
+            UpdateDistance(Target, Place(Target, camera));
+        if (IsHide)
+            CanvasGroup.Alpha = 0;
+        if (Lifetime > 0 && Time.Elapsed > enableTime + Lifetime)
+            ViewModel.RemoveIndicator.Execute();
+    }
+
+    Routine Appear()
+    {
+        if (ViewModel.PlayAppearAnimation.Value)
+            AppearAnimation.Play();
+        while (AppearAnimation.IsPlaying)
+            yield return null;
+
+        if (ViewModel.PlayHighlightAnimation.Value)
+            HighlightPlayer.Play();
+        if (ViewModel.PlayIconAnimation.Value)
+            IconAnimation.Play();
+    }
+
+    /// <returns>Whether the target is on screen.</returns>
+    bool Place(Transform target, Camera camera)
+    {
+        var seen = camera.WorldToViewport(target.Position + new Vector3(Offset.X, Offset.Y, 0));
+        var point = new Vector2((seen.X - 0.5f) * CanvasSize.X, (seen.Y - 0.5f) * CanvasSize.Y);
+        var isOnScreen = seen is { X: >= 0 and < 1, Y: >= 0 and < 1, Z: > 0 };
+        var angle = 0f;
+        if (!isOnScreen)
+        {
+            var direction =
+                point == Vector2.Zero ? new Vector2(0, -1)
+                : seen.Z < 0 ? -point
+                : point;
+            angle = MathF.Atan2(direction.Y, direction.X) * Maths.RadToDeg;
+            point = FindIndicatiorScreenPoint(GetOffScreenPosition(direction));
+        }
+
+        DirectionArrow.Owner.SetActive(!isOnScreen && ShowArrow);
+        DirectionArrow.LocalRotation = Quaternion.Euler(0, 0, angle - 90);
+        IconImage.Enabled = isOnScreen || ViewModel.ShowIconOffscreen.Value;
+        this.Area().AnchoredPosition = point;
+        return isOnScreen;
+    }
+
+    void UpdateDistance(Transform target, bool isOnScreen)
+    {
+        if (!ShowDistance || !PlayerTransform.Exists())
+        {
+            DistanceLabel.Owner.SetActive(false);
+            return;
+        }
+
+        var distance = Vector3.Distance(target.Position, PlayerTransform.Position);
+        if (MathF.Abs(cachedDistance - distance) <= DistanceStep)
+            return;
+
+        cachedDistance = distance;
+        if (shownMetres != Maths.RoundToInt(distance))
+            DistanceLabel.Text = string.Format(phrases.Translate("{0}m"), shownMetres = Maths.RoundToInt(distance));
+        DistanceLabel.Owner.SetActive(
+            isOnScreen ? distance >= ViewModel.MinDistanceShowDistance.Value : ViewModel.ShowDistanceOffScreen.Value
+        );
+        CanvasGroup.Alpha = distance > ViewModel.MinIndicatorShowDistance.Value ? 1 : 0;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tarvisk.Ui.Views;
+
+public sealed class CinematicFadePopupModel : PopupViewModelBase;

@@ -1,0 +1,7 @@
+namespace Tarvisk.Ui.Views;
+
+public sealed class MissionCompleteBackgroundViewModel : ComponentViewModelBase
+{
+    [DataBinding]
+    public ReactiveProperty<MissionCompleteType> Type { get; } = new();
+}

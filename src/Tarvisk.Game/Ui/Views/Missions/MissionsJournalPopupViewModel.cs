@@ -1,0 +1,21 @@
+namespace Tarvisk.Ui.Views;
+
+public enum JournalMissionType
+{
+    Fight,
+    BossFight,
+    Delivery,
+}
+
+public readonly record struct MissionJournalRecordDetails(
+    JournalMissionType JournalMissionType,
+    string Name,
+    float VisibilityDuration
+);
+
+public sealed class MissionsJournalPopupViewModel : PopupViewModelBase
+{
+    [CommandBinding]
+    public INotifyCommand<MissionJournalRecordDetails> ShowRecord { get; } =
+        new NotifyCommand<MissionJournalRecordDetails>();
+}

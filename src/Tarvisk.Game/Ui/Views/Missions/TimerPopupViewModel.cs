@@ -1,0 +1,7 @@
+namespace Tarvisk.Ui.Views;
+
+public sealed class TimerPopupViewModel : PopupViewModelBase
+{
+    [DataBinding]
+    public ReactiveProperty<float> Time { get; } = new();
+}

@@ -1,0 +1,6 @@
+namespace Tarvisk.Ui.Views;
+
+public sealed class TutorialPopupViewModel : PopupViewModelBase
+{
+    public TutorialArrowViewModel Arrow { get; } = new();
+}

@@ -1,0 +1,10 @@
+namespace Tarvisk.Ui.Views;
+
+public sealed class ProgressViewModel : ComponentViewModelBase
+{
+    [DataBinding]
+    public ReactiveProperty<int> CurrentValue { get; } = new();
+
+    [DataBinding]
+    public ReactiveProperty<int> TargetValue { get; } = new();
+}

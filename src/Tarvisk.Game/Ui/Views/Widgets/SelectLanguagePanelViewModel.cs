@@ -1,0 +1,7 @@
+namespace Tarvisk.Ui.Views;
+
+public sealed class SelectLanguagePanelViewModel : ComponentViewModelBase
+{
+    [DataBinding("Language")]
+    public ReactiveCollection<SetLanguageButtonViewModel> LanguageButtons { get; } = new();
+}

@@ -1,0 +1,32 @@
+namespace Tarvisk.Ui.Views;
+
+public sealed class SliderView : ComponentViewBase<SliderViewModel>
+{
+    // Moving the handle writes the value back, so a small difference is left alone to end the echo.
+    const float TOLERANCE = 0.01f;
+
+    public required Slider slider;
+    public required TextLabel valueLabel;
+
+    public Vector2 SliderRange { get; set; }
+
+    public float SliderValue
+    {
+        set
+        {
+            var position = Maths.InverseLerp(SliderRange.X, SliderRange.Y, value);
+            valueLabel.Text = $"{position:0.00}";
+            if (MathF.Abs(position - slider.Value) >= TOLERANCE)
+                slider.Value = position;
+        }
+    }
+
+    protected override void OnBind()
+    {
+        SliderValue = ViewModel.Value.Value;
+        slider.ValueChanged += OnMoved;
+        Disposables.Add(Disposable.Create(() => slider.ValueChanged -= OnMoved));
+    }
+
+    void OnMoved(float position) => ViewModel.Value.Value = Maths.Lerp(SliderRange.X, SliderRange.Y, position);
+}

@@ -1,0 +1,10 @@
+namespace Tarvisk.Ui.Views;
+
+public sealed class SliderViewModel : ComponentViewModelBase
+{
+    [DataBinding("SliderValue")]
+    public ReactiveProperty<float> Value { get; } = new();
+
+    [DataBinding("SliderRange")]
+    public ReactiveProperty<Vector2> Range { get; } = new();
+}
