@@ -149,7 +149,7 @@ internal sealed class Pathfinder(NavMesh mesh)
         turns.Add((last, end));
     }
 
-    /// <summary>The corridor also bends at corners of cells in open ground; those turns are dropped here.</summary>
+    /// <summary>The corridor also bends at corners of cells in open ground; those turns are dropped or moved to a real corner.</summary>
     void WriteCorners(Vector3 walker, List<Vector3> corners)
     {
         var anchor = turns[0];
@@ -159,6 +159,8 @@ internal sealed class Pathfinder(NavMesh mesh)
             var isLast = i == turns.Count - 1;
             if (!isLast && IsInSight(anchor.Cell, anchor.Point, turns[i + 1].Point))
                 continue;
+            if (!isLast)
+                turns[i] = Slide(Slide(turns[i], turns[i + 1].Point, anchor.Point), anchor.Point, turns[i + 1].Point);
             anchor = turns[i];
             var isReached =
                 IsSamePlace(anchor.Point, corners[^1]) || (corners.Count == 1 && IsSamePlace(anchor.Point, walker));
@@ -167,14 +169,41 @@ internal sealed class Pathfinder(NavMesh mesh)
         }
     }
 
-    bool IsInSight(int cell, Vector3 from, Vector3 to)
+    /// <summary>Moves a turn along one of its legs for as long as the end of the other stays in sight.</summary>
+    (int Cell, Vector3 Point) Slide((int Cell, Vector3 Point) turn, Vector3 along, Vector3 keepInSight)
+    {
+        var start = turn.Point;
+        var (free, blocked) = (0f, Vector3.Distance(start, along));
+        // A turn at a real corner can't move at all, and the first small try tells that.
+        for (
+            var distance = 2 * SamePlace;
+            blocked - free > 0.005f && distance < blocked;
+            distance = (free + blocked) / 2
+        )
+        {
+            var point = Vector3.MoveTowards(start, along, distance);
+            var cell = Trace(turn.Cell, turn.Point, point);
+            if (cell >= 0 && IsInSight(cell, point, keepInSight))
+                (turn, free) = ((cell, mesh.Cells[cell].Clamp(point)), distance);
+            else if (free == 0)
+                break;
+            else
+                blocked = distance;
+        }
+        return turn;
+    }
+
+    bool IsInSight(int cell, Vector3 from, Vector3 to) => Trace(cell, from, to) >= 0;
+
+    /// <summary>The cell in which a straight walk ends, or -1 when it leaves the mesh.</summary>
+    int Trace(int cell, Vector3 from, Vector3 to)
     {
         var slack = 0.002f * (to - from).Flat.Length;
         for (var crossed = 0; crossed < 256; crossed++)
         {
             var nearest = mesh.Cells[cell].Clamp(to);
             if ((nearest - to).Flat.LengthSquared < 1e-6f)
-                return MathF.Abs(nearest.Y - to.Y) <= Navigation.AgentClimb;
+                return MathF.Abs(nearest.Y - to.Y) <= Navigation.AgentClimb ? cell : -1;
 
             var next = -1;
             foreach (var link in mesh.Links[cell])
@@ -192,10 +221,10 @@ internal sealed class Pathfinder(NavMesh mesh)
                 }
             }
             if (next < 0)
-                return false;
+                return -1;
             cell = next;
         }
-        return false;
+        return -1;
     }
 
     static bool IsSamePlace(Vector3 a, Vector3 b) => (a - b).Flat.LengthSquared < SamePlace * SamePlace;

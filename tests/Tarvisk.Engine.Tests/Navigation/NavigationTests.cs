@@ -25,10 +25,10 @@ public sealed class NavigationTests : IDisposable
         Navigation.FindPath(new(0, 0, -60), new(0, 0, 60), Navigation.AllAreas, path);
         Assert.Equal(NavPathStatus.Complete, path.Status);
         Assert.Equal(4, path.Corners.Count);
-        AssertNear(new(-3.45f, 0, -5.45f), path.Corners[1]);
+        AssertNear(new(-3.45f, 0, -5.45f), path.Corners[1], 0.05f);
 
         Navigation.FindPath(path.Corners[1], new(0, 0, 60), Navigation.AllAreas, path);
-        AssertNear(new(-3.45f, 0, 5.45f), path.Corners[1]);
+        AssertNear(new(-3.45f, 0, 5.45f), path.Corners[1], 0.05f);
     }
 
     [Fact]

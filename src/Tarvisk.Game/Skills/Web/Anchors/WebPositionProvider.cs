@@ -1,0 +1,148 @@
+namespace Tarvisk.Skills;
+
+/// <summary>Marks the anchor nearest to the line of sight, and keeps the mark there until another is clearly better.</summary>
+public sealed class WebPositionProvider(IWebInteractionConfig config, ICameraManager cameraManager)
+    : IWebPositionProvider
+{
+    /// <summary>Sight is tested this far along the way, since an anchor sits on the very thing that would block it.</summary>
+    const float SightShare = 0.95f;
+
+    readonly RayHit[] _zipCastHits = new RayHit[8];
+    readonly SwingPointSearch _swingSearch = new(config);
+    WebHandle? _currentWebHandle;
+    IUnitWebInteractionConfig? _unitConfig;
+    Vector2 _stickDirection;
+
+    public bool HasZipPoint { get; private set; }
+    public bool IsEnemyZipPoint { get; private set; }
+    public WebZipPoint CurrentZipPoint { get; private set; }
+
+    public void SetConfigurationForUnit(IUnit unit)
+    {
+        _unitConfig = config.GetUnitConfig(unit.Stats.Preset.Id);
+        _currentWebHandle = null;
+        HasZipPoint = false;
+    }
+
+    public void OnStickInputChange(Vector2 stickDirection) => _stickDirection = stickDirection;
+
+    public void ClearCurrentZipPoint() => HasZipPoint = false;
+
+    public WebSwingPoint? GetPointForSwinging(IUnitBody body, WebSwingHand preferredHand)
+    {
+        var forward = cameraManager.PlayerCamera.Forward;
+        if (config.UseMovementJoystickDirection && !_stickDirection.IsZero())
+        {
+            var limit = config.JoystickDirectionMaxAngle;
+            var angle = MathF.Min(Vector2.Angle(_stickDirection, Vector2.Up), limit) * Maths.Sign(_stickDirection.X);
+            return _swingSearch.Find(body, Quaternion.AngleAxis(angle, Vector3.Up) * forward.OnGround, preferredHand);
+        }
+        return _swingSearch.Find(body, forward.OnGround, preferredHand);
+    }
+
+    public void SearchPointForZipping(IUnitBody body)
+    {
+        var camera = cameraManager.PlayerCamera;
+        var (forward, up) = (camera.Transform.Forward, camera.Transform.Up);
+        var sight = new Ray(
+            camera.Position
+                + forward * (config.MinCastDistance + Vector3.Dot(body.Position - camera.Position, forward)),
+            forward
+        );
+        var middle = sight.Origin + up * config.CastCapsuleVerticalOffset;
+        var half = up * (config.CastCapsuleHeight * 0.5f);
+        var count = Physics.CapsuleCast(
+            middle - half,
+            middle + half,
+            config.CastSphereRadius,
+            forward,
+            _zipCastHits,
+            config.MaxCastDistance,
+            config.CastLayerMask
+        );
+
+        if (!_currentWebHandle.Exists())
+            HasZipPoint = false;
+        else if (HasZipPoint && _currentWebHandle.IsFixed)
+            CurrentZipPoint = CurrentZipPoint with { Point = _currentWebHandle.Position };
+        var current = HasZipPoint
+            ? new Candidate(
+                _currentWebHandle,
+                CurrentZipPoint.Point,
+                Score(CurrentZipPoint.Point, sight) + Extra(_currentWebHandle!)
+            )
+            : Candidate.None;
+
+        var best =
+            count > 0 ? Choose(_zipCastHits.AsSpan(0, count), sight, current)
+            : current.Score <= config.LockedDistance ? current
+            : Candidate.None;
+        HasZipPoint = best.Handle is not null && CanZipToPoint(best.Point, body);
+        if (!HasZipPoint)
+            return;
+        var handle = _currentWebHandle = best.Handle!;
+        CurrentZipPoint = new WebZipPoint(best.Point, handle.IsFixed ? handle.Transform : null, handle);
+        IsEnemyZipPoint = handle.IsEnemy;
+    }
+
+    Candidate Choose(ReadOnlySpan<RayHit> hits, Ray sight, Candidate current)
+    {
+        var best = Candidate.None;
+        foreach (var hit in hits)
+        {
+            if (Judge(hit, sight) is not { Handle: { } handle } candidate)
+                continue;
+            var isRival = current.Handle is not null && handle != current.Handle;
+            if (isRival && candidate.Score < current.Score - config.Tolerance)
+                best = candidate;
+            else if ((isRival ? current : candidate) is var other && other.Score < best.Score)
+                best = other;
+        }
+        return best;
+    }
+
+    Candidate Judge(RayHit hit, Ray sight)
+    {
+        if (hit.Owner.Get<WebHandle>() is not { Collider: { } collider } handle || !IsAvailableForZipping(handle))
+            return Candidate.None;
+        var depth = hit.Distance == 0 ? config.CastSphereRadius * 0.5f : hit.Distance;
+        var point = handle.IsFixed
+            ? collider.Bounds.Center
+            : collider.ClosestPoint(sight.Origin + sight.Direction * depth);
+        if (!handle.IsEnemy && Vector3.Dot(point - sight.Origin, sight.Direction) <= config.IgnoreZipPointsDistance)
+            return Candidate.None;
+        return new Candidate(
+            handle,
+            point,
+            Score(point, sight) + Extra(handle) - (handle.IsFixed ? config.FixedPointCompensation : 0)
+        );
+    }
+
+    bool IsAvailableForZipping(WebHandle handle) =>
+        handle.IsAvailableForZipping && (_unitConfig?.AvailableHandleTypes.Contains(handle.Type) ?? true);
+
+    bool CanZipToPoint(Vector3 point, IUnitBody body)
+    {
+        var head = body.Position + Vector3.Up * body.Height;
+        return !Physics.Raycast(
+            head,
+            point - head,
+            SightShare * Vector3.Distance(head, point),
+            config.EnvironmentLayerMask
+        );
+    }
+
+    /// <summary>Roughly how far the point is from the line of sight. One behind the view is out of the question.</summary>
+    static float Score(Vector3 point, Ray sight)
+    {
+        var angle = Vector3.Angle(point - sight.Origin, sight.Direction);
+        return angle < 90 ? Vector3.Distance(point, sight.Origin) * MathF.Tan(angle * Maths.DegToRad) : float.MaxValue;
+    }
+
+    static float Extra(WebHandle handle) => handle.HasExtraSettings ? handle.ExtraCompensation : 0;
+
+    readonly record struct Candidate(WebHandle? Handle, Vector3 Point, float Score)
+    {
+        public static Candidate None => new(null, Vector3.Zero, float.MaxValue);
+    }
+}
