@@ -1,6 +1,6 @@
 namespace Tarvisk.Ui.Views;
 
-public sealed class SkillPreviewViewModel : ComponentViewModelBase
+public class SkillPreviewViewModel : ComponentViewModelBase
 {
     public ReactiveProperty<string?> SkillId { get; } = new();
 

@@ -1,0 +1,110 @@
+using static Tarvisk.Metagame.SkillComboItemData;
+
+namespace Tarvisk.Content;
+
+/// <summary>The moves that both swinging heroes learn, each under an id and a name of their own.</summary>
+public enum TreeSkill
+{
+    Evasion,
+    AirCombo,
+    WebShot,
+    WebStrike,
+    SwingKick,
+    YankEnemy,
+    FatalityMelee,
+    YankDown,
+    ThrowEnemy,
+    ExtraFocusOnFullCombo,
+    AirLaunchSplash,
+    ExtraFocusOnLowHP,
+    FatalityRange,
+}
+
+/// <summary>One hero's tree: what each skill costs, what it leads to, and the keys that perform it.</summary>
+public sealed class SkillTree(CharacterId hero, Func<TreeSkill, string> idOf)
+{
+    public static readonly SkillTree Weblord = new(new("Weblord"), skill => skill switch
+        {
+            TreeSkill.AirCombo
+            or TreeSkill.WebShot
+            or TreeSkill.WebStrike
+            or TreeSkill.SwingKick
+            or TreeSkill.YankEnemy
+            or TreeSkill.YankDown
+            or TreeSkill.ThrowEnemy => $"{skill}",
+            _ => $"Weblord{skill}",
+        });
+
+    public static readonly SkillTree Nyxara = new(new("Nyxara"), skill => $"Nyxara{skill}");
+
+    public static IEnumerable<SkillTree> All => [Weblord, Nyxara];
+
+    public CharacterId Hero => hero;
+    public List<SkillId> Defaults => [this[TreeSkill.Evasion], this[TreeSkill.WebShot]];
+
+    // A level pays 100 to 190 before any bonus, so a skill comes every level or two.
+    public IEnumerable<SkillConfig> Skills =>
+        [
+            Node(
+                TreeSkill.Evasion,
+                100,
+                [Tap(KeyPictures.Evade)],
+                TreeSkill.WebStrike,
+                TreeSkill.WebShot,
+                TreeSkill.AirCombo
+            ),
+            Node(TreeSkill.WebStrike, 100, [Tap(KeyPictures.Web)], TreeSkill.FatalityMelee),
+            Node(TreeSkill.WebShot, 100, [Tap(KeyPictures.Web)], TreeSkill.YankEnemy),
+            Node(TreeSkill.AirCombo, 130, [Hold(KeyPictures.Attack), Tap(KeyPictures.Attack, 3)], TreeSkill.SwingKick),
+            Node(TreeSkill.FatalityMelee, 200, [Tap(KeyPictures.Ultimate)], TreeSkill.ExtraFocusOnFullCombo),
+            Node(TreeSkill.YankEnemy, 170, [Hold(KeyPictures.Web)], TreeSkill.ThrowEnemy),
+            Node(TreeSkill.SwingKick, 220, [Hold(KeyPictures.Attack)], TreeSkill.YankDown),
+            Node(TreeSkill.ExtraFocusOnFullCombo, 250, [Tap(KeyPictures.Attack, 4)], TreeSkill.FatalityRange),
+            Node(TreeSkill.ThrowEnemy, 280, [Hold(KeyPictures.Web)], TreeSkill.ExtraFocusOnLowHP),
+            Node(TreeSkill.YankDown, 300, [Hold(KeyPictures.Web)], TreeSkill.AirLaunchSplash),
+            Node(TreeSkill.FatalityRange, 380, [Tap(KeyPictures.Ultimate)]),
+            Node(TreeSkill.ExtraFocusOnLowHP, 320, []),
+            Node(TreeSkill.AirLaunchSplash, 350, [Hold(KeyPictures.Attack)]),
+        ];
+
+    public SkillId this[TreeSkill skill] => new(idOf(skill));
+
+    public static SpriteAssetId IconOf(SkillId skill) => new($"Skill_{skill}");
+
+    public static SpriteAssetId PreviewOf(SkillId skill) => new($"SkillPreview_{skill}");
+
+    static SkillComboItemData Tap(SpriteAssetId key, int times = 1) =>
+        new(ComboType.Tap, key, times, useCounter: times > 1);
+
+    static SkillComboItemData Hold(SpriteAssetId key) => new(ComboType.Hold, key, 1, useCounter: false);
+
+    SkillConfig Node(TreeSkill skill, int price, List<SkillComboItemData> keys, params TreeSkill[] leadsTo) =>
+        new()
+        {
+            Id = this[skill],
+            CharacterId = hero,
+            LocalizedNameKey = $"skill.{this[skill]}",
+            LocalizedDescriptionKey = $"skill.about.{skill}",
+            VideoClipId = new(""),
+            IconId = IconOf(this[skill]),
+            PreviewIconId = PreviewOf(this[skill]),
+            UnlockSkills = [.. leadsTo.Select(child => this[child])],
+            ComboSequence = keys,
+            Levels =
+            [
+                new() { Level = 0, LevelUpPrice = new ResourcePrice(new Cash(price)) },
+                new() { Level = 1, LevelUpPrice = ResourcePrice.Zero },
+            ],
+            IsUltimate = skill is TreeSkill.FatalityMelee or TreeSkill.FatalityRange,
+        };
+}
+
+/// <summary>The pictures of the keys in a skill's combo hint.</summary>
+public static class KeyPictures
+{
+    public static readonly SpriteAssetId Attack = new("Key_Attack");
+    public static readonly SpriteAssetId Web = new("Key_Web");
+    public static readonly SpriteAssetId Evade = new("Key_Evade");
+    public static readonly SpriteAssetId Ultimate = new("Key_Ultimate");
+    public static readonly SpriteAssetId Jump = new("Key_Jump");
+}

@@ -1,0 +1,46 @@
+namespace Tarvisk.Content;
+
+/// <summary>How hard each enemy kind is, level by level.</summary>
+public static class Strength
+{
+    const int LastHarderLevel = 40;
+
+    public static EnemySetConfig Enemies =>
+        [
+            Kind("City_Melee_GangGreen", health: 60),
+            Kind("City_Melee_GangBlue", health: 70),
+            Kind("City_Melee_GangRed", health: 80),
+            Kind("City_Melee_PunkRunning", health: 45),
+            Kind("City_Melee_Sporty", health: 55),
+            Kind("City_Baton_Jock", health: 100),
+            Kind("City_ShieldandBaton_Swat", health: 100),
+            Kind("City_Pistol_Bandit", health: 50),
+            Kind("City_Rifle_Bandit", health: 55),
+            Kind("City_Bazooka_Bandit", health: 65),
+            Kind("BossGang", health: 550),
+        ];
+
+    /// <param name="growth">The share added to the health; damage grows half as fast.</param>
+    public static List<Stat> Stats(float health, float damage, float growth) =>
+        [
+            new(StatsUtility.BASE_HEALTH, MathF.Round(health * (1 + growth))),
+            new(StatsUtility.BASE_DAMAGE_MULTIPLIER, damage * (1 + growth / 2)),
+        ];
+
+    static EnemyConfig Kind(string id, float health) =>
+        new()
+        {
+            Units = [new(id)],
+            StatSet =
+            [
+                .. Enumerable
+                    .Range(1, LastHarderLevel)
+                    .Select(level => new EnemyStatsConfig
+                    {
+                        CampaignLevel = level,
+                        EnemyLevel = level,
+                        Stats = Stats(health, damage: 1, growth: 0.04f * (level - 1)),
+                    }),
+            ],
+        };
+}

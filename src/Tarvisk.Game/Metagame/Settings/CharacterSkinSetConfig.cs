@@ -1,0 +1,29 @@
+namespace Tarvisk.Metagame;
+
+public interface ICharacterSkinSetConfig
+{
+    CharacterSkinConfig GetCharacterSkinConfig(CharacterSkinId skinId);
+}
+
+public sealed class CharacterSkinSetConfig : ListSettingsAsset<CharacterSkinConfig>, ICharacterSkinSetConfig
+{
+    public CharacterSkinConfig GetCharacterSkinConfig(CharacterSkinId skinId) =>
+        this.Only(skin => skin.Id == skinId, $"with id {AssertUtils.ValidId(skinId)}");
+}
+
+public sealed class CharacterSkinConfig
+{
+    public required CharacterSkinId Id { get; set; }
+    public required Skin Skin { get; set; }
+
+    /// <summary>On the level track, at the level that promotes the hero.</summary>
+    public required SpriteAssetId PromoLevelSprite { get; set; }
+    public required SpriteAssetId PromoLevelCompletedSprite { get; set; }
+
+    /// <summary>In the hero list and on the squad's buttons.</summary>
+    public required SpriteAssetId CharactersListSprite { get; set; }
+
+    /// <summary>The full figure, in the windows that offer or unlock the hero.</summary>
+    public required SpriteAssetId PromoCharacterSprite { get; set; }
+    public required SpriteAssetId PromoCharacterGlowSprite { get; set; }
+}

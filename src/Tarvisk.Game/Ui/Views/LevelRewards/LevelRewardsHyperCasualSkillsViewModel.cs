@@ -1,0 +1,32 @@
+namespace Tarvisk.Ui.Views;
+
+public sealed class LevelRewardsHyperCasualSkillsViewModel : CashRewardViewModel
+{
+    [DataBinding]
+    public ReactiveProperty<int> LevelRewardAmount { get; } = new();
+
+    [DataBinding]
+    public ReactiveProperty<bool> ShowRewardMultiplier { get; } = new();
+
+    [DataBinding]
+    public ReactiveProperty<bool> ShowSkills { get; } = new();
+
+    [DataBinding]
+    public ReactiveCollection<LevelRewardsHyperCasualSkillViewModel> Skills { get; } = [];
+    public ReactiveProperty<Transform?> RewardTransform { get; } = new();
+    public ReactiveProperty<Transform?> BonusRewardTransform { get; } = new();
+    public ProcessingButtonViewModel WatchAdButton { get; } = new();
+    public IActionCommand ClearSkills { get; } = new ActionCommand();
+    public IActionCommand WatchAd { get; } = new ActionCommand();
+}
+
+/// <summary>The card of a skill that can be bought on the spot.</summary>
+public sealed class LevelRewardsHyperCasualSkillViewModel : SkillPreviewViewModel
+{
+    [DataBinding]
+    public ReactiveProperty<int> Price { get; } = new();
+
+    [DataBinding]
+    public ReactiveProperty<bool> IsUnlocked { get; } = new();
+    public INotifyCommand<string> Click { get; } = new NotifyCommand<string>();
+}
