@@ -10,6 +10,16 @@ public sealed unsafe class GameWindow : IDisposable
 {
     const string NoWindow = "Tarvisk needs a display with OpenGL 3.3, and could not open a window here.";
 
+    static readonly string[] FatalWarnings =
+    [
+        "GLFW: Failed to initialize",
+        "primary monitor",
+        "GLX: ",
+        "WGL: ",
+        "NSGL: ",
+        "EGL: ",
+    ];
+
     // The native library's callback carries no context of its own.
     static ILogSink? nativeLog;
 
@@ -98,7 +108,7 @@ public sealed unsafe class GameWindow : IDisposable
         var text = Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments);
         nativeLog?.Write(LogLevel.Warning, text);
         // After these Raylib goes on without a context and crashes, so this is the last moment to leave in good order.
-        if (text.StartsWith("GLFW: Failed to initialize") || text.StartsWith("GLFW: Failed to get primary monitor"))
+        if (!Raylib.IsWindowReady() && FatalWarnings.Any(text.Contains))
         {
             Console.Error.WriteLine(NoWindow);
             Environment.Exit(1);

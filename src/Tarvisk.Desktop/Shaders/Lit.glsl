@@ -11,6 +11,6 @@ void main()
 #else
 void main()
 {
-    finish(Albedo.rgb * mix(lightOn(Normal, sunlight()), vec3(1.1), Glow));
+    finish(Albedo.rgb * mix(lightOn(Normal, sunlight()), vec3(1.1), Glow), Glow);
 }
 #endif

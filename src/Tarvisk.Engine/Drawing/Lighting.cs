@@ -10,8 +10,8 @@ public sealed class Lighting
     }
 
     /// <summary>The sunlight travels along this rotation's forward.</summary>
-    public Quaternion SunRotation { get; set; } = Quaternion.Euler(36, 58, 0);
-    public Color SunColor { get; set; } = Color.Hex(0xFFE0B4);
+    public Quaternion SunRotation { get; set; } = Quaternion.Euler(38, 17, 0);
+    public Color SunColor { get; set; } = Color.Hex(0xFFE8C4);
     public float SunIntensity { get; set; } = 1;
 
     /// <summary>The light from above that fills the shade.</summary>

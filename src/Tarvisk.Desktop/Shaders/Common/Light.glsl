@@ -57,13 +57,16 @@ vec3 lightOn(vec3 normal, float sun)
 
 vec3 viewDirection() { return normalize(Position - Eye); }
 
-void finish(vec3 color)
+// What shines by itself cuts through the haze.
+void finish(vec3 color, float glow)
 {
-    float depth = distance(Position, Eye) * ToSunAndHaze.w;
+    float depth = distance(Position, Eye) * ToSunAndHaze.w * (1.0 - glow);
     color = mix(hazeColor(viewDirection()), color, exp2(-depth * (0.3 + 0.7 * depth)));
     color = mix(color + _Emission.rgb * _Emission.a, vec3(1.0, 0.75, 0.3), dissolve());
     Pixel = vec4(color, 1.0) * Albedo.a;
 }
+
+void finish(vec3 color) { finish(color, 0.0); }
 
 // How much of a pixel lies within a half width of zero. Beyond a pixel's reach a thin line fades instead of flickering.
 float line(float offset, float halfWidth, float pixel)
