@@ -1,0 +1,5 @@
+namespace Tarvisk.Features;
+
+public sealed class MessageId(string? text) : TextId<MessageId>(text);
+
+public sealed class MessageCategoryId(string? text) : TextId<MessageCategoryId>(text);

@@ -1,0 +1,31 @@
+namespace Tarvisk.Flow;
+
+public enum BattleLoopState
+{
+    Started,
+    Ended,
+}
+
+public readonly record struct GameLoopSetStateSignal(BattleLoopState State);
+
+public enum LevelPlayAction
+{
+    Start,
+    Complete,
+    Fail,
+}
+
+/// <summary>Asks for a level event to be sent to analytics.</summary>
+public readonly record struct AnalyticEventSignal(LevelPlayAction Action, string Reason);
+
+public enum TutorialState
+{
+    Start,
+    Complete,
+    ShowHold,
+    CompleteHold,
+    ShowRelease,
+    CompleteRelease,
+}
+
+public readonly record struct WebSwingTutorialSignal(TutorialState State);

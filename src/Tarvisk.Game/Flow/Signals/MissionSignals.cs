@@ -1,0 +1,24 @@
+namespace Tarvisk.Flow;
+
+public readonly record struct ShowMissionIndicatorSignal(MissionType Type, SpawnPointId Point);
+
+public readonly record struct HideMissionIndicatorSignal(string IndicatorId)
+{
+    public HideMissionIndicatorSignal(SpawnPointId pointId)
+        : this(pointId.ToString()) { }
+}
+
+public readonly record struct ClearMissionIndicatorsSignal;
+
+public readonly record struct ShowMissionNarrative;
+
+public readonly record struct WalkieTalkieMessageSignal(string Author, string Message, float Duration);
+
+public readonly record struct ShowMissionInJournalSignal(MissionType MissionType, string Name, float ShowDuration);
+
+/// <param name="State">Shown or hidden.</param>
+public readonly record struct SetActiveTimerPopupSignal(bool State, float Duration);
+
+public readonly record struct UpdateDeliveryProgressSignal(int CurrentItemIndex, int MaxItemsCount);
+
+public readonly record struct ClearDeliveryProgressSignal;

@@ -1,0 +1,99 @@
+using Newtonsoft.Json.Linq;
+
+namespace Tarvisk.Metagame;
+
+/// <summary>
+/// Applies the remote transform, a JSON object in which comments are allowed. Objects are merged member by member,
+/// an array replaces the whole array, and null clears a member.
+/// </summary>
+public interface IGameConfigModifier
+{
+    (GameConfig Config, bool IsRemote) Modify(GameConfig source);
+}
+
+public sealed class GameConfigModifier(IDataSerializer dataSerializer, IRemoteDataService remoteDataService)
+    : IGameConfigModifier
+{
+    public const string RemoteKey = "config_transform_GameConfig";
+    const string EmptyTransformation = "{}";
+
+    public (GameConfig Config, bool IsRemote) Modify(GameConfig source)
+    {
+        AssertUtils.NotNull(source);
+        var text = ReadTransformation();
+        TechFunnelLogger.WriteEvent("ModifyGameConfig.Begin");
+        var result = Parse(text) switch
+        {
+            null or { Count: 0 } => (source, false),
+            { Count: 1 } only when only[nameof(GameConfig.Version)] is { } version => Relabel(source, version),
+            var transformation => Transform(source, transformation, text),
+        };
+        TechFunnelLogger.WriteEvent("ModifyGameConfig.End");
+        return result;
+    }
+
+    string ReadTransformation()
+    {
+        if (!remoteDataService.IsInitialized)
+            DevLogs.LogError("The remote data service is not initialized. An empty transformation will be used.");
+        else if (remoteDataService.GetData(RemoteKey) is { Length: > 0 } text)
+            return text;
+        else
+            DevLogs.LogError(
+                "The remote data does not contains transformation for GameConfig. An empty transformation will be used."
+            );
+        return EmptyTransformation;
+    }
+
+    static JObject? Parse(string text)
+    {
+        try
+        {
+            return JObject.Parse(
+                text,
+                new() { CommentHandling = CommentHandling.Ignore, LineInfoHandling = LineInfoHandling.Load }
+            );
+        }
+        catch (Newtonsoft.Json.JsonException error)
+        {
+            Report("parsing transformation", text, error);
+            return null;
+        }
+    }
+
+    static (GameConfig, bool) Relabel(GameConfig source, JToken version)
+    {
+        source.Version = version.ToString();
+        return (source, true);
+    }
+
+    (GameConfig, bool) Transform(GameConfig source, JObject transformation, string text)
+    {
+        var original = dataSerializer.Serialize(source);
+        try
+        {
+            var document = JObject.Parse(original);
+            document.Merge(
+                transformation,
+                new()
+                {
+                    MergeArrayHandling = MergeArrayHandling.Replace,
+                    MergeNullValueHandling = MergeNullValueHandling.Merge,
+                }
+            );
+            return (dataSerializer.Deserialize<GameConfig>(document.ToString(Newtonsoft.Json.Formatting.None)), true);
+        }
+        catch (Exception error)
+        {
+            Report("modifying GameConfig", text, error);
+            return (dataSerializer.Deserialize<GameConfig>(original), false);
+        }
+    }
+
+    static void Report(string action, string text, Exception error) =>
+        DevLogs.LogError(
+            Secrets.Mask(
+                $"An error has occurred while {action}. A source GameConfig will be used. Transformation: {text} Error: {error.Message}"
+            )
+        );
+}

@@ -1,0 +1,62 @@
+namespace Tarvisk.Missions;
+
+public sealed class MissionsStructureConstructor(
+    LevelsGeneratorConfig levels,
+    ICampaignLevelsDatabaseInfoProvider savedDatabase,
+    IDebugLevelCheatOptions debugLevel,
+    IMissionEnvironmentService environments
+) : IMissionsStructureConstructor
+{
+    MissionsDatabase Database => levels.DatabaseInUse(savedDatabase);
+
+    public IMissionInfo ConstructMission(int index)
+    {
+        var entry = EntryOf(index);
+        var environment = environments.Create(entry);
+        var name = environment.Owner.Name;
+        MissionSetting setting = new(
+            SceneOf(entry),
+            environments.MissionSpawnPoint,
+            entry.RegularReward,
+            entry.MetaGameType
+        );
+        return environment.MissionConfig switch
+        {
+            FightMissionConfig config => new FightMissionInfo(setting, config) { Name = name },
+            DeliveryMissionConfig config => new DeliveryMissionInfo(setting, config),
+            WebIntroTutorialMissionConfig config => new WebIntroTutorialMissionInfo(setting, config),
+            CinematicFightMissionConfig config => new CinematicFightMissionInfo(setting, config) { Name = name },
+            CinematicReachPointMissionConfig config => new CinematicReachPointMissionInfo(setting, config)
+            {
+                Name = name,
+            },
+            ReachPointMissionConfig config => new ReachPointMissionInfo(setting, config),
+            var config => throw new NotImplementedException(
+                "MissionInfo constructor not implemented for " + config.GetType().Name
+            ),
+        };
+    }
+
+    public LevelStructure Describe(int index)
+    {
+        var entry = EntryOf(index);
+        return new(entry.IsShownAsBoss, SceneOf(entry).ToString(), entry.LoopType);
+    }
+
+    MissionDatabaseEntry EntryOf(int level) =>
+        Database.AllMissionsEntries.GetElementInLoop(level, entry => entry.LoopType);
+
+    SceneId SceneOf(MissionDatabaseEntry entry) =>
+        debugLevel.IsDebugLevelEnabled
+            ? new(debugLevel.DebugSceneName)
+            : Database.LevelMissionsSet.First(set => set.MissionDatabaseEntries.Contains(entry)).Scene;
+}
+
+static class CampaignChoice
+{
+    /// <summary>The campaign that the saved game names, or else the first.</summary>
+    public static MissionsDatabase DatabaseInUse(
+        this LevelsGeneratorConfig levels,
+        ICampaignLevelsDatabaseInfoProvider saved
+    ) => levels.LevelsSet.FirstOrDefault(database => database.Id == saved.DatabaseId) ?? levels.LevelsSet.First();
+}

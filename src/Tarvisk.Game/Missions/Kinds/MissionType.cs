@@ -1,0 +1,11 @@
+namespace Tarvisk.Missions;
+
+public enum MissionType
+{
+    Fight,
+    BossFight,
+    Delivery,
+    ChaseCar,
+    Tutorial,
+    ReachPoint,
+}

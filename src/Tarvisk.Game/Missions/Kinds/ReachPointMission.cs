@@ -1,0 +1,24 @@
+namespace Tarvisk.Missions;
+
+public class ReachPointMissionConfig : MissionConfig
+{
+    public float detectDistance;
+    public List<SceneObjectTransformConfig> spawnPointIndicators = [];
+
+    public override MissionType Type => MissionType.ReachPoint;
+}
+
+public sealed class ReachPointMissionInfo(MissionSetting setting, ReachPointMissionConfig config)
+    : MissionInfo<ReachPointMissionConfig>(setting, config)
+{
+    public override IEnumerable<IPhaseConfig> GetPhases() =>
+        [
+            new ReachPointPhaseConfig
+            {
+                targetPoint = MissionStartPoint,
+                detectDistance = Config.detectDistance,
+                spawnPointIndicators = Config.spawnPointIndicators,
+                hideMissionIndicator = true,
+            },
+        ];
+}

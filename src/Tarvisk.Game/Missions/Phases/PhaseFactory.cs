@@ -1,0 +1,51 @@
+namespace Tarvisk.Missions;
+
+public interface IPhaseFactory
+{
+    /// <summary>Null, with an error in the log, when no kind of phase takes this configuration.</summary>
+    IPhase? Build(IPhaseConfig config);
+
+    /// <summary>Leaves out what can't be built.</summary>
+    List<IPhase> BuildAll(IEnumerable<IPhaseConfig> configs) => [.. configs.Select(Build).OfType<IPhase>()];
+}
+
+/// <summary>A new kind of phase needs no registration: deriving from <see cref="AbstractPhase{T}"/> is enough.</summary>
+public sealed class PhaseFactory(Container container) : IPhaseFactory
+{
+    static readonly Dictionary<Type, Type> ConfigToPhase = PhasesUtility.FindPhases().ToDictionary();
+    static readonly Dictionary<Type, Type> ConfigToAction = PhasesUtility.FindPhaseActions().ToDictionary();
+
+    public IPhase? Build(IPhaseConfig config)
+    {
+        if (!ConfigToPhase.TryGetValue(config.GetType(), out var kind))
+        {
+            DevLogs.LogError("Phase for " + config.GetType().Name + " not found");
+            return null;
+        }
+
+        var phase = (IPhase)container.Create(kind, config);
+        if (config is IHasPhaseCompleteActionConfigs actions)
+            ((IHasPhaseCompleteActions)phase).PhaseCompleteActions = actions.PhaseCompleteActionConfigs.ConvertAll(
+                InstantiatePhaseAction
+            );
+        return phase;
+    }
+
+    IPhaseAction InstantiatePhaseAction(IPhaseActionConfig config) =>
+        (IPhaseAction)container.Create(ConfigToAction[config.GetType()], config);
+}
+
+public static class PhasesUtility
+{
+    public static IEnumerable<(Type Config, Type Kind)> FindPhases() => FindKinds(typeof(AbstractPhase<>));
+
+    public static IEnumerable<(Type Config, Type Kind)> FindPhaseActions() => FindKinds(typeof(AbstractPhaseAction<>));
+
+    static IEnumerable<(Type, Type)> FindKinds(Type genericBase)
+    {
+        foreach (var kind in genericBase.Assembly.GetExportedTypes().Where(type => !type.IsAbstract))
+            for (var parent = kind.BaseType; parent is { IsAbstract: true }; parent = parent.BaseType)
+                if (parent.IsGenericType && parent.GetGenericTypeDefinition() == genericBase)
+                    yield return (parent.GenericTypeArguments[0], kind);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Tarvisk.Missions;
+
+public sealed class ShowMissionNarrativePhase(ShowMissionNarrativePhaseConfig config, SignalBus signalBus)
+    : FunctionPhase<ShowMissionNarrativePhaseConfig>(config)
+{
+    protected override void OnEnter()
+    {
+        signalBus.Fire<ShowMissionNarrative>();
+        CompletePhase();
+    }
+}

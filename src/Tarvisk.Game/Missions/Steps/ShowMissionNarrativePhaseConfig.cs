@@ -1,0 +1,3 @@
+namespace Tarvisk.Missions;
+
+public sealed record ShowMissionNarrativePhaseConfig : IPhaseConfig;

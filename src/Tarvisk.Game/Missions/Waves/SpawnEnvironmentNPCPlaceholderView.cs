@@ -1,0 +1,26 @@
+namespace Tarvisk.Missions;
+
+public class SpawnEnvironmentUnitPlaceholderView : Component
+{
+    public List<ISpawnBehaviour> SpawnBehaviours { get; init; } = [];
+}
+
+/// <summary>Stands a bystander here, who goes when the environment does.</summary>
+public sealed class SpawnEnvironmentNPCPlaceholderView : SpawnEnvironmentUnitPlaceholderView
+{
+    IUnitFactory factory = null!;
+
+    public required UnitPreset UnitPreset { get; init; }
+
+    public void Construct(IUnitFactory unitFactory) => factory = unitFactory;
+
+    protected override void OnFirstFrame()
+    {
+        var unit = factory.CreateUnit(UnitPreset, Transform.Position, UnitType.Neutral, attackPower: 0);
+        var body = unit.Body.Transform;
+        body.SetParent(Transform, keepWorldPose: false);
+        body.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        body.Owner.SetActive(true);
+        SpawnBehaviours.ForEach(behaviour => behaviour.Apply(unit));
+    }
+}
