@@ -9,6 +9,7 @@ public sealed class ConfigData
     [RemoteConfig]
     public ServiceData serviceData = null!;
     public AdjustEventsConfig AdjustEventsConfig = null!;
+    public ThirdPersonCameraConfig CameraConfig = null!;
     public AttackPowerSettings playerPower = null!;
     public MainThemesSettings MusicSettings = null!;
     public GameConfig GameConfig = null!;

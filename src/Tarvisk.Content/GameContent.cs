@@ -1,0 +1,47 @@
+namespace Tarvisk.Content;
+
+/// <summary>Puts the authored game together and starts it in the running world.</summary>
+public static class GameContent
+{
+    /// <summary>The game loads over the next few frames.</summary>
+    public static Container Start()
+    {
+        TechFunnelLogger.OnAfterAssembliesLoadedRuntimeMethod();
+        TechFunnelLogger.OnBeforeSplashScreenRuntimeMethod();
+        RegisterResources();
+        TechFunnelLogger.OnBeforeSceneLoadRuntimeMethod();
+        var container = GameContext.Start(new Template<GameContext>(Boot));
+        TechFunnelLogger.OnAfterSceneLoadRuntimeMethod();
+        return container;
+    }
+
+    static void RegisterResources()
+    {
+        Assets.Register("GameSettings", new GameSettings());
+    }
+
+    static GameContext Boot()
+    {
+        var root = new SceneObject("Game");
+        var configData = Configuration();
+
+        return root.Add(
+            new GameContext
+            {
+                Installers =
+                [
+                    root.Add(new ServicesInstaller { BuildLoadRemoteData = true }),
+                    new GlobalInstaller
+                    {
+                        configData = configData,
+                        localizationPrefab = new(() => new SceneObject("Languages").Add<LanguageController>()),
+                    },
+                    new ViewMediatorInstaller(),
+                    new EntryPointInstaller(),
+                ],
+            }
+        );
+    }
+
+    static ConfigData Configuration() => new() { };
+}

@@ -1,0 +1,16 @@
+namespace Tarvisk.Flow;
+
+public sealed class EntryPointInstaller : IInstaller
+{
+    public void InstallBindings(Bindings b)
+    {
+        TechFunnelLogger.WriteEvent("EntryPointInstaller.Begin");
+        b.Single<IMetaGamesFactory, MetaGamesFactory>();
+        b.Single<IShowMetaConditions, ShowMetaConditions>();
+        b.Single<IMetaGames, MetaGames>();
+
+        b.Single<IGameStatesFactory, GameStatesFactory>();
+        b.Single<GameStateMachine>();
+        TechFunnelLogger.WriteEvent("EntryPointInstaller.End");
+    }
+}

@@ -1,0 +1,85 @@
+namespace Tarvisk.Flow;
+
+/// <summary>The game's own services.</summary>
+public sealed class GlobalInstaller : IInstaller
+{
+    public required ConfigData configData;
+    public required Template<LanguageController> localizationPrefab;
+
+    public void InstallBindings(Bindings b)
+    {
+        TechFunnelLogger.WriteEvent("GlobalInstaller.Begin");
+        b.Single<SignalBus>();
+        b.Single<GameSignalBus>().AsInterfaces();
+        BindLogger(b);
+        b.FromTemplate(localizationPrefab);
+        BindConfigs(b);
+        BindSceneServices(b);
+        // b.BindMetagame();
+        BindPerformance(b);
+        BindWebServices(b);
+        BindPlayerInput(b);
+        BindUnitsServices(b);
+        BindFeatures(b);
+        BindDevelopmentSettings(b);
+        BindAnalyticsListeners(b);
+        BindLevelProviders(b);
+        BindCity(b);
+        TechFunnelLogger.WriteEvent("GlobalInstaller.End");
+    }
+
+    static void BindLogger(Bindings b)
+    {
+#if DEBUG
+        b.Single<ILogger, EngineLogger>();
+#else
+        b.Single<ILogger, MockLogger>();
+#endif
+    }
+
+    void BindConfigs(Bindings b)
+    {
+        b.Instance(SaveLoadConfigService.EntriesOf(configData)).WithId(ConfigTypes.All);
+        b.Single<ISaveLoadConfigService>(c => new SaveLoadConfigService(c.Resolve<List<ConfigEntry>>(ConfigTypes.All)));
+        b.Single<IConfigProviderService, ConfigProviderService>();
+        b.Instance<IThirdPersonCameraConfig>(configData.CameraConfig);
+    }
+
+    void BindSceneServices(Bindings b)
+    {
+        b.Single<SceneLoader>();
+        b.Single(_ => Assets.Find<EffectsDictionaryStorage>("EffectsDictionary")!);
+        b.Single<EffectsPoolsManger>();
+        b.Single<ISceneObjectFactory, SceneObjectFactory>();
+        b.Single<SceneObjectRegistry>().AsInterfacesAndSelf();
+    }
+
+    static void BindPerformance(Bindings b)
+    {
+        b.Single<PerformanceTrackingMonitor>().AsInterfacesAndSelf();
+        b.Single<PerformanceService>().AsInterfacesAndSelf();
+    }
+
+    void BindWebServices(Bindings b) { }
+
+    void BindPlayerInput(Bindings b)
+    {
+        b.Single<PlayerInputActivator>().AsInterfacesAndSelf();
+    }
+
+    void BindUnitsServices(Bindings b) { }
+
+    void BindFeatures(Bindings b) { }
+
+    void BindDevelopmentSettings(Bindings b)
+    {
+        b.Single<IDevelopmentSettings, DevelopmentSettings>();
+        b.Single<NoCheats>().AsInterfaces();
+    }
+
+    void BindAnalyticsListeners(Bindings b) { }
+
+    void BindLevelProviders(Bindings b) { }
+
+    void BindCity(Bindings b) { }
+}

@@ -1,0 +1,30 @@
+namespace Tarvisk.Flow;
+
+public sealed class UIInstaller : IInstaller
+{
+    public required ScreensConfig screensConfig;
+    public required PopupsConfig popupsConfig;
+    public required ComponentsConfig componentsConfig;
+    public required SceneObject popupsParent;
+    public required SceneObject screensParent;
+
+    public void InstallBindings(Bindings b)
+    {
+        b.Single<IWindowModelsFactory, WindowModelsFactory>();
+        b.Instance(new WindowParents(screensParent.Transform, popupsParent.Transform));
+
+        b.Instance(componentsConfig);
+        b.Single<IComponentViewFactory, ComponentViewFactory>();
+
+        b.Instance(screensConfig);
+        b.Single<IScreenViewFactory, ScreenViewFactory>();
+        b.Single<IScreenProvider, ScreenProvider>();
+
+        b.Instance(popupsConfig);
+        b.Single<IPopupViewFactory, PopupViewFactory>();
+        b.Single<IPopupProvider, PopupProvider>();
+
+        b.Single<IWindowProvider, WindowProvider>();
+        b.Single<IUINavigator, UINavigator>();
+    }
+}
