@@ -33,7 +33,7 @@ public sealed partial class Figure
     public Figure OnHead(Action<MeshBuilder> draw)
     {
         var size = 1.12f * physique.Head;
-        using (Mesh.Bone((int)HumanBone.Head).At(new(0, 1.555f + 0.135f * size, 0.01f), scale: Vector3.One * size))
+        using (Mesh.Bone((int)HumanBone.Head).At(new(0, 1.535f + 0.135f * size, 0.01f), scale: Vector3.One * size))
             draw(Mesh);
         return this;
     }
@@ -83,7 +83,7 @@ public sealed partial class Figure
         OnHead(mesh =>
         {
             using (mesh.Paint(color, gloss: gloss).At(new(0, 0.008f, -0.006f), Quaternion.Euler(-tilt, 0, 0)))
-                mesh.Dome(Vector3.Zero, new Vector3(0.1f, 0.128f, 0.12f) + Vector3.One * puff, -4, 12);
+                mesh.Dome(Vector3.Zero, new Vector3(0.103f, 0.137f, 0.126f) + Vector3.One * puff, -4, 12);
         });
 
     /// <summary>A band right round the head.</summary>

@@ -11,6 +11,7 @@ public sealed partial class Figure
     readonly Physique physique;
     readonly Profile trunk;
     readonly List<Trailer> trailers = [];
+    int strips;
     Band[] trunkBands = [(Top, Color.White)];
 
     public Figure(Physique physique)
@@ -29,10 +30,8 @@ public sealed partial class Figure
                     (0.99f, HumanBone.Hips)
                 ),
             (1.53f, 0.055f * chest, 0.055f * chest, -0.008f),
-            (1.5f, 0.115f * shoulders, 0.072f * chest, -0.008f),
-            (1.46f, 0.185f * shoulders, 0.095f * chest, 0),
-            (1.39f, 0.19f * shoulders, 0.124f * chest, 0.01f),
-            (1.3f, 0.176f * shoulders, 0.127f * chest, 0.014f),
+            (1.505f, 0.125f * shoulders, 0.07f * chest, -0.008f), (1.472f, 0.222f * shoulders, 0.092f * chest, 0), (1.39f, 0.208f * shoulders, 0.124f * chest, 0.01f),
+            (1.31f, 0.18f * shoulders, 0.127f * chest + physique.Bust / 2, 0.014f + physique.Bust / 2),
             (1.2f, 0.075f * (shoulders + waist), 0.054f * (chest + waist), 0.006f + belly * 0.7f),
             (1.1f, 0.14f * waist, 0.098f * waist, belly),
             (1.02f, 0.077f * (waist + hips), 0.053f * (waist + hips), belly * 0.6f),
@@ -102,6 +101,14 @@ public sealed partial class Figure
 
     public Figure BackStrip(Color color, params (double X, double Y, double HalfWidth)[] path) =>
         Strip(color, -1, path);
+
+    /// <summary>A strap over each shoulder, down to a height on both the chest and the back.</summary>
+    public Figure Braces(Color color, double x, double bottom, double halfWidth)
+    {
+        foreach (var (side, facing) in ((int, int)[])[(1, 1), (-1, 1), (1, -1), (-1, -1)])
+            Strip(color, facing, [(side * x, 1.512, halfWidth), (side * x, 1.472, halfWidth), (side * x, bottom, halfWidth)]);
+        return this;
+    }
 
     /// <summary>Adds shapes to a bone, measured from its joint.</summary>
     public Figure On(HumanBone bone, Action<MeshBuilder> draw)
@@ -198,9 +205,7 @@ public sealed partial class Figure
         var joint = MathF.Sqrt(girth);
         return new(
             y => Along(y, (1.2f, upper), (1.1f, upper + 1)),
-            (1.44f + 0.064f * girth, 0.018f, 0.018f, 0),
-            (1.44f + 0.043f * girth, 0.05f * girth, 0.052f * girth, 0),
-            (1.43f, 0.068f * girth, 0.07f * girth, 0),
+            (1.44f + 0.044f * joint, 0.02f, 0.02f, 0), (1.44f + 0.024f * joint, 0.05f * girth, 0.054f * girth, 0), (1.415f, 0.065f * girth, 0.07f * girth, 0),
             (1.35f, 0.057f * girth, 0.06f * girth, 0),
             (1.28f, 0.054f * girth, 0.062f * girth, 0.003f),
             (1.2f, 0.045f * girth, 0.047f * girth, 0),
@@ -217,8 +222,7 @@ public sealed partial class Figure
         return new(
             y => Along(y, (0.57f, upper), (0.45f, upper + 1)),
             (1, 0.03f, 0.03f, 0),
-            (0.96f, 0.072f * girth, 0.08f * girth, 0),
-            (0.86f, 0.092f * girth, 0.1f * girth, 0),
+            (0.96f, 0.062f * girth, 0.074f * girth, 0), (0.86f, 0.088f * girth, 0.1f * girth, 0),
             (0.74f, 0.086f * girth, 0.096f * girth, 0.006f),
             (0.57f, 0.063f * girth, 0.068f * girth, 0.004f),
             (0.51f, 0.058f * girth, 0.06f * girth, 0),
@@ -247,30 +251,23 @@ public sealed partial class Figure
 
     Figure Strip(Color color, float facing, (double X, double Y, double HalfWidth)[] path)
     {
-        const int steps = 4;
-        var rings = new List<LoftRing>();
+        const int steps = 5;
+        var (loops, bones) = (new List<Vector3[]>(), new List<BoneWeight>());
+        var lift = 0.004f + 0.0007f * strips++;
         for (var i = 0; i <= (path.Length - 1) * steps; i++)
         {
-            var (from, to, t) = (
-                path[i / steps],
-                path[Math.Min(i / steps + 1, path.Length - 1)],
-                (double)(i % steps) / steps
-            );
-            var (x, y, width) = (
-                (float)double.Lerp(from.X, to.X, t),
-                (float)double.Lerp(from.Y, to.Y, t),
-                (float)double.Lerp(from.HalfWidth, to.HalfWidth, t)
-            );
-            var ring = trunk.RingAt(y, Profile.BandAt(trunkBands, y).Loose);
-            var surface = ring.Depth * MathF.Sqrt(MathF.Max(0, 1 - x * x / (ring.Width * ring.Width)));
-
-            // A wide strip is a deep oval sunk into the trunk, so that it curves with it.
-            var depth = 0.008f + width * 0.42f;
-            rings.Add(
-                new(new(x, y, ring.Center.Z + facing * (surface + 0.009f - depth)), width, depth) { Bones = ring.Bones }
-            );
+            var (from, to, t) = (path[i / steps], path[Math.Min(i / steps + 1, path.Length - 1)], (double)(i % steps) / steps);
+            var (middle, y, width) = (double.Lerp(from.X, to.X, t), (float)double.Lerp(from.Y, to.Y, t), double.Lerp(from.HalfWidth, to.HalfWidth, t));
+            var ring = trunk.RingAt(y, Profile.BandAt(trunkBands, y).Loose + lift);
+            Vector3 Across(float share, float sunk = 0)
+            {
+                var x = (float)(middle + width * share * facing);
+                return new(x, y > 1.45f ? y + lift - sunk : y, ring.Center.Z + facing * (ring.Depth * MathF.Sqrt(MathF.Max(0, 1 - x * x / (ring.Width * ring.Width))) - sunk));
+            }
+            loops.Add([Across(1, 0.012f), Across(1), Across(0.35f), Across(-0.35f), Across(-1), Across(-1, 0.012f)]);
+            bones.Add(ring.Bones!.Value);
         }
-        Mesh.Paint(color).Loft([.. rings]);
+        Mesh.Paint(color).Tube([.. loops], [.. bones]);
         return this;
     }
 

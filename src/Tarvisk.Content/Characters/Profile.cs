@@ -43,9 +43,24 @@ sealed class Profile(Func<float, BoneWeight> bonesAt, params (float Y, float Wid
                 .. sections.Select(section => section.Y).Where(y => y < top - 0.004f && y > bottom + 0.004f),
                 bottom,
             ];
-            mesh.Paint(band.Color).Loft(Array.ConvertAll(heights, y => RingAt(y, band.Loose)), sides);
+            var rings = Array.ConvertAll(heights, y => RingAt(y, band.Loose));
+            Skin(mesh.Paint(band.Color), sides, rings);
+            if (i == 0 || band.Loose > bands[i - 1].Loose)
+                Skin(mesh, sides, rings[0] with { Width = 0, Depth = 0 }, rings[0]);
+            if (i == bands.Length - 1 || band.Loose > bands[i + 1].Loose)
+                Skin(mesh, sides, rings[^1], rings[^1] with { Width = 0, Depth = 0 });
         }
     }
 
     public static Band BandAt(Band[] bands, float y) => bands.LastOrDefault(band => band.From >= y, bands[0]);
+
+    // A loft would tilt each section with the path; these must stay level for bands and strips to meet.
+    static void Skin(MeshBuilder mesh, int sides, params LoftRing[] rings)
+    {
+        var angles = Enumerable.Range(0, sides).Select(side => MathF.SinCos(MathF.Tau * (side + 0.5f) / sides));
+        mesh.Tube(
+            Array.ConvertAll(rings, ring => angles.Select(angle => ring.Center + new Vector3(angle.Cos * ring.Width, 0, angle.Sin * ring.Depth)).ToArray()),
+            Array.ConvertAll(rings, ring => ring.Bones!.Value)
+        );
+    }
 }

@@ -40,7 +40,7 @@ public static class Blows
     static readonly Pose OnLeftLeg = Guard.Hips(-0.04f, -0.05f, 0.2f).LeftFoot(0.08f, 0, 0.22f, 40);
 
     public static readonly Blow Jab = Landing(
-        Guard.Hips(0, -0.13f, -0.04f).Torso(8, 8).LeftHand(0.03f, -0.08f, 0.2f),
+        Guard.Hips(0, -0.16f, -0.13f).Torso(-8, -28).LeftHand(0.18f, 0.04f, -0.04f, 25).RightHand(-0.04f, 0, 0.38f),
         Lunge.Torso(16, 58).LeftHand(-0.08f, 0.08f, 0.55f, 40)
     );
 

@@ -41,8 +41,8 @@ public sealed record Gait(float Right, float Forward, float Period, float Contac
         var swing = MathF.Sin(phase * MathF.Tau) * stride * (sideways ? 0.2f : MathF.Sign(Forward));
 
         // A walker is highest over the planted foot; a runner is lowest there, and highest in flight.
-        var bob = MathF.Cos(phase * 2 * MathF.Tau) * (Contact < 0.5f ? -0.04f : 0.026f) * stride;
-        var height = -0.02f - (sideways ? 0.09f : 0.03f + 0.04f * Effort) * stride + bob;
+        var bob = MathF.Cos(phase * 2 * MathF.Tau) * (Contact < 0.5f ? -0.04f : 0.028f) * stride;
+        var height = -0.01f - (sideways ? 0.09f : 0.026f + 0.055f * Effort) * stride + bob;
         var lean = Forward > 0 ? 3 + 24 * Effort : 5;
         var (left, right) = (FootAt(phase, -1), FootAt(phase + 0.5f, 1));
         var (leftHand, rightHand) = (HandAt(swing), HandAt(-swing));
@@ -83,7 +83,7 @@ public sealed record Gait(float Right, float Forward, float Period, float Contac
     Vector3 HandAt(float swing)
     {
         var bent = MathF.Min(1, Effort * 1.8f);
-        var angle = (Maths.Lerp(5, 22, bent) + swing * (20 + 48 * Effort)) * Maths.DegToRad;
+        var angle = (Maths.Lerp(5, 22, bent) + swing * (24 + 46 * Effort)) * Maths.DegToRad;
         var reach = Maths.Lerp(0.53f, 0.39f - 0.05f * swing, bent);
         return new(0.09f - 0.07f * swing * bent, -MathF.Cos(angle) * reach, MathF.Sin(angle) * reach);
     }

@@ -9,23 +9,18 @@ public static class ReactionClips
         .Hips(0, -0.1f, -0.1f)
         .LeftFoot(0.18f, 0.03f, 0.2f, 10, -25)
         .RightFoot(0.22f, 0, -0.3f, 30);
-    static readonly Pose HeadSnapped = Reeling.Torso(-24, 8).Head(-42, 10).Hands(0.28f, -0.2f, 0.3f);
+    static readonly Pose HeadSnapped = Reeling.Torso(-34, 14).Head(-58, 10).LeftHand(0.3f, 0.06f, 0.34f).RightHand(0.4f, -0.16f, 0.2f);
     static readonly Pose Winded = Reeling
         .Hips(0, -0.18f, -0.2f)
-        .Pelvis(12)
-        .Chest(56)
-        .Head(45)
+        .Pelvis(20).Chest(74).Head(55)
         .Hands(-0.1f, -0.32f, -0.06f, 25);
-    static readonly Pose Spun = Reeling
-        .Torso(-6, 52, -16)
+    static readonly Pose Spun = Reeling.Torso(-14, 62, -26)
         .Head(-10, 85, -15)
         .LeftHand(-0.1f, -0.16f, 0.4f)
         .RightHand(0.36f, -0.28f, -0.14f);
     static readonly Pose Dazed = Menace
         .Hips(0.05f, -0.12f, 0)
-        .Torso(22, 0, -10)
-        .Head(28, 10, -18)
-        .Hands(0.05f, -0.54f, 0.05f);
+        .Torso(30, 0, -12).Head(36, 10, -18).LeftHand(0.08f, -0.54f, 0.05f).RightHand(-0.08f, 0.1f, 0.22f, 20);
     static readonly Pose Sitting = Pose
         .Standing.Hips(0, -0.84f, 0)
         .Pelvis(-30)
@@ -86,12 +81,12 @@ public static class ReactionClips
 
     public static readonly Clip Stunned = Clip.Loop(1.5f)
         .Key(0, Dazed)
-        .Key(0.75f, Dazed.Hips(-0.05f, -0.1f, 0.03f).Torso(14, 0, 12).Head(10, -15, 20));
+        .Key(0.75f, Dazed.Hips(-0.05f, -0.1f, 0.03f).Torso(16, 0, 16).Head(20, -15, 24));
 
     public static readonly Clip Wrapped = Clip.Once(0.35f).Key(0, HeadSnapped).Key(0.35f, Bound.Torso(-6).Head(-15));
     public static readonly Clip Struggle = Clip.Loop(0.7f)
-        .Key(0, Bound.Torso(12, 32, 6).Head(20, 30))
-        .Key(0.35f, Bound.Torso(-6, -32, -6).Head(-15, -30));
+        .Key(0, Bound.Hips(0.04f, -0.1f, 0).Torso(26, 40, 10).Head(30, 35))
+        .Key(0.35f, Bound.Torso(-16, -40, -10).Head(-30, -35));
     public static readonly Clip BreakFree = Clip.Once(0.6f)
         .Key(0, Bound)
         .Key(0.18f, Bound.Hips(0, -0.16f, 0).Torso(32).Head(35))
@@ -114,7 +109,7 @@ public static class ReactionClips
     public static readonly Clip DeathBackwards = Clip.Once(1)
         .Key(0, HeadSnapped)
         .Key(0.22f, Pose.Mix(Menace, HeadSnapped, 1.3f).Nudged(up: -0.1f), Ease.Out)
-        .Key(0.52f, Slammed.Shift(0, -0.85f, -0.45f), Ease.In)
+        .Key(0.38f, Flung.Shift(0, -0.42f, -0.3f), Ease.In).Key(0.52f, Slammed.Shift(0, -0.85f, -0.45f), Ease.Linear)
         .Key(0.66f, Slammed.Shift(0, -0.78f, -0.52f), Ease.Out)
         .Key(1, OnBack.Shift(0, -0.85f, -0.55f));
 

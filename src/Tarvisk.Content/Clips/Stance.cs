@@ -12,13 +12,13 @@ public sealed record Stance(Pose Alert, Pose AtEase, bool CarriesLeft = false, b
         .RightGrip(22, -62)
         .LeftHand(-0.04f, -0.42f, 0.3f)
         .LeftGrip(0, -40, 60);
-    static readonly Pose TubeShouldered = Poses.Relaxed.RightHand(0.02f, -0.08f, 0.24f, -20).RightGrip(-22);
+    static readonly Pose TubeShouldered = Poses.Relaxed.RightHand(0.06f, -0.04f, 0.24f, -20).RightGrip(-18, 6);
 
     public static readonly Stance Hero = new(Poses.Ready, Poses.Relaxed);
     public static readonly Stance Boxer = new(Poses.Guard, Poses.Relaxed);
     public static readonly Stance Thug = new(Poses.Menace, Poses.Relaxed);
     public static readonly Stance Baton = new(
-        Poses.Menace.RightHand(0.18f, -0.22f, 0.26f).RightGrip(-5, 10),
+        Poses.Menace.RightHand(0.22f, -0.24f, 0.26f).RightGrip(12, 15, -15),
         Poses.Relaxed
     );
     public static readonly Stance Pistol = new(

@@ -7,9 +7,7 @@ namespace Tarvisk.Content;
 public static class TraversalClips
 {
     static readonly Pose Hanging = Pose
-        .Standing.Chest(-6, -18, 8)
-        .Head(-8)
-        .RightHand(0, 0.56f, 0.03f)
+        .Standing.Chest(-6, -18, 12).Head(-8).RightHand(0.04f, 0.56f, 0.03f)
         .LeftHand(0.46f, -0.2f, -0.12f);
     static readonly Pose Spread = Pose
         .Standing.Torso(-18)

@@ -46,8 +46,8 @@ public sealed class HumanRig
     public void Apply(in Pose pose, ReadOnlySpan<IKTarget> targets = default)
     {
         var hips = Offset(HumanBone.Hips) + pose.HipsOffset;
-        var tumble = Euler(pose.TumbleAngles);
-        var pelvis = Euler(pose.PelvisAngles);
+        var tumble = Leaning(pose.TumbleAngles);
+        var pelvis = Leaning(pose.PelvisAngles);
         this[HumanBone.Hips].LocalPosition = hips + pose.ShiftOffset;
         this[HumanBone.Hips].LocalRotation = tumble * pelvis;
 
@@ -55,10 +55,10 @@ public sealed class HumanRig
         for (var bone = HumanBone.Spine; bone <= HumanBone.UpperChest; bone++)
         {
             joint += chest * Offset(bone);
-            chest = Turn(bone, chest, Euler(Vector3.Lerp(pose.PelvisAngles, pose.ChestAngles, (int)bone / 3f)));
+            chest = Turn(bone, chest, Leaning(Vector3.Lerp(pose.PelvisAngles, pose.ChestAngles, (int)bone / 3f)));
         }
-        var neck = Turn(HumanBone.Neck, chest, Euler(Vector3.Lerp(pose.ChestAngles, pose.HeadAngles, 0.5f)));
-        Turn(HumanBone.Head, neck, Euler(pose.HeadAngles));
+        var neck = Turn(HumanBone.Neck, chest, Leaning(Vector3.Lerp(pose.ChestAngles, pose.HeadAngles, 0.5f)));
+        Turn(HumanBone.Head, neck, Quaternion.Euler(pose.HeadAngles));
 
         var pins = new Pins(targets, Root, hips, pose.ShiftOffset, tumble);
         PlaceArm(pose.LeftArm, HumanBone.LeftUpperArm, IKGoal.LeftHand, -1, joint, chest, pins);
@@ -153,7 +153,8 @@ public sealed class HumanRig
 
     static Vector3 Sided(Vector3 outward, float side) => outward.WithX(outward.X * side);
 
-    static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
+    // Pitch comes last, so that a body twisted into a punch still leans towards its target.
+    static Quaternion Leaning(Vector3 angles) => Quaternion.AngleAxis(angles.X, Vector3.Right) * Quaternion.Euler(0, angles.Y, angles.Z);
 
     /// <summary>Brings the world's IK targets into the figure's space before its tumble and shift, where limbs are solved.</summary>
     readonly ref struct Pins(

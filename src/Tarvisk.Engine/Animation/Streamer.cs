@@ -18,6 +18,7 @@ public sealed class Streamer : Component
 
     Vector3[] ends = [];
     Vector3[] velocities = [];
+    Vector3 lastAnchor;
 
     protected override void OnEnabled()
     {
@@ -30,10 +31,12 @@ public sealed class Streamer : Component
         var seconds = Time.Delta;
         var length = linkLength * Transform.WorldScale.Y;
         var (joint, rotation) = (Transform.Position, Transform.Rotation);
+        var wind = seconds > 0 ? Vector3.Distance(joint, lastAnchor) / seconds : 0;
+        lastAnchor = joint;
         for (var i = 0; i < links.Length; i++)
         {
             var flutter =
-                back.Forward * (MathF.Sin(Time.Elapsed * 24 - i * 1.4f) * MathF.Min(velocities[i].Length, 12) * 3);
+                back.Forward * (MathF.Sin(Time.Elapsed * 24 - i * 1.4f) * MathF.Min(wind, 12) * 4);
             var velocity = (velocities[i] + (Vector3.Down * Gravity + flutter) * seconds) * MathF.Exp(-drag * seconds);
             var end = BehindTheBack(joint + (ends[i] + velocity * seconds - joint).Normalized * length);
             var direction = (end - joint).Normalized;

@@ -6,7 +6,7 @@ namespace Tarvisk.Playtest;
 /// <summary>Everybody side by side: from the front, from behind, ready to fight, and close up.</summary>
 sealed class CastGallery : IGallerySubject
 {
-    const float Spacing = 1.05f;
+    const float Spacing = 1.02f;
 
     public string Name => "cast";
 
@@ -51,10 +51,12 @@ sealed class CastGallery : IGallerySubject
                 }
             )
             .ToList();
+        foreach (var (sitter, body) in sitters.Zip(bodies))
+            sitter.Skin.Transform.LocalScale = Vector3.One / (closeUp ? body.Physique.Height : 1);
         if (closeUp)
-            studio.Look(new(0, 2.2f, -12), new(0, bodies.Max(body => body.Physique.Height) * 1.9f - 0.66f, 0), 6.8f);
+            studio.Look(new(0, 2.2f, -12), new(0, 1.42f, 0), 6.8f);
         else
-            studio.Look(new(0, 3.5f, -24), new(0, 1.25f, 0), 7.1f);
+            studio.Look(new(0, 3.5f, -24), new(0.1f, 1.3f, 0), 7.2f);
         studio.Game.Run(1);
         var photo = studio.Host.Photograph();
         sitters.ForEach(sitter => sitter.Skin.Owner.Destroy());

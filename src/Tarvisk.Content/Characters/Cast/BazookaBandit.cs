@@ -18,8 +18,7 @@ public static partial class Bodies
             red = Color.Hex(0xE03A2A);
         figure
             .Trunk((2, Chalk), (1.2, rust, 0.008))
-            .Strip(rust, (0.11, 1.49, 0.024), (0.1, 1.35, 0.024), (0.1, 1.2, 0.024))
-            .Strip(rust, (-0.11, 1.49, 0.024), (-0.1, 1.35, 0.024), (-0.1, 1.2, 0.024))
+            .Braces(rust, 0.11, 1.19, 0.024)
             .Arms((2, Chalk, 0.006), (1.33, Pale), (1.02, Gold, 0.014))
             .Hands(Gold, 1.08f)
             .Legs((2, rust, 0.01), (0.42, Gold, 0.012), (0.38, rust, 0.01), (0.26, Soot, 0.016))

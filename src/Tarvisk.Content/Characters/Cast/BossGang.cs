@@ -25,18 +25,18 @@ public static partial class Bodies
             fur = Color.Hex(0xE9DFCC);
         figure
             .Trunk((2, coat, 0.012), (1.08, Soot, 0.02), (1, Soot))
-            .Strip(Tanned, (0, 1.49, 0.12), (0, 1.35, 0.12), (0, 1.09, 0.06))
-            .Strip(Gold, (0, 1.085, 0.07), (0, 0.995, 0.07))
+            .Strip(Tanned, (0, 1.5, 0.13), (0, 1.39, 0.15), (0, 1.2, 0.01))
+            .Strip(Gold, (0, 1.078, 0.08), (0, 1.002, 0.08))
             .On(HumanBone.UpperChest, mesh =>
             {
-                using (mesh.Paint(Gold, gloss: 0.9f).At(new(0, 0.09f, 0.135f), Quaternion.Euler(52, 0, 0)))
+                using (mesh.Paint(Gold, gloss: 0.9f).At(new(0, 0.11f, 0.14f), Quaternion.Euler(52, 0, 0)))
                     mesh.Torus(Vector3.Zero, 0.115f, 0.014f)
                         .Cylinder(new(0, -0.01f, 0.14f), new(0, 0.018f, 0.14f), 0.042f, 8);
                 mesh.Paint(fur)
                     .Faceted()
                     .BothSides(_ =>
                         mesh.Limb(new(0.04f, 0.22f, -0.11f), new(0.19f, 0.17f, -0.02f), 0.085f, 0.09f, 6)
-                            .Limb(new(0.19f, 0.17f, 0.02f), new(0.15f, -0.02f, 0.16f), 0.085f, 0.045f, 6)
+                            .Limb(new(0.19f, 0.17f, 0.02f), new(0.17f, 0.02f, 0.18f), 0.085f, 0.045f, 6)
                     )
                     .Faceted(false);
             })
@@ -54,10 +54,10 @@ public static partial class Bodies
             .Hands(Gold, 1.2f)
             .Legs((2, Soot, 0.01), (0.36, Gold, 0.018), (0.33, Leather, 0.014))
             .Shoes(Leather, Gold, 1.1f)
-            .Face(Tanned, Soot)
+            .Head(Tanned).NoseAndMouth(Tanned, Soot).Ears(Tanned)
             .Beard(Soot, 0.04f)
-            .Visor(Soot, 0.036f)
-            .Crown(Soot, -0.004f, 44)
+            .Visor(Soot, 0.045f)
+            .Crown(Soot, 0.002f, 36)
             .OnHead(mesh =>
                 mesh.Paint(Gold)
                     .Cylinder(new(0, 0.11f, -0.04f), new(0, 0.15f, -0.055f), 0.026f, 6)

@@ -18,13 +18,13 @@ public static partial class Bodies
             .Trunk((2, green, 0.012), (1.33, Chalk, 0.012), (1.27, green, 0.022), (0.94, denim))
             .Arms((2, green, 0.014), (1.23, Tanned))
             .Hands(Tanned)
-            .Legs((2, denim, 0.004), (0.88, denim, 0.022), (0.16, denim.Shaded(1.4f), 0.03), (0.11, Chalk))
+            .Legs((2, denim, 0.016), (0.16, denim.Shaded(1.4f), 0.03), (0.11, Chalk))
             .Shoes(Chalk, green, 1.1f)
             .Face(Tanned, Soot)
-            .Crown(Soot)
+            .Crown(Soot, -0.004f, 50)
             .OnHead(mesh =>
                 mesh.Paint(green)
-                    .Dome(new(0, 0.045f, 0), new(0.104f, 0.105f, 0.12f), 0, 12)
+                    .Dome(new(0, 0.045f, 0), new(0.112f, 0.118f, 0.138f), 0, 12)
                     .Paint(Chalk)
                     .Ellipsoid(new(0, 0.052f, 0.125f), new(0.085f, 0.011f, 0.095f))
             );

@@ -14,8 +14,8 @@ public static partial class Bodies
     {
         var red = Color.Hex(0xDC2F2F);
         figure
-            .Trunk((2, Pale), (1.47, red, 0.004), (1.04, Leather, 0.012), (0.99, Soot))
-            .Strip(Pale, (0, 1.48, 0.09), (0, 1.42, 0.075), (0, 1.37, 0.03))
+            .Trunk((2, Pale), (1.42, red, 0.004), (1.04, Leather, 0.012), (0.99, Soot))
+            .Braces(red, 0.13, 1.4, 0.036)
             .Strip(Gold, (0, 1.04, 0.035), (0, 0.99, 0.035))
             .Arms(
                 (2, Pale),

@@ -13,7 +13,7 @@ public static partial class Bodies
             Hips: 0.98f,
             Arms: 0.78f,
             Legs: 0.92f,
-            Head: 0.93f
+            Head: 0.95f, Bust: 0.034f
         ),
         DressNyxara,
         Stance.Hero
@@ -27,12 +27,7 @@ public static partial class Bodies
             hair = Color.Hex(0xE4E6F5);
         figure
             .Trunk((2, indigo), (1.22, night), (1.07, mint, 0.01), (1.02, indigo))
-            .On(HumanBone.UpperChest, mesh =>
-                mesh.BothSides(_ =>
-                    mesh.Paint(indigo).Ellipsoid(new(0.056f, -0.005f, 0.078f), new(0.068f, 0.064f, 0.066f), 8)
-                )
-            )
-            .Strip(mint, (0, 1.47, 0.05), (0, 1.38, 0.008))
+            .Strip(mint, (0, 1.49, 0.07), (0, 1.36, 0.012), (0, 1.08, 0.008))
             .Arms((2, indigo), (1.34, Brown), (1.2, mint, 0.005), (1.17, night, 0.002))
             .Hands(mint, 0.92f)
             .Legs((2, indigo), (0.63, mint, 0.006), (0.6, night, 0.003))
@@ -43,10 +38,9 @@ public static partial class Bodies
             .OnBothCheeks(mesh =>
                 mesh.Paint(mint).Cone(new(0.076f, 0.015f, 0.055f), new(0.125f, 0.085f, 0), 0.02f, 0, 4)
             )
-            .Crown(hair, 0.004f, 36)
-            .OnHead(mesh =>
-                mesh.Paint(hair)
-                    .Limb(new(0, 0.08f, -0.09f), new(0, 0.085f, -0.16f), 0.04f, 0.034f)
+            .Crown(hair, 0.006f, 30)
+            .OnBothCheeks(mesh => mesh.Paint(hair).Limb(new(0.012f, 0.095f, 0.085f), new(0.085f, 0.04f, 0.055f), 0.034f, 0.024f, 6).Cone(new(0.09f, 0.04f, 0.04f), new(0.088f, -0.13f, 0.05f), 0.024f, 0, 5))
+.OnHead(mesh => mesh.Paint(hair).Limb(new(0, 0.08f, -0.09f), new(0, 0.085f, -0.16f), 0.04f, 0.034f)
                     .Paint(mint)
                     .Cylinder(new(0, 0.082f, -0.115f), new(0, 0.084f, -0.135f), 0.045f)
             )

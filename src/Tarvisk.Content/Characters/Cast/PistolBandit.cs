@@ -16,17 +16,17 @@ public static partial class Bodies
         Color coat = Color.Hex(0xC8A05C),
             wine = Color.Hex(0xA3202E);
         figure
-            .Trunk((2, coat, 0.014), (1.1, Leather, 0.018), (1.06, coat, 0.022))
+            .Trunk((2, coat, 0.014), (1.1, Leather, 0.018), (1.06, coat, 0.016))
             .Strip(Soot, (0, 1.49, 0.075), (0, 1.36, 0.05), (0, 1.18, 0.008))
             .Collar(coat.Shaded(0.75f), 0.085f, 0.028f)
             .Arms((2, coat, 0.012), (0.95, coat.Shaded(0.75f), 0.016), (0.91, Soot))
             .Hands(Soot)
-            .Legs((2, coat, 0.012), (0.9, coat, 0.032), (0.76, coat, 0.044), (0.62, Soot, 0.008))
+            .Legs((2, Soot, 0.008)).On(HumanBone.Hips, mesh => mesh.Paint(coat).Loft([new(new(0, 0.04f, -0.005f), 0.172f, 0.128f), new(new(0, -0.04f, -0.01f), 0.205f, 0.15f), new(new(0, -0.17f, -0.005f), 0.245f, 0.18f)], 12))
             .Shoes(Leather, Soot)
             .Head(wine, (2, Pale), (-0.028, wine, 0.012))
             .Eyes(Soot)
             .Ears(Pale)
-            .Crown(Soot)
+            .Crown(Soot, -0.004f, 50)
             .OnHead(mesh =>
                 mesh.Paint(wine)
                     .Cone(new(0, -0.09f, 0.075f), new(0, -0.22f, 0.11f), 0.06f, 0, 4)

@@ -34,7 +34,7 @@ public static partial class Bodies
             })
             .Arms((2, olive, 0.008), (1.13, sand, 0.014), (1.08, Tanned))
             .Hands(Soot)
-            .Legs((2, olive, 0.004), (0.86, olive, 0.016), (0.3, Soot, 0.01))
+            .Legs((2, olive, 0.012), (0.3, Soot, 0.01))
             .Pair(HumanBone.RightUpperLeg, mesh =>
                 mesh.Paint(moss).BevelledBox(new(0.095f, -0.22f, 0), new(0.045f, 0.14f, 0.12f), 0.012f)
             )

@@ -17,7 +17,7 @@ public static partial class Bodies
             charcoal = Color.Hex(0x333A46),
             amber = Color.Hex(0xFFAE24);
         figure
-            .Trunk((2, teal, 0.008), (1.2, deep, 0.006), (1.16, charcoal), (1.04, Soot, 0.012), (0.99, charcoal))
+            .Trunk((2, teal, 0.008), (1.12, deep, 0.012), (1.08, charcoal), (1.04, Soot, 0.012), (0.99, charcoal))
             .Strip(Soot, (0.12, 1.48, 0.02), (0, 1.3, 0.02), (-0.12, 1.12, 0.02))
             .BackStrip(Soot, (0.12, 1.48, 0.02), (0, 1.3, 0.02), (-0.12, 1.12, 0.02))
             .Strip(amber, (0.018, 1.328, 0.028), (-0.018, 1.272, 0.028))
@@ -26,33 +26,17 @@ public static partial class Bodies
             .Hands(Soot)
             .Legs((2, charcoal, 0.006), (0.44, amber, 0.012), (0.415, teal, 0.008))
             .Shoes(deep, Chalk)
-            .Head(Soot)
-            .Visor(amber, 0.05f, glow: 0.85f)
+            .Head(Soot, (2, Soot), (0.035, Tanned), (-0.04, charcoal, 0.008))
+            .Visor(amber, 0.052f, glow: 0.7f, y: 0.006f)
             .OnHead(mesh =>
-                mesh.Paint(teal)
-                    .Loft(
-                        [
-                            new(new(0, 0.01f, -0.2f), 0),
-                            new(new(0, 0.015f, -0.14f), 0.065f, 0.08f),
-                            new(new(0, 0, -0.06f), 0.112f, 0.14f),
-                            new(new(0, 0, 0.02f), 0.12f, 0.152f),
-                            new(new(0, 0.008f, 0.075f), 0.112f, 0.142f) { Color = deep },
-                            new(new(0, 0.004f, 0.078f), 0.097f, 0.124f) { Color = Soot },
-                            new(new(0, 0, 0.04f), 0.085f, 0.11f),
-                        ],
-                        10
-                    )
-                    .Paint(teal)
-                    .Loft(
-                        [
-                            new(new(0, 0.112f, 0.02f), 0.08f, 0.04f),
-                            new(new(0, 0.095f, 0.1f), 0.062f, 0.036f),
-                            new(new(0, 0.055f, 0.155f), 0),
-                        ],
-                        6
-                    )
-            )
-            .Collar(amber, 0.082f, 0.036f)
+            {
+                LoftRing[] hood = [new(new(0, -0.03f, -0.21f), 0), new(new(0, 0, -0.14f), 0.07f, 0.09f), new(new(0, 0, -0.06f), 0.112f, 0.145f), new(new(0, -0.005f, 0.05f), 0.118f, 0.155f)];
+                mesh.Paint(teal).Loft(hood, 10, capped: false).Paint(Soot).Cylinder(new(0, 0, 0.02f), new(0, 0, 0.03f), 0.11f);
+                using (mesh.At(new(0, -0.003f, 0.066f), Quaternion.Euler(100, 0, 0), new(0.106f, 0.16f, 0.14f)))
+                    mesh.Paint(teal).Torus(Vector3.Zero, 1, 0.17f, 10);
+                mesh.Loft([new(new(0, 0.118f, 0), 0.07f, 0.036f), new(new(0, 0.112f, 0.1f), 0.06f, 0.032f), new(new(0, 0.075f, 0.165f), 0)], 6);
+            })
+            .Collar(amber, 0.09f, 0.042f)
             .Trailing(
                 HumanBone.UpperChest,
                 new(-0.04f, 1.52f, -0.13f),

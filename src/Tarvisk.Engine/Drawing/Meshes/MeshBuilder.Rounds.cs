@@ -80,6 +80,15 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>Skins loops of any shape, each on its own bones. They run clockwise as seen from beyond the last.</summary>
+    public MeshBuilder Tube(Vector3[][] loops, ReadOnlySpan<BoneWeight> loopBones)
+    {
+        var weight = bones;
+        for (var i = 0; i < loops.Length - 1; i++)
+            Band(loops, i, loopBones[i], loopBones[i + 1]);
+        return Bone(weight);
+    }
+
     static Vector3[][] Sweep(ReadOnlySpan<LoftRing> rings, int sides, Vector3? side)
     {
         var grid = new Vector3[rings.Length][];

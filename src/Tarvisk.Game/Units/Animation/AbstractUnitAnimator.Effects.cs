@@ -75,11 +75,11 @@ public abstract partial class AbstractUnitAnimator
             _cameraManager.PlayerCamera.Shake(config.scale, config.duration);
     }
 
-    public void SlowMotion(float duration) { }
+    public void SlowMotion(float duration) => Camera.Main?.Get<CamSlowMotionDelay>()?.StartSlowMotionDelay(duration);
 
-    public void SlowMotion(SlowMotionSettings config) { }
+    public void SlowMotion(SlowMotionSettings config) => Camera.Main?.Get<CamSlowMotionDelay>()?.StartSlowMotion(config);
 
-    public void Zoom(ZoomSettings config) { }
+    public void Zoom(ZoomSettings config) => Camera.Main?.Get<CameraZoomController>()?.Zoom(config);
 
     public void SetCameraToGameState()
     {
