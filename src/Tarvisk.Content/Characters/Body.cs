@@ -114,7 +114,7 @@ public sealed class Body
                 links = links,
                 linkLength = trailer.LinkLength,
                 drag = trailer.Drag,
-                back = bones[(int)HumanBone.Chest],
+                back = bones[(int)(trailer.Bone == HumanBone.Hips ? HumanBone.Hips : HumanBone.Chest)],
                 clearance = trailer.Clearance,
             }
         );

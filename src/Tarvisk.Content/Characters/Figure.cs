@@ -140,7 +140,7 @@ public sealed partial class Figure
     {
         var first = Skeleton.BoneCount + trailers.Sum(trailer => trailer.Links);
         var links = sections.Length - 1;
-        trailers.Add(new(bone, anchor, links, linkLength, drag, 0.125f * physique.Chest + 0.02f));
+        trailers.Add(new(bone, anchor, links, linkLength, drag, 0.125f * (bone == HumanBone.Hips ? physique.Hips : physique.Chest) + 0.02f));
         var rings = sections.Select(
             (section, i) =>
                 new LoftRing(anchor + Vector3.Down * (linkLength * i), (float)section.Width, (float)section.Depth)

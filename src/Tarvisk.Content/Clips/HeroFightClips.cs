@@ -23,7 +23,7 @@ public static class HeroFightClips
     static readonly Pose FlyingKnee = Pose
         .Standing.Torso(-14, -15)
         .Head(12)
-        .RightFoot(0.06f, 0.8f, 0.22f)
+        .RightFoot(0.06f, 0.68f, 0.26f)
         .LeftFoot(0.1f, 0.12f, -0.32f, 0, 30)
         .Hands(0.14f, -0.36f, -0.26f)
         .Shift(0, 0, 0.2f);
@@ -35,8 +35,7 @@ public static class HeroFightClips
         .Hands(0.05f, -0.54f, 0.1f);
     static readonly Pose Helicopter = Pose
         .Standing.Torso(10)
-        .Feet(0.8f, 0.72f, 0.2f, 50)
-        .Hands(0.5f, 0.12f, 0)
+        .Feet(0.95f, 0.72f, 0.1f, 50).Hands(0.56f, 0.12f, 0)
         .Shift(0, 0.35f, 0);
 
     public static readonly Clip SpinKick = Clip.Once(0.68f)
@@ -147,7 +146,7 @@ public static class HeroFightClips
 
     public static readonly Clip KneeLeap = Clip.Once(0.3f)
         .Key(0, Stretched.Tumble(30))
-        .Key(0.3f, Leap.Mirrored().RightFoot(0.1f, 0.3f, -0.45f).Hands(-0.04f, 0.1f, 0.5f).Tumble(15));
+        .Key(0.3f, Leap.RightFoot(0.1f, 0.35f, -0.45f).Hands(-0.04f, 0.1f, 0.5f).Tumble(15));
     public static readonly Clip KneeStrike = Clip.Once(0.36f)
         .Key(0, Leap.Hands(-0.04f, 0.1f, 0.5f))
         .Key(0.09f, FlyingKnee, Ease.In)

@@ -38,7 +38,7 @@ public sealed class Streamer : Component
             var flutter =
                 back.Forward * (MathF.Sin(Time.Elapsed * 24 - i * 1.4f) * MathF.Min(wind, 12) * 4);
             var velocity = (velocities[i] + (Vector3.Down * Gravity + flutter) * seconds) * MathF.Exp(-drag * seconds);
-            var end = BehindTheBack(joint + (ends[i] + velocity * seconds - joint).Normalized * length);
+            var end = BehindTheBack(joint, joint + (ends[i] + velocity * seconds - joint).Normalized * length);
             var direction = (end - joint).Normalized;
             end = joint + direction * length;
 
@@ -51,9 +51,14 @@ public sealed class Streamer : Component
         }
     }
 
-    Vector3 BehindTheBack(Vector3 point)
+    Vector3 BehindTheBack(Vector3 joint, Vector3 point)
     {
         var local = back.InverseTransformPoint(point);
-        return local.Z > -clearance ? back.TransformPoint(local.WithZ(-clearance)) : point;
+        if (local.Z <= -clearance)
+            return point;
+
+        // Cloth lying on a bowed back stays there instead of sliding over the head.
+        var highest = back.InverseTransformPoint(joint).Y - linkLength / 2;
+        return back.TransformPoint(new(local.X, MathF.Min(local.Y, highest), -clearance));
     }
 }
