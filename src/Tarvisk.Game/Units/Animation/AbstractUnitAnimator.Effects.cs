@@ -79,7 +79,7 @@ public abstract partial class AbstractUnitAnimator
 
     public void SlowMotion(SlowMotionSettings config) => Camera.Main?.Get<CamSlowMotionDelay>()?.StartSlowMotion(config);
 
-    public void Zoom(ZoomSettings config) => Camera.Main?.Get<CameraZoomController>()?.Zoom(config);
+    public void Zoom(ZoomSettings config) { }
 
     public void SetCameraToGameState()
     {
