@@ -146,7 +146,7 @@ public sealed class SkinTests : IDisposable
     public void AnEffectAtTheRootIsLiftedOffTheGroundAndAMissingBoneIsAnError()
     {
         var template = new Template<EffectPoolableElement>(() => new SceneObject("Dust").Add<EffectPoolableElement>());
-        var pools = new EffectsPoolsManger(new() { list = [new() { tag = "dust", templates = [template] }] }, Container.(_ => { }));
+        var pools = new EffectsPoolsManger(new() { list = [new() { tag = "dust", templates = [template] }] }, new Bindings().Build());
         skin.Construct(pools, null!, null!, null!);
         skin.Transform.SetPose(new(3, 0, 4), Quaternion.Euler(0, 90, 0));
 
