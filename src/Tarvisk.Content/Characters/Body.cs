@@ -113,7 +113,7 @@ public sealed class Body
             {
                 links = links,
                 linkLength = trailer.LinkLength,
-                drag = trailer.Drag,
+                lightness = trailer.Lightness,
                 back = bones[(int)(trailer.Bone == HumanBone.Hips ? HumanBone.Hips : HumanBone.Chest)],
                 clearance = trailer.Clearance,
             }

@@ -30,7 +30,9 @@ public sealed partial class Figure
                     (0.99f, HumanBone.Hips)
                 ),
             (1.53f, 0.055f * chest, 0.055f * chest, -0.008f),
-            (1.505f, 0.125f * shoulders, 0.07f * chest, -0.008f), (1.472f, 0.222f * shoulders, 0.092f * chest, 0), (1.39f, 0.208f * shoulders, 0.124f * chest, 0.01f),
+            (1.505f, 0.125f * shoulders, 0.07f * chest, -0.008f),
+            (1.472f, 0.222f * shoulders, 0.092f * chest, 0),
+            (1.39f, 0.208f * shoulders, 0.124f * chest, 0.01f),
             (1.31f, 0.18f * shoulders, 0.127f * chest + physique.Bust / 2, 0.014f + physique.Bust / 2),
             (1.2f, 0.075f * (shoulders + waist), 0.054f * (chest + waist), 0.006f + belly * 0.7f),
             (1.1f, 0.14f * waist, 0.098f * waist, belly),
@@ -47,7 +49,7 @@ public sealed partial class Figure
         Vector3 Anchor,
         int Links,
         float LinkLength,
-        float Drag,
+        float Lightness,
         float Clearance
     );
 
@@ -106,7 +108,11 @@ public sealed partial class Figure
     public Figure Braces(Color color, double x, double bottom, double halfWidth)
     {
         foreach (var (side, facing) in ((int, int)[])[(1, 1), (-1, 1), (1, -1), (-1, -1)])
-            Strip(color, facing, [(side * x, 1.512, halfWidth), (side * x, 1.472, halfWidth), (side * x, bottom, halfWidth)]);
+            Strip(
+                color,
+                facing,
+                [(side * x, 1.512, halfWidth), (side * x, 1.472, halfWidth), (side * x, bottom, halfWidth)]
+            );
         return this;
     }
 
@@ -134,13 +140,22 @@ public sealed partial class Figure
         HumanBone bone,
         Vector3 anchor,
         float linkLength,
-        float drag,
+        float lightness,
         params (double Width, double Depth, Color Color)[] sections
     )
     {
         var first = Skeleton.BoneCount + trailers.Sum(trailer => trailer.Links);
         var links = sections.Length - 1;
-        trailers.Add(new(bone, anchor, links, linkLength, drag, 0.125f * (bone == HumanBone.Hips ? physique.Hips : physique.Chest) + 0.02f));
+        trailers.Add(
+            new(
+                bone,
+                anchor,
+                links,
+                linkLength,
+                lightness,
+                0.125f * (bone == HumanBone.Hips ? physique.Hips : physique.Chest) + 0.02f
+            )
+        );
         var rings = sections.Select(
             (section, i) =>
                 new LoftRing(anchor + Vector3.Down * (linkLength * i), (float)section.Width, (float)section.Depth)
@@ -205,7 +220,9 @@ public sealed partial class Figure
         var joint = MathF.Sqrt(girth);
         return new(
             y => Along(y, (1.2f, upper), (1.1f, upper + 1)),
-            (1.44f + 0.044f * joint, 0.02f, 0.02f, 0), (1.44f + 0.024f * joint, 0.05f * girth, 0.054f * girth, 0), (1.415f, 0.065f * girth, 0.07f * girth, 0),
+            (1.44f + 0.044f * joint, 0.02f, 0.02f, 0),
+            (1.44f + 0.024f * joint, 0.05f * girth, 0.054f * girth, 0),
+            (1.415f, 0.065f * girth, 0.07f * girth, 0),
             (1.35f, 0.057f * girth, 0.06f * girth, 0),
             (1.28f, 0.054f * girth, 0.062f * girth, 0.003f),
             (1.2f, 0.045f * girth, 0.047f * girth, 0),
@@ -222,7 +239,8 @@ public sealed partial class Figure
         return new(
             y => Along(y, (0.57f, upper), (0.45f, upper + 1)),
             (1, 0.03f, 0.03f, 0),
-            (0.96f, 0.062f * girth, 0.074f * girth, 0), (0.86f, 0.088f * girth, 0.1f * girth, 0),
+            (0.96f, 0.062f * girth, 0.074f * girth, 0),
+            (0.86f, 0.088f * girth, 0.1f * girth, 0),
             (0.74f, 0.086f * girth, 0.096f * girth, 0.006f),
             (0.57f, 0.063f * girth, 0.068f * girth, 0.004f),
             (0.51f, 0.058f * girth, 0.06f * girth, 0),
@@ -256,13 +274,26 @@ public sealed partial class Figure
         var lift = 0.004f + 0.0007f * strips++;
         for (var i = 0; i <= (path.Length - 1) * steps; i++)
         {
-            var (from, to, t) = (path[i / steps], path[Math.Min(i / steps + 1, path.Length - 1)], (double)(i % steps) / steps);
-            var (middle, y, width) = (double.Lerp(from.X, to.X, t), (float)double.Lerp(from.Y, to.Y, t), double.Lerp(from.HalfWidth, to.HalfWidth, t));
+            var (from, to, t) = (
+                path[i / steps],
+                path[Math.Min(i / steps + 1, path.Length - 1)],
+                (double)(i % steps) / steps
+            );
+            var (middle, y, width) = (
+                double.Lerp(from.X, to.X, t),
+                (float)double.Lerp(from.Y, to.Y, t),
+                double.Lerp(from.HalfWidth, to.HalfWidth, t)
+            );
             var ring = trunk.RingAt(y, Profile.BandAt(trunkBands, y).Loose + lift);
             Vector3 Across(float share, float sunk = 0)
             {
                 var x = (float)(middle + width * share * facing);
-                return new(x, y > 1.45f ? y + lift - sunk : y, ring.Center.Z + facing * (ring.Depth * MathF.Sqrt(MathF.Max(0, 1 - x * x / (ring.Width * ring.Width))) - sunk));
+                return new(
+                    x,
+                    y > 1.45f ? y + lift - sunk : y,
+                    ring.Center.Z
+                        + facing * (ring.Depth * MathF.Sqrt(MathF.Max(0, 1 - x * x / (ring.Width * ring.Width))) - sunk)
+                );
             }
             loops.Add([Across(1, 0.012f), Across(1), Across(0.35f), Across(-0.35f), Across(-1), Across(-1, 0.012f)]);
             bones.Add(ring.Bones!.Value);

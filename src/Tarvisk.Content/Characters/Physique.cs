@@ -9,7 +9,8 @@ public sealed record Physique(
     float Hips = 1,
     float Arms = 1,
     float Legs = 1,
-    float Head = 1, float Bust = 0
+    float Head = 1,
+    float Bust = 0
 )
 {
     public Skeleton Skeleton => new(0.2f * Shoulders, 0.095f * Hips, Height);

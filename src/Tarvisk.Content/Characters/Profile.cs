@@ -59,7 +59,11 @@ sealed class Profile(Func<float, BoneWeight> bonesAt, params (float Y, float Wid
     {
         var angles = Enumerable.Range(0, sides).Select(side => MathF.SinCos(MathF.Tau * (side + 0.5f) / sides));
         mesh.Tube(
-            Array.ConvertAll(rings, ring => angles.Select(angle => ring.Center + new Vector3(angle.Cos * ring.Width, 0, angle.Sin * ring.Depth)).ToArray()),
+            Array.ConvertAll(rings, ring =>
+                angles
+                    .Select(angle => ring.Center + new Vector3(angle.Cos * ring.Width, 0, angle.Sin * ring.Depth))
+                    .ToArray()
+            ),
             Array.ConvertAll(rings, ring => ring.Bones!.Value)
         );
     }

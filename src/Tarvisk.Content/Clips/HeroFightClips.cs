@@ -35,7 +35,8 @@ public static class HeroFightClips
         .Hands(0.05f, -0.54f, 0.1f);
     static readonly Pose Helicopter = Pose
         .Standing.Torso(10)
-        .Feet(0.95f, 0.72f, 0.1f, 50).Hands(0.56f, 0.12f, 0)
+        .Feet(0.95f, 0.72f, 0.1f, 50)
+        .Hands(0.56f, 0.12f, 0)
         .Shift(0, 0.35f, 0);
 
     public static readonly Clip SpinKick = Clip.Once(0.68f)

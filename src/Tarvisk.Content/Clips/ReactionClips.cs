@@ -9,18 +9,28 @@ public static class ReactionClips
         .Hips(0, -0.1f, -0.1f)
         .LeftFoot(0.18f, 0.03f, 0.2f, 10, -25)
         .RightFoot(0.22f, 0, -0.3f, 30);
-    static readonly Pose HeadSnapped = Reeling.Torso(-34, 14).Head(-58, 10).LeftHand(0.3f, 0.06f, 0.34f).RightHand(0.4f, -0.16f, 0.2f);
+    static readonly Pose HeadSnapped = Reeling
+        .Torso(-34, 14)
+        .Head(-58, 10)
+        .LeftHand(0.3f, 0.06f, 0.34f)
+        .RightHand(0.4f, -0.16f, 0.2f);
     static readonly Pose Winded = Reeling
         .Hips(0, -0.18f, -0.2f)
-        .Pelvis(20).Chest(74).Head(55)
+        .Pelvis(20)
+        .Chest(74)
+        .Head(55)
         .Hands(-0.1f, -0.32f, -0.06f, 25);
-    static readonly Pose Spun = Reeling.Torso(-14, 62, -26)
+    static readonly Pose Spun = Reeling
+        .Torso(-14, 62, -26)
         .Head(-10, 85, -15)
         .LeftHand(-0.1f, -0.16f, 0.4f)
         .RightHand(0.36f, -0.28f, -0.14f);
     static readonly Pose Dazed = Menace
         .Hips(0.05f, -0.12f, 0)
-        .Torso(30, 0, -12).Head(36, 10, -18).LeftHand(0.08f, -0.54f, 0.05f).RightHand(-0.08f, 0.1f, 0.22f, 20);
+        .Torso(30, 0, -12)
+        .Head(36, 10, -18)
+        .LeftHand(0.08f, -0.54f, 0.05f)
+        .RightHand(-0.08f, 0.1f, 0.22f, 20);
     static readonly Pose Sitting = Pose
         .Standing.Hips(0, -0.84f, 0)
         .Pelvis(-30)
@@ -85,8 +95,8 @@ public static class ReactionClips
 
     public static readonly Clip Wrapped = Clip.Once(0.35f).Key(0, HeadSnapped).Key(0.35f, Bound.Torso(-6).Head(-15));
     public static readonly Clip Struggle = Clip.Loop(0.7f)
-        .Key(0, Bound.Hips(0.04f, -0.1f, 0).Torso(26, 40, 10).Head(30, 35))
-        .Key(0.35f, Bound.Torso(-16, -40, -10).Head(-30, -35));
+        .Key(0, Bound.Hips(0.04f, -0.1f, 0).Torso(20, 12, 12).Head(30, 35).Tumble(0, 22))
+        .Key(0.35f, Bound.Torso(-12, -12, -12).Head(-30, -35).Tumble(0, -22));
     public static readonly Clip BreakFree = Clip.Once(0.6f)
         .Key(0, Bound)
         .Key(0.18f, Bound.Hips(0, -0.16f, 0).Torso(32).Head(35))
@@ -109,7 +119,8 @@ public static class ReactionClips
     public static readonly Clip DeathBackwards = Clip.Once(1)
         .Key(0, HeadSnapped)
         .Key(0.22f, Pose.Mix(Menace, HeadSnapped, 1.3f).Nudged(up: -0.1f), Ease.Out)
-        .Key(0.38f, Flung.Shift(0, -0.42f, -0.3f), Ease.In).Key(0.52f, Slammed.Shift(0, -0.85f, -0.45f), Ease.Linear)
+        .Key(0.38f, Flung.Shift(0, -0.42f, -0.3f), Ease.In)
+        .Key(0.52f, Slammed.Shift(0, -0.85f, -0.45f), Ease.Linear)
         .Key(0.66f, Slammed.Shift(0, -0.78f, -0.52f), Ease.Out)
         .Key(1, OnBack.Shift(0, -0.85f, -0.55f));
 
@@ -117,7 +128,8 @@ public static class ReactionClips
         .Key(0, Winded)
         .Key(0.4f, Kneeling, Ease.In)
         .Key(0.6f, Kneeling.Torso(28, 10).Head(45))
-        .Key(0.95f, OnFace.Shift(0, -0.84f, 0.45f), Ease.In)
+        .Key(0.82f, Kneeling.Hips(0, -0.55f, 0.22f).Pelvis(55).Chest(68).Head(55).Hands(0.2f, -0.4f, 0.2f), Ease.In)
+        .Key(0.95f, OnFace.Shift(0, -0.82f, 0.45f), Ease.Linear)
         .Key(1.06f, OnFace.Chest(-10).Shift(0, -0.8f, 0.47f), Ease.Out)
         .Key(1.25f, OnFace.Shift(0, -0.84f, 0.48f));
 

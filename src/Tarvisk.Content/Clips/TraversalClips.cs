@@ -7,7 +7,9 @@ namespace Tarvisk.Content;
 public static class TraversalClips
 {
     static readonly Pose Hanging = Pose
-        .Standing.Chest(-6, -18, 12).Head(-8).RightHand(0.04f, 0.56f, 0.03f)
+        .Standing.Chest(-6, -18, 12)
+        .Head(-8)
+        .RightHand(0.04f, 0.56f, 0.03f)
         .LeftHand(0.46f, -0.2f, -0.12f);
     static readonly Pose Spread = Pose
         .Standing.Torso(-18)
@@ -48,6 +50,7 @@ public static class TraversalClips
     public static readonly Clip LandRoll = Clip.Once(0.42f)
         .Key(0, Coiled.Hands(0.1f, -0.4f, 0.3f))
         .Key(0.09f, Ball.Tumble(70), Ease.Linear)
+        .Key(0.17f, Ball.Tumble(160).Shift(0, -0.3f, 0), Ease.Linear)
         .Key(0.3f, Ball.Tumble(310), Ease.Linear)
         .Key(0.42f, Pose.Mix(Ready, Coiled, 0.5f).Tumble(360), Ease.Out);
 
@@ -181,13 +184,24 @@ public static class TraversalClips
             ),
             (
                 -25,
-                Clip.Still(hand(Hanging.LeftFoot(0.1f, 0.3f, -0.3f).RightFoot(0.1f, 0.46f, -0.2f).Tumble(22, 0, -14)))
+                Clip.Still(
+                    hand(
+                        Hanging
+                            .LeftFoot(0.24f, 0.42f, -0.1f, 25)
+                            .RightFoot(0.06f, 0.06f, -0.22f, 0, 45)
+                            .Tumble(22, 0, -14)
+                    )
+                )
             ),
             (
                 0,
                 Clip.Still(
                     hand(
-                        Hanging.Pelvis(-22).LeftFoot(0.1f, 0.58f, 0.3f).RightFoot(0.1f, 0.46f, 0.2f).Tumble(-6, 0, -16)
+                        Hanging
+                            .Pelvis(-12)
+                            .LeftFoot(0.2f, 0.54f, 0.2f, 35)
+                            .RightFoot(0.08f, 0.2f, 0.02f, 5, 25)
+                            .Tumble(-6, 0, -16)
                     )
                 )
             ),
@@ -196,12 +210,12 @@ public static class TraversalClips
                 Clip.Still(
                     hand(
                         Hanging
-                            .Pelvis(-26)
+                            .Pelvis(-16)
                             .Head(15)
-                            .LeftFoot(0.07f, 0.3f, 0.58f, 0, 25)
-                            .RightFoot(0.07f, 0.36f, 0.46f, 0, 25)
+                            .LeftFoot(0.22f, 0.16f, 0.42f, 10, 35)
+                            .RightFoot(0.14f, 0.24f, 0.05f, 15, 25)
                             .LeftHand(0.36f, -0.3f, -0.28f)
-                            .Tumble(-42, 0, -8)
+                            .Tumble(-36, 0, -8)
                     )
                 )
             )

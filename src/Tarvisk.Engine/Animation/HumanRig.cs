@@ -154,7 +154,8 @@ public sealed class HumanRig
     static Vector3 Sided(Vector3 outward, float side) => outward.WithX(outward.X * side);
 
     // Pitch comes last, so that a body twisted into a punch still leans towards its target.
-    static Quaternion Leaning(Vector3 angles) => Quaternion.AngleAxis(angles.X, Vector3.Right) * Quaternion.Euler(0, angles.Y, angles.Z);
+    static Quaternion Leaning(Vector3 angles) =>
+        Quaternion.AngleAxis(angles.X, Vector3.Right) * Quaternion.Euler(0, angles.Y, angles.Z);
 
     /// <summary>Brings the world's IK targets into the figure's space before its tumble and shift, where limbs are solved.</summary>
     readonly ref struct Pins(

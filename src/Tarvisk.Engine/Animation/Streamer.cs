@@ -3,7 +3,9 @@ namespace Tarvisk.Engine;
 /// <summary>A chain of bones that hangs from this object and trails in the air: a scarf, a braid, a cape.</summary>
 public sealed class Streamer : Component
 {
-    const float Gravity = 22;
+    // How quickly a link follows the pull on it, per second.
+    const float Response = 22;
+    const float StrongestWind = 14;
 
     /// <summary>Children of this object, top first, modelled hanging straight down.</summary>
     public required Transform[] links;
@@ -13,41 +15,42 @@ public sealed class Streamer : Component
     public required Transform back;
     public float clearance;
 
-    /// <summary>Share of its speed that the air takes each second: more for light cloth, less for a heavy braid.</summary>
-    public float drag = 8;
+    /// <summary>How far the wind lifts it: about 1 for light cloth, less for a heavy braid.</summary>
+    public float lightness = 1;
 
-    Vector3[] ends = [];
-    Vector3[] velocities = [];
+    Vector3[] directions = [];
     Vector3 lastAnchor;
 
     protected override void OnEnabled()
     {
-        ends = Array.ConvertAll(links, link => link.TransformPoint(Vector3.Down * linkLength));
-        velocities = new Vector3[links.Length];
+        directions = Array.ConvertAll(links, _ => Vector3.Down);
+        lastAnchor = Transform.Position;
     }
 
+    // Each link eases towards the one above it rather than being simulated: at swinging speed the anchor moves several
+    // links' lengths a frame, which kinks a real chain.
     protected override void OnLateFrame()
     {
-        var seconds = Time.Delta;
-        var length = linkLength * Transform.WorldScale.Y;
         var (joint, rotation) = (Transform.Position, Transform.Rotation);
-        var wind = seconds > 0 ? Vector3.Distance(joint, lastAnchor) / seconds : 0;
+        var wind =
+            Time.Delta > 0 ? Vector3.ClampLength((lastAnchor - joint) / Time.Delta, StrongestWind) : Vector3.Zero;
         lastAnchor = joint;
+        var pull = (Vector3.Down + wind * (0.25f * lightness)).Normalized;
+        var follow = 1 - MathF.Exp(-Response * Time.Delta);
+        var length = linkLength * Transform.WorldScale.Y;
         for (var i = 0; i < links.Length; i++)
         {
+            var ripple = Time.Elapsed * 19 - i * linkLength * 9;
             var flutter =
-                back.Forward * (MathF.Sin(Time.Elapsed * 24 - i * 1.4f) * MathF.Min(wind, 12) * 4);
-            var velocity = (velocities[i] + (Vector3.Down * Gravity + flutter) * seconds) * MathF.Exp(-drag * seconds);
-            var end = BehindTheBack(joint, joint + (ends[i] + velocity * seconds - joint).Normalized * length);
-            var direction = (end - joint).Normalized;
-            end = joint + direction * length;
+                (Vector3.Up * MathF.Sin(ripple) + back.Right * MathF.Sin(ripple * 0.6f) / 2)
+                * (wind.Length * 0.035f * lightness);
+            var wanted = (i == 0 ? pull : Vector3.Lerp(pull, directions[i - 1], 0.6f)) + flutter;
+            directions[i] = Vector3.Lerp(directions[i], wanted, follow).Normalized;
 
-            // Only part of the pull becomes speed: all of it would crack the chain like a whip.
-            if (seconds > 0)
-                velocities[i] = Vector3.ClampLength(Vector3.Lerp(velocity, (end - ends[i]) / seconds, 0.5f), 40);
+            var direction = (BehindTheBack(joint, joint + directions[i] * length) - joint).Normalized;
             rotation = Quaternion.FromTo(rotation * Vector3.Down, direction) * rotation;
             links[i].SetPose(joint, rotation);
-            joint = ends[i] = end;
+            joint += direction * length;
         }
     }
 

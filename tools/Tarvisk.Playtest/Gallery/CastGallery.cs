@@ -31,6 +31,44 @@ sealed class CastGallery : IGallerySubject
             "faces",
             Photo.Sheet([.. Bodies.All.Chunk(7).Select(bodies => Row(studio, bodies, 160, false, closeUp: true))], 1)
         );
+
+        studio.Host.Resize(480, 540);
+        studio.Save("in-motion", Photo.Sheet([.. InMotion(studio)], 4));
+    }
+
+    /// <summary>The live animator seen as the player sees it, with cloth in the wind; then a webbed enemy.</summary>
+    static IEnumerable<Photo> InMotion(Studio studio)
+    {
+        foreach (var body in (Body[])[Bodies.Weblord, Bodies.Nyxara])
+        {
+            var skin = body.Template.Instantiate();
+            yield return Follow(skin, 9.4f, new(2.6f, 1.4f, -0.6f));
+            yield return Follow(skin, 9.4f, new(0.4f, 1.9f, -2.7f));
+            skin.SetTrigger(HeroMoves.SwingRight);
+            yield return Follow(skin, 24, new(0.4f, 1.9f, -2.9f));
+            skin.Owner.Destroy();
+        }
+        foreach (var body in (Body[])[Bodies.GangGreen, Bodies.BazookaBandit])
+        {
+            var skin = body.Template.Instantiate();
+            skin.SetElementState(AvatarMeshElement.Web, true);
+            skin.SetTrigger(CommonMoves.Struggle);
+            yield return Follow(skin, 0, new(0.8f, 1.5f, 2.6f));
+            skin.Owner.Destroy();
+        }
+
+        Photo Follow(UnitAnimator skin, float speed, Vector3 from)
+        {
+            skin.MovementSpeed = MathF.Min(speed, 1);
+            for (var frame = 0; frame < 40; frame++)
+            {
+                skin.Transform.Position += Vector3.Forward * (speed * studio.Game.FrameTime);
+                skin.SetAnimatorFloat(UnitAnimatorUtility.FreeTimeParameterHash, -1);
+                studio.Game.Step();
+            }
+            studio.Look(skin.Transform.Position + from, skin.Transform.Position + Vector3.Up * 1.05f, 48);
+            return studio.Host.Photograph();
+        }
     }
 
     static Photo Row(Studio studio, IReadOnlyList<Body> bodies, float yaw, bool alert, bool closeUp = false)

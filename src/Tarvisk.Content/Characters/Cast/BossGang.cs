@@ -44,7 +44,7 @@ public static partial class Bodies
                 HumanBone.Hips,
                 new(0, 1.04f, -0.13f),
                 0.18f,
-                5,
+                0.5f,
                 (0.19, 0.04, coat),
                 (0.24, 0.03, coat),
                 (0.26, 0.022, coat),
@@ -54,7 +54,9 @@ public static partial class Bodies
             .Hands(Gold, 1.2f)
             .Legs((2, Soot, 0.01), (0.36, Gold, 0.018), (0.33, Leather, 0.014))
             .Shoes(Leather, Gold, 1.1f)
-            .Head(Tanned).NoseAndMouth(Tanned, Soot).Ears(Tanned)
+            .Head(Tanned)
+            .NoseAndMouth(Tanned, Soot)
+            .Ears(Tanned)
             .Beard(Soot, 0.04f)
             .Visor(Soot, 0.045f)
             .Crown(Soot, 0.002f, 36)

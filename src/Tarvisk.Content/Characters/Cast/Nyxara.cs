@@ -13,7 +13,8 @@ public static partial class Bodies
             Hips: 0.98f,
             Arms: 0.78f,
             Legs: 0.92f,
-            Head: 0.95f, Bust: 0.034f
+            Head: 0.95f,
+            Bust: 0.034f
         ),
         DressNyxara,
         Stance.Hero
@@ -39,8 +40,14 @@ public static partial class Bodies
                 mesh.Paint(mint).Cone(new(0.076f, 0.015f, 0.055f), new(0.125f, 0.085f, 0), 0.02f, 0, 4)
             )
             .Crown(hair, 0.006f, 30)
-            .OnBothCheeks(mesh => mesh.Paint(hair).Limb(new(0.012f, 0.095f, 0.085f), new(0.085f, 0.04f, 0.055f), 0.034f, 0.024f, 6).Cone(new(0.09f, 0.04f, 0.04f), new(0.088f, -0.13f, 0.05f), 0.024f, 0, 5))
-.OnHead(mesh => mesh.Paint(hair).Limb(new(0, 0.08f, -0.09f), new(0, 0.085f, -0.16f), 0.04f, 0.034f)
+            .OnBothCheeks(mesh =>
+                mesh.Paint(hair)
+                    .Limb(new(0.012f, 0.095f, 0.085f), new(0.085f, 0.04f, 0.055f), 0.034f, 0.024f, 6)
+                    .Cone(new(0.09f, 0.04f, 0.04f), new(0.088f, -0.13f, 0.05f), 0.024f, 0, 5)
+            )
+            .OnHead(mesh =>
+                mesh.Paint(hair)
+                    .Limb(new(0, 0.08f, -0.09f), new(0, 0.085f, -0.16f), 0.04f, 0.034f)
                     .Paint(mint)
                     .Cylinder(new(0, 0.082f, -0.115f), new(0, 0.084f, -0.135f), 0.045f)
             )
@@ -48,7 +55,7 @@ public static partial class Bodies
                 HumanBone.Head,
                 new(0, 1.77f, -0.17f),
                 0.095f,
-                4,
+                0.8f,
                 (0.03, 0.03, hair),
                 (0.042, 0.04, hair),
                 (0.026, 0.026, hair),
@@ -65,7 +72,7 @@ public static partial class Bodies
                 HumanBone.UpperChest,
                 new(0, 1.5f, -0.085f),
                 0.12f,
-                9,
+                0.5f,
                 (0.13, 0.02, mint),
                 (0.2, 0.016, mint),
                 (0.23, 0.014, mint),

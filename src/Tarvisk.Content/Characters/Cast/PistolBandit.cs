@@ -21,7 +21,18 @@ public static partial class Bodies
             .Collar(coat.Shaded(0.75f), 0.085f, 0.028f)
             .Arms((2, coat, 0.012), (0.95, coat.Shaded(0.75f), 0.016), (0.91, Soot))
             .Hands(Soot)
-            .Legs((2, Soot, 0.008)).On(HumanBone.Hips, mesh => mesh.Paint(coat).Loft([new(new(0, 0.04f, -0.005f), 0.172f, 0.128f), new(new(0, -0.04f, -0.01f), 0.205f, 0.15f), new(new(0, -0.17f, -0.005f), 0.245f, 0.18f)], 12))
+            .Legs((2, Soot, 0.008))
+            .On(HumanBone.Hips, mesh =>
+                mesh.Paint(coat)
+                    .Loft(
+                        [
+                            new(new(0, 0.04f, -0.005f), 0.172f, 0.128f),
+                            new(new(0, -0.04f, -0.01f), 0.205f, 0.15f),
+                            new(new(0, -0.17f, -0.005f), 0.245f, 0.18f),
+                        ],
+                        12
+                    )
+            )
             .Shoes(Leather, Soot)
             .Head(wine, (2, Pale), (-0.028, wine, 0.012))
             .Eyes(Soot)

@@ -15,7 +15,8 @@ public static partial class Bodies
         var yellow = Color.Hex(0xFFD21E);
         figure
             .Trunk((2, Brown), (1.42, yellow, 0.004), (1.05, Chalk, 0.012), (1, Soot, 0.004))
-            .Braces(yellow, 0.11, 1.4, 0.034).Strip(Soot, (0, 1.35, 0.1), (0, 1.2, 0.005))
+            .Braces(yellow, 0.11, 1.4, 0.034)
+            .Strip(Soot, (0, 1.35, 0.1), (0, 1.2, 0.005))
             .Arms((2, Brown), (0.96, Chalk, 0.012))
             .Hands(yellow, 1.2f)
             .Pair(HumanBone.RightHand, mesh =>

@@ -30,18 +30,34 @@ public static partial class Bodies
             .Visor(amber, 0.052f, glow: 0.7f, y: 0.006f)
             .OnHead(mesh =>
             {
-                LoftRing[] hood = [new(new(0, -0.03f, -0.21f), 0), new(new(0, 0, -0.14f), 0.07f, 0.09f), new(new(0, 0, -0.06f), 0.112f, 0.145f), new(new(0, -0.005f, 0.05f), 0.118f, 0.155f)];
-                mesh.Paint(teal).Loft(hood, 10, capped: false).Paint(Soot).Cylinder(new(0, 0, 0.02f), new(0, 0, 0.03f), 0.11f);
+                LoftRing[] hood =
+                [
+                    new(new(0, -0.05f, -0.18f), 0),
+                    new(new(0, -0.01f, -0.125f), 0.07f, 0.095f),
+                    new(new(0, 0, -0.06f), 0.108f, 0.138f),
+                    new(new(0, -0.005f, 0.05f), 0.118f, 0.155f),
+                ];
+                mesh.Paint(teal)
+                    .Loft(hood, 10, capped: false)
+                    .Paint(Soot)
+                    .Cylinder(new(0, 0, 0.02f), new(0, 0, 0.03f), 0.11f);
                 using (mesh.At(new(0, -0.003f, 0.066f), Quaternion.Euler(100, 0, 0), new(0.106f, 0.16f, 0.14f)))
                     mesh.Paint(teal).Torus(Vector3.Zero, 1, 0.17f, 10);
-                mesh.Loft([new(new(0, 0.118f, 0), 0.07f, 0.036f), new(new(0, 0.112f, 0.1f), 0.06f, 0.032f), new(new(0, 0.075f, 0.165f), 0)], 6);
+                mesh.Loft(
+                    [
+                        new(new(0, 0.118f, 0), 0.07f, 0.036f),
+                        new(new(0, 0.112f, 0.1f), 0.06f, 0.032f),
+                        new(new(0, 0.075f, 0.165f), 0),
+                    ],
+                    6
+                );
             })
             .Collar(amber, 0.09f, 0.042f)
             .Trailing(
                 HumanBone.UpperChest,
                 new(-0.04f, 1.52f, -0.13f),
                 0.15f,
-                9,
+                1,
                 (0.035, 0.014, amber),
                 (0.055, 0.01, amber),
                 (0.06, 0.01, amber),

@@ -77,7 +77,8 @@ public abstract partial class AbstractUnitAnimator
 
     public void SlowMotion(float duration) => Camera.Main?.Get<CamSlowMotionDelay>()?.StartSlowMotionDelay(duration);
 
-    public void SlowMotion(SlowMotionSettings config) => Camera.Main?.Get<CamSlowMotionDelay>()?.StartSlowMotion(config);
+    public void SlowMotion(SlowMotionSettings config) =>
+        Camera.Main?.Get<CamSlowMotionDelay>()?.StartSlowMotion(config);
 
     public void Zoom(ZoomSettings config) { }
 

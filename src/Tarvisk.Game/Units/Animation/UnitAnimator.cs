@@ -13,7 +13,8 @@ public sealed class UnitAnimator : AbstractUnitAnimator
 
     public void Check4HitEnd() => AnimatorEvent(CHECK_FOR_HIT_END);
 
-    public void PlaySFX(string sfxName) { }
+    public void PlaySFX(string sfxName) =>
+        GlobalAudioPlayer.PlaySFXAtPosition(sfxName, Transform.Position + Vector3.Up);
 
     public void ShowDefendEffect() => ShowEffect("defendEffect", BodyPosition);
 

@@ -82,7 +82,11 @@ public sealed class SkinTests : IDisposable
         skin.ToggleTrigger(UnitAnimatorUtility.RotationStartTrigger);
         host.Run(0.5f);
 
-        Assert.InRange(Vector3.SignedAngle(Vector3.Forward, skin.Transform.Forward, Vector3.Up) * MathF.Sign(direction), 45, 95);
+        Assert.InRange(
+            Vector3.SignedAngle(Vector3.Forward, skin.Transform.Forward, Vector3.Up) * MathF.Sign(direction),
+            45,
+            95
+        );
     }
 
     [Theory]
@@ -117,11 +121,25 @@ public sealed class SkinTests : IDisposable
     {
         var prop = skin.Owner.AddChild("Prop");
         prop.SetActive(false);
-        skin.BoneSettings.Add(new AnimatorBoneSettings { BoneName = "Prop", EnableEvent = "show", DisableEvent = "blink" });
+        skin.BoneSettings.Add(
+            new AnimatorBoneSettings
+            {
+                BoneName = "Prop",
+                EnableEvent = "show",
+                DisableEvent = "blink",
+            }
+        );
         skin.AnimatorEvent("show");
         Assert.True(prop.ActiveSelf);
 
-        skin.BoneSettings.Add(new AnimatorSceneObjectSettings { Objects = [prop], EnableEvent = "blink", DisableEvent = "blink" });
+        skin.BoneSettings.Add(
+            new AnimatorSceneObjectSettings
+            {
+                Objects = [prop],
+                EnableEvent = "blink",
+                DisableEvent = "blink",
+            }
+        );
         skin.AnimatorEvent("blink");
         Assert.False(prop.ActiveSelf);
     }
@@ -146,15 +164,28 @@ public sealed class SkinTests : IDisposable
     public void AnEffectAtTheRootIsLiftedOffTheGroundAndAMissingBoneIsAnError()
     {
         var template = new Template<EffectPoolableElement>(() => new SceneObject("Dust").Add<EffectPoolableElement>());
-        var pools = new EffectsPoolsManger(new() { list = [new() { tag = "dust", templates = [template] }] }, new Bindings().Build());
+        var pools = new EffectsPoolsManger(
+            new() { list = [new() { tag = "dust", templates = [template] }] },
+            new Bindings().Build()
+        );
         skin.Construct(pools, null!, null!, null!);
         skin.Transform.SetPose(new(3, 0, 4), Quaternion.Euler(0, 90, 0));
 
-        var dust = skin.CreateAndPlayEffect(new() { Effect = "dust", NonHumanoidBone = "Root", Offset = new(0, 0, 1), Lifetime = 1 })!;
+        var dust = skin.CreateAndPlayEffect(
+            new()
+            {
+                Effect = "dust",
+                NonHumanoidBone = "Root",
+                Offset = new(0, 0, 1),
+                Lifetime = 1,
+            }
+        )!;
 
         Assert.True(Vector3.Distance(new(3, 0.04f, 5), dust.Transform.Position) < 1e-4f);
         Assert.Equal(skin.Transform.Forward, dust.Transform.Forward);
         Assert.Null(skin.CreateAndPlayEffect(new() { Effect = "unknown" }));
-        Assert.Throws<InvalidOperationException>(() => skin.CreateAndPlayEffect(new() { Effect = "dust", NonHumanoidBone = "Tail" }));
+        Assert.Throws<InvalidOperationException>(() =>
+            skin.CreateAndPlayEffect(new() { Effect = "dust", NonHumanoidBone = "Tail" })
+        );
     }
 }
