@@ -24,6 +24,8 @@ public sealed class LanguageController : Component
         set => Preferences.Plain.SetInt(SavedLanguageKey, value);
     }
 
+    public Typeface? Font => GetFontByLang(Language);
+
     public void SetLanguage(SystemLanguage language)
     {
         SavedLanguage = (int)language;
@@ -31,6 +33,10 @@ public sealed class LanguageController : Component
             database.Setlanguage();
         SetLanguageEvent?.Invoke();
     }
+
+    public Typeface? GetFontByLang(SystemLanguage language) =>
+        (language == SystemLanguage.English ? langFonts.defaultFont : null)
+        ?? (langFonts.GetLanguageId(language) is >= 0 and var index ? langFonts.lines[index].font : null);
 
     protected override void OnCreated() => Owner.KeepAcrossScenes();
 }

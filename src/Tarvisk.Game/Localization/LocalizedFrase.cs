@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tarvisk.Localization;
 
 /// <summary>A phrase's text, and optionally its font, in one language other than English.</summary>
-public readonly record struct StringValue(string val, SystemLanguage language);
+public readonly record struct StringValue(string val, SystemLanguage language, Typeface? font = null);
 
 /// <summary>One text the player reads, in every language it is translated into.</summary>
 public sealed class LocalizedFrase
@@ -12,6 +12,7 @@ public sealed class LocalizedFrase
 
     /// <summary>The English text, and the fallback for every language.</summary>
     public string defaultStr = "";
+    public Typeface? defaultFont;
     public List<StringValue> lines = [];
 
     public string Value => GetValueByLang(LanguageController.Language);
@@ -25,6 +26,13 @@ public sealed class LocalizedFrase
         && !string.IsNullOrEmpty(lines[index].val)
             ? lines[index].val
             : defaultStr;
+
+    public Typeface? GetFontByLang(SystemLanguage language, LanguageController languageController) =>
+        (language == SystemLanguage.English ? defaultFont : null)
+        ?? lines.Find(line => line.language == language && line.font is not null).font
+        ?? languageController.GetFontByLang(language);
+
+    public Typeface? GetFont(LanguageController languageController) => languageController.Font;
 
     public bool HasLanguage(SystemLanguage language) =>
         language == SystemLanguage.English || GetLanguageId(language) >= 0;
@@ -51,5 +59,16 @@ public sealed class LocalizedFrase
             lines[index] = lines[index] with { val = newValue };
         else
             AddLanguage(language, newValue);
+    }
+
+    /// <summary>Shows the phrase on a label once, without following later language changes.</summary>
+    public string InitFrase(LanguageController languageController, TextLabel? label, params object?[]? args)
+    {
+        if (!label.Exists())
+            return "";
+        label.Text = GetValue(args);
+        if (languageController.Font is { } font)
+            label.Font = font;
+        return label.Text;
     }
 }

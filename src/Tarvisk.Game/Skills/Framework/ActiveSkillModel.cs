@@ -27,6 +27,12 @@ public abstract class ActiveSkillModel : SkillModel
     /// <summary>The nearest and farthest distance from which an enemy uses it.</summary>
     public Vector2 usageRange;
 
+    /// <summary>Without one, the skill is available whenever it has cooled down.</summary>
+    public SearchUnitConfig? searchConfig;
+
+    /// <summary>Tried in order when the main search fails.</summary>
+    public List<SearchUnitConfig> extraSearchConfigs = [];
+
     public override string SkillKey => field ??= $"{key}_skill_{GetType().Name}";
 
     public abstract IActiveSkill CreateSkill(IUnit unit, Container container);

@@ -1,0 +1,30 @@
+namespace Tarvisk.Skills;
+
+/// <summary>For each hero: what the nodes of its skill tree mean, and how its buttons choose between skills.</summary>
+public sealed class UnitsSkillsDictionary
+{
+    public UnitSkillsDecoder defaultDecoder = new();
+    public List<UnitSkillsDecoder> skinDecoders = [];
+
+    public UnitSkillsDecoder GetDecoder(UnitPreset preset) =>
+        skinDecoders.Find(decoder => DecoderSearchPredicate(decoder, preset)) ?? defaultDecoder;
+
+    public static bool DecoderSearchPredicate(UnitSkillsDecoder decoder, UnitPreset preset) =>
+        decoder.preset?.SecretUniqueKey == preset.SecretUniqueKey;
+
+    /// <summary>The models behind each skill that the hero has obtained, at its present level.</summary>
+    public IEnumerable<SkillsStorage> DecodeObtained(UnitPreset preset, ISkillService skillService) =>
+        GetDecoder(preset).decoder is { } decoder
+            ? skillService
+                .GetObtainedSkills(new CharacterId(preset.id))
+                .Select(skill => decoder.GetDecodedSkill(skill.Id, skill.Level.CurrentValue))
+            : [];
+}
+
+public sealed class UnitSkillsDecoder
+{
+    public UnitPreset? preset;
+    public SkillsDecoderConfiguration? decoder;
+    public ActiveSkillsUsageSequence activeSkillsSequence = new();
+    public SkillsResources activeSkillsResources = new();
+}

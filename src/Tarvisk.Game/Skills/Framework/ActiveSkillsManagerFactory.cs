@@ -1,0 +1,33 @@
+namespace Tarvisk.Skills;
+
+public interface IActiveSkillsManagerFactory
+{
+    IActiveSkillsManager Create(IUnit unit, UnitPreset preset, Container container);
+}
+
+public abstract class AbstractActiveSkillsManagerFactory : IActiveSkillsManagerFactory
+{
+    public virtual IActiveSkillsManager Create(IUnit unit, UnitPreset preset, Container container)
+    {
+        var manager = new ActiveSkillsManager(unit, container);
+        foreach (var entry in preset.skills.activeSkills)
+            manager.Add(entry.skillModel);
+        return manager;
+    }
+}
+
+public sealed class EnemyActiveSkillsManagerFactory : AbstractActiveSkillsManagerFactory;
+
+/// <summary>Adds what the player has obtained in the hero's skill tree to the skills of the preset.</summary>
+public sealed class PlayerActiveSkillsManagerFactory(IConfigProviderService configProvider, ISkillService skillService)
+    : AbstractActiveSkillsManagerFactory
+{
+    public override IActiveSkillsManager Create(IUnit unit, UnitPreset preset, Container container)
+    {
+        var manager = base.Create(unit, preset, container);
+        foreach (var obtained in configProvider.Require<UnitsSkillsDictionary>().DecodeObtained(preset, skillService))
+        foreach (var model in obtained.activeSkills)
+            manager.Add(model);
+        return manager;
+    }
+}

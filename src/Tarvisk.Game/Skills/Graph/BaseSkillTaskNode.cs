@@ -1,0 +1,78 @@
+namespace Tarvisk.Skills;
+
+public abstract class BaseSkillTaskNode : GraphNode, ISkillTaskNode
+{
+    public bool IsRunning { get; private set; }
+    public bool IsInterrupted { get; private set; }
+    public virtual bool Instant => true;
+    public abstract ISkillTaskNode? Next { get; }
+    public abstract ISkillTaskNode? Interrupted { get; }
+
+    public virtual bool CanLaunch
+    {
+        get => true;
+        set { }
+    }
+
+    /// <summary>Links each shared variable among the fields of the node's own class to the graph's variable of that name.</summary>
+    public void InitVariables()
+    {
+        foreach (var field in SkillContextUtility.GetFields(this, shared: true))
+            if (field.GetValue(this) is SharedVariable { IsShared: true } variable)
+                variable.Link(Context.GetVariable(variable.Name));
+    }
+
+    public abstract void CachePorts();
+
+    public void Enter()
+    {
+        IsRunning = true;
+        OnEnter();
+    }
+
+    public void Exit()
+    {
+        OnExit();
+        IsRunning = IsInterrupted = false;
+    }
+
+    public void Interrupt() => IsInterrupted |= IsRunning;
+
+    public abstract Routine OnUpdate();
+
+    public virtual void HandleAnimationEvent(string eventName) { }
+
+    protected virtual void OnEnter() { }
+
+    protected virtual void OnExit() { }
+}
+
+/// <summary>A node with "next" and "interrupt" ports. Once a port has led to a node, it always does.</summary>
+public abstract class OutputSkillTaskNode : BaseSkillTaskNode
+{
+    ISkillTaskNode? _cachedNext;
+    ISkillTaskNode? _cachedInterrupt;
+
+    public override ISkillTaskNode? Next => _cachedNext ??= GetOutputNode(NextPortName);
+    public override ISkillTaskNode? Interrupted => _cachedInterrupt ??= GetOutputNode(InterruptPortName);
+
+    public override void CachePorts()
+    {
+        _cachedNext = GetOutputNode(NextPortName);
+        _cachedInterrupt = GetOutputNode(InterruptPortName);
+    }
+
+    public override Routine OnUpdate()
+    {
+        yield return null;
+    }
+}
+
+/// <summary>The ordinary node, which others lead to.</summary>
+public abstract class TwoSideSkillNode : OutputSkillTaskNode
+{
+    public override Routine OnUpdate()
+    {
+        yield break;
+    }
+}

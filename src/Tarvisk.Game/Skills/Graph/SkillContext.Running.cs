@@ -1,0 +1,112 @@
+namespace Tarvisk.Skills;
+
+public sealed partial class SkillContext
+{
+    readonly List<Branch> _parallelTasks = [];
+    ISkillTaskNode? _currentNode;
+
+    public IActiveSkill Launcher { get; private set; } = null!;
+    public bool HasInterruptNodes => InterruptEntry is not null || _currentNode?.Interrupted is not null;
+
+    ISkillTaskNode? Start => _tasks.Find(static task => task is StartTaskNode);
+    ISkillTaskNode? InterruptEntry => _tasks.Find(static task => task is InterruptEntryTaskNode);
+
+    public void Init(IActiveSkill launcher)
+    {
+        Launcher = launcher;
+        StopParallelTasks();
+        _currentNode = Start;
+    }
+
+    public Routine OnUpdate()
+    {
+        if (Start is null)
+            DevLogs.LogError("node is null");
+        _currentNode = null;
+        MoveTo(Start);
+        while (_currentNode is { } node)
+        {
+            if (!node.Instant)
+                yield return node.OnUpdate();
+            MoveTo(node.IsInterrupted ? node.Interrupted : node.Next);
+        }
+        StopParallelTasks();
+    }
+
+    public Routine OnInterrupt()
+    {
+        StopParallelTasks();
+        MoveTo(InterruptEntry);
+        while (_currentNode is { } node)
+        {
+            yield return node.OnUpdate();
+            MoveTo(node.Next);
+        }
+        yield return null;
+    }
+
+    public ICoroutineContainer StartParallelTask(ISkillTaskNode? node)
+    {
+        var branch = new Branch();
+        _parallelTasks.Add(branch);
+        branch.Start(node);
+        return branch.Routines;
+    }
+
+    public void StopParallelTasks()
+    {
+        // A node may start or stop branches as it exits, so walk a copy.
+        var branches = _parallelTasks.ToArray();
+        _parallelTasks.Clear();
+        foreach (var branch in branches)
+            branch.Routines.Stop();
+    }
+
+    public void HandleAnimatorEvent(string eventName)
+    {
+        foreach (var task in _tasks)
+            task.HandleAnimationEvent(eventName);
+    }
+
+    void MoveTo(ISkillTaskNode? next)
+    {
+        _currentNode?.Exit();
+        _currentNode = next;
+        next?.Enter();
+    }
+
+    /// <summary>Follows "next" ports only. However it is stopped, the node it stood on is exited.</summary>
+    sealed class Branch
+    {
+        ISkillTaskNode? _node;
+
+        public ICoroutineContainer Routines { get; } = new CoroutineContainer();
+
+        public void Start(ISkillTaskNode? first)
+        {
+            Routines.OnStop += Leave;
+            Routines.Start(Run(first));
+        }
+
+        Routine Run(ISkillTaskNode? node)
+        {
+            for (; node is { CanLaunch: true }; node = node.Next)
+            {
+                _node = node;
+                node.Enter();
+                if (_node is null)
+                    yield break;
+                if (!node.Instant)
+                    yield return node.OnUpdate();
+                Leave();
+            }
+        }
+
+        void Leave()
+        {
+            var node = _node;
+            _node = null;
+            node?.Exit();
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using System.Collections;
+
+namespace Tarvisk.Skills;
+
+/// <summary>Keeps the built copies of every skill graph and lends each to one unit at a time.</summary>
+public interface ISkillContextPool
+{
+    ISkillContext Rent(IUnit unit, SkillContext prototype);
+
+    /// <summary>Call before destroying a unit.</summary>
+    void Release(IUnit unit);
+}
+
+public sealed class SkillContextPool : ISkillContextPool
+{
+    readonly List<CacheValue> _cache = [];
+
+    public ISkillContext Rent(IUnit unit, SkillContext prototype)
+    {
+        var entry = _cache.Find(entry =>
+            entry.Context.Name == prototype.Name && (entry.Owner is null || entry.Owner == unit)
+        );
+        if (entry is null)
+            _cache.Add(entry = new CacheValue(prototype));
+        else
+            entry.ResetVariables();
+        entry.Owner = unit;
+        return entry.Context;
+    }
+
+    public void Release(IUnit unit)
+    {
+        foreach (var entry in _cache.FindAll(entry => entry.Owner == unit))
+        {
+            entry.ResetVariables();
+            entry.Owner = null;
+        }
+    }
+
+    sealed class CacheValue
+    {
+        readonly Dictionary<string, object?> _initValues;
+
+        public CacheValue(SkillContext prototype)
+        {
+            _initValues = prototype.Variables.ToDictionary(variable => variable.Name, variable => variable.GetValue());
+            Context = prototype.Copy();
+            ResetVariables();
+            Context.Build();
+        }
+
+        public SkillContext Context { get; }
+        public IUnit? Owner { get; set; }
+
+        public void ResetVariables()
+        {
+            foreach (var variable in Context.Variables)
+                variable.SetValue(CopyIfMutable(_initValues[variable.Name]));
+        }
+
+        // Nodes change damage and lists in place, and the originals belong to every unit.
+        static object? CopyIfMutable(object? value) =>
+            value switch
+            {
+                DamageObject damage => new DamageObject(damage),
+                IList and not Array => Activator.CreateInstance(value.GetType(), value),
+                _ => value,
+            };
+    }
+}

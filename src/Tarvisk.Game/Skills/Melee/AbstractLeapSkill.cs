@@ -1,0 +1,39 @@
+namespace Tarvisk.Skills;
+
+/// <summary>A skill that picks its victim when asked whether it is available, and reaches him in an arc.</summary>
+public abstract class AbstractLeapSkill<T>(IUnit unit, T model, IConfigProviderService configs)
+    : AbstractActiveSkill<T>(unit, model, configs)
+    where T : ActiveSkillModel
+{
+    protected IUnit? Victim { get; set; }
+
+    public override bool IsAvailable(string family) => base.IsAvailable(family) && (IsRunning || HasTarget());
+
+    protected override void OnUse()
+    {
+        HasTarget();
+        TryInitTarget(Victim);
+        RegisterAnimatorEvents();
+        StartSkillSequence();
+    }
+
+    protected override void FinalizeSkill()
+    {
+        Victim = null;
+        UnregisterAnimatorEvents();
+    }
+
+    /// <summary>Leaps to where the two bodies touch, then plays the strike.</summary>
+    protected Routine LeapAndStrike(JumpData jump)
+    {
+        if (!Victim.Exists())
+            yield break;
+        var landing = new TargetPositionProvider(Victim.Body.Transform).SetOffset(
+            -Body.Forward * (Body.Radius + Victim.Body.Radius)
+        );
+        yield return States.Play(new CurveJumpState(Unit, jump, landing));
+        yield return Play(jump.jumpDamageTrigger);
+    }
+
+    bool HasTarget() => (Victim = KeepOrPickTarget(Victim)) is not null;
+}

@@ -1,0 +1,158 @@
+namespace Tarvisk.Skills;
+
+public sealed class JumpToTargetSkillModel : ActiveSkillModel
+{
+    /// <summary>A target that gets this far away is pounced on at once.</summary>
+    public float distanceToInterruptPreparation = 20;
+
+    /// <summary>The leap, and the blow that brings the target down.</summary>
+    public required DashConfig jumpConfig;
+
+    /// <summary>The strikes on the downed target.</summary>
+    public required ComboModel attackCombo;
+    public AnimatorTriggerInfo attacksCompleteAnimation = new();
+    public DamageObject completeAttacksDamage = new();
+
+    /// <summary>Played on landing when the target has evaded.</summary>
+    public AnimatorTriggerInfo failJumpAnimation = new();
+
+    /// <summary>Raised as an animator event when the pounce is interrupted.</summary>
+    public string disableCameraEvent = "";
+
+    public override IActiveSkill CreateSkill(IUnit unit, Container container) =>
+        container.Create<JumpToTargetSkill>(unit, this);
+}
+
+/// <summary>An enemy's pounce. It follows the hero through the air, and only evading during the leap shakes it off.</summary>
+public sealed class JumpToTargetSkill(
+    IUnit unit,
+    JumpToTargetSkillModel model,
+    IConfigProviderService configs,
+    IPlayerProvider playerProvider
+) : AbstractActiveSkill<JumpToTargetSkillModel>(unit, model, configs)
+{
+    IUnit? _target;
+    Vector3 _lastSeen;
+    bool _isTargetEvade;
+    int _attackIndex;
+
+    DashConfig Leap => Data.jumpConfig;
+
+    // An evading target counts as standing where it began to evade.
+    Vector3 TargetPosition => _target.Exists() && !_isTargetEvade ? _lastSeen = _target.Body.Position : _lastSeen;
+
+    protected override void OnUse()
+    {
+        _target = FirstTarget;
+        _lastSeen = Body.Position + Body.Forward;
+        _isTargetEvade = false;
+        _attackIndex = 0;
+        playerProvider.OnSpawnPlayer += SetPlayerAfterRespawn;
+        Body.UseTransparentLayer();
+        Unit.Weapons.SetWeaponsVisibility(false);
+        StartSkillSequence();
+    }
+
+    protected override Routine SkillSequence()
+    {
+        yield return PrepareToJumpStep();
+        yield return JumpToTargetStep();
+        if (_isTargetEvade || !_target.Exists())
+            yield return StartTrigger(Data.failJumpAnimation);
+        else
+        {
+            yield return KnockDownTargetStep();
+            yield return AttacksStep();
+            Hit(Data.completeAttacksDamage);
+            yield return StartTrigger(Data.attacksCompleteAnimation);
+        }
+        SkillComplete();
+    }
+
+    protected override void AnimatorEventsListener(string eventName)
+    {
+        if (eventName == AnimatorEventsConfig.CHECK_FOR_HIT && _attackIndex < Data.attackCombo.attacks.Count)
+            Hit(Data.attackCombo.attacks[_attackIndex++]);
+    }
+
+    public override void Interrupt()
+    {
+        base.Interrupt();
+        Animator.AnimatorEvent(Data.disableCameraEvent);
+    }
+
+    protected override void FinalizeSkill()
+    {
+        playerProvider.OnSpawnPlayer -= SetPlayerAfterRespawn;
+        Unit.RestoreLayerIfAlive();
+        Unit.Weapons.SetWeaponsVisibility(true);
+        UnregisterAnimatorEvents();
+    }
+
+    Routine PrepareToJumpStep()
+    {
+        var end = Time.Elapsed + Animator.SetTrigger(Leap.PrepareAnimation);
+        while (
+            Time.Elapsed < end && Vector3.Distance(Body.Position, TargetPosition) < Data.distanceToInterruptPreparation
+        )
+        {
+            Unit.Movement.LookAtTarget(TargetPosition, true);
+            yield return null;
+        }
+    }
+
+    Routine JumpToTargetStep()
+    {
+        Unit.Movement.LookAtTarget(TargetPosition, true);
+        var start = Body.Position;
+        yield return CoroutineExtention.StartLerp(Animator.SetTrigger(Leap.JumpAnimation), t =>
+            Body.Transform.Position = Vector3.Lerp(start, GetLandingPosition(), Leap.JumpCurve.Evaluate(t))
+        );
+    }
+
+    Vector3 GetLandingPosition()
+    {
+        var position = TargetPosition;
+        _isTargetEvade |= _target.Exists() && _target.State.Attributes.Has(UnitAttributesUtility.Evading);
+        return _isTargetEvade || !_target.Exists()
+            ? position
+            : position
+                - (position - Body.Position).Normalized * (_target.Body.Radius + Body.Radius + Leap.JumpToTargetOffset);
+    }
+
+    Routine KnockDownTargetStep()
+    {
+        var start = TargetPosition;
+        Hit(Leap.Damage);
+        yield return CoroutineExtention.StartLerp(Animator.SetTrigger(Leap.DamageAnimation), t =>
+            DragTarget(Vector3.Lerp(start, Body.Position, t))
+        );
+        if (_target.Exists())
+            _target.ResetSkinLookDirection();
+    }
+
+    void DragTarget(Vector3 position)
+    {
+        if (!_target.Exists())
+            return;
+        _target.Body.Transform.Position = position;
+        _target.Movement.LookAtTarget(position - Body.Forward, true);
+    }
+
+    Routine AttacksStep()
+    {
+        RegisterAnimatorEvents();
+        foreach (var animation in Data.attackCombo.Animations)
+            yield return StartTrigger(animation);
+        UnregisterAnimatorEvents();
+    }
+
+    // A pinned target takes the blows as authored, past the attacker's own bonuses.
+    void Hit(DamageObject damage)
+    {
+        if (_target.Exists())
+            _target.CombatManager.TakeHit(ConstructDamage(damage));
+    }
+
+    void SetPlayerAfterRespawn(IUnit player) => _target = player;
+}

@@ -1,0 +1,74 @@
+namespace Tarvisk.Skills;
+
+public interface IUnitSearcher
+{
+    bool CanSearch { get; }
+    bool AvailableWithoutTargets { get; }
+
+    /// <summary>The enemies the skill can reach, best first.</summary>
+    IUnit[] GetUnits();
+}
+
+public interface IVolumeScanner
+{
+    /// <returns>The candidates inside the volume. The list is reused by the next call.</returns>
+    List<IUnit> GetTargets(IUnit searcher, List<IUnit> candidates);
+}
+
+public sealed class UnitSearcher(IUnit unit, SearchUnitConfig config, TargetsSearchConfig targetsSearchConfig)
+    : IUnitSearcher
+{
+    readonly IVolumeScanner _volumeScanner = config.GetScanner(targetsSearchConfig);
+    readonly List<IUnit> _found = [];
+    readonly LayerMask _obstacles = config.useCustomObstaclesLayers
+        ? config.obstaclesLayers
+        : LayerMask.Of(
+            UnitUtils.EnemyLayerName,
+            UnitUtils.PlayerLayerName,
+            UnitUtils.AreaLayerName,
+            UnitUtils.EnvironmentLayerName
+        );
+    IUnit[] _lastResult = [];
+
+    public bool CanSearch =>
+        (config.requiredEnergy <= 0 || unit.State.AttackPower.CurrentValue >= unit.State.AttackPowerForUltimate)
+        && config.UnitConditions?.IsPassed(unit) != false;
+
+    public bool AvailableWithoutTargets => config.targetsCount.Min < 1;
+
+    public IUnit[] GetUnits()
+    {
+        if (config.UnitSearchConditions?.IsPassed(unit) == false)
+            return [];
+        _found.Clear();
+        foreach (var target in _volumeScanner.GetTargets(unit, unit.CombatManager.EnemyAround))
+            if (
+                (config.allowObstaclesBetween || !HasObstaclesBetween(target))
+                && config.TargetConditions?.IsPassed(target) != false
+            )
+                _found.Add(target);
+
+        // Enemies search every frame and nearly always find the same hero.
+        return _found.SequenceEqual(_lastResult) ? _lastResult : _lastResult = [.. _found];
+    }
+
+    bool HasObstaclesBetween(IUnit target)
+    {
+        var from = unit.Body.ColliderCenter;
+        var toTarget = target.Body.ColliderCenter - from;
+        var direction = toTarget.Normalized;
+        if (!Physics.Raycast(from + direction * unit.Body.Radius, direction, out var hit, toTarget.Length, _obstacles))
+            return false;
+        var blocker = hit.Collider.Get<IUnit>();
+        return blocker != unit && blocker != target;
+    }
+}
+
+/// <summary>Stands in where a skill has no search: it is always available and finds nobody.</summary>
+public sealed class MockUnitSearcher : IUnitSearcher
+{
+    public bool CanSearch => true;
+    public bool AvailableWithoutTargets => true;
+
+    public IUnit[] GetUnits() => [];
+}

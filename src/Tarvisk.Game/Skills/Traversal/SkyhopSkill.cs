@@ -1,0 +1,62 @@
+namespace Tarvisk.Skills;
+
+public sealed class SkyhopSkillModel : ActiveSkillModel
+{
+    /// <summary>Metres a second, both up and down.</summary>
+    public float verticalSpeed;
+
+    /// <summary>The most the vertical speed changes in one frame.</summary>
+    public float verticalAcceleration;
+
+    public override IActiveSkill CreateSkill(IUnit unit, Container container) =>
+        container.Create<SkyhopSkill>(unit, this);
+}
+
+/// <summary>Rises while the button is down and sinks while it is up, until the unit touches the ground.</summary>
+public sealed class SkyhopSkill(IUnit unit, SkyhopSkillModel model, IConfigProviderService configs)
+    : AbstractActiveSkill<SkyhopSkillModel>(unit, model, configs)
+{
+    float _verticalSpeed;
+    ButtonState _btnState;
+
+    public override bool IsAvailable(string family) => true;
+
+    public override bool TryContinue(ButtonState btnState)
+    {
+        _btnState = btnState;
+        return true;
+    }
+
+    protected override void OnUse()
+    {
+        // The press that starts the flight is not passed on to it.
+        _btnState = ButtonState.PRESS;
+        Body.Gravity = false;
+        Attributes.OnAttributesChanged += AttributeChanged;
+        StartSkillSequence();
+    }
+
+    protected override Routine SkillSequence()
+    {
+        while (true)
+        {
+            var wanted = _btnState is ButtonState.PRESS or ButtonState.HOLD ? Data.verticalSpeed : -Data.verticalSpeed;
+            _verticalSpeed = Maths.MoveTowards(_verticalSpeed, wanted, Data.verticalAcceleration);
+            Body.MoveTo(Body.Position + Vector3.Up * _verticalSpeed);
+            yield return null;
+        }
+    }
+
+    protected override void FinalizeSkill()
+    {
+        _verticalSpeed = 0;
+        Body.Gravity = true;
+        Attributes.OnAttributesChanged -= AttributeChanged;
+    }
+
+    void AttributeChanged()
+    {
+        if (_verticalSpeed <= 0 && !Attributes.Has(UnitAttributesUtility.InAir))
+            Interrupt();
+    }
+}
