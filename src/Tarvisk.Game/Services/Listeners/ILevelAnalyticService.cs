@@ -1,0 +1,6 @@
+namespace Tarvisk.Services;
+
+public interface ILevelAnalyticService
+{
+    void SendLevelEvent(LevelPlayAction action, string reason, PerformanceTrackingData? performanceTrackingData);
+}
