@@ -17,6 +17,7 @@ public static class GameContent
 
     static void RegisterResources()
     {
+        Assets.Register(UserInterfaceStyleConfig.ResourceName, Theme.Style);
         Assets.Register("GameSettings", new GameSettings());
     }
 
