@@ -18,6 +18,7 @@ void main()
     gl_Position = ToClip * vec4(InPosition, 1.0);
 }
 #else
+out vec4 Pixel;
 uniform sampler2D Picture;
 // The atlas's size, and how far a letter's field spreads to each side of its edge, in texels.
 uniform vec4 Field;
