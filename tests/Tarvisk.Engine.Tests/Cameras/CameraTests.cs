@@ -1,0 +1,66 @@
+namespace Tarvisk.Engine.Tests;
+
+public class CameraTests
+{
+    [Fact]
+    public void The_orbit_camera_stays_out_of_an_alleys_walls_however_it_is_turned()
+    {
+        using var host = new HeadlessHost();
+        Bounds[] walls =
+        [
+            new(new(-7, 10, 0), new(10, 20, 200)),
+            new(new(7, 10, 0), new(10, 20, 200)),
+            new(new(0, -1, 0), new(200, 2, 200)),
+        ];
+        foreach (var wall in walls)
+            new SceneObject().Add(new BoxCollider { Center = wall.Center, Size = wall.Size });
+        var view = new SceneObject().With(new Camera(), new CameraBrain()).Transform;
+        var runner = new SceneObject().Transform;
+        var rig = new SceneObject().Add(
+            new OrbitCamera
+            {
+                Follow = runner,
+                FocusOffset = new Vector3(0, 1.5f, 0),
+                Walls = LayerMask.All,
+                Damping = Vector3.One,
+                Orbits = [new(7, 3), new(2, 6), new(-2, 3)],
+                Heading = new()
+                {
+                    Wraps = true,
+                    Speed = 1,
+                    Input = 400,
+                },
+            }
+        );
+
+        var farthest = 0f;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            runner.Position = new Vector3(1.6f * MathF.Sin(frame * 0.2f), 0, frame * 0.1f);
+            rig.Elevation.Value = Maths.PingPong(frame / 70f, 1);
+            host.Step();
+            Assert.DoesNotContain(walls, wall => wall.Grown(Vector3.One * 0.2f).Contains(view.Position));
+            farthest = MathF.Max(farthest, Vector3.Distance(view.Position, runner.Position));
+        }
+        Assert.True(farthest > 3);
+    }
+
+    [Fact]
+    public void The_camera_activated_last_is_blended_to_unless_the_blend_is_cut()
+    {
+        using var host = new HeadlessHost();
+        var brain = new SceneObject().With(new Camera()).Add<CameraBrain>();
+        new SceneObject().Add<VirtualCamera>();
+        host.Step();
+        var second = new SceneObject().Add(new VirtualCamera { BlendSeconds = 1 });
+        second.Transform.Position = Vector3.Right * 10;
+
+        host.Run(0.5f);
+        Assert.Equal(5, brain.Transform.Position.X, 0.1f);
+
+        second.Enabled = false;
+        brain.CutBlend();
+        host.Step();
+        Assert.Equal(Vector3.Zero, brain.Transform.Position);
+    }
+}

@@ -1,0 +1,106 @@
+namespace Tarvisk.Engine.Tests;
+
+public class SceneObjectTests
+{
+    readonly List<string> log = [];
+
+    [Fact]
+    public void A_template_is_injected_whole_and_placed_before_anything_wakes()
+    {
+        using var host = new HeadlessHost();
+        var parent = new SceneObject().Transform;
+        var template = new Template(() =>
+        {
+            var root = new SceneObject().With(
+                new Witness(log, "root") { WhenEnabled = w => Assert.Same(parent, w.Transform.Parent) }
+            );
+            root.AddChild("Asleep").With(new Witness(log, "asleep")).SetActive(false);
+            return root;
+        });
+
+        var made = new Bindings().Build().Instantiate(template, parent);
+        Assert.Equal(["root.injected", "asleep.injected", "root.created", "root.enabled"], log);
+
+        log.Clear();
+        made.Transform.Find("Asleep")!.Owner.SetActive(true);
+        made.SetActive(false);
+        Assert.Equal(["asleep.created", "asleep.enabled", "root.disabled", "asleep.disabled"], log);
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void A_destroyed_thing_is_absent_through_any_type_and_keeps_its_fields()
+    {
+        using var host = new HeadlessHost();
+        var root = new SceneObject("Root");
+        var child = root.AddChild("Child", Vector3.One);
+        var rescued = root.AddChild("Rescued");
+        IDisposable throughInterface = child.Add(new Witness(log, "child"));
+        host.Step();
+
+        root.Destroy();
+        root.Destroy();
+        rescued.Transform.SetParent(null);
+        Assert.True(throughInterface.Exists());
+        host.Step();
+
+        Assert.All(new object[] { root, child, child.Transform, throughInterface }, thing =>
+            Assert.False(thing.Exists())
+        );
+        Assert.Equal(["child.disabled", "child.destroyed"], log[^2..]);
+        Assert.Equal(("Child", Vector3.One), (child.Name, child.Transform.Position));
+        Assert.True(rescued.Exists());
+        Assert.Equal(1, host.World.Census.Objects);
+    }
+
+    [Fact]
+    public void An_object_may_switch_itself_off_while_it_is_being_enabled()
+    {
+        using var host = new HeadlessHost();
+        new Template(() =>
+            new SceneObject().With(
+                new Witness(log, "a") { WhenEnabled = w => w.Owner.SetActive(false) },
+                new Witness(log, "b")
+            )
+        ).Instantiate();
+        host.Step();
+        Assert.Equal(["a.created", "a.enabled", "a.disabled"], log);
+    }
+
+    [Fact]
+    public void Reloading_tears_the_old_scene_down_first_and_spares_marked_objects()
+    {
+        using var host = new HeadlessHost();
+        var container = new Bindings().Build();
+        Scenes.Prepare = scene => container.Inject(scene);
+        Scenes.Register("Level", new Template(() => new SceneObject().With(new Witness(log, "level"))));
+        Scenes.Load("Level");
+        var kept = new SceneObject().AddChild("Kept");
+        kept.KeepAcrossScenes();
+        var loose = new SceneObject();
+
+        var loading = Scenes.LoadAsync("Level");
+        Assert.True(host.RunUntil(() => loading.IsCompleted));
+
+        var from = log.IndexOf("level.disabled");
+        Assert.Equal(["level.disabled", "level.destroyed", "level.injected", "level.created"], log[from..(from + 4)]);
+        Assert.Equal((true, false), (kept.Exists(), loose.Exists()));
+    }
+
+    [Fact]
+    public void Reparenting_keeps_the_world_pose_or_the_local_one()
+    {
+        using var host = new HeadlessHost();
+        var parent = new SceneObject().Transform;
+        parent.SetPose(new Vector3(10, 0, 0), Quaternion.Euler(0, 90, 0));
+        parent.LocalScale = Vector3.One * 2;
+        var (kept, moved) = (new SceneObject().Transform, new SceneObject().Transform);
+        kept.Position = moved.Position = Vector3.Forward;
+
+        kept.SetParent(parent);
+        moved.SetParent(parent, keepWorldPose: false);
+
+        Assert.True(Vector3.Distance(Vector3.Forward, kept.Position) < 1e-4f && kept.WorldScale == Vector3.One);
+        Assert.True(Vector3.Distance(new Vector3(12, 0, 0), moved.Position) < 1e-4f);
+    }
+}

@@ -1,0 +1,120 @@
+using System.Diagnostics;
+
+namespace Tarvisk.Engine.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    const string VictimFolder = "TARVISK_SAVE_FOR_EVER";
+
+    readonly string folder = Directory.CreateTempSubdirectory("tarvisk").FullName;
+    readonly MemoryLog log = new();
+
+    string MainFile => Path.Combine(folder, FilePreferenceStore.FileName);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Encrypted_values_come_back_are_not_in_the_file_and_cannot_be_moved_to_another_key()
+    {
+        Play(() => Preferences.Encrypted.SetString("hero", "Weblord"));
+        Assert.DoesNotContain("Weblord", File.ReadAllText(MainFile));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(Path.Combine(folder, FilePreferenceStore.SecretName))
+            );
+
+        Play(() =>
+        {
+            Assert.Equal("Weblord", Preferences.Encrypted.GetString("hero"));
+            Preferences.Plain.SetString("encrypted:villain", Preferences.Plain.GetString("encrypted:hero"));
+            Assert.Equal("none", Preferences.Encrypted.GetString("villain", "none"));
+        });
+    }
+
+    [Fact]
+    public void A_damaged_file_is_set_aside_and_the_last_good_copy_is_used()
+    {
+        Play(() => Preferences.Plain.SetInt("level", 7));
+        Play(() => Preferences.Plain.SetInt("level", 8));
+        var damaged = File.ReadAllText(MainFile).Replace("\"8\"", "\"9\"");
+        File.WriteAllText(MainFile, damaged);
+
+        Play(() => Preferences.Plain.SetInt("level", Preferences.Plain.GetInt("level") + 10));
+
+        Play(() => Assert.Equal(17, Preferences.Plain.GetInt("level")));
+        Assert.Equal(damaged, File.ReadAllText(MainFile + ".damaged1"));
+        Assert.Contains("damaged", Assert.Single(log.Errors));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_logged_and_play_goes_on()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "saving.tmp"));
+        Play(() => Preferences.Plain.SetInt("level", 1));
+        Assert.Contains("can't be saved", Assert.Single(log.Errors));
+    }
+
+    [Fact]
+    public void A_second_game_on_the_same_folder_is_refused() =>
+        Play(() => Assert.Throws<DataFolderInUseException>(() => new FilePreferenceStore(folder, log)));
+
+    [Fact]
+    public void A_process_killed_while_saving_leaves_the_previous_save_or_a_newer_one() => Parallel.For(0, 4, lane =>
+        {
+            var random = new Random(lane);
+            var laneFolder = Path.Combine(folder, $"{lane}");
+            var last = 0;
+            for (var kill = 0; kill < 50; kill++)
+            {
+                var start = new ProcessStartInfo(
+                    Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+                    [typeof(PreferencesTests).Assembly.Location]
+                )
+                {
+                    Environment = { [VictimFolder] = laneFolder },
+                    RedirectStandardOutput = true,
+                };
+                using var victim = Process.Start(start)!;
+                Assert.Equal("saving", victim.StandardOutput.ReadLine());
+                Thread.Sleep(random.Next(40));
+                victim.Kill();
+                victim.WaitForExit();
+
+                using var store = new FilePreferenceStore(laneFolder, log);
+                var count = int.Parse(store["count"]!);
+                Assert.Equal(Ballast(count), store["ballast"]);
+                Assert.True(count >= last);
+                last = count;
+            }
+            Assert.Empty(log.Errors);
+        });
+
+    /// <summary>The victim of the test above is this assembly, started again; it never gets as far as running tests.</summary>
+    internal static void SaveForEverIfVictim()
+    {
+        if (Environment.GetEnvironmentVariable(VictimFolder) is not { } folder)
+            return;
+        var count = 0;
+        using (var first = new FilePreferenceStore(folder, new MemoryLog()))
+            Save(first, count = int.Parse(first["count"] ?? "0"));
+        var store = new FilePreferenceStore(folder, new MemoryLog());
+        Console.WriteLine("saving");
+        for (; ; Thread.Sleep(1))
+            Save(store, ++count);
+
+        static void Save(FilePreferenceStore store, int count)
+        {
+            (store["count"], store["ballast"]) = ($"{count}", Ballast(count));
+            store.Commit();
+        }
+    }
+
+    static string Ballast(int count) => new((char)('a' + count % 26), 50_000);
+
+    void Play(Action inGame)
+    {
+        using var host = new HeadlessHost(storage: new FilePreferenceStore(folder, log));
+        inGame();
+    }
+}

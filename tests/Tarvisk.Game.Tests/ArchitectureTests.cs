@@ -1,0 +1,70 @@
+using System.Reflection;
+using ArchUnitNET.Fluent;
+using ArchUnitNET.Loader;
+using Tarvisk.Content;
+using static ArchUnitNET.Fluent.ArchRuleDefinition;
+
+namespace Tarvisk.Tests;
+
+public class ArchitectureTests
+{
+    static readonly Assembly EngineAssembly = typeof(World).Assembly;
+    static readonly Assembly GameAssembly = typeof(GameStateMachine).Assembly;
+    static readonly Assembly ContentAssembly = typeof(GameContent).Assembly;
+
+    [Fact]
+    public void References_run_one_way_and_only_the_desktop_knows_the_window_library()
+    {
+        Assert.Empty(OursAndRaylib(EngineAssembly));
+        Assert.Equal(["Tarvisk.Engine"], OursAndRaylib(GameAssembly));
+        Assert.Equal(["Tarvisk.Engine", "Tarvisk.Game"], OursAndRaylib(ContentAssembly));
+
+        static IEnumerable<string> OursAndRaylib(Assembly assembly) =>
+            assembly
+                .GetReferencedAssemblies()
+                .Select(reference => reference.Name!)
+                .Where(name => name.StartsWith("Tarvisk") || name.StartsWith("Raylib"))
+                .Order();
+    }
+
+    [Fact]
+    public void Views_know_no_mediator_and_the_binding_library_knows_no_window()
+    {
+        var game = new ArchLoader().LoadAssembly(GameAssembly).Build();
+        IArchRule[] rules =
+        [
+            Types()
+                .That()
+                .ResideInNamespace("Tarvisk.Ui.Views")
+                .Should()
+                .NotDependOnAny(Types().That().HaveNameEndingWith("Mediator").Or().ResideInNamespace("Tarvisk.Ai")),
+            Types()
+                .That()
+                .ResideInNamespace("Tarvisk.Ui.Bindings")
+                .Should()
+                .NotDependOnAny(
+                    Types()
+                        .That()
+                        .ResideInNamespaceMatching(@"^Tarvisk\.(Ui\.Views|Ui\.Mediators|Flow|Units|Missions)$")
+                ),
+        ];
+        Assert.Empty(
+            rules
+                .SelectMany(rule => rule.Evaluate(game))
+                .Where(result => !result.Passed)
+                .Select(result => result.Description)
+        );
+    }
+
+    [Fact]
+    public void The_game_keeps_no_state_in_statics_so_every_world_starts_fresh()
+    {
+        const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        var writable = GameAssembly
+            .GetTypes()
+            .Where(type => !type.Name.StartsWith('<'))
+            .SelectMany(type => type.GetFields(statics))
+            .Where(field => !field.IsInitOnly && !field.IsLiteral);
+        Assert.Empty(writable.Select(field => $"{field.DeclaringType}.{field.Name}"));
+    }
+}
