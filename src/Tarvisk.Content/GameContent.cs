@@ -44,5 +44,18 @@ public static class GameContent
         );
     }
 
-    static ConfigData Configuration() => new() { };
+    static ConfigData Configuration() =>
+        new()
+        {
+            demoSettings = new(),
+            SceneAttributeConfigs = new(),
+            playerPower = new(),
+            UnitDamageRendererSet =
+            [
+                new(0, UnitDamageStage.Stage0),
+                new(0.5f, UnitDamageStage.Stage1),
+                new(0.8f, UnitDamageStage.Stage2),
+            ],
+            GameConfig = Economy.Config,
+        };
 }

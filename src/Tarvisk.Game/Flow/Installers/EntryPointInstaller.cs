@@ -8,6 +8,9 @@ public sealed class EntryPointInstaller : IInstaller
         b.Single<IMetaGamesFactory, MetaGamesFactory>();
         b.Single<IShowMetaConditions, ShowMetaConditions>();
         b.Single<IMetaGames, MetaGames>();
+        b.Single<IMetaGame, CasesMetaGame>().WithId(MetaGameType.Cases);
+        b.Single<IMetaGame, BuySkillsMetaGame>().WithId(MetaGameType.Skills);
+        b.Single<IMetaGame, EmptyMetaGame>().WithId(MetaGameType.Chests);
 
         b.Single<IGameStatesFactory, GameStatesFactory>();
         b.Single<GameStateMachine>();

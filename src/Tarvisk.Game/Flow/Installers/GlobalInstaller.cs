@@ -15,7 +15,7 @@ public sealed class GlobalInstaller : IInstaller
         b.FromTemplate(localizationPrefab);
         BindConfigs(b);
         BindSceneServices(b);
-        // b.BindMetagame();
+        b.BindMetagame();
         BindPerformance(b);
         BindWebServices(b);
         BindPlayerInput(b);

@@ -5,12 +5,32 @@ namespace Tarvisk.Metagame;
 public sealed class ConfigData
 {
     public DemoLevelSettings demoSettings = null!;
+    public PlayerInputSettings InputSettings = null!;
 
     [RemoteConfig]
     public ServiceData serviceData = null!;
+    public BuildSpritesConfig buildSprites = null!;
     public AdjustEventsConfig AdjustEventsConfig = null!;
+    public ResourcesViewSettings resourcesViewSettings = null!;
+    public LanguagePresetDatabase languages = null!;
+    public SceneIconsDictionary SceneIcons = null!;
+    public LevelsGeneratorConfig LevelsGenerator = null!;
+    public SceneAttributeConfigs SceneAttributeConfigs = null!;
     public ThirdPersonCameraConfig CameraConfig = null!;
+    public UnitSettings Config = null!;
+    public TargetsSearchConfig SearchTargetConfig = null!;
+    public LayersConfig UnitlayersConfig = null!;
+    public CounterReactionsConfig CounterReactionsConfig = null!;
+    public UnitsSkillsDictionary SkillDecoders = null!;
     public AttackPowerSettings playerPower = null!;
+    public UnitDamageRendererSetConfig UnitDamageRendererSet = null!;
+    public WebInteractionConfig WebInteractionConfig = null!;
+    public SpawnVariantsConfig SpawnVariantsConfig = null!;
     public MainThemesSettings MusicSettings = null!;
+    public SoundsDatabase SoundsDatabase = null!;
     public GameConfig GameConfig = null!;
+    public AssetDatabase AssetDatabase = null!;
+    public CharacterSkinSetConfig CharacterSkinSetConfig = null!;
+    public CombatMessagesViewSettings combatMessagesView = null!;
+    public ImpactEffectsSettings impactEffectsSettings = null!;
 }

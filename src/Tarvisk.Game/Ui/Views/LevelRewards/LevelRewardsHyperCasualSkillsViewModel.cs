@@ -26,6 +26,13 @@ public sealed class LevelRewardsHyperCasualSkillViewModel : SkillPreviewViewMode
     [DataBinding]
     public ReactiveProperty<int> Price { get; } = new();
 
+    /// <summary>Off when the cash is short and there is no shop to send the player to.</summary>
+    [DataBinding]
+    public ReactiveProperty<bool> CanPress { get; } = new();
+
+    [DataBinding]
+    public ReactiveProperty<string?> SkillDescription { get; } = new();
+
     [DataBinding]
     public ReactiveProperty<bool> IsUnlocked { get; } = new();
     public INotifyCommand<string> Click { get; } = new NotifyCommand<string>();

@@ -20,6 +20,9 @@ public sealed class SettingsPopupViewModel : PopupViewModelBase
 
     [DataBinding]
     public ReactiveProperty<bool> IsInAppsEnabled { get; } = new();
+
+    [DataBinding]
+    public ReactiveProperty<bool> HasPrivacyPolicy { get; } = new();
     public IActionCommand RestorePurchases { get; } = new ActionCommand();
     public IActionCommand ShowPrivacyPolicy { get; } = new ActionCommand();
     public IActionCommand ShowCameraSettings { get; } = new ActionCommand();

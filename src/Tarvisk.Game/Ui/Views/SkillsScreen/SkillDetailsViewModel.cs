@@ -8,6 +8,10 @@ public sealed class SkillDetailsViewModel : SkillPreviewViewModel
     [DataBinding]
     public ReactiveProperty<int> Price { get; } = new();
 
+    /// <summary>Off when the cash is short and there is no shop to send the player to.</summary>
+    [DataBinding]
+    public ReactiveProperty<bool> CanPress { get; } = new();
+
     [DataBinding("SkillUpgradeState")]
     public ReactiveProperty<SkillIconViewModel.SkillUpgradeState> SkillState { get; } = new();
     public ReactiveProperty<SkillView?> SkillView { get; } = new();

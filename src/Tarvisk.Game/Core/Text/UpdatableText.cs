@@ -1,0 +1,12 @@
+namespace Tarvisk.Core;
+
+/// <summary>A label whose text is made from values: by its phrase, else by its pattern, else the first value itself.</summary>
+public sealed class UpdatableText
+{
+    public required TextLabel label;
+    public LocalizedFrase? frase;
+    public string pattern = "";
+
+    public void Update(params object[] args) =>
+        label.Text = frase?.GetValue(args) ?? (pattern.Length > 0 ? string.Format(pattern, args) : $"{args[0]}");
+}
