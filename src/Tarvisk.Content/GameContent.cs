@@ -19,12 +19,15 @@ public static class GameContent
     {
         Assets.Register(UserInterfaceStyleConfig.ResourceName, Theme.Style);
         Assets.Register("GameSettings", new GameSettings());
+        Assets.Register(EffectsDictionaryStorage.ResourceName, Effects.Dictionary);
+        Scenes.Register(CityScene.Name, CityScene.Template);
     }
 
     static GameContext Boot()
     {
         var root = new SceneObject("Game");
         var configData = Configuration();
+        root.AddChild("Pools").Add(new PoolsManager { storage = { poolableElements = [.. Effects.Pooled] } });
 
         return root.Add(
             new GameContext

@@ -1,5 +1,9 @@
 using System.CommandLine;
 using Tarvisk.Playtest;
 
-var commands = new RootCommand("Plays, measures and photographs the real game.") { GalleryCommand.Create() };
+var commands = new RootCommand("Plays, measures and photographs the real game.")
+{
+    GalleryCommand.Create(),
+    FramesCommand.Create(),
+};
 return commands.Parse(args).Invoke();

@@ -86,8 +86,10 @@ public static class CityScene
 
     static void AddMissionPlaces(SceneObject parent)
     {
-        foreach (var place in MissionPlaces.All)
-            parent.AddChild(place.Id, place.Position);
+        var points = MissionPlaces.All.Select(place =>
+            parent.AddChild(place.Id, place.Position).Add(new SpawnPoint { Key = new SpawnPointId(place.Id) })
+        );
+        parent.Add(new PlayerSpawnPoint { SpawnPoints = [.. points] });
     }
 
     static SceneObject AddBox(SceneObject parent, Bounds box, string layer)

@@ -11,22 +11,22 @@ public sealed class Lighting
 
     /// <summary>The sunlight travels along this rotation's forward.</summary>
     public Quaternion SunRotation { get; set; } = Quaternion.Euler(38, 17, 0);
-    public Color SunColor { get; set; } = Color.Hex(0xFFE8C4);
+    public Color SunColor { get; set; } = Color.Hex(0xFFE4BA);
     public float SunIntensity { get; set; } = 1;
 
     /// <summary>The light from above that fills the shade.</summary>
-    public Color Ambient { get; set; } = Color.Hex(0xA4B4DC);
+    public Color Ambient { get; set; } = Color.Hex(0xB4C6F0);
 
     /// <summary>The light that comes back up from the ground.</summary>
-    public Color Bounce { get; set; } = Color.Hex(0xA8968C);
+    public Color Bounce { get; set; } = Color.Hex(0xC4B8C0);
 
     public Color Zenith { get; set; } = Color.Hex(0x3D7FD0);
 
     /// <summary>The sky at the horizon, and so the colour of the haze.</summary>
-    public Color Horizon { get; set; } = Color.Hex(0xE4D8CE);
+    public Color Horizon { get; set; } = Color.Hex(0xD2DDEC);
 
     /// <summary>The distance at which the haze hides half of what is behind it.</summary>
-    public float HazeDistance { get; set; } = 620;
+    public float HazeDistance { get; set; } = 860;
 
     public Vector3 ToSun => SunRotation * Vector3.Back;
 }

@@ -11,7 +11,7 @@ sealed class CityGallery : IGallerySubject
     static readonly (string Name, Vector3 From, Vector3 Towards)[] Views =
     [
         ("street", Junction(1, 2) + new Vector3(3, 2.4f, 20), new Vector3(-0.1f, 0.12f, 1)),
-        ("square", BlockCenter(4, 4) + new Vector3(-12, 3, -44), new Vector3(0.2f, 0.33f, 1)),
+        ("square", BlockCenter(4, 4) + new Vector3(-6, 3, -33), new Vector3(0.12f, 0.3f, 1)),
         ("swing", Junction(6, 4) + new Vector3(0, 16, 10), new Vector3(0.05f, 0.02f, 1)),
         ("seaward", Junction(5, 2) + new Vector3(0, 14, -20), new Vector3(0.03f, 0.06f, -1)),
         ("roof", BlockCenter(1, 7) + new Vector3(28, 46, -28), new Vector3(1, -0.12f, -0.35f)),

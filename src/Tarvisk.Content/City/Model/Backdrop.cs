@@ -46,7 +46,7 @@ static class Backdrop
         kit.BothSides(_ => kit.Floor(new Vector3((far + Limit + 4) / 2, 0, 0), far - Limit - 4, 2 * Limit));
 
         var dice = new Dice(5);
-        kit.Paint(Color.Hex(0x6E8CA4), glow: 0.42f);
+        kit.Paint(Color.Hex(0x5C84A8), glow: 0.3f);
         for (var angle = 0f; angle < 360; angle += 11)
         {
             var foot = Quaternion.Euler(0, angle, 0) * new Vector3(0, -4, dice.Between(1750, 2050));
@@ -67,7 +67,7 @@ static class Backdrop
 
     public static Mesh Clouds()
     {
-        var kit = new MeshBuilder().Paint(Color.Hex(0xFFFAF4), glow: 0.72f);
+        var kit = new MeshBuilder().Paint(Color.Hex(0xF4F0F4), glow: 0.58f);
         var dice = new Dice(21);
         for (var angle = 0f; angle < 360; angle += 21)
         {
@@ -80,9 +80,9 @@ static class Backdrop
                 var radius = dice.Between(40, 56) - Math.Abs(puff) * 9;
                 kit.Dome(
                     new Vector3(puff * 42, 0, dice.Between(-20, 20)),
-                    new Vector3(radius * 1.15f, radius * 0.8f, radius),
-                    -14,
-                    8
+                    new Vector3(radius * 1.15f, radius * 1.05f, radius),
+                    -10,
+                    10
                 );
             }
         }

@@ -42,7 +42,7 @@ static class BuildingShells
             new Vector2(bays, storeys)
         );
 
-    public static Color ShopWall(BuildingLook look) => Color.Lerp(look.Wall, Color.Hex(0x4A4A55), 0.4f);
+    public static Color ShopWall(BuildingLook look) => Color.Lerp(look.Wall, Color.Hex(0x6A6874), 0.3f);
 
     static void AddWall(MeshBuilder kit, Building building, WallFace face)
     {
@@ -68,7 +68,7 @@ static class BuildingShells
             return;
 
         kit.Paint(ShopWall(look)).Panel(-half, ShopHeight, half, grid.Bottom);
-        kit.Pattern((int)Windows.ShopFront, look.Seed | 3).Panel(-half, -0.1f, half, ShopHeight, 0, ShopBays(face));
+        kit.Pattern((int)Windows.ShopFront, look.Seed & ~3).Panel(-half, -0.1f, half, ShopHeight, 0, ShopBays(face));
     }
 
     public static int ShopBays(WallFace face) => Math.Max(1, Maths.RoundToInt(face.Width / 3.7f));
@@ -83,7 +83,7 @@ static class BuildingShells
         {
             // Two neighbours of one height would overlap their cornices, so only fronts jut out.
             var jut = building.Fronts.HasFlag(face.Side) ? overhang : 0.01f;
-            var (left, right) = (-face.Width / 2 - Jut(Turn(face.Side, 1)), face.Width / 2 + Jut(Turn(face.Side, 3)));
+            var (left, right) = (-face.Width / 2 - Jut(face.SideAtStart), face.Width / 2 + Jut(face.SideAtEnd));
             var (top, inner) = (box.Size.Y, face.Width / 2 - border);
             using (kit.At(face.Foot, face.Yaw))
             {
@@ -107,9 +107,6 @@ static class BuildingShells
 
         float Jut(Sides side) => building.Fronts.HasFlag(side) ? overhang : 0.01f;
     }
-
-    static Sides Turn(Sides side, int quarters) =>
-        (Sides)(((int)side << quarters | (int)side >> (4 - quarters)) & (int)Sides.All);
 }
 
 /// <summary>How the windows of one wall fall, in that wall's frame.</summary>

@@ -1,6 +1,6 @@
 namespace Tarvisk.Content;
 
-/// <summary>What a front shows from near by. All of it is shallow, since a wall run passes straight through.</summary>
+/// <summary>What a front shows from near by. None of it is solid, and a wall run passes straight through, so it keeps close to the wall.</summary>
 static class FrontOrnaments
 {
     static readonly Color[] ShopColors = District.Colors(
@@ -54,8 +54,11 @@ static class FrontOrnaments
                     continue;
                 }
                 AddRelief(kit, building, new WindowGrid(building, face), block.District, dice);
-                if (building.IsOnStreet)
-                    AddShops(kit, building, face, block.District, dice);
+                if (!building.IsOnStreet)
+                    continue;
+                AddShops(kit, building, face, block.District, dice);
+                if (dice.Chance(0.4f))
+                    AddBladeSign(kit, face, block.District, dice);
             }
         }
         return kit.Build();
@@ -166,6 +169,23 @@ static class FrontOrnaments
             if (!district.IsModern && dice.Chance(0.75f))
                 AddAwning(kit, left, right, color, striped: dice.Chance(0.6f));
         }
+    }
+
+    /// <summary>A word stacked on a board that stands out from the corner, to be read along the street and from a swing.</summary>
+    static void AddBladeSign(MeshBuilder kit, WallFace face, District district, Dice dice)
+    {
+        const float letter = 1.1f,
+            step = 1.6f;
+        var name = dice.Pick(district.IsModern ? Firms : Shops);
+        var height = name.Length * step + 0.6f;
+        var center = new Vector3(face.Width / 2 - 0.9f, dice.Between(7.5f, 12) + height / 2, -0.95f);
+        kit.Paint(dice.Pick(ShopColors), glow: 0.35f)
+            .Box(center, new Vector3(0.3f, height, 1.7f))
+            .Paint(Cream, glow: 0.8f);
+        foreach (var yaw in (float[])[90, 270])
+            using (kit.At(center, yaw))
+                for (var i = 0; i < name.Length; i++)
+                    kit.Write(name[i..(i + 1)], new Vector3(0, ((name.Length - 1) / 2f - i) * step, -0.19f), letter);
     }
 
     static void AddAwning(MeshBuilder kit, float left, float right, Color color, bool striped)

@@ -69,7 +69,7 @@ static class Landmarks
         {
             kit.Paint(Color.Hex(0xD84C40))
                 .BothSides(_ => kit.Cone(new Vector3(19, 0, z * 5), OnRim(0, 0, z * 1.6f), 1, 0.7f, 5))
-                .Paint(Ivory);
+                .Paint(Color.Hex(0x1F7C88));
             for (var car = 0; car < cars; car++)
             {
                 kit.Loft([new(OnRim(car, 1, z), 0.5f), new(OnRim(car + 1, 1, z), 0.5f)], 4, capped: false);

@@ -13,10 +13,10 @@ static class Streets
     const float KerbWidth = 0.35f;
     const float ToKerb = Rim - PavementWidth;
 
-    static readonly Color Asphalt = Color.Hex(0x676A74);
-    static readonly Color Slabs = Color.Hex(0xBDB6AC);
+    static readonly Color Asphalt = Color.Hex(0x7C808C);
+    static readonly Color Slabs = Color.Hex(0xC4C0BC);
     static readonly Color Kerb = Color.Hex(0xDCD8D0);
-    static readonly Color Lawn = Color.Hex(0x7FB254);
+    static readonly Color Lawn = Color.Hex(0x72AC5C);
     static readonly Color Gravel = Color.Hex(0xDCC79C);
     static readonly Color Chalk = Color.Hex(0xF4F0E6);
     static readonly Color Terracotta = Color.Hex(0xC4785A);
@@ -64,11 +64,16 @@ static class Streets
             inside?.Invoke(kit, block);
         }
 
+        for (var row = 0; row <= Blocks; row++)
+        for (var column = 0; column <= Blocks; column++)
+            using (kit.At(Junction(column, row).WithY(RoadLevel + Layer), (row * 3 + column) * 90))
+                AddManholes(kit);
+
         using (kit.At(Vector3.Up * PavementLevel))
         {
             AddPavement(kit, ToKerb, PavementWidth, Slabs);
             const float depth = Limit - Rim;
-            Tiles(kit, Color.Hex(0xD9B48A), 2.2f)
+            Tiles(kit, Color.Hex(0xCDB8A0), 2.2f)
                 .Floor(new Vector3(0, 0, -Rim - depth / 2 + 3), 2 * Limit + 8, depth - 6);
             Tiles(kit, Color.Hex(0xA87C58), 0.6f).Floor(new Vector3(0, 0, 3 - Limit), 2 * Limit + 8, 6);
         }
@@ -103,6 +108,13 @@ static class Streets
             kit.Quad(At(i, inner), At(i, outer), At(i + 1, outer), At(i + 1, inner));
     }
 
+    static void AddManholes(MeshBuilder kit)
+    {
+        foreach (var spot in (Vector3[])[new(2.4f, 0, -1.8f), new(-1.7f, 0, 19)])
+            kit.Paint(Asphalt.Shaded(0.72f)).Pattern(2, 110).Cone(spot, spot + Vector3.Up * Layer, 0.6f, 0, 10);
+        Plain(kit, Asphalt.Shaded(0.92f)).Floor(new Vector3(-3, 0, 2.5f), 2.4f, 4.2f);
+    }
+
     static void AddPark(MeshBuilder kit, CityBlock block)
     {
         const float radius = CityPlanner.ParkPathRadius,
@@ -118,7 +130,7 @@ static class Streets
     {
         var accent = block.District == District.Harbour ? Color.Hex(0x5E9CB4) : Terracotta;
         var center = new Vector3(0, 2 * Layer, -9);
-        Tiles(kit, Color.Hex(0xDDCDB0), 2.2f).Floor(Vector3.Zero, BlockSize - 3, BlockSize - 3);
+        Tiles(kit, Color.Hex(0xD2C8B8), 2.2f).Floor(Vector3.Zero, BlockSize - 3, BlockSize - 3);
         Frame(Tiles(kit, accent, 1), BlockSize / 2 - 1.5f, BlockSize / 2);
         Ring(kit, center, 15, 16.5f);
         Ring(kit, center, 3.2f, 4);
@@ -162,7 +174,7 @@ static class Streets
         using var frame = kit.At(Vector3.Up * (block.Buildings[0].Box.Max.Y + Layer));
         if (!block.District.IsModern)
         {
-            Tiles(kit, block.District.HasTanks ? Color.Hex(0xB88A66) : Color.Hex(0xD6C8AE), 1.8f)
+            Tiles(kit, block.District.HasTanks ? Color.Hex(0xA88C78) : Color.Hex(0xBCB8B0), 1.8f)
                 .Floor(Vector3.Zero, 30, 30);
             Frame(Tiles(kit, Kerb, 1), 15, 16);
             return;

@@ -16,7 +16,7 @@ public enum BlockUse
 /// <summary>What stands where.</summary>
 public static class CityMap
 {
-    // North is up. b brick, s stone, g glass, h harbour.
+    // North is up. b brick, s stone, l low stone, g glass, h harbour.
     static readonly string[] Districts =
     [
         "bbbssgggg",
@@ -24,7 +24,7 @@ public static class CityMap
         "bbbsggggg",
         "bbbssgggg",
         "bbbsssggs",
-        "bbbssssss",
+        "bbbllssss",
         "bbbssssss",
         "hhhhshhhh",
         "hhhhhhhhh",
@@ -51,6 +51,7 @@ public static class CityMap
             'b' => District.Brick,
             'g' => District.Glass,
             'h' => District.Harbour,
+            'l' => District.LowStone,
             _ => District.Stone,
         };
 

@@ -44,6 +44,10 @@ public enum Sides
 /// <summary>One wall of a box. In its frame x runs along the wall, y up from the box's foot and -z outwards.</summary>
 public readonly record struct WallFace(Sides Side, Vector3 Foot, float Yaw, float Width)
 {
+    /// <summary>The sides that it meets at its -x and its +x end.</summary>
+    public Sides SideAtStart => Side == Sides.East ? Sides.South : (Sides)((int)Side << 1);
+    public Sides SideAtEnd => Side == Sides.South ? Sides.East : (Sides)((int)Side >> 1);
+
     public static IEnumerable<WallFace> Of(Bounds box)
     {
         for (var quarter = 0; quarter < 4; quarter++)

@@ -5,7 +5,7 @@ namespace Tarvisk.Content;
 /// <summary>Lays the city out from <see cref="CityMap"/> and a seed.</summary>
 public sealed partial class CityPlanner
 {
-    const float AnchorSpacing = 19;
+    const float AnchorSpacing = 17;
 
     /// <summary>Far enough onto a roof to stand, near enough to its edge to be seen from the street.</summary>
     const float AnchorInset = 0.15f;
@@ -145,14 +145,19 @@ public sealed partial class CityPlanner
         var edge = box.Grown(new Vector3(-AnchorInset, 0, -AnchorInset));
         foreach (var face in WallFace.Of(edge).Where(face => fronts.HasFlag(face.Side)))
         {
-            var gaps = building.IsOnStreet ? (int)MathF.Max(1, MathF.Round(face.Width / AnchorSpacing)) : 1;
-            // A corner between two fronts belongs to the face that starts there.
-            var sideAtEnd = face.Side == Sides.South ? Sides.East : (Sides)((int)face.Side >> 1);
-            for (var i = 0; i <= gaps - (fronts.HasFlag(sideAtEnd) ? 1 : 0); i++)
-                plan.Anchors.Add(face.At(face.Width * ((float)i / gaps - 0.5f), box.Size.Y, 0).WithY(box.Max.Y));
+            var roof = face with { Foot = face.Foot.WithY(box.Max.Y) };
+            // Where a front meets a neighbour there is no corner to perch on: the neighbour may be taller.
+            if (fronts.HasFlag(face.SideAtStart))
+                plan.Anchors.Add(roof.At(-face.Width / 2, 0, 0));
+            var between = building.IsOnStreet ? Math.Max(1, (int)(face.Width / AnchorSpacing)) : 0;
+            for (var i = 0; i < between; i++)
+                if (roof.At(face.Width * ((i + 0.5f) / between - 0.5f), 0, 0) is var anchor && !IsBehindRim(anchor))
+                    plan.Anchors.Add(anchor);
         }
         return building;
     }
+
+    static bool IsBehindRim(Vector3 point) => MathF.Abs(point.X) > Rim - 1 && point.Z > Rim - 1;
 
     /// <summary>An unbroken row of buildings outside the ring street, on every side but the sea's.</summary>
     void AddRim()

@@ -19,12 +19,12 @@ public sealed record District
     {
         Heights = (30, 42),
         Lots = 3,
-        Walls = Colors(0xB4553E, 0x9C4638, 0xC4744E, 0x8A5146, 0xC98F66, 0xA85F4A),
+        Walls = Colors(0xBC644E, 0xA85648, 0xC8805C, 0x986458, 0xD2A078, 0xB46E5A),
         Trims = Colors(0xEADCC2, 0xD9C7A8, 0x4C5A58),
         Roofs = Colors(0x77706E, 0x8A7F78, 0x6B6C72),
         Windows = [Content.Windows.Sash, Content.Windows.Sash, Content.Windows.Loft],
         Banner = Color.Hex(0xE8A838),
-        Foliage = Colors(0xE39A34, 0xD9702E, 0xC4B23C),
+        Foliage = Colors(0xF0B03C, 0xE88C34, 0xBCC044),
         HasTanks = true,
         HasBalconies = true,
     };
@@ -34,13 +34,16 @@ public sealed record District
         Heights = (36, 52),
         Lots = 2,
         TierChance = 0.6f,
-        Walls = Colors(0xE2D0AE, 0xD2B690, 0xEBE2D0, 0xC0B2A4, 0xD8AE8C, 0xB4B8B4),
+        Walls = Colors(0xEED8AE, 0xE4BE8C, 0xF2EAD8, 0xDEB8A4, 0xE6B488, 0xC4D0C8),
         Trims = Colors(0xF4ECDA, 0x62A08E, 0xA8906E),
         Roofs = Colors(0x9A948C, 0x8A8C90, 0x7FA396),
         Windows = [Content.Windows.Piers, Content.Windows.Piers, Content.Windows.Sash],
         Banner = Color.Hex(0xC8443C),
         Foliage = Colors(0x6FAE48, 0x5A9E4C),
     };
+
+    /// <summary>South of the square, where anything taller would keep the sun off it.</summary>
+    public static readonly District LowStone = Stone with { Heights = (30, 32), TierChance = 0 };
 
     public static readonly District Glass = new()
     {

@@ -92,6 +92,13 @@ sealed unsafe class EffectPainter : IDisposable
                 (x, y) = ((across * cos + along * sin) * half.X, (along * cos - across * sin) * half.Y);
             }
 
+            if (emitter.Facing == ParticleFacing.Camera)
+            {
+                // Brought nearer and shrunk to match, it looks the same but is not cut by the body or the floor that it sits in.
+                var nearer = MathF.Max(0.5f, 1 - half.X * 0.8f / MathF.Max(0.01f, Vector3.Distance(center, eye)));
+                (center, x, y) = (eye + (center - eye) * nearer, x * nearer, y * nearer);
+            }
+
             var color = Blendable(emitter.ColorOf(particle), emitter.Glow);
             var cell = (int)emitter.Sprite;
             Corner At(float u, float v) => new(center + x * u + y * v, SpriteAtlas.Uv(cell, u, v), color);

@@ -1,0 +1,175 @@
+using System.Reflection;
+using static Tarvisk.Content.EffectLayers;
+using static Tarvisk.Engine.ParticleSprite;
+
+namespace Tarvisk.Content;
+
+/// <summary>Every visual effect. One that is declared here is in both kinds of pool, under its tag.</summary>
+public static class Effects
+{
+    public static readonly EffectRecipe Hit = new("hitEffect", 0.5f, () =>
+        [Flash(Glow, Fire, 1.3f), Flash(Star, Hot, 1.7f), Wave(Amber, 1.1f, 0.18f), Sparks(Amber, 12, 1.1f)]
+    );
+
+    public static readonly EffectRecipe HeavyHit = new("heavyHitEffect", 0.8f, () =>
+        [
+            Flash(Glow, Fire, 2.4f, 0.22f),
+            Flash(Star, Hot, 3, 0.2f),
+            Wave(Hot, 2.8f, 0.28f),
+            Sparks(Amber, 18, 1.9f),
+            Sparks(Fire, 10, 1.3f),
+        ]
+    );
+
+    /// <summary>A blow that lands on the hero.</summary>
+    public static readonly EffectRecipe Hurt = new("hurtEffect", 0.5f, () =>
+        [Flash(Glow, Danger, 1.4f), Flash(Star, Hot, 1.3f), Sparks(Danger, 12, 1.1f)]
+    );
+
+    public static readonly EffectRecipe Defend = new("defendEffect", 0.5f, () =>
+        [Flash(Star, Silk, 1.4f), Wave(Color.Hex(0x70C0FF), 1.8f, 0.25f), Sparks(Color.Hex(0xA8DCFF), 10, 1.2f)]
+    );
+
+    /// <summary>The glint that gives an attack away before it comes.</summary>
+    public static readonly EffectRecipe Warning = new("warningEffect", 0.5f, () =>
+        [Flash(Glow, Danger, 1, 0.4f), Flash(Star, Hot, 1.1f, 0.4f)]
+    );
+
+    public static readonly EffectRecipe Stun = new("stunEffect", 2, () => [Motes(Star, Amber, 0, 0.35f).Streaming(9)]);
+
+    public static readonly EffectRecipe DustJump = new("dustJumpEffect", 0.6f, () =>
+        [Puffs(Dust, 7, 0.5f, 0.6f, EmitterShape.Circle, 0.45f)]
+    );
+
+    public static readonly EffectRecipe DustLand = new("dustLandEffect", 0.8f, () =>
+        [Puffs(Dust, 14, 0.7f, 1.3f, EmitterShape.Circle)]
+    );
+
+    public static readonly EffectRecipe GroundSlam = new("groundSlamEffect", 1.1f, () =>
+        [
+            Wave(Hot, 9, 0.4f, ParticleFacing.Flat),
+            Puffs(Dust, 22, 1.3f, 3.6f, EmitterShape.Circle, 0.9f),
+            Scatter(Shard, Color.Hex(0x8A8480), 14, 0.3f, 9, 20),
+            Flash(Glow, Amber, 3.4f, 0.2f),
+        ]
+    );
+
+    public static readonly EffectRecipe MuzzleFlash = new("muzzleFlashEffect", 0.5f, () =>
+        [
+            Flash(Glow, Fire, 0.7f, 0.09f),
+            Flash(Star, Hot, 0.8f, 0.08f),
+            Sparks(Amber, 5, 1).Ahead(14),
+            Puffs(Dust, 2, 0.25f, 0.4f, seconds: 0.4f).Ahead(20),
+        ]
+    );
+
+    public static readonly EffectRecipe BulletHit = new("bulletHitEffect", 0.5f, () =>
+        [Flash(Star, Hot, 0.7f, 0.1f), Sparks(Amber, 7, 0.7f)]
+    );
+
+    public static readonly EffectRecipe Explosion = new("bazookaHitEffect", 1.5f, () =>
+        [
+            Puffs(Soot, 8, 2.2f, 2, seconds: 1.3f),
+            Fireballs(14, 2.2f, 1.8f, 0.8f),
+            Wave(Hot, 8, 0.3f),
+            Sparks(Amber, 22, 3.6f),
+            Flash(Glow, Hot, 5.5f, 0.16f),
+        ]
+    );
+
+    public static readonly EffectRecipe BulletTrail = new("bulletTrail", EffectRecipe.UntilReturned, () =>
+        [Streak(Amber, 0.14f, 0.12f)]
+    );
+
+    public static readonly EffectRecipe RocketTrail = new("rocketTrail", EffectRecipe.UntilReturned, () =>
+        [Puffs(Dust, 0, 0.6f, 0.1f, seconds: 0.8f).Streaming(45), Fireballs(0, 0.45f, 0.1f, 0.16f).Streaming(70)]
+    );
+
+    public static readonly EffectRecipe WebShot = new("webShotEffect", 0.5f, () =>
+        [Wave(Silk, 0.5f, 0.15f), Sparks(Silk, 5, 0.45f)]
+    );
+
+    /// <summary>Where a line takes hold.</summary>
+    public static readonly EffectRecipe WebEnd = new("webEndEffect", 0.9f, () =>
+        [Wave(Silk, 1.7f, 0.8f, sprite: Web), Sparks(Silk, 6, 0.8f)]
+    );
+
+    public static readonly EffectRecipe WebHit = new("hitWebEffect", 0.7f, () =>
+        [Flash(Glow, Teal, 1.3f), Wave(Silk, 1.9f, 0.5f, sprite: Web), Sparks(Silk, 12, 1.1f)]
+    );
+
+    public static readonly EffectRecipe WebTrail = new("webTrail", EffectRecipe.UntilReturned, () =>
+        [Streak(Silk, 0.3f, 0.18f)]
+    );
+
+    public static readonly EffectRecipe ThrowTrail = new("throwTrail", EffectRecipe.UntilReturned, () =>
+        [Streak(Silk.WithAlpha(0.7f), 1, 0.3f)]
+    );
+
+    public static readonly EffectRecipe ThrowTrailWeapon = new("throwTrailWeapon", EffectRecipe.UntilReturned, () =>
+        [Streak(Amber, 0.45f, 0.25f)]
+    );
+
+    /// <summary>Follows a fist or a foot through a strike.</summary>
+    public static readonly EffectRecipe StrikeTrail = new("strikeTrail", 0.4f, () =>
+        [Streak(Silk.WithAlpha(0.8f), 0.28f, 0.16f)]
+    );
+
+    /// <summary>Follows a body through a dash, a dodge or a zip.</summary>
+    public static readonly EffectRecipe DashTrail = new("dashTrail", 0.6f, () =>
+        [Streak(Teal.WithAlpha(0.55f), 0.9f, 0.22f)]
+    );
+
+    public static readonly EffectRecipe Health = new("healthEffect", 1.1f, () => Healing(Color.Hex(0x58F078)));
+
+    public static readonly EffectRecipe Vampirism = new("vampirismEffect", 1.1f, () => Healing(Color.Hex(0xFF5C8C)));
+
+    public static readonly EffectRecipe CollectCash = new("collectCashEffect", 1, () =>
+        [
+            Flash(Star, Amber, 0.9f, 0.2f),
+            Scatter(Note, Color.Hex(0x68D068), 6, 0.34f, 4.5f, 8),
+            Motes(Star, Amber, 4, 0.3f),
+        ]
+    );
+
+    public static readonly EffectRecipe HeroChange = new("HeroChange", 1.1f, () =>
+        InRealTime(
+            Puffs(Silk, 14, 1.3f, 0.9f),
+            Wave(Teal, 4.5f, 0.4f),
+            Sparks(Teal, 18, 2),
+            Motes(Star, Amber, 8, 0.45f)
+        )
+    );
+
+    /// <summary>Power gathering before an ultimate.</summary>
+    public static readonly EffectRecipe PowerUp = new("powerUpEffect", 1.1f, () =>
+        InRealTime(Flash(Glow, Amber, 3, 0.4f), Wave(Amber, 5, 0.45f), Motes(Bolt, Hot, 7, 1), Sparks(Amber, 16, 2))
+    );
+
+    /// <summary>Someone arrives or is taken away.</summary>
+    public static readonly EffectRecipe Smoke = new("smokeEffect", 1.1f, () =>
+        [Puffs(Dust, 14, 1.2f, 0.9f, seconds: 0.9f)]
+    );
+
+    public static readonly IReadOnlyList<EffectRecipe> All =
+    [
+        .. typeof(Effects)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => field.GetValue(null))
+            .OfType<EffectRecipe>(),
+    ];
+
+    /// <summary>The resource that the effects pool is filled from.</summary>
+    public static EffectsDictionaryStorage Dictionary =>
+        new()
+        {
+            list = [.. All.Select(effect => new EffectContainer { tag = effect.Tag, templates = [effect.Element] })],
+        };
+
+    /// <summary>The entries for the common pools.</summary>
+    public static IEnumerable<PoolableElementContainer> Pooled =>
+        All.Select(effect => PoolableElementContainer.Of(effect.Tag, effect.PoolObject));
+
+    static Renderer[] Healing(Color color) =>
+        [Flash(Glow, color.WithAlpha(0.7f), 2.2f, 0.4f), Wave(color, 2.4f, 0.4f), Motes(Cross, color, 10, 0.34f)];
+}
