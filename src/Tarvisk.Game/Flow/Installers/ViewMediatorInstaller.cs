@@ -12,7 +12,7 @@ public sealed class ViewMediatorInstaller : IInstaller
         // Bind<CashShopPopupViewMediator>(b);
         // Bind<SettingsPopupViewMediator>(b);
         // Bind<CameraSettingsPopupViewMediator>(b);
-        // Bind<TutorialPopupViewMediator>(b);
+        Bind<TutorialPopupViewMediator>(b);
         // Bind<HeroSquadViewMediator>(b);
         // Bind<CharacterPreviewViewMediator>(b);
         // Bind<CharacterSelectViewMediator>(b);

@@ -28,6 +28,7 @@ public sealed class ConfigData
     public SpawnVariantsConfig SpawnVariantsConfig = null!;
     public MainThemesSettings MusicSettings = null!;
     public SoundsDatabase SoundsDatabase = null!;
+    public TutorialConfiguration TutorialConfiguration = null!;
     public GameConfig GameConfig = null!;
     public AssetDatabase AssetDatabase = null!;
     public CharacterSkinSetConfig CharacterSkinSetConfig = null!;
