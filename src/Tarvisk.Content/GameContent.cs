@@ -59,6 +59,7 @@ public static class GameContent
                 new(0.5f, UnitDamageStage.Stage1),
                 new(0.8f, UnitDamageStage.Stage2),
             ],
+            TutorialConfiguration = new(),
             GameConfig = Economy.Config,
         };
 }

@@ -69,11 +69,12 @@ public sealed class GlobalInstaller : IInstaller
 
     void BindUnitsServices(Bindings b) { }
 
-    void BindFeatures(Bindings b) {
+    void BindFeatures(Bindings b)
+    {
         b.Single<TutorialController>().AsInterfacesAndSelf();
         b.Single<ITutorialTargetObjectRegistry, TutorialTargetObjectRegistry>();
         b.Single<SkillTutorialController>().AsInterfaces();
- }
+    }
 
     void BindDevelopmentSettings(Bindings b)
     {

@@ -25,7 +25,13 @@ public sealed class SkillTutorialController : ISkillTutorialController, ISkillTu
     readonly CoroutineContainer loop;
     RunningSequence? running;
 
-    public SkillTutorialController(ITutorialService tutorials, IUINavigator navigator, ICoroutineRunner runner, IConfigProviderService configs, Container container)
+    public SkillTutorialController(
+        ITutorialService tutorials,
+        IUINavigator navigator,
+        ICoroutineRunner runner,
+        IConfigProviderService configs,
+        Container container
+    )
     {
         (this.tutorials, this.container, loop) = (tutorials, container, new(runner));
         sequences = configs.Require<TutorialConfiguration>().Skills.TutorialSequences;
@@ -69,7 +75,10 @@ public sealed class SkillTutorialController : ISkillTutorialController, ISkillTu
     {
         foreach (var sequence in sequences)
         {
-            if (tutorials.GetCompletedSequences().Contains(sequence.Name) || !sequence.Steps[0].ActivationConditions.AllHold(container))
+            if (
+                tutorials.GetCompletedSequences().Contains(sequence.Name)
+                || !sequence.Steps[0].ActivationConditions.AllHold(container)
+            )
                 continue;
             running = new RunningSequence(sequence, container);
             running.EnterStep(0, "Run new tutorial sequence: ");
@@ -96,7 +105,9 @@ public sealed class SkillTutorialController : ISkillTutorialController, ISkillTu
             current.EnterStep(current.StepIndex + 1, "Go to next tutorial step: ");
         else
         {
-            DevLogs.LogError($"Can't move to next tutorial step. Fail tutorial sequence {current.Sequence.Name}. Current step: {current.Step.Name}, Next step: {next.Name}");
+            DevLogs.LogError(
+                $"Can't move to next tutorial step. Fail tutorial sequence {current.Sequence.Name}. Current step: {current.Step.Name}, Next step: {next.Name}"
+            );
             ReportAndFail(current);
         }
     }

@@ -24,7 +24,8 @@ public sealed class DisableSceneObjectAction(string targetObjectTag) : TutorialA
     protected override void Execute(SceneObject target) => target.SetActive(false);
 }
 
-public sealed class PlayAnimationAction(string targetObjectTag, string animationClipName) : TutorialAction(targetObjectTag)
+public sealed class PlayAnimationAction(string targetObjectTag, string animationClipName)
+    : TutorialAction(targetObjectTag)
 {
     protected override void Execute(SceneObject target) => target.Get<ClipPlayer>()?.Play(animationClipName);
 }

@@ -12,9 +12,11 @@ public sealed class TutorialTargetObjectRegistry : ITutorialTargetObjectRegistry
 {
     readonly Dictionary<string, List<SceneObject>> targets = [];
 
-    public void RegisterTargetObject(string tag, SceneObject target) => targets[tag] = [.. FindTargetObjects(tag), target];
+    public void RegisterTargetObject(string tag, SceneObject target) =>
+        targets[tag] = [.. FindTargetObjects(tag), target];
 
-    public void UnregisterTargetObject(string tag, SceneObject target) => targets.GetValueOrDefault(tag)?.Remove(target);
+    public void UnregisterTargetObject(string tag, SceneObject target) =>
+        targets.GetValueOrDefault(tag)?.Remove(target);
 
     public IReadOnlyList<SceneObject> FindTargetObjects(string tag) => targets.GetValueOrDefault(tag) ?? [];
 }

@@ -3,7 +3,8 @@ namespace Tarvisk.Features;
 /// <summary>False while there is no hero.</summary>
 public abstract class HeroCondition : TutorialCondition<IPlayerProvider>
 {
-    protected sealed override bool Check(IPlayerProvider players) => players.Player is var hero && hero.Exists() && Check(hero);
+    protected sealed override bool Check(IPlayerProvider players) =>
+        players.Player is var hero && hero.Exists() && Check(hero);
 
     protected abstract bool Check(IUnit hero);
 }
@@ -20,7 +21,9 @@ public sealed class PlayerHasNotAnyAttributeCondition(params UnitAttribute[] att
 
 public sealed class IsPlayerInRangeToPointCondition(SpawnPointId pointId, float distance) : HeroCondition
 {
-    protected override bool Check(IUnit hero) => Container.Resolve<ISpawnPointsProvider>().Get(pointId) is { } point && (point.Position - hero.Body.Position).LengthSquared <= distance * distance;
+    protected override bool Check(IUnit hero) =>
+        Container.Resolve<ISpawnPointsProvider>().Get(pointId) is { } point
+        && (point.Position - hero.Body.Position).LengthSquared <= distance * distance;
 }
 
 /// <summary>The state at the moment of the check: a press between two checks goes unseen.</summary>
@@ -45,9 +48,12 @@ public abstract class ActiveSkillCondition(string skillTypeName) : HeroCondition
     protected abstract bool Check(IActiveSkill skill);
 }
 
-public sealed class IsActiveSkillAvailable(string skillTypeName, params UnitAttribute[] excludeUnitAttributes) : ActiveSkillCondition(skillTypeName)
+public sealed class IsActiveSkillAvailable(string skillTypeName, params UnitAttribute[] excludeUnitAttributes)
+    : ActiveSkillCondition(skillTypeName)
 {
-    protected override bool Check(IActiveSkill skill) => skill.IsAvailable(skill.Family) && !(skill.FoundTargets is [{ } target, ..] && target.State.Attributes.HasAny(excludeUnitAttributes));
+    protected override bool Check(IActiveSkill skill) =>
+        skill.IsAvailable(skill.Family)
+        && !(skill.FoundTargets is [{ } target, ..] && target.State.Attributes.HasAny(excludeUnitAttributes));
 }
 
 public sealed class IsActiveSkillRunning(string skillTypeName) : ActiveSkillCondition(skillTypeName)

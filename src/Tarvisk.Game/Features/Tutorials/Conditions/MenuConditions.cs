@@ -9,20 +9,27 @@ public sealed class CharacterSelectedCondition(CharacterId character) : Tutorial
 /// <summary>The shown hero's place among the obtained ones; -1 for any other.</summary>
 public sealed class CharacterSlotIndexSelectedCondition(int slotIndex) : TutorialCondition<IViewCharactersProvider>
 {
-    protected override bool Check(IViewCharactersProvider characters) => characters.ObtainedCharacters.ToList().FindIndex(hero => hero.Id == characters.SelectedCharacter.Id) == slotIndex;
+    protected override bool Check(IViewCharactersProvider characters) =>
+        characters.ObtainedCharacters.ToList().FindIndex(hero => hero.Id == characters.SelectedCharacter.Id)
+        == slotIndex;
 }
 
-public sealed class SkillSlotSelectedCondition(CharacterId character, SkillId skillName) : TutorialCondition<IViewCharactersProvider>
+public sealed class SkillSlotSelectedCondition(CharacterId character, SkillId skillName)
+    : TutorialCondition<IViewCharactersProvider>
 {
     protected override bool Check(IViewCharactersProvider characters)
     {
         var slots = Container.Resolve<IWindowModelsFactory>().Build<SkillsScreenViewModel>().SkillTreeViewModel.Slots;
-        return slots.FirstOrDefault(slot => slot.IsSelected.Value) is { } selected && characters.SelectedCharacter.Id == character && selected.SkillId.Value == (string)skillName;
+        return slots.FirstOrDefault(slot => slot.IsSelected.Value) is { } selected
+            && characters.SelectedCharacter.Id == character
+            && selected.SkillId.Value == (string)skillName;
     }
 }
 
 /// <summary>False either way while no object has the tag.</summary>
-public sealed class SceneObjectActiveCondition(TutorialTargetObjectTag targetObjectTag, bool isActive) : TutorialCondition<TutorialController>
+public sealed class SceneObjectActiveCondition(TutorialTargetObjectTag targetObjectTag, bool isActive)
+    : TutorialCondition<TutorialController>
 {
-    protected override bool Check(TutorialController tutorial) => tutorial.GetObjectByTag(targetObjectTag.ToString())?.ActiveInHierarchy == isActive;
+    protected override bool Check(TutorialController tutorial) =>
+        tutorial.GetObjectByTag(targetObjectTag.ToString())?.ActiveInHierarchy == isActive;
 }

@@ -22,7 +22,8 @@ public sealed class HasSkillCondition(CharacterId character, SkillId skillId) : 
 
 public sealed class CharacterLevelCondition(CharacterId character, int level) : TutorialCondition<ICharactersProvider>
 {
-    protected override bool Check(ICharactersProvider characters) => characters.GetInfo(character)?.CurrentLevel.CurrentValue == level;
+    protected override bool Check(ICharactersProvider characters) =>
+        characters.GetInfo(character)?.CurrentLevel.CurrentValue == level;
 }
 
 public sealed class CharactersObtainedCountCondition(int count) : TutorialCondition<IViewCharactersProvider>
@@ -32,5 +33,6 @@ public sealed class CharactersObtainedCountCondition(int count) : TutorialCondit
 
 public sealed class CharacterSquadSelectedCondition(CharacterId character) : TutorialCondition<IHeroesSquadService>
 {
-    protected override bool Check(IHeroesSquadService squad) => squad.IsInitialized && squad.SelectedMember.CharacterId == character;
+    protected override bool Check(IHeroesSquadService squad) =>
+        squad.IsInitialized && squad.SelectedMember.CharacterId == character;
 }

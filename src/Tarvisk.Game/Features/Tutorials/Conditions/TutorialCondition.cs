@@ -1,7 +1,8 @@
 namespace Tarvisk.Features;
 
 /// <summary>A question about the game that one service can answer. The service is fetched at the first check.</summary>
-public abstract class TutorialCondition<TService> : ITutorialCondition where TService : class
+public abstract class TutorialCondition<TService> : ITutorialCondition
+    where TService : class
 {
     TService? service;
 
@@ -35,5 +36,6 @@ public sealed class OrCondition(params ITutorialCondition[] conditions) : ITutor
 /// <summary>In real time, so it runs on while the game is slowed.</summary>
 public sealed class WaitFromStepActivationCondition(float seconds) : TutorialCondition<ISkillTutorialContext>
 {
-    protected override bool Check(ISkillTutorialContext context) => Time.Real - context.CurrentStepActivationTimestamp >= seconds;
+    protected override bool Check(ISkillTutorialContext context) =>
+        Time.Real - context.CurrentStepActivationTimestamp >= seconds;
 }

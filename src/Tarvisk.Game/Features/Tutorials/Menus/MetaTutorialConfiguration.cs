@@ -1,6 +1,19 @@
 namespace Tarvisk.Features;
 
-public enum TutorialTargetObjectTag { None, HeroesButton, HeroLevelUpButton, SkillLevelUpButton, SkillSlot, HeroesScreen, SkillDetailsView, MainScreen, HeroSlot, HeroesScreenBackButton, HeroChangeSlot }
+public enum TutorialTargetObjectTag
+{
+    None,
+    HeroesButton,
+    HeroLevelUpButton,
+    SkillLevelUpButton,
+    SkillSlot,
+    HeroesScreen,
+    SkillDetailsView,
+    MainScreen,
+    HeroSlot,
+    HeroesScreenBackButton,
+    HeroChangeSlot,
+}
 
 public sealed class MetaTutorialConfiguration
 {

@@ -3,7 +3,17 @@ using TutorialStep = Tarvisk.Features.MetaTutorialConfiguration.TutorialStep;
 namespace Tarvisk.Features;
 
 /// <summary>Works out which step of the menu tutorials applies, afresh whenever something in the menus changes.</summary>
-public sealed class TutorialController(ITutorialService tutorials, IInventoryService inventory, IConfigProviderService configs, ICharacterUpgradeService upgrades, IHeroesSquadService squad, IUINavigator navigator, IWindowModelsFactory windowModels, ISignalObservable signals, Container container) : INeedInitialize, IDisposable
+public sealed class TutorialController(
+    ITutorialService tutorials,
+    IInventoryService inventory,
+    IConfigProviderService configs,
+    ICharacterUpgradeService upgrades,
+    IHeroesSquadService squad,
+    IUINavigator navigator,
+    IWindowModelsFactory windowModels,
+    ISignalObservable signals,
+    Container container
+) : INeedInitialize, IDisposable
 {
     readonly Dictionary<string, SceneObject> tutorialObjects = [];
     readonly CompositeDisposable subscriptions = [];
@@ -17,7 +27,9 @@ public sealed class TutorialController(ITutorialService tutorials, IInventorySer
         upgrades.OnNextCharacterUnlocked += UpdateAfter;
         navigator.OnShowScreen += UpdateAfter;
         navigator.OnHideScreen += UpdateAfter;
-        subscriptions.Add(windowModels.Build<SkillsScreenViewModel>().SkillTreeViewModel.SelectSkillSlot.Listen(UpdateAfter));
+        subscriptions.Add(
+            windowModels.Build<SkillsScreenViewModel>().SkillTreeViewModel.SelectSkillSlot.Listen(UpdateAfter)
+        );
         squad.CharacterSelected += UpdateAfter;
         subscriptions.Add(inventory.GetCash().Subscribe(UpdateAfter));
     }
@@ -40,12 +52,16 @@ public sealed class TutorialController(ITutorialService tutorials, IInventorySer
 
     public void Update()
     {
-        var unfinished = configs.Require<TutorialConfiguration>().Meta.TutorialSequences.Where(sequence => !GetCompletedSequences().Contains(sequence.Name));
+        var unfinished = configs
+            .Require<TutorialConfiguration>()
+            .Meta.TutorialSequences.Where(sequence => !GetCompletedSequences().Contains(sequence.Name));
         foreach (var finished in unfinished.Where(sequence => sequence.CompletionConditions.AllHold(container)))
             tutorials.CompleteSequence(finished.Name);
 
         var active = unfinished.FirstOrDefault(sequence => sequence.ActivationConditions.AllHold(container));
-        var step = active?.Steps.FindLast(step => step.ActivationConditions.AllHold(container) && !step.CompletionConditions.AllHold(container));
+        var step = active?.Steps.FindLast(step =>
+            step.ActivationConditions.AllHold(container) && !step.CompletionConditions.AllHold(container)
+        );
         if (step == currentStep)
             return;
         currentStep = step;

@@ -1,7 +1,11 @@
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>Moves the tutorial's arrow to whatever the current step is about.</summary>
-public sealed class TutorialPopupViewMediator(TutorialController tutorial, IWindowModelsFactory windowModels, ICoroutineRunner runner) : INeedInitialize
+public sealed class TutorialPopupViewMediator(
+    TutorialController tutorial,
+    IWindowModelsFactory windowModels,
+    ICoroutineRunner runner
+) : INeedInitialize
 {
     const string TaughtSkill = "WeblordEvasion";
 
@@ -36,8 +40,12 @@ public sealed class TutorialPopupViewMediator(TutorialController tutorial, IWind
         return tag switch
         {
             TutorialTargetObjectTag.None => null,
-            TutorialTargetObjectTag.HeroSlot => screen.CharacterSelectViewModel.Characters.LastOrDefault()?.SceneObject.Value,
-            TutorialTargetObjectTag.SkillSlot => screen.SkillTreeViewModel.Slots.FirstOrDefault(slot => slot.SkillId.Value == TaughtSkill)?.SceneObject.Value,
+            TutorialTargetObjectTag.HeroSlot => screen
+                .CharacterSelectViewModel.Characters.LastOrDefault()
+                ?.SceneObject.Value,
+            TutorialTargetObjectTag.SkillSlot => screen
+                .SkillTreeViewModel.Slots.FirstOrDefault(slot => slot.SkillId.Value == TaughtSkill)
+                ?.SceneObject.Value,
             _ => tutorial.GetObjectByTag(tag.ToString()),
         };
     }
