@@ -38,6 +38,7 @@ public static class GameContent
                     new GlobalInstaller
                     {
                         configData = configData,
+                        webSpawner = WebLines.Spawner,
                         localizationPrefab = new(() => new SceneObject("Languages").Add<LanguageController>()),
                     },
                     new ViewMediatorInstaller(),
@@ -52,6 +53,7 @@ public static class GameContent
         {
             demoSettings = new(),
             SceneAttributeConfigs = new(),
+            WebInteractionConfig = WebTravel.Search,
             playerPower = new(),
             UnitDamageRendererSet =
             [

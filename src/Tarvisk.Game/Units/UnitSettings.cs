@@ -15,6 +15,7 @@ public interface IUnitSettings
 
     /// <summary>When the player may start the skills of each family.</summary>
     List<SkillFamilyAvailabilitySettings> SkillFamilyAvailabilitySet { get; }
+    MovementStateMachineFactoryConfiguration MovementStateMachineConfig { get; }
     float MaxFallSpeed { get; }
     float GravityAcceleration { get; }
 
@@ -36,6 +37,7 @@ public sealed class UnitSettings : IUnitSettings
     public IAttributeCondition? BlockZAxisRigidbody { get; init; }
     public IReadOnlyList<ICalculatedUnitAttributeCondition> CalculatedConditions { get; init; } = [];
     public List<SkillFamilyAvailabilitySettings> SkillFamilyAvailabilitySet { get; init; } = [];
+    public required MovementStateMachineFactoryConfiguration MovementStateMachineConfig { get; init; }
     public float MaxFallSpeed => maxFallSpeed;
     public float GravityAcceleration => gravityAcceleration;
     public float FatalFallHeight => fatalFallHeight;

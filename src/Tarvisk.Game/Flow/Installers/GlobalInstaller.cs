@@ -5,6 +5,7 @@ public sealed class GlobalInstaller : IInstaller
 {
     public required ConfigData configData;
     public required Template<LanguageController> localizationPrefab;
+    public required Template<MathWebSpawner> webSpawner;
 
     public void InstallBindings(Bindings b)
     {
@@ -24,6 +25,7 @@ public sealed class GlobalInstaller : IInstaller
         BindDevelopmentSettings(b);
         BindAnalyticsListeners(b);
         BindLevelProviders(b);
+        BindMovement(b);
         BindCity(b);
         TechFunnelLogger.WriteEvent("GlobalInstaller.End");
     }
@@ -60,7 +62,22 @@ public sealed class GlobalInstaller : IInstaller
         b.Single<PerformanceService>().AsInterfacesAndSelf();
     }
 
-    void BindWebServices(Bindings b) { }
+    void BindWebServices(Bindings b)
+    {
+        b.Instance<IWebInteractionConfig>(configData.WebInteractionConfig);
+        b.FromTemplate(webSpawner).As<IWebSpawner>();
+        b.Single<WebHandlesProvider>().AsInterfacesAndSelf();
+        b.Single<IWebPositionProvider, WebPositionProvider>();
+        b.Single<WebHandlesScanner>().AsInterfacesAndSelf();
+        b.Single<SwingDebugSettings>();
+    }
+
+    void BindMovement(Bindings b)
+    {
+        b.Single<IMovementStateMachineFactoryConfiguration>(_ => configData.Config.MovementStateMachineConfig);
+        b.Single<AbstractMovementStateMachineFactory>().AsInterfacesAndSelf();
+        b.OnNewObject<UnitsMovementManager>();
+    }
 
     void BindPlayerInput(Bindings b)
     {

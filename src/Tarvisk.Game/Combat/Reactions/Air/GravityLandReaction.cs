@@ -1,0 +1,3 @@
+namespace Tarvisk.Combat;
+
+public class GravityLandReactionData : UnitReactionData;

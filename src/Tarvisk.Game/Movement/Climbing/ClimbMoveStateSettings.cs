@@ -1,0 +1,22 @@
+namespace Tarvisk.Movement;
+
+public sealed class ClimbMoveStateSettings
+{
+    /// <summary>The clip event on which each limb takes hold. No name may be used twice, here or in <see cref="freeEvents"/>.</summary>
+    public Dictionary<IKGoal, string> attachEvents = [];
+
+    /// <summary>The clip event on which each limb lets go.</summary>
+    public Dictionary<IKGoal, string> freeEvents = [];
+
+    public float attachDuration;
+    public float freeDuration;
+
+    /// <summary>How firmly a limb that has taken hold is kept in place.</summary>
+    public float ikPower = 0.4f;
+
+    /// <summary>The largest step in the wall that the climb follows.</summary>
+    public float maxClimbEdgeHeight;
+
+    public required ClimbOnRoofSkillModel climbOnRoofSkill;
+    public required ClimbOnSurfaceSkillModel climbOnSurfaceSkill;
+}

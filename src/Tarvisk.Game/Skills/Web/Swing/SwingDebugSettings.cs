@@ -1,0 +1,11 @@
+namespace Tarvisk.Skills;
+
+/// <summary>Switches that take the pendulum apart while it is tuned.</summary>
+public sealed class SwingDebugSettings
+{
+    public bool ApplyFloorForce { get; set; } = true;
+    public bool ApplyBuildingForce { get; set; } = true;
+    public bool ApplyGravity { get; set; } = true;
+    public bool ApplyTensionForce { get; set; } = true;
+    public bool UpdateRopeLength { get; set; } = true;
+}
