@@ -52,6 +52,7 @@ public static class GameContent
         new()
         {
             demoSettings = new(),
+            InputSettings = Controls.Settings,
             SceneAttributeConfigs = new(),
             WebInteractionConfig = WebTravel.Search,
             playerPower = new(),

@@ -14,6 +14,7 @@ public interface ICombatManager
     /// <summary>Whom this unit fights. Read the list, never change it.</summary>
     List<IUnit> EnemyAround { get; }
     List<IUnit> Allies { get; }
+    IActiveEnemyProvider EnemyProvider { get; }
 
     /// <summary>What this unit's attacks can hit.</summary>
     LayerMask HitLayers { get; set; }

@@ -82,9 +82,19 @@ public sealed class GlobalInstaller : IInstaller
     void BindPlayerInput(Bindings b)
     {
         b.Single<PlayerInputActivator>().AsInterfacesAndSelf();
+        if (configData.InputSettings.inputType == InputType.KEYBOARD)
+            b.Single<KeyboardInputManager>().AsInterfacesAndSelf();
+        else
+            b.Single<ScreenInputManager>().AsInterfacesAndSelf();
+        b.Single<RotationInput>().AsInterfacesAndSelf();
+        b.OnNewObject<InputLocker>();
     }
 
-    void BindUnitsServices(Bindings b) { }
+    void BindUnitsServices(Bindings b)
+    {
+        b.BindUnits();
+        b.Single<PlayerSkillsObserver>().AsInterfacesAndSelf();
+    }
 
     void BindFeatures(Bindings b)
     {

@@ -5,6 +5,7 @@ namespace Tarvisk.Metagame;
 public sealed class ConfigData
 {
     public DemoLevelSettings demoSettings = null!;
+    public UnitPrefabsSettings PrefabsSettings = null!;
     public PlayerInputSettings InputSettings = null!;
 
     [RemoteConfig]
@@ -20,6 +21,12 @@ public sealed class ConfigData
     public UnitSettings Config = null!;
     public TargetsSearchConfig SearchTargetConfig = null!;
     public LayersConfig UnitlayersConfig = null!;
+    public UnitDamageHandlersConfig DamageHandlersConfig = null!;
+    public UnitDamageSendersConfig DamageSendersConfig = null!;
+    public FocusMultiplicationConfig FocusMultiplicationConfig = null!;
+    public BotGroupsList BotsBrainConfig = null!;
+    public MovementTacticConfigsPreset BotsMoveTacticsConfig = null!;
+    public EquipmentSetConfig EquipmentSetConfig = null!;
     public CounterReactionsConfig CounterReactionsConfig = null!;
     public UnitsSkillsDictionary SkillDecoders = null!;
     public AttackPowerSettings playerPower = null!;

@@ -6,6 +6,9 @@ public sealed class MissionEnvironment : Component
     public required IMissionConfig MissionConfig { get; set; }
 
     public PlayerEntryPoint? EntryPoint { get; set; }
+
+    /// <summary>Replaces the ordinary way in which enemies take turns.</summary>
+    public IBrainConfig? BrainConfig { get; set; }
 }
 
 public sealed class PlayerEntryPoint : Component

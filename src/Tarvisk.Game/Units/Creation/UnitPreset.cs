@@ -38,6 +38,7 @@ public class UnitPreset : DBObject
     public Vector3 shadowSize;
     public MovementStats movement = new();
     public UnitStats stats = new();
+    public EnemyBehaviourSettings? behaviour;
     public List<UnitStage> stages = [];
     public SkillsList skills = new();
 

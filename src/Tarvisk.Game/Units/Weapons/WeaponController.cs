@@ -49,12 +49,27 @@ public abstract class WeaponController : Component, IContactListener
 
     public abstract void StopAim();
 
+    public abstract Projectile? Shoot(string type, DamageObject damage, IProjectileMovement projectileMovement, float spreadRadius, float distance);
+
+    /// <summary>Flashes and bangs even when the pool has no projectile to give.</summary>
+    public Projectile? Shoot(string type, DamageObject damage, IProjectileMovement projectileMovement, Vector3 from, Quaternion rotation)
+    {
+        var projectile = SpawnProjectile(type, damage, projectileMovement);
+        projectile?.StartMovement(from, rotation, stopOnHit: true);
+        ShootEffects();
+        return projectile;
+    }
+
+    public static Projectile? SpawnProjectile(string type, DamageObject damage, IProjectileMovement movement) =>
+        Projectile.Take(type)?.SetDamage(damage).SetMovement(movement);
+
     public void ShootEffects()
     {
         if (Preset.MuzzleFlashName.Length > 0)
             PoolsManager.Instance?.RetrieveElement<ProgressivePoolObject>(Preset.MuzzleFlashName, flash =>
                 flash.Transform.SetPose(MuzzleFlash.Position, MuzzleFlash.Rotation)
             );
+        GlobalAudioPlayer.PlaySFXAtPosition(Preset.ShootSound.Key, MuzzleFlash.Position);
     }
 
     void IContactListener.OnContactEnter(Collider other) => CollisionInvoked?.Invoke(other.Owner);

@@ -1,0 +1,22 @@
+namespace Tarvisk.Ai;
+
+/// <summary>What the behaviour states of one enemy share.</summary>
+public sealed class EnemyBehaviourStateData(EnemyController enemy)
+{
+    /// <summary>The enemy's post, and the way it faces there.</summary>
+    public Vector3 InitialPosition = enemy.Transform.Position;
+    public Quaternion InitialRotation = enemy.Transform.Rotation;
+
+    /// <summary>The result of the last look; it holds until the next.</summary>
+    public bool IsTargetFound;
+    public Vector3 LastTargetPosition;
+
+    /// <summary>The game time before which no new series begins.</summary>
+    public float AttackTime;
+    public int AttacksInARow;
+
+    public EnemyController EnemyController => enemy;
+    public EnemyTactic Tactic => enemy.Tactic;
+    public IUnit? Target => enemy.UnitTarget;
+    public bool IsTargetDead => Target?.State.Attributes.Has(UnitAttributesUtility.Dead) == true;
+}

@@ -1,0 +1,36 @@
+namespace Tarvisk.Ai;
+
+/// <summary>An enemy's ears and eyes.</summary>
+public sealed class EnemySenses(EnemyController enemy, EnemyBehaviourConfiguration configuration)
+{
+    static readonly Vector3 EyeOffset = new(0, 1.5f, 0);
+    static readonly UnitAttribute[] DisallowedTargetAttributes = [UnitAttributesUtility.CinematicPlaying, UnitAttributesUtility.JustSpawned];
+
+    public bool Detects(IUnit target) => IsValidTargetState(target) && (CanHearTarget(target) || WithinSight(target));
+
+    static bool IsValidTargetState(IUnit target) => !target.State.Attributes.HasAny(DisallowedTargetAttributes);
+
+    float GetHearingRadius() =>
+        enemy.Tactic is EnemyTactic.Wait or EnemyTactic.ReadyToAttack or EnemyTactic.Attack or EnemyTactic.LookAround
+            ? configuration.MaxDetectRadius
+            : configuration.MinDetectRadius;
+
+    bool CanHearTarget(IUnit target) => Vector3.Distance(target.Body.Position, enemy.Transform.Position) <= GetHearingRadius();
+
+    bool WithinSight(IUnit target)
+    {
+        var offset = target.Body.Position - enemy.Transform.Position;
+        if (offset.Flat.Length >= configuration.DetectionDistance || Vector3.Angle(offset, enemy.Transform.Forward) >= configuration.FieldOfView * 0.5f)
+            return false;
+        var body = target.Body.Transform;
+        foreach (var bone in configuration.DetectionBones)
+            if (LineOfSight(target.Animator.GetBone(bone)) is { } obstacle && !obstacle.IsChildOf(body) && !body.IsChildOf(obstacle))
+                return false;
+        return true;
+    }
+
+    Transform? LineOfSight(Transform seen) =>
+        Physics.Linecast(enemy.Transform.TransformPoint(EyeOffset), seen.Position, out var hit, ~configuration.IgnoreLayersToDetectPlayerBones, triggers: false)
+            ? hit.Transform
+            : null;
+}

@@ -1,0 +1,79 @@
+namespace Tarvisk.Ai;
+
+/// <summary>The holder of a token gets into range and attacks.</summary>
+public sealed class EnemyBehaviourAttackState(EnemyBehaviourStateData state, EnemyBehaviourConfiguration configuration)
+    : EnemyBehaviourRoutineState(state, configuration)
+{
+    EnemyBehaviourSettings Settings => Enemy.BehaviourSettings!;
+
+    public override void Enter() => Enemy.NotifyAllies(Configuration.NotifyAlliesDistance);
+
+    protected override Routine Pass()
+    {
+        yield return null;
+        if (!IsInPlay)
+            yield break;
+        if (Enemy.Bot.Token is null || !Unit.CanUseSkill || Unit.CombatManager.ActiveSkills.HasActive || State.Target is not { } target)
+            GiveUpTurn();
+        else if (PreparedAttack is not { } skill)
+            yield return Improvise();
+        else if (ValidRangeBehaviour(target, skill.UsageRange))
+            yield return Strike(skill);
+    }
+
+    static object Pause(Vector2 range) => Wait.Seconds(Rng.Range(range.X, range.Y));
+
+    void GiveUpTurn()
+    {
+        Enemy.Bot.TryReturnToken();
+        Enemy.Tactic =
+            !State.IsTargetFound ? EnemyTactic.TargetLost
+            : PreparedAttack is not null ? EnemyTactic.ReadyToAttack
+            : EnemyTactic.Wait;
+    }
+
+    Routine Improvise()
+    {
+        Enemy.LookAtTarget();
+        if (PreparedInteraction is { } interaction)
+            yield return Perform(interaction);
+        Enemy.WaitTacticLoop();
+    }
+
+    Routine Strike(IActiveSkill skill)
+    {
+        // Not before it is in range: facing the hero on the way would undo every turn around an obstacle.
+        Enemy.LookAtTarget();
+        if (State.AttacksInARow <= 1)
+            yield return Pause(Settings.attackDelay);
+        if (!IsInPlay || !Unit.CanUseSkill)
+            yield break;
+        yield return Perform(skill);
+
+        Enemy.Bot.Token?.Use();
+        State.AttacksInARow++;
+        yield return Pause(Settings.attackInterval);
+        if (!IsInPlay || State.AttacksInARow < Settings.maxAttacksInARow)
+            yield break;
+        State.AttacksInARow = 0;
+        State.AttackTime = Time.Elapsed + Settings.attackSeriesCooldown;
+        Enemy.Bot.TryReturnToken();
+        Enemy.Tactic = EnemyTactic.Wait;
+    }
+
+    /// <summary>Stops when in range; otherwise takes a step toward it.</summary>
+    bool ValidRangeBehaviour(IUnit target, Vector2 keepInRange)
+    {
+        var gap = UnitUtils.DistanceBetweenColliders(Unit, target);
+        if (gap < 0 || keepInRange.IsBetween(gap))
+        {
+            Unit.Movement.StopMove();
+            return true;
+        }
+        // From afar it heads for the far side of the hero, and so arrives at speed.
+        var side = (Unit.Body.Position - target.Body.Position).Normalized * (gap < keepInRange.X ? 1 : -1);
+        var spot = target.Body.Position + side * (keepInRange.MedianPosition() + target.Body.Radius);
+        Navigator.MoveToPosition(spot, Unit.Movement.Settings.Stats.runByDefaultAtSkill);
+        return false;
+    }
+}

@@ -1,0 +1,72 @@
+namespace Tarvisk.Ai;
+
+// The states of an enemy that has not noticed the hero.
+
+/// <summary>Runs to its post, through any allies who already stand in the way.</summary>
+public abstract class EnemyBehaviourWalkToPostState(EnemyBehaviourStateData state, EnemyBehaviourConfiguration configuration)
+    : EnemyBehaviourAbstractState(state, configuration)
+{
+    readonly List<IUnit> _passedThrough = [];
+
+    public override void Enter()
+    {
+        _passedThrough.AddRange(
+            Unit.CombatManager.Allies.Where(ally => ally != Unit && !ally.State.IsMoving && !ally.State.Attributes.Has(UnitAttributesUtility.Boss))
+        );
+        IgnoreAllies(true);
+    }
+
+    public override void Exit()
+    {
+        IgnoreAllies(false);
+        _passedThrough.Clear();
+    }
+
+    public override void OnUpdate()
+    {
+        if (!Unit.CanMove)
+            return;
+        var post = Navigator.ValidatePoint(State.InitialPosition);
+        if (Navigator.CanReachPosition(post) && !Unit.IsArrival(post - Unit.Body.Position))
+            Unit.Movement.Move(Navigator.GetDirection(post).AsGroundDirection(), isRun: true);
+        else
+            FinishMovement();
+    }
+
+    void FinishMovement()
+    {
+        Navigator.StopMovement();
+        Enemy.Transform.Rotation = State.InitialRotation;
+        Enemy.Tactic = EnemyTactic.SearchingForTarget;
+    }
+
+    void IgnoreAllies(bool ignore)
+    {
+        foreach (var ally in _passedThrough)
+            if (ally.Exists())
+                Physics.IgnoreCollision(Unit.Body.CharacterController, ally.Body.CharacterController, ignore);
+    }
+}
+
+public sealed class EnemyBehaviourSpawningState(EnemyBehaviourStateData state, EnemyBehaviourConfiguration configuration)
+    : EnemyBehaviourWalkToPostState(state, configuration);
+
+public sealed class EnemyBehaviourBackToSpawnPointState(EnemyBehaviourStateData state, EnemyBehaviourConfiguration configuration)
+    : EnemyBehaviourWalkToPostState(state, configuration);
+
+public sealed class EnemyBehaviourSearchingForTargetState(EnemyBehaviourStateData state, EnemyBehaviourConfiguration configuration)
+    : EnemyBehaviourAbstractState(state, configuration)
+{
+    public override void OnUpdate() => Enemy.WaitTacticLoop();
+}
+
+public sealed class EnemyBehaviourTargetFoundState(EnemyBehaviourStateData state, EnemyBehaviourConfiguration configuration)
+    : EnemyBehaviourAbstractState(state, configuration)
+{
+    public override void Enter()
+    {
+        Enemy.NotifyAllies(Configuration.NotifyAlliesDistance);
+        State.IsTargetFound = true;
+        Enemy.Tactic = EnemyTactic.Wait;
+    }
+}

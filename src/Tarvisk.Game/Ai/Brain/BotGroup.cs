@@ -1,0 +1,91 @@
+namespace Tarvisk.Ai;
+
+/// <summary>Enemies that share one pool of attack tokens.</summary>
+public interface IBotGroup
+{
+    BotGroupId GroupId { get; }
+    int SentToBotTokens { get; }
+    int FreeTokens { get; }
+    int Priority { get; }
+    bool IsEmpty { get; }
+    int UnitsAmount { get; }
+
+    /// <summary>Fills the pool afresh.</summary>
+    void SetConfig(IBotGroupConfig config);
+
+    /// <summary>To the ready bots, nearest first.</summary>
+    void DistributeTokens(int allowedTokensQuantity);
+    void TakeBackTokens();
+    void ForceTakeBackTokens();
+    void TakeBackToken(IAttackToken? token);
+    void RegisterBot(IBot bot);
+    void RemoveBot(IBot bot);
+}
+
+public interface IBotGroupsFactory
+{
+    IBotGroup InstantiateGroup(IBotGroupConfig config);
+}
+
+public sealed class BotGroupsFactory : IBotGroupsFactory
+{
+    public IBotGroup InstantiateGroup(IBotGroupConfig config) => new BotGroup(config);
+}
+
+public sealed class BotGroup(IBotGroupConfig config) : IBotGroup
+{
+    readonly List<IBot> _bots = [];
+    readonly List<IAttackToken> _tokens = [];
+
+    public BotGroupId GroupId { get; } = config.GroupId;
+    public int SentToBotTokens => Math.Max(0, config.MaxAttackers - _tokens.Count);
+    public int FreeTokens => _tokens.Count(token => token.IsAvailable);
+    public int Priority => config.Priority;
+    public bool IsEmpty => _bots.Count == 0;
+    public int UnitsAmount => _bots.Count;
+
+    public void SetConfig(IBotGroupConfig newConfig)
+    {
+        config = newConfig;
+        _tokens.Clear();
+        for (var i = 0; i < config.MaxAttackers; i++)
+            _tokens.Add(new AttackToken(GroupId));
+    }
+
+    public void DistributeTokens(int allowedTokensQuantity)
+    {
+        for (var index = Math.Min(allowedTokensQuantity, FreeTokens) - 1; index >= 0; index--)
+        {
+            var token = _tokens[index];
+            // Of two at the same distance, the later arrival goes first.
+            var candidates = _bots.Where(bot => bot.ReadyToAttack && bot.Token is null).Reverse().OrderBy(bot => bot.DistanceToTarget);
+            if (candidates.Any(bot => bot.TryReceiveToken(token)))
+                _tokens.RemoveAt(index);
+        }
+    }
+
+    public void TakeBackTokens() => _bots.ForEach(bot => TakeBackToken(bot.TryTakeBackToken()));
+
+    public void ForceTakeBackTokens() => _bots.ForEach(bot => bot.ForceReturnToken());
+
+    public void TakeBackToken(IAttackToken? token)
+    {
+        if (token is null || _tokens.Count >= config.MaxAttackers)
+            return;
+        if (token.Status != AttackTokenStatus.Ready)
+            token.StartCooldown(token.Status == AttackTokenStatus.Used ? config.TokenCooldown : config.TakeBackTokenCooldown);
+        _tokens.Add(token);
+    }
+
+    public void RegisterBot(IBot bot)
+    {
+        if (!_bots.Contains(bot))
+            _bots.Add(bot);
+    }
+
+    public void RemoveBot(IBot bot)
+    {
+        bot.ForceReturnToken();
+        _bots.Remove(bot);
+    }
+}

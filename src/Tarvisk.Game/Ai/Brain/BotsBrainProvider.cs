@@ -1,0 +1,22 @@
+namespace Tarvisk.Ai;
+
+public interface IBotsBrainProvider
+{
+    IBotsBrain Current { get; }
+
+    /// <summary>Stops the brain and makes it forget its targets.</summary>
+    void Reset();
+}
+
+public sealed class BotsBrainProvider(IBrainConfig defaultConfig, IBotGroupsFactory groupsFactory) : IBotsBrainProvider
+{
+    IBotsBrain? _brain;
+
+    public IBotsBrain Current => _brain ??= new BotsBrain(defaultConfig, groupsFactory, new CoroutineContainer());
+
+    public void Reset()
+    {
+        _brain?.SetPlay(false);
+        _brain?.ClearTargets();
+    }
+}

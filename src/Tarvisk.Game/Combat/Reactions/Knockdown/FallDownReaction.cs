@@ -1,0 +1,42 @@
+using static Tarvisk.Units.UnitAttributesUtility;
+
+namespace Tarvisk.Combat;
+
+public class FallDownReactionData : UnitReactionData;
+
+/// <summary>A helpless fall that ends in a slam.</summary>
+public sealed class FallDownReaction(IUnit unit) : UnitReaction<FallDownReactionData>(unit)
+{
+    public override bool HasDeathValidator => true;
+
+    protected override void Start() => Run(Fall());
+
+    protected override void OnComplete()
+    {
+        Unit.CombatManager.StartReactions(new GroundHitReactionData());
+        End();
+    }
+
+    protected override void End()
+    {
+        if (!Attributes.HasAny(Dying, RestoreUnitLayerOnGroundHit))
+            RestoreLayer();
+        Remove(InAir, FlyingDown);
+    }
+
+    Routine Fall()
+    {
+        Body.MoveBodyToAnimator();
+        Apply(InAir, FlyingDown);
+        UnitUtils.UseSkillLayer(Body);
+        Body.Gravity = true;
+        Animator.SetTrigger("KnockDown_Down", Unit.Stats.LastHit.damage?.effects.knockDownAnimationIndex ?? 0);
+        ApplyGravityWhile(() => !Body.CharacterController.IsGrounded);
+        while (!Body.CharacterController.IsGrounded)
+        {
+            Body.ApplyVelocity(Time.Delta);
+            yield return null;
+        }
+        Complete();
+    }
+}

@@ -1,0 +1,28 @@
+namespace Tarvisk.Flow;
+
+public static class UnitBindings
+{
+    /// <summary>What makes units, follows the hero, and lets units fight and take turns.</summary>
+    public static void BindUnits(this Bindings b)
+    {
+        b.Single<IUnitSettings>(Registered<UnitSettings>);
+        b.Single<IEquipmentSetConfig>(Registered<EquipmentSetConfig>);
+        b.Transient<IUnitState, UnitState>();
+        b.Single<ITargetSelector, TargetSelector>();
+        b.Single<UnitFactory>().AsInterfacesAndSelf();
+        b.Single<PlayerProvider>().AsInterfacesAndSelf();
+
+        b.Single<ICounterReactionsConfigurations>(Registered<CounterReactionsConfig>);
+        b.Single<IComboMeterInfoProvider, ComboMeterInfoProvider>();
+        b.Single<ICombatMessagesReceiver, CombatMessagesReceiver>();
+        b.Single<IUnitReactionsFactory, UnitReactionsFactory>();
+
+        b.Single<IBrainConfig>(Registered<BotGroupsList>);
+        b.Transient<IBotGroupsFactory, BotGroupsFactory>();
+        b.Single<IBotsBrainProvider, BotsBrainProvider>();
+        b.Single<IActiveEnemyProvider, ActiveEnemyProvider>();
+    }
+
+    static T Registered<T>(Container container)
+        where T : class => container.Resolve<IConfigProviderService>().Require<T>();
+}

@@ -1,0 +1,57 @@
+namespace Tarvisk.Player;
+
+/// <summary>Buttons and stick come from keys and mouse buttons; the buttons on the screen work beside them.</summary>
+public sealed class KeyboardInputManager : AbstractInputManager
+{
+    public const string Left = "Left", Right = "Right", Down = "Down", Up = "Up";
+
+    readonly ActionControlGroup[] _keyBoardControls;
+
+    public KeyboardInputManager(IConfigProviderService configs, IPlayerInputActivator inputActivator, IWindowModelsFactory windowModelsFactory)
+        : base(configs, inputActivator, windowModelsFactory)
+    {
+        _keyBoardControls =
+        [
+            .. configs
+                .Require<PlayerInputSettings>()
+                .keyboardConfig.keyboardControls.GroupBy(control => control.Action)
+                .Select(controls => new ActionControlGroup(States.GetActionState(controls.Key), [.. controls])),
+        ];
+    }
+
+    public override bool IsKeyboard => true;
+
+    /// <summary>These four actions are the stick, and no buttons to the skills.</summary>
+    public static bool IsDirection(string action) => action is Left or Right or Down or Up;
+
+    protected override void OnTick()
+    {
+        foreach (var group in _keyBoardControls)
+        {
+            // Remembering the press, rather than waiting for the key to go up, also ends a press
+            // that lasted less than a frame or was let go while input was off.
+            var wasDown = group.IsDown;
+            group.IsDown = Array.Exists(group.Controls, IsDown);
+            if (group.IsDown)
+                group.Button.Press(States.HoldDelay);
+            else if (wasDown)
+                group.Button.Release();
+        }
+        Input.Value = new Vector2(GetAxisValue(Left, Right), GetAxisValue(Down, Up));
+    }
+
+    static bool IsDown(KeyboardInputControl control) =>
+        (Engine.Input.WasPressed(control.key) || Engine.Input.IsHeld(control.key)) && !(IsMouseButton(control.key) && CanvasInput.IsPointerOver);
+
+    static bool IsMouseButton(Key key) => key is Key.MouseLeft or Key.MouseRight or Key.MouseMiddle;
+
+    float GetAxisValue(string negative, string positive) =>
+        States.GetActionState(negative).State != ButtonState.None ? -1
+        : States.GetActionState(positive).State != ButtonState.None ? 1
+        : 0;
+
+    sealed record ActionControlGroup(InputActionState Button, KeyboardInputControl[] Controls)
+    {
+        public bool IsDown;
+    }
+}

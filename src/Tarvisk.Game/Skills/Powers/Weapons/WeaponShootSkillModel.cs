@@ -1,0 +1,48 @@
+namespace Tarvisk.Skills;
+
+public sealed class WeaponShootSkillModel : ActiveSkillModel
+{
+    /// <summary>The gun leaves the hand bone while it aims, so that the animation cannot shake the beam.</summary>
+    public bool IkEnabled = true;
+    public string AimAnimationTriggerKey = "";
+    public int AimAnimationTriggerId;
+    public SoundKey AimSound = new();
+    public float AimDuration;
+
+    /// <summary>Of the target.</summary>
+    public HumanBone AimBone = HumanBone.Chest;
+
+    /// <summary>What a bullet can interrupt.</summary>
+    public int ShootPriority = 4;
+
+    /// <summary>Seconds for which the shooter hesitates when its target dodges.</summary>
+    public float ShootDelay = 0.5f;
+
+    // A shot strays by up to the radius at the distance.
+    public float SpreadRadius;
+    public float SpreadDistance;
+
+    /// <summary>A pool tag.</summary>
+    public string ProjectileName = "";
+    public float ProjectileSpeed;
+    public float ProjectileRotateSpeed;
+
+    /// <summary>Shots after one aim.</summary>
+    public int ShootLoops = 1;
+    public float ShootLoopDelay;
+
+    /// <summary>Its trigger is the shot, whose "shoot" event fires the bullet.</summary>
+    public DamageObject BulletDamage = new();
+    public AnimatorTriggerInfo ReloadAnimation = new();
+    public float ReloadExitDelay;
+
+    /// <summary>Blows with the gun itself, for a target that comes too close; one is picked for each use.</summary>
+    public List<DamageObject> CounterAttacks = [];
+    public float DistanceForCounterAttack = 1.3f;
+    public float CounterAttackExitDelay;
+
+    /// <summary>What blocks the line of fire.</summary>
+    public LayerMask ObstaclesLayer;
+
+    public override IActiveSkill CreateSkill(IUnit unit, Container container) => container.Create<WeaponShootSkill>(unit, this);
+}

@@ -1,0 +1,28 @@
+namespace Tarvisk.Units;
+
+public sealed class UnitEquipment : UnitComponent, IUnitEquipment
+{
+    readonly Dictionary<EquipmentId, SceneObject> _equippedObjects = [];
+    IAssetDatabase _assets = null!;
+    ISceneObjectFactory _objects = null!;
+    IEquipmentSetConfig _equipmentSet = null!;
+
+    public void Construct(IAssetDatabase assets, ISceneObjectFactory objects, IEquipmentSetConfig equipmentSet) =>
+        (_assets, _objects, _equipmentSet) = (assets, objects, equipmentSet);
+
+    public bool CanEquip(EquipmentId equipmentId) => !_equippedObjects.ContainsKey(equipmentId);
+
+    public IReadOnlyCollection<EquipmentId> GetEquipment() => _equippedObjects.Keys;
+
+    public void Equip(EquipmentId equipmentId)
+    {
+        if (CanEquip(equipmentId))
+            _equippedObjects.Add(equipmentId, _equipmentSet.GetEquipmentItemConfig(equipmentId).PutOn(Unit, _assets, _objects));
+    }
+
+    public void Remove(EquipmentId equipmentId)
+    {
+        if (_equippedObjects.Remove(equipmentId, out var item))
+            item.Destroy();
+    }
+}

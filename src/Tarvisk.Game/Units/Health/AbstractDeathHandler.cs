@@ -1,0 +1,96 @@
+using static Tarvisk.Units.UnitAttributesUtility;
+
+namespace Tarvisk.Units;
+
+public abstract class AbstractDeathHandler(IUnit unit) : IDeathHandler
+{
+    readonly ICoroutineContainer _flickRoutine = new CoroutineContainer();
+    UnitDeathListener? _deathListener;
+
+    public event Action? OnDead;
+    public event Action? OnRevive;
+
+    protected IUnit Unit => unit;
+    protected IUnitAttributesState Attributes => unit.State.Attributes;
+
+    public void StopDeathRequest()
+    {
+        _deathListener?.Clear();
+        _deathListener = null;
+    }
+
+    public void RequestDeath(bool waitForSkillComplete)
+    {
+        if (!Attributes.Has(Dying))
+            return;
+        StopDeathRequest();
+        var reactions = unit.CombatManager.ReactionManager;
+        if (reactions.ActiveReactions.Concat(reactions.StoredSequence).Any(reaction => reaction.HasDeathValidator))
+            return;
+        if (waitForSkillComplete)
+            _deathListener = new UnitDeathListener(unit, unit.Stats.LastHit.damage?.TemporaryData.Skill);
+        else
+            Death();
+    }
+
+    public void Death()
+    {
+        if (!Attributes.Has(Dying) || Attributes.Has(Dead))
+            return;
+        OnDead?.Invoke();
+        StopDeathRequest();
+        if (!Attributes.Has(Laying))
+            unit.Animator.Death(true, unit.Stats.LastHit.deathId);
+        unit.State.SetHealth(0);
+        Attributes.TryApply(Dead);
+        unit.CombatManager.ActiveSkills.InterruptAll();
+        unit.CombatManager.ReactionManager.InterruptAll();
+        unit.Movement.StopMove();
+        unit.Body.Velocity = Vector3.Zero;
+        UnitUtils.UseTransparentLayer(unit.Body);
+        unit.Events.Fire(new UnitDeathSignal(unit));
+        OnDeathComplete();
+    }
+
+    public virtual void Revive() => OnRevive?.Invoke();
+
+    protected abstract void OnDeathComplete();
+
+    protected void Blink(float delay, float duration, Action then) =>
+        _flickRoutine.Start(CoroutineExtention.FlickerCoroutine(unit.Animator.ActiveRenderers, delay, duration, then));
+}
+
+/// <summary>The body lies for a while, blinks and is gone.</summary>
+public sealed class EnemyDeathHandler(IUnit unit) : AbstractDeathHandler(unit)
+{
+    protected override void OnDeathComplete()
+    {
+        if (Unit.Body.Transform.OrNull()?.Get<EnemyController>() is not { } enemy)
+            return;
+        Unit.DropLoot();
+        enemy.EnableAI = false;
+        Blink(delay: 2, duration: 1, then: () => enemy.OrNull()?.Owner.SetActive(false));
+    }
+}
+
+public sealed class PlayerDeathHandler(IUnit unit) : AbstractDeathHandler(unit)
+{
+    const float SafeSeconds = 2;
+
+    public override void Revive()
+    {
+        if (!Attributes.Has(Dead))
+            return;
+        UnitUtils.RestoreLayer(Unit.Body, Unit.Team);
+        Unit.IsActive = true;
+        Unit.Health.Receive(Unit.Health.MaxHp);
+        Attributes.Reset();
+        Unit.CombatManager.PassiveSkills.Refresh();
+        Attributes.TryApply(Invulnerable);
+        Blink(delay: 0, SafeSeconds, then: () => Attributes.TryRemove(Invulnerable));
+        Unit.Animator.Death(false, 0);
+        base.Revive();
+    }
+
+    protected override void OnDeathComplete() => GlobalAudioPlayer.PlaySFXAtPosition(Unit.DeathSound, Unit.Body.Position);
+}
