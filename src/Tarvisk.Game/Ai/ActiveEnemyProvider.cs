@@ -36,7 +36,8 @@ public sealed class ActiveEnemyProvider : IActiveEnemyProvider
         }
     } = true;
 
-    public static bool IsUnitAlive(IUnit unit) => !unit.State.Attributes.HasAny(UnitAttributesUtility.Dying, UnitAttributesUtility.Dead);
+    public static bool IsUnitAlive(IUnit unit) =>
+        !unit.State.Attributes.HasAny(UnitAttributesUtility.Dying, UnitAttributesUtility.Dead);
 
     public void ActivateEnemy(EnemyController enemy)
     {

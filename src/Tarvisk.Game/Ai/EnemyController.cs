@@ -22,8 +22,15 @@ public sealed class EnemyController : UnitComponent
     public IUnit? UnitTarget => PlayerProvider.Player.OrNull();
     public Transform? Target => UnitTarget?.Body.Transform;
     public float AggroRange => BehaviourSettings?.aggroRange ?? 0;
-    public float DistanceToTarget => UnitTarget is { Body.Transform.Owner.ActiveInHierarchy: true } hero ? UnitUtils.DistanceBetweenColliders(Unit, hero) : 0;
-    public bool CanEnemyMove => Owner.Layer == UnitUtils.EnemyLayer && Unit.CanMove && EnableAI && !Unit.CombatManager.ReactionManager.HasActive;
+    public float DistanceToTarget =>
+        UnitTarget is { Body.Transform.Owner.ActiveInHierarchy: true } hero
+            ? UnitUtils.DistanceBetweenColliders(Unit, hero)
+            : 0;
+    public bool CanEnemyMove =>
+        Owner.Layer == UnitUtils.EnemyLayer
+        && Unit.CanMove
+        && EnableAI
+        && !Unit.CombatManager.ReactionManager.HasActive;
     public IMovementTactic? MoveTactic => _movementStateMachine.CurrentTactic;
     public string? CurrentMoveTactic => MoveTactic?.GetType().Name;
 
@@ -77,7 +84,12 @@ public sealed class EnemyController : UnitComponent
         IPlayerProvider playerProvider
     )
     {
-        (_signalBus, _enemyProvider, _brainProvider, PlayerProvider) = (signalBus, enemyProvider, brainProvider, playerProvider);
+        (_signalBus, _enemyProvider, _brainProvider, PlayerProvider) = (
+            signalBus,
+            enemyProvider,
+            brainProvider,
+            playerProvider
+        );
         _defaultMovementTacticConfigsPreset = configProviderService.Require<MovementTacticConfigsPreset>();
         _movementTacticsFactory = new MovementTacticFactory(this);
         Bot = new Bot(brainProvider, this);
@@ -93,7 +105,8 @@ public sealed class EnemyController : UnitComponent
     }
 
     /// <summary>Changes its temper in mid-fight. Its group and its senses stay.</summary>
-    public void UpdateBehaviourSettings(EnemyBehaviourSettings? settings) => BehaviourSettings = settings ?? BehaviourSettings;
+    public void UpdateBehaviourSettings(EnemyBehaviourSettings? settings) =>
+        BehaviourSettings = settings ?? BehaviourSettings;
 
     public void TryStartAI()
     {
@@ -106,14 +119,16 @@ public sealed class EnemyController : UnitComponent
     public void TryStopAI() => BehaviourProvider.StopBehaviour();
 
     /// <summary>Gives the enemy its post. The walk there is the spawning tactic's.</summary>
-    public void MoveToSpawnPosition(Vector3 pointOfInterest, Quaternion rotation) => BehaviourProvider.SetInitialPosition(pointOfInterest, rotation);
+    public void MoveToSpawnPosition(Vector3 pointOfInterest, Quaternion rotation) =>
+        BehaviourProvider.SetInitialPosition(pointOfInterest, rotation);
 
     public void LookAtTarget() => MovementUtility.LookAtTarget(Unit.Movement, Target, false);
 
     public void MoveToDirection(Vector3 direction, bool isRun) =>
         Unit.Movement.Move(Unit.CanMove ? new Vector2(direction.X, direction.Z) : Vector2.Zero, isRun && Unit.CanMove);
 
-    public void SetRandomMovementTactic() => _movementStateMachine.SetState(_movementTacticsFactory.Build(GetRandomMovementSettings()));
+    public void SetRandomMovementTactic() =>
+        _movementStateMachine.SetState(_movementTacticsFactory.Build(GetRandomMovementSettings()));
 
     /// <summary>One step of milling about.</summary>
     public void WaitTacticLoop()
@@ -136,7 +151,10 @@ public sealed class EnemyController : UnitComponent
             if (
                 ally != Unit
                 && Vector3.Distance(ally.Body.Position, Unit.Body.Position) <= radius
-                && ally.Body.Transform.Get<EnemyController>() is { Tactic: EnemyTactic.SearchingForTarget or EnemyTactic.TargetLost or EnemyTactic.BackToSpawnPoint } unaware
+                && ally.Body.Transform.Get<EnemyController>()
+                    is {
+                        Tactic: EnemyTactic.SearchingForTarget or EnemyTactic.TargetLost or EnemyTactic.BackToSpawnPoint
+                    } unaware
             )
                 unaware.Tactic = EnemyTactic.TargetFound;
     }
@@ -183,9 +201,15 @@ public sealed class EnemyController : UnitComponent
     IMovementTacticConfig? GetRandomMovementSettings() =>
         Tactic switch
         {
-            EnemyTactic.LookAround => BehaviourSettings?.movementTactics.GetIdleTactic(_defaultMovementTacticConfigsPreset),
-            EnemyTactic.ReadyToAttack => BehaviourSettings?.movementTactics.GetRandomReadyForAttackTactic(_defaultMovementTacticConfigsPreset),
-            EnemyTactic.Wait => BehaviourSettings?.movementTactics.GetRandomWaitTactic(_defaultMovementTacticConfigsPreset),
+            EnemyTactic.LookAround => BehaviourSettings?.movementTactics.GetIdleTactic(
+                _defaultMovementTacticConfigsPreset
+            ),
+            EnemyTactic.ReadyToAttack => BehaviourSettings?.movementTactics.GetRandomReadyForAttackTactic(
+                _defaultMovementTacticConfigsPreset
+            ),
+            EnemyTactic.Wait => BehaviourSettings?.movementTactics.GetRandomWaitTactic(
+                _defaultMovementTacticConfigsPreset
+            ),
             _ => null,
         };
 

@@ -29,10 +29,13 @@ public sealed class NavMeshMovement(EnemyController enemy) : IEnemyMovement
     Vector3 Position => enemy.Transform.Position;
 
     public int GetAgentAreaMask() =>
-        enemy.Tactic == EnemyTactic.Spawning ? Navigation.AreaMask("Walkable", "Road", "SpawnZone") : Navigation.AreaMask("Walkable", "Road");
+        enemy.Tactic == EnemyTactic.Spawning
+            ? Navigation.AreaMask("Walkable", "Road", "SpawnZone")
+            : Navigation.AreaMask("Walkable", "Road");
 
     public Vector3 ValidatePoint(Vector3 point) =>
-        Navigation.SamplePosition(point, out var nearest, 2 * Navigation.AgentHeight, GetAgentAreaMask()) && MathF.Abs(nearest.Y - point.Y) <= 2 * Navigation.AgentClimb
+        Navigation.SamplePosition(point, out var nearest, 2 * Navigation.AgentHeight, GetAgentAreaMask())
+        && MathF.Abs(nearest.Y - point.Y) <= 2 * Navigation.AgentClimb
             ? nearest
             : point;
 
@@ -56,7 +59,8 @@ public sealed class NavMeshMovement(EnemyController enemy) : IEnemyMovement
         return (Path.Count > 1 ? Path[1] : targetPosition).WithY(Position.Y);
     }
 
-    public Vector3 GetDirection(Vector3 destinationPoint) => (GetNextAgentPosition(destinationPoint) - Position).Normalized;
+    public Vector3 GetDirection(Vector3 destinationPoint) =>
+        (GetNextAgentPosition(destinationPoint) - Position).Normalized;
 
     public bool MoveToPosition(Vector3 position, bool isRun)
     {

@@ -60,14 +60,19 @@ public abstract class CombatManager : UnitComponent, ICombatManager
         HitLayers = Unit.Team switch
         {
             UnitType.Player => LayerMask.Of(UnitUtils.EnemyLayerName, DestroyableObjectLayerName),
-            UnitType.Enemy => LayerMask.Of(UnitUtils.PlayerLayerName, DestroyableObjectLayerName, UnitUtils.SkillLayerName),
+            UnitType.Enemy => LayerMask.Of(
+                UnitUtils.PlayerLayerName,
+                DestroyableObjectLayerName,
+                UnitUtils.SkillLayerName
+            ),
             _ => HitLayers,
         };
     }
 
     public void TakeHit(DamageObject damage) => DamageHandler.TakeHit(damage);
 
-    public void SendDamage(DamageObject damage, List<IUnit> units) => DamageSender.SendDamage(new DamageObject(damage), units);
+    public void SendDamage(DamageObject damage, List<IUnit> units) =>
+        DamageSender.SendDamage(new DamageObject(damage), units);
 
     public List<IUnit> TrySendDamage(DamageObject damage) => TrySendDamage(damage, Unit.Body.Position);
 
@@ -130,7 +135,8 @@ public sealed class EnemyCombatManager : CombatManager
     public override List<IUnit> EnemyAround => _botsBrainProvider.Current.Targets;
 
     /// <summary>A new list at every read; this enemy is in it.</summary>
-    public override List<IUnit> Allies => [.. EnemyProvider.ActiveEnemy.Select(enemy => enemy.Unit).Where(ActiveEnemyProvider.IsUnitAlive)];
+    public override List<IUnit> Allies =>
+        [.. EnemyProvider.ActiveEnemy.Select(enemy => enemy.Unit).Where(ActiveEnemyProvider.IsUnitAlive)];
 
     public void Construct(IBotsBrainProvider botsBrainProvider) => _botsBrainProvider = botsBrainProvider;
 }

@@ -4,7 +4,8 @@ namespace Tarvisk.Combat;
 /// <param name="handler">The unit it happened to.</param>
 public sealed record CombatMessageData(IUnit? sender, IUnit handler, MessageViewCondition condition, int value)
 {
-    public override string ToString() => $"{condition.unitReceiver} handle {condition.combatMessageType} with value {value}";
+    public override string ToString() =>
+        $"{condition.unitReceiver} handle {condition.combatMessageType} with value {value}";
 }
 
 public interface ICombatMessagesReceiver
@@ -29,8 +30,19 @@ public sealed class CombatMessagesReceiver(IConfigProviderService configProvider
     public void BuildMessage(IUnit? sender, IUnit handler, CombatMessageType messageType, int eventValue) =>
         PushMessage(new CombatMessageData(sender, handler, GetCondition(handler.Team, messageType), eventValue));
 
-    public void BuildMessage(IUnit? sender, IUnit handler, List<DamageAttribute> damageAttributes, IUnit unit, int eventValue) =>
-        BuildMessage(sender, handler, MessagesViewSettings.typesDecoder.GetMessageType(damageAttributes, unit), eventValue);
+    public void BuildMessage(
+        IUnit? sender,
+        IUnit handler,
+        List<DamageAttribute> damageAttributes,
+        IUnit unit,
+        int eventValue
+    ) =>
+        BuildMessage(
+            sender,
+            handler,
+            MessagesViewSettings.typesDecoder.GetMessageType(damageAttributes, unit),
+            eventValue
+        );
 
     public void PushMessage(CombatMessageData data) => OnMessageReceived?.Invoke(data);
 }

@@ -15,7 +15,11 @@ public sealed class HealthPickup : Component
     protected override void OnLateFrame()
     {
         var position = Transform.Position;
-        if (_players.Player.OrNull() is not { } hero || hero.Health.CurrentHp <= 0 || Vector3.Distance(hero.Body.Position, position) >= pickUpRange)
+        if (
+            _players.Player.OrNull() is not { } hero
+            || hero.Health.CurrentHp <= 0
+            || Vector3.Distance(hero.Body.Position, position) >= pickUpRange
+        )
             return;
         hero.Health.Receive(RestoreHP);
         pickupEffect?.Instantiate(position: position);

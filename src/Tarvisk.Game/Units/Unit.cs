@@ -48,7 +48,8 @@ public abstract class AbstractUnit : CoroutineRunner, IUnit
     public IUnitEquipment Equipment => field ??= Require<IUnitEquipment>();
     public LootDropper? Dropper => field ??= Get<LootDropper>();
     public SimpleBlobShadow Shadow =>
-        field ??= GetInChildren<SimpleBlobShadow>(includeInactive: true) ?? throw new InvalidOperationException($"'{Owner.Name}' has no shadow.");
+        field ??= GetInChildren<SimpleBlobShadow>(includeInactive: true)
+            ?? throw new InvalidOperationException($"'{Owner.Name}' has no shadow.");
 
     public void Construct(IUnitState state, IUnitSettings settings, IUnitEventBus eventBus)
     {
@@ -106,13 +107,23 @@ public abstract class AbstractUnit : CoroutineRunner, IUnit
             new(State.IsClimbing, State.IsMoving, State.IsSitting, State.IsOnGround, State.IsWallRunning),
             [.. State.Attributes.Attributes.Select(attribute => attribute.ToString())],
             Movement.CurrentMoveTactic,
-            [.. CombatManager.ActiveSkills.AllSkills.Select(skill => new DebugInfo.ActiveSkill(skill.Key, skill.Status.ToString()))],
+            [
+                .. CombatManager.ActiveSkills.AllSkills.Select(skill => new DebugInfo.ActiveSkill(
+                    skill.Key,
+                    skill.Status.ToString()
+                )),
+            ],
             Describe(CombatManager.ReactionManager.ActiveReactions),
             Describe(CombatManager.ReactionManager.StoredSequence)
         );
 
         static DebugInfo.ActiveReaction[] Describe(IEnumerable<IUnitReaction> reactions) =>
-            [.. reactions.Select(reaction => new DebugInfo.ActiveReaction(reaction.GetType().Name, reaction.Status.ToString()))];
+            [
+                .. reactions.Select(reaction => new DebugInfo.ActiveReaction(
+                    reaction.GetType().Name,
+                    reaction.Status.ToString()
+                )),
+            ];
     }
 
     protected override void OnEnabled() => ShowShadow(true);

@@ -27,9 +27,9 @@ public sealed class EnemyBehaviour
         Follow(TargetLost, new EnemyBehaviourTargetLostState(Data, configuration));
         Follow(EnemyTactic.Wait, new EnemyBehaviourWaitState(Data, configuration));
         StateMachine.AddAnyTransition(
-            new Transition(
-                new EnemyBehaviourTargetFoundState(Data, configuration),
-                () => Data.Tactic == TargetFound || (Data.IsTargetFound && Data.Tactic is SearchingForTarget or LookAround or BackToSpawnPoint)
+            new Transition(new EnemyBehaviourTargetFoundState(Data, configuration), () =>
+                Data.Tactic == TargetFound
+                || (Data.IsTargetFound && Data.Tactic is SearchingForTarget or LookAround or BackToSpawnPoint)
             )
         );
         // These three come last: a detected hero outranks them, whichever state the enemy is in.
@@ -85,5 +85,6 @@ public sealed class EnemyBehaviour
         Data.IsTargetFound = Data.Target is { } target && _senses.Detects(target);
     }
 
-    void Follow(EnemyTactic tactic, IBaseState state) => StateMachine.AddAnyTransition(new Transition(state, () => Data.Tactic == tactic));
+    void Follow(EnemyTactic tactic, IBaseState state) =>
+        StateMachine.AddAnyTransition(new Transition(state, () => Data.Tactic == tactic));
 }

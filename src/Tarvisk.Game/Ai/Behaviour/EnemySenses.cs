@@ -4,7 +4,11 @@ namespace Tarvisk.Ai;
 public sealed class EnemySenses(EnemyController enemy, EnemyBehaviourConfiguration configuration)
 {
     static readonly Vector3 EyeOffset = new(0, 1.5f, 0);
-    static readonly UnitAttribute[] DisallowedTargetAttributes = [UnitAttributesUtility.CinematicPlaying, UnitAttributesUtility.JustSpawned];
+    static readonly UnitAttribute[] DisallowedTargetAttributes =
+    [
+        UnitAttributesUtility.CinematicPlaying,
+        UnitAttributesUtility.JustSpawned,
+    ];
 
     public bool Detects(IUnit target) => IsValidTargetState(target) && (CanHearTarget(target) || WithinSight(target));
 
@@ -15,22 +19,36 @@ public sealed class EnemySenses(EnemyController enemy, EnemyBehaviourConfigurati
             ? configuration.MaxDetectRadius
             : configuration.MinDetectRadius;
 
-    bool CanHearTarget(IUnit target) => Vector3.Distance(target.Body.Position, enemy.Transform.Position) <= GetHearingRadius();
+    bool CanHearTarget(IUnit target) =>
+        Vector3.Distance(target.Body.Position, enemy.Transform.Position) <= GetHearingRadius();
 
     bool WithinSight(IUnit target)
     {
         var offset = target.Body.Position - enemy.Transform.Position;
-        if (offset.Flat.Length >= configuration.DetectionDistance || Vector3.Angle(offset, enemy.Transform.Forward) >= configuration.FieldOfView * 0.5f)
+        if (
+            offset.Flat.Length >= configuration.DetectionDistance
+            || Vector3.Angle(offset, enemy.Transform.Forward) >= configuration.FieldOfView * 0.5f
+        )
             return false;
         var body = target.Body.Transform;
         foreach (var bone in configuration.DetectionBones)
-            if (LineOfSight(target.Animator.GetBone(bone)) is { } obstacle && !obstacle.IsChildOf(body) && !body.IsChildOf(obstacle))
+            if (
+                LineOfSight(target.Animator.GetBone(bone)) is { } obstacle
+                && !obstacle.IsChildOf(body)
+                && !body.IsChildOf(obstacle)
+            )
                 return false;
         return true;
     }
 
     Transform? LineOfSight(Transform seen) =>
-        Physics.Linecast(enemy.Transform.TransformPoint(EyeOffset), seen.Position, out var hit, ~configuration.IgnoreLayersToDetectPlayerBones, triggers: false)
+        Physics.Linecast(
+            enemy.Transform.TransformPoint(EyeOffset),
+            seen.Position,
+            out var hit,
+            ~configuration.IgnoreLayersToDetectPlayerBones,
+            triggers: false
+        )
             ? hit.Transform
             : null;
 }

@@ -58,7 +58,10 @@ public sealed class BotGroup(IBotGroupConfig config) : IBotGroup
         {
             var token = _tokens[index];
             // Of two at the same distance, the later arrival goes first.
-            var candidates = _bots.Where(bot => bot.ReadyToAttack && bot.Token is null).Reverse().OrderBy(bot => bot.DistanceToTarget);
+            var candidates = _bots
+                .Where(bot => bot.ReadyToAttack && bot.Token is null)
+                .Reverse()
+                .OrderBy(bot => bot.DistanceToTarget);
             if (candidates.Any(bot => bot.TryReceiveToken(token)))
                 _tokens.RemoveAt(index);
         }
@@ -73,7 +76,9 @@ public sealed class BotGroup(IBotGroupConfig config) : IBotGroup
         if (token is null || _tokens.Count >= config.MaxAttackers)
             return;
         if (token.Status != AttackTokenStatus.Ready)
-            token.StartCooldown(token.Status == AttackTokenStatus.Used ? config.TokenCooldown : config.TakeBackTokenCooldown);
+            token.StartCooldown(
+                token.Status == AttackTokenStatus.Used ? config.TokenCooldown : config.TakeBackTokenCooldown
+            );
         _tokens.Add(token);
     }
 

@@ -88,7 +88,8 @@ public sealed class BotsBrain : IBotsBrain
     }
 
     IBotGroup GetOrCreateGroup(IBotGroupConfig config) =>
-        _groups.GetValueOrDefault(config.GroupId) ?? (_groups[config.GroupId] = _groupsFactory.InstantiateGroup(config));
+        _groups.GetValueOrDefault(config.GroupId)
+        ?? (_groups[config.GroupId] = _groupsFactory.InstantiateGroup(config));
 
     Routine Think()
     {

@@ -20,7 +20,10 @@ public abstract class AbstractBaseTactic<T>(EnemyController enemy, T config) : I
     protected bool IsReachedPoint => Unit.IsArrival((TargetPoint - Position).Flat);
     protected bool IsTurning => _rotateToTargetRoutine.IsPlaying;
 
-    bool IsRun => config.MoveSpeed == MoveSpeed.Default ? Unit.Movement.Settings.Stats.runByDefault : config.MoveSpeed == MoveSpeed.Run;
+    bool IsRun =>
+        config.MoveSpeed == MoveSpeed.Default
+            ? Unit.Movement.Settings.Stats.runByDefault
+            : config.MoveSpeed == MoveSpeed.Run;
 
     public void Enter()
     {
@@ -77,7 +80,10 @@ public abstract class AbstractBaseTactic<T>(EnemyController enemy, T config) : I
     }
 
     /// <summary>Negative when the target is to the right.</summary>
-    float GetAngleToTarget(IUnit target) => target.Exists() ? Vector3.SignedAngle((target.Body.Position - Position).Flat, Unit.Body.Forward, Vector3.Up) : 0;
+    float GetAngleToTarget(IUnit target) =>
+        target.Exists()
+            ? Vector3.SignedAngle((target.Body.Position - Position).Flat, Unit.Body.Forward, Vector3.Up)
+            : 0;
 
     // The clip turns the skin, and each step hands that turn over to the body.
     Routine RotateToTarget(IUnit target, float angle, float delay)
@@ -100,7 +106,10 @@ public abstract class AbstractBaseTactic<T>(EnemyController enemy, T config) : I
 
     void SetRotationDirection(float angle)
     {
-        Unit.Animator.SetAnimatorFloat(UnitAnimatorUtility.RotateDirectionIsRightParameterHash, Maths.Clamp(-angle / config.AngleOfRotateAnimation, -1, 1));
+        Unit.Animator.SetAnimatorFloat(
+            UnitAnimatorUtility.RotateDirectionIsRightParameterHash,
+            Maths.Clamp(-angle / config.AngleOfRotateAnimation, -1, 1)
+        );
         SetTurn(true);
     }
 
@@ -110,5 +119,6 @@ public abstract class AbstractBaseTactic<T>(EnemyController enemy, T config) : I
         _rotateToTargetRoutine.Stop();
     }
 
-    void SetTurn(bool turning) => Unit.Animator.SetAnimatorBool(UnitAnimatorUtility.RotationEnabledParameterHash, turning);
+    void SetTurn(bool turning) =>
+        Unit.Animator.SetAnimatorBool(UnitAnimatorUtility.RotationEnabledParameterHash, turning);
 }

@@ -47,7 +47,8 @@ public sealed class MovementTacticConfigsPreset
 {
     public List<MovementTacticConfigSet> ConfigSet = [];
 
-    public MovementTacticConfigSet? GetSettings(MovementTacticConfigId? configId) => ConfigSet.Find(set => set.Key == configId?.Value);
+    public MovementTacticConfigSet? GetSettings(MovementTacticConfigId? configId) =>
+        ConfigSet.Find(set => set.Key == configId?.Value);
 }
 
 /// <summary>How one kind of enemy moves between its attacks.</summary>
@@ -59,16 +60,19 @@ public sealed class EnemyMovementTacticSettings
     public bool UseCustomSettings;
     public MovementTacticConfigSet? CustomConfigSet;
 
-    public MovementTacticConfigSet? GetConfigSet(MovementTacticConfigsPreset preset) => UseCustomSettings ? CustomConfigSet : preset.GetSettings(ConfigId);
+    public MovementTacticConfigSet? GetConfigSet(MovementTacticConfigsPreset preset) =>
+        UseCustomSettings ? CustomConfigSet : preset.GetSettings(ConfigId);
 
-    public IMovementTacticConfig GetRandomWaitTactic(MovementTacticConfigsPreset preset) => RequireSet(preset).GetConfig(waitTacticList.GetRandomValue());
+    public IMovementTacticConfig GetRandomWaitTactic(MovementTacticConfigsPreset preset) =>
+        RequireSet(preset).GetConfig(waitTacticList.GetRandomValue());
 
     public IMovementTacticConfig GetRandomReadyForAttackTactic(MovementTacticConfigsPreset preset) =>
         RequireSet(preset).GetConfig(readyForAttackList.GetRandomValue());
 
     public IMovementTacticConfig GetIdleTactic(MovementTacticConfigsPreset preset) => RequireSet(preset).idleConfig;
 
-    public IMovementTacticConfig GetLostTargetTactic(MovementTacticConfigsPreset preset) => RequireSet(preset).lostTarget;
+    public IMovementTacticConfig GetLostTargetTactic(MovementTacticConfigsPreset preset) =>
+        RequireSet(preset).lostTarget;
 
     MovementTacticConfigSet RequireSet(MovementTacticConfigsPreset preset)
     {

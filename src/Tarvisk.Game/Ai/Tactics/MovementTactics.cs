@@ -1,11 +1,13 @@
 namespace Tarvisk.Ai;
 
-public sealed class EmptyMovementTactic(EnemyController enemy, EmptyMovementConfig config) : AbstractBaseTactic<EmptyMovementConfig>(enemy, config)
+public sealed class EmptyMovementTactic(EnemyController enemy, EmptyMovementConfig config)
+    : AbstractBaseTactic<EmptyMovementConfig>(enemy, config)
 {
     protected override void Step(IUnit target) { }
 }
 
-public sealed class IdleTactic(EnemyController enemy, IdleTacticConfig config) : AbstractBaseTactic<IdleTacticConfig>(enemy, config)
+public sealed class IdleTactic(EnemyController enemy, IdleTacticConfig config)
+    : AbstractBaseTactic<IdleTacticConfig>(enemy, config)
 {
     public override bool IsComplete => base.IsComplete && !IsTurning;
 
@@ -13,7 +15,8 @@ public sealed class IdleTactic(EnemyController enemy, IdleTacticConfig config) :
 }
 
 /// <summary>Walks to the nearer edge of a band around the hero, and stands there.</summary>
-public sealed class KeepDistanceTactic(EnemyController enemy, KeepDistanceTacticConfig config) : AbstractBaseTactic<KeepDistanceTacticConfig>(enemy, config)
+public sealed class KeepDistanceTactic(EnemyController enemy, KeepDistanceTacticConfig config)
+    : AbstractBaseTactic<KeepDistanceTacticConfig>(enemy, config)
 {
     bool _isSlowing;
 
@@ -26,7 +29,11 @@ public sealed class KeepDistanceTactic(EnemyController enemy, KeepDistanceTactic
         var center = Abreast(target);
         var distance = Vector3.Distance(Position, center);
         if (!_isSlowing && !AllowedRange.IsBetween((TargetPoint - center).Flat.Length))
-            Select(center + (Position - center).Normalized * (distance < AllowedRange.MedianPosition() ? AllowedRange.X : AllowedRange.Y));
+            Select(
+                center
+                    + (Position - center).Normalized
+                        * (distance < AllowedRange.MedianPosition() ? AllowedRange.X : AllowedRange.Y)
+            );
         _isSlowing |= IsReachedPoint;
         if (_isSlowing)
             StopAndFace(target);
@@ -36,7 +43,8 @@ public sealed class KeepDistanceTactic(EnemyController enemy, KeepDistanceTactic
 }
 
 /// <summary>Circles the hero in short walks with a pause after each.</summary>
-public sealed class RandomMoveTactic(EnemyController enemy, RandomMoveTacticConfig config) : AbstractBaseTactic<RandomMoveTacticConfig>(enemy, config)
+public sealed class RandomMoveTactic(EnemyController enemy, RandomMoveTacticConfig config)
+    : AbstractBaseTactic<RandomMoveTacticConfig>(enemy, config)
 {
     const int Attempts = 20;
 
@@ -62,9 +70,17 @@ public sealed class RandomMoveTactic(EnemyController enemy, RandomMoveTacticConf
 
     void SelectPoint(Vector3 center)
     {
-        var (aroundTarget, aroundEnemy) = (new Ring(center, Config.targetAreasRadius), new Ring(Position, Config.unitAreasRadius));
+        var (aroundTarget, aroundEnemy) = (
+            new Ring(center, Config.targetAreasRadius),
+            new Ring(Position, Config.unitAreasRadius)
+        );
         Select(
-            CircleAreasUtility.TryFindRandomPointInIntersectionOfRings(aroundTarget, aroundEnemy, out var point, Attempts)
+            CircleAreasUtility.TryFindRandomPointInIntersectionOfRings(
+                aroundTarget,
+                aroundEnemy,
+                out var point,
+                Attempts
+            )
                 ? point
                 : center + (Position - center).Normalized * Config.targetAreasRadius.Y
         );
@@ -88,12 +104,16 @@ public abstract class SinglePointTactic<T>(EnemyController enemy, T config) : Ab
     }
 }
 
-public sealed class RetreatMovementTactic(EnemyController enemy, RetreatMovementTacticConfig config) : SinglePointTactic<RetreatMovementTacticConfig>(enemy, config)
+public sealed class RetreatMovementTactic(EnemyController enemy, RetreatMovementTacticConfig config)
+    : SinglePointTactic<RetreatMovementTacticConfig>(enemy, config)
 {
     protected override Vector3 SelectPoint(Vector3 center)
     {
         var side = RandomServiceProvider.Get().Range(0, 2) == 0 ? -1 : 1;
-        return center + Quaternion.AngleAxis(side * Config.angleRange.Draw(), Vector3.Up) * (Position - center).Normalized * Config.distanceRange.Draw();
+        return center
+            + Quaternion.AngleAxis(side * Config.angleRange.Draw(), Vector3.Up)
+                * (Position - center).Normalized
+                * Config.distanceRange.Draw();
     }
 }
 
@@ -101,5 +121,6 @@ public sealed class LostTargetMovementTactic(EnemyController enemy, LostTargetMo
     : SinglePointTactic<LostTargetMovementTacticConfig>(enemy, config)
 {
     protected override Vector3 SelectPoint(Vector3 center) =>
-        center + Quaternion.AngleAxis(new Vector2(0, 360).Draw(), Vector3.Up) * Vector3.Forward * Config.distanceRange.Draw();
+        center
+        + Quaternion.AngleAxis(new Vector2(0, 360).Draw(), Vector3.Up) * Vector3.Forward * Config.distanceRange.Draw();
 }

@@ -7,7 +7,8 @@ public sealed class CounterAttackHandlerBuilder : AbstractDamageHandlerBuilder
 }
 
 /// <summary>Lets the victim answer an interrupting hit with its counter instead of a flinch.</summary>
-public sealed class CounterAttackHandler(IUnit unit, ILogger logger, ICounterReactionsConfigurations config) : LinearDamageHandler(unit, logger)
+public sealed class CounterAttackHandler(IUnit unit, ILogger logger, ICounterReactionsConfigurations config)
+    : LinearDamageHandler(unit, logger)
 {
     public CounterReactionConfig[] CounterReactionsConfigs { get; } = [.. config.CounterReactions];
 
@@ -15,7 +16,11 @@ public sealed class CounterAttackHandler(IUnit unit, ILogger logger, ICounterRea
 
     protected override void ExecuteHandler(DamageObject damage, DamageHandlerArguments args)
     {
-        if (!args.InterruptAttack || IsDown || Array.Find(CounterReactionsConfigs, rule => rule.CanRun(Unit, damage.data.Attributes)) is not { } counter)
+        if (
+            !args.InterruptAttack
+            || IsDown
+            || Array.Find(CounterReactionsConfigs, rule => rule.CanRun(Unit, damage.data.Attributes)) is not { } counter
+        )
             return;
         args.InterruptAttack = false;
         Unit.CombatManager.ReactionManager.InterruptAll();

@@ -13,10 +13,12 @@ public sealed class AttackModificationHandlerBuilder : AbstractDamageHandlerBuil
 
     public override string Name => HandlerName.Length > 0 ? HandlerName : base.Name;
 
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) => new AttackModificationHandler(unit, logger, this);
+    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
+        new AttackModificationHandler(unit, logger, this);
 }
 
-public sealed class AttackModificationHandler(IUnit unit, ILogger logger, AttackModificationHandlerBuilder config) : LinearDamageHandler(unit, logger)
+public sealed class AttackModificationHandler(IUnit unit, ILogger logger, AttackModificationHandlerBuilder config)
+    : LinearDamageHandler(unit, logger)
 {
     readonly List<IAttackModificator> _modificators = config.Modificators.ConvertAll(data => data.CreateModificator());
 

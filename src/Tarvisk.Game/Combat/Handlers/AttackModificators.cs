@@ -41,7 +41,8 @@ public sealed class DamageValueAttackModificatorData : AbstractAttackModificator
     /// <summary>The product is rounded down.</summary>
     public float ExpressionMultiplication;
 
-    public override void Modify(DamageObject damage) => damage.data.damage = MathF.Floor(damage.data.damage * ExpressionMultiplication);
+    public override void Modify(DamageObject damage) =>
+        damage.data.damage = MathF.Floor(damage.data.damage * ExpressionMultiplication);
 }
 
 public sealed class StunDurationAttackModificatorData : AbstractAttackModificatorData

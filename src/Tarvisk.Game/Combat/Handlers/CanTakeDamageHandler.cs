@@ -7,7 +7,8 @@ public sealed class CanTakeDamageHandlerBuilder : AbstractDamageHandlerBuilder
 }
 
 /// <summary>The gate: refuses hits from friends, and hits on a unit that cannot be hurt just now.</summary>
-public sealed class CanTakeDamageHandler(IUnit unit, ILogger logger, ICombatMessagesReceiver messages) : ConditionalDamageHandler(unit, logger)
+public sealed class CanTakeDamageHandler(IUnit unit, ILogger logger, ICombatMessagesReceiver messages)
+    : ConditionalDamageHandler(unit, logger)
 {
     public override string Name => "Can take damage";
 
@@ -17,7 +18,9 @@ public sealed class CanTakeDamageHandler(IUnit unit, ILogger logger, ICombatMess
             return false;
         var inflictor = damage.TemporaryData.Inflictor;
         var hostile = inflictor?.Team != Unit.Team || damage.HasAttributes(DamageAttributesUtility.IgnoreTeam);
-        var open = Unit.Settings.CanTakeDamage.IsPassed(Unit) || Unit.Settings.CanDamagePierce?.IsPassed(Unit, damage.data.Attributes) == true;
+        var open =
+            Unit.Settings.CanTakeDamage.IsPassed(Unit)
+            || Unit.Settings.CanDamagePierce?.IsPassed(Unit, damage.data.Attributes) == true;
         if (hostile && open)
         {
             Unit.Animator.HandleAction("AttemptToTakeDamage");

@@ -4,7 +4,8 @@ namespace Tarvisk.Combat;
 
 public sealed class HitEffectHandlerBuilder : AbstractDamageHandlerBuilder
 {
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) => new HitEffectHandler(unit, logger);
+    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
+        new HitEffectHandler(unit, logger);
 }
 
 public sealed class HitEffectHandler(IUnit unit, ILogger logger) : LinearDamageHandler(unit, logger)
@@ -26,7 +27,8 @@ public sealed class HitEffectHandler(IUnit unit, ILogger logger) : LinearDamageH
 
 public sealed class SoundEffectHandlerBuilder : AbstractDamageHandlerBuilder
 {
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) => new SoundEffectHandler(unit, logger);
+    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
+        new SoundEffectHandler(unit, logger);
 }
 
 public sealed class SoundEffectHandler(IUnit unit, ILogger logger) : LinearDamageHandler(unit, logger)
@@ -41,7 +43,10 @@ public sealed class SoundEffectHandler(IUnit unit, ILogger logger) : LinearDamag
             return;
         if (Unit.Body.IsExist)
             _lastKnownPosition = Unit.Body.Position;
-        GlobalAudioPlayer.PlaySFXAtPosition(key, Unit.Body.IsExist ? _lastKnownPosition + Vector3.Up : _lastKnownPosition);
+        GlobalAudioPlayer.PlaySFXAtPosition(
+            key,
+            Unit.Body.IsExist ? _lastKnownPosition + Vector3.Up : _lastKnownPosition
+        );
     }
 }
 
@@ -56,8 +61,12 @@ public sealed class ImpactEffectsHandlerBuilder : AbstractDamageHandlerBuilder
         );
 }
 
-public sealed class ImpactEffectsHandler(IUnit unit, ILogger logger, ImpactEffectsSettings settings, IGameFeaturesConfiguration features)
-    : LinearDamageHandler(unit, logger)
+public sealed class ImpactEffectsHandler(
+    IUnit unit,
+    ILogger logger,
+    ImpactEffectsSettings settings,
+    IGameFeaturesConfiguration features
+) : LinearDamageHandler(unit, logger)
 {
     public override string Name => "Impact effects";
 
@@ -68,7 +77,9 @@ public sealed class ImpactEffectsHandler(IUnit unit, ILogger logger, ImpactEffec
         if (features.IsVibrationEnabled)
         {
             var haptics = settings.HapticEffectSettings;
-            var preset = damage.effects.HapticEffectPreset is { IsEnabled: true } own ? own : haptics.HapticEffectPreset;
+            var preset = damage.effects.HapticEffectPreset is { IsEnabled: true } own
+                ? own
+                : haptics.HapticEffectPreset;
             HapticPlayback.Play(preset, haptics.DamageAmplitudeCurve.Evaluate(damage.data.damage));
         }
         Unit.Animator.Zoom(settings.hitZoomEffect);
@@ -82,13 +93,18 @@ public sealed class SlowMotionEffectHandlerBuilder : AbstractDamageHandlerBuilde
         new SlowMotionEffectHandler(unit, logger, container.Resolve<IGameSettingsConfiguration>());
 }
 
-public sealed class SlowMotionEffectHandler(IUnit unit, ILogger logger, IGameSettingsConfiguration gameSettings) : LinearDamageHandler(unit, logger)
+public sealed class SlowMotionEffectHandler(IUnit unit, ILogger logger, IGameSettingsConfiguration gameSettings)
+    : LinearDamageHandler(unit, logger)
 {
     public override string Name => "Slow motion effect";
 
     protected override void ExecuteHandler(DamageObject damage, DamageHandlerArguments args)
     {
-        if (!damage.effects.slowMotion || damage.TemporaryData.Inflictor is not { } inflictor || inflictor.Team == Unit.Team)
+        if (
+            !damage.effects.slowMotion
+            || damage.TemporaryData.Inflictor is not { } inflictor
+            || inflictor.Team == Unit.Team
+        )
             return;
         if (damage.effects.slowMotionConfig.duration != 0)
             Unit.Animator.SlowMotion(damage.effects.slowMotionConfig);
@@ -99,7 +115,8 @@ public sealed class SlowMotionEffectHandler(IUnit unit, ILogger logger, IGameSet
 
 public sealed class ZoomEffectHandlerBuilder : AbstractDamageHandlerBuilder
 {
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) => new ZoomEffectHandler(unit, logger);
+    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
+        new ZoomEffectHandler(unit, logger);
 }
 
 public sealed class ZoomEffectHandler(IUnit unit, ILogger logger) : LinearDamageHandler(unit, logger)

@@ -4,7 +4,8 @@ namespace Tarvisk.Combat;
 
 public sealed class InterruptHandlerBuilder : AbstractDamageHandlerBuilder
 {
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) => new InterruptHandler(unit, logger);
+    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
+        new InterruptHandler(unit, logger);
 }
 
 public sealed class InterruptHandler(IUnit unit, ILogger logger) : LinearDamageHandler(unit, logger)
@@ -21,10 +22,12 @@ public sealed class InterruptModificatorHandlerBuilder : AbstractDamageHandlerBu
     public required IUnitCondition Condition;
     public bool newInterruptState;
 
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) => new InterruptModificatorHandler(unit, logger, this);
+    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
+        new InterruptModificatorHandler(unit, logger, this);
 }
 
-public sealed class InterruptModificatorHandler(IUnit unit, ILogger logger, InterruptModificatorHandlerBuilder config) : LinearDamageHandler(unit, logger)
+public sealed class InterruptModificatorHandler(IUnit unit, ILogger logger, InterruptModificatorHandlerBuilder config)
+    : LinearDamageHandler(unit, logger)
 {
     public override string Name => nameof(InterruptModificatorHandler);
 
@@ -37,7 +40,8 @@ public sealed class InterruptModificatorHandler(IUnit unit, ILogger logger, Inte
 
 public sealed class InterruptReactionsHandlerBuilder : AbstractDamageHandlerBuilder
 {
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) => new InterruptReactionsHandler(unit, logger);
+    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
+        new InterruptReactionsHandler(unit, logger);
 }
 
 public sealed class InterruptReactionsHandler(IUnit unit, ILogger logger) : LinearDamageHandler(unit, logger)
@@ -53,12 +57,14 @@ public sealed class InterruptReactionsHandler(IUnit unit, ILogger logger) : Line
 
 public sealed class LaunchNextWhenInterruptHandlerBuilder : AbstractDamageHandlerBuilder
 {
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) => new LaunchNextWhenInterruptHandler(unit, logger);
+    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
+        new LaunchNextWhenInterruptHandler(unit, logger);
 }
 
 public sealed class LaunchNextWhenInterruptHandler(IUnit unit, ILogger logger) : ConditionalDamageHandler(unit, logger)
 {
     public override string Name => "Is available use reactions";
 
-    protected override bool CanStartNextHandler(DamageObject damage, DamageHandlerArguments args) => args.InterruptAttack;
+    protected override bool CanStartNextHandler(DamageObject damage, DamageHandlerArguments args) =>
+        args.InterruptAttack;
 }

@@ -7,16 +7,21 @@ public sealed class HitLyingUnitHandlerBuilder : AbstractDamageHandlerBuilder
     /// <summary>The victim is slammed again, so it gets up later.</summary>
     public bool ProlongLyingDuration;
 
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) => new HitLyingUnitHandler(unit, logger, this);
+    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
+        new HitLyingUnitHandler(unit, logger, this);
 }
 
-public sealed class HitLyingUnitHandler(IUnit unit, ILogger logger, HitLyingUnitHandlerBuilder config) : ConditionalDamageHandler(unit, logger)
+public sealed class HitLyingUnitHandler(IUnit unit, ILogger logger, HitLyingUnitHandlerBuilder config)
+    : ConditionalDamageHandler(unit, logger)
 {
     public override string Name => "Hit lying unit handler";
 
     protected override bool CanStartNextHandler(DamageObject damage, DamageHandlerArguments args)
     {
-        if (!damage.HasAttributes(DamageAttributesUtility.CanAttackLayingTargets) || !Unit.State.Attributes.Has(UnitAttributesUtility.Laying))
+        if (
+            !damage.HasAttributes(DamageAttributesUtility.CanAttackLayingTargets)
+            || !Unit.State.Attributes.Has(UnitAttributesUtility.Laying)
+        )
             return true;
         if (config.ProlongLyingDuration)
             ReactWith(new GroundHitReactionData());
@@ -26,7 +31,8 @@ public sealed class HitLyingUnitHandler(IUnit unit, ILogger logger, HitLyingUnit
 
 public sealed class ReactionsQueueStartHandlerBuilder : AbstractDamageHandlerBuilder
 {
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) => new ReactionsQueueStartHandler(unit, logger);
+    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
+        new ReactionsQueueStartHandler(unit, logger);
 }
 
 public sealed class ReactionsQueueStartHandler(IUnit unit, ILogger logger) : ConditionalDamageHandler(unit, logger)
@@ -44,7 +50,8 @@ public sealed class ReactionsQueueStartHandler(IUnit unit, ILogger logger) : Con
 
 public sealed class KnockDownReactionStartHandlerBuilder : AbstractDamageHandlerBuilder
 {
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) => new KnockDownReactionStartHandler(unit, logger);
+    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
+        new KnockDownReactionStartHandler(unit, logger);
 }
 
 public sealed class KnockDownReactionStartHandler(IUnit unit, ILogger logger) : ConditionalDamageHandler(unit, logger)
@@ -62,7 +69,8 @@ public sealed class KnockDownReactionStartHandler(IUnit unit, ILogger logger) : 
 
 public sealed class HitReactionStartHandlerBuilder : AbstractDamageHandlerBuilder
 {
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) => new HitReactionStartHandler(unit, logger);
+    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
+        new HitReactionStartHandler(unit, logger);
 }
 
 public sealed class HitReactionStartHandler(IUnit unit, ILogger logger) : LinearDamageHandler(unit, logger)

@@ -45,7 +45,8 @@ public sealed class SubtractHealthHandler(
         return amount / DamagePerFocus * (1 + bonus);
     }
 
-    protected override bool CanStartNextHandler(DamageObject damage, DamageHandlerArguments args) => _isPlayer ? HurtPlayer(damage) : HurtEnemy(damage);
+    protected override bool CanStartNextHandler(DamageObject damage, DamageHandlerArguments args) =>
+        _isPlayer ? HurtPlayer(damage) : HurtEnemy(damage);
 
     bool HurtPlayer(DamageObject damage)
     {
@@ -68,7 +69,10 @@ public sealed class SubtractHealthHandler(
         {
             comboMeter.OnEnemyHit();
             Subtract(damage, amount);
-            if (damage.TemporaryData.Inflictor is { } inflictor && GetFocus(damage, amount, inflictor) is > 0 and var focus)
+            if (
+                damage.TemporaryData.Inflictor is { } inflictor
+                && GetFocus(damage, amount, inflictor) is > 0 and var focus
+            )
                 inflictor.State.ReceiveAttackPower(focus);
             TrySendCombatMessage(damage, amount);
         }
@@ -98,13 +102,17 @@ public sealed class SubtractHealthHandler(
     {
         var removed = Unit.Health.Subtract(amount);
         Unit.Events.Fire(new SubtractHealthSignal(removed));
-        signals.Fire(new SubtractUnitHealthSignal(Unit, damage.TemporaryData.Inflictor, removed, damage.data.Attributes));
+        signals.Fire(
+            new SubtractUnitHealthSignal(Unit, damage.TemporaryData.Inflictor, removed, damage.data.Attributes)
+        );
         return removed;
     }
 
     bool ReactionsValidateDeath(DamageObject damage) =>
         !damage.HasAttributes(IgnoreDeathValidationReactions)
-        && damage.reactions.Reactions.Exists(data => Unit.CombatManager.ReactionManager.GetReaction(data.ReactionType).HasDeathValidator);
+        && damage.reactions.Reactions.Exists(data =>
+            Unit.CombatManager.ReactionManager.GetReaction(data.ReactionType).HasDeathValidator
+        );
 
     void TrySendCombatMessage(DamageObject damage, int value)
     {

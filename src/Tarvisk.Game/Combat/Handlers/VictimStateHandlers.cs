@@ -4,7 +4,8 @@ namespace Tarvisk.Combat;
 
 public sealed class StoreHitDataHandlerBuilder : AbstractDamageHandlerBuilder
 {
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) => new StoreHitDataHandler(unit, logger);
+    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
+        new StoreHitDataHandler(unit, logger);
 }
 
 public sealed class StoreHitDataHandler(IUnit unit, ILogger logger) : LinearDamageHandler(unit, logger)
@@ -17,7 +18,8 @@ public sealed class StoreHitDataHandler(IUnit unit, ILogger logger) : LinearDama
 
 public sealed class FireDamageEventHandlerBuilder : AbstractDamageHandlerBuilder
 {
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) => new FireDamageEventHandler(unit, logger);
+    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
+        new FireDamageEventHandler(unit, logger);
 }
 
 public sealed class FireDamageEventHandler(IUnit unit, ILogger logger) : LinearDamageHandler(unit, logger)
@@ -30,7 +32,8 @@ public sealed class FireDamageEventHandler(IUnit unit, ILogger logger) : LinearD
 
 public sealed class SetDirectionHandlerBuilder : AbstractDamageHandlerBuilder
 {
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) => new SetDirectionHandler(unit, logger);
+    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
+        new SetDirectionHandler(unit, logger);
 }
 
 public sealed class SetDirectionHandler(IUnit unit, ILogger logger) : LinearDamageHandler(unit, logger)
@@ -39,9 +42,15 @@ public sealed class SetDirectionHandler(IUnit unit, ILogger logger) : LinearDama
 
     protected override void ExecuteHandler(DamageObject damage, DamageHandlerArguments args)
     {
-        var heroFightsOn = Unit.Team == UnitType.Player && !args.InterruptAttack && Unit.CombatManager.ActiveSkills.HasActive;
+        var heroFightsOn =
+            Unit.Team == UnitType.Player && !args.InterruptAttack && Unit.CombatManager.ActiveSkills.HasActive;
         var inflictor = damage.TemporaryData.Inflictor;
-        if (!heroFightsOn && !damage.HasAttributes(DamageAttributesUtility.DisableFacing) && inflictor.Exists() && inflictor != Unit)
+        if (
+            !heroFightsOn
+            && !damage.HasAttributes(DamageAttributesUtility.DisableFacing)
+            && inflictor.Exists()
+            && inflictor != Unit
+        )
             Unit.Movement.LookAtTarget(inflictor.Body.Position, ignoreState: true);
     }
 }
@@ -54,11 +63,15 @@ public sealed class UnitAttributesModificationHandlerBuilder : AbstractDamageHan
 
     public override string Name => name.Length > 0 ? name : "UnitAttributesModificator";
 
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) => new UnitAttributesModificationHandler(unit, logger, this);
+    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
+        new UnitAttributesModificationHandler(unit, logger, this);
 }
 
-public sealed class UnitAttributesModificationHandler(IUnit unit, ILogger logger, UnitAttributesModificationHandlerBuilder config)
-    : LinearDamageHandler(unit, logger)
+public sealed class UnitAttributesModificationHandler(
+    IUnit unit,
+    ILogger logger,
+    UnitAttributesModificationHandlerBuilder config
+) : LinearDamageHandler(unit, logger)
 {
     public override string Name => config.Name;
 

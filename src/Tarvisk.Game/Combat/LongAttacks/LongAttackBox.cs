@@ -26,7 +26,8 @@ public abstract class LongAttackBox : Component, ILongAttack, ITriggerListener, 
     public event Action<List<IUnit>>? DamageSending;
 
     protected abstract IUnit Attacker { get; }
-    protected BoxCollider Box => field ??= Get<BoxCollider>() ?? Owner.Add(new BoxCollider { IsTrigger = true, Enabled = false });
+    protected BoxCollider Box =>
+        field ??= Get<BoxCollider>() ?? Owner.Add(new BoxCollider { IsTrigger = true, Enabled = false });
 
     public void SetColliderBoxTrigger(bool isTrigger) => this.OrNull()?.Box.IsTrigger = isTrigger;
 
@@ -58,10 +59,12 @@ public abstract class LongAttackBox : Component, ILongAttack, ITriggerListener, 
         DamageSending?.Invoke(victims);
     }
 
-    protected virtual bool WasJustHit(IUnit unit) => _hitTimes.TryGetValue(unit, out var time) && Time.Elapsed - time <= MaxTimeSinceLastHit;
+    protected virtual bool WasJustHit(IUnit unit) =>
+        _hitTimes.TryGetValue(unit, out var time) && Time.Elapsed - time <= MaxTimeSinceLastHit;
 
     /// <summary>The forward offset goes along the object's x axis: turn the object so that x points ahead.</summary>
-    protected virtual void PlaceBox(DamageCollider area) => (Box.Size, Box.Center) = (area.GetSize(1), new Vector3(area.forwardOffset, area.heightOffset, 0));
+    protected virtual void PlaceBox(DamageCollider area) =>
+        (Box.Size, Box.Center) = (area.GetSize(1), new Vector3(area.forwardOffset, area.heightOffset, 0));
 
     protected override void OnCreated()
     {

@@ -44,6 +44,9 @@ public sealed class BikeCollider : LongAttackBox
     protected override void PlaceBox(DamageCollider area)
     {
         var scale = Transform.LocalScale.X;
-        (Box.Size, Box.Center) = (area.GetSize(1) / scale, new Vector3(0, area.heightOffset, area.forwardOffset) / scale);
+        (Box.Size, Box.Center) = (
+            area.GetSize(1) / scale,
+            new Vector3(0, area.heightOffset, area.forwardOffset) / scale
+        );
     }
 }

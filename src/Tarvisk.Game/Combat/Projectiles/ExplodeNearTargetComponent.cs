@@ -19,7 +19,8 @@ public sealed class ExplodeNearTargetComponent : Component
     float _enableTime;
 
     public bool IsActive => activateDelay <= Time.Elapsed - _enableTime;
-    public bool IsReachedTarget => target is { HasTarget: true } && Vector3.Distance(Transform.Position, target.Position) <= distanceToExplode;
+    public bool IsReachedTarget =>
+        target is { HasTarget: true } && Vector3.Distance(Transform.Position, target.Position) <= distanceToExplode;
 
     public void Explode()
     {

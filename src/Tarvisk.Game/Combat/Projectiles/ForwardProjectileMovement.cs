@@ -1,7 +1,8 @@
 namespace Tarvisk.Combat;
 
 /// <summary>Flies along its nose, which it turns toward the target.</summary>
-public class ForwardProjectileMovement(ProjectileMovementConfig config, IProjectileTarget? target) : AbstractProjectileMovement
+public class ForwardProjectileMovement(ProjectileMovementConfig config, IProjectileTarget? target)
+    : AbstractProjectileMovement
 {
     public override IProjectileTarget? Target => target;
     public Vector3 CurrentVelocity { get; protected set; }
@@ -35,18 +36,25 @@ public class ForwardProjectileMovement(ProjectileMovementConfig config, IProject
         ProbeAhead();
     }
 
-    protected void Advance() => Body.Position = Vector3.MoveTowards(Body.Position, NextPosition, config.speed * Time.Delta);
+    protected void Advance() =>
+        Body.Position = Vector3.MoveTowards(Body.Position, NextPosition, config.speed * Time.Delta);
 
     protected void Turn()
     {
         if (target is { HasTarget: true })
-            Body.Rotation = Quaternion.Slerp(Body.Rotation, Quaternion.LookRotation(target.Position - Body.Position), config.turnToTargetSpeed * Time.Delta);
+            Body.Rotation = Quaternion.Slerp(
+                Body.Rotation,
+                Quaternion.LookRotation(target.Position - Body.Position),
+                config.turnToTargetSpeed * Time.Delta
+            );
     }
 
     /// <summary>Heads straight for the target, whichever way the nose points.</summary>
     protected void HomeIn(float seconds)
     {
-        CurrentVelocity = (target is { HasTarget: true } ? (target.Position - Body.Position).Normalized : Body.Forward) * config.speed;
+        CurrentVelocity =
+            (target is { HasTarget: true } ? (target.Position - Body.Position).Normalized : Body.Forward)
+            * config.speed;
         NextPosition = Body.Position + CurrentVelocity * seconds;
     }
 
@@ -54,7 +62,13 @@ public class ForwardProjectileMovement(ProjectileMovementConfig config, IProject
     protected void ProbeAhead()
     {
         if (
-            Physics.Raycast(Body.Position, Body.Forward, out var hit, Vector3.Distance(Body.Position, NextPosition), LayerMask.All)
+            Physics.Raycast(
+                Body.Position,
+                Body.Forward,
+                out var hit,
+                Vector3.Distance(Body.Position, NextPosition),
+                LayerMask.All
+            )
             && !Projectile.IsBlocked(hit.Collider)
             && Projectile.HittableUnitOn(hit.Collider) is not null
         )
@@ -63,7 +77,8 @@ public class ForwardProjectileMovement(ProjectileMovementConfig config, IProject
 }
 
 /// <summary>Homes in without turning its body.</summary>
-public sealed class AimProjectileMovement(ProjectileMovementConfig config, IProjectileTarget? target) : ForwardProjectileMovement(config, target)
+public sealed class AimProjectileMovement(ProjectileMovementConfig config, IProjectileTarget? target)
+    : ForwardProjectileMovement(config, target)
 {
     protected override void OnFrameStep() => Advance();
 

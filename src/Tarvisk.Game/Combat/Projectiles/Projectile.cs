@@ -65,7 +65,8 @@ public class Projectile : ProgressivePoolObject, ITriggerListener
 
     public void StartMovement() => StartMovement(Transform.Position, Transform.Rotation, stopOnHit: true);
 
-    public void StartMovement(Vector3 position, Vector3 direction, bool stopOnHit) => StartMovement(position, Quaternion.LookRotation(direction), stopOnHit);
+    public void StartMovement(Vector3 position, Vector3 direction, bool stopOnHit) =>
+        StartMovement(position, Quaternion.LookRotation(direction), stopOnHit);
 
     public void StartMovement(Vector3 position, Quaternion rotation, bool stopOnHit)
     {
@@ -153,13 +154,19 @@ public class Projectile : ProgressivePoolObject, ITriggerListener
         DevLogs.Log($"Shoot to car: {car.State.Health.Value}/{car.State.MaxHealth}");
     }
 
-    bool MayHit(IUnit unit, DamageObject? damage) => MustHit && unit != damage?.TemporaryData.Inflictor && (MustHitEnemy || unit.Team != UnitType.Enemy);
+    bool MayHit(IUnit unit, DamageObject? damage) =>
+        MustHit && unit != damage?.TemporaryData.Inflictor && (MustHitEnemy || unit.Team != UnitType.Enemy);
 
     void SplashAround(IUnit struck)
     {
         if (_splash is not { } splash)
             return;
-        foreach (var collider in CollidersWithin(_splashRadius, LayerMask.Of(UnitUtils.EnemyLayerName, UnitUtils.PlayerLayerName)))
+        foreach (
+            var collider in CollidersWithin(
+                _splashRadius,
+                LayerMask.Of(UnitUtils.EnemyLayerName, UnitUtils.PlayerLayerName)
+            )
+        )
             if (collider.Get<IUnit>() is { } unit && unit != struck && MayHit(unit, splash))
                 Send(splash, unit);
     }
@@ -171,5 +178,7 @@ public class Projectile : ProgressivePoolObject, ITriggerListener
     }
 
     void ShowHit(Vector3 position) =>
-        _effectsPoolsManger.RetrieveElement<EffectPoolableElement>(_hitEffect, effect => effect.Transform.Position = position);
+        _effectsPoolsManger.RetrieveElement<EffectPoolableElement>(_hitEffect, effect =>
+            effect.Transform.Position = position
+        );
 }

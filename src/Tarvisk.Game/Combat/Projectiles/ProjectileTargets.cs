@@ -13,7 +13,8 @@ public class PositionProjectileTarget(Vector3 position, bool hasTarget) : IProje
 }
 
 /// <summary>A point that counts only from a moment of game time on.</summary>
-public sealed class DelayedPositionProjectileTarget(Vector3 position, bool enabled, float enableTime) : PositionProjectileTarget(position, enabled)
+public sealed class DelayedPositionProjectileTarget(Vector3 position, bool enabled, float enableTime)
+    : PositionProjectileTarget(position, enabled)
 {
     public override bool HasTarget => base.HasTarget && enableTime <= Time.Elapsed;
 }

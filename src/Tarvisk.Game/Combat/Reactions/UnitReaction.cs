@@ -104,7 +104,9 @@ public abstract class UnitReaction<TData>(IUnit unit) : IUnitReaction
     protected void ApplyGravityWhile(Func<bool> condition)
     {
         var play = _plays;
-        AsyncTaskExtensions.ApplyGravityUntil(unit, () => play == _plays && Status == SkillStatus.Running && condition()).Forget();
+        AsyncTaskExtensions
+            .ApplyGravityUntil(unit, () => play == _plays && Status == SkillStatus.Running && condition())
+            .Forget();
     }
 
     void RemoveAttributes()

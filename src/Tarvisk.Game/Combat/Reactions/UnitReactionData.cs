@@ -6,7 +6,9 @@ public abstract class UnitReactionData
     /// <summary>Held by the unit for as long as the reaction plays.</summary>
     public List<UnitAttribute> temporaryAttributes = [];
 
-    public Type ReactionType => UnitReactionsUtility.GetReactionType(this) ?? throw new NotSupportedException($"No reaction plays {GetType().Name}.");
+    public Type ReactionType =>
+        UnitReactionsUtility.GetReactionType(this)
+        ?? throw new NotSupportedException($"No reaction plays {GetType().Name}.");
     public string Name => GetType().Name.Replace("ReactionData", "");
 
     /// <summary>A shallow copy: lists, triggers and models are shared with the source.</summary>

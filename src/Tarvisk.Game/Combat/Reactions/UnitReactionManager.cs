@@ -52,7 +52,8 @@ public sealed class UnitReactionManager : IUnitReactionManager, IDisposable
 
     IUnitReaction BuildReaction(Type kind)
     {
-        var reaction = _reactionsFactory.Build(kind, _unit) ?? throw new InvalidOperationException($"Can't build reaction {kind.Name}");
+        var reaction = _reactionsFactory.Build(kind, _unit)
+            ?? throw new InvalidOperationException($"Can't build reaction {kind.Name}");
         _builtReactions.Add(kind, reaction);
         _allReactions.Add(reaction);
         reaction.SetState += status => ReactionSwitchState?.Invoke(reaction, status);

@@ -6,7 +6,9 @@ public static class UnitReactionsUtility
     static readonly Kind[] Kinds =
     [
         Of<HitReaction, HitReactionData>(unit => new(unit)),
-        new(typeof(TweenedLandReaction), typeof(TweenedLandReactionData), (unit, container) => new TweenedLandReaction(unit, container.Resolve<ILogger>())),
+        new(typeof(TweenedLandReaction), typeof(TweenedLandReactionData), (unit, container) =>
+            new TweenedLandReaction(unit, container.Resolve<ILogger>())
+        ),
         Of<TweenFallDownReaction, TweenFallDownReactionData>(unit => new(unit)),
         Of<ChangeAttributeReaction, ChangeAttributeReactionData>(unit => new(unit)),
         Of<PassiveSkillReaction, PassiveSkillReactionData>(unit => new(unit)),
@@ -31,7 +33,8 @@ public static class UnitReactionsUtility
     public static IReadOnlyList<Type> ReactionDataTypes { get; } = Array.ConvertAll(Kinds, kind => kind.Data);
 
     /// <summary>By the record's exact kind: one derived from a listed kind has no reaction.</summary>
-    public static Type? GetReactionType(UnitReactionData data) => Array.Find(Kinds, kind => kind.Data == data.GetType())?.Reaction;
+    public static Type? GetReactionType(UnitReactionData data) =>
+        Array.Find(Kinds, kind => kind.Data == data.GetType())?.Reaction;
 
     internal static IUnitReaction? Build(Type reaction, IUnit unit, Container container) =>
         Array.Find(Kinds, kind => kind.Reaction == reaction)?.Make(unit, container);

@@ -23,7 +23,10 @@ public sealed class DamageSendersFactory(IConfigProviderService configProviderSe
         {
             nameof(VampirismDamageSender) => new VampirismDamageSender(unit, Messages),
             nameof(AttackPowerDamageSender) => new AttackPowerDamageSender(unit),
-            nameof(FocusMultiplierDamageSender) => new FocusMultiplierDamageSender(unit, configProviderService.Get<FocusMultiplicationConfig>()!),
+            nameof(FocusMultiplierDamageSender) => new FocusMultiplierDamageSender(
+                unit,
+                configProviderService.Get<FocusMultiplicationConfig>()!
+            ),
             nameof(CalculationsDamageSender) => new CalculationsDamageSender(unit),
             nameof(DamageModificatorSender) => new DamageModificatorSender(unit, Config),
             nameof(DebugDamageSender) => new DebugDamageSender(unit),

@@ -29,12 +29,14 @@ public sealed class VampirismDamageSender(IUnit unit, ICombatMessagesReceiver me
 
 public sealed class StoreLastTargetDamageSender(IUnit unit) : LinearDamageSender(unit)
 {
-    protected override void ExecuteReceiveDamageStep(DamageSenderArguments args) => Unit.Stats.LastAttack = new(args.Handlers);
+    protected override void ExecuteReceiveDamageStep(DamageSenderArguments args) =>
+        Unit.Stats.LastAttack = new(args.Handlers);
 }
 
 public sealed class AnimatorDamageSender(IUnit unit) : LinearDamageSender(unit)
 {
-    protected override void ExecuteReceiveDamageStep(DamageSenderArguments args) => Unit.Animator.HandleAction("sendDamage");
+    protected override void ExecuteReceiveDamageStep(DamageSenderArguments args) =>
+        Unit.Animator.HandleAction("sendDamage");
 }
 
 public sealed class DebugDamageSender(IUnit unit) : LinearDamageSender(unit)

@@ -27,7 +27,8 @@ public sealed class FocusMultiplierDamageSender(IUnit unit, FocusMultiplicationC
         args.SentDamage.data.damage = config.GetOutputDamage(args.SentDamage, Unit);
 }
 
-public sealed class DamageAttributeModificatorSender(IUnit unit, UnitDamageSendersConfig config) : LinearDamageSender(unit)
+public sealed class DamageAttributeModificatorSender(IUnit unit, UnitDamageSendersConfig config)
+    : LinearDamageSender(unit)
 {
     protected override void ExecuteReceiveDamageStep(DamageSenderArguments args)
     {

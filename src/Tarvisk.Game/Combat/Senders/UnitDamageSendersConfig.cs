@@ -10,7 +10,9 @@ public sealed class UnitDamageSendersConfig
     public List<ModificationConfig> ModificationConfigs = [];
 
     public IEnumerable<string> GetTypesChain(UnitType unitType) =>
-        (unitType == UnitType.Player || enemyHandlers.Count == 0 ? playerHandlers : enemyHandlers).Select(selector => selector.SenderName);
+        (unitType == UnitType.Player || enemyHandlers.Count == 0 ? playerHandlers : enemyHandlers).Select(selector =>
+            selector.SenderName
+        );
 }
 
 public sealed record DamageSenderSelector(string SenderName)
@@ -22,7 +24,11 @@ public sealed record DamageSenderSelector(string SenderName)
 public sealed record UnitToDamageAttributeConfig(IUnitCondition Condition, DamageAttribute DamageAttribute);
 
 /// <summary>Modifies an attack when both the attacker and the damage pass.</summary>
-public sealed record ModificationConfig(IUnitCondition Condition, IDamageAttributeCondition DamageAttribute, List<AbstractDamageModificator> Modificators);
+public sealed record ModificationConfig(
+    IUnitCondition Condition,
+    IDamageAttributeCondition DamageAttribute,
+    List<AbstractDamageModificator> Modificators
+);
 
 public abstract class AbstractDamageModificator
 {

@@ -5,7 +5,8 @@ public sealed class WorldLootParticlesConfig
 {
     public List<ResourceLootParticle> settings = [];
 
-    public string GetResourceParticleKey(IResource resource) => settings.Find(entry => entry.resource.IsMatch(resource))?.key ?? "";
+    public string GetResourceParticleKey(IResource resource) =>
+        settings.Find(entry => entry.resource.IsMatch(resource))?.key ?? "";
 }
 
 public sealed record ResourceLootParticle(IResource resource, string key);
@@ -35,8 +36,14 @@ public sealed class SpawnLootManager : Singletone<SpawnLootManager>
         for (var i = 0; i < pickups; i++)
         {
             var (strength, lift) = (Draw(throwForce), Draw(topDropAngle));
-            var force = Quaternion.AngleAxis(i * 360f / pickups, Vector3.Up) * new Vector3(1 - lift, lift, 0).Normalized * strength;
-            if (PoolsManager.Instance?.RetrieveElement<WorldLoot>(key, pickup => pickup.Transform.Position = point) is not { } loot)
+            var force =
+                Quaternion.AngleAxis(i * 360f / pickups, Vector3.Up)
+                * new Vector3(1 - lift, lift, 0).Normalized
+                * strength;
+            if (
+                PoolsManager.Instance?.RetrieveElement<WorldLoot>(key, pickup => pickup.Transform.Position = point)
+                is not { } loot
+            )
                 return;
             loot.Rb.AngularVelocity = Vector3.Up * Draw(eulerRotation);
             loot.Throw(target, targetOffset, force, cycleDuration);

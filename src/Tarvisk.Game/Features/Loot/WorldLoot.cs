@@ -17,7 +17,9 @@ public sealed class WorldLoot : PoolableElement
 
     /// <summary>A pickup whose target is gone vanishes where it is.</summary>
     public Vector3 Target =>
-        _target.Exists() ? _target.Position + _targetOffset + Vector3.Up * (targetVerticalOffset * _target.LocalScale.Y) : Transform.Position;
+        _target.Exists()
+            ? _target.Position + _targetOffset + Vector3.Up * (targetVerticalOffset * _target.LocalScale.Y)
+            : Transform.Position;
 
     public void Throw(Transform? target, Vector3 targetOffset, Vector3 force, Vector3 cycleDuration)
     {
@@ -42,7 +44,11 @@ public sealed class WorldLoot : PoolableElement
     {
         emitEvent?.Invoke();
         yield return Wait.Seconds(durations.X + durations.Y);
-        for (var elapsed = 0f; elapsed < durations.Z && Vector3.Distance(Transform.Position, Target) > CollectDistance; elapsed += Time.Delta)
+        for (
+            var elapsed = 0f;
+            elapsed < durations.Z && Vector3.Distance(Transform.Position, Target) > CollectDistance;
+            elapsed += Time.Delta
+        )
         {
             Transform.Position = Vector3.Lerp(Transform.Position, Target, elapsed / durations.Z);
             yield return null;

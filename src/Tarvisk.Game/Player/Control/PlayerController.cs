@@ -14,7 +14,8 @@ public sealed class PlayerController : UnitComponent
 
     bool IsInPlay => Unit.IsActive && !Unit.State.IsCinematicPlaying;
 
-    public void Construct(ICameraManager cameraManager, IInputManager inputManager) => (_cameraManager, _inputManager) = (cameraManager, inputManager);
+    public void Construct(ICameraManager cameraManager, IInputManager inputManager) =>
+        (_cameraManager, _inputManager) = (cameraManager, inputManager);
 
     protected override void OnEnabled() => _inputManager.onButtonChangeState += InputEvent;
 

@@ -1,7 +1,10 @@
 namespace Tarvisk.Player;
 
 /// <summary>Follows the current hero and repeats the signals of its own bus on the game's.</summary>
-public sealed class PlayerProvider(IUnitFactory unitFactory, SignalBus gameSignalBus) : IPlayerProvider, IInitializable, IDisposable
+public sealed class PlayerProvider(IUnitFactory unitFactory, SignalBus gameSignalBus)
+    : IPlayerProvider,
+        IInitializable,
+        IDisposable
 {
     readonly ReactiveProperty<int> _health = new();
     readonly CompositeDisposable _links = [];
@@ -31,7 +34,11 @@ public sealed class PlayerProvider(IUnitFactory unitFactory, SignalBus gameSigna
     {
         _links.Clear();
         Player = unit;
-        _links.Add(Observable.EveryValueChanged(unit.State.Health, health => health.CurrentValue).Subscribe(health => _health.Value = health));
+        _links.Add(
+            Observable
+                .EveryValueChanged(unit.State.Health, health => health.CurrentValue)
+                .Subscribe(health => _health.Value = health)
+        );
         Relay<TakeDamageSignal>(unit.Events);
         Relay<StartCounterReactionSignal>(unit.Events);
         Relay<SkillLaunchResponseSignal>(unit.Events);

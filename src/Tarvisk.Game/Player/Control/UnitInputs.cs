@@ -9,7 +9,8 @@ public sealed class PlayerInput : UnitComponent, IUnitInput
     public ReactiveProperty<Vector3> ReactiveDirection { get; } = new();
     public Vector3 Direction => ReactiveDirection.Value == Vector3.Zero ? Unit.Body.Forward : ReactiveDirection.Value;
 
-    public void Construct(ICameraManager cameraManager, IInputManager inputManager) => (_cameraManager, _inputManager) = (cameraManager, inputManager);
+    public void Construct(ICameraManager cameraManager, IInputManager inputManager) =>
+        (_cameraManager, _inputManager) = (cameraManager, inputManager);
 
     // In every frame, because the mouse turns the camera under a key that does not change.
     protected override void OnFrame()

@@ -7,7 +7,11 @@ public abstract class AbstractInputManager : IInputManager, IInitializable, ILat
     InputActionState[] _valueCollection = [];
     InputPopupViewModel? _inputViewModel;
 
-    protected AbstractInputManager(IConfigProviderService configs, IPlayerInputActivator inputActivator, IWindowModelsFactory windowModelsFactory)
+    protected AbstractInputManager(
+        IConfigProviderService configs,
+        IPlayerInputActivator inputActivator,
+        IWindowModelsFactory windowModelsFactory
+    )
     {
         _inputActivator = inputActivator;
         _windowModelsFactory = windowModelsFactory;
@@ -79,8 +83,11 @@ public abstract class AbstractInputManager : IInputManager, IInitializable, ILat
 }
 
 /// <summary>Buttons and stick come from the battle screen.</summary>
-public sealed class ScreenInputManager(IConfigProviderService configs, IPlayerInputActivator inputActivator, IWindowModelsFactory windowModelsFactory)
-    : AbstractInputManager(configs, inputActivator, windowModelsFactory)
+public sealed class ScreenInputManager(
+    IConfigProviderService configs,
+    IPlayerInputActivator inputActivator,
+    IWindowModelsFactory windowModelsFactory
+) : AbstractInputManager(configs, inputActivator, windowModelsFactory)
 {
     public override bool IsKeyboard => false;
 }

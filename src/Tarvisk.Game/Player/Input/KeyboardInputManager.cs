@@ -3,11 +3,18 @@ namespace Tarvisk.Player;
 /// <summary>Buttons and stick come from keys and mouse buttons; the buttons on the screen work beside them.</summary>
 public sealed class KeyboardInputManager : AbstractInputManager
 {
-    public const string Left = "Left", Right = "Right", Down = "Down", Up = "Up";
+    public const string Left = "Left",
+        Right = "Right",
+        Down = "Down",
+        Up = "Up";
 
     readonly ActionControlGroup[] _keyBoardControls;
 
-    public KeyboardInputManager(IConfigProviderService configs, IPlayerInputActivator inputActivator, IWindowModelsFactory windowModelsFactory)
+    public KeyboardInputManager(
+        IConfigProviderService configs,
+        IPlayerInputActivator inputActivator,
+        IWindowModelsFactory windowModelsFactory
+    )
         : base(configs, inputActivator, windowModelsFactory)
     {
         _keyBoardControls =
@@ -41,7 +48,8 @@ public sealed class KeyboardInputManager : AbstractInputManager
     }
 
     static bool IsDown(KeyboardInputControl control) =>
-        (Engine.Input.WasPressed(control.key) || Engine.Input.IsHeld(control.key)) && !(IsMouseButton(control.key) && CanvasInput.IsPointerOver);
+        (Engine.Input.WasPressed(control.key) || Engine.Input.IsHeld(control.key))
+        && !(IsMouseButton(control.key) && CanvasInput.IsPointerOver);
 
     static bool IsMouseButton(Key key) => key is Key.MouseLeft or Key.MouseRight or Key.MouseMiddle;
 

@@ -22,8 +22,16 @@ public class Joystick : Component, IPointerTarget, IDragTarget
     public bool IsEnabled { get; set; } = true;
 
     /// <summary>How far the handle travels, in radii of the background.</summary>
-    public float HandleRange { get; set => field = MathF.Abs(value); } = 1;
-    public float DeadZone { get; set => field = MathF.Abs(value); }
+    public float HandleRange
+    {
+        get;
+        set => field = MathF.Abs(value);
+    } = 1;
+    public float DeadZone
+    {
+        get;
+        set => field = MathF.Abs(value);
+    }
     public AxisOptions AxisOptions { get; set; }
     public bool SnapX { get; set; }
     public bool SnapY { get; set; }
@@ -46,7 +54,10 @@ public class Joystick : Component, IPointerTarget, IDragTarget
             return;
         var radius = background.Size / 2;
         var offset = background.ScreenToLocal(pointer.Position);
-        _input = new(AxisOptions == AxisOptions.Vertical ? 0 : offset.X / radius.X, AxisOptions == AxisOptions.Horizontal ? 0 : offset.Y / radius.Y);
+        _input = new(
+            AxisOptions == AxisOptions.Vertical ? 0 : offset.X / radius.X,
+            AxisOptions == AxisOptions.Horizontal ? 0 : offset.Y / radius.Y
+        );
         HandleInput(_input.Length, _input.Normalized, radius);
         handle.AnchoredPosition = Vector2.Scale(_input, radius) * HandleRange;
     }
@@ -83,5 +94,7 @@ public class Joystick : Component, IPointerTarget, IDragTarget
 
     /// <summary>An axis reads 0 while the stick points along the other one.</summary>
     float SnapFloat(float value, Vector2 otherAxis) =>
-        AxisOptions == AxisOptions.Both && Vector2.Angle(_input, otherAxis) is < SnapSector or > 180 - SnapSector ? 0 : MathF.Sign(value);
+        AxisOptions == AxisOptions.Both && Vector2.Angle(_input, otherAxis) is < SnapSector or > 180 - SnapSector
+            ? 0
+            : MathF.Sign(value);
 }

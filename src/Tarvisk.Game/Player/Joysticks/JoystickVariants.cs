@@ -13,11 +13,17 @@ public sealed class FixedJoystick : Joystick;
 public sealed class FloatingJoystick : Joystick
 {
     public bool IsJoystickStatic { get; set; }
-    public Vector2 InitialAnchoredPosition { get; set => background.AnchoredPosition = field = value; }
+    public Vector2 InitialAnchoredPosition
+    {
+        get;
+        set => background.AnchoredPosition = field = value;
+    }
 
     public override void OnPointerDown(PointerEvent pointer)
     {
-        background.AnchoredPosition = IsJoystickStatic ? InitialAnchoredPosition : ScreenPointToAnchoredPosition(pointer.Position);
+        background.AnchoredPosition = IsJoystickStatic
+            ? InitialAnchoredPosition
+            : ScreenPointToAnchoredPosition(pointer.Position);
         base.OnPointerDown(pointer);
     }
 
@@ -32,7 +38,11 @@ public class VariableJoystick : Joystick
     Vector2 _fixedPosition;
 
     /// <summary>How far the finger gets, in radii, before a dynamic stick follows it.</summary>
-    public float MoveThreshold { get; set => field = MathF.Abs(value); } = 1;
+    public float MoveThreshold
+    {
+        get;
+        set => field = MathF.Abs(value);
+    } = 1;
 
     bool IsFixed => joystickType == JoystickType.Fixed;
 

@@ -34,14 +34,16 @@ public sealed class ObstaclesDetector : UnitComponent, IObstaclesDetector
 
     public bool HasWallUnderBody(out RayHit wallHit) => Probe(Body.ColliderCenter, -Up, Radius * 6, out wallHit);
 
-    public bool HasWallForwardClimbing(out RayHit roofHit) => Probe(Body.ColliderCenter, Body.Forward, Radius * (settings.detectEgdeDistance + 1), out roofHit);
+    public bool HasWallForwardClimbing(out RayHit roofHit) =>
+        Probe(Body.ColliderCenter, Body.Forward, Radius * (settings.detectEgdeDistance + 1), out roofHit);
 
     public bool HasEdgeForwardClimbing(out RayHit hit) => HasEdgeForwardClimbing(out hit, settings.detectEgdeDistance);
 
     public bool HasEdgeForwardClimbing(out RayHit hit, float edgeDistance) =>
         Probe(Body.Position + Up * (2 * Radius) + Body.Forward * edgeDistance, -Up, Radius * 6.5f, out hit);
 
-    public bool HasSurfaceUnderEdge(out RayHit hit, Vector3 currentWall) => HasSurfaceUnderEdge(out hit, currentWall, settings.detectEgdeDistance);
+    public bool HasSurfaceUnderEdge(out RayHit hit, Vector3 currentWall) =>
+        HasSurfaceUnderEdge(out hit, currentWall, settings.detectEgdeDistance);
 
     public bool HasSurfaceUnderEdge(out RayHit hit, Vector3 currentWall, float edgeDistance) =>
         Probe(currentWall + Body.Forward * edgeDistance - Up * Radius, -Body.Forward, Radius + edgeDistance, out hit);
@@ -49,12 +51,19 @@ public sealed class ObstaclesDetector : UnitComponent, IObstaclesDetector
     public Vector3 ClimbBonePosition(IKGoal ikGoal)
     {
         var origin = Unit.Animator.GetBone(UnitAnimatorUtility.GetBone(ikGoal)).Position + Up * (2 * Radius);
-        var gap = ikGoal is IKGoal.LeftFoot or IKGoal.RightFoot ? settings.footsOnWallAttachOffset : settings.handsOnWallAttachOffset;
+        var gap = ikGoal is IKGoal.LeftFoot or IKGoal.RightFoot
+            ? settings.footsOnWallAttachOffset
+            : settings.handsOnWallAttachOffset;
         return Probe(origin, -Up, Radius * (settings.wallRayLength + 6), out var hit) ? hit.Point + Up * gap : origin;
     }
 
     public (bool Found, RayHit Hit) IsAvailableWallRunning() =>
-        (HasWallForward(out var hit) || HasWallToward(-Transform.Right, out hit) || HasWallToward(Transform.Right, out hit), hit);
+        (
+            HasWallForward(out var hit)
+                || HasWallToward(-Transform.Right, out hit)
+                || HasWallToward(Transform.Right, out hit),
+            hit
+        );
 
     protected override void OnEnabled() => Body.CollisionEnterInvoked += TellArea;
 
@@ -63,7 +72,13 @@ public sealed class ObstaclesDetector : UnitComponent, IObstaclesDetector
     void TellArea(SceneObject touched) => touched.Get<IUnitDetectorArea>()?.UnitEntered(Unit);
 
     bool HasWallToward(Vector3 direction, out RayHit hit) =>
-        Probe(Body.Position + Vector3.Up * (Body.Height * settings.wallMinimalHeight), direction, Radius * settings.wallRayLength, out hit);
+        Probe(
+            Body.Position + Vector3.Up * (Body.Height * settings.wallMinimalHeight),
+            direction,
+            Radius * settings.wallRayLength,
+            out hit
+        );
 
-    bool Probe(Vector3 origin, Vector3 direction, float length, out RayHit hit) => Physics.Raycast(origin, direction, out hit, length, settings.wallsLayer);
+    bool Probe(Vector3 origin, Vector3 direction, float length, out RayHit hit) =>
+        Physics.Raycast(origin, direction, out hit, length, settings.wallsLayer);
 }

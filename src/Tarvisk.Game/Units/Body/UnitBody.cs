@@ -6,7 +6,11 @@ public sealed class UnitBody : UnitComponent, IUnitBody, IControllerHitListener,
 {
     const int RayDirectionAngle = 20;
 
-    public static readonly IReadOnlyList<string> EnvironmentLayers = [UnitUtils.EnvironmentLayerName, UnitUtils.StageLayerName];
+    public static readonly IReadOnlyList<string> EnvironmentLayers =
+    [
+        UnitUtils.EnvironmentLayerName,
+        UnitUtils.StageLayerName,
+    ];
 
     public required CharacterControllerConfig baseCollider;
     public required CharacterControllerConfig climbCollider;
@@ -57,7 +61,13 @@ public sealed class UnitBody : UnitComponent, IUnitBody, IControllerHitListener,
     public void ApplyGravity(float deltaTime)
     {
         if (Gravity)
-            Velocity = Velocity.WithY(Maths.MoveTowards(Velocity.Y, -CalculatedMaxFallSpeed, Unit.Settings.GravityAcceleration * deltaTime * Time.Scale));
+            Velocity = Velocity.WithY(
+                Maths.MoveTowards(
+                    Velocity.Y,
+                    -CalculatedMaxFallSpeed,
+                    Unit.Settings.GravityAcceleration * deltaTime * Time.Scale
+                )
+            );
     }
 
     public void ForceMoveTo(Vector3 position) => Move(position - Position);
@@ -85,7 +95,12 @@ public sealed class UnitBody : UnitComponent, IUnitBody, IControllerHitListener,
 
         var reach = (newPosition - Position).Normalized * Radius;
         var origin = (Position + reach).WithY(ColliderCenter.Y);
-        foreach (var hit in _hits.AsSpan(0, Physics.Raycast(origin, reach, _hits, Vector3.Distance(origin, newPosition - reach), layerMask)))
+        foreach (
+            var hit in _hits.AsSpan(
+                0,
+                Physics.Raycast(origin, reach, _hits, Vector3.Distance(origin, newPosition - reach), layerMask)
+            )
+        )
             if (hit.Transform != Transform)
                 return Position;
         return newPosition;
@@ -98,7 +113,14 @@ public sealed class UnitBody : UnitComponent, IUnitBody, IControllerHitListener,
         var walls = LayerMask.Of(EnvironmentLayers[0], EnvironmentLayers[1]);
         foreach (var height in (ReadOnlySpan<float>)[Radius, Height * 0.5f])
         foreach (var angle in (ReadOnlySpan<float>)[-RayDirectionAngle, RayDirectionAngle])
-            if (Physics.Raycast(Position + Vector3.Up * height, Quaternion.AngleAxis(angle, Vector3.Up) * direction, Radius, walls))
+            if (
+                Physics.Raycast(
+                    Position + Vector3.Up * height,
+                    Quaternion.AngleAxis(angle, Vector3.Up) * direction,
+                    Radius,
+                    walls
+                )
+            )
                 return Position;
         return newPosition;
     }

@@ -30,7 +30,13 @@ public sealed class UnitFactory(
 
     public IUnit? Player { get; private set; }
 
-    public IUnit CreateUnit(UnitPreset preset, Vector3 pos, UnitType unitType, float healthNormalized, float attackPower)
+    public IUnit CreateUnit(
+        UnitPreset preset,
+        Vector3 pos,
+        UnitType unitType,
+        float healthNormalized,
+        float attackPower
+    )
     {
         var unit = CreateUnit(preset, pos, unitType, attackPower);
         unit.Health.Normalize = healthNormalized;
@@ -94,7 +100,13 @@ public sealed class UnitFactory(
 
         var baseSkills = preset.skills.activeSkills.ConvertAll(entry => entry.skillModel);
         ISkillTaskManager tasks = isPlayer
-            ? new PlayerSkillTaskManager(unit, activeSkills, baseSkills, UsageSequenceOf(unit), attackPowerConfiguration)
+            ? new PlayerSkillTaskManager(
+                unit,
+                activeSkills,
+                baseSkills,
+                UsageSequenceOf(unit),
+                attackPowerConfiguration
+            )
             : new EnemySkillTaskManager(unit, activeSkills, baseSkills);
 
         unit.CombatManager.SetDamageHandler(_damageHandlerFactory.CreateChain(unit));
@@ -112,28 +124,33 @@ public sealed class UnitFactory(
             UnitType.Neutral => prefabs.npcPrefab,
             _ => prefabs.playerPrefab,
         };
-        var unitContainer = container.CreateChild(bindings => bindings.Instance<IUnitEventBus>(new UnitEventBus(new SignalBus())));
-        return template.Instantiate(
-            position: position,
-            rotation: Quaternion.Identity,
-            prepare: root =>
-            {
-                root.SetActive(false);
-                root.Require<Unit>().Team = side;
-                unitContainer.Inject(root);
-            }
+        var unitContainer = container.CreateChild(bindings =>
+            bindings.Instance<IUnitEventBus>(new UnitEventBus(new SignalBus()))
         );
+        return template.Instantiate(position: position, rotation: Quaternion.Identity, prepare: root =>
+        {
+            root.SetActive(false);
+            root.Require<Unit>().Team = side;
+            unitContainer.Inject(root);
+        });
     }
 
     Skin DefaultSkinOf(UnitPreset hero) =>
-        characterSkinSetConfig.GetCharacterSkinConfig(defaultCharacterSkinSetConfiguration.GetDefaultCharacterSkin(new CharacterId(hero.id))).Skin;
+        characterSkinSetConfig
+            .GetCharacterSkinConfig(
+                defaultCharacterSkinSetConfiguration.GetDefaultCharacterSkin(new CharacterId(hero.id))
+            )
+            .Skin;
 
     ActiveSkillsUsageSequence UsageSequenceOf(IUnit hero) =>
         configProviderService.Require<UnitsSkillsDictionary>().GetDecoder(hero.Stats.Preset).activeSkillsSequence;
 
     void ApplySceneAttributes(IUnit unit)
     {
-        if (sceneAttributeConfigs.GetSceneAttributeConfigBySceneId(currentMissionService.Current.SceneId) is not { } scene)
+        if (
+            sceneAttributeConfigs.GetSceneAttributeConfigBySceneId(currentMissionService.Current.SceneId)
+            is not { } scene
+        )
             return;
         foreach (var attribute in unit.Team == UnitType.Player ? scene.Player : scene.Enemy)
             unit.State.Attributes.TryApply(attribute);

@@ -14,7 +14,10 @@ public sealed class EquipmentItemConfig
 
     internal SceneObject PutOn(IUnit unit, IAssetDatabase assets, ISceneObjectFactory objects)
     {
-        var item = objects.Instantiate(assets.GetSceneObjectAsset(ObjectAssetId).SceneObject, injectDependencies: false);
+        var item = objects.Instantiate(
+            assets.GetSceneObjectAsset(ObjectAssetId).SceneObject,
+            injectDependencies: false
+        );
         item.Transform.SetParent(unit.Animator.GetBone(Bone), keepWorldPose: false);
         item.Transform.SetLocalPose(Position, Quaternion.Euler(Rotation));
         item.Transform.LocalScale = Scale;
@@ -33,6 +36,7 @@ public sealed class EquipmentSetConfig : ListSettingsAsset<EquipmentItemConfig>,
     {
         string id = equipmentId;
         AssertUtils.NotEmpty(id, nameof(equipmentId));
-        return this.SingleOrDefault(item => item.Id == id) ?? throw new ConfigurationException($"Can't find {nameof(EquipmentItemConfig)} with id {id}");
+        return this.SingleOrDefault(item => item.Id == id)
+            ?? throw new ConfigurationException($"Can't find {nameof(EquipmentItemConfig)} with id {id}");
     }
 }

@@ -17,7 +17,10 @@ public sealed class UnitEquipment : UnitComponent, IUnitEquipment
     public void Equip(EquipmentId equipmentId)
     {
         if (CanEquip(equipmentId))
-            _equippedObjects.Add(equipmentId, _equipmentSet.GetEquipmentItemConfig(equipmentId).PutOn(Unit, _assets, _objects));
+            _equippedObjects.Add(
+                equipmentId,
+                _equipmentSet.GetEquipmentItemConfig(equipmentId).PutOn(Unit, _assets, _objects)
+            );
     }
 
     public void Remove(EquipmentId equipmentId)

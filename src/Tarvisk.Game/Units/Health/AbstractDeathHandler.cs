@@ -92,5 +92,6 @@ public sealed class PlayerDeathHandler(IUnit unit) : AbstractDeathHandler(unit)
         base.Revive();
     }
 
-    protected override void OnDeathComplete() => GlobalAudioPlayer.PlaySFXAtPosition(Unit.DeathSound, Unit.Body.Position);
+    protected override void OnDeathComplete() =>
+        GlobalAudioPlayer.PlaySFXAtPosition(Unit.DeathSound, Unit.Body.Position);
 }

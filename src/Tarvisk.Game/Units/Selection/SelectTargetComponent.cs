@@ -38,7 +38,12 @@ public sealed class SelectTargetComponent : UnitComponent
 
     protected override void OnEnabled()
     {
-        _cachedSearchers = [.. from rule in Config.Conditions from search in rule.SearchConfigs select (rule.UnitCondition, new UnitSearcher(Unit, search, _targetsConfig))];
+        _cachedSearchers =
+        [
+            .. from rule in Config.Conditions
+            from search in rule.SearchConfigs
+            select (rule.UnitCondition, new UnitSearcher(Unit, search, _targetsConfig)),
+        ];
         _checkLoop.Start(KeepSelecting());
     }
 

@@ -8,8 +8,11 @@ public sealed class PlayerUnitLevelStatsProvider(Character character) : IUnitLev
 }
 
 /// <summary>Enemies grow with the campaign.</summary>
-public sealed class EnemyUnitLevelStatsProvider(UnitId enemyId, IEnemyConfiguration enemyConfiguration, ICurrentMissionService currentMissionService)
-    : IUnitLevelStatsProvider
+public sealed class EnemyUnitLevelStatsProvider(
+    UnitId enemyId,
+    IEnemyConfiguration enemyConfiguration,
+    ICurrentMissionService currentMissionService
+) : IUnitLevelStatsProvider
 {
     public int CurrentCampaignLevel => currentMissionService.LevelNumber;
 
@@ -22,5 +25,6 @@ public sealed class NeutralUnitLevelStatsProvider : IUnitLevelStatsProvider
 {
     public int GetLevel() => 1;
 
-    public IReadOnlyList<Stat> GetStats() => [new(StatsUtility.BASE_HEALTH, 1), new(StatsUtility.BASE_DAMAGE_MULTIPLIER, 1)];
+    public IReadOnlyList<Stat> GetStats() =>
+        [new(StatsUtility.BASE_HEALTH, 1), new(StatsUtility.BASE_DAMAGE_MULTIPLIER, 1)];
 }

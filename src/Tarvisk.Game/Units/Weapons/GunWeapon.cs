@@ -17,7 +17,13 @@ public sealed class GunWeapon : WeaponController
 
     public override void StopAim() => EnableLaser = false;
 
-    public override Projectile? Shoot(string type, DamageObject damage, IProjectileMovement projectileMovement, float spreadRadius, float distance)
+    public override Projectile? Shoot(
+        string type,
+        DamageObject damage,
+        IProjectileMovement projectileMovement,
+        float spreadRadius,
+        float distance
+    )
     {
         var muzzle = ProjectilePosition.Position;
         var direction = GunUtility.GetSpread(muzzle, ProjectilePosition.Forward, spreadRadius, distance);

@@ -6,5 +6,11 @@ public sealed class MeleeWeapon : WeaponController
 
     public override void StopAim() { }
 
-    public override Projectile? Shoot(string type, DamageObject damage, IProjectileMovement projectileMovement, float spreadRadius, float distance) => null;
+    public override Projectile? Shoot(
+        string type,
+        DamageObject damage,
+        IProjectileMovement projectileMovement,
+        float spreadRadius,
+        float distance
+    ) => null;
 }

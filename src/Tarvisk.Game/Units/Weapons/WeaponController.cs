@@ -49,10 +49,22 @@ public abstract class WeaponController : Component, IContactListener
 
     public abstract void StopAim();
 
-    public abstract Projectile? Shoot(string type, DamageObject damage, IProjectileMovement projectileMovement, float spreadRadius, float distance);
+    public abstract Projectile? Shoot(
+        string type,
+        DamageObject damage,
+        IProjectileMovement projectileMovement,
+        float spreadRadius,
+        float distance
+    );
 
     /// <summary>Flashes and bangs even when the pool has no projectile to give.</summary>
-    public Projectile? Shoot(string type, DamageObject damage, IProjectileMovement projectileMovement, Vector3 from, Quaternion rotation)
+    public Projectile? Shoot(
+        string type,
+        DamageObject damage,
+        IProjectileMovement projectileMovement,
+        Vector3 from,
+        Quaternion rotation
+    )
     {
         var projectile = SpawnProjectile(type, damage, projectileMovement);
         projectile?.StartMovement(from, rotation, stopOnHit: true);

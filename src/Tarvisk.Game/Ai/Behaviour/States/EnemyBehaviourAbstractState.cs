@@ -1,6 +1,9 @@
 namespace Tarvisk.Ai;
 
-public abstract class EnemyBehaviourAbstractState(EnemyBehaviourStateData state, EnemyBehaviourConfiguration configuration) : IBaseState
+public abstract class EnemyBehaviourAbstractState(
+    EnemyBehaviourStateData state,
+    EnemyBehaviourConfiguration configuration
+) : IBaseState
 {
     protected EnemyBehaviourStateData State => state;
     protected EnemyBehaviourConfiguration Configuration => configuration;
@@ -18,8 +21,10 @@ public abstract class EnemyBehaviourAbstractState(EnemyBehaviourStateData state,
 }
 
 /// <summary>A state that works in passes: one routine after another, for as long as it is active.</summary>
-public abstract class EnemyBehaviourRoutineState(EnemyBehaviourStateData state, EnemyBehaviourConfiguration configuration)
-    : EnemyBehaviourAbstractState(state, configuration)
+public abstract class EnemyBehaviourRoutineState(
+    EnemyBehaviourStateData state,
+    EnemyBehaviourConfiguration configuration
+) : EnemyBehaviourAbstractState(state, configuration)
 {
     readonly ICoroutineContainer _routine = new CoroutineContainer();
 
@@ -29,7 +34,9 @@ public abstract class EnemyBehaviourRoutineState(EnemyBehaviourStateData state, 
 
     /// <summary>Fetching a lost weapon, for instance.</summary>
     protected IActiveSkill? PreparedInteraction =>
-        Unit.CanUseSkill ? Usable(Unit.CombatManager.SkillTaskManager.GetPreparedSkill(WeaponsManager.InteractionFamily)) : null;
+        Unit.CanUseSkill
+            ? Usable(Unit.CombatManager.SkillTaskManager.GetPreparedSkill(WeaponsManager.InteractionFamily))
+            : null;
 
     public override void OnUpdate()
     {

@@ -13,7 +13,12 @@ public sealed class EnemyBehaviourAttackState(EnemyBehaviourStateData state, Ene
         yield return null;
         if (!IsInPlay)
             yield break;
-        if (Enemy.Bot.Token is null || !Unit.CanUseSkill || Unit.CombatManager.ActiveSkills.HasActive || State.Target is not { } target)
+        if (
+            Enemy.Bot.Token is null
+            || !Unit.CanUseSkill
+            || Unit.CombatManager.ActiveSkills.HasActive
+            || State.Target is not { } target
+        )
             GiveUpTurn();
         else if (PreparedAttack is not { } skill)
             yield return Improvise();

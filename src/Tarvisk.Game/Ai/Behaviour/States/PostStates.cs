@@ -3,15 +3,19 @@ namespace Tarvisk.Ai;
 // The states of an enemy that has not noticed the hero.
 
 /// <summary>Runs to its post, through any allies who already stand in the way.</summary>
-public abstract class EnemyBehaviourWalkToPostState(EnemyBehaviourStateData state, EnemyBehaviourConfiguration configuration)
-    : EnemyBehaviourAbstractState(state, configuration)
+public abstract class EnemyBehaviourWalkToPostState(
+    EnemyBehaviourStateData state,
+    EnemyBehaviourConfiguration configuration
+) : EnemyBehaviourAbstractState(state, configuration)
 {
     readonly List<IUnit> _passedThrough = [];
 
     public override void Enter()
     {
         _passedThrough.AddRange(
-            Unit.CombatManager.Allies.Where(ally => ally != Unit && !ally.State.IsMoving && !ally.State.Attributes.Has(UnitAttributesUtility.Boss))
+            Unit.CombatManager.Allies.Where(ally =>
+                ally != Unit && !ally.State.IsMoving && !ally.State.Attributes.Has(UnitAttributesUtility.Boss)
+            )
         );
         IgnoreAllies(true);
     }
@@ -48,20 +52,28 @@ public abstract class EnemyBehaviourWalkToPostState(EnemyBehaviourStateData stat
     }
 }
 
-public sealed class EnemyBehaviourSpawningState(EnemyBehaviourStateData state, EnemyBehaviourConfiguration configuration)
-    : EnemyBehaviourWalkToPostState(state, configuration);
+public sealed class EnemyBehaviourSpawningState(
+    EnemyBehaviourStateData state,
+    EnemyBehaviourConfiguration configuration
+) : EnemyBehaviourWalkToPostState(state, configuration);
 
-public sealed class EnemyBehaviourBackToSpawnPointState(EnemyBehaviourStateData state, EnemyBehaviourConfiguration configuration)
-    : EnemyBehaviourWalkToPostState(state, configuration);
+public sealed class EnemyBehaviourBackToSpawnPointState(
+    EnemyBehaviourStateData state,
+    EnemyBehaviourConfiguration configuration
+) : EnemyBehaviourWalkToPostState(state, configuration);
 
-public sealed class EnemyBehaviourSearchingForTargetState(EnemyBehaviourStateData state, EnemyBehaviourConfiguration configuration)
-    : EnemyBehaviourAbstractState(state, configuration)
+public sealed class EnemyBehaviourSearchingForTargetState(
+    EnemyBehaviourStateData state,
+    EnemyBehaviourConfiguration configuration
+) : EnemyBehaviourAbstractState(state, configuration)
 {
     public override void OnUpdate() => Enemy.WaitTacticLoop();
 }
 
-public sealed class EnemyBehaviourTargetFoundState(EnemyBehaviourStateData state, EnemyBehaviourConfiguration configuration)
-    : EnemyBehaviourAbstractState(state, configuration)
+public sealed class EnemyBehaviourTargetFoundState(
+    EnemyBehaviourStateData state,
+    EnemyBehaviourConfiguration configuration
+) : EnemyBehaviourAbstractState(state, configuration)
 {
     public override void Enter()
     {

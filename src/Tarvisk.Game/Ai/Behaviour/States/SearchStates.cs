@@ -2,17 +2,23 @@ namespace Tarvisk.Ai;
 
 // The states of an enemy that has lost the hero.
 
-public sealed class EnemyBehaviourTargetLostState(EnemyBehaviourStateData state, EnemyBehaviourConfiguration configuration)
-    : EnemyBehaviourAbstractState(state, configuration)
+public sealed class EnemyBehaviourTargetLostState(
+    EnemyBehaviourStateData state,
+    EnemyBehaviourConfiguration configuration
+) : EnemyBehaviourAbstractState(state, configuration)
 {
     Vector3 _validatedPoint;
-    float _timeoutTime, _timeToStop, _distanceToStop;
+    float _timeoutTime,
+        _timeToStop,
+        _distanceToStop;
 
     public override void Enter()
     {
         State.LastTargetPosition = (State.Target ?? Unit).Body.Position;
         var (side, range) = (Rng.InsideUnitCircle.Normalized, Configuration.LastTargetPositionRandomOffsetRange);
-        _validatedPoint = Navigator.ValidatePoint(State.LastTargetPosition + new Vector3(side.X, 0, side.Y) * Rng.Range(range.X, range.Y));
+        _validatedPoint = Navigator.ValidatePoint(
+            State.LastTargetPosition + new Vector3(side.X, 0, side.Y) * Rng.Range(range.X, range.Y)
+        );
         _timeoutTime = Time.Elapsed + Configuration.EnemyLooseTime;
         _timeToStop = MathF.Sqrt(Unit.Movement.MaxSpeed / Unit.Movement.Settings.Stats.movementSpeedFading);
         _distanceToStop = Unit.Movement.MaxSpeed * 0.5f * _timeToStop;
@@ -32,10 +38,13 @@ public sealed class EnemyBehaviourTargetLostState(EnemyBehaviourStateData state,
 }
 
 /// <summary>Wanders for a while, heading somewhere new after every pause.</summary>
-public sealed class EnemyBehaviourLookAroundState(EnemyBehaviourStateData state, EnemyBehaviourConfiguration configuration)
-    : EnemyBehaviourAbstractState(state, configuration)
+public sealed class EnemyBehaviourLookAroundState(
+    EnemyBehaviourStateData state,
+    EnemyBehaviourConfiguration configuration
+) : EnemyBehaviourAbstractState(state, configuration)
 {
-    float _startTime, _nextPickTime;
+    float _startTime,
+        _nextPickTime;
     Vector3? _destination;
 
     public override void Enter() => _startTime = Time.Elapsed;
@@ -43,7 +52,8 @@ public sealed class EnemyBehaviourLookAroundState(EnemyBehaviourStateData state,
     public override void OnUpdate()
     {
         if (Time.Elapsed >= _nextPickTime && TrySetTarget() && Configuration.WanderMaxPauseDuration > 0)
-            _nextPickTime = Time.Elapsed + Rng.Range(Configuration.WanderMinPauseDuration, Configuration.WanderMaxPauseDuration);
+            _nextPickTime =
+                Time.Elapsed + Rng.Range(Configuration.WanderMinPauseDuration, Configuration.WanderMaxPauseDuration);
 
         if (Time.Elapsed > _startTime + Configuration.EnemyStandTime)
             Enemy.Tactic = EnemyTactic.BackToSpawnPoint;
@@ -51,7 +61,8 @@ public sealed class EnemyBehaviourLookAroundState(EnemyBehaviourStateData state,
             Navigator.MoveToPosition(point, isRun: false);
     }
 
-    static bool SamplePosition(Vector3 point) => Navigation.SamplePosition(point, out _, 2 * Navigation.AgentHeight, Navigation.AreaMask("Walkable"));
+    static bool SamplePosition(Vector3 point) =>
+        Navigation.SamplePosition(point, out _, 2 * Navigation.AgentHeight, Navigation.AreaMask("Walkable"));
 
     bool TrySetTarget()
     {
@@ -60,7 +71,9 @@ public sealed class EnemyBehaviourLookAroundState(EnemyBehaviourStateData state,
         for (var attempt = 0; attempt < Configuration.WanderTargetRetries && _destination is null; attempt++)
         {
             direction += Rng.InsideUnitSphere.Flat * Configuration.WanderRate;
-            var point = Unit.Body.Position + direction.Normalized * Rng.Range(Configuration.WanderMinDistance, Configuration.WanderMaxDistance);
+            var point =
+                Unit.Body.Position
+                + direction.Normalized * Rng.Range(Configuration.WanderMinDistance, Configuration.WanderMaxDistance);
             if (SamplePosition(point))
                 _destination = point;
         }

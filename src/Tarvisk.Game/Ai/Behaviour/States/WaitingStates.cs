@@ -26,8 +26,10 @@ public sealed class EnemyBehaviourWaitState(EnemyBehaviourStateData state, Enemy
     }
 }
 
-public sealed class EnemyBehaviourReadyToAttackState(EnemyBehaviourStateData state, EnemyBehaviourConfiguration configuration)
-    : EnemyBehaviourAbstractState(state, configuration)
+public sealed class EnemyBehaviourReadyToAttackState(
+    EnemyBehaviourStateData state,
+    EnemyBehaviourConfiguration configuration
+) : EnemyBehaviourAbstractState(state, configuration)
 {
     public override void OnUpdate()
     {

@@ -44,7 +44,14 @@ public sealed class LaunchUpReaction(IUnit unit) : UnitReaction<LaunchUpReaction
         yield return Wait.EndOfFrame;
         Unit.Movement.StopMove();
         var duration = Animator.SetTrigger(Data.hitInfo);
-        _height.Start(CoroutineUtility.MoveYAxis(Body.Transform, duration, Data.heightCurveData.valueScaler, Data.heightCurveData.curve));
+        _height.Start(
+            CoroutineUtility.MoveYAxis(
+                Body.Transform,
+                duration,
+                Data.heightCurveData.valueScaler,
+                Data.heightCurveData.curve
+            )
+        );
         yield return Wait.Seconds(duration);
         Complete();
     }

@@ -7,7 +7,8 @@ public class TweenedLandReactionData(AnimatorTriggerInfo? animation = null) : Un
     public AnimatorTriggerInfo fallAnimation = animation ?? new();
 }
 
-public class TweenFallDownReactionData(AnimatorTriggerInfo? animation = null, float duration = 0) : TweenedLandReactionData(animation)
+public class TweenFallDownReactionData(AnimatorTriggerInfo? animation = null, float duration = 0)
+    : TweenedLandReactionData(animation)
 {
     public float fallDuration = duration;
 }

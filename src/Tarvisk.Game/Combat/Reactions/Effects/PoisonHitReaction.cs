@@ -20,7 +20,11 @@ public sealed class PoisonHitReaction(IUnit unit) : UnitReaction<PoisonHitReacti
     }
 
     void Pulse(float progress) =>
-        Tint(progress < 0.5f ? Color.Lerp(Color.White, Data.Color, progress) : Color.Lerp(Data.Color, Color.White, progress - 0.5f));
+        Tint(
+            progress < 0.5f
+                ? Color.Lerp(Color.White, Data.Color, progress)
+                : Color.Lerp(Data.Color, Color.White, progress - 0.5f)
+        );
 
     void Tint(Color color) => Animator.SelectedSkin?.Material.Set(MainColor, color);
 }

@@ -71,5 +71,6 @@ public sealed class WebDisableReaction(IUnit unit) : UnitReaction<WebDisableReac
         Complete();
     }
 
-    void SetOpacity(float opacity) => Animator.GetElementContainer(Data.avatarMeshElement)?.Mat.Set("_Opacity", opacity);
+    void SetOpacity(float opacity) =>
+        Animator.GetElementContainer(Data.avatarMeshElement)?.Mat.Set("_Opacity", opacity);
 }

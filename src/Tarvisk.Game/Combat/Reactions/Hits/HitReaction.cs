@@ -74,7 +74,13 @@ public sealed class HitReaction(IUnit unit) : UnitReaction<HitReactionData>(unit
         for (var elapsed = 0f; elapsed <= duration; )
         {
             elapsed += Time.Delta;
-            var next = Vector3.SmoothDamp(Body.Position, PointAwayFrom(inflictor), ref velocity, 0.6f * duration, Time.Delta);
+            var next = Vector3.SmoothDamp(
+                Body.Position,
+                PointAwayFrom(inflictor),
+                ref velocity,
+                0.6f * duration,
+                Time.Delta
+            );
             yield return null;
             Body.MoveTo(next);
         }
@@ -83,6 +89,8 @@ public sealed class HitReaction(IUnit unit) : UnitReaction<HitReactionData>(unit
 
     Vector3 PointAwayFrom(IUnit? inflictor) =>
         inflictor.Exists()
-            ? Body.Position + (Body.Position - inflictor.Body.Position).Normalized * (Body.Radius + inflictor.Body.Radius + DistanceToInflicter)
+            ? Body.Position
+                + (Body.Position - inflictor.Body.Position).Normalized
+                    * (Body.Radius + inflictor.Body.Radius + DistanceToInflicter)
             : Body.Position;
 }

@@ -24,7 +24,9 @@ public sealed class GroundHitReaction(IUnit unit) : UnitReaction<GroundHitReacti
             : Unit.Stats.LastHit.damage?.effects.knockDownAnimationIndex ?? 0;
 
     bool IsFatalFall =>
-        Unit.Team != UnitType.Player && Unit.Settings.FatalFallHeight > 0 && Body.InitialPosition.Y - Body.Position.Y >= Unit.Settings.FatalFallHeight;
+        Unit.Team != UnitType.Player
+        && Unit.Settings.FatalFallHeight > 0
+        && Body.InitialPosition.Y - Body.Position.Y >= Unit.Settings.FatalFallHeight;
 
     protected override void Start() => Run(Slam(Variant));
 

@@ -1,8 +1,11 @@
 namespace Tarvisk.Skills;
 
 /// <summary>A disarmed enemy walks to its weapon and takes it up again.</summary>
-public sealed class BotWeaponInteractionSkill(IUnit unit, WeaponInteractionSkillModel data, IConfigProviderService configs)
-    : WeaponInteractionSkill(unit, data, configs)
+public sealed class BotWeaponInteractionSkill(
+    IUnit unit,
+    WeaponInteractionSkillModel data,
+    IConfigProviderService configs
+) : WeaponInteractionSkill(unit, data, configs)
 {
     const float PickUpDistance = 0.8f;
 
@@ -10,7 +13,8 @@ public sealed class BotWeaponInteractionSkill(IUnit unit, WeaponInteractionSkill
 
     public override bool IsAvailable(string family) => HasLooseWeapon && base.IsAvailable(family);
 
-    protected override Routine? ChooseAction() => !Weapons.IsEquipped && Weapons.LastDroppedWeapon is { } weapon ? Fetch(weapon) : null;
+    protected override Routine? ChooseAction() =>
+        !Weapons.IsEquipped && Weapons.LastDroppedWeapon is { } weapon ? Fetch(weapon) : null;
 
     protected override void PickUpWeapon() => Weapons.EquipWeapon(Weapons.LastDroppedWeapon);
 

@@ -16,7 +16,9 @@ public sealed class WeaponInteractionSkillModel : ActiveSkillModel
     public bool PickUpStrangeWeapon;
 
     public override IActiveSkill CreateSkill(IUnit unit, Container container) =>
-        unit.Team == UnitType.Player ? container.Create<WeaponInteractionSkill>(unit, this) : container.Create<BotWeaponInteractionSkill>(unit, this);
+        unit.Team == UnitType.Player
+            ? container.Create<WeaponInteractionSkill>(unit, this)
+            : container.Create<BotWeaponInteractionSkill>(unit, this);
 }
 
 /// <summary>Drops the held weapon, or picks up one that lies within reach.</summary>
@@ -29,7 +31,8 @@ public class WeaponInteractionSkill(IUnit unit, WeaponInteractionSkillModel data
     WeaponController? WeaponInReach => Weapons.WeaponsAround.Find(static weapon => weapon.Exists());
 
     public override bool IsAvailable(string family) =>
-        base.IsAvailable(family) && (Weapons.IsEquipped || HasLooseWeapon || (Data.PickUpStrangeWeapon && WeaponInReach is not null));
+        base.IsAvailable(family)
+        && (Weapons.IsEquipped || HasLooseWeapon || (Data.PickUpStrangeWeapon && WeaponInReach is not null));
 
     protected override void OnUse()
     {
@@ -81,6 +84,10 @@ public class WeaponInteractionSkill(IUnit unit, WeaponInteractionSkillModel data
     void DropWeapon()
     {
         DevLogs.Log("drop weapon");
-        Weapons.DropCurrentWeapon(destroy: false, (Body.Forward + Vector3.Up * Data.DropVerticalForce) * Data.DropForce, startTriggers: true);
+        Weapons.DropCurrentWeapon(
+            destroy: false,
+            (Body.Forward + Vector3.Up * Data.DropVerticalForce) * Data.DropForce,
+            startTriggers: true
+        );
     }
 }

@@ -31,14 +31,25 @@ public sealed class WeaponShootSkill(
     bool _isMustHit;
     DamageObject? _selectedCounterAttack;
 
-    IUnit? Victim => _unitTarget = _unitTarget is null || (!_unitTarget.Exists() && Unit.Team != UnitType.Player) ? playerProvider.Player : _unitTarget;
+    IUnit? Victim =>
+        _unitTarget =
+            _unitTarget is null || (!_unitTarget.Exists() && Unit.Team != UnitType.Player)
+                ? playerProvider.Player
+                : _unitTarget;
     Transform? AimBone => Victim.OrNull()?.Animator.GetBone(Data.AimBone);
-    bool IsVictimInReach => Victim.Exists() && UnitUtils.DistanceBetweenColliders(Unit, Victim) <= Data.DistanceForCounterAttack;
+    bool IsVictimInReach =>
+        Victim.Exists() && UnitUtils.DistanceBetweenColliders(Unit, Victim) <= Data.DistanceForCounterAttack;
     bool CanStrike => IsVictimInReach && _selectedCounterAttack is { attackTrigger.IsEmpty: false };
     bool IsVictimEvading =>
-        Victim?.State is { } state && (state.FloatInAir ? state.Attributes.Has(Evading) : state.Attributes.HasAny(Evading, Invulnerable, Laying, InAir));
+        Victim?.State is { } state
+        && (
+            state.FloatInAir
+                ? state.Attributes.Has(Evading)
+                : state.Attributes.HasAny(Evading, Invulnerable, Laying, InAir)
+        );
 
-    public override bool IsAvailable(string family) => Unit.Weapons.CurrentWeapon is GunWeapon && base.IsAvailable(family);
+    public override bool IsAvailable(string family) =>
+        Unit.Weapons.CurrentWeapon is GunWeapon && base.IsAvailable(family);
 
     protected override void OnUse()
     {
@@ -163,10 +174,15 @@ public sealed class WeaponShootSkill(
     void PointAt(GunWeapon weapon, Vector3 point)
     {
         if (IsVictimInReach)
-            point = (Body.Position + (point - Body.Position).Normalized * LevelShotDistance).WithY(weapon.MuzzleFlash.Position.Y);
+            point = (Body.Position + (point - Body.Position).Normalized * LevelShotDistance).WithY(
+                weapon.MuzzleFlash.Position.Y
+            );
         Unit.Movement.LookAtTarget(point, ignoreState: true);
         weapon.Aim(point);
-        Animator.SetAnimatorFloat(UnitAnimatorUtility.LookYKeyParameterHash, (point - weapon.Transform.Position).Normalized.Y);
+        Animator.SetAnimatorFloat(
+            UnitAnimatorUtility.LookYKeyParameterHash,
+            (point - weapon.Transform.Position).Normalized.Y
+        );
     }
 
     void LowerWeapon()
@@ -186,8 +202,14 @@ public sealed class WeaponShootSkill(
         if (Victim.OrNull() is not { } victim)
             return false;
         var direction = (victim.Body.ColliderCenter - Body.ColliderCenter).Normalized;
-        var (from, to) = (Body.ColliderCenter + direction * Body.Radius, victim.Body.ColliderCenter - direction * victim.Body.Radius);
-        return Physics.Linecast(from, to, out var hit, Data.ObstaclesLayer) && hit.Owner.Get<IUnit>() is var inTheWay && inTheWay != victim && inTheWay != Unit;
+        var (from, to) = (
+            Body.ColliderCenter + direction * Body.Radius,
+            victim.Body.ColliderCenter - direction * victim.Body.Radius
+        );
+        return Physics.Linecast(from, to, out var hit, Data.ObstaclesLayer)
+            && hit.Owner.Get<IUnit>() is var inTheWay
+            && inTheWay != victim
+            && inTheWay != Unit;
     }
 
     void Shoot()
@@ -198,7 +220,9 @@ public sealed class WeaponShootSkill(
             new() { speed = Data.ProjectileSpeed, turnToTargetSpeed = Data.ProjectileRotateSpeed },
             new TransformProjectileTarget(_isMustHit ? AimBone : null)
         );
-        _weapon?.Shoot(Data.ProjectileName, damage, flight, Data.SpreadRadius, Data.SpreadDistance)?.SetHitConditions(_isMustHit, Unit.Team != UnitType.Enemy);
+        _weapon
+            ?.Shoot(Data.ProjectileName, damage, flight, Data.SpreadRadius, Data.SpreadDistance)
+            ?.SetHitConditions(_isMustHit, Unit.Team != UnitType.Enemy);
         if (!_isMustHit)
             combatMessagesReceiver.BuildMessage(Unit, Unit, CombatMessageType.Miss, 0);
     }

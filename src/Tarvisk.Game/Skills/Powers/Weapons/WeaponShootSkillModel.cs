@@ -44,5 +44,6 @@ public sealed class WeaponShootSkillModel : ActiveSkillModel
     /// <summary>What blocks the line of fire.</summary>
     public LayerMask ObstaclesLayer;
 
-    public override IActiveSkill CreateSkill(IUnit unit, Container container) => container.Create<WeaponShootSkill>(unit, this);
+    public override IActiveSkill CreateSkill(IUnit unit, Container container) =>
+        container.Create<WeaponShootSkill>(unit, this);
 }

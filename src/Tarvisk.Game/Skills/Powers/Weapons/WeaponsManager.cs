@@ -81,13 +81,16 @@ public sealed class WeaponsManager : UnitComponent, IWeaponsManager, ITriggerLis
         return weapon;
     }
 
-    public void CleanDroppedWeapon() => _lastDroppedWeaponsController.ForEach(weapon => weapon.OrNull()?.Owner.Destroy());
+    public void CleanDroppedWeapon() =>
+        _lastDroppedWeaponsController.ForEach(weapon => weapon.OrNull()?.Owner.Destroy());
 
-    public SceneObject? InstanceEmptyTemplateInHand(Transform parent, Template? template) => template?.Instantiate(parent);
+    public SceneObject? InstanceEmptyTemplateInHand(Transform parent, Template? template) =>
+        template?.Instantiate(parent);
 
     public void DestroyObject(SceneObject sceneObject) => sceneObject.Destroy();
 
-    public void SetWeaponsVisibility(bool state) => _equippedWeapons.ForEach(weapon => weapon.OrNull()?.Owner.SetActive(state));
+    public void SetWeaponsVisibility(bool state) =>
+        _equippedWeapons.ForEach(weapon => weapon.OrNull()?.Owner.SetActive(state));
 
     protected override void OnEnabled() => RefreshStance();
 
@@ -106,7 +109,8 @@ public sealed class WeaponsManager : UnitComponent, IWeaponsManager, ITriggerLis
             LeaveReach(weapon);
     }
 
-    static UnitAttribute AttributeOf(WeaponPreset preset) => preset.weaponType == WeaponType.Range ? EquippedRangeWeapon : EquippedMeleeWeapon;
+    static UnitAttribute AttributeOf(WeaponPreset preset) =>
+        preset.weaponType == WeaponType.Range ? EquippedRangeWeapon : EquippedMeleeWeapon;
 
     void LeaveReach(WeaponController weapon) => WeaponsAround.RemoveAll(known => known == weapon || !known.Exists());
 
@@ -119,9 +123,12 @@ public sealed class WeaponsManager : UnitComponent, IWeaponsManager, ITriggerLis
     WeaponController? CreateInHand(WeaponPreset preset)
     {
         var (template, boneName, hand) =
-            preset.equipType.HasFlag(WeaponEquipType.TwoHanded) ? (preset.weaponTwoHanded, preset.rightHandBone, HumanBone.RightHand)
-            : preset.equipType.HasFlag(WeaponEquipType.Left) ? (preset.weaponLeftHand, preset.leftHandBone, HumanBone.LeftHand)
-            : preset.equipType.HasFlag(WeaponEquipType.Right) ? (preset.weaponRightHand, preset.rightHandBone, HumanBone.RightHand)
+            preset.equipType.HasFlag(WeaponEquipType.TwoHanded)
+                ? (preset.weaponTwoHanded, preset.rightHandBone, HumanBone.RightHand)
+            : preset.equipType.HasFlag(WeaponEquipType.Left)
+                ? (preset.weaponLeftHand, preset.leftHandBone, HumanBone.LeftHand)
+            : preset.equipType.HasFlag(WeaponEquipType.Right)
+                ? (preset.weaponRightHand, preset.rightHandBone, HumanBone.RightHand)
             : default;
         if (template?.Instantiate() is not { } instance)
             return null;
@@ -145,7 +152,10 @@ public sealed class WeaponsManager : UnitComponent, IWeaponsManager, ITriggerLis
 
     void TakeStance(WeaponPreset preset, bool startTriggers)
     {
-        if (!preset.UseWeaponSettings || Unit.CombatManager.ActiveSkills.ActiveSkill is { Family: not InteractionFamily })
+        if (
+            !preset.UseWeaponSettings
+            || Unit.CombatManager.ActiveSkills.ActiveSkill is { Family: not InteractionFamily }
+        )
             return;
         Animator.SetStyles(preset.settingsForUnit.RelaxStyle, startTrigger: false);
         Animator.SetStyles(preset.settingsForUnit.BattleStyle, startTriggers);
