@@ -5,5 +5,6 @@ var commands = new RootCommand("Plays, measures and photographs the real game.")
 {
     GalleryCommand.Create(),
     FramesCommand.Create(),
+    EngineCommand.Create(),
 };
 return commands.Parse(args).Invoke();

@@ -58,7 +58,7 @@ public static class WebTravel
             IsOnAir = With(InAir),
             shortDistance = 15,
             webLifetime = 0.5f,
-            WebShootSound = "WebShoot",
+            WebShootSound = "WebShot",
             activatedJump = true,
             jumpAnimation = HeroMoves.ZipJumpOff,
             jumpTrigger = AnimatorEventsConfig.START_JUMP,
@@ -149,7 +149,7 @@ public static class WebTravel
             ReleaseVelocityMinimalY = 6,
             VelocityScale = 1,
 
-            WebShootSound = "WebShoot",
+            WebShootSound = "WebShot",
             WebShootLeftHandEffect = Effects.WebShot.At(HumanBone.LeftHand),
             WebShootRightHandEffect = Effects.WebShot.At(HumanBone.RightHand),
             WebLifetime = 0.45f,
