@@ -21,4 +21,11 @@ public sealed class ComboModel
                 and var finisher
             ? finisher
             : attacks.Count - 1;
+
+    public void InitModel(AttackSkillModel attack)
+    {
+        attack.skillFamily = EnemySkillTaskManager.AttackSkillFamilyKey;
+        attack.combo = this;
+        attack.usageRange = optimalUsageDistance;
+    }
 }

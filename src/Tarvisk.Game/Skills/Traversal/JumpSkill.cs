@@ -36,7 +36,8 @@ public sealed class JumpSkill(IUnit unit, JumpSkillModel model, IConfigProviderS
 
     static Transform? CameraTransform => Camera.Main?.Transform;
 
-    public override bool IsAvailable(string family) => Cooldown == 0;
+    // A jump needs no target, but its conditions are all that keeps a falling hero from jumping again.
+    public override bool IsAvailable(string family) => Cooldown == 0 && IsUnitSearcherCanSearch();
 
     // Using a skill stops the unit, but a jump keeps its run-up.
     protected override void OnBeforeUse() => _runUpVelocity = Body.Velocity;

@@ -1,0 +1,69 @@
+namespace Tarvisk.Content;
+
+/// <summary>Gathers one hero's skills: what it is born with, what its tree teaches, and how its buttons choose.</summary>
+public sealed class SkillKit(SkillTree tree)
+{
+    readonly SkillsList _born = new();
+    readonly SkillsDecoderConfiguration _learned = new();
+    readonly ActiveSkillsUsageSequence _usage = new();
+    readonly SkillsResources _icons = new();
+
+    public void Born(params ActiveSkillModel[] skills) =>
+        _born.activeSkills.AddRange(skills.Select(skill => (ActiveSkillContainer)skill));
+
+    public void Learns(TreeSkill node, params SkillModel[] skills) =>
+        _learned.DecodedSkills.Add(
+            new()
+            {
+                Id = tree[node],
+                SkillLevels =
+                [
+                    new()
+                    {
+                        activeSkills = [.. skills.OfType<ActiveSkillModel>()],
+                        passiveSkills = [.. skills.OfType<PassiveSkillModel>()],
+                    },
+                ],
+            }
+        );
+
+    /// <summary>Puts skills of one family on its button, best first, after any that are there. The first icon given stays.</summary>
+    public void Button(Sprite icon, params ActiveSkillModel[] skills)
+    {
+        var family = skills[0].skillFamily;
+        if (_icons.GetResource(family) is null)
+        {
+            _icons.resourcesList.Add(new(skills[0], icon));
+            _usage.skillsExecutionOrderByFamily.Add(new() { skillFamily = family });
+        }
+        _usage.GetSequence(family).sequence.AddRange(skills);
+    }
+
+    /// <summary>While <paramref name="skill"/> runs, the button of any of the others ends it and starts that one.</summary>
+    public void CutsShort(ActiveSkillModel skill, params ActiveSkillModel[] by) =>
+        Extend(_usage.skillInterruptors, skill, by);
+
+    /// <summary>While <paramref name="skill"/> runs, the button of any of the others books that one to follow it.</summary>
+    public void Queues(ActiveSkillModel skill, params ActiveSkillModel[] next) =>
+        Extend(_usage.skillRunsAsSequence, skill, next);
+
+    /// <summary>Gives the preset its skills, and returns its entry for the skills dictionary.</summary>
+    public UnitSkillsDecoder Equip(UnitPreset preset)
+    {
+        preset.skills = _born;
+        return new()
+        {
+            preset = preset,
+            decoder = _learned,
+            activeSkillsSequence = _usage,
+            activeSkillsResources = _icons,
+        };
+    }
+
+    static void Extend(List<SkillSequenceRule> rules, ActiveSkillModel skill, ActiveSkillModel[] others)
+    {
+        var earlier = rules.Find(rule => rule.skill == skill)?.nextAvailableSkills ?? [];
+        rules.RemoveAll(rule => rule.skill == skill);
+        rules.Add(new(skill, [.. earlier, .. others]));
+    }
+}

@@ -1,0 +1,26 @@
+using static Tarvisk.Units.UnitAttributesUtility;
+
+namespace Tarvisk.Content;
+
+/// <summary>The conditions that the heroes' skills put on their user and their targets.</summary>
+public static class When
+{
+    /// <summary>Held by an enemy from the launching blow until he begins to fall.</summary>
+    public static readonly UnitAttribute Launched = new("Launched");
+
+    public static IUnitCondition OffWalls => None(WallRunning, BeginWallRunning, Climbing, BeginClimbing);
+    public static IUnitCondition Footed => All(OffWalls, None(InAir, Falling));
+    public static IUnitCondition Grounded => All(Footed, None(OnPillar));
+    public static IUnitCondition Standing => None(Dying, Dead, Laying, InAir, FlyingUp, FlyingDown);
+
+    public static IUnitCondition All(params IUnitCondition[] conditions) =>
+        new UnitAndCondition { AndConditions = [.. conditions] };
+
+    public static IUnitCondition Has(UnitAttribute attribute) => Test(attribute, AttributeConditionOperator.Included);
+
+    public static IUnitCondition None(params UnitAttribute[] attributes) =>
+        All([.. attributes.Select(attribute => Test(attribute, AttributeConditionOperator.Excluded))]);
+
+    static IUnitCondition Test(UnitAttribute attribute, AttributeConditionOperator op) =>
+        new UnitAttributesCondition { AttributesCondition = new AttributesCondition(attribute, op) };
+}
