@@ -1,0 +1,27 @@
+using Tarvisk.Content;
+
+namespace Tarvisk.Tests;
+
+public class SoundTests
+{
+    [Fact]
+    public void Every_key_has_a_sound_that_is_heard_and_neither_clips_nor_clicks()
+    {
+        var keys = typeof(Sfx).GetFields().Select(field => (string)field.GetRawConstantValue()!);
+        Assert.Equal(keys.Order(), SoundSet.Database.Sounds.Select(sound => sound.Key).Order());
+        Assert.All(SoundSet.Database.Sounds, sound =>
+        {
+            var samples = sound.Clips[0].Samples.ToArray();
+            Assert.InRange(samples.Max(MathF.Abs), 0.5f, 0.99f);
+            Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), 0.04f, 0.7f);
+            Assert.InRange(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]), 0, 0.01f);
+        });
+    }
+
+    [Fact]
+    public void The_theme_loops_without_a_seam()
+    {
+        var samples = MainTheme.Music.clip!.Samples;
+        Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, 0.03f);
+    }
+}
