@@ -48,6 +48,7 @@ static class DesktopGame
     static void Play(string dataFolder, LogFile log)
     {
         using var window = new GameWindow(log);
+        using var speaker = Speaker.TryOpen();
         using var world = new World(
             new Platform
             {
@@ -62,6 +63,7 @@ static class DesktopGame
         Log.Info($"Tarvisk {App.Version} on {window.Renderer.DeviceName}");
         window.Attach(world);
         world.On(Stage.Draw, window.Draw);
+        AudioMixer.Current.Output = speaker;
 
         var lastFrame = Stopwatch.GetTimestamp();
         while (!world.QuitRequested && !window.IsClosing)

@@ -12,7 +12,17 @@ public static class MainTheme
     const int Hold = 1;
 
     /// <summary>Each bar's root and third, as piano keys.</summary>
-    static readonly (int Root, int Third)[] Chords = [(38, 41), (34, 38), (41, 45), (36, 40), (38, 41), (43, 46), (34, 38), (33, 37)];
+    static readonly (int Root, int Third)[] Chords =
+    [
+        (38, 41),
+        (34, 38),
+        (41, 45),
+        (36, 40),
+        (38, 41),
+        (43, 46),
+        (34, 38),
+        (33, 37),
+    ];
 
     /// <summary>Semitones above the root, for each eighth.</summary>
     static readonly int[] BassLine = [0, 0, 12, 0, 0, 7, 0, 12];
@@ -33,28 +43,49 @@ public static class MainTheme
         [76, Hold, Hold, 73, 69, Hold, Hold, Rest],
     ];
 
-    public static MainThemesSettings Settings => new() { MainTheme = Name, SwitchVolumeDuration = 1.2f, LobbyVolume = 0.16f, BattleVolume = 0.26f };
+    public static MainThemesSettings Settings =>
+        new()
+        {
+            MainTheme = Name,
+            SwitchVolumeDuration = 1.2f,
+            LobbyVolume = 0.16f,
+            BattleVolume = 0.26f,
+        };
 
-    public static MusicItem Music { get; } = new(Name, Synth.Loop(16 * Bar, Enumerable.Range(0, 16).SelectMany(PlayBar)));
+    public static MusicItem Music { get; } =
+        new(Name, Synth.Loop(16 * Bar, Enumerable.Range(0, 16).SelectMany(PlayBar)));
 
     static IEnumerable<Tone> PlayBar(int bar)
     {
         var (root, third) = Chords[bar % Chords.Length];
         var tune = bar < 4 ? null : Tune[bar - 4];
         foreach (var key in (int[])[root + 24, third + 24, root + 31])
-            yield return new Tone(Saw, Bar, 0.06f).Hz(Tone.Note(key)).Below(700, 1500).Swelling(0.25f).Held().At(bar * Bar);
+            yield return new Tone(Saw, Bar, 0.06f)
+                .Hz(Tone.Note(key))
+                .Below(700, 1500)
+                .Swelling(0.25f)
+                .Held()
+                .At(bar * Bar);
 
         for (var beat = 0; beat < 8; beat++)
         {
             var time = bar * Bar + beat * Eighth;
             foreach (var drum in Drums(beat, isFill: bar % 4 == 3))
                 yield return drum.At(time);
-            yield return new Tone(Saw, Eighth * 0.9f, 0.35f).Hz(Tone.Note(root + BassLine[beat])).Below(900, 220).Held().At(time);
+            yield return new Tone(Saw, Eighth * 0.9f, 0.35f)
+                .Hz(Tone.Note(root + BassLine[beat]))
+                .Below(900, 220)
+                .Held()
+                .At(time);
             if (tune is null || tune[beat] <= Hold)
                 continue;
 
             var length = Eighth * (1 + tune.Skip(beat + 1).TakeWhile(next => next == Hold).Count());
-            var lead = new Tone(Square, length, 0.13f).Hz(Tone.Note(tune[beat])).Below(3200, 1300).Swelling(0.012f).Held();
+            var lead = new Tone(Square, length, 0.13f)
+                .Hz(Tone.Note(tune[beat]))
+                .Below(3200, 1300)
+                .Swelling(0.012f)
+                .Held();
             yield return lead.At(time);
             yield return (lead with { Gain = 0.035f }).At(time + 1.5f * Eighth);
         }

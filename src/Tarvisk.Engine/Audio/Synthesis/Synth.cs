@@ -9,12 +9,12 @@ public static class Synth
 
     /// <summary>Tones that ring past the end sound on at the start, so the loop has no seam.</summary>
     public static SoundClip Loop(float seconds, IEnumerable<Tone> tones) => new(seconds, samples =>
-    {
-        var noise = new Random(1);
-        foreach (var tone in tones)
-            tone.AddTo(samples, noise);
-        var scale = Peak / samples.Max(MathF.Abs);
-        foreach (ref var sample in samples.AsSpan())
-            sample *= scale;
-    });
+        {
+            var noise = new Random(1);
+            foreach (var tone in tones)
+                tone.AddTo(samples, noise);
+            var scale = Peak / samples.Max(MathF.Abs);
+            foreach (ref var sample in samples.AsSpan())
+                sample *= scale;
+        });
 }

@@ -1,6 +1,13 @@
 namespace Tarvisk.Engine;
 
-public enum Wave { Sine, Triangle, Saw, Square, Noise }
+public enum Wave
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+    Noise,
+}
 
 /// <summary>One layer of a sound: a wave that swells, dies away, and may slide in pitch and in brightness.</summary>
 public sealed record Tone(Wave Wave, float Seconds, float Gain = 1f)
@@ -43,8 +50,13 @@ public sealed record Tone(Wave Wave, float Seconds, float Gain = 1f)
         var (first, count) = ((int)(Start * SoundClip.SampleRate), (int)(Seconds * SoundClip.SampleRate));
         var (hz, hzRatio) = Slide(Pitch, count);
         var (cutoff, cutoffRatio) = Slide(Cutoff ?? (1f, 1f), count);
-        var (level, levelRatio) = Slide((Gain, Gain * (IsHeld ? 0.5f : Tail)), count - (int)(Attack * SoundClip.SampleRate));
-        float phase = 0f, low = 0f, band = 0f;
+        var (level, levelRatio) = Slide(
+            (Gain, Gain * (IsHeld ? 0.5f : Tail)),
+            count - (int)(Attack * SoundClip.SampleRate)
+        );
+        float phase = 0f,
+            low = 0f,
+            band = 0f;
 
         for (var i = 0; i < count; i++)
         {
@@ -75,5 +87,6 @@ public sealed record Tone(Wave Wave, float Seconds, float Gain = 1f)
         }
     }
 
-    static (float Value, float RatioPerSample) Slide((float From, float To) range, int samples) => (range.From, MathF.Pow(range.To / range.From, 1f / Math.Max(samples, 1)));
+    static (float Value, float RatioPerSample) Slide((float From, float To) range, int samples) =>
+        (range.From, MathF.Pow(range.To / range.From, 1f / Math.Max(samples, 1)));
 }
