@@ -1,0 +1,81 @@
+using Tarvisk.Content;
+
+namespace Tarvisk.Tests;
+
+/// <summary>How a skin follows the unit that wears it.</summary>
+public sealed class SkinOnUnitTests : IDisposable
+{
+    readonly HeadlessHost host = new(seed: 1);
+    readonly IUnitAttributesState attributes;
+    readonly UnitAnimator skin;
+
+    public SkinOnUnitTests()
+    {
+        var never = new UnitFalseCondition();
+        var settings = new UnitSettings { CanMove = never, CanRunSkill = never, CanTakeDamage = never, MovementStateMachineConfig = HeroMovement.Machines };
+        var root = new SceneObject("Unit");
+        root.SetActive(false);
+        root.With(new EnemyCombatManager(), new WeaponsManager()).AddChild("Shadow").Add<SimpleBlobShadow>().Enabled = false;
+        var unit = root.Add<Unit>();
+        unit.Construct(new UnitState(settings, null!), settings, new UnitEventBus(new SignalBus()));
+        attributes = unit.State.Attributes;
+
+        skin = Bodies.GangGreen.Template.Instantiate(root.Transform);
+        skin.switchToSpecialIdleDelay = 2;
+        skin.SetStyles(new(CommonMoves.RelaxedStyle, CommonMoves.Stretch.Variant, CommonMoves.RelaxedStyle, UnitAnimationStyleType.Relax), false);
+        root.SetActive(true);
+    }
+
+    string Playing => skin.Require<Animator>().State!.Name;
+
+    public void Dispose()
+    {
+        var errors = host.Errors.ToArray();
+        host.Dispose();
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public void ASpecialIdleStartsAfterTheDelayAndAnActionEndsIt()
+    {
+        host.Run(1.9f);
+        Assert.Equal("AtEaseIdle", Playing);
+        host.Run(0.3f);
+        Assert.Equal("CommonMoves.Stretch", Playing);
+
+        skin.HandleAction("move");
+        host.Run(1.9f);
+        Assert.Equal("AtEaseIdle", Playing);
+        host.Run(0.3f);
+        Assert.Equal("CommonMoves.Stretch", Playing);
+    }
+
+    [Fact]
+    public void ALoopingReactionLastsAsLongAsTheUnitIsOccupied()
+    {
+        attributes.TryApply(UnitAttributesUtility.Stunned);
+        skin.SetTrigger(CommonMoves.Stunned);
+        host.Run(5);
+        Assert.Equal("CommonMoves.Stunned", Playing);
+
+        attributes.TryRemove(UnitAttributesUtility.Stunned);
+        skin.HandleAction("recovered");
+        host.Run(0.2f);
+        Assert.Equal("AtEaseIdle", Playing);
+    }
+
+    [Fact]
+    public void CrouchingAndInvisibilityFollowTheAttributes()
+    {
+        attributes.TryApply(UnitAttributesUtility.Crouch);
+        attributes.TryApply(UnitAttributesUtility.Invisible);
+        host.Step(2);
+        Assert.Equal("Perched", Playing);
+        Assert.False(skin.SelectedSkin!.Enabled);
+
+        attributes.Reset();
+        host.Step(2);
+        Assert.Equal("AtEaseIdle", Playing);
+        Assert.True(skin.SelectedSkin.Enabled);
+    }
+}
