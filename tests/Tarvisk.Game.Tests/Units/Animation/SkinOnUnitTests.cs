@@ -12,17 +12,32 @@ public sealed class SkinOnUnitTests : IDisposable
     public SkinOnUnitTests()
     {
         var never = new UnitFalseCondition();
-        var settings = new UnitSettings { CanMove = never, CanRunSkill = never, CanTakeDamage = never, MovementStateMachineConfig = HeroMovement.Machines };
+        var settings = new UnitSettings
+        {
+            CanMove = never,
+            CanRunSkill = never,
+            CanTakeDamage = never,
+            MovementStateMachineConfig = HeroMovement.Machines,
+        };
         var root = new SceneObject("Unit");
         root.SetActive(false);
-        root.With(new EnemyCombatManager(), new WeaponsManager()).AddChild("Shadow").Add<SimpleBlobShadow>().Enabled = false;
+        root.With(new EnemyCombatManager(), new WeaponsManager()).AddChild("Shadow").Add<SimpleBlobShadow>().Enabled =
+            false;
         var unit = root.Add<Unit>();
         unit.Construct(new UnitState(settings, null!), settings, new UnitEventBus(new SignalBus()));
         attributes = unit.State.Attributes;
 
         skin = Bodies.GangGreen.Template.Instantiate(root.Transform);
         skin.switchToSpecialIdleDelay = 2;
-        skin.SetStyles(new(CommonMoves.RelaxedStyle, CommonMoves.Stretch.Variant, CommonMoves.RelaxedStyle, UnitAnimationStyleType.Relax), false);
+        skin.SetStyles(
+            new(
+                CommonMoves.RelaxedStyle,
+                CommonMoves.Stretch.Variant,
+                CommonMoves.RelaxedStyle,
+                UnitAnimationStyleType.Relax
+            ),
+            false
+        );
         root.SetActive(true);
     }
 
