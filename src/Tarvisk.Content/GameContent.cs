@@ -55,6 +55,7 @@ public static class GameContent
             InputSettings = Controls.Settings,
             SceneAttributeConfigs = new(),
             WebInteractionConfig = WebTravel.Search,
+            SearchTargetConfig = Reach.Scoring,
             playerPower = new(),
             UnitDamageRendererSet =
             [

@@ -94,6 +94,7 @@ public sealed class GlobalInstaller : IInstaller
     {
         b.BindUnits();
         b.Single<PlayerSkillsObserver>().AsInterfacesAndSelf();
+        b.Single<ISkillContextPool, SkillContextPool>();
     }
 
     void BindFeatures(Bindings b)
