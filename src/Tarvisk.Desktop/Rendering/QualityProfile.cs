@@ -16,18 +16,12 @@ sealed record QualityProfile(
     float DetailRange
 )
 {
-    static readonly QualityProfile Low = new(1, false, 512, 28, false, 0.5f);
+    static readonly QualityProfile Low = new(1, true, 512, 26, false, 0.42f);
     static readonly QualityProfile Medium = new(1, true, 1024, 44, false, 0.75f);
     static readonly QualityProfile High = new(4, false, 2048, 90, true, 1);
 
     // A processor draws four samples at four times the cost, where a graphics card hardly notices.
-    static readonly QualityProfile HighInSoftware = High with
-    {
-        Samples = 1,
-        SmoothsEdges = true,
-        NearShadowSize = 1024,
-        NearShadowReach = 60,
-    };
+    static readonly QualityProfile HighInSoftware = High with { Samples = 1, SmoothsEdges = true };
 
     public static QualityProfile Current =>
         GraphicsQuality.Level switch

@@ -16,7 +16,7 @@ uniform vec4 _Position;
 
 void main()
 {
-    float nearness = saturate(1.0 - distance(Position, _Position.xyz) / 22.0);
+    float nearness = saturate(1.0 - distance(Position, _Position.xyz) / 11.0);
     float along = Position.x + Position.z;
     vec2 lattice = abs(fract(vec2(along + Position.y, along - Position.y) * 0.4) - 0.5);
     float wire = smoothstep(0.44, 0.48, max(lattice.x, lattice.y));

@@ -22,7 +22,7 @@ void main()
     float facing = saturate(-dot(normal, view));
 
     // A fill from the camera keeps a body in a building's shade readable.
-    vec3 color = albedo * (lightOn(normal, sun) * 0.92 + vec3(0.24, 0.22, 0.18) * facing);
+    vec3 color = albedo * (lightOn(normal, sun) * (0.8 + 0.12 * normal.y) + vec3(0.24, 0.22, 0.18) * facing * facing);
     float rim = 1.0 - facing;
     color += mix(AmbientColor.rgb, SunColor.rgb, sun) * (0.45 + albedo) * rim * rim * rim * (0.3 + 0.18 * normal.y);
 

@@ -26,7 +26,9 @@ void main()
 
     // Tyres polish two tracks into every lane.
     float track = abs(fract(across / Lane * 2.0) - 0.5) * saturate(Uv.y * 0.1);
-    vec3 albedo = mix(Albedo.rgb * (0.98 + 0.1 * track), vec3(0.9, 0.89, 0.85), saturate(white));
+    // Faint patches of newer tar give the eye something to measure speed by.
+    float mended = hash(floor(Position.xz * vec2(0.45, 0.3) + floor(Position.zx * 0.11) * 0.37)) * saturate(1.0 - 2.0 * (pixel.x + pixel.y));
+    vec3 albedo = mix(Albedo.rgb * (0.99 + 0.08 * track - 0.055 * mended * mended * mended), vec3(0.9, 0.89, 0.85), saturate(white));
     finish(mix(albedo, vec3(0.96, 0.74, 0.25), yellow) * lightOn(Normal, sunlight()));
 }
 #endif

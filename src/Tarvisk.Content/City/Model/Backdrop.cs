@@ -38,6 +38,14 @@ static class Backdrop
         }
     }
 
+    /// <summary>One of the four walls of the city's limit, which show only near the hero.</summary>
+    public static Mesh Barrier(int side)
+    {
+        var kit = new MeshBuilder().Paint(Color.Hex(0xFFB238));
+        using (kit.At(Vector3.Zero, side * 90))
+            return kit.Panel(-Limit, 0, Limit, 400, Limit).Build();
+    }
+
     public static Mesh Land()
     {
         const float far = 2800;

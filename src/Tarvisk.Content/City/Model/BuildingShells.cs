@@ -22,6 +22,35 @@ static class BuildingShells
         return kit.Build();
     }
 
+    /// <summary>For far away: one quad of windows under one of cornice, and no stair houses.</summary>
+    public static Mesh BuildDistant(IEnumerable<Building> buildings)
+    {
+        var kit = new MeshBuilder();
+        foreach (var building in buildings.Where(building => building.Look.Windows != Windows.None))
+        {
+            var (box, look) = (building.Box, building.Look);
+            foreach (var face in WallFace.Of(box))
+            {
+                using var frame = kit.At(face.Foot, face.Yaw);
+                var (grid, half, eaves) = (new WindowGrid(building, face), face.Width / 2, box.Size.Y - 1.2f);
+                Vector2 Cell(float x, float y) =>
+                    new((x + grid.Half) / grid.BayWidth, (y - grid.Bottom) / grid.StoreyHeight);
+                kit.Paint(look.Wall).Pattern((int)look.Windows, look.Seed);
+                kit.Quad(
+                    new(-half, 0, 0),
+                    new(-half, eaves, 0),
+                    new(half, eaves, 0),
+                    new(half, 0, 0),
+                    Cell(-half, 0),
+                    Cell(half, eaves)
+                );
+                kit.Paint(look.Trim).Panel(-half, eaves, half, box.Size.Y);
+            }
+            kit.Paint(look.Roof).Floor(box.Center.WithY(box.Max.Y), box.Size.X, box.Size.Z);
+        }
+        return kit.Build();
+    }
+
     /// <summary>An upright rectangle in a wall's frame, holding that many windows.</summary>
     public static MeshBuilder Panel(
         this MeshBuilder kit,

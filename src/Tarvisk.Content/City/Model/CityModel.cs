@@ -1,14 +1,17 @@
 namespace Tarvisk.Content;
 
 /// <summary>
-/// The city for the eye: two meshes to a block, one seen from anywhere and one of ornaments seen from near by;
+/// The city for the eye: the walls in a near and a distant version, and ornaments that show only from close by;
 /// one instanced mesh for each kind of prop; the ground, the landmarks and the backdrop.
 /// </summary>
 sealed class CityModel
 {
     const float OrnamentRange = 190;
+    const float ShellRange = 480;
+    const float BarrierRange = 70;
 
     readonly List<Func<MeshRenderer>> parts = [];
+    readonly Mesh[] barrier = [.. Enumerable.Range(0, 4).Select(Backdrop.Barrier)];
 
     public CityModel(CityPlan plan)
     {
@@ -16,7 +19,11 @@ sealed class CityModel
             Add(FrontOrnaments.Build(block), Shaders.Lit, shownTo: OrnamentRange);
         // Four blocks share a mesh of walls, which keeps the view along the longest street within its draw calls.
         foreach (var group in plan.Blocks.GroupBy(block => (Quarter(block.Center.X), Quarter(block.Center.Z))))
-            Add(BuildingShells.Build(group.SelectMany(block => block.Buildings)), Shaders.Facade);
+        {
+            var buildings = group.SelectMany(block => block.Buildings).ToList();
+            Add(BuildingShells.Build(buildings), Shaders.Facade, shownTo: ShellRange);
+            Add(BuildingShells.BuildDistant(buildings), Shaders.Facade, shownFrom: ShellRange);
+        }
         foreach (var kind in plan.Props.GroupBy(prop => prop.Kind))
             AddProps(PropModels.Of(kind.Key), [.. kind.Select(prop => prop.Placement)]);
 
@@ -38,12 +45,31 @@ sealed class CityModel
     {
         foreach (var part in parts)
             parent.AddChild("Part").Add(part());
+        foreach (var wall in barrier)
+            parent
+                .AddChild("Barrier")
+                .With(
+                    new MeshRenderer
+                    {
+                        Mesh = wall,
+                        SharedMaterial = new Material(Shaders.Barrier),
+                        CastsShadow = false,
+                        ShownTo = BarrierRange,
+                    },
+                    new BarrierController()
+                );
     }
 
     static int Quarter(float position) =>
         Maths.FloorToInt((position + CityGrid.Rim + CityGrid.Pitch) / (2 * CityGrid.Pitch));
 
-    void Add(Mesh mesh, string shader, bool castsShadow = true, float shownTo = float.PositiveInfinity) =>
+    void Add(
+        Mesh mesh,
+        string shader,
+        bool castsShadow = true,
+        float shownFrom = 0,
+        float shownTo = float.PositiveInfinity
+    ) =>
         parts.Add(() =>
             new MeshRenderer
             {
@@ -51,6 +77,7 @@ sealed class CityModel
                 SharedMaterial = new Material(shader),
                 IsStatic = true,
                 CastsShadow = castsShadow,
+                ShownFrom = shownFrom,
                 ShownTo = shownTo,
             }
         );

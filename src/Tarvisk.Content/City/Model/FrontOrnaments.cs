@@ -10,7 +10,7 @@ static class FrontOrnaments
         0x2F5FA8,
         0x3E7C48,
         0x8A3F78,
-        0x2C3440
+        0xD8683C
     );
     static readonly Color Cream = Color.Hex(0xFBF3E0);
     static readonly Color Iron = Color.Hex(0x39404C);
@@ -163,12 +163,34 @@ static class FrontOrnaments
             );
             kit.Paint(Cream, glow: 0.6f)
                 .Write(name, new Vector3(middle, top + 0.68f, district.IsModern ? -1.44f : -0.19f), 0.66f);
-            var door = left - 0.4f + face.Width / bays * 1.5f;
-            kit.Paint(color.Shaded(0.7f)).Panel(door - 0.85f, 0, door + 0.85f, 2.7f, 0.04f);
-            kit.Paint(Color.Hex(0xF0C888), glow: 0.5f).Panel(door - 0.6f, 0.9f, door + 0.6f, 2.45f, 0.07f);
+            var bayWidth = face.Width / bays;
+            AddDoor(kit, left - 0.4f + bayWidth * 1.5f, bayWidth, color, BuildingShells.ShopWall(building.Look));
+            if (!district.IsModern)
+                foreach (var bay in (float[])[0.5f, 2.5f])
+                    AddDisplay(kit, left - 0.4f + bayWidth * bay, bayWidth * 0.38f, dice);
             if (!district.IsModern && dice.Chance(0.75f))
                 AddAwning(kit, left, right, color, striped: dice.Chance(0.6f));
         }
+    }
+
+    /// <summary>A double door that walls up the window of its bay.</summary>
+    static void AddDoor(MeshBuilder kit, float middle, float bayWidth, Color color, Color wall)
+    {
+        kit.Paint(wall.Shaded(0.84f)).Panel(middle - bayWidth * 0.45f, 0, middle + bayWidth * 0.45f, 3.7f, 0.02f);
+        kit.Paint(color).Panel(middle - 1.15f, 0, middle + 1.15f, 3.3f, 0.04f).Paint(Color.Hex(0xF4D098), glow: 0.6f);
+        kit.Panel(middle - 0.95f, 0.7f, middle - 0.12f, 2.3f, 0.06f)
+            .Panel(middle + 0.12f, 0.7f, middle + 0.95f, 2.3f, 0.06f);
+        kit.Panel(middle - 0.95f, 2.55f, middle + 0.95f, 3.1f, 0.06f);
+    }
+
+    /// <summary>A shelf of goods in a shop window.</summary>
+    static void AddDisplay(MeshBuilder kit, float middle, float half, Dice dice)
+    {
+        const float shelf = 0.95f;
+        kit.Paint(Cream.Shaded(0.85f)).Panel(middle - half, 0.62f, middle + half, shelf, 0.03f);
+        for (var x = middle - half + 0.15f; x < middle + half - 0.55f; x += dice.Between(0.6f, 0.9f))
+            kit.Paint(Color.Lerp(dice.Pick(ShopColors), Cream, 0.2f), glow: 0.4f)
+                .Panel(x, shelf, x + dice.Between(0.3f, 0.52f), shelf + dice.Between(0.3f, 0.85f), 0.03f);
     }
 
     /// <summary>A word stacked on a board that stands out from the corner, to be read along the street and from a swing.</summary>

@@ -40,10 +40,7 @@ static class PropModels
             PropKind.Bush => new(kit.Dome(Up(0.3f), new Vector3(1.1f, 0.8f, 0.9f), -25, 6).Build(), 180),
             PropKind.Bench => new(Bench(kit).Build(), 130),
             PropKind.Hydrant => new(Hydrant(kit).Build(), 80),
-            PropKind.Bin => new(
-                kit.Paint(Color.Hex(0x3E7462)).Cone(Vector3.Zero, Up(0.9f), 0.26f, 0.33f, 6).Build(),
-                90
-            ),
+            PropKind.Bin => new(Bin(kit).Build(), 90),
             PropKind.Tank => new(Tank(kit).Build(), 520),
             PropKind.Cooler => new(Cooler(kit).Build(), 280),
             PropKind.Vent => new(Vent(kit).Build(), 220),
@@ -110,6 +107,18 @@ static class PropModels
             .BothSides(_ =>
                 kit.Sheet(new(0.85f, 0, -0.25f), new(0.85f, 0.42f, -0.2f), new(0.85f, 0.42f, 0.3f), new(0.85f, 0, 0.3f))
                     .Tube(new(0.85f, 0, 0.33f), new(0.85f, 0.9f, 0.33f), 0.05f, 3)
+            );
+
+    static MeshBuilder Bin(MeshBuilder kit) =>
+        kit.Paint(Color.Hex(0x3E8870))
+            .Loft(
+                [
+                    new(Vector3.Zero, 0.24f),
+                    new(Up(0.72f), 0.3f) { Color = Iron },
+                    new(Up(0.86f), 0.3f) { Color = Steel },
+                    new(Up(1.02f), 0.12f),
+                ],
+                7
             );
 
     static MeshBuilder Hydrant(MeshBuilder kit) =>

@@ -5,7 +5,7 @@ namespace Tarvisk.Content;
 /// <summary>The ground. For collision it is one plane; the eye gets a kerb's worth of difference around it.</summary>
 static class Streets
 {
-    const float RoadLevel = -0.06f;
+    const float RoadLevel = -0.035f;
     const float PavementLevel = 0.02f;
 
     /// <summary>Between two things that are laid over each other.</summary>
@@ -13,8 +13,8 @@ static class Streets
     const float KerbWidth = 0.35f;
     const float ToKerb = Rim - PavementWidth;
 
-    static readonly Color Asphalt = Color.Hex(0x7C808C);
-    static readonly Color Slabs = Color.Hex(0xC4C0BC);
+    static readonly Color Asphalt = Color.Hex(0x707A90);
+    static readonly Color Slabs = Color.Hex(0xBEBEC2);
     static readonly Color Kerb = Color.Hex(0xDCD8D0);
     static readonly Color Lawn = Color.Hex(0x72AC5C);
     static readonly Color Gravel = Color.Hex(0xDCC79C);
