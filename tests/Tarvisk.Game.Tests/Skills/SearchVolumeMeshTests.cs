@@ -4,9 +4,9 @@ public sealed class SearchVolumeMeshTests
 {
     [Theory]
     [InlineData(0.6f, 0, 4, true)]
-    [InlineData(1.7f, 0, 4.9f, true)]
+    [InlineData(1.5f, 0, 4.9f, true)]
     [InlineData(0, -1.1f, 2, true)]
-    [InlineData(1.7f, 0, 2, false)]
+    [InlineData(1.5f, 0, 2, false)]
     [InlineData(0, 0, 0.9f, false)]
     [InlineData(0, 0, 5.1f, false)]
     [InlineData(1, 0, 1, false)]
