@@ -15,6 +15,10 @@ public sealed class LevelRewardsHyperCasualHeroUnlockView : ScreenViewBase<Level
         HireAfterBoost,
     }
 
+    /// <summary>The boost's caption when it would complete the hero.</summary>
+    public const string CompletingBoostText = "Open";
+
+    public required LocalizedFrase CompletingBoostFrase { get; init; }
     public required Image HeroImage { get; init; }
     public required Image HeroGlowImage { get; init; }
     public required Button HireButton { get; init; }
@@ -50,7 +54,7 @@ public sealed class LevelRewardsHyperCasualHeroUnlockView : ScreenViewBase<Level
     }
     public string? BoostText
     {
-        set => BoostValue.Text = value ?? "";
+        set => BoostValue.Text = value == CompletingBoostText ? CompletingBoostFrase.Value : value ?? "";
     }
     public float CurrentProgress
     {
