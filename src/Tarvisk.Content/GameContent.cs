@@ -26,7 +26,10 @@ public static class GameContent
     static GameContext Boot()
     {
         var root = new SceneObject("Game");
-        var configData = Configuration();
+        var configData = Configuration(units: new() { Units = [] });
+        root.Add(new AdjustBootstraper { adjustEventsConfig = configData.AdjustEventsConfig });
+        root.AddChild("Notifications").Add<NotificationManager>();
+        Soundtrack.AddTo(root);
         root.AddChild("Pools").Add(new PoolsManager { storage = { poolableElements = [.. Effects.Pooled] } });
 
         return root.Add(
@@ -48,10 +51,18 @@ public static class GameContent
         );
     }
 
-    static ConfigData Configuration() =>
+    static ConfigData Configuration(AllUnitsDatabase units) =>
         new()
         {
             demoSettings = new(),
+            serviceData = new(),
+            AdjustEventsConfig = new(),
+            LevelsGenerator = Campaign.Generator(units),
+            SpawnVariantsConfig = Wave.Layouts,
+            MissionMessageConfigurations = Campaign.Messages,
+            MusicSettings = Soundtrack.Theme,
+            SoundsDatabase = Soundtrack.Effects,
+            AssetDatabase = new() { AssetPackSet = [Campaign.Assets(units)] },
             InputSettings = Controls.Settings,
             SceneAttributeConfigs = new(),
             WebInteractionConfig = WebTravel.Search,

@@ -7,6 +7,14 @@ public sealed class Device
 
     public bool IsOnline { get; set; } = true;
 
+    /// <summary>0 until the performance service has rated the machine.</summary>
+    public float PerformanceScore { get; set; }
+
+    /// <summary>The pixels that no notch or rounded corner covers; all of them when absent.</summary>
+    public Rect? SafeArea { get; set; }
+
+    public float DotsPerInch { get; set; } = 96;
+
     public IVibrator? Vibrator { get; set; }
 
     public IHaptics? Haptics { get; set; }

@@ -22,4 +22,11 @@ public abstract class AbstractPoolsManager(Container container)
 }
 
 public sealed class PoolContainer(string key, Container container)
-    : ElementPool("Pool." + key, container, keepsWorldPose: true);
+    : ElementPool("Pool." + key, container, keepsWorldPose: true)
+{
+    protected override void Prepare(SceneObject instance, Container services)
+    {
+        if (services.TryResolve<IPerformanceService>() != null)
+            instance.Add<PerformanceDependantRenderer>();
+    }
+}

@@ -69,6 +69,7 @@ public abstract class ElementPool
         return active.ConvertAll(element => element as T);
     }
 
+    /// <summary>Runs on each new instance before it is injected.</summary>
     protected virtual void Prepare(SceneObject instance, Container services) { }
 
     // Elements parented to a unit or left in a scene die with it.
@@ -88,8 +89,12 @@ public abstract class ElementPool
 
     PooledComponent CreateInstance()
     {
-        var instance = container.Instantiate(templates[RandomServiceProvider.Get().Range(0, templates.Count)], holder);
-        Prepare(instance, container);
+        var template = templates[RandomServiceProvider.Get().Range(0, templates.Count)];
+        var instance = template.Instantiate(holder, prepare: root =>
+        {
+            Prepare(root, container);
+            container.Inject(root);
+        });
         instance.SetActive(false);
         var element = instance.Require<PooledComponent>();
         element.InitPool(this);

@@ -45,6 +45,8 @@ public abstract class Database<T>
 
 public class DBObject : GuidObject
 {
+    public Sprite? icon;
+
     public bool IsOpen
     {
         get => Preferences.Plain.GetInt(SecretUniqueKey, 0) != 0;

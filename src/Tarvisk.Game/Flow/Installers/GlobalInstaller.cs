@@ -23,10 +23,10 @@ public sealed class GlobalInstaller : IInstaller
         BindUnitsServices(b);
         BindFeatures(b);
         BindDevelopmentSettings(b);
-        BindAnalyticsListeners(b);
-        BindLevelProviders(b);
+        b.BindAnalyticListeners();
+        b.BindMissions(configData.LevelsGenerator);
         BindMovement(b);
-        BindCity(b);
+        b.Single<EmptyStreets>().AsInterfaces();
         TechFunnelLogger.WriteEvent("GlobalInstaller.End");
     }
 
@@ -109,10 +109,4 @@ public sealed class GlobalInstaller : IInstaller
         b.Single<IDevelopmentSettings, DevelopmentSettings>();
         b.Single<NoCheats>().AsInterfaces();
     }
-
-    void BindAnalyticsListeners(Bindings b) { }
-
-    void BindLevelProviders(Bindings b) { }
-
-    void BindCity(Bindings b) { }
 }

@@ -17,6 +17,9 @@ public static class MissionBindings
         b.Single<IMissionGenerator, MissionGenerator>();
         b.Single<CurrentMissionProvider>().AsInterfaces();
         b.Single<ICurrentMissionService, CurrentMissionService>();
+        b.Transient<IMissionMessageConfigurations>(c =>
+            c.Resolve<IConfigProviderService>().Require<MissionMessageConfigurations>()
+        );
         b.Single<IPhaseFactory, PhaseFactory>();
         b.Single<IPlayerRepositioningService, PlayerRepositioningService>();
     }

@@ -18,6 +18,7 @@ public sealed class ServicesInstaller : CoroutineRunner, IInstaller
         else
             b.Single<IRemoteDataService, MockRemoteDataService>();
 
+        b.BindPlatformServices();
         b.Single<IRateUsService, RateUsService>();
         TechFunnelLogger.WriteEvent("ServicesInstaller.End");
     }

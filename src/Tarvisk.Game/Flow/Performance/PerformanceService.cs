@@ -48,6 +48,7 @@ public sealed class PerformanceService(IQualitySettingsConfiguration configurati
 
     public void Initialize()
     {
+        Device.Current.PerformanceScore = PerformanceScore;
         Analytics.DeviceScoreCalculated();
         SetPerformanceSettings(configuration.GetPerformanceSettings(CurrentQualityLevel));
     }

@@ -40,5 +40,6 @@ public sealed class ConfigData
     public AssetDatabase AssetDatabase = null!;
     public CharacterSkinSetConfig CharacterSkinSetConfig = null!;
     public CombatMessagesViewSettings combatMessagesView = null!;
+    public MissionMessageConfigurations MissionMessageConfigurations = null!;
     public ImpactEffectsSettings impactEffectsSettings = null!;
 }

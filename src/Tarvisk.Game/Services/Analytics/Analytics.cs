@@ -18,7 +18,7 @@ public sealed partial class Analytics : IInitializable
     public IInAppPurchaseStatsProvider InAppPurchaseStatsProvider { get; private set; } = null!;
     public IInternalStatsProvider InternalStatsProvider { get; private set; } = null!;
 
-    internal static int DeviceScore => 0;
+    internal static int DeviceScore => (int)MathF.Floor(Device.Current.PerformanceScore);
 
     static Analytics? Instance => World.Local<Slot>().Instance;
 

@@ -1,0 +1,63 @@
+namespace Tarvisk.Content;
+
+/// <summary>The chapter's levels, in the forms in which the game takes them.</summary>
+public static class Campaign
+{
+    static IEnumerable<Level> Levels => [.. Chapter.First, .. Chapter.Patrols];
+
+    public static MissionMessageConfigurations Messages =>
+        new()
+        {
+            CategoryDatabase =
+            [
+                .. Levels.Select(level => new MessageCategoryData
+                {
+                    CategoryId = level.Id,
+                    Messages = [level.RadioMessage],
+                }),
+            ],
+            MessagesDatabase =
+            [
+                .. Levels.SelectMany(level => (MessageId[])[level.NameMessage, level.RadioMessage]).Select(Message),
+            ],
+        };
+
+    /// <param name="units">Every hero and enemy.</param>
+    public static LevelsGeneratorConfig Generator(AllUnitsDatabase units) =>
+        new()
+        {
+            Units = units,
+            BaseAvailableUnits = new() { Units = units.FindAll(unit => unit.Id == Foe.Green) },
+            NewEnemiesConditions = new(),
+            LevelsSet =
+            [
+                new()
+                {
+                    Id = "Campaign",
+                    missionSetConfig = new() { Levels = [CityMissions] },
+                },
+            ],
+        };
+
+    public static AssetPack Assets(IUnitsDatabase units) =>
+        new() { SceneObjectAssetSet = [.. Levels.Select(level => level.ToAsset(units)), .. MissionProps.Assets] };
+
+    static SceneMissionSet CityMissions =>
+        new()
+        {
+            Scene = new(CityScene.Name),
+            MissionDatabaseEntries =
+            [
+                .. Chapter.First.Select(level => level.ToEntry(LoopType.FirstPassOnly)),
+                .. Chapter.Patrols.Select(level => level.ToEntry(LoopType.RepeatOnly)),
+            ],
+        };
+
+    static MessageData Message(MessageId id) =>
+        new()
+        {
+            id = $"{id}",
+            author = Phrases.Get("Mission.Dispatcher"),
+            message = Phrases.Get($"{id}"),
+        };
+}

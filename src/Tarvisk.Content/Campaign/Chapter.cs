@@ -1,0 +1,86 @@
+using static Tarvisk.Content.Foe;
+using static Tarvisk.Content.MissionPlaces;
+using static Tarvisk.Content.Objective;
+using static Tarvisk.Content.Wave;
+
+namespace Tarvisk.Content;
+
+/// <summary>The levels. The hero carries on from where the last one ended, so each lies a street or two from the one before.</summary>
+public static class Chapter
+{
+    public static Level[] First =>
+        [
+            new("FirstSwing", Reach(), GrandCrossing) { Start = new(0, 0, 150) },
+            new("Shakedown", Fight(), HarbourCrossing) { Waves = [Idling((Green, 3))] },
+            new("HighGround", Reach(), StoneRoof),
+            new("Lookouts", Fight(), StoneRoof)
+            {
+                Waves = [Joining(0, (Green, 2), (Blue, 1)), Joining(0.7f, (Pistol, 1), (Blue, 1))],
+            },
+            new("NightShift", Delivery(seconds: 75, HarbourCrossing, Waterfront, Market), HarbourCrossing),
+            new("Depot", DropIn(), Depot)
+            {
+                Start = new(0, 0, -10),
+                Waves = [Standing((Punk, 2), (Sporty, 1)), Joining(0.7f, (Sporty, 2), (Pistol, 1))],
+            },
+            new("Quayside", Fight(), EastQuay)
+            {
+                Waves = [Idling((Red, 2), (Green, 2)), Joining(0.7f, (Baton, 1), (Punk, 2))],
+            },
+            new("CrossTown", Reach(), BallCourt),
+            new("Roadblock", Fight(), BrickCrossing)
+            {
+                Waves = [Idling((Shield, 1), (Blue, 2), (Rifle, 1)), Joining(0.7f, (Shield, 1), (Red, 2))],
+            },
+            new("Evidence", Delivery(seconds: 80, ParkGrove, ParkLawn, ParkGate, Square), ParkGrove),
+            new("HeavyIron", Fight(), TowerCrossing)
+            {
+                Waves =
+                [
+                    Idling((Baton, 2), (Bazooka, 1)),
+                    Joining(0.7f, (Sporty, 2), (Rifle, 1)),
+                    Joining(0.85f, (Shield, 1), (Bazooka, 1)),
+                ],
+            },
+            new("Tollkeeper", DropIn(isBoss: true), Helipad)
+            {
+                Start = new(0, 0, -10),
+                Waves = [Standing((Boss, 1), (Red, 2)), Joining(0.5f, (Punk, 2), (Pistol, 1))],
+                Afterwards = MetaGameType.Cases,
+            },
+        ];
+
+    /// <summary>Played round and round after the chapter, against enemies who gain strength with every level.</summary>
+    public static Level[] Patrols =>
+        [
+            new("Stragglers", Fight(), Square, ParkGate, TowerCrossing)
+            {
+                Waves = [Idling((Green, 3), (Pistol, 1)), Joining(0.6f, (Blue, 2), (Punk, 2))],
+            },
+            new("Rally", Fight(), ParkLawn, ParkGrove, BrickCrossing)
+            {
+                Waves = [Idling((Red, 3), (Rifle, 2)), Joining(0.6f, (Baton, 2), (Sporty, 2))],
+            },
+            new("Express", Delivery(seconds: 80, BallCourt, Square, GrandCrossing, HarbourCrossing), BallCourt),
+            new("Smugglers", Fight(), Market, Waterfront, EastQuay, Depot)
+            {
+                Waves =
+                [
+                    Idling((Shield, 2), (Pistol, 2)),
+                    Joining(0.6f, (Punk, 3), (Bazooka, 1)),
+                    Joining(0.85f, (Baton, 2)),
+                ],
+                Afterwards = MetaGameType.Cash,
+            },
+            new("Snipers", DropIn(), BrickRoof, StoneRoof)
+            {
+                Start = new(0, 0, -10),
+                Waves = [Standing((Rifle, 2), (Blue, 3)), Joining(0.6f, (Shield, 2), (Bazooka, 1), (Sporty, 2))],
+            },
+            new("Successor", Fight(isBoss: true), Square, GrandCrossing, ParkLawn)
+            {
+                Waves = [Standing((Boss, 1), (Baton, 2)), Joining(0.4f, (Red, 2), (Rifle, 2))],
+                Afterwards = MetaGameType.Cases,
+            },
+        ];
+}

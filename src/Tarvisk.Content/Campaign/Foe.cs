@@ -1,0 +1,17 @@
+namespace Tarvisk.Content;
+
+/// <summary>The enemy kinds, as levels name them.</summary>
+public static class Foe
+{
+    public static readonly UnitId Green = new("City_Melee_GangGreen");
+    public static readonly UnitId Blue = new("City_Melee_GangBlue");
+    public static readonly UnitId Red = new("City_Melee_GangRed");
+    public static readonly UnitId Punk = new("City_Melee_PunkRunning");
+    public static readonly UnitId Sporty = new("City_Melee_Sporty");
+    public static readonly UnitId Baton = new("City_Baton_Jock");
+    public static readonly UnitId Shield = new("City_ShieldandBaton_Swat");
+    public static readonly UnitId Pistol = new("City_Pistol_Bandit");
+    public static readonly UnitId Rifle = new("City_Rifle_Bandit");
+    public static readonly UnitId Bazooka = new("City_Bazooka_Bandit");
+    public static readonly UnitId Boss = new("BossGang");
+}

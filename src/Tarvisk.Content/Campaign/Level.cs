@@ -1,0 +1,55 @@
+namespace Tarvisk.Content;
+
+/// <summary>One level of the campaign. Its name and briefing are the phrases Mission.<i>Id</i>.Name and .Radio.</summary>
+/// <param name="Places">One is drawn each time the level is staged.</param>
+public sealed record Level(string Id, MissionConfig Mission, params MissionPlace[] Places)
+{
+    public Wave[] Waves { get; init; } = [];
+
+    /// <summary>Where the hero is put, from the place's centre. Without it the hero comes from wherever the last level ended.</summary>
+    public Vector3? Start { get; init; }
+
+    public MetaGameType Afterwards { get; init; } = MetaGameType.Skills;
+
+    public MessageId NameMessage => new($"Mission.{Id}.Name");
+    public MessageId RadioMessage => new($"Mission.{Id}.Radio");
+    SceneObjectAssetId AssetId => new($"Mission.{Id}");
+
+    public MissionDatabaseEntry ToEntry(LoopType loop) =>
+        new()
+        {
+            Name = Id,
+            LoopType = loop,
+            MetaGameType = Afterwards,
+            MissionTemplates = [AssetId],
+            MissionPoints = [.. Places.Select(place => place.Point)],
+            IsShownAsBoss = Mission.Type == MissionType.BossFight,
+        };
+
+    public SceneObjectAsset ToAsset(IUnitsDatabase units) => new(AssetId, new Template(() => BuildEnvironment(units)));
+
+    SceneObject BuildEnvironment(IUnitsDatabase units)
+    {
+        var root = new SceneObject(Id);
+        Mission.startMissionNarrative = new MessageMissionNarrativeConfig
+        {
+            MissionNameId = NameMessage,
+            MessageCategorySet = [new(Id)],
+        };
+        return root.With(
+            new MissionEnvironment
+            {
+                MissionConfig = Mission,
+                EntryPoint = Start is { } start ? AddEntryPoint(root, start) : null,
+            },
+            new SpawnEnvironment { Waves = [.. Waves.Select((wave, number) => wave.AddTo(root, number, units))] }
+        );
+    }
+
+    static PlayerEntryPoint AddEntryPoint(SceneObject root, Vector3 start)
+    {
+        var entry = root.AddChild("Entry", start);
+        entry.Transform.Forward = -start.Flat;
+        return entry.Add(new PlayerEntryPoint { MovePlayerToSpawnPoint = true });
+    }
+}

@@ -1,0 +1,67 @@
+namespace Tarvisk.Content;
+
+/// <summary>The kinds of mission, set up as this campaign plays them.</summary>
+public static class Objective
+{
+    const float TrafficKeepsAway = 25;
+    const float ReachRadius = 5;
+
+    extension(MissionPlace place)
+    {
+        public SpawnPointId Point => new(place.Id);
+    }
+
+    public static FightMissionConfig Fight(bool isBoss = false) =>
+        new()
+        {
+            isBoss = isBoss,
+            CarMovementBlockAreaRadius = TrafficKeepsAway,
+            showMissionIndicator = true,
+            showMissionNarrativeOnStart = true,
+        };
+
+    /// <summary>Opens out of a fade, with the hero dropping in among the enemies.</summary>
+    public static CinematicFightMissionConfig DropIn(bool isBoss = false) =>
+        new()
+        {
+            isBoss = isBoss,
+            CarMovementBlockAreaRadius = TrafficKeepsAway,
+            showMissionIndicator = true,
+            showHideScreen = true,
+            disableTutorial = true,
+            playCinematicAnimation = true,
+            cinematicAnimation = CommonMoves.LandHard,
+        };
+
+    public static ReachPointMissionConfig Reach() =>
+        new()
+        {
+            detectDistance = ReachRadius,
+            spawnPointIndicators = [MissionProps.Beacon],
+            showMissionIndicator = true,
+            showMissionNarrativeOnStart = true,
+        };
+
+    /// <param name="pickUp">Must be the level's place too: its marker is hidden by that name.</param>
+    public static DeliveryMissionConfig Delivery(float seconds, MissionPlace pickUp, params MissionPlace[] stops) =>
+        new()
+        {
+            startPoint = pickUp.Point,
+            spawnPointIndicators = [MissionProps.Beacon, MissionProps.WaitingParcel],
+            deliveryEquipment = [MissionProps.CarriedParcel],
+            pathPoints =
+            [
+                .. stops.Select(stop => new DeliveryPointConfig
+                {
+                    point = stop.Point,
+                    indicators = [MissionProps.Beacon],
+                }),
+            ],
+            detectDistance = ReachRadius,
+            hasDeliveryTime = true,
+            deliveryTime = seconds,
+            successDeliveryRewards = [new Cash(60)],
+            showMissionIndicator = true,
+            showMissionNarrativeOnStart = true,
+        };
+}

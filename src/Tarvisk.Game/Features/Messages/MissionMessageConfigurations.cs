@@ -1,0 +1,65 @@
+namespace Tarvisk.Features;
+
+/// <summary>One line on the radio, or a mission's name.</summary>
+public sealed class MessageData
+{
+    public required string id;
+    public LocalizedFrase? author;
+    public LocalizedFrase? message;
+    public SoundKey audioMessage = new();
+
+    public string Id => id;
+    public string Author => author?.Value ?? "";
+    public string Message => message?.Value ?? "";
+    public string AudioKey => audioMessage.Key;
+}
+
+/// <summary>Messages of which any one will do.</summary>
+public sealed class MessageCategoryData
+{
+    public required string CategoryId;
+    public List<MessageId> Messages = [];
+}
+
+public sealed class MessagesDatabase : ListSettingsAsset<MessageData>;
+
+public sealed class MessagesCategoryDatabase : ListSettingsAsset<MessageCategoryData>;
+
+public interface IMissionMessageConfigurations
+{
+    float WalkieTalkieShowTime { get; }
+
+    float MissionTaskShowTime { get; }
+
+    MessageData GetMessage(MessageId messageId);
+
+    MessageData GetRandom(MessageCategoryId categoryId, IRandomService random);
+}
+
+public sealed class MissionMessageConfigurations : IMissionMessageConfigurations
+{
+    public MessagesCategoryDatabase CategoryDatabase = [];
+    public MessagesDatabase MessagesDatabase = [];
+
+    /// <summary>Seconds that a radio message stays, and then the mission's name.</summary>
+    public float walkieTalkieShowTime = 8;
+    public float missionTaskShowTime = 5;
+
+    public float WalkieTalkieShowTime => walkieTalkieShowTime;
+    public float MissionTaskShowTime => missionTaskShowTime;
+
+    public MessageData GetMessage(MessageId messageId) =>
+        AssertUtils.NotNull(
+            MessagesDatabase.FirstOrDefault(message => message.id == messageId.ToString()),
+            $"Mission message with Id:{messageId}"
+        );
+
+    public MessageData GetRandom(MessageCategoryId categoryId, IRandomService random)
+    {
+        var category = AssertUtils.NotNull(
+            CategoryDatabase.FirstOrDefault(category => category.CategoryId == categoryId.ToString()),
+            $"Category message with Id:{categoryId}"
+        );
+        return GetMessage(category.Messages[random.Range(0, category.Messages.Count)]);
+    }
+}
