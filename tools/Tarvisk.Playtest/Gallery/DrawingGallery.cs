@@ -1,3 +1,5 @@
+using Tarvisk.Content;
+
 namespace Tarvisk.Playtest;
 
 /// <summary>One of everything that the renderer can do. The red arrow points along +x, so it must point right.</summary>
@@ -41,6 +43,11 @@ sealed class DrawingGallery : IGallerySubject
                 }
             );
         }
+        Place(
+            new MeshBuilder().Paint(Color.Hex(0xFFB238)).Box(Vector3.Zero, new Vector3(8, 8, 0)).Build(),
+            new Vector3(11, 4, 12)
+        ).Material = new Material(Shaders.Barrier).Set("_Position", new Vector3(11, 1, 10));
+        AddPortrait(new Vector3(-6, 0, 2));
         studio.Game.Step(3);
         studio.Save("features");
 
@@ -50,6 +57,32 @@ sealed class DrawingGallery : IGallerySubject
             .Set("_OverlayEmission", 1)
             .Set("_OverlayColor", Color.Hex(0x19B5A5));
         studio.Save("reveal");
+    }
+
+    /// <summary>An outlined hero, and a second camera's picture of them on the canvas.</summary>
+    static void AddPortrait(Vector3 position)
+    {
+        var hero = Bodies.Weblord.Template.Instantiate(position: position, rotation: Quaternion.Euler(0, 170, 0));
+        hero.Owner.Add(new Highlight { Highlighted = true });
+        var picture = new RenderTexture(256, 256);
+        var camera = new SceneObject("Portrait camera").Add(
+            new Camera
+            {
+                Target = picture,
+                Subject = hero.Transform,
+                Background = Color.Clear,
+                SingleShot = true,
+                FieldOfView = 24,
+            }
+        );
+        camera.Transform.Position = position + new Vector3(0, 1.5f, -2.6f);
+        new SceneObject("Canvas")
+            .Add(new Canvas())
+            .Owner.AddChild("Portrait")
+            .Sized(300, 300)
+            .Add(new Image { Sprite = Sprite.Of(picture) })
+            .Area()
+            .AnchoredPosition = new Vector2(-780, -390);
     }
 
     static MeshRenderer Place(Mesh mesh, Vector3 position) =>
