@@ -63,7 +63,7 @@ sealed class InterfaceKitGallery : IGallerySubject
     static void AddControls(SceneObject page)
     {
         var panel = page.AddColumn(26).Padded(50, 40, Theme.Panel).At(0, -60);
-        foreach (var size in (float[])[96, Theme.HeadingSize, Theme.SmallSize])
+        foreach (var size in (float[])[76, Theme.HeadingSize, Theme.SmallSize])
             panel.AddLabel(size).Text = "Swift jackdaws 09% · Съешь ещё булок";
         panel.AddLabel().Text = "<color=#FFB62E>Tags</color>: <s>$9.99</s> 75<voffset=0.12em><size=65%>%";
 

@@ -6,7 +6,7 @@ namespace Tarvisk.Engine;
 /// <summary>Outlines flattened to straight edges, for shapes and for letters.</summary>
 internal sealed class Contours
 {
-    readonly List<(Vector2 From, Vector2 Along, float InverseSquare)> edges = [];
+    readonly List<(Vector2 From, Vector2 Along, float InverseSquare, bool IsSeam)> edges = [];
     Vector2 origin;
     Vector2 pen;
 
@@ -77,7 +77,7 @@ internal sealed class Contours
         if (along.LengthSquared == 0)
             return;
 
-        edges.Add((pen, along, 1 / along.LengthSquared));
+        edges.Add((pen, along, 1 / along.LengthSquared, false));
         Include(pen);
         Include(point);
         pen = point;
@@ -88,19 +88,38 @@ internal sealed class Contours
 
     public void Close() => LineTo(origin);
 
+    /// <summary>Letters are made of strokes that overlap. This keeps the edges buried inside them from showing.</summary>
+    public Contours WithoutSeams(float probe)
+    {
+        var result = new Contours { Min = Min, Max = Max };
+        foreach (var (from, along, _, _) in edges)
+        {
+            var side = new Vector2(-along.Y, along.X).Normalized * probe;
+            var cuts = Crossings(from, along);
+            for (var i = 1; i < cuts.Count; i++)
+            {
+                var (start, piece) = (from + along * cuts[i - 1], along * (cuts[i] - cuts[i - 1]));
+                var isSeam = Encloses(start + piece / 2 + side) && Encloses(start + piece / 2 - side);
+                if (piece.LengthSquared > 0)
+                    result.edges.Add((start, piece, 1 / piece.LengthSquared, isSeam));
+            }
+        }
+        return result;
+    }
+
     public float Distance(float x, float y) => MathF.Abs(SignedDistance(x, y));
 
     public float SignedDistance(float x, float y)
     {
         var nearest = float.MaxValue;
         var winding = 0;
-        foreach (var (from, along, inverseSquare) in edges)
+        foreach (var (from, along, inverseSquare, isSeam) in edges)
         {
             var (px, py) = (x - from.X, y - from.Y);
             var t = Math.Clamp((px * along.X + py * along.Y) * inverseSquare, 0, 1);
             var (dx, dy) = (px - along.X * t, py - along.Y * t);
             var square = dx * dx + dy * dy;
-            if (square < nearest)
+            if (square < nearest && !isSeam)
                 nearest = square;
 
             if (py >= 0 != py >= along.Y && along.X * py - along.Y * px > 0 == along.Y > 0)
@@ -118,6 +137,25 @@ internal sealed class Contours
             LineTo(start * (s * s * s) + first * (3 * s * s * t) + second * (3 * s * t * t) + end * (t * t * t));
         }
         LineTo(end);
+    }
+
+    bool Encloses(Vector2 point) => SignedDistance(point.X, point.Y) < 0;
+
+    /// <summary>The shares of an edge at which others cross or touch it, in order, from 0 to 1.</summary>
+    List<float> Crossings(Vector2 from, Vector2 along)
+    {
+        List<float> cuts = [0, 1];
+        foreach (var other in edges)
+        {
+            var (apart, turn) = (other.From - from, Cross(along, other.Along));
+            var (here, there) = (Cross(apart, other.Along) / turn, Cross(apart, along) / turn);
+            if (here is > 0.001f and < 0.999f && there is >= -0.001f and <= 1.001f)
+                cuts.Add(here);
+        }
+        cuts.Sort();
+        return cuts;
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
     }
 
     void Include(Vector2 point)

@@ -36,7 +36,7 @@ internal sealed class TrueTypeFile
     {
         var contours = new Contours();
         Trace(glyph, contours, point => point * unit);
-        return contours;
+        return contours.WithoutSeams(probe: unit / 2);
     }
 
     void ReadLetters(int table)

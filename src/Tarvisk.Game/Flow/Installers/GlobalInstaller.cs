@@ -99,6 +99,7 @@ public sealed class GlobalInstaller : IInstaller
 
     void BindFeatures(Bindings b)
     {
+        b.Single<IMissionCarsRepository, MissionCarsRepository>();
         b.Single<TutorialController>().AsInterfacesAndSelf();
         b.Single<ITutorialTargetObjectRegistry, TutorialTargetObjectRegistry>();
         b.Single<SkillTutorialController>().AsInterfaces();

@@ -7,6 +7,7 @@ public sealed class UIInstaller : IInstaller
     public required ComponentsConfig componentsConfig;
     public required SceneObject popupsParent;
     public required SceneObject screensParent;
+    public required UIHintService hintService;
 
     public void InstallBindings(Bindings b)
     {
@@ -25,6 +26,22 @@ public sealed class UIInstaller : IInstaller
         b.Single<IPopupProvider, PopupProvider>();
 
         b.Single<IWindowProvider, WindowProvider>();
+        b.Instance(GetNavigatorConfig());
         b.Single<IUINavigator, UINavigator>();
+
+        b.Single<IViewNavigationTrackingService, ViewNavigationTrackingService>();
+        b.Single<IViewInfoProvider, ViewInfoProvider>();
+        b.Single<IViewAnchorProviderService, ViewAnchorProviderService>();
+        b.Single<ITriggerableActionsQueueController, TriggerableActionsQueueController>();
+        b.Single<TriggerableActionsInitializer>().AsInterfacesAndSelf();
+        b.Single<EnemiesCombatHighlighter>().AsInterfacesAndSelf();
+        b.Instance(hintService);
     }
+
+    public static NavigatorConfig GetNavigatorConfig() => new(GetAnchorScreens(), GetTransitionRules());
+
+    static Type[] GetAnchorScreens() => [typeof(LoadingPopupViewModel), typeof(FadePopupViewModel)];
+
+    static IReadOnlyList<(WindowTransition, IReadOnlyList<ITransitionAction>)> GetTransitionRules() =>
+        WindowTransitions.Rules;
 }

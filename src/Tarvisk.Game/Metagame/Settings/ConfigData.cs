@@ -13,6 +13,8 @@ public sealed class ConfigData
     public BuildSpritesConfig buildSprites = null!;
     public AdjustEventsConfig AdjustEventsConfig = null!;
     public ResourcesViewSettings resourcesViewSettings = null!;
+    public HealthBarSettings HealthBarSettings = null!;
+    public IndicatorsConfig IndicatorsConfig = null!;
     public LanguagePresetDatabase languages = null!;
     public SceneIconsDictionary SceneIcons = null!;
     public LevelsGeneratorConfig LevelsGenerator = null!;

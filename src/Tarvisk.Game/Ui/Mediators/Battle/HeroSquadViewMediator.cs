@@ -1,0 +1,177 @@
+using HeroSquadMemberState = Tarvisk.Ui.Views.HeroSquadMemberState;
+
+namespace Tarvisk.Ui.Mediators;
+
+/// <summary>Presents the squad on the battle screen, and turns a choice of hero into a switch or an offer to revive.</summary>
+public sealed class HeroSquadViewMediator(
+    IHeroesSquadService squad,
+    IAttackPowerConfiguration attackPower,
+    IConfigProviderService configs,
+    IDefaultCharacterSkinSetConfiguration defaultSkins,
+    ICharacterSkinSetConfig skins,
+    IAssetDatabase assets,
+    ICharactersProvider characters,
+    IWindowProvider windows,
+    IPlayerProvider players,
+    IReviveCharacterRequest revive,
+    IInputManager input
+) : IViewMediator, IInitializable, IDisposable
+{
+    public static readonly IReadOnlyList<string> SelectActions = ["Hero1", "Hero2"];
+
+    const float SwitchMembersLockTime = 0.4f;
+
+    readonly OrderedDictionary<IHeroSquadMember, HeroSquadMemberLink> links = [];
+    readonly CompositeDisposable listeners = [];
+    HeroSquadViewModel squadModel = null!;
+    float lockedUntil;
+    bool isEnabled;
+
+    public void Initialize() => InitializeAsync().Forget();
+
+    public void Enable()
+    {
+        isEnabled = true;
+        input.States.OnSetState += SetInputState;
+
+        // The language may have changed while the screen was away.
+        foreach (var (member, link) in links)
+            link.Model.Name.Value = NameOf(member);
+    }
+
+    public void Disable()
+    {
+        isEnabled = false;
+        input.States.OnSetState -= SetInputState;
+        revive.Reset();
+    }
+
+    public void Dispose()
+    {
+        links.Keys.ToList().ForEach(RemoveMember);
+        listeners.Clear();
+        squad.CharacterSelected -= CharacterSelected;
+    }
+
+    static void SetMemberState(bool isSelected, IHeroSquadMember member, HeroSquadMemberViewModel model) =>
+        model.State.Value =
+            member.Health.Value <= 0 ? HeroSquadMemberState.Dead
+            : isSelected ? HeroSquadMemberState.Selected
+            : HeroSquadMemberState.Active;
+
+    async Task InitializeAsync()
+    {
+        await Async.Until(() => squad.IsInitialized);
+        squadModel = windows.GetScreen<BattleScreenViewModel>().HeroSquadViewModel;
+        listeners.Add(squad.Members.Added.Subscribe(added => AddMember(added.Value)));
+        listeners.Add(squad.Members.Removed.Subscribe(removed => RemoveMember(removed.Value)));
+        squad.CharacterSelected += CharacterSelected;
+        foreach (var member in squad.Members)
+            AddMember(member);
+    }
+
+    string NameOf(IHeroSquadMember member) => characters.GetInfo(member.CharacterId)?.Preset.Name ?? "";
+
+    void AddMember(IHeroSquadMember member)
+    {
+        var model = new HeroSquadMemberViewModel();
+        var skin = skins.GetCharacterSkinConfig(defaultSkins.GetDefaultCharacterSkin(member.CharacterId));
+        model.HealthBarConfiguration.Value = configs.Require<HealthBarSettings>().player;
+        model.Icon.Value = assets.GetSpriteAsset(skin.CharactersListSprite).Sprite;
+        model.Name.Value = NameOf(member);
+
+        var power = member.AttackPower.Subscribe(value =>
+        {
+            model.AttackPower.Value = value / attackPower.AttackPowerForUltimate;
+            SetMemberUltimateState(member, model);
+        });
+        var health = member.Health.Subscribe(value =>
+        {
+            model.Health.Value = value;
+            SetMemberState(member.IsSelected, member, model);
+        });
+        var choice = model.TrySelect.Listen(_ =>
+        {
+            if (CanSelectNewMember())
+                TrySelectCharacter(member.CharacterId);
+        });
+        links[member] = new HeroSquadMemberLink(model, Disposable.Combine(power, health, choice));
+        squadModel.Members.Add(model);
+    }
+
+    void RemoveMember(IHeroSquadMember member)
+    {
+        if (!links.Remove(member, out var link))
+            return;
+
+        squadModel.Members.Remove(link.Model);
+        link.Listeners.Dispose();
+    }
+
+    void SetMemberUltimateState(IHeroSquadMember member, HeroSquadMemberViewModel model) =>
+        model.Ultimate.Value =
+            member.IsSelected || !member.HasUltimate ? HeroSquadMemberUltimate.NotObtained
+            : member.AttackPower.Value >= attackPower.AttackPowerForUltimate ? HeroSquadMemberUltimate.ReadyToUse
+            : HeroSquadMemberUltimate.Active;
+
+    void CharacterSelected(CharacterId id)
+    {
+        foreach (var (member, link) in links)
+        {
+            SetMemberState(member.CharacterId == id, member, link.Model);
+            SetMemberUltimateState(member, link.Model);
+        }
+    }
+
+    /// <summary>Interrupts a running skill of the kinds that a switch may cut short.</summary>
+    bool CanSelectNewMember()
+    {
+        if (players.Player?.CombatManager is not { } combat)
+            return false;
+
+        if (
+            combat.ActiveSkills is { HasActive: true, ActiveSkill: { } skill }
+            && squad.AvailableToInterruptFamilies.Contains(skill.Family)
+        )
+            skill.Interrupt();
+        return isEnabled
+            && Time.Elapsed >= lockedUntil
+            && !combat.ActiveSkills.HasActive
+            && !combat.ReactionManager.HasActive;
+    }
+
+    void SetInputState(string action, ButtonState state)
+    {
+        if (state != ButtonState.PRESS)
+            return;
+
+        for (var place = 0; place < SelectActions.Count && place < squad.Members.Count; place++)
+            if (SelectActions[place] == action)
+                TrySelectCharacter(squad.Members[place].CharacterId);
+    }
+
+    void TrySelectCharacter(CharacterId id)
+    {
+        var response = squad.TrySelect(id);
+        if (response == SelectSquadHeroResponse.Success)
+            LockSwitching();
+        else if (response == SelectSquadHeroResponse.Dead)
+            TryRevive(id);
+    }
+
+    void TryRevive(CharacterId id)
+    {
+        revive.Build(id);
+        revive.SetFirstOptionAction(null);
+        revive.SetAdsOptionAction(null, null, _ =>
+        {
+            LockSwitching();
+            squad.TrySelect(id);
+        });
+        revive.Start(0);
+    }
+
+    void LockSwitching() => lockedUntil = Time.Elapsed + SwitchMembersLockTime;
+
+    sealed record HeroSquadMemberLink(HeroSquadMemberViewModel Model, IDisposable Listeners);
+}

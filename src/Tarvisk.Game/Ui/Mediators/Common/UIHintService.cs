@@ -1,0 +1,39 @@
+namespace Tarvisk.Ui.Mediators;
+
+/// <summary>The root of a hint's template.</summary>
+public sealed class UIHintMessage : Component
+{
+    public required TextLabel Text { get; init; }
+}
+
+/// <summary>Shows short texts that rise from a point of the interface and fade.</summary>
+public sealed class UIHintService : Component
+{
+    public LocalizedFrasesDatabase? phrases;
+
+    public required Transform HintParent { get; init; }
+    public required Template<UIHintMessage> MessagePrefab { get; init; }
+    public float HintLifeDuration { get; init; } = 4;
+
+    /// <summary>How many pixels a hint rises.</summary>
+    public float MoveHeight { get; init; } = 10;
+    public required Curve MovementCurve { get; init; }
+    public required Curve OpacityCurve { get; init; }
+
+    /// <summary>A text that is the key of a phrase is translated.</summary>
+    public void Show(Vector3 position, string text) => StartRoutine(Float(position, phrases.Translate(text)));
+
+    Routine Float(Vector3 start, string text)
+    {
+        var hint = MessagePrefab.Instantiate(HintParent);
+        hint.Text.Text = text;
+        for (var time = 0f; time < HintLifeDuration; time += Time.Delta)
+        {
+            var t = time / HintLifeDuration;
+            hint.Transform.Position = Vector3.Lerp(start, start + Vector3.Up * MoveHeight, MovementCurve.Evaluate(t));
+            hint.Text.Alpha = OpacityCurve.Evaluate(t);
+            yield return null;
+        }
+        hint.Owner.Destroy();
+    }
+}

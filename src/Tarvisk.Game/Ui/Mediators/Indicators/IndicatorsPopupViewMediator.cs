@@ -1,0 +1,142 @@
+using IndicatorType = Tarvisk.Ui.Mediators.IndicatorsConfig.IndicatorType;
+
+namespace Tarvisk.Ui.Mediators;
+
+/// <summary>Turns signals into markers over the battle, and marks the point that the hero would zip to.</summary>
+public sealed class IndicatorsPopupViewMediator(
+    IWindowProvider windows,
+    IWebPositionProvider webPoints,
+    ISignalObservable signals,
+    ISpawnPointsProvider spawnPoints,
+    IConfigProviderService configs,
+    IMissionCarsRepository cars,
+    IPlayerProvider players
+) : IViewMediator, INeedInitialize, ITickable
+{
+    IndicatorsPopupViewModel viewModel = null!;
+    bool isActive;
+
+    public void Initialize()
+    {
+        // The view is made now, as it would never hear of a marker added before it.
+        viewModel = windows.GetPopup<IndicatorsPopupViewModel>().PresentedBy(this);
+        signals.Subscribe<ShowMissionIndicatorSignal>(ShowMissionIndicator);
+        signals.Subscribe<HideMissionIndicatorSignal>(signal => RemoveIndicator(signal.IndicatorId));
+        signals.Subscribe<ClearMissionIndicatorsSignal>(ClearMissionIndicators);
+        signals.Subscribe<ShowAlertSignal>(ShowAlert);
+        signals.Subscribe<HideAlertSignal>(signal => RemoveIndicator(signal.Name));
+        players.OnSpawnPlayer += SpawnPlayer;
+    }
+
+    public void Enable()
+    {
+        isActive = true;
+        viewModel.Show.Execute(null);
+    }
+
+    public void Disable() => isActive = false;
+
+    public void Tick()
+    {
+        if (!isActive)
+            return;
+
+        var isVisible = webPoints.HasZipPoint && !webPoints.IsEnemyZipPoint;
+        if (isVisible)
+            viewModel.WebIndicatorPosition.OnNext(webPoints.CurrentZipPoint.Point);
+        viewModel.IsWebIndicatorVisible.Value = isVisible;
+    }
+
+    static IndicatorType IndicatorOf(MissionType mission) =>
+        mission switch
+        {
+            MissionType.Fight => IndicatorType.Fight,
+            MissionType.Delivery => IndicatorType.Delivery,
+            MissionType.ChaseCar => IndicatorType.ChaseCar,
+            MissionType.ReachPoint => IndicatorType.ReachPoint,
+            _ => IndicatorType.BossFight,
+        };
+
+    void ShowMissionIndicator(ShowMissionIndicatorSignal signal)
+    {
+        var (id, target) =
+            signal.Type == MissionType.ChaseCar
+                ? (cars.HidingFromChaseCar?.Id, cars.HidingFromChaseCar?.Handle.Transform)
+                : (signal.Point.ToString(), spawnPoints.Get(signal.Point)?.Transform);
+        if (id is null || target is null)
+            DevLogs.LogWarning($"A {signal.Type} marker has nothing to point at");
+        else
+            AddIndicator(IndicatorOf(signal.Type), id, target);
+    }
+
+    void ShowAlert(ShowAlertSignal signal)
+    {
+        var marker = AddIndicator(
+            signal.Unit is null ? IndicatorType.ObjectOfInterest : IndicatorType.EnemyAlert,
+            signal.Name,
+            signal.Target
+        );
+        marker.RemoveIndicator.AddListener(Remove);
+        signal.Unit?.DeathHandler.OnDead += Remove;
+
+        void Remove() => RemoveIndicator(signal.Name);
+    }
+
+    IndicatorViewModel AddIndicator(IndicatorType type, string id, Transform target)
+    {
+        var settings = configs.Require<IndicatorsConfig>().IndicatorSettingsList.First(entry => entry.Type == type);
+        var marker = new IndicatorViewModel();
+        PopulateIndicatorModel(marker, settings, id, target);
+        viewModel.AddIndicator.Execute(marker);
+        viewModel.Indicators.Add(marker);
+        return marker;
+    }
+
+    void PopulateIndicatorModel(
+        IndicatorViewModel marker,
+        IndicatorsConfig.IndicatorSettings settings,
+        string id,
+        Transform target
+    )
+    {
+        marker.Id.Value = id;
+        marker.Target.Value = target;
+        marker.PlayerTransform.Value = players.Player?.Body.Transform;
+        marker.ShowDistance.Value = marker.ShowOffScreen.Value = true;
+        marker.Icon.Value = settings.Icon;
+        marker.Offset.Value = settings.Offset;
+        marker.Lifetime.Value = settings.Lifetime;
+        marker.MinIndicatorShowDistance.Value = settings.MinIndicatorShowDistance;
+        marker.ShowArrow.Value = settings.ShowArrow;
+        marker.HighlightAnimation.Value = settings.HighlighAnimation;
+        marker.PlayHighlightAnimation.Value = settings.PlayHighlightAnimation;
+        marker.PlayAppearAnimation.Value = settings.PlayAppearAnimation;
+        marker.PlayIconAnimation.Value = settings.PlayIconAnimation;
+        marker.IconColor.Value = settings.IconColor;
+        marker.HighlightColor.Value = settings.HighlightColor;
+        marker.ArrowColor.Value = settings.ArrowColor;
+        marker.DistancePosition.Value = settings.DistancePosition;
+        marker.ShowDistanceOffScreen.Value = settings.ShowDistanceOffScreen;
+        marker.ShowIconOffscreen.Value = settings.ShowIconOffScreen;
+        marker.MinDistanceShowDistance.Value = settings.MinDistanceShowDistance;
+    }
+
+    void RemoveIndicator(string id)
+    {
+        viewModel.RemoveIndicator.Execute(id);
+        if (viewModel.Indicators.FirstOrDefault(marker => marker.Id.Value == id) is { } found)
+            viewModel.Indicators.Remove(found);
+    }
+
+    void ClearMissionIndicators()
+    {
+        viewModel.ClearAllIndicators.Execute();
+        viewModel.Indicators.Clear();
+    }
+
+    void SpawnPlayer(IUnit player)
+    {
+        foreach (var marker in viewModel.Indicators)
+            marker.PlayerTransform.Value = player.Body.Transform;
+    }
+}

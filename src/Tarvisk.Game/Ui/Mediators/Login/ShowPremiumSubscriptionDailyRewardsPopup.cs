@@ -1,0 +1,16 @@
+namespace Tarvisk.Ui.Mediators;
+
+public sealed class ShowPremiumSubscriptionDailyRewardsPopup(
+    IPopupProvider popups,
+    IPremiumSubscriptionService subscription
+) : ITriggerableAction
+{
+    public int Priority => 1;
+
+    public Task Trigger()
+    {
+        if (subscription.CanClaimDailyReward())
+            popups.Show<PremiumSubscriptionDailyRewardViewModel>();
+        return Task.CompletedTask;
+    }
+}

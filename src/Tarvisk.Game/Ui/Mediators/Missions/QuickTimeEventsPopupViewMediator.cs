@@ -1,0 +1,15 @@
+namespace Tarvisk.Ui.Mediators;
+
+/// <summary>Only shows the popup: the steps of a running event fill it.</summary>
+public sealed class QuickTimeEventsPopupViewMediator(IWindowModelsFactory models) : IViewMediator, IInitializable
+{
+    public void Initialize()
+    {
+        var viewModel = models.Build<QuickTimeEventsPopupViewModel>();
+        viewModel.TryShow.AddListener(viewModel.Show.Execute);
+    }
+
+    public void Enable() { }
+
+    public void Disable() { }
+}

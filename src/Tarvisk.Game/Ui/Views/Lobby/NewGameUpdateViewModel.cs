@@ -1,0 +1,9 @@
+namespace Tarvisk.Ui.Views;
+
+public sealed class NewGameUpdateViewModel : PopupViewModelBase
+{
+    [DataBinding]
+    public ReactiveProperty<int> CashCompensationAmount { get; } = new();
+
+    public IActionCommand Claim { get; } = new ActionCommand();
+}
