@@ -21,9 +21,10 @@ public sealed class SkinOnUnitTests : IDisposable
         };
         var root = new SceneObject("Unit");
         root.SetActive(false);
-        root.With(new EnemyCombatManager(), new WeaponsManager()).AddChild("Shadow").Add<SimpleBlobShadow>().Enabled =
+        root.With(new EnemyCombatManager(), new WeaponsManager { Enabled = false }).AddChild("Shadow").Add<SimpleBlobShadow>().Enabled =
             false;
-        var unit = root.Add<Unit>();
+        // Only the skin runs: the rest of the unit is there for it to read.
+        var unit = root.Add(new Unit { Enabled = false });
         unit.Construct(new UnitState(settings, null!), settings, new UnitEventBus(new SignalBus()));
         attributes = unit.State.Attributes;
 
@@ -47,7 +48,7 @@ public sealed class SkinOnUnitTests : IDisposable
     {
         var errors = host.Errors.ToArray();
         host.Dispose();
-        Assert.Empty(errors);
+        Assert.True(errors.Length == 0, string.Join("\n", errors));
     }
 
     [Fact]
