@@ -80,7 +80,7 @@ public abstract partial class AbstractUnitAnimator
     public void SlowMotion(SlowMotionSettings config) =>
         Camera.Main?.Get<CamSlowMotionDelay>()?.StartSlowMotion(config);
 
-    public void Zoom(ZoomSettings config) { }
+    public void Zoom(ZoomSettings config) => Camera.Main?.Get<CameraZoomController>()?.Zoom(config);
 
     public void SetCameraToGameState()
     {

@@ -21,8 +21,10 @@ public sealed class SkinOnUnitTests : IDisposable
         };
         var root = new SceneObject("Unit");
         root.SetActive(false);
-        root.With(new EnemyCombatManager(), new WeaponsManager { Enabled = false }).AddChild("Shadow").Add<SimpleBlobShadow>().Enabled =
-            false;
+        root.With(new EnemyCombatManager(), new WeaponsManager { Enabled = false })
+            .AddChild("Shadow")
+            .Add<SimpleBlobShadow>()
+            .Enabled = false;
         // Only the skin runs: the rest of the unit is there for it to read.
         var unit = root.Add(new Unit { Enabled = false });
         unit.Construct(new UnitState(settings, null!), settings, new UnitEventBus(new SignalBus()));
