@@ -64,6 +64,7 @@ static class DesktopGame
         window.Attach(world);
         world.On(Stage.Draw, window.Draw);
         AudioMixer.Current.Output = speaker;
+        Content.GameContent.Start();
 
         var lastFrame = Stopwatch.GetTimestamp();
         while (!world.QuitRequested && !window.IsClosing)

@@ -35,7 +35,7 @@ sealed class LogFile : ILogSink, IDisposable
         // A fault that comes back every frame would fill the file in seconds.
         if (Interlocked.Exchange(ref lastMessage, message) == message)
             return;
-        HasErrors |= level == LogLevel.Error;
+        HasErrors |= level == LogLevel.Error && message != Metagame.GameConfigModifier.NoTransformationMessage;
         var weight = level switch
         {
             LogLevel.Error => LogEventLevel.Error,

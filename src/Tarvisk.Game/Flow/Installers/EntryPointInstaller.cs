@@ -14,6 +14,8 @@ public sealed class EntryPointInstaller : IInstaller
 
         b.Single<IGameStatesFactory, GameStatesFactory>();
         b.Single<GameStateMachine>();
+        b.Single<CityLife>();
+        b.Single<Game>().AsInterfacesAndSelf();
         TechFunnelLogger.WriteEvent("EntryPointInstaller.End");
     }
 }

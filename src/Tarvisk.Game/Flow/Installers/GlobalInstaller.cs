@@ -93,6 +93,7 @@ public sealed class GlobalInstaller : IInstaller
     void BindUnitsServices(Bindings b)
     {
         b.BindUnits();
+        b.Single<IGameFactory, GameFactory>();
         b.Single<PlayerSkillsObserver>().AsInterfacesAndSelf();
         b.Single<ISkillContextPool, SkillContextPool>();
     }
@@ -108,6 +109,7 @@ public sealed class GlobalInstaller : IInstaller
     void BindDevelopmentSettings(Bindings b)
     {
         b.Single<IDevelopmentSettings, DevelopmentSettings>();
+        b.Single<IDebugPanel, NoDebugPanel>();
         b.Single<NoCheats>().AsInterfaces();
     }
 }

@@ -21,11 +21,14 @@ public static class ServiceBindings
         b.Single<AdReadinessMonitoringService>().AsInterfacesAndSelf();
         b.Single<IReviewService, GPSReviewService>();
         b.Single<IEngineGameServices, EngineGameServices>();
+        b.Single<IANRWatchDogService, ANRWatchDogService>();
+        b.Single<RewardedAdProcessingUiWrapper>();
     }
 
     public static void BindAnalyticListeners(this Bindings b)
     {
         b.Single<ICameraAnalyticService, CameraAnalyticService>();
+        b.Single<LevelAnalyticService>().AsInterfacesAndSelf();
         b.Single<UnitSkillsUsageListener>().AsInterfacesAndSelf();
         b.Single<UiInputAnalyticService>().AsInterfacesAndSelf();
         b.Single<TutorialMissionAnalyticListener>().AsInterfacesAndSelf();

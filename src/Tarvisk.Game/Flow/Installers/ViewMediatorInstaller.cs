@@ -34,7 +34,7 @@ public sealed class ViewMediatorInstaller : IInstaller
         // Bind<LevelRewardsHyperCasualCasesVewMediator>(b);
         // Bind<LevelRewardsHyperCasualHeroUnlockVewMediator>(b);
         // Bind<LevelRewardsHyperCasualRouletteVewMediator>(b);
-        // Bind<MissionCompleteMediator>(b);
+        Bind<MissionCompleteMediator>(b);
         // Bind<PremiumSubscriptionDailyRewardViewMediator>(b);
         // Bind<PremiumSubscriptionOfferViewMediator>(b);
         // Bind<FamilyPolicyViewMediator>(b);

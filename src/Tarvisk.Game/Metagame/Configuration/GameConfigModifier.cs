@@ -15,6 +15,10 @@ public sealed class GameConfigModifier(IDataSerializer dataSerializer, IRemoteDa
     : IGameConfigModifier
 {
     public const string RemoteKey = "config_transform_GameConfig";
+
+    /// <summary>Logged as an error at every start without a transform, though nothing is amiss then.</summary>
+    public const string NoTransformationMessage =
+        "The remote data does not contains transformation for GameConfig. An empty transformation will be used.";
     const string EmptyTransformation = "{}";
 
     public (GameConfig Config, bool IsRemote) Modify(GameConfig source)
@@ -39,9 +43,7 @@ public sealed class GameConfigModifier(IDataSerializer dataSerializer, IRemoteDa
         else if (remoteDataService.GetData(RemoteKey) is { Length: > 0 } text)
             return text;
         else
-            DevLogs.LogError(
-                "The remote data does not contains transformation for GameConfig. An empty transformation will be used."
-            );
+            DevLogs.LogError(NoTransformationMessage);
         return EmptyTransformation;
     }
 

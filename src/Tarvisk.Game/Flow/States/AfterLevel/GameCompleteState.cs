@@ -1,0 +1,95 @@
+namespace Tarvisk.Flow;
+
+/// <summary>The mission is over, won or lost: settles the campaign level, after a moment's pause if a reward screen follows.</summary>
+public sealed class GameCompleteState(
+    ICampaignStatsProvider campaignStats,
+    INewEnemiesResearcher enemiesResearcher,
+    IComboMeterInfoProvider comboMeter,
+    IWindowProvider windows,
+    IGameSettingsConfiguration settings,
+    ICampaignProgressProvider progress,
+    IAdsService ads,
+    ISkillService skills,
+    ICharacterService characters,
+    ICameraManager cameras,
+    IBotsBrainProvider brains,
+    ICurrentMissionService missions,
+    IGameFactory gameFactory,
+    GameStateMachine stateMachine
+) : AbstractGameState(stateMachine)
+{
+    const float HideBattleScreenDelay = 1;
+    const float CompleteDelay = 1.8f;
+
+    readonly IMissionLoop mission = gameFactory.Mission!;
+
+    public override void Enter()
+    {
+        if (
+            mission.Type is nameof(MissionType.ReachPoint) or nameof(MissionType.Tutorial)
+            || !mission.ShowCompleteScreen
+        )
+            GoStraightOn();
+        else
+            new CoroutineContainer().Start(WindDown());
+    }
+
+    void GoStraightOn()
+    {
+        gameFactory.Player.IsActive = false;
+        CompleteCampaignLevel();
+        if (mission.Type == nameof(MissionType.ReachPoint))
+            EnterNextMission(missions);
+        else
+            StateMachine.Enter<ContinueMissionState>();
+    }
+
+    Routine WindDown()
+    {
+        var camera = cameras.GetCamera(CameraType.LevelComplete);
+        camera?.SetFollowTarget(gameFactory.Player);
+        camera?.SetTargets([gameFactory.Player]);
+        skills.RemoveAllTemporary();
+        brains.Current.SetPlay(false);
+        characters.RemoveAllTemporary();
+        comboMeter.OnLevelComplete();
+        windows.GetPopup<InputPopupViewModel>().Hide.Execute(null);
+        windows.GetPopup<LootBoxPopupViewModel>().Hide.Execute(null);
+        windows.GetPopup<IndicatorsPopupViewModel>().Hide.Execute(null);
+
+        yield return Wait.Seconds(HideBattleScreenDelay);
+        windows.GetScreen<BattleScreenViewModel>().Hide.Execute(null);
+        yield return Wait.Seconds(CompleteDelay);
+
+        if (
+            settings.ShowInterstitialsBeforeLevelCompletion
+            && progress.Get().LevelsCompleted >= settings.ShowInterstitialsOnLevel
+            && !ads.IsInterstitialDisabled
+        )
+            ads.TakeBreak(InterstitialPlacementName.AfterLevel, LevelComplete);
+        else
+            LevelComplete();
+    }
+
+    void LevelComplete()
+    {
+        if (missions.LevelNumber == settings.LoyalPassConversionLevel)
+            Analytics.LoyalPass();
+        Analytics.LevelPassed(missions.LevelNumber);
+        LowerMusic(Themes.SwitchVolumeDuration);
+        CompleteCampaignLevel();
+        Analytics.FpsTrack("CompleteLevel");
+        StateMachine.Enter<MetaAfterLevelState>();
+    }
+
+    void CompleteCampaignLevel()
+    {
+        enemiesResearcher.LevelComplete(missions.LevelNumber);
+        if (mission.State == MissionState.CompleteWithSuccess)
+            missions.CompleteMission();
+        else
+            missions.FailMission();
+        missions.Reset();
+        campaignStats.IncrementLevelInSession();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Tarvisk.Flow;
+
+/// <summary>Turns a freshly loaded scene into a prepared mission with a hero in it.</summary>
+public sealed class BuildGameState(
+    IUINavigator navigator,
+    IBotsBrainProvider brains,
+    IGameFactory gameFactory,
+    CityLife city,
+    IHeroesSquadService squad,
+    IPlayerRepositioningService repositioning,
+    ICameraManager cameras,
+    IWindowProvider windows,
+    GameStateMachine stateMachine
+) : AbstractGameState(stateMachine)
+{
+    public override void Enter()
+    {
+        WriteFirstBuild("BuildGameState.Enter");
+        LowerMusic();
+
+        WriteFirstBuild("SpawnEntities.Begin");
+        brains.Reset();
+        gameFactory.SetPlayer(squad.SelectedMember);
+        gameFactory.Player.State.Attributes.TryApply(UnitAttributesUtility.JustSpawned);
+        city.Spawn();
+        WriteFirstBuild("SpawnEntities.End");
+
+        new CoroutineContainer().Start(Prepare());
+    }
+
+    public override void Exit()
+    {
+        WriteFirstBuild("BuildGameState.Exit");
+        if (Memory.IsFirstBuild)
+            ShowLoadingProgress(windows, 1);
+        else
+            // It is up already. Shown through the navigator, it goes when the battle screen comes.
+            navigator.Show<FadePopupViewModel>(asSingle: true);
+        Memory.IsFirstBuild = false;
+    }
+
+    static void WriteFirstBuild(string step)
+    {
+        if (Memory.IsFirstBuild)
+            TechFunnelLogger.WriteEvent(step);
+    }
+
+    Routine Prepare()
+    {
+        gameFactory.CurrentMissionService.Reset();
+        yield return gameFactory.ClearMission();
+        yield return gameFactory.PrepareMission();
+        brains.Current.SetConfiguration(gameFactory.BrainConfig);
+        yield return repositioning.MoveToClosestMissionPoint();
+        cameras.SetTarget(gameFactory.Player);
+        cameras.SetCamera(CameraType.Game, isInit: false);
+        StateMachine.Enter<GamePreparedState>();
+    }
+}

@@ -1,0 +1,77 @@
+using Tarvisk.Content;
+
+namespace Tarvisk.Playtest;
+
+/// <summary>The real game, with its real content, running in a headless host. The commands and the tests all play on it.</summary>
+public sealed class GameSession : IDisposable
+{
+    /// <summary>Starts the game in the host. It loads over the next frames: see <see cref="WaitForControl"/>.</summary>
+    public GameSession(HeadlessHost host)
+    {
+        Host = host;
+        Container = GameContent.Start();
+    }
+
+    public HeadlessHost Host { get; }
+    public Container Container { get; }
+    public ScriptedInput Input => Host.Input;
+    public IUnit Hero => Get<IGameFactory>().Player;
+    public IReadOnlyList<IUnit> Enemies => Get<IActiveEnemyProvider>().AliveEnemies;
+    public Flow.IExitableState? State => Get<GameStateMachine>().ActiveState;
+    public int CampaignLevel => Get<ICampaignProgressProvider>().Get().CurrentLevel;
+
+    /// <summary>All that was logged as an error, except the line that every start without a remote transform logs.</summary>
+    public List<string> Errors => [.. Host.Errors.Where(error => error != GameConfigModifier.NoTransformationMessage)];
+
+    /// <summary>A game with the hero under control, on a fresh save or on the given one.</summary>
+    public static GameSession Play(IPreferenceStore? save = null, int seed = 1, int framesPerSecond = 60) =>
+        new GameSession(new HeadlessHost(seed, 1f / framesPerSecond, save)).WaitForControl();
+
+    /// <summary>A saved game at that campaign level, changed further by <paramref name="prepare"/> through the game's services.</summary>
+    public static IPreferenceStore SaveAt(int level, Action<GameSession>? prepare = null)
+    {
+        using var game = new GameSession(new HeadlessHost());
+        game.Expect(() => game.State is not (BootstrapState or ServicesInitializeState), "the saved game to be made");
+        game.Get<IGameStateStorage>().Change(state => state.CampaignProgress.CurrentLevel = level);
+        prepare?.Invoke(game);
+        return game.Host.Storage;
+    }
+
+    public T Get<T>()
+        where T : notnull => Container.Resolve<T>();
+
+    public GameSession WaitForControl()
+    {
+        Expect(() => State is GameLoopState, "the hero to come under control", seconds: 20);
+        return this;
+    }
+
+    /// <summary>Steps until the condition holds, or throws with what was expected and the errors so far.</summary>
+    public void Expect(Func<bool> condition, string what, float seconds = 10)
+    {
+        if (!Host.RunUntil(condition, seconds))
+            throw new TimeoutException(
+                $"Waited {seconds} s in {State?.GetType().Name} for {what}.\n{string.Join('\n', Errors.Distinct().Take(3))}"
+            );
+    }
+
+    /// <summary>The buttons that a click would reach now.</summary>
+    public static List<Button> Buttons() =>
+        SceneObject.FindAll<Button>().FindAll(button => button.Answers && CanvasInput.CanTouch(button.Owner));
+
+    /// <summary>Waits for a button on an object of that name, and clicks it with the mouse.</summary>
+    public void Click(string name)
+    {
+        Button? button = null;
+        Expect(() => (button = Buttons().Find(b => b.Owner.Name == name)) is not null, $"the button '{name}'");
+        Click(button!);
+    }
+
+    public void Click(Component element)
+    {
+        Input.Click(element.Area().ScreenRect.Center);
+        Host.Step(2);
+    }
+
+    public void Dispose() => Host.Dispose();
+}
