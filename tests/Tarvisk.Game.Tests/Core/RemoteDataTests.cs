@@ -1,0 +1,96 @@
+namespace Tarvisk.Tests.Core;
+
+public sealed class RemoteDataTests
+{
+    [Theory]
+    [InlineData(null, null, null)]
+    [InlineData("""{"key":"text"}""", null, "text")]
+    [InlineData("""{"key":{"a":1}}""", null, """{"a":1}""")]
+    [InlineData("""{"key":""", "RequestInvalid", null)]
+    [InlineData("[1]", "RequestInvalid", null)]
+    public void ValuesComeFromTheFileAndABadOneIsAFailedFetch(string? file, string? failure, string? value)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        if (file != null)
+            File.WriteAllText(Path.Combine(folder.FullName, FileRemoteConfigBackend.FileName), file);
+        using var host = new HeadlessHost(dataFolder: folder.FullName);
+        var remote = Client(new FileRemoteConfigBackend());
+
+        var result = Load(host, remote);
+        folder.Delete(recursive: true);
+
+        Assert.Equal(
+            (failure == null, failure, value),
+            (result.IsSuccess, result.FailureReason, remote.GetData("key"))
+        );
+    }
+
+    [Fact]
+    public void ASlowFetchLetsTheGameStartAndArrivesLater()
+    {
+        using var host = new HeadlessHost();
+        var remote = Client(new SlowBackend());
+
+        var result = Load(host, remote);
+        Assert.Equal("RequestTimeout", result.FailureReason);
+        Assert.Equal(5, result.Duration.TotalSeconds, tolerance: 0.1);
+        Assert.Equal("old", remote.GetData("key"));
+
+        host.Run(2);
+        Assert.Equal("new", remote.GetData("key"));
+    }
+
+    [Fact]
+    public void TheAffiliateTokenIsExportedButNeverLogged()
+    {
+        using var host = new HeadlessHost();
+        var copy = new ServiceData();
+
+        copy.ParseData(new ServiceData { affiliateToken = "secret", enableGDPRScreen = false }.GetSettings());
+
+        Assert.Equal(("secret", false), (copy.affiliateToken, copy.enableGDPRScreen));
+        Assert.DoesNotContain(host.Log.Entries, entry => entry.Message.Contains("secret"));
+    }
+
+    [Theory]
+    [InlineData("https://tarvisk.example/terms", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("", false)]
+    public void OnlyWebLinksAreOpened(string url, bool opens)
+    {
+        using var host = new HeadlessHost();
+        var opened = false;
+        Device.Current.Browser = _ => opened = true;
+
+        ServiceUtils.OpenUrl(url);
+
+        Assert.Equal(opens, opened);
+    }
+
+    static FirebaseRemoteDataService Client(IRemoteConfigBackend backend)
+    {
+        var app = new FirebaseAppService(new LogBackend());
+        app.Initialize().Forget();
+        return new(app, backend);
+    }
+
+    static DataLoadResult Load(HeadlessHost host, IRemoteDataService remote)
+    {
+        var load = remote.LoadData(TimeSpan.FromHours(12));
+        Assert.True(host.RunUntil(() => load.IsCompleted));
+        return load.Result;
+    }
+
+    sealed class SlowBackend : IRemoteConfigBackend
+    {
+        readonly Dictionary<string, string> values = new() { ["key"] = "old" };
+
+        public FetchInfo LastFetch => new(FetchStatus.Success);
+        public IReadOnlyDictionary<string, string> ActiveValues => values;
+
+        public Task Fetch(TimeSpan cacheExpiration) => Async.RealSeconds(6);
+
+        public Task Activate() => Task.FromResult(values["key"] = "new");
+    }
+}

@@ -1,0 +1,69 @@
+namespace Tarvisk.Tests.Core;
+
+public sealed class TimerTests
+{
+    readonly MemoryPreferenceStore storage = new();
+    readonly SteppedClock clock = new();
+
+    [Fact]
+    public void ACountdownGoesOnWhileTheGameIsClosed()
+    {
+        using (Launch(after: TimeSpan.Zero))
+            new Timer("Offer").Start(TimeSpan.FromSeconds(100));
+
+        using var host = Launch(after: TimeSpan.FromSeconds(97));
+        List<int> ticks = [];
+        var timer = new Timer("Offer");
+        timer.timerUpdateAction += ticks.Add;
+        timer.timerTriggerAction += () => ticks.Add(0);
+        timer.Start();
+        host.Run(6);
+
+        Assert.Equal(3, ticks[0]);
+        Assert.Equal(1, ticks.Count(seconds => seconds == 0));
+        Assert.False(timer.IsStarted);
+    }
+
+    [Fact]
+    public void TimersMayStopAndStartEachOtherWhileTheyTick()
+    {
+        using var host = Launch(after: TimeSpan.Zero);
+        List<string> fired = [];
+        Timer[] timers = [new("A"), new("B"), new("C"), new("D")];
+        foreach (var timer in timers)
+            timer.timerTriggerAction += () => fired.Add(timer.timerName);
+        timers[0].timerTriggerAction += timers[1].Stop;
+        timers[0].timerTriggerAction += timers[3].Start;
+        foreach (var timer in timers[..3])
+            timer.Start(TimeSpan.FromSeconds(1.5));
+
+        host.Run(4);
+
+        Assert.Equal(["A", "C", "D"], fired);
+        Assert.Empty(host.Errors);
+    }
+
+    [Theory]
+    [InlineData(20, DayType.Default, 1, 0)]
+    [InlineData(30, DayType.DayInARow, 2, 1)]
+    [InlineData(50, DayType.DaiInARowFail, 2, 1)]
+    public void VisitsAreCountedByTheHoursBetweenStarts(int hours, DayType type, int days, int inARow)
+    {
+        using (Launch(after: TimeSpan.Zero))
+            DailyVisit.SessionStarted();
+
+        using (Launch(after: TimeSpan.FromHours(hours)))
+            Assert.Equal(
+                (type, days, inARow),
+                (DailyVisit.CurrentDayType, DailyVisit.NumberDaysVisited, DailyVisit.NumberDaysVisitedInARow)
+            );
+    }
+
+    HeadlessHost Launch(TimeSpan after)
+    {
+        clock.Start += after;
+        var host = new HeadlessHost(storage: storage, clock: clock);
+        _ = new TimerManager();
+        return host;
+    }
+}
