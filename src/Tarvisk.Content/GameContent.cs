@@ -19,6 +19,8 @@ public static class GameContent
     {
         Assets.Register(UserInterfaceStyleConfig.ResourceName, Theme.Style);
         Assets.Register("GameSettings", new GameSettings());
+        Assets.Register("build-number", "0");
+        Assets.Register("commit-hash", "local");
         Assets.Register(EffectsDictionaryStorage.ResourceName, Effects.Dictionary);
         Scenes.Register(CityScene.Name, CityScene.Template);
     }
@@ -30,6 +32,7 @@ public static class GameContent
         root.Add(new AdjustBootstraper { adjustEventsConfig = configData.AdjustEventsConfig });
         root.AddChild("Notifications").Add<NotificationManager>();
         Soundtrack.AddTo(root);
+        root.AddChild("Photo booth", HeroStand.Backstage + Vector3.Right * 50).Add<PhotoBooth>();
         root.AddChild("Pools").Add(new PoolsManager { storage = { poolableElements = [.. Effects.Pooled] } });
 
         return root.Add(
@@ -42,6 +45,7 @@ public static class GameContent
                     {
                         configData = configData,
                         webSpawner = WebLines.Spawner,
+                        standPrefab = HeroStand.Template,
                         localizationPrefab = new(() => new SceneObject("Languages").Add<LanguageController>()),
                     },
                     new CameraManagerInstaller { CameraManager = CameraRig.Template },
@@ -63,7 +67,11 @@ public static class GameContent
             MissionMessageConfigurations = Campaign.Messages,
             MusicSettings = MainTheme.Settings,
             SoundsDatabase = SoundSet.Database,
-            AssetDatabase = new() { AssetPackSet = [Campaign.Assets(units)] },
+            AssetDatabase = new() { AssetPackSet = [GameAssets.Pictures, Campaign.Assets(units)] },
+            CharacterSkinSetConfig = GameAssets.Skins,
+            resourcesViewSettings = GameAssets.ResourceIcons,
+            SceneIcons = new() { DefaultSprite = Icons.Flag },
+            languages = GameAssets.Languages,
             InputSettings = Controls.Settings,
             SceneAttributeConfigs = new(),
             WebInteractionConfig = WebTravel.Search,

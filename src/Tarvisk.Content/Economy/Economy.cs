@@ -88,5 +88,6 @@ public static class Economy
             BattleFramerate = Framerate.High,
             UnitsOutline = level > QualityLevel.Low,
             EngineQualityLevel = (int)level,
+            ResolutionScale = level == QualityLevel.Low ? 0.85f : 1,
         };
 }

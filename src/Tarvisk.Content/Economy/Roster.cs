@@ -48,8 +48,8 @@ public static class Roster
         {
             MembersAmountLimit = 3,
             AttackPowerIncomeScale = 0.5f,
-            ChangeEffect = "HeroChange",
-            AvailableToInterruptFamilies = ["Attack", "Web"],
+            ChangeEffect = Effects.HeroChange,
+            AvailableToInterruptFamilies = [Families.Attack, Families.WebAttack],
         };
 
     public static CharacterSkinId SkinOf(CharacterId hero) => new($"{hero}_Default");

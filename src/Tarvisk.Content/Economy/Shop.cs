@@ -8,7 +8,7 @@ public static class Shop
     public static readonly OfferId RangedFinisher = new("RangedFinisher");
 
     /// <summary>Also the phrase key of the offer's header.</summary>
-    public static readonly OfferId NyxaraOffer = new("offer.Nyxara");
+    public static readonly OfferId NyxaraOffer = new("Offer.Nyxara");
 
     public static readonly OfferId[] CashPacks = [new("CashSmall"), new("CashMedium"), new("CashLarge")];
 

@@ -83,8 +83,8 @@ public sealed class SkillTree(CharacterId hero, Func<TreeSkill, string> idOf)
         {
             Id = this[skill],
             CharacterId = hero,
-            LocalizedNameKey = $"skill.{this[skill]}",
-            LocalizedDescriptionKey = $"skill.about.{skill}",
+            LocalizedNameKey = $"Skill.{this[skill]}",
+            LocalizedDescriptionKey = $"Skill.About.{skill}",
             VideoClipId = new(""),
             IconId = IconOf(this[skill]),
             PreviewIconId = PreviewOf(this[skill]),

@@ -11,6 +11,11 @@ public static class WindowCatalogue
                 // In battle
 
                 // Between levels
+                SkillsWindow.Screen,
+                HeroUnlockWindow.Screen,
+                RouletteWindow.Screen,
+                LevelRewardWindows.Skills,
+                LevelRewardWindows.Cases,
             ],
         };
 
@@ -25,7 +30,19 @@ public static class WindowCatalogue
                 // Windows that ask for an answer
 
                 // Menus, shops and rewards
-
+                LevelPackWindow.Popup,
+                SettingsWindows.Settings,
+                DailyRewardWindows.Calendar,
+                DailyRewardWindows.Premium,
+                OfferWindows.OneTime,
+                OfferWindows.StarterPack,
+                OfferWindows.Hero,
+                OfferWindows.TrySkill,
+                OfferWindows.TryHero,
+                ShopWindows.Counter,
+                ShopWindows.Shop,
+                OfferWindows.Subscription,
+                SettingsWindows.Policy,
                 // Over everything
             ],
         };
@@ -38,6 +55,16 @@ public static class WindowCatalogue
                 // In battle
 
                 // Between levels
+                SkillsWindow.HeroButton,
+                SkillsWindow.Slot,
+                SkillsWindow.ComboStep,
+                LevelRewardWindows.SkillCard,
+                LevelRewardWindows.Case,
+                ShopWindows.Product,
+                DailyRewardWindows.Day,
+                DailyRewardWindows.PremiumItem,
+                SettingsWindows.LanguageButton,
+                LevelPackWindow.Mark,
             ],
         };
 }

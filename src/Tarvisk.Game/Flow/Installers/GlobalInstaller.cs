@@ -6,6 +6,7 @@ public sealed class GlobalInstaller : IInstaller
     public required ConfigData configData;
     public required Template<LanguageController> localizationPrefab;
     public required Template<MathWebSpawner> webSpawner;
+    public required Template<UnitStand> standPrefab;
 
     public void InstallBindings(Bindings b)
     {
@@ -19,6 +20,7 @@ public sealed class GlobalInstaller : IInstaller
         b.BindMetagame();
         BindPerformance(b);
         BindWebServices(b);
+        b.FromTemplate(standPrefab).As<IUnitStand>().As<INeedInitialize>();
         BindPlayerInput(b);
         BindUnitsServices(b);
         BindFeatures(b);

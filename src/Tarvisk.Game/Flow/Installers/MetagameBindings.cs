@@ -32,6 +32,7 @@ public static class MetagameBindings
         b.Single<HeroSquadMediator>().AsInterfaces();
         b.Single<InventoryDecorator>().AsInterfacesAndSelf();
         b.Single<IGameMigrateService, GameMigrateService>();
+        b.Single<IReviveCharacterRequest, ReviveCharacterRequest>();
     }
 
     static void BindConfigurationViews(Bindings b)

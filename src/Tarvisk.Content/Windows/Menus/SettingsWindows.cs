@@ -1,0 +1,165 @@
+namespace Tarvisk.Content;
+
+public static class SettingsWindows
+{
+    const float ControlWidth = 560;
+
+    public static Template<SettingsPopupView> Settings =>
+        new(() =>
+        {
+            var window = Kit.Window("Settings");
+            window.AddBackdrop();
+            var main = AddPanel(window, "Common.Settings", 1160, 980);
+            var rows = main.AddColumn(14).At(Align.Top, 0, -136);
+            var (sounds, music) = (
+                AddToggle(rows, Icons.Sound, "Settings.Sounds"),
+                AddToggle(rows, Icons.Music, "Settings.Music")
+            );
+            var vibration = AddToggle(rows, Icons.Vibration, "Settings.Vibration");
+            vibration.Transform.Parent!.Owner.Add(new TouchOnly());
+            var language = AddSetting(rows, Icons.Language, "Settings.Language")
+                .AddButton(null, width: ControlWidth, size: ButtonSizeType.Small)
+                .Named("Language");
+            var quality = AddSetting(rows, Icons.Display, "Settings.Graphics").AddRow(10);
+            var (speed, sensitivity) = (
+                AddSlider(rows, SkillIcons.Dash, "Settings.Speed"),
+                AddSlider(rows, Icons.MouseLeft, "Settings.Sensitivity")
+            );
+            var buttons = rows.AddGrid(2, 16).Padded(0, 16);
+
+            var languages = AddPanel(window, "Settings.Language", 720, 440).Hidden();
+            var list = languages.AddColumn(16).At(0, -50);
+            return window.Add(
+                new SettingsPopupView
+                {
+                    viewRoot = main,
+                    backBtn = main.AddCloseButton(),
+                    soundsToggleView = sounds,
+                    musicToggleView = music,
+                    vibroToggleView = vibration,
+                    showLanguagesView = language,
+                    qualityButtons =
+                    [
+                        .. Enum.GetNames<QualityLevel>()
+                            .Select(level =>
+                                quality.AddButton($"Settings.{level}", width: 180, size: ButtonSizeType.Small)
+                            ),
+                    ],
+                    unitSpeed = speed,
+                    cameraSpeed = sensitivity,
+                    showCameraSettings = AddAction("Settings.Camera", ButtonStyleType.Neutral, Icons.Camera),
+                    restartMissionButton = AddAction("Settings.Restart", ButtonStyleType.Cancel, Icons.Restart),
+                    showPrivacyPolicyBtn = AddAction("Policy.Privacy", ButtonStyleType.Neutral, Icons.Info),
+                    restorePurchasesBtn = AddAction("Settings.Restore", ButtonStyleType.Neutral, Icons.Shop),
+                    versionLabel = main.AddLabel(22, Theme.Mist.WithAlpha(0.7f), 1000).At(Align.Bottom, 0, 22),
+                    languagesViewRoot = languages,
+                    hideLanguagesView = languages.AddCloseButton(),
+                    languageSelector = list.Add(new SelectLanguagePanelView { listParent = list.Transform }),
+                }
+            );
+
+            Button AddAction(string key, ButtonStyleType style, Sprite icon) =>
+                buttons.AddButton(key, style, width: 522, icon: icon, size: ButtonSizeType.Small);
+        });
+
+    public static Template<SetLanguageButtonView> LanguageButton =>
+        new(() =>
+        {
+            var root = Kit.Widget("Language", 520, 92);
+            var button = root.AddButton(null, width: 520);
+            return root.Add(
+                new SetLanguageButtonView
+                {
+                    selectBtn = button,
+                    languageNameLabel = button.Caption(),
+                    buttonTemplate = button.Owner.Require<ButtonTemplate>(),
+                }
+            );
+        });
+
+    public static Template<FamilyPolicyView> Policy =>
+        new(() =>
+        {
+            var window = Kit.Window("Policy");
+            var dialog = window.AddDialog("Policy.Title", 1040, 640);
+            var box = dialog.AddPanel(72, 72, Theme.Card).Named("Agree").At(-400, -50).Catching();
+            box.AddImage(Theme.Frame, Theme.Mist);
+            var play = dialog.AddButton("Policy.Play", ButtonStyleType.CTA, Key.Enter).At(Align.Bottom, 0, 44);
+            return window.Add(
+                new FamilyPolicyView
+                {
+                    MainText = WithLinks(dialog.AddParagraph(880, 150).At(0, 100), "Policy.Text"),
+                    AdditionalText = WithLinks(
+                        dialog.AddParagraph(770, 100, 30, Color.White).Aligned(Align.Left).At(50, -50),
+                        "Policy.Agree"
+                    ),
+                    CheckBox = box.Owner.Add(new Button()),
+                    Checkmark = box.AddIcon(Icons.Check, 50, Theme.Teal).Owner,
+                    PlayButton = play,
+                    PlayButtonTemplate = play.Owner.Require<ButtonTemplate>(),
+                }
+            );
+        });
+
+    // Set once, without a phrase controller, which would put the tokens back over the addresses.
+    static TextLabel WithLinks(TextLabel label, string key)
+    {
+        label.Text = Phrases.Get(key).Value;
+        label.Catching().Owner.Add(new OpenHyperlink());
+        return label;
+    }
+
+    static SceneObject AddPanel(SceneObject window, string titleKey, float width, float height)
+    {
+        var panel = window.AddPanel(width, height).Playing(Motions.PopIn).Owner;
+        panel.AddPhrase(titleKey, Theme.TitleSize, width: width - 240).At(Align.Top, 0, -36);
+        return panel;
+    }
+
+    /// <summary>A named row; what comes back is the place for its control.</summary>
+    static SceneObject AddSetting(SceneObject rows, Sprite icon, string key)
+    {
+        var row = rows.AddPanel(1060, 88, Theme.Well);
+        row.AddIcon(icon, 44, Theme.Mist).At(Align.Left, 24);
+        row.AddPhrase(key, width: 380).Aligned(Align.Left).At(Align.Left, 88);
+        return row.AddElement(key).Sized(ControlWidth, 68).At(Align.Right, -12);
+    }
+
+    static SettingsToggleView AddToggle(SceneObject rows, Sprite icon, string key)
+    {
+        var place = AddSetting(rows, icon, key);
+        var groove = place.AddImage(Theme.Card).Catching();
+        var knob = groove.AddImage(null).Sized(ControlWidth / 2, 68);
+        return place.Add(
+            new SettingsToggleView
+            {
+                triggers = groove.Owner.Add(new PointerTrigger()),
+                toggleIcon = knob,
+                onState = new(
+                    new(ControlWidth / 4, 0),
+                    Theme.Ink,
+                    Theme.Style.GetButtonStyleConfig(ButtonStyleType.SubCTA)!.Sprite!
+                ),
+                offState = new(
+                    new(-ControlWidth / 4, 0),
+                    Theme.Mist,
+                    Theme.Plate(18, Theme.Mist, Theme.Mist.Shaded(0.85f))
+                ),
+                onStateLabel = groove.AddPhrase("Settings.On", 28).At(ControlWidth / 4, 0),
+                offStateLabel = groove.AddPhrase("Settings.Off", 28).At(-ControlWidth / 4, 0),
+            }
+        );
+    }
+
+    static SliderView AddSlider(SceneObject rows, Sprite icon, string key)
+    {
+        var place = AddSetting(rows, icon, key);
+        return place.Add(
+            new SliderView
+            {
+                slider = place.AddSlider(430).At(Align.Left, 14),
+                valueLabel = place.AddLabel(28, Theme.Mist, 80).At(Align.Right, -8),
+            }
+        );
+    }
+}

@@ -1,0 +1,47 @@
+namespace Tarvisk.Ui.Mediators;
+
+public sealed class StarterPackOfferHyperCasualViewMediator(
+    IWindowModelsFactory windows,
+    StoreCounter counter,
+    MenuPictures pictures,
+    IStarterPackOfferService starterPack,
+    IConfigProviderService configs,
+    IViewNavigationTrackingService tracking
+) : OfferMediator<StarterPackHyperCasualViewModel>("Starter Pack", counter, windows, tracking)
+{
+    readonly ContentItemViewModelFactory items = new(configs.Require<ResourcesViewSettings>());
+    Timer? offerViewTimer;
+
+    protected override bool CanShow => starterPack.IsAvailable();
+    protected override OfferId Offer => starterPack.Get().Id;
+
+    public override void Disable()
+    {
+        base.Disable();
+        offerViewTimer?.timerTriggerAction -= Hide;
+        offerViewTimer?.timerUpdateAction -= ShowTimeLeft;
+        offerViewTimer?.Stop();
+    }
+
+    protected override void FillRewards()
+    {
+        if (Counter.Offers.GetContent(Offer).FirstOrDefault(item => item.Content is NoAdsContent) is { } noAds)
+            items.FillItemViewModel(Window.NoAds, noAds);
+        if (Counter.SkillsIn(Offer).FirstOrDefault() is { } skill)
+            pictures.Fill(Window.Skill, skill, SkillIconViewModel.SkillUpgradeState.MaxLevel);
+        EnableTimer();
+    }
+
+    void EnableTimer()
+    {
+        offerViewTimer = new("StarterPackOfferView", delayInSeconds: 0, autoRegisterNextTrigger: true);
+        offerViewTimer.Start(starterPack.Get().RemainingTime);
+        offerViewTimer.timerTriggerAction += Hide;
+        offerViewTimer.timerUpdateAction += ShowTimeLeft;
+        ShowTimeLeft(offerViewTimer.Seconds);
+    }
+
+    // In total hours: a pack that has just begun has a whole day left, which the hours of a day would show as none.
+    void ShowTimeLeft(int seconds) =>
+        Window.TimeLeft.Value = $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
+}

@@ -1,0 +1,70 @@
+namespace Tarvisk.Ui.Mediators;
+
+public abstract class TrialMediator<T>(
+    RewardedAdProcessingUiWrapper ads,
+    IWindowModelsFactory windows,
+    IViewNavigationTrackingService tracking
+) : MenuMediator<T>(windows, tracking)
+    where T : TrialViewModel
+{
+    protected abstract string AdPlacement { get; }
+
+    public override void Disable()
+    {
+        base.Disable();
+        ads.Dispose(invokeFailAction: true);
+    }
+
+    protected abstract void Lend();
+
+    protected virtual void Report(string action) { }
+
+    protected override void Listen() =>
+        Window.WatchAd.AddListener(() => ads.Watch(Window.WatchAdButton, AdPlacement, OnAdsFinished, report: Report));
+
+    void OnAdsFinished()
+    {
+        Lend();
+        Hide();
+    }
+}
+
+public sealed class TrySkillViewMediator(
+    IWindowModelsFactory windows,
+    ICampaignProgressProvider progress,
+    ISkillService skills,
+    ICampaignConfiguration campaign,
+    ICharacterService heroes,
+    ISkillConfiguration skillConfiguration,
+    MenuPictures pictures,
+    RewardedAdProcessingUiWrapper ads,
+    IViewNavigationTrackingService tracking
+) : TrialMediator<TrySkillViewModel>(ads, windows, tracking)
+{
+    protected override string AdPlacement => "TrySkill";
+
+    public override void Enable()
+    {
+        base.Enable();
+        if (GetSkillForTrying() is not { } skill)
+        {
+            Hide();
+            return;
+        }
+        Show();
+        pictures.Fill(Window.Skill, skill, SkillIconViewModel.SkillUpgradeState.CanUpgrade);
+        Report("Show");
+    }
+
+    protected override void Lend() => skills.ObtainTemporary(new(Window.Skill.SkillId.Value));
+
+    protected override void Report(string action) => Analytics.TrySkill(action, Window.Skill.SkillId.Value);
+
+    SkillId? GetSkillForTrying()
+    {
+        var hero = heroes.GetSelected().Id;
+        return campaign
+            .GetSkillsForTrying(progress.Get().CurrentLevel)
+            .FirstOrDefault(skill => skillConfiguration.GetCharacter(skill) == hero && !skills.IsObtained(hero, skill));
+    }
+}
