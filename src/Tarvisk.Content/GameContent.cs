@@ -9,6 +9,7 @@ public static class GameContent
         TechFunnelLogger.OnAfterAssembliesLoadedRuntimeMethod();
         TechFunnelLogger.OnBeforeSplashScreenRuntimeMethod();
         RegisterResources();
+        UnitLayers.SetUpCollisions();
         TechFunnelLogger.OnBeforeSceneLoadRuntimeMethod();
         var container = GameContext.Start(new Template<GameContext>(Boot));
         TechFunnelLogger.OnAfterSceneLoadRuntimeMethod();
@@ -28,12 +29,12 @@ public static class GameContent
     static GameContext Boot()
     {
         var root = new SceneObject("Game");
-        var configData = Configuration(units: new() { Units = [] });
+        var configData = Configuration(new Population());
         root.Add(new AdjustBootstraper { adjustEventsConfig = configData.AdjustEventsConfig });
         root.AddChild("Notifications").Add<NotificationManager>();
         Soundtrack.AddTo(root);
         root.AddChild("Photo booth", HeroStand.Backstage + Vector3.Right * 50).Add<PhotoBooth>();
-        root.AddChild("Pools").Add(new PoolsManager { storage = { poolableElements = [.. Effects.Pooled] } });
+        root.AddChild("Pools").Add(new PoolsManager { storage = { poolableElements = [.. Effects.Pooled, .. Armoury.Pooled] } });
 
         return root.Add(
             new GameContext
@@ -56,23 +57,35 @@ public static class GameContent
         );
     }
 
-    static ConfigData Configuration(AllUnitsDatabase units) =>
+    static ConfigData Configuration(Population units) =>
         new()
         {
             demoSettings = new(),
             serviceData = new(),
             AdjustEventsConfig = new(),
-            LevelsGenerator = Campaign.Generator(units),
+            LevelsGenerator = Campaign.Generator(units.Database),
             SpawnVariantsConfig = Wave.Layouts,
             MissionMessageConfigurations = Campaign.Messages,
             MusicSettings = MainTheme.Settings,
             SoundsDatabase = SoundSet.Database,
-            AssetDatabase = new() { AssetPackSet = [GameAssets.Pictures, Campaign.Assets(units)] },
+            AssetDatabase = new() { AssetPackSet = [GameAssets.Pictures, Campaign.Assets(units.Database)] },
             CharacterSkinSetConfig = GameAssets.Skins,
             resourcesViewSettings = GameAssets.ResourceIcons,
             SceneIcons = new() { DefaultSprite = Icons.Flag },
             languages = GameAssets.Languages,
             InputSettings = Controls.Settings,
+            PrefabsSettings = UnitTemplates.All,
+            Config = UnitRules.Settings,
+            UnitlayersConfig = UnitLayers.Config,
+            SkillDecoders = units.Skills,
+            EquipmentSetConfig = [MissionProps.ParcelOnBack],
+            DamageSendersConfig = DamageChains.Senders,
+            DamageHandlersConfig = DamageChains.Handlers,
+            FocusMultiplicationConfig = DamageChains.Focus,
+            impactEffectsSettings = DamageChains.Impact,
+            CounterReactionsConfig = Counters.Rules,
+            BotsBrainConfig = Tempers.Turns,
+            BotsMoveTacticsConfig = Tempers.Moves,
             SceneAttributeConfigs = new(),
             WebInteractionConfig = WebTravel.Search,
             SearchTargetConfig = Reach.Scoring,

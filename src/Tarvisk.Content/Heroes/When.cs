@@ -2,12 +2,13 @@ using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Content;
 
-/// <summary>The conditions that the heroes' skills put on their user and their targets.</summary>
+/// <summary>Short ways to write conditions on units and on damage.</summary>
 public static class When
 {
     /// <summary>Held by an enemy from the launching blow until he begins to fall.</summary>
     public static readonly UnitAttribute Launched = new("Launched");
 
+    public static IDamageAttributeCondition AnyDamage => new DamageAttributesAndCondition();
     public static IUnitCondition OffWalls => None(WallRunning, BeginWallRunning, Climbing, BeginClimbing);
     public static IUnitCondition Footed => All(OffWalls, None(InAir, Falling));
     public static IUnitCondition Grounded => All(Footed, None(OnPillar));
@@ -15,6 +16,12 @@ public static class When
 
     public static IUnitCondition All(params IUnitCondition[] conditions) =>
         new UnitAndCondition { AndConditions = [.. conditions] };
+
+    public static IUnitCondition Any(params IUnitCondition[] conditions) =>
+        new UnitOrCondition { OrConditions = [.. conditions] };
+
+    public static IDamageAttributeCondition DamageHas(DamageAttribute attribute) =>
+        new DamageAttributeCondition { Attribute = attribute };
 
     public static IUnitCondition Has(UnitAttribute attribute) => Test(attribute, AttributeConditionOperator.Included);
 

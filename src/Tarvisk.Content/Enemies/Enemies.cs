@@ -1,0 +1,45 @@
+namespace Tarvisk.Content;
+
+/// <summary>The gangs of the city. Each kind has a file of its own.</summary>
+public static partial class Enemies
+{
+    public static UnitPreset[] All =>
+        [
+            GangGreen,
+            GangBlue,
+            GangRed,
+            PunkRunning,
+            Sporty,
+            BatonJock,
+            Swat,
+            PistolBandit,
+            RifleBandit,
+            BazookaBandit,
+            BossGang,
+        ];
+
+    static UnitPreset Kind(
+        string id,
+        Body body,
+        EnemyBehaviourSettings temper,
+        SkillsList skills,
+        MovementStats? gait = null,
+        float weight = 1,
+        params List<WeaponPreset> weapons
+    )
+    {
+        var enemy = Population.Preset(id, body, gait ?? EnemyGaits.Stats(), weight);
+        // Being unaware of the hero already shows as ease, whatever the style.
+        enemy.enableRelaxStyle = false;
+        enemy.deathSound = "EnemyDeath";
+        enemy.unitType = weapons.Exists(weapon => weapon.weaponType == WeaponType.Range)
+            ? EnemyType.Range
+            : EnemyType.Melee;
+        enemy.behaviour = temper;
+        enemy.skills = skills;
+        enemy.weapons = weapons;
+        return enemy;
+    }
+
+    static SkillsList Knows(params List<ActiveSkillContainer> skills) => new() { activeSkills = skills };
+}

@@ -1,0 +1,42 @@
+namespace Tarvisk.Content;
+
+/// <summary>Every kind of unit of one running game.</summary>
+public sealed class Population
+{
+    public Population()
+    {
+        var (weblord, nyxara) = (Hero(Roster.Weblord, Bodies.Weblord), Hero(Roster.Nyxara, Bodies.Nyxara));
+        Skills = new() { skinDecoders = [WeblordSkills.Create().Equip(weblord), NyxaraSkills.Create().Equip(nyxara)] };
+        Database = new() { Units = [weblord, nyxara, .. Enemies.All] };
+    }
+
+    public AllUnitsDatabase Database { get; }
+    public UnitsSkillsDictionary Skills { get; }
+
+    /// <summary>What heroes and enemies have in common.</summary>
+    public static UnitPreset Preset(string id, Body body, MovementStats movement, float weight = 1) =>
+        new()
+        {
+            id = id,
+            SecretUniqueKey = id,
+            localizedName = Phrases.Get($"Unit.{body.Name}"),
+            skin = body,
+            movement = movement,
+            stats = UnitRules.Stats(weight),
+            idleStyle = CommonMoves.AlertStyle,
+            idleSpecial = CommonMoves.AlertStyle,
+            moveStyle = CommonMoves.AlertStyle,
+            enableRelaxStyle = true,
+            idleRelaxStyle = CommonMoves.RelaxedStyle,
+            idleRelaxSpecial = [CommonMoves.LookAround.Variant, CommonMoves.Stretch.Variant],
+            moveRelaxStyle = CommonMoves.RelaxedStyle,
+            standConfig = { idle = CommonMoves.RelaxedStyle },
+        };
+
+    static UnitPreset Hero(CharacterId id, Body body)
+    {
+        var hero = Preset(id, body, HeroMovement.Stats);
+        hero.deathSound = "HeroDeath";
+        return hero;
+    }
+}
