@@ -83,6 +83,7 @@ public static class GameContent
             DamageHandlersConfig = DamageChains.Handlers,
             FocusMultiplicationConfig = DamageChains.Focus,
             impactEffectsSettings = DamageChains.Impact,
+            combatMessagesView = CombatNumbers.Settings,
             CounterReactionsConfig = Counters.Rules,
             BotsBrainConfig = Tempers.Turns,
             BotsMoveTacticsConfig = Tempers.Moves,

@@ -95,7 +95,7 @@ public static class Armoury
             IkEnabled = false,
             AimAnimationTriggerKey = aim.Trigger,
             AimAnimationTriggerId = aim.Variant,
-            AimSound = "Warning",
+            AimSound = Sfx.Warning,
             AimDuration = aimSeconds,
             ShootPriority = Assault.Stubborn,
             ShootDelay = 0.15f,

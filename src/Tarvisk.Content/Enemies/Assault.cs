@@ -38,7 +38,7 @@ public static class Assault
             effects =
             {
                 effect = Effects.Hurt,
-                sound = "Hurt",
+                sound = Sfx.Hurt,
                 shakeCamera = 0.35f,
                 targetBone = HumanBone.Chest,
                 hitAnimationIndex = flinch.Variant,
@@ -49,7 +49,7 @@ public static class Assault
     public static DamageObject Floor(Move move, float damage, float reach = ArmsLength)
     {
         var blow = Blow(move, damage, CommonMoves.HitHeavy, reach).With(DamageAttributesUtility.KnockDown);
-        blow.effects.sound = "HeavyHit";
+        blow.effects.sound = Sfx.HeavyHit;
         blow.effects.shakeCamera = 0.7f;
         return blow;
     }

@@ -31,7 +31,7 @@ public static partial class Enemies
         var enemy = Population.Preset(id, body, gait ?? EnemyGaits.Stats(), weight);
         // Being unaware of the hero already shows as ease, whatever the style.
         enemy.enableRelaxStyle = false;
-        enemy.deathSound = "EnemyDeath";
+        enemy.deathSound = Sfx.EnemyDeath;
         enemy.unitType = weapons.Exists(weapon => weapon.weaponType == WeaponType.Range)
             ? EnemyType.Range
             : EnemyType.Melee;

@@ -36,7 +36,7 @@ public sealed class Population
     static UnitPreset Hero(CharacterId id, Body body)
     {
         var hero = Preset(id, body, HeroMovement.Stats);
-        hero.deathSound = "HeroDeath";
+        hero.deathSound = Sfx.HeroDeath;
         return hero;
     }
 }

@@ -18,7 +18,7 @@ public static partial class Enemies
                 "Bazooka",
                 WeaponModels.Bazooka,
                 WeaponEquipType.TwoHanded,
-                "Rocket",
+                Sfx.Rocket,
                 Armoury.Shooting(
                     BazookaAim,
                     aimSeconds: 2,
@@ -38,7 +38,7 @@ public static partial class Enemies
         {
             effect = Effects.Explosion,
             showFX = false,
-            sound = "Explosion",
+            sound = Sfx.Explosion,
             shakeCamera = 1,
         };
         return blast;

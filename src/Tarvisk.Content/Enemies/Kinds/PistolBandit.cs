@@ -16,7 +16,7 @@ public static partial class Enemies
                 "Pistol",
                 WeaponModels.Pistol,
                 WeaponEquipType.Right,
-                "Pistol",
+                Sfx.Pistol,
                 Armoury.Shooting(PistolAim, aimSeconds: 1.3f, Blow(PistolShoot, 15, CommonMoves.HitHigh), PistolKick)
             )
         );

@@ -16,7 +16,7 @@ public static partial class Enemies
                 "Rifle",
                 WeaponModels.Rifle,
                 WeaponEquipType.TwoHanded,
-                "Rifle",
+                Sfx.Rifle,
                 Armoury.Shooting(
                     RifleAim,
                     aimSeconds: 1.5f,
