@@ -34,7 +34,8 @@ public static class GameContent
         root.AddChild("Notifications").Add<NotificationManager>();
         Soundtrack.AddTo(root);
         root.AddChild("Photo booth", HeroStand.Backstage + Vector3.Right * 50).Add<PhotoBooth>();
-        root.AddChild("Pools").Add(new PoolsManager { storage = { poolableElements = [.. Effects.Pooled, .. Armoury.Pooled] } });
+        root.AddChild("Pools")
+            .Add(new PoolsManager { storage = { poolableElements = [.. Effects.Pooled, .. Armoury.Pooled] } });
 
         return root.Add(
             new GameContext
