@@ -3,6 +3,9 @@ using Tarvisk.Playtest;
 
 var commands = new RootCommand("Plays, measures and photographs the real game.")
 {
+    CampaignCommand.Create(),
+    MonkeyCommand.Create(),
+    BenchCommand.Create(),
     GalleryCommand.Create(),
     FramesCommand.Create(),
     EngineCommand.Create(),

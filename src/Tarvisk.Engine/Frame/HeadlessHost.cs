@@ -9,10 +9,12 @@ public sealed class HeadlessHost : IDisposable
         float frameTime = 1f / 60f,
         IPreferenceStore? storage = null,
         string? dataFolder = null,
-        SteppedClock? clock = null
+        SteppedClock? clock = null,
+        MemoryLog? log = null
     )
     {
         FrameTime = frameTime;
+        Log = log ?? new MemoryLog();
         Clock = clock ?? new SteppedClock();
         Storage = storage ?? new MemoryPreferenceStore();
         World = new World(
@@ -31,7 +33,7 @@ public sealed class HeadlessHost : IDisposable
 
     public World World { get; }
     public ScriptedInput Input { get; } = new();
-    public MemoryLog Log { get; } = new();
+    public MemoryLog Log { get; }
     public SteppedClock Clock { get; }
     public IPreferenceStore Storage { get; }
     public float FrameTime { get; set; }

@@ -1,0 +1,57 @@
+namespace Tarvisk.Tests;
+
+public class BootTests
+{
+    [Fact]
+    public void A_first_start_writes_the_funnel_in_order_and_ends_with_the_hero_under_control()
+    {
+        string[] funnel =
+        [
+            "Game.Initialize",
+            "BootstrapState.Enter",
+            "BootstrapState.Exit",
+            "ServicesInitializeState.Enter",
+            "InitializeFirebase.Begin",
+            "InitializeFirebase.End",
+            "LoadRemoteData.Begin",
+            "LoadRemoteData.End",
+            "ServicesInitializeState.Exit",
+            "PreloadedState.Enter",
+            "PreloadedState.Exit",
+            "LoadLevelState.Enter",
+            "LoadLevelScene.Begin",
+            "LoadLevelScene.End",
+            "InitializeAdService.Begin",
+            "InitializeAdService.End",
+            "LoadLevelState.Exit",
+            "LoginGameState.Enter",
+            "LoginGameState.Exit",
+            "BuildGameState.Enter",
+            "SpawnEntities.Begin",
+            "SpawnEntities.End",
+            "BuildGameState.Exit",
+            "GamePreparedState.FirstEnter",
+        ];
+        using var game = GameSession.Play();
+
+        var written = game
+            .Host.Log.Entries.Where(entry => entry.Message.Contains("[TechFunnelLogger]"))
+            .Select(entry => Array.Find(funnel, step => entry.Message.Contains($"TF.{step}=")));
+        Assert.Equal(funnel, written.OfType<string>());
+
+        var start = game.Hero.Body.Position;
+        Assert.True(
+            new Autopilot(game).PlayUntil(() => (game.Hero.Body.Position - start).Flat.Length > 20, seconds: 20)
+        );
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_software_renderer_starts_on_low_quality()
+    {
+        var host = new HeadlessHost();
+        GraphicsQuality.IsSoftware = true;
+        using var game = new GameSession(host).WaitForControl();
+        Assert.Equal(GraphicsQuality.Low, GraphicsQuality.Level);
+    }
+}

@@ -1,0 +1,102 @@
+using System.CommandLine;
+using System.Security.Cryptography;
+using System.Text;
+using Tarvisk.Desktop;
+
+namespace Tarvisk.Playtest;
+
+static class CampaignCommand
+{
+    const float SecondsPerLevel = 420;
+    const float SecondsBetweenShots = 3;
+
+    public static Command Create()
+    {
+        var levels = new Option<int>("--levels")
+        {
+            Description = "How many levels to play.",
+            HelpName = "N",
+            Required = true,
+        };
+        var fps = new Option<int>("--fps")
+        {
+            Description = "Frames a second.",
+            HelpName = "F",
+            DefaultValueFactory = _ => 60,
+        };
+        var shots = new Option<DirectoryInfo>("--shots")
+        {
+            Description = "Draws, and saves a picture there every few seconds.",
+            HelpName = "DIR",
+        };
+        return RunOptions.Command(
+            "campaign",
+            "Plays levels on from the saved game, with the menus between them.",
+            [levels, fps, shots],
+            (parsed, run) => Play(run, parsed.GetValue(levels), parsed.GetValue(fps), parsed.GetValue(shots)?.FullName)
+        );
+    }
+
+    static (object, bool) Play(Run run, int levels, int framesPerSecond, string? shots)
+    {
+        using var window = shots is null ? null : new GameWindow();
+        using var host = run.NewHost(framesPerSecond);
+        var view = window is null ? null : new WindowedHost(window, host);
+        var game = new GameSession(host).WaitForControl();
+        var (bot, record) = (new Autopilot(game, run.Seed), new PlayRecord(game));
+        var nextShot = 0f;
+
+        for (var played = 0; played < levels; played++)
+        {
+            var (level, began) = (game.CampaignLevel, Time.Real);
+            var ended = bot.PlayUntil(
+                () =>
+                {
+                    record.Watch();
+                    if (view is not null && Time.Real >= nextShot)
+                    {
+                        view.Photograph().Save(Path.Combine(shots!, $"level{level:00}-{Time.Real - began:000}s.png"));
+                        nextShot = Time.Real + SecondsBetweenShots;
+                    }
+                    return game.CampaignLevel > level && game.State is GameLoopState;
+                },
+                SecondsPerLevel
+            );
+
+            Console.WriteLine(
+                ended
+                    ? $"Level {level} took {Time.Real - began:0} s; health fell to {record.TakeLowestHealth():P0}."
+                    : $"Level {level} did not end: {game.State?.GetType().Name}, the hero at {game.Hero.Body.Position}, {game.Enemies.Count} enemies left."
+            );
+            if (!ended)
+                break;
+        }
+
+        var errors = Run.ReportErrors(game);
+        return (
+            new
+            {
+                levelsWon = record.LevelsWon,
+                deaths = record.Deaths,
+                errors,
+                frames = Time.Frame,
+                campaignLevel = game.CampaignLevel,
+                skillsUsed = record.SkillsUsed,
+                windowsShown = record.WindowsShown,
+                stateHash = StateHash(game),
+            },
+            record.LevelsWon == levels && errors == 0
+        );
+    }
+
+    static string StateHash(GameSession game)
+    {
+        var units = game.Enemies.Prepend(game.Hero).Select(unit => $"{unit.Body.Position} {unit.Health.CurrentHp}");
+        var skills = game.Get<ISkillService>()
+            .GetObtainedSkills(game.Get<IHeroesSquadService>().SelectedMember.CharacterId)
+            .Select(skill => skill.Id);
+        var state =
+            $"{string.Join(';', units)} {game.CampaignLevel} {game.Get<IInventoryService>().GetCash().Amount} {string.Join(';', skills)}";
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(state)))[..16];
+    }
+}

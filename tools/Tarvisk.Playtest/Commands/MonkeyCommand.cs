@@ -1,0 +1,112 @@
+using System.CommandLine;
+
+namespace Tarvisk.Playtest;
+
+static class MonkeyCommand
+{
+    /// <summary>Forward comes often, so that the monkey gets somewhere.</summary>
+    static readonly Key[] Held =
+    [
+        Key.W,
+        Key.W,
+        Key.W,
+        Key.A,
+        Key.S,
+        Key.D,
+        Key.Shift,
+        Key.Shift,
+        Key.MouseLeft,
+        Key.MouseRight,
+    ];
+    static readonly Key[] Tapped =
+    [
+        Key.MouseLeft,
+        Key.MouseLeft,
+        Key.MouseLeft,
+        Key.MouseRight,
+        Key.Space,
+        Key.E,
+        Key.E,
+        Key.C,
+        Key.F,
+        Key.Q,
+        Key.R,
+        Key.X,
+        Key.Digit1,
+        Key.Digit2,
+    ];
+
+    public static Command Create()
+    {
+        var minutes = new Option<float>("--minutes")
+        {
+            Description = "How long to play, in the game's time.",
+            HelpName = "M",
+            Required = true,
+        };
+        return RunOptions.Command(
+            "monkey",
+            "Presses random keys and clicks, with uneven frame times.",
+            [minutes],
+            (parsed, run) => Play(run, parsed.GetValue(minutes))
+        );
+    }
+
+    static (object, bool) Play(Run run, float minutes)
+    {
+        using var host = run.NewHost();
+        var game = new GameSession(host).WaitForControl();
+        var random = new Random(run.Seed);
+        var (bot, watch) = (new Autopilot(game, run.Seed), new StuckWatch(game));
+        string? stuck = null;
+
+        while (stuck is null && Time.Real < minutes * 60)
+        {
+            host.FrameTime = random.Next(100) == 0 ? 0.25f : 1f / random.Next(20, 61);
+            // Alone, a monkey would never leave the first level. The bot takes a third of the time, to bring it to fights and menus.
+            if (Time.Real % 45 < 15)
+                bot.Decide();
+            else
+                Flail(game.Input, random);
+            host.Step();
+            stuck = watch.Check();
+        }
+
+        if (stuck is not null)
+            Console.Error.WriteLine($"Stuck at {Time.Real:0} s in level {game.CampaignLevel}: {stuck}");
+        var errors = Run.ReportErrors(game);
+        return (
+            new
+            {
+                frames = Time.Frame,
+                errors,
+                stuck = stuck is null ? 0 : 1,
+                campaignLevel = game.CampaignLevel,
+            },
+            stuck is null && errors == 0
+        );
+    }
+
+    static void Flail(ScriptedInput input, Random random)
+    {
+        input.MoveMouse(new Vector2(Maths.Noise(Time.Real) * 80 - 40, random.Next(-8, 9)));
+        switch (random.Next(400))
+        {
+            case < 30:
+                input.Set(Held[random.Next(Held.Length)], random.Next(2) == 0);
+                break;
+            case < 70:
+                input.Tap(Tapped[random.Next(Tapped.Length)]);
+                break;
+            case < 72:
+                input.Tap(random.Next(2) == 0 ? Key.Escape : (Key)random.Next((int)Key.MouseMiddle + 1));
+                break;
+            case < 90 when !Cursor.Captured && GameSession.Buttons() is [_, ..] buttons:
+                input.Click(buttons[random.Next(buttons.Count)].Area().ScreenRect.Center);
+                break;
+            case < 100:
+                input.Click(new Vector2(random.Next(Screen.Width), random.Next(Screen.Height)));
+                break;
+        }
+    }
+}

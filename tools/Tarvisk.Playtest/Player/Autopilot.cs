@@ -1,0 +1,54 @@
+namespace Tarvisk.Playtest;
+
+/// <summary>Plays the game. It may read the world, but acts only through keys, mouse movement and clicks.</summary>
+public sealed class Autopilot(GameSession game, int seed = 1)
+{
+    readonly Traveller traveller = new(game, new Random(seed));
+    readonly Fighter fighter = new(game, new Random(seed));
+    readonly MenuUser menus = new(game, new Random(seed));
+
+    public void Step()
+    {
+        Decide();
+        game.Host.Step();
+    }
+
+    /// <summary>Sets the input for the next frame.</summary>
+    public void Decide()
+    {
+        if (game.State is GameLoopState && Cursor.Captured && !menus.IsShopping)
+            Play();
+        else
+        {
+            game.Input.ReleaseAll();
+            menus.Act();
+        }
+    }
+
+    /// <summary>False if the condition still doesn't hold after that many seconds of play.</summary>
+    public bool PlayUntil(Func<bool> condition, float seconds = 300)
+    {
+        for (var end = Time.Real + seconds; !condition(); Step())
+            if (Time.Real > end)
+                return false;
+        return true;
+    }
+
+    void Play()
+    {
+        var hero = game.Hero;
+        var here = hero.Body.Position;
+        var enemy = game.Enemies.MinBy(enemy => (enemy.Body.Position - here).LengthSquared);
+        if (enemy is not null && Fighter.CanEngage(hero, enemy))
+            fighter.Fight(enemy);
+        else if (hero.State.IsBattle || !menus.TryGoShopping())
+            traveller.HeadFor(enemy?.Body.Position ?? Marker());
+    }
+
+    /// <summary>Where the newest mission marker on the screen points; alerts, which fade by themselves, don't count.</summary>
+    Vector3? Marker() =>
+        game.Get<IWindowModelsFactory>()
+            .Build<IndicatorsPopupViewModel>()
+            .Indicators.LastOrDefault(marker => marker.Target.Value.OrNull()?.Get<ISpawnPoint>() is not null)
+            ?.Target.Value!.Position;
+}

@@ -1,0 +1,66 @@
+namespace Tarvisk.Playtest;
+
+/// <summary>Fights as a fair player does: mostly punches, a skill now and then, and a dodge from most blows it sees coming.</summary>
+sealed class Fighter(GameSession game, Random random)
+{
+    const float PunchRange = 7;
+    const float ReactionSeconds = 0.25f;
+
+    float nextPress;
+    float holdUntil;
+    float dangerSince = float.PositiveInfinity;
+    Key held;
+
+    public static bool CanEngage(IUnit hero, IUnit enemy) =>
+        enemy.Body.Position - hero.Body.Position is { Flat.Length: < 14, Y: > -4 and < 6 }
+        && !hero.State.IsWallRunning
+        && !hero.State.Attributes.Has(UnitAttributesUtility.OnPillar)
+        && !Physics.Linecast(hero.Body.ColliderCenter, enemy.Body.ColliderCenter, out _, Content.CityLayers.Walls);
+
+    public void Fight(IUnit enemy)
+    {
+        var (input, hero) = (game.Input, game.Hero);
+        var way = (enemy.Body.Position - hero.Body.Position).Flat;
+        var turn = input.LookToward(way);
+        input.Release(Key.Shift);
+        input.Walk(way.Length > 2 ? turn : null);
+        input.Set(held, Time.Elapsed < holdUntil);
+
+        dangerSince = game.Enemies.Any(IsAttacking) ? MathF.Min(dangerSince, Time.Elapsed) : float.PositiveInfinity;
+        if (Time.Elapsed - dangerSince > ReactionSeconds)
+        {
+            input.Walk(random.Next(3) * 90 - 90);
+            input.Tap(Key.C);
+            (dangerSince, nextPress) = (float.PositiveInfinity, Time.Elapsed + 0.3f);
+        }
+        else if (Time.Elapsed >= nextPress && way.Length < PunchRange)
+            Strike(hero);
+
+        bool IsAttacking(IUnit other) =>
+            other.CombatManager.ActiveSkills.HasActive
+            && Vector3.Distance(other.Body.Position, hero.Body.Position) < 3.5f
+            && random.Next(60) > 0;
+    }
+
+    void Strike(IUnit hero)
+    {
+        nextPress = Time.Elapsed + 0.18f;
+        var roll = random.Next(100);
+        if (hero.State.AttackPower.CurrentValue >= hero.State.AttackPowerForUltimate && roll < 30)
+            game.Input.Tap(Key.Q);
+        else if (roll < 80)
+            game.Input.Tap(Key.MouseLeft);
+        else if (roll < 88)
+            game.Input.Tap(Key.MouseRight);
+        else if (roll < 93)
+            game.Input.Tap(Key.X);
+        else if (roll < 95)
+            game.Input.Tap(hero.State.HealthNormalized < 0.4f ? Key.Digit2 : Key.F);
+        else
+            (held, holdUntil, nextPress) = (
+                roll < 98 ? Key.MouseLeft : Key.MouseRight,
+                Time.Elapsed + 0.45f,
+                Time.Elapsed + 0.6f
+            );
+    }
+}
