@@ -16,12 +16,12 @@ public sealed class CashPopupViewMediator(
         Counter.TryShow.AddListener(_ => Enable());
         Counter.Hide.AddListener(_ => Disable());
         Counter.OpenCashShop.AddListener(() => popups.Show<CashShopPopupViewModel>());
-        Counter.IsShopAvailable.Value = features.IsInAppPurchaseEnabled;
     }
 
     public void Enable()
     {
         Counter.Show.Execute(null);
+        Counter.IsShopAvailable.Value = features.IsInAppPurchaseEnabled;
         cashWatch ??= shownCash.Cash.Subscribe(amount => Counter.Cash.Value = amount);
     }
 

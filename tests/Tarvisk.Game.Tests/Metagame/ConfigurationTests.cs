@@ -1,0 +1,147 @@
+using Tarvisk.Content;
+
+namespace Tarvisk.Tests;
+
+public class ConfigurationTests
+{
+    [Fact]
+    public void A_transform_merges_objects_replaces_arrays_and_leaves_the_rest_as_authored()
+    {
+        using var game = new MetagameRig(
+            """{ /* a comment */ "Version": "B", "RateUs": { "Levels": [7] }, "Roulette": { "Speed": 2 }, "HeroSenseConfig": null }"""
+        );
+        var expected = Economy.Config;
+        (expected.Version, expected.RateUs.Levels, expected.Roulette.Speed, expected.HeroSenseConfig) = (
+            "B",
+            [7],
+            2,
+            null!
+        );
+        var serializer = game.Get<IDataSerializer>();
+
+        Assert.Equal(serializer.Serialize(expected), serializer.Serialize(game.Get<IGameConfigProvider>().Get()));
+        Assert.True(game.Get<IGameConfigVersionProvider>().IsRemoteVersion);
+    }
+
+    [Theory]
+    [InlineData("""{ "Ad": { "AppLovinAd": { "SdkKey": "hush" } """)]
+    [InlineData("""{ "Ad": { "AppLovinAd": { "SdkKey": "hush" } }, "Roulette": { "Speed": "fast" } }""")]
+    [InlineData(
+        """{ "Ad": { "AppLovinAd": { 'sdkKey' : 'hush' } }, "OfferSet": [{ "Price": { "$type": "System.Object" } }] }"""
+    )]
+    public void A_broken_transform_changes_nothing_and_is_logged_without_its_secret(string transform)
+    {
+        using var game = new MetagameRig(transform);
+
+        Assert.Equal(1, game.Get<IRouletteConfiguration>().Speed);
+        Assert.False(game.Get<IGameConfigVersionProvider>().IsRemoteVersion);
+        Assert.Contains(game.Host.Errors, error => error.Contains("A source GameConfig will be used"));
+        Assert.DoesNotContain(game.Host.Errors, error => error.Contains("hush"));
+    }
+
+    [Theory]
+    [InlineData(100, "0.25", 2, 130, 200)]
+    [InlineData(100, "0.25", 8, 180, 200)]
+    [InlineData(100, "0.25", 25, 220, 300)]
+    [InlineData(50, "0.7", 2, 90, 100)]
+    public void The_reward_curve_rounds_halves_up_in_decimals(
+        int revenue,
+        string growth,
+        int level,
+        int cash,
+        int smallCase
+    )
+    {
+        using var game = new MetagameRig(
+            $$"""{ "DynamicReward": { "BaseRevenue": {{revenue}}, "BaseRevenueMultiplier": {{growth}}, "CaseBaseRevenue": 50 } }"""
+        );
+        var curve = game.Get<IDynamicRewardConfiguration>();
+
+        Assert.Equal(cash, new[] { curve.GetRegularReward(level) }.Resources<Cash>().Single().Amount);
+        Assert.Equal(
+            [smallCase, 2 * smallCase, 3 * smallCase],
+            curve
+                .GetCasesReward(level, false, RandomServiceProvider.Get())
+                .Resources<Cash>()
+                .Select(won => won.Amount)
+                .Order()
+        );
+    }
+
+    [Fact]
+    public void Lookups_skip_hidden_entries_and_take_the_last_threshold_in_list_order()
+    {
+        var config = Economy.Config;
+        config.CharacterSet[1].IsHidden = true;
+        config.WelcomeChestSet =
+        [
+            new() { CampaignLevel = 10, ChestId = new("ten") },
+            new() { CampaignLevel = 5, ChestId = new("five") },
+        ];
+
+        Assert.Equal("five", config.GetWelcomeChestConfig(12).ChestId);
+        Assert.Equal(
+            "Can't find WelcomeChestConfig for campaign level 4",
+            Assert.Throws<ConfigurationException>(() => config.GetWelcomeChestConfig(4)).Message
+        );
+        Assert.Equal(
+            "Can't find CharacterConfig with id Nyxara",
+            Assert.Throws<ConfigurationException>(() => config.GetCharacterConfig(Roster.Nyxara)).Message
+        );
+        Assert.Equal("skillId", Assert.Throws<ArgumentException>(() => config.GetSkillConfig(new(""))).ParamName);
+    }
+
+    [Fact]
+    public void A_looping_list_is_walked_once_and_then_repeats_its_repeatable_part()
+    {
+        LoopType[] list = [LoopType.FirstPassOnly, LoopType.Any, LoopType.RepeatOnly];
+
+        Assert.Equal(
+            [0, 1, 1, 2, 1],
+            Enumerable.Range(1, 5).Select(level => (list.Index().GetElementInLoop(level, entry => entry.Item)).Index)
+        );
+    }
+
+    [Fact]
+    public void A_random_pack_never_drops_two_of_a_kind_and_the_same_seed_drops_the_same()
+    {
+        using var game = new MetagameRig();
+        var guid = RandomSeedProvider.GuidSeed;
+
+        var drops = Drop();
+
+        Assert.Equal(drops, Drop());
+        Assert.Equal(["Cash", "Cash HeroToken", "HeroToken", "HeroToken Cash"], drops.Distinct().Order());
+
+        List<string> Drop()
+        {
+            RandomSeedProvider.SetGuid(guid);
+            var pack = new ContentPack(
+                new(Rewards.StreetChest),
+                game.Get<IContentPackConfiguration>(),
+                RandomServiceProvider.Get()
+            );
+            return
+            [
+                .. Enumerable.Range(0, 200).Select(_ => string.Join(' ', pack.DropContent().Resources<IResource>())),
+            ];
+        }
+    }
+
+    [Fact]
+    public void An_acyclic_graph_refuses_the_link_that_closes_a_cycle()
+    {
+        var (a, b, c) = (new Node("a"), new Node("b"), new Node("c"));
+        var graph = new DAGraph<Node>();
+        graph.AddNode(a, [b]);
+        graph.AddNode(b, [c]);
+
+        Assert.Throws<ArgumentException>(() => graph.AddNode(c, [a]));
+        Assert.Equal([a], graph.GetRootNodes());
+        graph.RemoveNode(a);
+        graph.AddNode(c, [a]);
+        Assert.True(graph.PathExists(b, a));
+    }
+
+    sealed record Node(string Name) : DirectedGraph<Node>.INode;
+}
