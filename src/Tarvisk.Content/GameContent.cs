@@ -33,6 +33,7 @@ public static class GameContent
         root.Add(new AdjustBootstraper { adjustEventsConfig = configData.AdjustEventsConfig });
         root.AddChild("Notifications").Add<NotificationManager>();
         Soundtrack.AddTo(root);
+        SwingLesson.AddHints(root);
         root.AddChild("Photo booth", HeroStand.Backstage + Vector3.Right * 50).Add<PhotoBooth>();
         root.AddChild("Pools")
             .Add(new PoolsManager { storage = { poolableElements = [.. Effects.Pooled, .. Armoury.Pooled] } });

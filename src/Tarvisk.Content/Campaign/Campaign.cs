@@ -59,5 +59,6 @@ public static class Campaign
             id = $"{id}",
             author = Phrases.Get("Mission.Dispatcher"),
             message = Phrases.Get($"{id}"),
+            audioMessage = Sfx.Radio,
         };
 }

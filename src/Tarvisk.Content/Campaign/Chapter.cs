@@ -10,7 +10,7 @@ public static class Chapter
 {
     public static Level[] First =>
         [
-            new("FirstSwing", Reach(), GrandCrossing) { Start = new(0, 0, 150) },
+            new("FirstSwing", Lesson(), GrandCrossing) { Start = new(0, 0, 60), Heading = 180 },
             new("Shakedown", Fight(), HarbourCrossing) { Waves = [Idling((Green, 3))] },
             new("HighGround", Reach(), StoneRoof),
             new("Lookouts", Fight(), StoneRoof)
@@ -27,7 +27,7 @@ public static class Chapter
             {
                 Waves = [Idling((Red, 2), (Green, 2)), Joining(0.7f, (Baton, 1), (Punk, 2))],
             },
-            new("CrossTown", Reach(), BallCourt),
+            new("CrossTown", SwingTo(BallCourt), BallCourt) { Start = new(CityGrid.Pitch / 2, 0, -200) },
             new("Roadblock", Fight(), BrickCrossing)
             {
                 Waves = [Idling((Shield, 1), (Blue, 2), (Rifle, 1)), Joining(0.7f, (Shield, 1), (Red, 2))],

@@ -9,6 +9,9 @@ public sealed record Level(string Id, MissionConfig Mission, params MissionPlace
     /// <summary>Where the hero is put, from the place's centre. Without it the hero comes from wherever the last level ended.</summary>
     public Vector3? Start { get; init; }
 
+    /// <summary>Which way the hero faces there, in degrees clockwise from north.</summary>
+    public float Heading { get; init; }
+
     public MetaGameType Afterwards { get; init; } = MetaGameType.Skills;
 
     public MessageId NameMessage => new($"Mission.{Id}.Name");
@@ -46,10 +49,12 @@ public sealed record Level(string Id, MissionConfig Mission, params MissionPlace
         );
     }
 
-    static PlayerEntryPoint AddEntryPoint(SceneObject root, Vector3 start)
+    PlayerEntryPoint AddEntryPoint(SceneObject root, Vector3 start)
     {
         var entry = root.AddChild("Entry", start);
-        entry.Transform.Forward = -start.Flat;
+        entry.Transform.EulerAngles = new(0, Heading, 0);
+        if (Mission is StagedMissionConfig { jumpSkill: not null })
+            SwingLesson.AddLine(entry);
         return entry.Add(new PlayerEntryPoint { MovePlayerToSpawnPoint = true });
     }
 }

@@ -33,6 +33,25 @@ public static class Objective
             cinematicAnimation = CommonMoves.LandHard,
         };
 
+    public static WebIntroTutorialMissionConfig Lesson() =>
+        SwingLesson.Teaching(new WebIntroTutorialMissionConfig { showMissionNarrativeOnStart = true });
+
+    /// <summary>Opens out of a fade with the lesson's swing, which sets the hero on the way.</summary>
+    public static CinematicReachPointMissionConfig SwingTo(MissionPlace goal) =>
+        SwingLesson.Teaching(
+            new CinematicReachPointMissionConfig
+            {
+                showHideScreen = true,
+                showMissionIndicator = true,
+                reachPointConfig = new()
+                {
+                    targetPoint = goal.Point,
+                    detectDistance = ReachRadius,
+                    spawnPointIndicators = [MissionProps.Beacon],
+                },
+            }
+        );
+
     public static ReachPointMissionConfig Reach() =>
         new()
         {

@@ -7,6 +7,7 @@ public static class HeroMoves
 {
     public static readonly Move JumpBegin = new("Jump", 0, TraversalClips.JumpBegin, Held, 0.05f);
     public static readonly Move JumpFly = new("Jump", 1, TraversalClips.JumpFly, Held, 0.1f);
+    public static readonly Move SwingLesson = new("SwingLesson", 0, LessonClips.LeapAndSwing, Held);
     public static readonly Move WallJump = new("WallJump", 0, TraversalClips.WallJump, Held);
     public static readonly Move WallSomersault = new("WallJump", 1, TraversalClips.ReleaseFlip, Held);
     public static readonly Move WallBackflip = new("WallJump", 2, TraversalClips.WallBackflip, Held);

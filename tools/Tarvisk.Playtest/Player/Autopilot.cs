@@ -1,3 +1,5 @@
+using Tarvisk.Content;
+
 namespace Tarvisk.Playtest;
 
 /// <summary>Plays the game. It may read the world, but acts only through keys, mouse movement and clicks.</summary>
@@ -37,12 +39,28 @@ public sealed class Autopilot(GameSession game, int seed = 1)
     void Play()
     {
         var hero = game.Hero;
+        if (hero.State.IsCinematicPlaying)
+        {
+            FollowSwingLesson();
+            return;
+        }
         var here = hero.Body.Position;
         var enemy = game.Enemies.MinBy(enemy => (enemy.Body.Position - here).LengthSquared);
         if (enemy is not null && Fighter.CanEngage(hero, enemy))
             fighter.Fight(enemy);
         else if (hero.State.IsBattle || !menus.TryGoShopping())
             traveller.HeadFor(enemy?.Body.Position ?? Marker());
+    }
+
+    void FollowSwingLesson()
+    {
+        if (IsShown(SwingLesson.HoldHint))
+            game.Input.Press(Key.Shift);
+        else if (IsShown(SwingLesson.ReleaseHint))
+            game.Input.Release(Key.Shift);
+
+        bool IsShown(string hint) =>
+            game.Get<ITutorialTargetObjectRegistry>().FindTargetObjects(hint).Any(panel => panel.ActiveInHierarchy);
     }
 
     /// <summary>Where the newest mission marker on the screen points; alerts, which fade by themselves, don't count.</summary>

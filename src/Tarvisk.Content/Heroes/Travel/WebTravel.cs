@@ -102,7 +102,7 @@ public static class WebTravel
             resetForwardDuration = 0.25f,
         };
 
-    static JumpSkillModel Jumping(string key, string action, float upward, float onward) =>
+    public static JumpSkillModel Jumping(string key, string action, float upward, float onward) =>
         new()
         {
             key = key,

@@ -20,6 +20,7 @@ public static class MissionBindings
         b.Transient<IMissionMessageConfigurations>(c =>
             c.Resolve<IConfigProviderService>().Require<MissionMessageConfigurations>()
         );
+        b.Single<MissionMessagePresenter>().AsInterfacesAndSelf();
         b.Single<IPhaseFactory, PhaseFactory>();
         b.Single<IPlayerRepositioningService, PlayerRepositioningService>();
     }

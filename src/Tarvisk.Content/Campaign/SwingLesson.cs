@@ -1,0 +1,52 @@
+namespace Tarvisk.Content;
+
+/// <summary>The opening in which the hero leaps and swings once, and time waits for the player's finger. It needs 70 m of straight street.</summary>
+public static class SwingLesson
+{
+    public const string HoldHint = "SwingLesson.Hold";
+    public const string ReleaseHint = "SwingLesson.Release";
+
+    public static T Teaching<T>(T mission)
+        where T : StagedMissionConfig
+    {
+        mission.tutorialAnimation = HeroMoves.SwingLesson;
+        mission.startHoldTutorialEvent = LessonClips.HoldEvent;
+        mission.startReleaseTutorialEvent = LessonClips.ReleaseEvent;
+        mission.timeFreezeDuration = 0.3f;
+        mission.timeUnfreezeDuration = 0.15f;
+        mission.buttonAction = Families.WebSwing;
+        mission.holdPanelName = HoldHint;
+        mission.releasePanelName = ReleaseHint;
+        mission.disableSkillButtons = true;
+        mission.enabledSkills = [Families.WebSwing];
+        mission.jumpSkill = WebTravel.Jumping("LessonRelease", "LessonRelease", upward: 14, onward: 18);
+        return mission;
+    }
+
+    public static void AddLine(SceneObject start) =>
+        start
+            .AddChild("Line", LessonClips.Pivot + Vector3.Right * (CityGrid.StreetWidth / 2))
+            .Add(new StagedWebLine { ShootSound = Sfx.WebShot });
+
+    public static void AddHints(SceneObject root)
+    {
+        var canvas = root.AddChild("Swing lesson").With(new Canvas { Order = 1 });
+        AddHint(canvas, HoldHint);
+        AddHint(canvas, ReleaseHint);
+    }
+
+    static void AddHint(SceneObject canvas, string key)
+    {
+        var hint = canvas
+            .AddRow(18)
+            .Named(key)
+            .Padded(40, 22, Theme.Panel)
+            .At(Align.Bottom, 0, 190)
+            .Playing(Motions.Pulse)
+            .Hidden();
+        hint.Add(new SkillTutorialTargetObjectView { tutorialTargetObjectTag = key });
+        hint.AddPhrase(key + ".Verb", 52, Theme.Amber);
+        hint.AddKeyCap(Key.Shift);
+        hint.AddPhrase(key + ".Why", 52);
+    }
+}

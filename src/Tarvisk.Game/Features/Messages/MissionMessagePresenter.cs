@@ -1,0 +1,77 @@
+namespace Tarvisk.Features;
+
+public interface IMissionMessagePresenter
+{
+    event Action? OnMessageShow;
+    event Action? OnMessageHide;
+
+    void TryShowMessage(MissionType type, MessageMissionNarrativeConfig narrative);
+}
+
+/// <summary>Opens a mission: its marker, a line on the radio, and then its name in the journal.</summary>
+public sealed class MissionMessagePresenter(
+    IMissionMessageConfigurations messages,
+    ICurrentMissionProvider missions,
+    SignalBus signals
+) : IMissionMessagePresenter, IInitializable, IDisposable
+{
+    readonly CoroutineContainer showMessageRoutine = new();
+
+    public event Action? OnMessageShow;
+    public event Action? OnMessageHide;
+
+    public void Initialize()
+    {
+        signals.Subscribe<GameLoopSetStateSignal>(SetBattleState);
+        signals.Subscribe<ShowMissionNarrative>(ShowNarrative);
+    }
+
+    public void Dispose()
+    {
+        signals.Unsubscribe<GameLoopSetStateSignal>(SetBattleState);
+        signals.Unsubscribe<ShowMissionNarrative>(ShowNarrative);
+    }
+
+    public void TryShowMessage(MissionType type, MessageMissionNarrativeConfig narrative) =>
+        showMessageRoutine.Start(Tell(type, narrative));
+
+    void SetBattleState(GameLoopSetStateSignal signal)
+    {
+        if (signal.State != BattleLoopState.Started)
+            return;
+        var mission = missions.Mission;
+        if (mission.ShowMissionIndicator)
+            signals.Fire(new ShowMissionIndicatorSignal(mission.Type, mission.MissionStartPoint));
+        if (mission.ShowMissionNarrativeOnStart)
+            ShowNarrative();
+    }
+
+    void ShowNarrative()
+    {
+        if (
+            missions.Mission is
+            { StartMissionNarrative: MessageMissionNarrativeConfig { MessageCategorySet.Count: > 0 } narrative } mission
+        )
+            TryShowMessage(mission.Type, narrative);
+    }
+
+    Routine Tell(MissionType type, MessageMissionNarrativeConfig narrative)
+    {
+        if (narrative.MessageCategorySet.Count > 0)
+        {
+            var message = messages.GetRandom(narrative.MessageCategorySet.GetRandom(), RandomServiceProvider.Get());
+            OnMessageShow?.Invoke();
+            signals.Fire(new WalkieTalkieMessageSignal(message.Author, message.Message, messages.WalkieTalkieShowTime));
+            GlobalAudioPlayer.PlaySFX(message.AudioKey);
+            yield return Wait.Seconds(messages.WalkieTalkieShowTime);
+            OnMessageHide?.Invoke();
+        }
+        signals.Fire(
+            new ShowMissionInJournalSignal(
+                type,
+                messages.GetMessage(narrative.MissionNameId).Message,
+                messages.MissionTaskShowTime
+            )
+        );
+    }
+}

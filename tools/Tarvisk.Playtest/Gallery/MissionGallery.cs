@@ -1,0 +1,53 @@
+using Tarvisk.Content;
+
+namespace Tarvisk.Playtest;
+
+/// <summary>The swing lesson from start to end, as a player who takes a moment over each hint sees it.</summary>
+sealed class LessonGallery : IGallerySubject
+{
+    public string Name => "lesson";
+
+    public void Shoot(Studio studio)
+    {
+        var game = new GameSession(studio.Game).WaitForControl();
+        foreach (
+            var (index, (isHeld, seconds)) in new[]
+            {
+                (false, 0.2f),
+                (false, 2),
+                (true, 1),
+                (true, 0.5f),
+                (true, 2),
+                (false, 0.6f),
+                (false, 1),
+            }.Index()
+        )
+        {
+            game.Input.Set(Key.Shift, isHeld);
+            game.Host.Run(seconds);
+            studio.Save($"lesson-{index}");
+        }
+    }
+}
+
+/// <summary>A delivery: the beacon, the pick-up, and the parcel on its way.</summary>
+sealed class DeliveryGallery : IGallerySubject
+{
+    public string Name => "delivery";
+
+    public void Shoot(Studio studio)
+    {
+        var game = new GameSession(studio.Game);
+        game.Expect(() => game.Get<IGameStateStorage>().IsStateExists(), "a saved game");
+        game.Get<IGameStateStorage>().Change(state => state.CampaignProgress.CurrentLevel = 5);
+        game.WaitForControl().Host.Run(1);
+        studio.Save("delivery-start");
+
+        var pilot = new Autopilot(game);
+        pilot.PlayUntil(() => game.Hero.Equipment.GetEquipment().Count > 0);
+        pilot.PlayUntil(() => false, seconds: 0.5f);
+        studio.Save("delivery-parcel");
+        pilot.PlayUntil(() => Vector3.Distance(game.Hero.Body.Position, MissionPlaces.Waterfront.Position) < 60);
+        studio.Save("delivery-stop");
+    }
+}
