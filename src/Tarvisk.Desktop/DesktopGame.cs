@@ -64,6 +64,10 @@ static class DesktopGame
         window.Attach(world);
         world.On(Stage.Draw, window.Draw);
         AudioMixer.Current.Output = speaker;
+        Core.Device.Current.Browser = static page =>
+            Log.Guard(() =>
+                Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose()
+            );
         Content.GameContent.Start();
 
         var lastFrame = Stopwatch.GetTimestamp();

@@ -12,6 +12,17 @@ public static class ReflectionUtility
     public static TypeMembers MembersOf(object instance) =>
         Described.GetOrAdd(instance.GetType(), type => new TypeMembers(type));
 
+    /// <summary>Of two assemblies that know the name, the one loaded later answers.</summary>
+    public static Type? FindType(string qualifiedTypeName) =>
+        Type.GetType(qualifiedTypeName)
+        ?? AppDomain
+            .CurrentDomain.GetAssemblies()
+            .Select(assembly => assembly.GetType(qualifiedTypeName))
+            .LastOrDefault(type => type != null);
+
+    public static bool IsGenericList(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
+
     public static bool IsSubclassOfRawGeneric(Type generic, Type? type)
     {
         for (; type is not null; type = type.BaseType)
