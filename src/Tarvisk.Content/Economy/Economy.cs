@@ -13,6 +13,7 @@ public static class Economy
                 ShowInterstitialsOnLevel = 5,
                 LoyalPassConversionLevel = 10,
                 JoystickPosition = new(260, 240),
+                SkillsViewVariant = (int)SkillsViewVariantName.Lumora,
             },
             // There is no store, so purchases, the subscription and the policy that goes with them stay off.
             GameFeatures = new()

@@ -9,6 +9,9 @@ public static class WindowCatalogue
             screens =
             [
                 // In battle
+                BattleScreen.Template,
+                MissionWindows.Complete,
+                LobbyWindows.Main,
 
                 // Between levels
                 SkillsWindow.Screen,
@@ -26,8 +29,24 @@ public static class WindowCatalogue
             popups =
             [
                 // Over the battle
+                PromptWindows.Vignette,
+                HealthBars.Layer,
+                CombatFeedback.Messages,
+                Markers.Layer,
+                ControlsWindow.Template,
+                CombatFeedback.ComboMeter,
+                Counters.Delivery,
+                MissionWindows.Timer,
+                MissionWindows.Journal,
+                MissionWindows.Radio,
+                MissionWindows.NextWave,
+                PromptWindows.LootBox,
+                PromptWindows.QuickTime,
 
                 // Windows that ask for an answer
+                PauseWindows.Respawn,
+                PauseWindows.Pause,
+                PauseWindows.CameraSettings,
 
                 // Menus, shops and rewards
                 LevelPackWindow.Popup,
@@ -44,6 +63,12 @@ public static class WindowCatalogue
                 OfferWindows.Subscription,
                 SettingsWindows.Policy,
                 // Over everything
+                PromptWindows.Tutorial,
+                ResourceFlight.Template,
+                LoadingWindows.CinematicFade,
+                LoadingWindows.Fade,
+                LoadingWindows.Loading,
+                LobbyWindows.Update,
             ],
         };
 
@@ -53,6 +78,11 @@ public static class WindowCatalogue
             components =
             [
                 // In battle
+                BattleScreen.SquadMember,
+                ControlsWindow.SkillButton,
+                HealthBars.Overhead,
+                Markers.Marker,
+                PromptWindows.QuickTimeButton,
 
                 // Between levels
                 SkillsWindow.HeroButton,

@@ -23,6 +23,13 @@ public static partial class Kit
     public static Image AddPanel(this SceneThing parent, float width, float height, Sprite? sprite = null) =>
         parent.AddImage(sprite ?? Theme.Panel).Named("Panel").Sized(width, height);
 
+    public static T Tinted<T>(this T graphic, Color color)
+        where T : Graphic
+    {
+        graphic.Color = color;
+        return graphic;
+    }
+
     /// <summary>Makes the pointer stop at it.</summary>
     public static T Catching<T>(this T graphic)
         where T : Graphic

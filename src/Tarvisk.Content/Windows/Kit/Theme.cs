@@ -58,6 +58,7 @@ public static class Theme
     public static readonly Sprite Frame = Plate(20, Color.Clear, Color.Clear, Color.White, 4);
     public static readonly Sprite Disc = Sprite.Icon(Shape.Circle(12, 12, 11.8f));
     public static readonly Sprite Ring = Sprite.Icon(Shape.Circle(12, 12, 11.3f).Outlined(1));
+    public static readonly Sprite ThickRing = Sprite.Icon(Shape.Circle(12, 12, 10.9f).Outlined(1.9f));
     public static readonly Sprite Glow = Sprite.Icon().Glow(Shape.Circle(12, 12, 6), Color.White, 12);
 
     /// <summary>A band that fades out to the left and to the right.</summary>

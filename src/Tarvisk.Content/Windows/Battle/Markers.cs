@@ -1,0 +1,89 @@
+using IndicatorType = Tarvisk.Ui.Mediators.IndicatorsConfig.IndicatorType;
+
+namespace Tarvisk.Content;
+
+/// <summary>What points at targets in the world.</summary>
+public static class Markers
+{
+    const float Size = 68;
+
+    static readonly CanvasClip Appear = new CanvasClip("Appear", 0.45f).Scale("", (0, 0), (0.25f, 1.35f), (0.45f, 1));
+
+    public static readonly IndicatorsConfig Config = new()
+    {
+        IndicatorSettingsList =
+        [
+            Goal(IndicatorType.Fight, Icons.Fight, Theme.Amber),
+            Goal(IndicatorType.BossFight, Icons.Boss, Theme.Red),
+            Goal(IndicatorType.Delivery, Icons.Delivery, Theme.Teal),
+            Goal(IndicatorType.ChaseCar, Icons.Car, Theme.Amber),
+            Goal(IndicatorType.ReachPoint, Icons.Flag, Theme.Teal),
+            Alert(IndicatorType.EnemyAlert, Icons.Alert, Theme.Red),
+            Alert(IndicatorType.ObjectOfInterest, Icons.Chest, Theme.Amber),
+        ],
+    };
+
+    public static readonly Template<IndicatorsPopupView> Layer = new(() =>
+    {
+        var root = Kit.Window("Markers");
+        var zip = root.AddElement("Zip point").Sized(56).At(Align.BottomLeft, pivot: Align.Center);
+        zip.AddKeyCap().At(Align.Center, 56, 0).Action = Families.WebZip;
+        var view = new WebIndicatorView
+        {
+            rectTransform = zip.Area(),
+            generalStyle = zip.AddIcon(Icons.Reticle, 56).Playing(Motions.Pulse).Owner,
+            missionStyle = zip.AddIcon(Icons.Reticle, 56, Theme.Amber).Playing(Motions.Pulse).Owner,
+        };
+        return root.Add(new IndicatorsPopupView { WebIndicatorView = zip.Add(view) });
+    });
+
+    public static readonly Template<IndicatorView> Marker = new(() =>
+    {
+        var root = Kit.Widget("Marker", Size, Size);
+        var highlight = root.AddIcon(Theme.ThickRing, Size);
+        var arrow = root.AddElement("Arrow");
+        var icon = root.AddIcon(null, Size);
+        return root.Add(
+            new IndicatorView
+            {
+                CanvasGroup = root.Add(new CanvasGroup()),
+                Highlight = highlight,
+                HighlightPlayer = highlight.Owner.Add(new ClipPlayer()),
+                DirectionArrow = arrow.Transform,
+                ArrowImage = arrow.AddIcon(Icons.Pointer, 40).At(0, Size / 2 + 18),
+                IconImage = icon,
+                IconAnimation = icon.Owner.Add(new ClipPlayer { Clip = Motions.Pulse }),
+                AppearAnimation = root.Add(new ClipPlayer { Clip = Appear }),
+                DistanceLabel = root.AddLabel(28).Outlined(),
+                IconSize = new Vector2(Size, Size),
+                ArrowOffset = new Vector2(80, 80),
+
+                // Well inside the squad, the combo meter and the skill buttons.
+                EllipseOffset = new Vector2(300, 150),
+                phrases = Phrases.Database,
+            }
+        );
+    });
+
+    static IndicatorsConfig.IndicatorSettings Goal(IndicatorType type, Sprite emblem, Color color) =>
+        new()
+        {
+            Type = type,
+            Icon = (Sprite.Icon().Fill(Shape.Circle(12, 12, 11.8f), Theme.Ink.WithAlpha(0.85f)).Fill(Shape.Circle(12, 12, 11).Outlined(1.5f), color)).Stamp(emblem, 0.58f),
+            IconColor = Color.White,
+            ArrowColor = color,
+            HighlightColor = color,
+            HighlighAnimation = Motions.Ripple,
+            PlayHighlightAnimation = true,
+            PlayAppearAnimation = true,
+            Offset = new Vector2(0, 4),
+            MinIndicatorShowDistance = 7,
+            MinDistanceShowDistance = 10,
+            DistancePosition = new Vector2(0, -Size / 2 - 22),
+            ShowArrow = true,
+            ShowIconOffScreen = true,
+        };
+
+    static IndicatorsConfig.IndicatorSettings Alert(IndicatorType type, Sprite emblem, Color color) =>
+        Goal(type, emblem, color) with { Offset = new Vector2(0, 1.8f), Lifetime = 8, MinIndicatorShowDistance = 4, PlayIconAnimation = true };
+}

@@ -1,0 +1,40 @@
+namespace Tarvisk.Content;
+
+/// <summary>The game's one canvas: screens at the back, then popups, then hints.</summary>
+public static class InterfaceRoot
+{
+    static readonly Template<UIHintMessage> Hint = new(() =>
+    {
+        var root = Kit.Widget("Hint", 0, 0);
+        return root.Add(new UIHintMessage { Text = root.AddLabel(Theme.BodySize).Outlined().At(0, 80) });
+    });
+
+    public static Template<LanguageController> Languages { get; } =
+        new(() => new SceneObject("Languages").Add(new LanguageController { databases = [Phrases.Database] }));
+
+    public static UIInstaller AddTo(SceneObject game)
+    {
+        var canvas = game.AddChild("Canvas").With(new Canvas());
+        var screens = canvas.AddElement(WindowParents.ScreensName);
+        var popups = canvas.AddElement(WindowParents.PopupsName);
+        var hints = canvas.AddElement("Hints");
+        return new UIInstaller
+        {
+            screensConfig = WindowCatalogue.Screens,
+            popupsConfig = WindowCatalogue.Popups,
+            componentsConfig = WindowCatalogue.Components,
+            screensParent = screens,
+            popupsParent = popups,
+            hintService = hints.Add(
+                new UIHintService
+                {
+                    HintParent = hints.Transform,
+                    MessagePrefab = Hint,
+                    MovementCurve = Curve.EaseInOut(),
+                    OpacityCurve = Curve.Through((0, 1), (0.6f, 1), (1, 0)),
+                    phrases = Phrases.Database,
+                }
+            ),
+        };
+    }
+}

@@ -1,0 +1,48 @@
+namespace Tarvisk.Content;
+
+/// <summary>What covers the game while it loads or changes scene.</summary>
+public static class LoadingWindows
+{
+    static readonly CanvasClip Cover = new CanvasClip("Cover", 0.35f).Fade("", (0, 0), (0.3f, 1));
+    static readonly CanvasClip Uncover = new CanvasClip("Uncover", 0.35f).Fade("", (0, 1), (0.3f, 0));
+
+    public static readonly Template<LoadingPopupView> Loading = new(() =>
+    {
+        var root = Kit.Window("Loading");
+        var splash = root.AddImage(null).Catching();
+        var title = root.AddColumn(4).At(0, 230);
+        var logo = title.AddImage(null).Sized(1000, 250);
+        title.AddPhrase("Loading.Motto", 38).Outlined();
+
+        var progress = root.AddColumn(14).At(Align.Bottom, 0, 64);
+        progress.AddPhrase("Common.Loading", Theme.SmallSize, Theme.Mist);
+        var groove = progress.AddImage(Theme.Pill, Theme.White(0.16f)).Sized(720, 16);
+        return root.Add(
+            new LoadingPopupView
+            {
+                splash = splash,
+                logo = logo,
+                logoRoot = title.Area(),
+                additionalLogo = root.AddIcon(null, 0).At(Align.BottomRight, -Theme.Margin, Theme.Margin),
+                progressBarRoot = progress.Area(),
+                progressBar = groove.AddGauge(Theme.Teal),
+            }
+        );
+    });
+
+    public static readonly Template<FadePopupView> Fade = new(() =>
+    {
+        var root = Kit.Window("Fade").With(new ClipPlayer());
+        root.AddImage(null, Theme.Ink).Catching();
+        var animator = root.Add(new CanvasAnimator { Parameters = [new("Covered", Cover, Uncover)] });
+        return root.Add(new FadePopupView { animator = animator, showAnimation = Cover });
+    });
+
+    public static readonly Template<CinematicFadePopupView> CinematicFade = new(() =>
+    {
+        var root = Kit.Window("Cinematic fade");
+        root.Require<CanvasGroup>().Alpha = 0;
+        root.AddImage(null, Color.Black);
+        return root.Add(new CinematicFadePopupView { duration = 0.4f });
+    });
+}
