@@ -12,7 +12,6 @@ public static class WindowCatalogue
                 BattleScreen.Template,
                 MissionWindows.Complete,
                 LobbyWindows.Main,
-
                 // Between levels
                 SkillsWindow.Screen,
                 HeroUnlockWindow.Screen,
@@ -35,19 +34,17 @@ public static class WindowCatalogue
                 Markers.Layer,
                 ControlsWindow.Template,
                 CombatFeedback.ComboMeter,
-                Counters.Delivery,
+                MarkCounters.Delivery,
                 MissionWindows.Timer,
                 MissionWindows.Journal,
                 MissionWindows.Radio,
                 MissionWindows.NextWave,
                 PromptWindows.LootBox,
                 PromptWindows.QuickTime,
-
                 // Windows that ask for an answer
                 PauseWindows.Respawn,
                 PauseWindows.Pause,
                 PauseWindows.CameraSettings,
-
                 // Menus, shops and rewards
                 LevelPackWindow.Popup,
                 SettingsWindows.Settings,
@@ -83,7 +80,6 @@ public static class WindowCatalogue
                 HealthBars.Overhead,
                 Markers.Marker,
                 PromptWindows.QuickTimeButton,
-
                 // Between levels
                 SkillsWindow.HeroButton,
                 SkillsWindow.Slot,

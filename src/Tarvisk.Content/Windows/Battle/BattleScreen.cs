@@ -8,7 +8,12 @@ public static class BattleScreen
         .SlideY("Menu", (0, 60), (0.3f, 0))
         .Fade("", (0, 0), (0.2f, 1));
 
-    static readonly CanvasClip Beckon = new CanvasClip("TutorialObject", 0.9f) { Loops = true }.Scale("", (0, 1), (0.45f, 1.15f), (0.9f, 1));
+    static readonly CanvasClip Beckon = new CanvasClip("TutorialObject", 0.9f) { Loops = true }.Scale(
+        "",
+        (0, 1),
+        (0.45f, 1.15f),
+        (0.9f, 1)
+    );
 
     public static readonly Template<BattleScreenView> Template = new(() =>
     {
@@ -31,8 +36,14 @@ public static class BattleScreen
         return root.Add(
             new BattleScreenView
             {
-                heroSquadView = squad.Add(new HeroSquadView { memberListParent = squad.Transform, selectActions = HeroSquadViewMediator.SelectActions }),
-                hitsDamageView = Counters.AddHitSeries(root).At(Align.Right, -Theme.Margin, -20),
+                heroSquadView = squad.Add(
+                    new HeroSquadView
+                    {
+                        memberListParent = squad.Transform,
+                        selectActions = HeroSquadViewMediator.SelectActions,
+                    }
+                ),
+                hitsDamageView = MarkCounters.AddHitSeries(root).At(Align.Right, -Theme.Margin, -20),
                 subscriptionRewardBtn = reward,
                 cashShopBtn = shop,
                 skillsBtn = skills,
@@ -43,8 +54,19 @@ public static class BattleScreen
         );
     });
 
-    static readonly Sprite Selected = Theme.Plate(20, Theme.Ink.WithAlpha(0.78f), Theme.Ink.WithAlpha(0.78f), Theme.Amber, 3);
-    static readonly Sprite Fallen = Theme.Plate(20, Color.Hex(0x3A1218, 0.75f), Color.Hex(0x3A1218, 0.75f), Theme.Red.WithAlpha(0.5f));
+    static readonly Sprite Selected = Theme.Plate(
+        20,
+        Theme.Ink.WithAlpha(0.78f),
+        Theme.Ink.WithAlpha(0.78f),
+        Theme.Amber,
+        3
+    );
+    static readonly Sprite Fallen = Theme.Plate(
+        20,
+        Color.Hex(0x3A1218, 0.75f),
+        Color.Hex(0x3A1218, 0.75f),
+        Theme.Red.WithAlpha(0.5f)
+    );
 
     public static readonly Template<HeroSquadMemberView> SquadMember = new(() =>
     {

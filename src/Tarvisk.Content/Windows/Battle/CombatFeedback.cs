@@ -6,7 +6,13 @@ public static class CombatFeedback
     static readonly ComboMeterSettings Combo = new()
     {
         ValueColors = [new(0, Color.White), new(4, Theme.Teal), new(9, Theme.Amber), new(19, Color.Hex(0xFF7A59))],
-        Qualities = [new(2, "Combo.Good"), new(6, "Combo.Great"), new(11, "Combo.Superb"), new(19, "Combo.Unstoppable")],
+        Qualities =
+        [
+            new(2, "Combo.Good"),
+            new(6, "Combo.Great"),
+            new(11, "Combo.Superb"),
+            new(19, "Combo.Unstoppable"),
+        ],
         CountLabelSettings = new(84, 124, 2),
         HitsLabelSettings = new(32, 42, 0.5f),
         QualityLabelSettings = new(42, 58, 0.8f),
@@ -22,7 +28,14 @@ public static class CombatFeedback
     static readonly Template<CombatMessageView> Message = new(() =>
     {
         var root = Kit.Widget("Message", 0, 0);
-        return root.Add(new CombatMessageView { label = root.AddLabel(44).Outlined(), moveSpeed = 10_000, phrases = Phrases.Database });
+        return root.Add(
+            new CombatMessageView
+            {
+                label = root.AddLabel(44).Outlined(),
+                moveSpeed = 10_000,
+                phrases = Phrases.Database,
+            }
+        );
     });
 
     public static readonly Template<CombatMessagesView> Messages = new(() =>
@@ -47,45 +60,7 @@ public static class CombatFeedback
         };
         return root.Add(new ComboMeterPopupView { ComboMeterView = meter.Add(view) });
 
-        static TextLabel AddLine(SceneObject meter, float y) => meter.AddLabel(width: 420).Outlined().Aligned(Align.Right).At(0, y);
+        static TextLabel AddLine(SceneObject meter, float y) =>
+            meter.AddLabel(width: 420).Outlined().Aligned(Align.Right).At(0, y);
     });
-
-    public static CombatMessagesViewSettings MessageSettings =>
-        new()
-        {
-            availableTypes = Enum.GetValues<CombatMessageType>().Aggregate((all, kind) => all | kind) & ~CombatMessageType.Miss,
-            typesDecoder = new(),
-            defaultView = Look(Color.White),
-            ViewSettingsMap =
-            [
-                For(UnitType.Player, CombatMessageType.Damage | CombatMessageType.CriticalDamage, Look(Theme.Red, "-{0}")),
-                For(UnitType.Enemy, CombatMessageType.CriticalDamage, Look(Theme.Amber, "Combat.Critical", 1.5f)),
-                .. ForBoth(CombatMessageType.Heal | CombatMessageType.CriticalHeal | CombatMessageType.Vampirism, Look(Theme.Green, "+{0}")),
-                .. ForBoth(CombatMessageType.Focus, Look(Theme.Amber, "Combat.Focus", 0.75f)),
-                .. ForBoth(CombatMessageType.Evade, Look(Theme.Sky, "Combat.Evade", 0.75f)),
-                .. ForBoth(CombatMessageType.Block, Look(Theme.Mist, "Combat.Block", 0.75f)),
-                .. ForBoth(CombatMessageType.Miss, Look(Theme.Mist, "Combat.Miss", 0.75f)),
-            ],
-        };
-
-    static (MessageViewCondition, MessageViewSettings) For(UnitType receiver, CombatMessageType kinds, MessageViewSettings look) =>
-        (new MessageViewCondition { unitReceiver = receiver, combatMessageType = kinds }, look);
-
-    static (MessageViewCondition, MessageViewSettings)[] ForBoth(CombatMessageType kinds, MessageViewSettings look) =>
-        [For(UnitType.Player, kinds, look), For(UnitType.Enemy, kinds, look)];
-
-    static MessageViewSettings Look(Color color, string format = "{0}", float size = 1) =>
-        new()
-        {
-            messageFormat = format,
-            textColor = new Gradient((0, Color.White), (0.12f, color), (0.7f, color), (1, color.WithAlpha(0))),
-            lifetime = new(0.8f, 0.95f),
-            size = new Vector2(0.6f, 1.35f) * size,
-            sizeCurve = Curve.Smooth((0, 0), (0.12f, 1), (0.35f, 0.55f), (1, 0.4f)),
-            rotation = new(-10, 10),
-            rotateCurve = Curve.Linear(),
-            moveOffset = new(0.6f, 1, 0.6f, 1),
-            moveHorizontalRotations = new(40, 90, -90, -40),
-            moveCurve = Curve.Through((0, 0), (0.15f, 0.5f), (0.4f, 0.82f), (1, 1)),
-        };
 }

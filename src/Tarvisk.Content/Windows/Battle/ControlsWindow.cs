@@ -5,11 +5,28 @@ public static class ControlsWindow
 {
     const float Gap = 18;
 
-    static readonly string[] LowerRow = [Families.Evasion, Families.WebSwing, Families.Jump, Families.WebAttack, Families.Attack];
+    static readonly string[] LowerRow =
+    [
+        Families.Evasion,
+        Families.WebSwing,
+        Families.Jump,
+        Families.WebAttack,
+        Families.Attack,
+    ];
     static readonly string[] UpperRow = [Families.Interaction, Families.WebZip, Families.Special, Families.Ultimate];
 
-    static readonly CanvasClip Ready = new CanvasClip("Ready", 0.25f).Scale("Picture", (0, 1), (0.1f, 1.18f), (0.25f, 1));
-    static readonly CanvasClip Charged = new CanvasClip("Charged", 1) { Loops = true }.Scale("Picture", (0, 1), (0.5f, 1.15f), (1, 1));
+    static readonly CanvasClip Ready = new CanvasClip("Ready", 0.25f).Scale(
+        "Picture",
+        (0, 1),
+        (0.1f, 1.18f),
+        (0.25f, 1)
+    );
+    static readonly CanvasClip Charged = new CanvasClip("Charged", 1) { Loops = true }.Scale(
+        "Picture",
+        (0, 1),
+        (0.5f, 1.15f),
+        (1, 1)
+    );
 
     static readonly CanvasClip Sensing = new CanvasClip("Sensing", 1) { Loops = true }
         .Scale("Wave", (0, 1), (1, 1.5f))
@@ -19,7 +36,11 @@ public static class ControlsWindow
     public static readonly Template<InputPopupView> Template = new(() =>
     {
         var root = Kit.Window("Controls");
-        var look = root.AddImage(null, Color.Clear).Named("Look").Stretched(700, 200, 0, 0).Catching().Owner.With(new TouchOnly());
+        var look = root.AddImage(null, Color.Clear)
+            .Named("Look")
+            .Stretched(700, 200, 0, 0)
+            .Catching()
+            .Owner.With(new TouchOnly());
         return root.Add(
             new InputPopupView
             {
@@ -38,7 +59,9 @@ public static class ControlsWindow
     });
 
     /// <summary>What a free slot of a layout is filled with.</summary>
-    public static readonly Template<SkillInputView> SkillButton = new(() => MakeSkillButton(Kit.Widget("Skill", 88, 88), 88, true, true));
+    public static readonly Template<SkillInputView> SkillButton = new(() =>
+        MakeSkillButton(Kit.Widget("Skill", 88, 88), 88, true, true)
+    );
 
     /// <param name="isCharged">Whether it has a ring that fills with attack power, and throbs when that is full.</param>
     public static SkillInputView AddSkillButton(SceneObject parent, float size, bool isPressable, bool isCharged) =>
@@ -85,14 +108,29 @@ public static class ControlsWindow
         return root.Add(view);
     }
 
-    static SkillsViewVariant AddLayout(SceneObject window, SkillsViewVariantName name, float size, bool isPrepared = true)
+    static SkillsViewVariant AddLayout(
+        SceneObject window,
+        SkillsViewVariantName name,
+        float size,
+        bool isPrepared = true
+    )
     {
-        var root = window.AddColumn(Gap + 20, Align.Right).Named($"{name}").At(Align.BottomRight, -Theme.Margin, Theme.Margin + 14).Hidden();
+        var root = window
+            .AddColumn(Gap + 20, Align.Right)
+            .Named($"{name}")
+            .At(Align.BottomRight, -Theme.Margin, Theme.Margin + 14)
+            .Hidden();
         var free = root.AddGrid(5, Gap + 14, Align.Right);
         var layout = root.Add(
             new InputPopupSkillsViewVariant
             {
-                slotsForSkills = [.. Enumerable.Range(0, isPrepared ? 3 : 10).Select(_ => free.AddElement("Slot").Sized(88).Area()).Reverse()],
+                slotsForSkills =
+                [
+                    .. Enumerable
+                        .Range(0, isPrepared ? 3 : 10)
+                        .Select(_ => free.AddElement("Slot").Sized(88).Area())
+                        .Reverse(),
+                ],
             }
         );
         foreach (var families in isPrepared ? [UpperRow, LowerRow] : Array.Empty<string[]>())
@@ -100,7 +138,10 @@ public static class ControlsWindow
             var row = root.AddRow(Gap, Align.BottomRight);
             foreach (var family in families)
             {
-                var width = family == Families.Attack ? size * 1.25f : families == UpperRow ? size * 0.88f : size;
+                var width =
+                    family == Families.Attack ? size * 1.25f
+                    : families == UpperRow ? size * 0.88f
+                    : size;
                 var button = AddSkillButton(row, width, isPressable: true, isCharged: family == Families.Ultimate);
                 layout.preparedButtons.Add(new SkillButtonPrepared([family], button.Named(family).Hidden()));
             }
@@ -110,7 +151,11 @@ public static class ControlsWindow
 
     static HeroSenseInputView AddHeroSense(SceneObject window)
     {
-        var button = window.AddIconButton(Icons.Sense, Key.R).Named("Hero sense").At(Align.BottomRight, -780, Theme.Margin + 14).Hidden();
+        var button = window
+            .AddIconButton(Icons.Sense, Key.R)
+            .Named("Hero sense")
+            .At(Align.BottomRight, -780, Theme.Margin + 14)
+            .Hidden();
         var eye = button.Transform.Find("Icon")!.Require<Image>();
         button.AddIcon(Theme.Ring, 84, Theme.Teal).Named("Wave").Owner.Add(new CanvasGroup { Alpha = 0 });
         return button.Owner.Add(
@@ -127,9 +172,21 @@ public static class ControlsWindow
 
     static FloatingJoystick AddStick(SceneObject window)
     {
-        var area = window.AddImage(null, Color.Clear).Named("Stick").Sized(700, 640).At(Align.BottomLeft).Catching().Owner;
+        var area = window
+            .AddImage(null, Color.Clear)
+            .Named("Stick")
+            .Sized(700, 640)
+            .At(Align.BottomLeft)
+            .Catching()
+            .Owner;
         var dish = area.AddIcon(Theme.RoundGlass, 260).At(Align.BottomLeft, pivot: Align.Center);
         return area.With(new CanvasGroup(), new TouchOnly())
-            .Add(new FloatingJoystick { background = dish.Area(), handle = dish.AddIcon(Theme.Disc, 110, Theme.White(0.8f)).Area() });
+            .Add(
+                new FloatingJoystick
+                {
+                    background = dish.Area(),
+                    handle = dish.AddIcon(Theme.Disc, 110, Theme.White(0.8f)).Area(),
+                }
+            );
     }
 }

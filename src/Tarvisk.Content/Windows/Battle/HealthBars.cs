@@ -53,7 +53,9 @@ public static class HealthBars
                 healthBarImpact = trailFill,
                 healthBarSlider = health,
                 healthBar = healthFill,
-                healthBarSeparator = healthFill.AddIcon(Theme.Glow, height, Theme.White(0.5f)).At(Align.Right, -height / 4, 0, Align.Center),
+                healthBarSeparator = healthFill
+                    .AddIcon(Theme.Glow, height, Theme.White(0.5f))
+                    .At(Align.Right, -height / 4, 0, Align.Center),
                 ignoreChangeAlpha = !fades,
             }
         );

@@ -69,7 +69,12 @@ public static class Markers
         new()
         {
             Type = type,
-            Icon = (Sprite.Icon().Fill(Shape.Circle(12, 12, 11.8f), Theme.Ink.WithAlpha(0.85f)).Fill(Shape.Circle(12, 12, 11).Outlined(1.5f), color)).Stamp(emblem, 0.58f),
+            Icon = (
+                Sprite
+                    .Icon()
+                    .Fill(Shape.Circle(12, 12, 11.8f), Theme.Ink.WithAlpha(0.85f))
+                    .Fill(Shape.Circle(12, 12, 11).Outlined(1.5f), color)
+            ).Stamp(emblem, 0.58f),
             IconColor = Color.White,
             ArrowColor = color,
             HighlightColor = color,
@@ -85,5 +90,11 @@ public static class Markers
         };
 
     static IndicatorsConfig.IndicatorSettings Alert(IndicatorType type, Sprite emblem, Color color) =>
-        Goal(type, emblem, color) with { Offset = new Vector2(0, 1.8f), Lifetime = 8, MinIndicatorShowDistance = 4, PlayIconAnimation = true };
+        Goal(type, emblem, color) with
+        {
+            Offset = new Vector2(0, 1.8f),
+            Lifetime = 8,
+            MinIndicatorShowDistance = 4,
+            PlayIconAnimation = true,
+        };
 }

@@ -7,7 +7,9 @@ public static class MissionWindows
         .Scale("", (0, 1), (0.12f, 1.2f), (0.6f, 1))
         .Tint("", (0, Color.White), (0.12f, Theme.Red), (1, Color.White));
 
-    static readonly CanvasClip TimeUp = new CanvasClip("Below0", 0.4f).Scale("", (0, 1), (0.15f, 1.3f), (0.4f, 1)).Tint("", (0, Theme.Red));
+    static readonly CanvasClip TimeUp = new CanvasClip("Below0", 0.4f)
+        .Scale("", (0, 1), (0.15f, 1.3f), (0.4f, 1))
+        .Tint("", (0, Theme.Red));
 
     static readonly CanvasClip Announce = new CanvasClip("Announce", 2.2f) { Easing = Ease.Out }
         .Fade("", (0, 0), (0.2f, 1), (1.9f, 1), (2.2f, 0))
@@ -19,7 +21,10 @@ public static class MissionWindows
     public static readonly Template<DialoguePopupView> Radio = new(() =>
     {
         var root = Kit.Window("Radio");
-        var strip = root.AddRow(22).Padded(26, 14, Theme.Glass).At(Align.BottomLeft, Theme.Margin, Theme.Margin).Hidden();
+        var strip = root.AddRow(22)
+            .Padded(26, 14, Theme.Glass)
+            .At(Align.BottomLeft, Theme.Margin, Theme.Margin)
+            .Hidden();
         strip.AddIcon(Icons.Radio, 56, Theme.Amber);
         return root.Add(
             new DialoguePopupView
@@ -39,7 +44,11 @@ public static class MissionWindows
         var strip = root.AddRow(20).Padded(26, 16, Theme.Glass).At(Align.TopLeft, Theme.Margin, -300).Hidden();
         List<MissionTypeIconContainer> icons =
         [
-            .. Enum.GetValues<JournalMissionType>().Select(type => new MissionTypeIconContainer(type, strip.AddIcon(Icons.ForMission($"{type}"), 56, Theme.Amber).Owner)),
+            .. Enum.GetValues<JournalMissionType>()
+                .Select(type => new MissionTypeIconContainer(
+                    type,
+                    strip.AddIcon(Icons.ForMission($"{type}"), 56, Theme.Amber).Owner
+                )),
         ];
         var lines = strip.AddColumn(0, Align.Left);
         lines.AddPhrase("Journal.NewMission", 23, Theme.Amber);
@@ -76,7 +85,11 @@ public static class MissionWindows
     public static readonly Template<NextWavePopupView> NextWave = new(() =>
     {
         var root = Kit.Window("Next wave");
-        root.AddPanel(1100, 110, Theme.Band).At(0, 260).Playing(Motions.PopIn).Tinted(Theme.Ink.WithAlpha(0.8f)).AddPhrase("Battle.NextWave", Theme.TitleSize);
+        root.AddPanel(1100, 110, Theme.Band)
+            .At(0, 260)
+            .Playing(Motions.PopIn)
+            .Tinted(Theme.Ink.WithAlpha(0.8f))
+            .AddPhrase("Battle.NextWave", Theme.TitleSize);
         return root.Add(new NextWavePopupView());
     });
 
@@ -97,7 +110,11 @@ public static class MissionWindows
                 MissionIcon = emblem.AddIcon(null, 84),
                 MainImages = [medal],
                 SideImages = wings,
-                MissionCompleteSkins = [Skin(MissionCompleteType.Completed, Theme.Amber), Skin(MissionCompleteType.Failed, Theme.Red)],
+                MissionCompleteSkins =
+                [
+                    Skin(MissionCompleteType.Completed, Theme.Amber),
+                    Skin(MissionCompleteType.Failed, Theme.Red),
+                ],
                 MainText = banner.AddLabel(92, width: 1200).Named("Title").Outlined().At(0, -8).Localized(),
                 MainTextCompleteLocalizationKey = "Mission.Complete",
                 MainTextFailLocalizationKey = "Mission.Failed",
@@ -121,14 +138,21 @@ public static class MissionWindows
         {
             SpriteAssetSet =
             [
-                .. Enum.GetNames<MissionType>().Select(type => new SpriteAsset(new(string.Format(MissionCompleteMediator.MissionTypeIcon, type)), Icons.ForMission(type))),
+                .. Enum.GetNames<MissionType>()
+                    .Select(type => new SpriteAsset(
+                        new(string.Format(MissionCompleteMediator.MissionTypeIcon, type)),
+                        Icons.ForMission(type)
+                    )),
             ],
         };
 
     static MissionCompleteSkin Skin(MissionCompleteType type, Color metal)
     {
         var medal = Shape.Star(12, 12, 6, 10.6f).Grown(1.2f);
-        var feathers = Shape.Polygon(1, 6, 23, 4, 20, 8.5f, 1, 9.5f) + Shape.Polygon(1, 11, 19, 10, 16, 14, 1, 14.5f) + Shape.Polygon(1, 16, 14.5f, 15.5f, 11.5f, 19, 1, 19.5f);
+        var feathers =
+            Shape.Polygon(1, 6, 23, 4, 20, 8.5f, 1, 9.5f)
+            + Shape.Polygon(1, 11, 19, 10, 16, 14, 1, 14.5f)
+            + Shape.Polygon(1, 16, 14.5f, 15.5f, 11.5f, 19, 1, 19.5f);
         return new MissionCompleteSkin(
             type,
             Sprite.Icon().Fill(medal, metal, metal.Shaded(0.75f)).Fill(medal.Grown(-1.2f), Theme.Slate, Theme.Ink),

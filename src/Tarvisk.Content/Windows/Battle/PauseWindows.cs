@@ -15,8 +15,18 @@ public static class PauseWindows
             new PauseView
             {
                 BackButton = resume,
-                SettingsButton = buttons.AddButton("Common.Settings", key: Key.O, width: ButtonWidth, icon: Icons.Settings),
-                LobbyButton = buttons.AddButton("Respawn.Restart", ButtonStyleType.Cancel, width: ButtonWidth, icon: Icons.Restart),
+                SettingsButton = buttons.AddButton(
+                    "Common.Settings",
+                    key: Key.O,
+                    width: ButtonWidth,
+                    icon: Icons.Settings
+                ),
+                LobbyButton = buttons.AddButton(
+                    "Respawn.Restart",
+                    ButtonStyleType.Cancel,
+                    width: ButtonWidth,
+                    icon: Icons.Restart
+                ),
             }
         );
     });
@@ -45,7 +55,8 @@ public static class PauseWindows
             }
         );
 
-        Button AddOther(string phrase, Sprite icon) => buttons.AddButton(phrase, key: Key.Escape, width: ButtonWidth, icon: icon);
+        Button AddOther(string phrase, Sprite icon) =>
+            buttons.AddButton(phrase, key: Key.Escape, width: ButtonWidth, icon: icon);
     });
 
     public static readonly Template<CameraSettingsPopupView> CameraSettings = new(() =>
@@ -70,7 +81,15 @@ public static class PauseWindows
         card.AddPhrase(phrase, width: 250).Aligned(Align.Left).At(Align.Left, 30);
         var (height, heightLabel) = AddDial("Camera.Height", -80, min: -3);
         var (radius, radiusLabel) = AddDial("Camera.Radius", 340, min: 0.5f);
-        var orbit = card.Add(new CameraOrbitSettingsControl { sliderHeight = height, heightLabel = heightLabel, sliderRadius = radius, radiusLabel = radiusLabel });
+        var orbit = card.Add(
+            new CameraOrbitSettingsControl
+            {
+                sliderHeight = height,
+                heightLabel = heightLabel,
+                sliderRadius = radius,
+                radiusLabel = radiusLabel,
+            }
+        );
         height.ValueChanged += value => orbit.Height = value;
         radius.ValueChanged += value => orbit.Radius = value;
         return orbit;

@@ -3,15 +3,24 @@ namespace Tarvisk.Content;
 /// <summary>What asks the player to do something right now: quick-time buttons, loot boxes and the tutorial's arrow.</summary>
 public static class PromptWindows
 {
-    static readonly CanvasClip Success = new CanvasClip("Success", 0.3f).Scale("", (0, 1), (0.3f, 1.4f)).Tint("Progress", (0, Theme.Green));
+    static readonly CanvasClip Success = new CanvasClip("Success", 0.3f)
+        .Scale("", (0, 1), (0.3f, 1.4f))
+        .Tint("Progress", (0, Theme.Green));
 
     static readonly CanvasClip Failure = new CanvasClip("Failure", 0.3f)
         .SlideX("", (0, 0), (0.07f, -16), (0.15f, 14), (0.22f, -8), (0.3f, 0))
         .Tint("Progress", (0, Theme.Red));
 
-    static readonly CanvasClip Nudge = new CanvasClip(TutorialArrowView.ClipName, 0.8f) { Loops = true }.SlideX("", (0, 0), (0.4f, 22), (0.8f, 0));
+    static readonly CanvasClip Nudge = new CanvasClip(TutorialArrowView.ClipName, 0.8f) { Loops = true }.SlideX(
+        "",
+        (0, 0),
+        (0.4f, 22),
+        (0.8f, 0)
+    );
 
-    static readonly CanvasClip Tally = new CanvasClip("Tally", 3).Fade("", (0, 0), (0.2f, 1), (2.5f, 1), (3, 0)).Scale("", (0.45f, 1), (0.55f, 1.15f), (0.7f, 1));
+    static readonly CanvasClip Tally = new CanvasClip("Tally", 3)
+        .Fade("", (0, 0), (0.2f, 1), (2.5f, 1), (3, 0))
+        .Scale("", (0.45f, 1), (0.55f, 1.15f), (0.7f, 1));
 
     public static readonly Template<QuickTimeEventsPopupView> QuickTime = new(() =>
     {
@@ -21,7 +30,8 @@ public static class PromptWindows
 
     public static readonly Template<QTEButtonView> QuickTimeButton = new(() =>
     {
-        var root = Kit.Widget("Quick-time button", 180, 180).With(new Image { Sprite = Theme.RoundGlass, CatchesPointer = true });
+        var root = Kit.Widget("Quick-time button", 180, 180)
+            .With(new Image { Sprite = Theme.RoundGlass, CatchesPointer = true });
         var progress = root.AddIcon(Theme.ThickRing, 180, Theme.Amber).Named("Progress");
         progress.Fill = ImageFill.Clockwise;
         root.AddShortcut(Key.F).Under();
@@ -55,7 +65,12 @@ public static class PromptWindows
         var mirror = arrow.AddElement("Picture").Sized(0);
         var tip = mirror.AddIcon(Icons.Pointer, 96, Theme.Amber).At(64, 0);
         tip.Transform.LocalRotation = Quaternion.Euler(0, 0, 90);
-        var view = new TutorialArrowView { Arrow = arrow.Transform, ArrowImage = mirror.Transform, Animation = tip.Owner.Add(new ClipPlayer { Clip = Nudge }) };
+        var view = new TutorialArrowView
+        {
+            Arrow = arrow.Transform,
+            ArrowImage = mirror.Transform,
+            Animation = tip.Owner.Add(new ClipPlayer { Clip = Nudge }),
+        };
         return root.Add(new TutorialPopupView { arrowView = root.Add(view) });
     });
 
@@ -76,10 +91,24 @@ public static class PromptWindows
             new LootBoxPopupView
             {
                 OpenLootBoxButton = open.Owner.Add(
-                    new OpenBoxInputView { Button = open, firstIcon = chest, secondIcon = film, Animation = open.Owner.Add(new ClipPlayer { Clip = Motions.PopIn }) }
+                    new OpenBoxInputView
+                    {
+                        Button = open,
+                        firstIcon = chest,
+                        secondIcon = film,
+                        Animation = open.Owner.Add(new ClipPlayer { Clip = Motions.PopIn }),
+                    }
                 ),
-                WatchAdProcessingButton = open.Owner.Add(new ProcessingButtonView { ButtonContentRoot = open.Content(), ProcessingRoot = spinner.Owner }),
-                Indicator = tally.Add(new ProgressIndicatorView { Text = tally.AddLabel(38), Animation = tally.Add(new ClipPlayer { Clip = Tally }) }),
+                WatchAdProcessingButton = open.Owner.Add(
+                    new ProcessingButtonView { ButtonContentRoot = open.Content(), ProcessingRoot = spinner.Owner }
+                ),
+                Indicator = tally.Add(
+                    new ProgressIndicatorView
+                    {
+                        Text = tally.AddLabel(38),
+                        Animation = tally.Add(new ClipPlayer { Clip = Tally }),
+                    }
+                ),
                 Cash = cash.Add(
                     new CashIncomeView
                     {

@@ -6,6 +6,8 @@ public static partial class Kit
     public static VisualNotificationKeyView AddBadge(this SceneThing element, string counter)
     {
         var dot = element.AddIcon(Theme.Disc, 36, Theme.Red).Named("Badge").At(Align.TopRight, 6, 6).Owner;
-        return dot.Add(new VisualNotificationKeyView { selectors = [new(counter)], countLabel = dot.AddLabel(24, width: 28) });
+        return dot.Add(
+            new VisualNotificationKeyView { selectors = [new(counter)], countLabel = dot.AddLabel(24, width: 28) }
+        );
     }
 }

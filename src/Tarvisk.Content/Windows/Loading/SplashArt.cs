@@ -20,10 +20,18 @@ public static class SplashArt
 
     static Sprite Sundown()
     {
-        var near = Skyline(seed: 5, roof: 84, rise: 15, towers: 12) + Box(-2, 44, 17, 70) + Box(171, 30, 24, 90) + Box(176, 26, 9, 5) + Line(0.5f, 181, 15, 181, 27);
+        var near =
+            Skyline(seed: 5, roof: 84, rise: 15, towers: 12)
+            + Box(-2, 44, 17, 70)
+            + Box(171, 30, 24, 90)
+            + Box(176, 26, 9, 5)
+            + Line(0.5f, 181, 15, 181, 27);
         var pane = Box(0, 0, 0.9f, 1.4f);
         var windows = new Shape((x, y) => pane.Distance(Maths.Repeat(x, 2.9f) - 1, Maths.Repeat(y, 4.1f) - 1.35f));
-        var courier = Circle(142.3f, 59.6f, 1.25f) + Stroke(1.35f, "M145 58.6 L143.2 62 L144.5 65.4 L140.8 66.6 L138.4 69.6 M144.5 65.4 L143 68.8 L144.4 72") + Stroke(0.6f, "M143.4 61.2 Q146.5 63 150.5 61.4");
+        var courier =
+            Circle(142.3f, 59.6f, 1.25f)
+            + Stroke(1.35f, "M145 58.6 L143.2 62 L144.5 65.4 L140.8 66.6 L138.4 69.6 M144.5 65.4 L143 68.8 L144.4 72")
+            + Stroke(0.6f, "M143.4 61.2 Q146.5 63 150.5 61.4");
         return new Sprite(Width, Height)
             .Fill(Box(-1, -1, Width + 2, 49), Color.Hex(0x16264F), Color.Hex(0x7A5585), 0, 46)
             .Fill(Box(-1, 46, Width + 2, Height), Color.Hex(0x7A5585), Color.Hex(0xFFB15E), 46, 78)

@@ -18,8 +18,11 @@ public static class LobbyWindows
                 cashShopBtn = menu.AddButton("Common.Shop", key: Key.B, icon: Icons.Shop),
                 dailyRewardBtn = menu.AddButton("Main.Daily", icon: Icons.Calendar),
                 settingsBtn = menu.AddButton("Common.Settings", key: Key.O, icon: Icons.Settings),
-                playCampaignBtn = root.AddButton("Main.Play", ButtonStyleType.CTA, Key.Enter, icon: Icons.Play).At(Align.BottomRight, -Theme.Margin, Theme.Margin),
-                mainScreenOfferView = offer.Owner.Add(new MainScreenOfferView { openOfferButton = offer, timer = countdown }),
+                playCampaignBtn = root.AddButton("Main.Play", ButtonStyleType.CTA, Key.Enter, icon: Icons.Play)
+                    .At(Align.BottomRight, -Theme.Margin, Theme.Margin),
+                mainScreenOfferView = offer.Owner.Add(
+                    new MainScreenOfferView { openOfferButton = offer, timer = countdown }
+                ),
                 subscriptionRewardBtn = AddSubscriptionReward(offers),
             }
         );
@@ -40,7 +43,9 @@ public static class LobbyWindows
             {
                 SkeletalAnimation = picture,
                 CashCompensationText = amount.AddLabel(52, Theme.Amber),
-                ClaimButton = dialog.AddButton("Common.Claim", ButtonStyleType.Claim, Key.Enter).At(Align.Bottom, 0, 56),
+                ClaimButton = dialog
+                    .AddButton("Common.Claim", ButtonStyleType.Claim, Key.Enter)
+                    .At(Align.Bottom, 0, 56),
             }
         );
     });

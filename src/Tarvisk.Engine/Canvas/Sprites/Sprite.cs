@@ -55,7 +55,9 @@ public sealed class Sprite(float width, float height)
 
     /// <summary>Adds the layers of another sprite on the same sheet, scaled about the middle.</summary>
     public Sprite Stamp(Sprite other, float scale) =>
-        other.layers.Aggregate(this, (sprite, layer) => sprite.With(layer with { Shape = layer.Shape.Scaled(scale, Sheet.X / 2, Sheet.Y / 2) }));
+        other.layers.Aggregate(this, (sprite, layer) =>
+            sprite.With(layer with { Shape = layer.Shape.Scaled(scale, Sheet.X / 2, Sheet.Y / 2) })
+        );
 
     /// <summary>Its pixels as red, green, blue and alpha bytes, premultiplied, from the bottom row up.</summary>
     public byte[] Rasterize(int columns, int rows)

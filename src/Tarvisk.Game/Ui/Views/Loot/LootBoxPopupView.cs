@@ -70,6 +70,10 @@ public sealed class LootBoxPopupView : PopupViewBase<LootBoxPopupViewModel>
             return;
 
         var head = UiUtility.WorldToUISpace(GetInParents<Canvas>(), PlayerHeadPosition.Position, Camera.Main);
-        CashRoot.Position = Vector3.Lerp(CashRoot.Position, head + HeadOffset * Engine.Canvas.ScaleFactor, FollowRate * Time.Delta);
+        CashRoot.Position = Vector3.Lerp(
+            CashRoot.Position,
+            head + HeadOffset * Engine.Canvas.ScaleFactor,
+            FollowRate * Time.Delta
+        );
     }
 }

@@ -11,7 +11,11 @@ public sealed class OpenBoxInputView : Component
     public required ClipPlayer Animation { get; init; }
     public required Button Button { get; init; }
 
-    public bool IsVisible { get => Owner.ActiveInHierarchy; set => Owner.SetActive(value); }
+    public bool IsVisible
+    {
+        get => Owner.ActiveInHierarchy;
+        set => Owner.SetActive(value);
+    }
 
     public void Show(bool visible, bool free)
     {

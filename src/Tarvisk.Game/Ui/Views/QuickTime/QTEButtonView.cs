@@ -20,10 +20,22 @@ public sealed class QTEButtonView : ComponentViewBase<QTEButtonViewModel>, IPoin
 
     RoutineHandle? holdTimer;
 
-    public Sprite? Icon { set => icon.Sprite = value; }
-    public float Visibility { set => canvasGroup.Alpha = value; }
-    public float Progress { set => progressImage.FillAmount = value; }
-    public Vector2 Position { set => this.Area().AnchoredPosition = value; }
+    public Sprite? Icon
+    {
+        set => icon.Sprite = value;
+    }
+    public float Visibility
+    {
+        set => canvasGroup.Alpha = value;
+    }
+    public float Progress
+    {
+        set => progressImage.FillAmount = value;
+    }
+    public Vector2 Position
+    {
+        set => this.Area().AnchoredPosition = value;
+    }
 
     public bool IsActiveTap
     {
@@ -45,7 +57,11 @@ public sealed class QTEButtonView : ComponentViewBase<QTEButtonViewModel>, IPoin
     {
         ViewModel.SetButtonState.Execute(QTEButtonState.Press);
         StopRoutine(holdTimer);
-        holdTimer = StartRoutine(CoroutineExtention.WaitForRealTimeAndStart(HoldDelay, () => ViewModel.SetButtonState.Execute(QTEButtonState.Hold)));
+        holdTimer = StartRoutine(
+            CoroutineExtention.WaitForRealTimeAndStart(HoldDelay, () =>
+                ViewModel.SetButtonState.Execute(QTEButtonState.Hold)
+            )
+        );
     }
 
     public void OnPointerUp(PointerEvent pointer)

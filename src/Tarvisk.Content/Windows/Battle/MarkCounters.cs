@@ -1,11 +1,16 @@
 namespace Tarvisk.Content;
 
 /// <summary>The two rows of marks: the hits of a series, and the items of a delivery.</summary>
-public static class Counters
+public static class MarkCounters
 {
     const int MostMarks = 10;
 
-    static readonly CanvasClip Light = new CanvasClip("HitDamage_Show", 0.3f).Scale("Lit", (0, 0), (0.15f, 1.4f), (0.3f, 1));
+    static readonly CanvasClip Light = new CanvasClip("HitDamage_Show", 0.3f).Scale(
+        "Lit",
+        (0, 0),
+        (0.15f, 1.4f),
+        (0.3f, 1)
+    );
     static readonly CanvasClip Douse = new CanvasClip("HitDamage_Hide", 0).Scale("Lit", (0, 0));
 
     public static readonly Template<DeliveryProgressView> Delivery = new(() =>
