@@ -76,9 +76,7 @@ public sealed class GameFactory(
         yield return null;
         SpawnPlayer(squadMember, start.Position, start.Rotation);
         TryPerch();
-        (Player.Body.Transform.GetInChildren<IHeroSenseDetector>(includeInactive: true) as Component)?.Owner.SetActive(
-            features.IsHeroSenseEnabled
-        );
+        Player.HeroSenseDetector?.SetActive(features.IsHeroSenseEnabled);
         Player.State.Attributes.TryApply(UnitAttributesUtility.Initialization);
         IsPlayerReady = true;
     }

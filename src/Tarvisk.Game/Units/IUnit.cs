@@ -42,6 +42,9 @@ public interface IUnit : IDamagable
     IUnitInput Input { get; }
     IUnitEquipment Equipment { get; }
 
+    /// <summary>Only heroes have one.</summary>
+    HeroSenseDetector? HeroSenseDetector { get; }
+
     void Initialize(UnitPreset preset);
     void SetSkin(Container container, Skin presetSkin);
 

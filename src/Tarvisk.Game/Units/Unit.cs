@@ -46,6 +46,7 @@ public abstract class AbstractUnit : CoroutineRunner, IUnit
     public HealthSystem Health => field ??= Require<HealthSystem>();
     public IUnitInput Input => field ??= Require<IUnitInput>();
     public IUnitEquipment Equipment => field ??= Require<IUnitEquipment>();
+    public HeroSenseDetector? HeroSenseDetector => field ??= GetInChildren<HeroSenseDetector>(includeInactive: true);
     public LootDropper? Dropper => field ??= Get<LootDropper>();
     public SimpleBlobShadow Shadow =>
         field ??= GetInChildren<SimpleBlobShadow>(includeInactive: true)

@@ -106,6 +106,9 @@ public sealed class GlobalInstaller : IInstaller
         b.Single<TutorialController>().AsInterfacesAndSelf();
         b.Single<ITutorialTargetObjectRegistry, TutorialTargetObjectRegistry>();
         b.Single<SkillTutorialController>().AsInterfaces();
+        b.Single<QuickTimeEventStepsFactory>().AsInterfacesAndSelf();
+        b.Single<QuickTimeEventFactory>().AsInterfacesAndSelf();
+        b.Single<LootBoxService>().AsInterfaces();
     }
 
     void BindDevelopmentSettings(Bindings b)

@@ -29,7 +29,7 @@ public sealed class ViewMediatorInstaller : IInstaller
         Bind<HealthBarSetViewMediator>(b);
         Bind<TrySkillViewMediator>(b);
         Bind<InputPopupViewMediator>(b);
-        // Bind<LootBoxPopupViewMediator>(b);
+        Bind<LootBoxPopupViewMediator>(b);
         Bind<LevelRewardsHyperCasualSkillsVewMediator>(b);
         Bind<LevelRewardsHyperCasualCasesVewMediator>(b);
         Bind<LevelRewardsHyperCasualHeroUnlockVewMediator>(b);

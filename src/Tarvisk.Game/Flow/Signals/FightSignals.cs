@@ -11,7 +11,7 @@ public readonly record struct SubtractUnitHealthSignal(
 /// <summary>How far a chain of strikes has come.</summary>
 public readonly record struct ShowHitsDamageSignal(int CurrentItemIndex, int MaxItemsCount, float DamageMultiplier);
 
-public readonly record struct ShowAlertSignal(string Name, Transform Target, IUnit Unit);
+public readonly record struct ShowAlertSignal(string Name, Transform Target, IUnit? Unit);
 
 public readonly record struct HideAlertSignal(string Name);
 

@@ -211,7 +211,7 @@ public sealed class InputPopupViewMediator(
     void HeroSenseButtonClick()
     {
         if (Camera.Main is { } camera)
-            player?.Body.Transform.GetInChildren<IHeroSenseDetector>()?.HighlightObjectsOfInterest(camera);
+            player?.HeroSenseDetector?.HighlightObjectsOfInterest(camera);
     }
 
     void PlayHaptic()
