@@ -26,6 +26,8 @@ public static class Input
             "Vertical" => Either(Key.W, Key.Up) - Either(Key.S, Key.Down),
             "Mouse X" => MouseDelta.X * AxisUnitsPerPixel,
             "Mouse Y" => MouseDelta.Y * AxisUnitsPerPixel,
+            // No game controller is read, so its sticks always rest.
+            "Joypad Left-Right" or "Joypad Up-Down" or "Joypad Camera Left-Right" or "Joypad Camera Up-Down" => 0,
             _ => throw new ArgumentException($"There is no input axis named '{name}'.", nameof(name)),
         };
 

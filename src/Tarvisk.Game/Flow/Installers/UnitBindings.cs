@@ -7,6 +7,7 @@ public static class UnitBindings
     {
         b.Single<IUnitSettings>(Registered<UnitSettings>);
         b.Single<IEquipmentSetConfig>(Registered<EquipmentSetConfig>);
+        b.Single<ILayersConfig>(Registered<LayersConfig>);
         b.Transient<IUnitState, UnitState>();
         b.Single<ITargetSelector, TargetSelector>();
         b.Single<UnitFactory>().AsInterfacesAndSelf();
