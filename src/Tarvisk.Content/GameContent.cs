@@ -36,7 +36,12 @@ public static class GameContent
         SwingLesson.AddHints(root);
         root.AddChild("Photo booth", HeroStand.Backstage + Vector3.Right * 50).Add<PhotoBooth>();
         root.AddChild("Pools")
-            .Add(new PoolsManager { storage = { poolableElements = [.. Effects.Pooled, .. Armoury.Pooled] } });
+            .Add(
+                new PoolsManager
+                {
+                    storage = { poolableElements = [.. Effects.Pooled, .. Armoury.Pooled, WebAttacks.Pooled] },
+                }
+            );
 
         return root.Add(
             new GameContext

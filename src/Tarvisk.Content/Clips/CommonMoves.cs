@@ -43,6 +43,7 @@ public static class CommonMoves
     public static readonly Move Whirled = new("Stun", 2, ReactionClips.Whirled, Aloft, 0.2f);
     public static readonly Move Hurled = new("Stun", 3, ReactionClips.Hurled, Aloft, 0.15f);
     public static readonly Move Dangling = new("Stun", 4, ReactionClips.HitAloft, Aloft);
+    public static readonly Move Plunging = new("Stun", 5, ReactionClips.KnockDown.Lasting(0.16f), Aloft, 0.04f);
     public static readonly Move Wrapped = new("Webbed", 0, ReactionClips.Wrapped, Held);
     public static readonly Move Struggle = new("Webbed", 1, ReactionClips.Struggle, Held, 0.15f);
     public static readonly Move BreakFree = new("Webbed", 2, ReactionClips.BreakFree);

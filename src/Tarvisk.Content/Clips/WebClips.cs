@@ -41,6 +41,7 @@ public static class WebClips
         .Key(0.06f, Drawn, Ease.Out)
         .Key(0.12f, Cast, Ease.In)
         .Event(WEB_SPAWN)
+        .Sounding(0.12f, Sfx.WebShot)
         .Key(0.28f, Cast.Nudged(pitch: -4));
     public static readonly Clip SnareUpwards = Snare.With(pose =>
         pose.Nudged(pitch: -18).Head(-30).RightHand(-0.04f, 0.36f, 0.42f)
@@ -54,6 +55,7 @@ public static class WebClips
         .Key(0.06f, Drawn, Ease.Out)
         .Key(0.12f, Cast, Ease.In)
         .Event(WEB_SHOOT)
+        .Event(nameof(UnitAnimator.PlayEffect), Effects.WebShot.At(HumanBone.RightHand))
         .Key(0.2f, Cast.RightHand(-0.04f, 0.16f, 0.46f), Ease.Out)
         .Key(0.42f, Ready);
 
@@ -62,34 +64,42 @@ public static class WebClips
         .Key(0, Gripping)
         .Key(0.13f, Heaved, Ease.Out)
         .Key(0.26f, Heaved.Nudged(pitch: 5))
-        .Key(0.45f, Ready);
+        .Key(0.45f, Ready)
+        .Sounding(0.02f, Sfx.WebZip);
     public static readonly Clip YankDown = Clip.Once(0.6f)
         .Key(0, Gripping.Torso(-10).Head(-30).Hands(-0.14f, 0.4f, 0.36f))
         .Key(0.18f, Blows.Hammer.Contact, Ease.In)
         .Key(0.36f, Blows.Hammer.Through)
-        .Key(0.6f, Ready);
+        .Key(0.6f, Ready)
+        .Sounding(0.02f, Sfx.HeavyWhoosh);
     public static readonly Clip ReelIn = Clip.Once(0.22f)
         .Key(0, Gripping)
         .Key(0.14f, Heaved)
         .Event(WEB_DESPAWN)
-        .Key(0.22f, Coiled, Ease.In);
+        .Key(0.22f, Coiled, Ease.In)
+        .Sounding(0.14f, Sfx.WebZip);
     public static readonly Clip SnareAndCrouch = Clip.Once(0.42f)
         .Key(0, Drawn)
         .Key(0.08f, Cast, Ease.In)
         .Event(WEB_SPAWN)
         .Key(0.28f, Gripping)
         .Key(0.42f, Coiled)
-        .EventAt(0.38f, WEB_DESPAWN);
+        .EventAt(0.38f, WEB_DESPAWN)
+        .Sounding(0.08f, Sfx.WebShot);
 
-    public static readonly Clip Whirl = Clip.Once(0.6f)
+    public static readonly Clip Whirl = Clip.Still(Whirling, 0.6f).Turns(0, 0.6f, 360).Sounding(0.15f, Sfx.Whoosh);
+
+    // The spin ends this far past the direction of the throw.
+    public static readonly Clip ThrowWindUp = Clip.Once(0.25f)
         .Key(0, Whirling)
-        .Key(0.6f, Whirling.Tumble(0, 360), Ease.Linear);
-    public static readonly Clip ThrowWindUp = Clip.Once(0.25f).Key(0, Whirling).Key(0.25f, Overhead);
+        .Key(0.25f, Overhead)
+        .Turns(0, 0.25f, -60);
     public static readonly Clip Throw = Clip.Once(0.5f)
         .Key(0, Overhead)
         .Key(0.1f, Blows.Haymaker.Contact.LeftHand(-0.1f, 0, 0.45f), Ease.In)
         .Key(0.24f, Blows.Haymaker.Through, Ease.Out)
-        .Key(0.5f, Ready);
+        .Key(0.5f, Ready)
+        .Sounding(0.02f, Sfx.HeavyWhoosh);
 
     /// <summary>Jumps, hangs from a line and swings through whoever stands ahead, feet first.</summary>
     public static readonly Clip SwingKick = Clip.Once(1.1f)
@@ -105,5 +115,10 @@ public static class WebClips
         .EventAt(0.78f, CHECK_FOR_HIT_END)
         .EventAt(0.8f, WEB_DESPAWN)
         .Key(1.1f, Floating.Shift(0, 0.3f, 0))
-        .Moves(0.2f, 0.82f, new(0, 0, 6));
+        .Moves(0.2f, 0.82f, new(0, 0, 6))
+        .Sounding(0.18f, Sfx.WebShot)
+        .Sounding(0.3f, Sfx.HeavyWhoosh);
+
+    static Clip Sounding(this Clip clip, float time, string sound) =>
+        clip.EventAt(time, nameof(UnitAnimator.PlaySFX), sound);
 }

@@ -20,6 +20,7 @@ public static class GameAssets
                 new(new("Level_HiddenHero"), MenuArt.LevelMark(Theme.Violet, Shape.Lettering("?", 12, 12, 16))),
                 new(KeyPictures.Attack, Icons.MouseLeft),
                 new(KeyPictures.Web, Icons.MouseRight),
+                new(KeyPictures.WebShot, MenuArt.KeyOf("V")),
                 new(KeyPictures.Evade, MenuArt.KeyOf("C")),
                 new(KeyPictures.Ultimate, MenuArt.KeyOf("Q")),
                 new(KeyPictures.Jump, SkillIcons.Jump),

@@ -54,14 +54,14 @@ public sealed class SkillTree(CharacterId hero, Func<TreeSkill, string> idOf)
                 TreeSkill.AirCombo
             ),
             Node(TreeSkill.WebStrike, 100, [Tap(KeyPictures.Web)], TreeSkill.FatalityMelee),
-            Node(TreeSkill.WebShot, 100, [Tap(KeyPictures.Web)], TreeSkill.YankEnemy),
+            Node(TreeSkill.WebShot, 100, [Tap(KeyPictures.WebShot)], TreeSkill.YankEnemy),
             Node(TreeSkill.AirCombo, 130, [Hold(KeyPictures.Attack), Tap(KeyPictures.Attack, 3)], TreeSkill.SwingKick),
             Node(TreeSkill.FatalityMelee, 200, [Tap(KeyPictures.Ultimate)], TreeSkill.ExtraFocusOnFullCombo),
             Node(TreeSkill.YankEnemy, 170, [Hold(KeyPictures.Web)], TreeSkill.ThrowEnemy),
             Node(TreeSkill.SwingKick, 220, [Hold(KeyPictures.Attack)], TreeSkill.YankDown),
             Node(TreeSkill.ExtraFocusOnFullCombo, 250, [Tap(KeyPictures.Attack, 4)], TreeSkill.FatalityRange),
             Node(TreeSkill.ThrowEnemy, 280, [Hold(KeyPictures.Web)], TreeSkill.ExtraFocusOnLowHP),
-            Node(TreeSkill.YankDown, 300, [Hold(KeyPictures.Web)], TreeSkill.AirLaunchSplash),
+            Node(TreeSkill.YankDown, 300, [Hold(KeyPictures.Attack), Tap(KeyPictures.Web)], TreeSkill.AirLaunchSplash),
             Node(TreeSkill.FatalityRange, 380, [Tap(KeyPictures.Ultimate)]),
             Node(TreeSkill.ExtraFocusOnLowHP, 320, []),
             Node(TreeSkill.AirLaunchSplash, 350, [Hold(KeyPictures.Attack)]),
@@ -104,6 +104,7 @@ public static class KeyPictures
 {
     public static readonly SpriteAssetId Attack = new("Key_Attack");
     public static readonly SpriteAssetId Web = new("Key_Web");
+    public static readonly SpriteAssetId WebShot = new("Key_WebShot");
     public static readonly SpriteAssetId Evade = new("Key_Evade");
     public static readonly SpriteAssetId Ultimate = new("Key_Ultimate");
     public static readonly SpriteAssetId Jump = new("Key_Jump");

@@ -146,7 +146,7 @@ public static class Armoury
             new SphereCollider { Radius = 1, IsTrigger = true }
         );
 
-    static Projectile Shot(string name, EffectRecipe trail, float radius, float seconds)
+    internal static Projectile Shot(string name, EffectRecipe trail, float radius, float seconds)
     {
         var shot = new SceneObject(name) { Layer = UnitUtils.ProjectileLayer };
         shot.With(

@@ -5,6 +5,7 @@ public static class Families
 {
     public const string Attack = EnemySkillTaskManager.AttackSkillFamilyKey;
     public const string WebAttack = "WebAttack";
+    public const string WebShot = "WebShot";
     public const string Jump = "Jump";
     public const string WebSwing = "WebSwing";
     public const string WebZip = "WebZip";

@@ -40,6 +40,7 @@ public static class SharedSkills
         var heldCombo = Combo(style, ButtonState.HOLD, When.All(When.Grounded, nobodyAloft));
 
         kit.Born(combo, heldCombo, jump, swing, swingOn, zip, style.Special);
+        var webs = new WebAttacks(kit);
         kit.Learns(TreeSkill.Evasion, evasion);
         kit.Learns(TreeSkill.AirCombo, launcher, airCombo);
         kit.Learns(TreeSkill.AirLaunchSplash, Bonus("Splash", StatsUtility.AIR_LAUNCH_BONUS_ATTACK, 100));
@@ -52,7 +53,7 @@ public static class SharedSkills
             new ExtraAttackPowerForHealthModel { healthForEnable = 0.5f, attackPowerBonus = 0.75f }
         );
 
-        kit.Button(SkillIcons.Attack, airCombo, launcher, combo, heldCombo);
+        kit.Button(SkillIcons.Attack, airCombo, launcher, webs.SwingKick, combo, heldCombo);
         kit.Button(SkillIcons.Jump, jump);
         kit.Button(SkillIcons.Swing, swing, swingOn);
         kit.Button(SkillIcons.Zip, zip);
@@ -61,13 +62,30 @@ public static class SharedSkills
         var ultimates = Ultimates.AddTo(kit);
 
         foreach (var basic in new[] { combo, heldCombo })
-            kit.CutsShort(basic, [evasion, jump, swing, zip, launcher, style.Special, .. ultimates]);
+            kit.CutsShort(
+                basic,
+                [
+                    evasion,
+                    jump,
+                    swing,
+                    zip,
+                    launcher,
+                    webs.SwingKick,
+                    style.Special,
+                    .. webs.FromTheGround,
+                    .. ultimates,
+                ]
+            );
+        foreach (var skill in webs.Evadable)
+            kit.CutsShort(skill, evasion);
         kit.CutsShort(launcher, evasion);
         kit.CutsShort(style.Special, evasion);
-        kit.CutsShort(jump, evasion, swing, zip);
-        kit.CutsShort(swing, zip);
-        kit.CutsShort(swingOn, zip);
-        kit.Queues(launcher, airCombo);
+        kit.CutsShort(jump, evasion, swing, zip, webs.FromTheAir);
+        kit.CutsShort(swing, zip, webs.FromTheAir);
+        kit.CutsShort(swingOn, zip, webs.FromTheAir);
+        kit.Queues(launcher, airCombo, webs.Launcher);
+        foreach (var opener in webs.ComboOpeners)
+            kit.Queues(opener, combo);
         kit.Queues(evasion, combo);
         return kit;
     }
@@ -138,7 +156,7 @@ public static class SharedSkills
             skillFamily = Families.Attack,
             useButtonTrigger = ButtonState.HOLD,
             breakPriority = LauncherPriority,
-            searchConfig = Reach.Enemies(7),
+            searchConfig = Reach.Enemies(3.5f),
             minDashDistance = 1.4f,
             dashConfig = Strike.Dash(DashLeap, launch),
             airLaunchCombo = new() { attacks = [launch] },
@@ -169,6 +187,6 @@ public static class SharedSkills
             MinHoverHeight = 4.5f,
         };
 
-    static SetStatsModel Bonus(string key, string stat, float value) =>
+    internal static SetStatsModel Bonus(string key, string stat, float value) =>
         new() { key = key, stats = [new() { name = stat, value = value }] };
 }

@@ -28,6 +28,7 @@ public static class Controls
                     new(Families.Interaction, Key.F),
                     new(Families.Ultimate, Key.Q),
                     new(Families.Special, Key.X),
+                    new(Families.WebShot, Key.V),
                     new("Hero1", Key.Digit1),
                     new("Hero2", Key.Digit2),
                 ],

@@ -29,6 +29,7 @@ public static class UnitTemplates
             new PlayerController(),
             new PlayerBattleStateObserver(),
             new PositionOnSurfaceController(),
+            new WebThrowDrawer(),
             new CinematicStateListener(),
             new SelectTargetComponent
             {

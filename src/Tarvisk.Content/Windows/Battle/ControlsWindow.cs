@@ -13,7 +13,14 @@ public static class ControlsWindow
         Families.WebAttack,
         Families.Attack,
     ];
-    static readonly string[] UpperRow = [Families.Interaction, Families.WebZip, Families.Special, Families.Ultimate];
+    static readonly string[] UpperRow =
+    [
+        Families.Interaction,
+        Families.WebZip,
+        Families.WebShot,
+        Families.Special,
+        Families.Ultimate,
+    ];
 
     static readonly CanvasClip Ready = new CanvasClip("Ready", 0.25f).Scale(
         "Picture",

@@ -145,8 +145,8 @@ public sealed class PlayerSkillTaskManager : AbstractSkillTaskManager
                 continue;
             StartSkill(next);
             running.Interrupt();
-            if (next.Status == SkillStatus.Running)
-                RestoreAttributes(next);
+            if (SkillsManager.ActiveSkill is { } started)
+                RestoreAttributes(started);
             return;
         }
     }

@@ -1,0 +1,168 @@
+namespace Tarvisk.Skills;
+
+/// <summary>Each list is tried in order. A listed skill counts only while the hero has it as a skill of its own.</summary>
+public sealed class WebSkillLauncherModel : ActiveSkillModel
+{
+    /// <summary>It must raise "spawnWeb".</summary>
+    public AnimatorTriggerInfo webShootTrigger = new();
+
+    /// <summary>A button that is not let go within twice this many seconds of the shot counts as held.</summary>
+    public float waitForContinueDuration;
+
+    /// <summary>Only its sound is used, as the line lands.</summary>
+    public DamageObject webImpactDamage = new();
+
+    /// <summary>Tried before all else; it shoots a line of its own.</summary>
+    public required WebAirYankSkillModel WebAirYankSkillModel;
+
+    // For a held button: the throws, then the yanks.
+    public WebThrowSkillModel[] WebThrowSkillModels = [];
+    public WebYankSkillModel[] WebYankSkillModels = [];
+
+    // For a click: one list or the other, drawn afresh after every strike.
+    public WebStrikeSkillModel[] WebStrikeSkillModels = [];
+    public WebStrikeSkillModel[] WebStrikeSkillModelsVariant2 = [];
+
+    public override IActiveSkill CreateSkill(IUnit unit, Container container) =>
+        container.Create<WebSkillLauncher>(unit, this);
+}
+
+/// <summary>What the web button starts: it snares an enemy, and hands him and the line to the attack that a click or a hold asks for.</summary>
+public sealed class WebSkillLauncher(
+    IUnit unit,
+    WebSkillLauncherModel model,
+    IWebSpawner webSpawner,
+    IConfigProviderService configs
+) : AbstractWebSkill<WebSkillLauncherModel>(unit, model, configs)
+{
+    ButtonState _buttonState = ButtonState.None;
+    bool _webSpawned;
+    int _webStrikeVariant = DrawStrikeVariant();
+
+    IActiveSkill? AirYank => GetAvailableSkill(Data.WebAirYankSkillModel);
+    IActiveSkill? ClickSkill =>
+        GetAvailableSkill(_webStrikeVariant == 1 ? Data.WebStrikeSkillModelsVariant2 : Data.WebStrikeSkillModels);
+    IActiveSkill? HoldSkill =>
+        GetAvailableSkill(Data.WebThrowSkillModels) ?? GetAvailableSkill(Data.WebYankSkillModels);
+
+    public override bool IsAvailable(string family)
+    {
+        if (Cooldown > 0 || !UnitSearcher.CanSearch || !IsTargetsFound())
+            return false;
+        SelectedEnemy = FirstTarget;
+        return (AirYank ?? GetAvailableSkill(Data.WebStrikeSkillModels) ?? HoldSkill) is not null;
+    }
+
+    public override bool TryContinue(ButtonState btnState)
+    {
+        if (btnState is ButtonState.PRESS or ButtonState.None || _buttonState != ButtonState.None)
+            return false;
+        _buttonState = btnState;
+        return true;
+    }
+
+    protected override void OnUse()
+    {
+        TryInitTarget(SelectedEnemy);
+        RegisterAnimatorEvents();
+        var airYank = Unit.CombatManager.ActiveSkills.Get(Data.WebAirYankSkillModel);
+        if (airYank.Status != SkillStatus.Running)
+            AirYank?.Use();
+        if (airYank.Status != SkillStatus.Running)
+        {
+            StartSkillSequence();
+            return;
+        }
+        Interrupt();
+        StayBusyWith(airYank);
+    }
+
+    protected override Routine SkillSequence()
+    {
+        TurnToEnemy();
+        yield return StartTrigger(Data.webShootTrigger);
+        while (!_webSpawned)
+            yield return null;
+
+        var (click, hold) = (ClickSkill is not null, HoldSkill is not null);
+        if (click && hold)
+        {
+            yield return WaitForButton();
+            hold = _buttonState is not (ButtonState.Tap or ButtonState.RELEASE);
+        }
+
+        if ((hold ? HoldSkill : ClickSkill) is { } attack && SelectedEnemy is { } enemy)
+        {
+            if (!hold)
+                _webStrikeVariant = DrawStrikeVariant();
+            HandOver(attack, enemy);
+            yield break;
+        }
+        SkillComplete();
+        RemoveWebRope();
+        if (!click && !hold)
+            Animator.InterruptToIdle();
+    }
+
+    protected override void AnimatorEventsListener(string eventName)
+    {
+        if (eventName != AnimatorEventsConfig.WEB_SPAWN)
+            return;
+        _webSpawned = true;
+        WebShoot(webSpawner);
+        Web?.OnSpawnComplete += () => GlobalAudioPlayer.PlaySFX(Data.webImpactDamage.effects.sound);
+    }
+
+    protected override void OnSkillComplete() => Forget();
+
+    protected override void OnInterrupt()
+    {
+        Forget();
+        RemoveWebRope();
+    }
+
+    static int DrawStrikeVariant() => RandomServiceProvider.Get().Range(0f, 1f) >= 0.5f ? 1 : 0;
+
+    Routine WaitForButton()
+    {
+        var end = Time.Elapsed + 2 * Data.waitForContinueDuration;
+        while (_buttonState == ButtonState.None && Time.Elapsed < end)
+            yield return null;
+    }
+
+    IActiveSkill? GetAvailableSkill(params ReadOnlySpan<WebSkillModel> models)
+    {
+        foreach (var candidate in models)
+        {
+            var skill = Unit.CombatManager.ActiveSkills.Get(candidate);
+            (skill as IWebSkill)?.SetTarget(SelectedEnemy);
+            if (skill.Enabled && skill.IsAvailable(skill.Family))
+                return skill;
+        }
+        return null;
+    }
+
+    void HandOver(IActiveSkill attack, IUnit enemy)
+    {
+        var web = Web;
+        Web = null;
+        ((IWebSkill)attack).Use(enemy, web);
+        SkillComplete();
+        StayBusyWith(attack);
+    }
+
+    // The launcher ends after its successor has begun, and its end would free the hero to walk off.
+    void StayBusyWith(IActiveSkill successor)
+    {
+        if (successor.Status == SkillStatus.Running)
+            Attributes.TryApply(UnitAttributesUtility.UsingSkill);
+    }
+
+    void Forget()
+    {
+        UnregisterAnimatorEvents();
+        SelectedEnemy = null;
+        _webSpawned = false;
+        _buttonState = ButtonState.None;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Tarvisk.Skills;
+
+public sealed class TestWebSkillModel : ActiveSkillModel
+{
+    public List<TestWebConfig> webList = [];
+
+    /// <summary>Seconds over which each line fades once it has landed.</summary>
+    public float despawnDelay;
+
+    public override IActiveSkill CreateSkill(IUnit unit, Container container) =>
+        container.Create<TestWebSkill>(unit, this);
+
+    /// <param name="distance">How far ahead of the bone the line ends.</param>
+    /// <param name="spawnDuration">The skill waits for the longest of these, and then for the fade.</param>
+    public sealed record TestWebConfig(HumanBone spawnBone, float distance, float spawnDuration);
+}
+
+/// <summary>Shoots lines at thin air, to try out their look on a unit.</summary>
+public sealed class TestWebSkill(
+    IUnit unit,
+    TestWebSkillModel model,
+    IWebSpawner webSpawner,
+    IConfigProviderService configs
+) : AbstractActiveSkill<TestWebSkillModel>(unit, model, configs)
+{
+    readonly List<IWebRenderer> _webRenderers = [];
+
+    protected override void OnUse() => StartSkillSequence();
+
+    protected override Routine SkillSequence()
+    {
+        Attributes.TryApply(UnitAttributesUtility.ForceMoving);
+        var longest = 0f;
+        foreach (var line in Data.webList)
+        {
+            longest = MathF.Max(longest, line.spawnDuration);
+            var bone = Animator.GetBone(line.spawnBone);
+            var web = webSpawner.Spawn();
+            web.Shoot(bone, bone.Position + Body.Forward * line.distance);
+            web.OnSpawnComplete += () => web.Destroy(Data.despawnDelay);
+            _webRenderers.Add(web);
+        }
+        yield return Wait.Seconds(longest);
+        yield return Wait.Seconds(Data.despawnDelay);
+        SkillComplete();
+    }
+
+    protected override void FinalizeSkill()
+    {
+        Attributes.TryRemove(UnitAttributesUtility.ForceMoving);
+        foreach (var web in _webRenderers)
+            web.Destroy();
+        _webRenderers.Clear();
+    }
+}
