@@ -73,5 +73,13 @@ public sealed class GameSession : IDisposable
         Host.Step(2);
     }
 
+    /// <summary>Unlocks the hero who is next in line, and puts them in the squad.</summary>
+    public void Recruit(CharacterId hero)
+    {
+        Get<IInventoryService>().AddCharacterParts(Get<ICharacterUnlockProvider>().Get().GetCharacterPartsRequired()!);
+        Get<ICharacterService>().UnlockNext();
+        Get<IHeroesSquadService>().TryAddCharacter(hero);
+    }
+
     public void Dispose() => Host.Dispose();
 }

@@ -1,0 +1,219 @@
+using Tarvisk.Content;
+using Tarvisk.Playtest;
+
+namespace Tarvisk.Tests.Ui;
+
+public sealed class BattleWindowTests : ArenaTest
+{
+    [Fact]
+    public void BarsNumbersAndTheComboMeterFollowAFight()
+    {
+        var boss = Dummy(Foe.Boss);
+        Host.Run(1);
+        var bar = BarOf(boss);
+        var meter = SceneObject.Find<ComboMeterView>()!;
+
+        for (var swings = 0; meter.HitCountText.Text != "3" && swings < 200; swings++)
+            Tap(Key.MouseLeft, frames: 4);
+
+        Assert.Equal(("3", "Hits"), (meter.HitCountText.Text, meter.HitsText.Text));
+        Assert.Contains(SceneObject.FindAll<CombatMessageView>(), message => int.TryParse(message.label!.Text, out var damage) && damage > 0);
+        Game.Expect(() => meter.QualityText.Text == "Good", "the combo's rating");
+        Assert.InRange(boss.Health.Normalize, 0.01f, 0.99f);
+        Assert.Equal(boss.Health.Normalize, bar.healthView.HealthImpactFill, 0.001f);
+        Assert.Empty(SceneObject.FindAll<CombatMessageView>());
+
+        var head = Camera.Main!.WorldToScreen(boss.Animator.GetBone(HumanBone.Head).Position + bar.headOffset);
+        Assert.Equal(head.X, bar.Transform.Position.X, 3f);
+
+        Arena.Hit(boss, Hero, Blow(Hero.Health.MaxHp * 0.8f));
+        Assert.Equal("", meter.HitCountText.Text);
+        Assert.True(SceneObject.Find<HealthBarSetPopupView>()!.dangerousEffect.loop);
+
+        Arena.Hit(Hero, boss, Blow(1e6f));
+        Game.Expect(() => !bar.Exists(), "the fallen enemy's bar to go");
+    }
+
+    [Fact]
+    public void AMarkerSitsOnItsTargetPointsToItFromBehindAndGoesWithIt()
+    {
+        var enemy = Dummy(at: new Vector3(3, 0, 15));
+        Game.Get<SignalBus>().Fire(new ShowAlertSignal("Thug", enemy.Body.Transform, enemy));
+        Host.Run(0.6f);
+        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == "Thug");
+        Assert.False(marker.DirectionArrow.Owner.ActiveSelf);
+        Assert.Equal("15m", marker.DistanceLabel.Text);
+
+        enemy.Body.ForceMoveTo(Arena.Center + new Vector3(-9, 0, -14));
+        Host.Step(2);
+        Assert.True(marker.DirectionArrow.Owner.ActiveSelf);
+        Assert.InRange(marker.Area().AnchoredPosition.X, -Canvas.ReferenceSize.X / 2, -100);
+
+        Arena.Hit(Hero, enemy, Blow(1e6f));
+        Game.Expect(() => !marker.Exists(), "the marker to go", seconds: 5);
+    }
+
+    [Fact]
+    public void PauseStopsTheFightAndFreesTheCursorUntilItIsClosed()
+    {
+        var enemy = Arena.Spawn(Foe.Green, new Vector3(0, 0, 9));
+        Host.Run(1);
+        Assert.True(Cursor.Captured);
+
+        Tap(Key.P);
+        var stoppedAt = (enemy.Body.Position, Hero.Body.Position, Hero.Health.CurrentHp);
+        Input.Press(Key.W);
+        Host.Run(3);
+        Input.Release(Key.W);
+        Assert.Equal(stoppedAt, (enemy.Body.Position, Hero.Body.Position, Hero.Health.CurrentHp));
+        Assert.False(Cursor.Captured);
+
+        Tap(Key.O);
+        Assert.NotNull(SceneObject.Find<SettingsPopupView>());
+        Tap(Key.Escape);
+        Assert.Equal(0, Time.Scale);
+        Tap(Key.Escape);
+        Assert.Equal((1, true), (Time.Scale, Cursor.Captured));
+    }
+
+    [Theory]
+    [InlineData("Respawn.Restart")]
+    [InlineData("Common.Settings", "Settings.Restart")]
+    public void RestartingFromThePauseMenuGivesAWorkingBattle(params string[] clicks)
+    {
+        Tap(Key.P);
+        foreach (var name in clicks)
+        {
+            Host.Run(0.3f);
+            Game.Click(name);
+        }
+
+        Game.Expect(() => Game.State is not GameLoopState, "the level to end");
+        Game.WaitForControl().Host.Run(1);
+
+        Assert.Equal((1, true), (Time.Scale, Cursor.Captured));
+        Assert.Single(SceneObject.FindAll<HealthBarView>());
+        Assert.NotNull(SceneObject.Find<SkillInputView>());
+    }
+
+    [Fact]
+    public void AFreedCursorPressesSkillButtonsAndAClickBesideThemCapturesIt()
+    {
+        var jump = Arena.Game.Get<IInputManager>().States.GetActionState(Families.Jump);
+        Tap(Key.Escape);
+        Assert.False(Cursor.Captured);
+
+        var button = SceneObject.FindAll<SkillInputView>().Single(view => view.Action == Families.Jump);
+        Assert.Equal("Space", button.keyCap!.label.Text);
+        Input.MousePosition = button.Area().ScreenRect.Center;
+        Input.Press(Key.MouseLeft);
+        Game.Expect(() => Hero.Body.Position.Y > 0.5f, "the jump", seconds: 1);
+
+        button.IsEnabled = false;
+        Host.Step(2);
+        Assert.Equal(ButtonState.None, jump.State);
+
+        Input.Release(Key.MouseLeft);
+        Host.Step();
+        Input.Click(Screen.Size / 2);
+        Host.Step(2);
+        Assert.True(Cursor.Captured);
+    }
+
+    [Theory]
+    [InlineData("Respawn.Revive", false)]
+    [InlineData("Respawn.Restart", false)]
+    [InlineData("Respawn.Switch", true)]
+    public void EachRespawnChoiceGivesBackALivingHero(string choice, bool hasPartner)
+    {
+        if (hasPartner)
+            Game.Recruit(Roster.Nyxara);
+        Arena.Hit(Dummy(at: new Vector3(0, 0, 8)), Hero, Blow(1e6f));
+
+        Game.Expect(() => SceneObject.Find<RespawnView>() is not null, "the respawn popup");
+        Host.Run(0.3f);
+        Assert.False(Cursor.Captured);
+        Game.Click(choice);
+        Game.WaitForControl().Host.Run(0.5f);
+
+        Assert.True(Hero.Health.CurrentHp > 0);
+        Assert.True(Cursor.Captured);
+        Assert.Equal(hasPartner ? Roster.Nyxara : Roster.Weblord, Game.Get<IHeroesSquadService>().SelectedMember.CharacterId);
+    }
+
+    [Fact]
+    public void AKeySwitchesHeroAndThePanelOffersToReviveAFallenOne()
+    {
+        Game.Recruit(Roster.Nyxara);
+        var squad = Game.Get<IHeroesSquadService>();
+        Tap(Key.Digit2);
+        Host.Run(1);
+        Assert.Equal(Roster.Nyxara, squad.SelectedMember.CharacterId);
+        Assert.Single(SceneObject.FindAll<HealthBarView>());
+
+        squad.Members[0].Health.Value = 0;
+        Tap(Key.Escape);
+        Game.Click(SceneObject.FindAll<HeroSquadMemberView>()[0]);
+        Host.Run(0.4f);
+        Game.Click("Respawn.Continue");
+        Host.Step(2);
+
+        Assert.Null(SceneObject.Find<RespawnView>());
+        Assert.Equal((Roster.Nyxara, true), (squad.SelectedMember.CharacterId, Cursor.Captured));
+    }
+
+    [Theory]
+    [InlineData(100)]
+    [InlineData(3)]
+    [InlineData(0)]
+    public void AFlightDeliversTheWholeAmountAndThenCompletesEvenWhileTimeStands(int amount)
+    {
+        var counter = Game.Get<IViewAnchorProviderService>().Get(new Cash())!;
+        var burst = new MoveResourcesConfig { amount = amount, sourcePoint = SceneObject.Find<Canvas>()!.Transform, targetPoint = counter.Transform };
+        var (delivered, completions) = (0, new List<int>());
+        Time.Scale = 0;
+
+        Game.Get<IWindowProvider>().GetPopup<MoveResourcePopupViewModel>().MoveResources.Execute(burst, share => delivered += share, () => completions.Add(delivered));
+        Host.Run(2);
+
+        Assert.Equal([amount], completions);
+        Assert.Empty(SceneObject.FindAll<ResourceParticle>());
+    }
+
+    [Fact]
+    public void HidingAFadeWhileItComesInLeavesTheScreenClear()
+    {
+        var windows = Game.Get<IWindowProvider>();
+        IWindowViewModelBase[] fades = [windows.GetPopup<FadePopupViewModel>(), windows.GetPopup<CinematicFadePopupModel>()];
+        var cinematic = SceneObject.Find<CinematicFadePopupView>(includeInactive: true)!;
+        var cleared = 0;
+
+        Array.ForEach(fades, fade => fade.TryShow.Execute(null));
+        Host.Run(0.15f);
+        Array.ForEach(fades, fade => fade.Hide.Execute(() => cleared++));
+        Host.Run(1);
+        Assert.Equal((2, 0, null), (cleared, cinematic.Canvas!.Alpha, SceneObject.Find<FadePopupView>()));
+
+        fades[1].TryShow.Execute(() => fades[1].Hide.Execute(() => cleared++));
+        Host.Run(2);
+        Assert.Equal((3, 0), (cleared, cinematic.Canvas.Alpha));
+    }
+
+    [Fact]
+    public void EveryWindowAndWidgetOfTheCatalogueCanBeBuilt()
+    {
+        var parent = Game.Get<WindowParents>().Popups;
+        Template[] templates = [.. WindowCatalogue.Screens.screens, .. WindowCatalogue.Popups.popups, .. WindowCatalogue.Components.components];
+
+        Assert.All(templates, template => Game.Container.Instantiate(template, parent).Destroy());
+    }
+
+    static HealthBarView BarOf(IUnit unit) =>
+        SceneObject.FindAll<HealthBarView>().Single(bar => bar.ViewModel.HeadBone.Value == unit.Animator.GetBone(HumanBone.Head));
+
+    void Tap(Key key, int frames = 20)
+    {
+        Input.Tap(key);
+        Host.Step(frames);
+    }
+}

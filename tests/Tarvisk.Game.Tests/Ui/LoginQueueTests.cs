@@ -1,0 +1,46 @@
+using Tarvisk.Playtest;
+
+namespace Tarvisk.Tests.Ui;
+
+public sealed class LoginQueueTests
+{
+    [Fact]
+    public void LoginWaitsForEachPopupInTurnAndNotForOneThatDeclinesToShow()
+    {
+        using var game = new GameSession(new HeadlessHost());
+        game.Expect(() => game.Get<IGameStateStorage>().IsStateExists(), "a saved game");
+        game.Get<IGameStateStorage>().Change(state => state.IsMajorVersionUpdate = true);
+        var features = game.Get<IGameConfigProvider>().Get().GameFeatures;
+        (features.IsFamilyPolicyEnabled, features.IsPremiumSubscriptionEnabled, features.IsInAppPurchaseEnabled) = (true, true, false);
+
+        game.Expect(() => SceneObject.Find<FamilyPolicyView>() is not null, "the policy");
+        game.Host.Run(1);
+        Assert.Null(SceneObject.Find<NewGameUpdateView>());
+        Assert.NotEmpty(GameSession.Buttons());
+        game.Get<IPopupProvider>().Get<FamilyPolicyViewModel>().PlayClick.Execute();
+
+        game.Host.Run(1);
+        Assert.IsType<LoginGameState>(game.State);
+        game.Click("Common.Claim");
+        game.WaitForControl();
+
+        Assert.False(game.Get<IGameStateStorage>().Get().IsMajorVersionUpdate);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData("", "None None")]
+    [InlineData("+A +B -A", "B A")]
+    [InlineData("+A +B -B", "A B")]
+    [InlineData("+A -A", "A A")]
+    [InlineData("+A +B +A -A", "A A")]
+    public void OnlyTheViewOnTopCanBeHidden(string steps, string currentAndPrevious)
+    {
+        var views = new ViewNavigationTrackingService();
+
+        foreach (var step in steps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            (step[0] == '+' ? (Action<string>)views.ShowView : views.HideView)(step[1..]);
+
+        Assert.Equal(currentAndPrevious, $"{views.CurrentViewName} {views.PreviousViewName}");
+    }
+}
