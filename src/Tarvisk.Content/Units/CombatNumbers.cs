@@ -6,14 +6,22 @@ public static class CombatNumbers
     public static CombatMessagesViewSettings Settings =>
         new()
         {
-            availableTypes = Enum.GetValues<CombatMessageType>().Aggregate((all, kind) => all | kind) & ~CombatMessageType.Miss,
+            availableTypes =
+                Enum.GetValues<CombatMessageType>().Aggregate((all, kind) => all | kind) & ~CombatMessageType.Miss,
             typesDecoder = new(),
             defaultView = Look(Color.White),
             ViewSettingsMap =
             [
-                For(UnitType.Player, CombatMessageType.Damage | CombatMessageType.CriticalDamage, Look(Theme.Red, "-{0}")),
+                For(
+                    UnitType.Player,
+                    CombatMessageType.Damage | CombatMessageType.CriticalDamage,
+                    Look(Theme.Red, "-{0}")
+                ),
                 For(UnitType.Enemy, CombatMessageType.CriticalDamage, Look(Theme.Amber, "Combat.Critical", 1.5f)),
-                .. ForBoth(CombatMessageType.Heal | CombatMessageType.CriticalHeal | CombatMessageType.Vampirism, Look(Theme.Green, "+{0}")),
+                .. ForBoth(
+                    CombatMessageType.Heal | CombatMessageType.CriticalHeal | CombatMessageType.Vampirism,
+                    Look(Theme.Green, "+{0}")
+                ),
                 .. ForBoth(CombatMessageType.Focus, Look(Theme.Amber, "Combat.Focus", 0.75f)),
                 .. ForBoth(CombatMessageType.Evade, Look(Theme.Sky, "Combat.Evade", 0.75f)),
                 .. ForBoth(CombatMessageType.Block, Look(Theme.Mist, "Combat.Block", 0.75f)),
@@ -21,8 +29,11 @@ public static class CombatNumbers
             ],
         };
 
-    static (MessageViewCondition, MessageViewSettings) For(UnitType receiver, CombatMessageType kinds, MessageViewSettings look) =>
-        (new MessageViewCondition { unitReceiver = receiver, combatMessageType = kinds }, look);
+    static (MessageViewCondition, MessageViewSettings) For(
+        UnitType receiver,
+        CombatMessageType kinds,
+        MessageViewSettings look
+    ) => (new MessageViewCondition { unitReceiver = receiver, combatMessageType = kinds }, look);
 
     static (MessageViewCondition, MessageViewSettings)[] ForBoth(CombatMessageType kinds, MessageViewSettings look) =>
         [For(UnitType.Player, kinds, look), For(UnitType.Enemy, kinds, look)];

@@ -57,15 +57,16 @@ public static class WindowCatalogue
                 OfferWindows.TryHero,
                 ShopWindows.Counter,
                 ShopWindows.Shop,
-                OfferWindows.Subscription,
-                SettingsWindows.Policy,
                 // Over everything
                 PromptWindows.Tutorial,
                 ResourceFlight.Template,
                 LoadingWindows.CinematicFade,
                 LoadingWindows.Fade,
                 LoadingWindows.Loading,
+                // Asked at login, while the loading screen is still up
+                OfferWindows.Subscription,
                 LobbyWindows.Update,
+                SettingsWindows.Policy,
             ],
         };
 

@@ -17,7 +17,9 @@ public sealed class BattleWindowTests : ArenaTest
             Tap(Key.MouseLeft, frames: 4);
 
         Assert.Equal(("3", "Hits"), (meter.HitCountText.Text, meter.HitsText.Text));
-        Assert.Contains(SceneObject.FindAll<CombatMessageView>(), message => int.TryParse(message.label!.Text, out var damage) && damage > 0);
+        Assert.Contains(SceneObject.FindAll<CombatMessageView>(), message =>
+            int.TryParse(message.label!.Text, out var damage) && damage > 0
+        );
         Game.Expect(() => meter.QualityText.Text == "Good", "the combo's rating");
         Assert.InRange(boss.Health.Normalize, 0.01f, 0.99f);
         Assert.Equal(boss.Health.Normalize, bar.healthView.HealthImpactFill, 0.001f);
@@ -138,7 +140,10 @@ public sealed class BattleWindowTests : ArenaTest
 
         Assert.True(Hero.Health.CurrentHp > 0);
         Assert.True(Cursor.Captured);
-        Assert.Equal(hasPartner ? Roster.Nyxara : Roster.Weblord, Game.Get<IHeroesSquadService>().SelectedMember.CharacterId);
+        Assert.Equal(
+            hasPartner ? Roster.Nyxara : Roster.Weblord,
+            Game.Get<IHeroesSquadService>().SelectedMember.CharacterId
+        );
     }
 
     [Fact]
@@ -169,11 +174,18 @@ public sealed class BattleWindowTests : ArenaTest
     public void AFlightDeliversTheWholeAmountAndThenCompletesEvenWhileTimeStands(int amount)
     {
         var counter = Game.Get<IViewAnchorProviderService>().Get(new Cash())!;
-        var burst = new MoveResourcesConfig { amount = amount, sourcePoint = SceneObject.Find<Canvas>()!.Transform, targetPoint = counter.Transform };
+        var burst = new MoveResourcesConfig
+        {
+            amount = amount,
+            sourcePoint = SceneObject.Find<Canvas>()!.Transform,
+            targetPoint = counter.Transform,
+        };
         var (delivered, completions) = (0, new List<int>());
         Time.Scale = 0;
 
-        Game.Get<IWindowProvider>().GetPopup<MoveResourcePopupViewModel>().MoveResources.Execute(burst, share => delivered += share, () => completions.Add(delivered));
+        Game.Get<IWindowProvider>()
+            .GetPopup<MoveResourcePopupViewModel>()
+            .MoveResources.Execute(burst, share => delivered += share, () => completions.Add(delivered));
         Host.Run(2);
 
         Assert.Equal([amount], completions);
@@ -184,7 +196,11 @@ public sealed class BattleWindowTests : ArenaTest
     public void HidingAFadeWhileItComesInLeavesTheScreenClear()
     {
         var windows = Game.Get<IWindowProvider>();
-        IWindowViewModelBase[] fades = [windows.GetPopup<FadePopupViewModel>(), windows.GetPopup<CinematicFadePopupModel>()];
+        IWindowViewModelBase[] fades =
+        [
+            windows.GetPopup<FadePopupViewModel>(),
+            windows.GetPopup<CinematicFadePopupModel>(),
+        ];
         var cinematic = SceneObject.Find<CinematicFadePopupView>(includeInactive: true)!;
         var cleared = 0;
 
@@ -203,13 +219,20 @@ public sealed class BattleWindowTests : ArenaTest
     public void EveryWindowAndWidgetOfTheCatalogueCanBeBuilt()
     {
         var parent = Game.Get<WindowParents>().Popups;
-        Template[] templates = [.. WindowCatalogue.Screens.screens, .. WindowCatalogue.Popups.popups, .. WindowCatalogue.Components.components];
+        Template[] templates =
+        [
+            .. WindowCatalogue.Screens.screens,
+            .. WindowCatalogue.Popups.popups,
+            .. WindowCatalogue.Components.components,
+        ];
 
         Assert.All(templates, template => Game.Container.Instantiate(template, parent).Destroy());
     }
 
     static HealthBarView BarOf(IUnit unit) =>
-        SceneObject.FindAll<HealthBarView>().Single(bar => bar.ViewModel.HeadBone.Value == unit.Animator.GetBone(HumanBone.Head));
+        SceneObject
+            .FindAll<HealthBarView>()
+            .Single(bar => bar.ViewModel.HeadBone.Value == unit.Animator.GetBone(HumanBone.Head));
 
     void Tap(Key key, int frames = 20)
     {

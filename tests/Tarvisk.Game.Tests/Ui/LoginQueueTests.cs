@@ -11,7 +11,11 @@ public sealed class LoginQueueTests
         game.Expect(() => game.Get<IGameStateStorage>().IsStateExists(), "a saved game");
         game.Get<IGameStateStorage>().Change(state => state.IsMajorVersionUpdate = true);
         var features = game.Get<IGameConfigProvider>().Get().GameFeatures;
-        (features.IsFamilyPolicyEnabled, features.IsPremiumSubscriptionEnabled, features.IsInAppPurchaseEnabled) = (true, true, false);
+        (features.IsFamilyPolicyEnabled, features.IsPremiumSubscriptionEnabled, features.IsInAppPurchaseEnabled) = (
+            true,
+            true,
+            false
+        );
 
         game.Expect(() => SceneObject.Find<FamilyPolicyView>() is not null, "the policy");
         game.Host.Run(1);

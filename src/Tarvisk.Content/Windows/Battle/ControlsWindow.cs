@@ -18,6 +18,7 @@ public static class ControlsWindow
         Families.Interaction,
         Families.WebZip,
         Families.WebShot,
+        Families.WebShot,
         Families.Special,
         Families.Ultimate,
     ];

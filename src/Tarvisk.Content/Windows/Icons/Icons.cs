@@ -53,7 +53,9 @@ public static class Icons
     public static readonly Sprite Hero = Of(Circle(12, 7, 4.8f) + Path("M3 22 C3 11 21 11 21 22 Z"));
     public static readonly Sprite SwitchHero = Of(Stroke(2.6f, "M3.5 7.5 H20 M16 3.5 L20.5 7.5 L16 11.5").Repeated(2));
     public static readonly Sprite Video = Of(
-        Box(1.5f, 4, 21, 16, 3.5f) - Polygon(10, 8.5f, 16, 12, 10, 15.5f).Grown(0.4f)
+        Box(1.5f, 3.5f, 21, 17, 2)
+            - Polygon(10, 9, 15, 12, 10, 15).Grown(0.4f)
+            - Union(Enumerable.Range(0, 4).Select(i => Box(3.2f, 5.4f + 3.7f * i, 2, 2.1f, 0.4f))).Mirrored()
     );
     public static readonly Sprite Sound = Of(Speaker + Arc(11, 12, 5.5f, 55, 125, 2) + Arc(11, 12, 10, 48, 132, 2));
     public static readonly Sprite Music = Of(
