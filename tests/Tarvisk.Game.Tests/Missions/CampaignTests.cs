@@ -1,0 +1,123 @@
+using Tarvisk.Content;
+
+namespace Tarvisk.Tests.Missions;
+
+public sealed class CampaignTests
+{
+    const int Lesson = 1,
+        FirstFight = 2,
+        Delivery = 5;
+
+    [Theory]
+    [InlineData(Lesson, typeof(WebIntroTutorialMissionInfo))]
+    [InlineData(FirstFight, typeof(FightMissionInfo))]
+    [InlineData(3, typeof(ReachPointMissionInfo))]
+    [InlineData(Delivery, typeof(DeliveryMissionInfo))]
+    [InlineData(6, typeof(CinematicFightMissionInfo))]
+    [InlineData(8, typeof(CinematicReachPointMissionInfo))]
+    public void EachKindOfMissionCanBeWon(int level, Type kind)
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(level));
+        var mission = game.Get<IGameFactory>().Mission!;
+        Assert.IsType(kind, game.Get<ICurrentMissionService>().Current);
+
+        Assert.True(new Autopilot(game).PlayUntil(() => mission.HasCompleted, seconds: 180));
+
+        // A mission without a complete screen is cleared in the frame it ends in.
+        Assert.True(mission.State is MissionState.CompleteWithSuccess or MissionState.Initialization);
+        game.Expect(() => game.CampaignLevel == level + 1, "the campaign to move on");
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ADeliveryIsLostWhenTimeRunsOut()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(Delivery));
+        var mission = game.Get<IGameFactory>().Mission!;
+        Assert.True(new Autopilot(game).PlayUntil(() => game.Hero.Equipment.GetEquipment().Count > 0, seconds: 60));
+        game.Input.ReleaseAll();
+
+        game.Expect(() => mission.HasCompleted, "the time to run out", seconds: 80);
+
+        Assert.Equal(MissionState.CompleteWithFail, mission.State);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheLessonStopsTimeUntilThePlayerHoldsAndAgainUntilTheyLetGo()
+    {
+        using var game = GameSession.Play();
+        var start = game.Hero.Body.Position;
+        game.Host.Run(4);
+        Assert.Equal((true, "SwingLesson.Hold"), (Time.Scale < 0.01f, ShownHint()));
+
+        game.Input.Press(Key.Shift);
+        game.Host.Run(5);
+        Assert.Equal((true, "SwingLesson.Release"), (Time.Scale < 0.01f, ShownHint()));
+
+        game.Input.Release(Key.Shift);
+        game.Expect(() => game.CampaignLevel == FirstFight, "the lesson to end");
+        Assert.Equal((1, null), (Time.Scale, ShownHint()));
+        Assert.InRange(Vector3.Distance(start, game.Hero.Body.Position), 40, 70);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ALessonThatIsAbandonedGivesTimeAndTheHeroBack()
+    {
+        using var game = GameSession.Play();
+        game.Expect(() => Time.Scale < 0.01f, "time to stop");
+
+        Async.Start(game.Get<IGameFactory>().ClearMission());
+        game.Host.Run(2);
+
+        Assert.Equal((1, null), (Time.Scale, ShownHint()));
+        Assert.False(game.Hero.State.IsCinematicPlaying || game.Hero.State.DisableSkillInput);
+    }
+
+    [Fact]
+    public void EveryLevelIsStagedOnItsGroundAndTheChapterMeetsEveryEnemy()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        var levels = game.Get<IMissionsStructureConstructor>();
+        HashSet<UnitPreset> met = [];
+        for (var level = 1; level <= Chapter.First.Length + Chapter.Patrols.Length + 1; level++)
+        {
+            var mission = levels.ConstructMission(level);
+            var environment = game.Get<IMissionEnvironmentService>().MissionEnvironment;
+            Assert.Equal(
+                game.Get<ISpawnPointsProvider>().Require(mission.MissionStartPoint).Position,
+                environment.Transform.Position
+            );
+            Assert.Equal(level is 12 or 18, mission.Type == MissionType.BossFight);
+
+            var points = environment.GetAllInChildren<ActionPoint>();
+            var stands = points.SelectMany(point =>
+                Enumerable
+                    .Range(0, point.GetTotalUnitsCount())
+                    .Select(slot => point.GetInstancePointInfo(slot).Position)
+            );
+            foreach (var stand in stands.Append(environment.EntryPoint?.Position ?? environment.Transform.Position))
+            {
+                Assert.True(
+                    Physics.Raycast(stand + Vector3.Up, Vector3.Down, 1.3f, CityLayers.Walkable),
+                    $"Level {level} has no ground at {stand}"
+                );
+                Assert.False(
+                    Physics.CheckSphere(stand + Vector3.Up, 0.6f, CityLayers.Blocking),
+                    $"Level {level} is blocked at {stand}"
+                );
+            }
+            if (level <= Chapter.First.Length)
+                met.UnionWith(points.SelectMany(point => point.UnitGroupConfigs).Select(group => group.Preset));
+        }
+
+        Assert.Equal(Strength.Enemies.Count, met.Count);
+    }
+
+    static string? ShownHint() =>
+        SceneObject
+            .FindAll<SkillTutorialTargetObjectView>()
+            .SingleOrDefault(hint => hint.Owner.Name.StartsWith("SwingLesson"))
+            ?.Owner.Name;
+}
