@@ -10,6 +10,7 @@ public sealed class PlayerController : UnitComponent
 
     ICameraManager _cameraManager = null!;
     IInputManager _inputManager = null!;
+    IDisposable? _stickChanges;
     Vector2 _direction;
 
     bool IsInPlay => Unit.IsActive && !Unit.State.IsCinematicPlaying;
@@ -17,13 +18,24 @@ public sealed class PlayerController : UnitComponent
     public void Construct(ICameraManager cameraManager, IInputManager inputManager) =>
         (_cameraManager, _inputManager) = (cameraManager, inputManager);
 
-    protected override void OnEnabled() => _inputManager.onButtonChangeState += InputEvent;
-
-    protected override void OnDisabled() => _inputManager.onButtonChangeState -= InputEvent;
-
-    protected override void OnFrame()
+    protected override void OnEnabled()
     {
-        // Read in every frame: a held key never changes, yet must work again when a cinematic ends.
+        _inputManager.onButtonChangeState += InputEvent;
+        // The stick changes after this frame's update, and the next frame moves the units before it comes here.
+        _stickChanges = _inputManager.Input.Skip(1).Subscribe(_ => Steer());
+    }
+
+    protected override void OnDisabled()
+    {
+        _inputManager.onButtonChangeState -= InputEvent;
+        _stickChanges?.Dispose();
+    }
+
+    // Also in every frame: a held key never changes, yet must work again when a cinematic ends.
+    protected override void OnFrame() => Steer();
+
+    void Steer()
+    {
         var isSteered = IsInPlay && !Unit.State.DisableMovementInput;
         DirectionSignal(isSteered ? _inputManager.Input.Value : Vector2.Zero);
         if (!isSteered)

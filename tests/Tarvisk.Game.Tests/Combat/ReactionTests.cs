@@ -1,0 +1,124 @@
+using Tarvisk.Content;
+using static Tarvisk.Units.UnitAttributesUtility;
+
+namespace Tarvisk.Tests.Combat;
+
+public sealed class ReactionTests : ArenaTest
+{
+    static readonly Dictionary<string, Func<List<UnitReactionData>>> Sequences = new()
+    {
+        ["flinch"] = () => [new HitReactionData { blockDeath = true, disableControlDistance = false }],
+        ["knockdown"] = () => [new KnockdownReactionData()],
+        ["floored"] = () => [new HitAndStandUpReactionData()],
+        ["stun"] = () => [new StunnReactionData(0.6f, CommonMoves.Stunned), new CheckDeathReactionData()],
+        ["web"] = () =>
+            [
+                new WebDisableReactionData
+                {
+                    disableDuration = 2,
+                    stunnInfo = CommonMoves.Wrapped,
+                    idleInfo = CommonMoves.Struggle,
+                    idleExitInfo = CommonMoves.BreakFree,
+                    avatarMeshElement = AvatarMeshElement.Web,
+                },
+            ],
+        ["poison"] = () => [new PoisonHitReactionData { Duration = 0.5f, Color = Color.Hex(0x00FF00) }],
+        ["launch and fall"] = () => [Launch, new FallDownReactionData()],
+        ["launch and land"] = () =>
+            [Launch, new WaitForSecondsReactionData { Duration = 0.1f }, new GravityLandReactionData()],
+        ["launch and glide"] = () => [Launch, new TweenedLandReactionData(HeroMoves.AirLand)],
+        ["launch and plunge"] = () =>
+            [Launch, new TweenFallDownReactionData(CommonMoves.KnockDown, 0.2f), new GroundHitReactionData()],
+    };
+
+    public static TheoryData<string> Names => [.. Sequences.Keys];
+
+    static LaunchUpReactionData Launch =>
+        new()
+        {
+            hitInfo = CommonMoves.Launched,
+            heightCurveData = new() { curve = Curve.Through((0, 0), (1, 1)), valueScaler = 2 },
+        };
+
+    [Theory, MemberData(nameof(Names))]
+    public void A_reaction_leaves_nothing_behind_wherever_it_is_cut_off_and_a_killed_victim_dies(string name)
+    {
+        for (var cutAt = 0f; cutAt < 3; cutAt = cutAt * 1.5f + 0.05f)
+        {
+            var thug = Dummy(at: new(0, 0, 3));
+            Arena.Hit(Hero, thug, Blow(1, Sequences[name]()));
+            Host.Run(cutAt);
+            thug.CombatManager.InterruptAll();
+            AssertRecovers(thug);
+
+            Arena.Hit(Hero, thug, Blow(1, Sequences[name]()));
+            Host.Run(cutAt);
+            thug.TakeHit(Blow(1000, Sequences[name]()).With(DamageAttributesUtility.CanAttackLayingTargets));
+            Game.Expect(() => thug.State.Attributes.Has(Dead), $"the death of a victim killed after {cutAt} s");
+            thug.Body.Destroy();
+            Host.Run(1);
+        }
+    }
+
+    [Theory]
+    [InlineData(5.5f, true)]
+    [InlineData(0, false)]
+    public void A_knockdown_runs_to_the_stand_up_even_if_the_victim_never_leaves_the_ground(float upForce, bool flies)
+    {
+        var thug = Dummy();
+        thug.Stats.StaticStats.AddStat(new(StaticStatsUtility.KNOCK_DOWN_UP_FORCE, upForce));
+        var (started, top) = (new List<Type>(), 0f);
+        thug.CombatManager.ReactionManager.ReactionSwitchState += (reaction, status) =>
+        {
+            if (status == SkillStatus.Running)
+                started.Add(reaction.GetType());
+        };
+
+        Arena.Hit(Hero, thug, Blow(1).With(DamageAttributesUtility.KnockDown));
+        Game.Expect(
+            () => (top = MathF.Max(top, thug.Body.Position.Y)) >= 0 && thug.State.Attributes.Has(StandingUp),
+            "the stand-up"
+        );
+        AssertRecovers(thug);
+
+        Assert.Equal(
+            [typeof(KnockdownReaction), typeof(FallDownReaction), typeof(GroundHitReaction), typeof(StandUpReaction)],
+            started
+        );
+        Assert.Equal(flies, top > 0.5f);
+        Assert.True(thug.Body.Position.Z > Arena.Center.Z + 3);
+    }
+
+    [Fact]
+    public void A_death_check_waits_for_a_killing_skill_that_outlasts_it()
+    {
+        var (thug, killer) = (Dummy(), Dummy(Foe.Red, new(5, 0, 0)));
+        var skill = killer.CombatManager.ActiveSkills.AllSkills[0];
+        skill.Use();
+        var blow = skill
+            .ConstructDamage(Blow(1000, new CheckDeathReactionData()))
+            .With(DamageAttributesUtility.IgnoreTeam);
+        thug.TakeHit(blow);
+
+        Host.Run(0.6f);
+        Assert.Equal((true, false), (skill.IsUsed, thug.State.Attributes.Has(Dead)));
+        Game.Expect(() => !skill.IsUsed, "the killing skill to end");
+        Assert.True(thug.State.Attributes.Has(Dead));
+    }
+
+    void AssertRecovers(IUnit unit)
+    {
+        Host.Step(2);
+        Game.Expect(() => unit.CanUseSkill && unit.State.IsOnGround, $"recovery from {unit.State.Attributes}");
+        Host.Run(0.1f);
+        Assert.Equal(
+            "|IsBot|",
+            string.Concat(unit.State.Attributes.Attributes.Where(held => held != HasAgro).Select(held => $"|{held}"))
+                + "|"
+        );
+        Assert.Equal(
+            (UnitUtils.EnemyLayer, true, false, false),
+            (unit.Body.Transform.Owner.Layer, unit.Body.Gravity, unit.Body.IsTrigger, unit.Movement.DisableRootMotion)
+        );
+    }
+}

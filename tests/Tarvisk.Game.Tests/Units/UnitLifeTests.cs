@@ -1,0 +1,77 @@
+using Tarvisk.Content;
+using static Tarvisk.Units.UnitAttributesUtility;
+
+namespace Tarvisk.Tests.Units;
+
+public sealed class UnitLifeTests : ArenaTest
+{
+    [Fact]
+    public void The_hero_dies_is_revived_whole_and_is_safe_for_two_seconds()
+    {
+        var thug = Dummy();
+        var deaths = 0;
+        Game.Get<IPlayerProvider>().Subscribe<UnitDeathSignal>(() => deaths++);
+
+        Arena.Hit(thug, Hero, Blow(float.MaxValue));
+        Arena.Hit(thug, Hero, Blow(5));
+        Assert.Equal(
+            (1, 0, UnitUtils.TransparentUnitLayer),
+            (deaths, Hero.Health.CurrentHp, Hero.Body.Transform.Owner.Layer)
+        );
+
+        Hero.DeathHandler.Revive();
+        Host.Run(1.8f);
+        Arena.Hit(thug, Hero, Blow(5));
+        Assert.Equal((1, UnitUtils.PlayerLayer), (Hero.Health.Normalize, Hero.Body.Transform.Owner.Layer));
+        Host.Run(0.4f);
+        Arena.Hit(thug, Hero, Blow(5));
+        Assert.True(Hero.Health.Normalize < 1);
+    }
+
+    [Fact]
+    public void Dropping_one_of_two_weapons_leaves_the_unit_armed_and_it_fetches_the_other_back()
+    {
+        var swat = Dummy(Foe.Shield);
+        var baton = swat.Weapons.DropCurrentWeapon(destroy: false, new(6, 2, 0), startTriggers: true)!;
+        Assert.True(swat.State.Attributes.Has(EquippedWeapon) && swat.State.Attributes.Has(EquippedMeleeWeapon));
+        Assert.DoesNotContain(swat.CombatManager.ActiveSkills.AllSkills, skill =>
+            skill.Enabled && skill.Key.StartsWith("Chop")
+        );
+
+        var gunman = Dummy(Foe.Pistol, new(0, 0, 7));
+        var pistol = gunman.Weapons.DropCurrentWeapon(destroy: false, new(6, 2, 0), startTriggers: true)!;
+        Host.Run(1.5f);
+        Assert.True(baton.Exists() && pistol.Transform.Position.Y < 0.5f);
+        Arena.MindOf(gunman).EnableAI = true;
+        Game.Expect(() => gunman.Weapons.IsEquipped && !pistol.Exists(), "the gunman to pick his pistol up");
+    }
+
+    [Fact]
+    public void An_item_is_worn_once_however_often_it_is_equipped()
+    {
+        var parcel = MissionProps.ParcelOnBack;
+        var (id, bone) = (new EquipmentId(parcel.Id), Hero.Animator.GetBone(parcel.Bone));
+        var bare = bone.Children.Count;
+        Hero.Equipment.Equip(id);
+        Hero.Equipment.Equip(id);
+        Assert.Equal(bare + 1, bone.Children.Count);
+        Hero.Equipment.Remove(id);
+        Host.Step();
+        Assert.Equal(bare, bone.Children.Count);
+    }
+
+    [Fact]
+    public void A_pickup_heals_the_hero_who_comes_near_once()
+    {
+        Hero.State.SetHealth(100);
+        var pickup = Game.Container.Instantiate(
+            new Template(() => new SceneObject("Pickup").With(new HealthPickup { RestoreHP = 30 })),
+            position: Arena.Center + Vector3.Forward * 3
+        );
+        Host.Run(0.2f);
+        Assert.Equal(100, Hero.Health.CurrentHp);
+        Input.Press(Key.W);
+        Host.Run(1);
+        Assert.Equal((130, false), (Hero.Health.CurrentHp, pickup.Exists()));
+    }
+}
