@@ -85,6 +85,7 @@ sealed class BattleWindowsGallery : IGallerySubject
         arrow.IsVisible.Value = true;
         arrow.SnapToObject.Execute(SceneObject.Find<BattleScreenView>()!.skillsBtn.Owner, TutorialArrowPosition.Bottom);
         game.Hero.State.SetHealth(game.Hero.State.HealthLimit.CurrentValue / 5);
+        game.Get<UIHintService>().Show(new Vector3(260, 250, 0), "No Ads");
         Take("prompts", wait: 0.6f);
 
         buttons.Remove(prompt);
@@ -113,6 +114,22 @@ sealed class BattleWindowsGallery : IGallerySubject
         Take("main");
         Navigator.Back();
         Show(Windows.GetScreen<MissionCompleteViewModel>(), "complete");
+        Windows.GetPopup<NextWavePopupViewModel>().Show.Execute(null);
+        Windows
+            .GetPopup<MoveResourcePopupViewModel>()
+            .MoveResources.Execute(
+                new MoveResourcesConfig
+                {
+                    amount = 500,
+                    resourceIcon = Icons.Cash,
+                    sourcePoint = SceneObject.Find<Canvas>()!.Transform,
+                    targetPoint = game.Get<IViewAnchorProviderService>().Get(new Cash())!.Transform,
+                },
+                null,
+                null
+            );
+        Take("flight", wait: 0.6f);
+        Windows.GetPopup<NextWavePopupViewModel>().Hide.Execute(null);
         Show(Windows.GetPopup<LoadingPopupViewModel>(), "loading");
     }
 

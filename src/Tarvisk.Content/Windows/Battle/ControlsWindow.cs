@@ -162,7 +162,7 @@ public static class ControlsWindow
         var button = window
             .AddIconButton(Icons.Sense, Key.R)
             .Named("Hero sense")
-            .At(Align.BottomRight, -780, Theme.Margin + 14)
+            .At(Align.BottomRight, -644, Theme.Margin + 14)
             .Hidden();
         var eye = button.Transform.Find("Icon")!.Require<Image>();
         button.AddIcon(Theme.Ring, 84, Theme.Teal).Named("Wave").Owner.Add(new CanvasGroup { Alpha = 0 });

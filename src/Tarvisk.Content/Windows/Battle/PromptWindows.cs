@@ -63,8 +63,7 @@ public static class PromptWindows
         var root = Kit.Window("Tutorial");
         var arrow = root.AddElement("Arrow").Sized(0);
         var mirror = arrow.AddElement("Picture").Sized(0);
-        var tip = mirror.AddIcon(Icons.Pointer, 96, Theme.Amber).At(64, 0);
-        tip.Transform.LocalRotation = Quaternion.Euler(0, 0, 90);
+        var tip = mirror.AddIcon(Icons.PointerLeft, 96, Theme.Amber).At(76, 0);
         var view = new TutorialArrowView
         {
             Arrow = arrow.Transform,
@@ -77,7 +76,7 @@ public static class PromptWindows
     public static readonly Template<LootBoxPopupView> LootBox = new(() =>
     {
         var root = Kit.Window("Loot box");
-        var open = root.AddButton("Loot.Open", ButtonStyleType.CTA, Key.F, 340, Icons.Chest).At(Align.Bottom, 0, 230);
+        var open = root.AddButton("Loot.Open", ButtonStyleType.CTA, Key.F, 340, Icons.Chest).At(Align.Bottom, 0, 196);
         var chest = open.Content().GetInChildren<Image>(includeInactive: true)!;
         var film = chest.AddImage(Icons.Video, Theme.Ink);
         var spinner = open.AddIcon(Icons.Spinner, 48, Theme.Ink).Playing(Motions.Spin).Hidden();

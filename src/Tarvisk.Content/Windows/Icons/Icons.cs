@@ -7,7 +7,7 @@ public static class Icons
 {
     static readonly Shape Chevron = Line(3.2f, 8.5f, 4.5f, 16, 12, 8.5f, 19.5f);
     static readonly Shape Speaker = Polygon(3, 9.5f, 7, 9.5f, 11.5f, 5, 11.5f, 19, 7, 14.5f, 3, 14.5f).Grown(0.7f);
-    static readonly Shape Mouse = Box(5, 1.5f, 14, 21, 6.8f);
+    static readonly Shape Mouse = Box(2.5f, 1, 19, 22, 8);
     static readonly Shape Coin = Circle(12, 12, 11);
     static readonly Shape Gem = Polygon(12, 1.5f, 20, 8, 17.5f, 18, 12, 22.5f, 6.5f, 18, 4, 8);
 
@@ -104,11 +104,8 @@ public static class Icons
             + Box(10.3f, 9.3f, 3.4f, 5.4f, 1)
     );
 
-    /// <summary>Points up from the middle of its lower edge.</summary>
-    public static readonly Sprite Pointer = Sprite
-        .Icon()
-        .Fill(Polygon(12, 4, 20, 18, 12, 14.5f, 4, 18).Grown(2.4f), Theme.Ink.WithAlpha(0.8f))
-        .Fill(Polygon(12, 4, 20, 18, 12, 14.5f, 4, 18).Grown(1));
+    public static readonly Sprite Pointer = Arrowhead(0);
+    public static readonly Sprite PointerLeft = Arrowhead(-90);
 
     public static readonly Sprite Reticle = Sprite
         .Icon()
@@ -143,8 +140,8 @@ public static class Icons
         Polygon(10.5f, 3, 13.5f, 3, 12.7f, 13.5f, 11.3f, 13.5f).Grown(1.3f) + Circle(12, 20, 2.4f)
     );
 
-    public static readonly Sprite MouseLeft = MouseWith(Box(0, 0, 12, 11.5f));
-    public static readonly Sprite MouseRight = MouseWith(Box(12, 0, 12, 11.5f));
+    public static readonly Sprite MouseLeft = MouseWith(Box(0, 0, 12, 13.5f));
+    public static readonly Sprite MouseRight = MouseWith(Box(12, 0, 12, 13.5f));
 
     public static readonly Sprite Cash = Sprite
         .Icon()
@@ -180,9 +177,15 @@ public static class Icons
 
     static Sprite Of(Shape shape) => Sprite.Icon(shape);
 
+    static Sprite Arrowhead(float heading)
+    {
+        var head = Polygon(12, 4, 20, 18, 12, 14.5f, 4, 18).Turned(heading);
+        return Sprite.Icon().Fill(head.Grown(2.4f), Theme.Ink.WithAlpha(0.8f)).Fill(head.Grown(1));
+    }
+
     static Sprite MouseWith(Shape button) =>
         Sprite
             .Icon()
-            .Fill(Mouse & button, Color.Hex(0xF08A00))
-            .Fill(Mouse.Outlined(2) + Stroke(1.6f, "M12 2 V11.5 M5.5 11.5 H18.5"), Theme.Ink);
+            .Fill(Mouse & button, Color.Hex(0xF06400))
+            .Fill(Mouse.Outlined(1.7f) + Stroke(1.3f, "M12 1.5 V13.5 M3 13.5 H21"), Theme.Ink);
 }

@@ -45,7 +45,9 @@ public sealed class Image : Graphic
             rect = new Rect(rect.Center.X - size.X / 2, rect.Center.Y - size.Y / 2, size.X, size.Y);
         }
 
-        var uv = brush.Use(Sprite, border > 0 ? Sprite!.Size : rect.Size);
+        // A rectangle too small for its corners shrinks them evenly, so that they stay round.
+        var edge = MathF.Min(border, MathF.Min(rect.Width, rect.Height) / 2);
+        var uv = brush.Use(Sprite, border > 0 ? Sprite!.Size * (edge / border) : rect.Size);
         brush.Shade(rect, color, Material);
         if (FillAmount < 1 && Fill is ImageFill.Clockwise or ImageFill.Anticlockwise)
         {
@@ -58,26 +60,24 @@ public sealed class Image : Graphic
                 ? new Rect(rect.X, rect.Y, rect.Width, rect.Height * FillAmount)
                 : new Rect(rect.X, rect.Y, rect.Width * FillAmount, rect.Height);
         var lit = shown.Height * Maths.Clamp01(Material?.GetFloat(CanvasMaterial.Progress, 1) ?? 1);
-        PaintPart(brush, rect, uv, border, new Rect(shown.X, shown.Y, shown.Width, lit));
+        PaintPart(brush, rect, uv, edge, new Rect(shown.X, shown.Y, shown.Width, lit));
         if (lit < shown.Height)
         {
             brush.Shade(rect, new Color(0.1f, 0.12f, 0.18f, color.A), null);
-            PaintPart(brush, rect, uv, border, new Rect(shown.X, shown.Y + lit, shown.Width, shown.Height - lit));
+            PaintPart(brush, rect, uv, edge, new Rect(shown.X, shown.Y + lit, shown.Width, shown.Height - lit));
         }
     }
 
-    void PaintPart(CanvasBrush brush, Rect rect, Rect uv, float border, Rect shown)
+    void PaintPart(CanvasBrush brush, Rect rect, Rect uv, float edge, Rect shown)
     {
-        if (border == 0)
+        if (edge == 0)
         {
             brush.Quad(rect, uv, shown);
             return;
         }
 
-        // A rectangle too small for its corners shrinks them evenly, so that they stay round.
-        var edge = MathF.Min(border, MathF.Min(rect.Width, rect.Height) / 2);
-        var du = uv.Width * border / Sprite!.Size.X;
-        var dv = uv.Height * border / Sprite.Size.Y;
+        var du = uv.Width * Sprite!.Border / Sprite.Size.X;
+        var dv = uv.Height * Sprite.Border / Sprite.Size.Y;
         ReadOnlySpan<float> xs = [0, edge, rect.Width - edge, rect.Width];
         ReadOnlySpan<float> ys = [0, edge, rect.Height - edge, rect.Height];
         ReadOnlySpan<float> us = [0, du, uv.Width - du, uv.Width];

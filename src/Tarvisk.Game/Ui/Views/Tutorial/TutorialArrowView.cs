@@ -5,6 +5,9 @@ public sealed class TutorialArrowView : ComponentViewBase<TutorialArrowViewModel
 {
     public const string ClipName = "TutorialArrow";
 
+    CanvasRect? pointedAt;
+    Vector2 pointedSide;
+
     public required Transform Arrow { get; init; }
     public required Transform ArrowImage { get; init; }
     public required ClipPlayer Animation { get; init; }
@@ -39,11 +42,21 @@ public sealed class TutorialArrowView : ComponentViewBase<TutorialArrowViewModel
         if (flip == 0)
             return;
 
-        var box = target.Area().ScreenRect;
-        Arrow.Position = new Vector3(box.X + box.Width * side.X, box.Y + box.Height * side.Y, 0);
+        (pointedAt, pointedSide) = (target.Area(), side);
+        OnLateFrame();
         Arrow.LocalRotation = Quaternion.Euler(0, 0, angle);
         ArrowImage.LocalScale = new Vector3(-1, flip, 1);
     }
 
     protected override void OnEnabled() => IsVisible = IsVisible;
+
+    // The target may still be sliding in, or be scrolled, or the window resized.
+    protected override void OnLateFrame()
+    {
+        if (!pointedAt.Exists())
+            return;
+
+        var box = pointedAt.ScreenRect;
+        Arrow.Position = new Vector3(box.X + box.Width * pointedSide.X, box.Y + box.Height * pointedSide.Y, 0);
+    }
 }
