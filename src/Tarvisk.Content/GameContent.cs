@@ -72,7 +72,7 @@ public static class GameContent
             serviceData = new(),
             AdjustEventsConfig = new(),
             LevelsGenerator = Campaign.Generator(units.Database),
-            SpawnVariantsConfig = Wave.Layouts,
+            SpawnVariantsConfig = EnemyWave.Layouts,
             MissionMessageConfigurations = Campaign.Messages,
             MusicSettings = MainTheme.Settings,
             SoundsDatabase = SoundSet.Database,

@@ -1,7 +1,7 @@
+using static Tarvisk.Content.EnemyWave;
 using static Tarvisk.Content.Foe;
 using static Tarvisk.Content.MissionPlaces;
 using static Tarvisk.Content.Objective;
-using static Tarvisk.Content.Wave;
 
 namespace Tarvisk.Content;
 
@@ -17,7 +17,7 @@ public static class Chapter
             {
                 Waves = [Joining(0, (Green, 2), (Blue, 1)), Joining(0.7f, (Pistol, 1), (Blue, 1))],
             },
-            new("NightShift", Delivery(seconds: 75, HarbourCrossing, Waterfront, Market), HarbourCrossing),
+            new("NightShift", Delivery(seconds: 90, HarbourCrossing, Waterfront, Market), HarbourCrossing),
             new("Depot", DropIn(), Depot)
             {
                 Start = new(0, 0, -10),
@@ -32,7 +32,7 @@ public static class Chapter
             {
                 Waves = [Idling((Shield, 1), (Blue, 2), (Rifle, 1)), Joining(0.7f, (Shield, 1), (Red, 2))],
             },
-            new("Evidence", Delivery(seconds: 80, ParkGrove, ParkLawn, ParkGate, Square), ParkGrove),
+            new("Evidence", Delivery(seconds: 100, ParkGrove, ParkLawn, ParkGate, Square), ParkGrove),
             new("HeavyIron", Fight(), TowerCrossing)
             {
                 Waves =
@@ -61,7 +61,7 @@ public static class Chapter
             {
                 Waves = [Idling((Red, 3), (Rifle, 2)), Joining(0.6f, (Baton, 2), (Sporty, 2))],
             },
-            new("Express", Delivery(seconds: 80, BallCourt, Square, GrandCrossing, HarbourCrossing), BallCourt),
+            new("Express", Delivery(seconds: 120, BallCourt, Square, GrandCrossing, HarbourCrossing), BallCourt),
             new("Smugglers", Fight(), Market, Waterfront, EastQuay, Depot)
             {
                 Waves =

@@ -4,7 +4,7 @@ namespace Tarvisk.Content;
 /// <param name="Places">One is drawn each time the level is staged.</param>
 public sealed record Level(string Id, MissionConfig Mission, params MissionPlace[] Places)
 {
-    public Wave[] Waves { get; init; } = [];
+    public EnemyWave[] Waves { get; init; } = [];
 
     /// <summary>Where the hero is put, from the place's centre. Without it the hero comes from wherever the last level ended.</summary>
     public Vector3? Start { get; init; }

@@ -36,7 +36,7 @@ public static class MissionProps
         new()
         {
             Mesh = mesh,
-            SharedMaterial = new(Shaders.Additive),
+            SharedMaterial = new(Shaders.Unlit),
             CastsShadow = false,
         };
 
@@ -61,8 +61,8 @@ public static class MissionProps
     static Mesh BuildBeacon()
     {
         var mesh = new MeshBuilder().Paint(Amber).Torus(Vector3.Up * 0.1f, BeaconRadius, 0.09f, segments: 32);
-        AddFadingTube(mesh, BeaconRadius, height: 2, strength: 0.35f);
-        AddFadingTube(mesh, 0.7f, BeaconHeight, strength: 0.4f);
+        AddFadingTube(mesh, BeaconRadius, height: 2, strength: 0.45f);
+        AddFadingTube(mesh, 0.7f, BeaconHeight, strength: 0.55f);
         return mesh.Build();
     }
 

@@ -37,7 +37,7 @@ public sealed class CampaignTests
         Assert.True(new Autopilot(game).PlayUntil(() => game.Hero.Equipment.GetEquipment().Count > 0, seconds: 60));
         game.Input.ReleaseAll();
 
-        game.Expect(() => mission.HasCompleted, "the time to run out", seconds: 80);
+        game.Expect(() => mission.HasCompleted, "the time to run out", seconds: 100);
 
         Assert.Equal(MissionState.CompleteWithFail, mission.State);
         Assert.Empty(game.Errors);
@@ -113,6 +113,42 @@ public sealed class CampaignTests
         }
 
         Assert.Equal(Strength.Enemies.Count, met.Count);
+    }
+
+    [Fact]
+    public void AWaveThatWaitsForAThirdOfAllHealthComesWhenThatThirdIsGone()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(3));
+        var environment = game.Get<IMissionEnvironmentService>().MissionEnvironment;
+        EnemyWave[] waves = [EnemyWave.Standing((Foe.Baton, 1)), EnemyWave.Joining(after: 1, (Foe.Baton, 2))];
+        environment
+            .Require<SpawnEnvironment>()
+            .Waves.AddRange(waves.Select((wave, i) => wave.AddTo(environment.Owner, i, game.Get<IUnitsDatabase>())));
+        game.Container.Inject(environment.Owner);
+        var fight = game.Get<IPhaseFactory>().Build(new WavesPhaseConfig())!;
+        Async.Start(fight.Prepare());
+        game.Expect(() => fight.State == MissionState.Prepared, "the enemies to be made");
+        fight.Enter();
+        game.Host.Step(2);
+
+        var first = Assert.Single(game.Enemies);
+        first.State.SetHealth(0);
+
+        game.Expect(() => game.Enemies.Count(enemy => enemy != first) == 2, "the second wave", seconds: 1);
+    }
+
+    [Fact]
+    public void AMissionThatAsksForAnAbsentHeroGoesOnWithoutThem()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(3));
+        var phase = game.Get<IPhaseFactory>().Build(new SelectSquadMemberPhaseConfig(Roster.Nyxara))!;
+        var completions = 0;
+        phase.OnComplete += () => completions++;
+
+        phase.Enter();
+
+        Assert.Equal(1, completions);
+        Assert.Single(game.Errors);
     }
 
     static string? ShownHint() =>

@@ -25,29 +25,39 @@ sealed class LessonGallery : IGallerySubject
         {
             game.Input.Set(Key.Shift, isHeld);
             game.Host.Run(seconds);
-            studio.Save($"lesson-{index}");
+            studio.Save($"{index}");
         }
     }
 }
 
-/// <summary>A delivery: the beacon, the pick-up, and the parcel on its way.</summary>
+/// <summary>A delivery: the beacon, the pick-up, the parcel on its way, and the fight that follows.</summary>
 sealed class DeliveryGallery : IGallerySubject
 {
     public string Name => "delivery";
 
     public void Shoot(Studio studio)
     {
-        var game = new GameSession(studio.Game);
-        game.Expect(() => game.Get<IGameStateStorage>().IsStateExists(), "a saved game");
-        game.Get<IGameStateStorage>().Change(state => state.CampaignProgress.CurrentLevel = 5);
-        game.WaitForControl().Host.Run(1);
-        studio.Save("delivery-start");
+        var game = StartAt(studio, level: 5);
+        game.Host.Run(1);
+        studio.Save("start");
 
         var pilot = new Autopilot(game);
         pilot.PlayUntil(() => game.Hero.Equipment.GetEquipment().Count > 0);
         pilot.PlayUntil(() => false, seconds: 0.5f);
-        studio.Save("delivery-parcel");
+        studio.Save("parcel");
         pilot.PlayUntil(() => Vector3.Distance(game.Hero.Body.Position, MissionPlaces.Waterfront.Position) < 60);
-        studio.Save("delivery-stop");
+        studio.Save("stop");
+
+        pilot.PlayUntil(() => game.CampaignLevel == 6 && game.State is GameLoopState);
+        for (var moment = 0; moment < 3; moment++, game.Host.Run(1))
+            studio.Save($"then-drop-in-{moment}");
+    }
+
+    static GameSession StartAt(Studio studio, int level)
+    {
+        var game = new GameSession(studio.Game);
+        game.Expect(() => game.Get<IGameStateStorage>().IsStateExists(), "a saved game");
+        game.Get<IGameStateStorage>().Change(state => state.CampaignProgress.CurrentLevel = level);
+        return game.WaitForControl();
     }
 }

@@ -10,6 +10,7 @@ public sealed class ContinueMissionState(
     IInputManager input,
     ILevelAnalyticService levelAnalytics,
     IPlayerRepositioningService repositioning,
+    ICameraManager cameras,
     GameStateMachine stateMachine
 ) : AbstractGameState(stateMachine)
 {
@@ -31,7 +32,8 @@ public sealed class ContinueMissionState(
         yield return gameFactory.ClearMission();
         yield return gameFactory.PrepareMission();
 
-        repositioning.TryToMoveToSpawnPoint();
+        if (repositioning.TryToMoveToSpawnPoint())
+            cameras.GetCamera(CameraType.Game)?.AxisRotations = new Vector2(player.Body.Transform.EulerAngles.Y, 0.5f);
         brains.Current.SetConfiguration(gameFactory.BrainConfig);
         player.Health.Receive(player.Health.MaxHp);
 

@@ -64,6 +64,12 @@ public sealed class SingleCameraManager : AbstractCameraManager
         gliding.SetFOV(currentFov);
         if (!IsGameCamera(nextCameraType))
             TrySetNextCameraPosition(nextCameraType, CurrentCamera);
+        else if (CurrentCamera == CameraType.Static)
+            // A level opens on a still shot of where to go, and play goes on looking that way.
+            gliding.AxisRotations = new Vector2(
+                CameraOf(CameraType.Static).Transform.EulerAngles.Y,
+                gliding.AxisRotations.Y
+            );
         SetActiveCamera(nextCameraType);
     }
 

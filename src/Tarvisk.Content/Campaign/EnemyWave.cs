@@ -1,7 +1,7 @@
 namespace Tarvisk.Content;
 
 /// <summary>Enemies who come together, in one knot for each kind.</summary>
-public sealed record Wave(Wave.Entrance Comes, float After, (UnitId Kind, int Count)[] Groups)
+public sealed record EnemyWave(EnemyWave.Entrance Comes, float After, (UnitId Kind, int Count)[] Groups)
 {
     const float KnotDistance = 4.5f;
 
@@ -27,13 +27,14 @@ public sealed record Wave(Wave.Entrance Comes, float After, (UnitId Kind, int Co
         };
 
     /// <summary>Passing the time until the hero turns up.</summary>
-    public static Wave Idling(params (UnitId, int)[] groups) => new(Entrance.Idling, 0, groups);
+    public static EnemyWave Idling(params (UnitId, int)[] groups) => new(Entrance.Idling, 0, groups);
 
     /// <summary>In place and expecting company.</summary>
-    public static Wave Standing(params (UnitId, int)[] groups) => new(Entrance.Standing, 0, groups);
+    public static EnemyWave Standing(params (UnitId, int)[] groups) => new(Entrance.Standing, 0, groups);
 
     /// <summary>Runs in from the edge once that share of the earlier waves' health is gone.</summary>
-    public static Wave Joining(float after, params (UnitId, int)[] groups) => new(Entrance.RunningIn, after, groups);
+    public static EnemyWave Joining(float after, params (UnitId, int)[] groups) =>
+        new(Entrance.RunningIn, after, groups);
 
     public SpawnEnvironmentWave AddTo(SceneObject environment, int number, IUnitsDatabase units) =>
         new()
@@ -45,8 +46,9 @@ public sealed record Wave(Wave.Entrance Comes, float After, (UnitId Kind, int Co
                 .. Groups.Select(
                     (group, i) =>
                     {
-                        // Each wave is turned a little, so that no two come from the same side.
-                        var outwards = Quaternion.Euler(0, 70 * number + 360f * i / Groups.Length, 0) * Vector3.Forward;
+                        // Turned so that no knot hides behind the hero at the start, and no two waves come from the same side.
+                        var outwards =
+                            Quaternion.Euler(0, 55 + 70 * number + 360f * i / Groups.Length, 0) * Vector3.Forward;
                         var preset = units.Find(group.Kind)
                             ?? throw new ConfigurationException($"There is no enemy {group.Kind}");
                         return environment
