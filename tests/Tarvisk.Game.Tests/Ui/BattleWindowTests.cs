@@ -99,6 +99,19 @@ public sealed class BattleWindowTests : ArenaTest
     }
 
     [Fact]
+    public void AScreenMadeInvisibleAsItSlidesInStaysSoAndIgnoresItsKeys()
+    {
+        var battle = Game.Get<IWindowProvider>().GetScreen<BattleScreenViewModel>();
+        battle.Hide.Execute(null);
+        battle.TryShow.Execute(null);
+        battle.MakeInvisible.Execute();
+
+        Tap(Key.P, frames: 40);
+
+        Assert.Equal((0, 1), (SceneObject.Find<BattleScreenView>()!.Canvas!.Alpha, Time.Scale));
+    }
+
+    [Fact]
     public void AFreedCursorPressesSkillButtonsAndAClickBesideThemCapturesIt()
     {
         var jump = Arena.Game.Get<IInputManager>().States.GetActionState(Families.Jump);

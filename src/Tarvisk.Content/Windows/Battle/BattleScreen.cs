@@ -6,7 +6,8 @@ public static class BattleScreen
     static readonly CanvasClip SlideIn = new CanvasClip("Show", 0.3f) { Easing = Ease.Out }
         .SlideX("Squad", (0, -80), (0.3f, 0))
         .SlideY("Menu", (0, 60), (0.3f, 0))
-        .Fade("", (0, 0), (0.2f, 1));
+        .Fade("Squad", (0, 0), (0.2f, 1))
+        .Fade("Menu", (0, 0), (0.2f, 1));
 
     static readonly CanvasClip Beckon = new CanvasClip("TutorialObject", 0.9f) { Loops = true }.Scale(
         "",
