@@ -40,8 +40,9 @@ public static class LessonClips
             .Key(1.95f, hanging[1].PoseAt(0), Ease.Linear)
             .Key(2.3f, hanging[2].PoseAt(0), Ease.Linear)
             .EventAt(2.55f, ReleaseEvent)
-            .Key(End - 0.05f, hanging[3].PoseAt(0), Ease.Out)
-            .Event(WEB_DESPAWN);
+            // Let go before the arc ends, so that the line is gone by the time a waiting skill stops listening.
+            .EventAt(2.7f, WEB_DESPAWN)
+            .Key(End - 0.05f, hanging[3].PoseAt(0), Ease.Out);
     }
 
     static Clip Travelling(Clip clip)

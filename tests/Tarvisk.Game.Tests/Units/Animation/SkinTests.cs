@@ -22,6 +22,8 @@ public sealed class SkinTests : IDisposable
     public void EveryMoveStartsAtOnceAndRaisesItsEventsWithinTheDurationThatSkillsWait()
     {
         var raised = new List<string>();
+        var late = new List<string>();
+        skin.Construct(new EffectsPoolsManger(Effects.Dictionary, new Bindings().Build()), null!, null!, null!);
         skin.AnimationEvent += raised.Add;
         skin.SetAnimatorBool(UnitAnimatorUtility.IsRelaxed, true);
         foreach (var (name, move) in Move.All.Where(entry => entry.Move.Trigger != UnitAnimatorUtility.deathTrigger2))
@@ -35,8 +37,14 @@ public sealed class SkinTests : IDisposable
             animator.Advance(duration * 0.95f);
 
             Assert.Equal(name, animator.State!.Name);
-            Assert.Equal(move.Clip.Events.Select(e => e.Name), raised);
+            // Sounds and effects are the skin's own business; skills hear the rest.
+            var heard = move
+                .Clip.Events.Select(e => e.Name)
+                .Where(e => e is not ("PlaySFX" or "PlayEffect" or "PlayGameEffect"));
+            if (!heard.SequenceEqual(raised))
+                late.Add($"{name}: {string.Join(", ", raised)} in {duration} s");
         }
+        Assert.True(late.Count == 0, string.Join("\n", late));
         Assert.Empty(host.Errors);
     }
 
