@@ -4,18 +4,23 @@ namespace Tarvisk.Playtest;
 sealed class PlayRecord
 {
     readonly GameSession game;
-    readonly HashSet<IMissionLoop> won = [];
+    readonly int firstLevel;
     float lowestHealth = 1;
 
     public PlayRecord(GameSession game)
     {
         this.game = game;
+        firstLevel = game.CampaignLevel;
         var hero = game.Get<IPlayerProvider>();
         hero.Subscribe<UnitDeathSignal>(() => Deaths++);
         hero.Subscribe<SkillStartSignal>(signal => SkillsUsed.Add(signal.Skill.GetType().Name));
     }
 
-    public int LevelsWon => won.Count;
+    /// <summary>
+    /// The game's own verdict: only a won level moves the campaign on. A level that shows no end screen is cleared in
+    /// the frame that it ends, so its mission is never seen in its won state.
+    /// </summary>
+    public int LevelsWon => game.CampaignLevel - firstLevel;
     public int Deaths { get; private set; }
     public SortedSet<string> SkillsUsed { get; } = [];
     public SortedSet<string> WindowsShown { get; } = [];
@@ -23,8 +28,6 @@ sealed class PlayRecord
     /// <summary>Call once a frame.</summary>
     public void Watch()
     {
-        if (game.Get<IGameFactory>().Mission is { State: MissionState.CompleteWithSuccess } mission)
-            won.Add(mission);
         lowestHealth = MathF.Min(lowestHealth, game.Hero.State.HealthNormalized);
         var parents = game.Get<WindowParents>();
         foreach (var window in parents.Screens.Children.Concat(parents.Popups.Children))
