@@ -30,6 +30,18 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void TheRoofIsReachedFromWhereTheFightBelowEnded()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        var bot = new Autopilot(game);
+        Assert.True(bot.PlayUntil(() => game.CampaignLevel > FirstFight && game.State is GameLoopState));
+        var roof = game.Get<IGameFactory>().Mission!;
+
+        Assert.True(bot.PlayUntil(() => roof.HasCompleted, seconds: 120), $"The hero got to {game.Hero.Body.Position}");
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void ADeliveryIsLostWhenTimeRunsOut()
     {
         using var game = GameSession.Play(GameSession.SaveAt(Delivery));

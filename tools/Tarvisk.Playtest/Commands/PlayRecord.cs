@@ -4,23 +4,19 @@ namespace Tarvisk.Playtest;
 sealed class PlayRecord
 {
     readonly GameSession game;
-    readonly int firstLevel;
+    readonly HashSet<IMissionLoop> won = [];
     float lowestHealth = 1;
+    IMissionLoop? watched;
 
     public PlayRecord(GameSession game)
     {
         this.game = game;
-        firstLevel = game.CampaignLevel;
         var hero = game.Get<IPlayerProvider>();
         hero.Subscribe<UnitDeathSignal>(() => Deaths++);
         hero.Subscribe<SkillStartSignal>(signal => SkillsUsed.Add(signal.Skill.GetType().Name));
     }
 
-    /// <summary>
-    /// The game's own verdict: only a won level moves the campaign on. A level that shows no end screen is cleared in
-    /// the frame that it ends, so its mission is never seen in its won state.
-    /// </summary>
-    public int LevelsWon => game.CampaignLevel - firstLevel;
+    public int LevelsWon => won.Count;
     public int Deaths { get; private set; }
     public SortedSet<string> SkillsUsed { get; } = [];
     public SortedSet<string> WindowsShown { get; } = [];
@@ -28,11 +24,28 @@ sealed class PlayRecord
     /// <summary>Call once a frame.</summary>
     public void Watch()
     {
+        WatchMissions();
         lowestHealth = MathF.Min(lowestHealth, game.Hero.State.HealthNormalized);
         var parents = game.Get<WindowParents>();
         foreach (var window in parents.Screens.Children.Concat(parents.Popups.Children))
             if (window.Owner.ActiveSelf)
                 WindowsShown.Add(window.Name);
+    }
+
+    /// <summary>Call once a frame, from the first one on, when there is no hero yet.</summary>
+    public void WatchMissions()
+    {
+        // A mission that hands straight on to the next one is cleared within the frame of its end, so hear the end
+        // itself, and before the game loop does: it subscribes only on entry, a moment after the mission is built.
+        if (game.Get<IGameFactory>().Mission is { } mission && mission != watched)
+        {
+            watched = mission;
+            mission.OnComplete += () =>
+            {
+                if (mission.State == MissionState.CompleteWithSuccess)
+                    won.Add(mission);
+            };
+        }
     }
 
     /// <summary>The least share of health that the hero has had since this was last asked.</summary>
