@@ -56,12 +56,16 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void TheLessonStopsTimeUntilThePlayerHoldsAndAgainUntilTheyLetGo()
+    public void TheLessonKeepsItsHeroAndStopsTimeUntilThePlayerHoldsAndAgainUntilTheyLetGo()
     {
         using var game = GameSession.Play();
+        game.Recruit(Roster.Nyxara);
         var start = game.Hero.Body.Position;
         game.Host.Run(4);
         Assert.Equal((true, "SwingLesson.Hold"), (Time.Scale < 0.01f, ShownHint()));
+        game.Input.Tap(Key.Digit2);
+        game.Host.Step(2);
+        Assert.Equal(Roster.Weblord, game.Get<IHeroesSquadService>().SelectedMember.CharacterId);
 
         game.Input.Press(Key.Shift);
         game.Host.Run(5);

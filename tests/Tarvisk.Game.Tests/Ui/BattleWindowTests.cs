@@ -180,6 +180,21 @@ public sealed class BattleWindowTests : ArenaTest
         Assert.Equal((Roster.Nyxara, true), (squad.SelectedMember.CharacterId, Cursor.Captured));
     }
 
+    [Fact]
+    public void AKeySwitchWaitsLikeATapForTheHeroToRecoverAndForTheLastSwitchToSettle()
+    {
+        Game.Recruit(Roster.Nyxara);
+        var squad = Game.Get<IHeroesSquadService>();
+        Hero.CombatManager.ReactionManager.TryStart(new WaitForSecondsReactionData { Duration = 1 });
+        Tap(Key.Digit2);
+        Assert.Equal(Roster.Weblord, squad.SelectedMember.CharacterId);
+
+        Host.Run(1);
+        Tap(Key.Digit2, frames: 2);
+        Tap(Key.Digit1, frames: 2);
+        Assert.Equal(Roster.Nyxara, squad.SelectedMember.CharacterId);
+    }
+
     [Theory]
     [InlineData(100)]
     [InlineData(3)]
