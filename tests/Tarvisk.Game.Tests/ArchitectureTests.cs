@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 using ArchUnitNET.Fluent;
 using ArchUnitNET.Loader;
 using Tarvisk.Content;
@@ -15,16 +16,42 @@ public class ArchitectureTests
     [Fact]
     public void References_run_one_way_and_only_the_desktop_knows_the_window_library()
     {
-        Assert.Empty(OursAndRaylib(EngineAssembly));
-        Assert.Equal(["Tarvisk.Engine"], OursAndRaylib(GameAssembly));
-        Assert.Equal(["Tarvisk.Engine", "Tarvisk.Game"], OursAndRaylib(ContentAssembly));
+        var declared = DeclaredReferences();
+        foreach (
+            var (assembly, allowed) in new (Assembly, string[])[]
+            {
+                (EngineAssembly, []),
+                (GameAssembly, ["Tarvisk.Engine"]),
+                (ContentAssembly, ["Tarvisk.Engine", "Tarvisk.Game"]),
+            }
+        )
+        {
+            // The compiler drops a reference that nothing uses yet, so the project's own list is read too.
+            var used = assembly.GetReferencedAssemblies().Select(reference => reference.Name!);
+            var references = used.Concat(declared[assembly.GetName().Name!]);
+            Assert.Equal(
+                allowed,
+                references.Where(name => name.StartsWith("Tarvisk") || name.StartsWith("Raylib")).Distinct().Order()
+            );
+        }
+    }
 
-        static IEnumerable<string> OursAndRaylib(Assembly assembly) =>
-            assembly
-                .GetReferencedAssemblies()
-                .Select(reference => reference.Name!)
-                .Where(name => name.StartsWith("Tarvisk") || name.StartsWith("Raylib"))
-                .Order();
+    /// <summary>Each project's packages and projects as its file names them, from the list that the build left here.</summary>
+    static Dictionary<string, string[]> DeclaredReferences()
+    {
+        var list = Path.Combine(
+            AppContext.BaseDirectory,
+            $"{typeof(ArchitectureTests).Assembly.GetName().Name}.deps.json"
+        );
+        using var document = JsonDocument.Parse(File.ReadAllText(list));
+        var libraries = document.RootElement.GetProperty("targets").EnumerateObject().First().Value.EnumerateObject();
+        return libraries.ToDictionary(
+            library => library.Name.Split('/')[0],
+            library =>
+                library.Value.TryGetProperty("dependencies", out var dependencies)
+                    ? [.. dependencies.EnumerateObject().Select(dependency => dependency.Name)]
+                    : Array.Empty<string>()
+        );
     }
 
     [Fact]

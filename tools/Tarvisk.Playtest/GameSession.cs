@@ -5,6 +5,11 @@ namespace Tarvisk.Playtest;
 /// <summary>The real game, with its real content, running in a headless host. The commands and the tests all play on it.</summary>
 public sealed class GameSession : IDisposable
 {
+    // The bots read these every frame, and resolving them each time would fill the heap that the bench watches.
+    IGameFactory? factory;
+    IActiveEnemyProvider? enemies;
+    GameStateMachine? states;
+
     /// <summary>Starts the game in the host. It loads over the next frames: see <see cref="WaitForControl"/>.</summary>
     public GameSession(HeadlessHost host)
     {
@@ -15,9 +20,9 @@ public sealed class GameSession : IDisposable
     public HeadlessHost Host { get; }
     public Container Container { get; }
     public ScriptedInput Input => Host.Input;
-    public IUnit Hero => Get<IGameFactory>().Player;
-    public IReadOnlyList<IUnit> Enemies => Get<IActiveEnemyProvider>().AliveEnemies;
-    public Flow.IExitableState? State => Get<GameStateMachine>().ActiveState;
+    public IUnit Hero => (factory ??= Get<IGameFactory>()).Player;
+    public IReadOnlyList<IUnit> Enemies => (enemies ??= Get<IActiveEnemyProvider>()).AliveEnemies;
+    public Flow.IExitableState? State => (states ??= Get<GameStateMachine>()).ActiveState;
     public int CampaignLevel => Get<ICampaignProgressProvider>().Get().CurrentLevel;
 
     /// <summary>All that was logged as an error, except the line that every start without a remote transform logs.</summary>

@@ -50,6 +50,30 @@ public class RoutineTests
     }
 
     [Fact]
+    public void A_routine_that_restarts_itself_in_its_first_step_leaves_only_the_new_play()
+    {
+        using var host = new HeadlessHost();
+        var runner = new SceneObject().Add<Runner>();
+        Routine first = null!;
+        runner.StartRoutine(first = Play(0));
+        host.Step(3);
+        Assert.Equal(["0 starts", "1 starts", "1 stepped", "0 stepped", "1 resumed"], log);
+
+        Routine Play(int lap)
+        {
+            log.Add($"{lap} starts");
+            if (lap == 0)
+            {
+                runner.StopRoutine(first);
+                runner.StartRoutine(Play(1));
+            }
+            log.Add($"{lap} stepped");
+            yield return null;
+            log.Add($"{lap} resumed");
+        }
+    }
+
+    [Fact]
     public void A_failure_or_a_deactivation_ends_those_routines_alone()
     {
         using var host = new HeadlessHost();

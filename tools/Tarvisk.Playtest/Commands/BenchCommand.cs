@@ -57,12 +57,17 @@ static class BenchCommand
         bot.PlayUntil(() => game.Enemies.Count > 0 && game.Hero.State is { IsBattle: true, IsOnGround: true });
         Reinforce(game, 12);
         Fight(game, bot, WarmUpFrames, () => host.Step());
+        using var collections = new CollectionWatch();
+        collections.Start();
         var fullCollections = GC.CollectionCount(2);
         var frames = Fight(game, bot, Frames, () => host.Step());
+        collections.Stop();
         figures["frameMsMean"] = frames.Average(frame => frame.Milliseconds);
         figures["frameMsP99"] = frames.Select(frame => frame.Milliseconds).Order().ElementAt(Frames * 99 / 100);
         figures["bytesPerFrame"] = frames.Average(frame => frame.Bytes);
         figures["gen2Collections"] = GC.CollectionCount(2) - fullCollections;
+        foreach (var line in collections.Report())
+            Console.Error.WriteLine(line);
 
         if (view is not null)
         {
@@ -115,15 +120,21 @@ static class BenchCommand
         }
     }
 
+    static void KeepAlive(IUnit unit)
+    {
+        if (unit.State.HealthNormalized < 0.7f)
+            unit.Health.Receive(unit.Health.MaxHp);
+    }
+
     static List<(double Milliseconds, long Bytes)> Fight(GameSession game, Autopilot bot, int count, Action playFrame)
     {
         var (frames, enemies) = (new List<(double, long)>(count), game.Enemies.Count);
         while (frames.Count < count)
         {
             Reinforce(game, enemies);
-            foreach (var unit in game.Enemies.Append(game.Hero))
-                if (unit.State.HealthNormalized < 0.7f)
-                    unit.Health.Receive(unit.Health.MaxHp);
+            foreach (var enemy in game.Enemies)
+                KeepAlive(enemy);
+            KeepAlive(game.Hero);
             bot.Decide();
             var (bytes, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             playFrame();

@@ -34,35 +34,64 @@ static class EngineCommand
         var goals = places.Zip(headings, (place, heading) => OnMesh(place + heading * 50)).ToArray();
         var walker = new SceneObject("Walker").Add<CharacterController>();
         var path = new NavPath();
+        var figures = new Dictionary<string, double>();
 
-        Measure("60 m ray", i => Physics.Raycast(places[i] + Vector3.Up * 2, headings[i], 60, LayerMask.All));
-        Measure("controller move", i =>
+        Measure("rayUs", "60 m ray", i => Physics.Raycast(places[i] + Vector3.Up * 2, headings[i], 60, LayerMask.All));
+        Measure("moveUs", "controller move", i =>
         {
             if (i % 128 == 0)
                 walker.Transform.Position = places[i];
             walker.Move(headings[i / 128] * 0.16f + Vector3.Down * 0.5f);
         });
-        Measure("50 m path", i => Navigation.FindPath(places[i], goals[i], Navigation.AllAreas, path));
+        Measure("pathUs", "50 m path", i => Navigation.FindPath(places[i], goals[i], Navigation.AllAreas, path));
+        DescribePaths(places, goals, figures);
 
-        Measure("frame", _ => host.Step());
+        Measure("frameUs", "frame", _ => host.Step());
         for (var i = 0; i < 10_000; i++)
             new SceneObject("Idle").Add(new BoxCollider { Center = InAStreet() });
-        Measure("with 10,000 idle more", _ => host.Step());
+        Measure("frameWithIdleUs", "with 10,000 idle more", _ => host.Step());
+        figures["idleObjectsMs"] = (figures["frameWithIdleUs"] - figures["frameUs"]) / 1000;
+        Console.WriteLine(
+            System.Text.Json.JsonSerializer.Serialize(
+                figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 4))
+            )
+        );
+
+        // The best of many rounds, since other programs only ever add time.
+        void Measure(string key, string name, Action<int> call)
+        {
+            var (best, allocated) = (double.MaxValue, 0L);
+            for (var running = Stopwatch.StartNew(); running.Elapsed.TotalSeconds < 2; )
+            {
+                var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+                for (var i = 0; i < Samples; i++)
+                    call(i);
+                best = Math.Min(best, Stopwatch.GetElapsedTime(start).TotalMicroseconds / Samples);
+                allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            }
+            Console.WriteLine($"{name, -22}{best, 8:0.00} µs {allocated / Samples, 6} bytes");
+            (figures[key], figures[key.Replace("Us", "Bytes")]) = (best, (double)allocated / Samples);
+        }
     }
 
-    /// <summary>The best of many rounds, since other programs only ever add time.</summary>
-    static void Measure(string name, Action<int> call)
+    /// <summary>A time means little unless the paths were real: says how many arrived, and how far they went.</summary>
+    static void DescribePaths(Vector3[] places, Vector3[] goals, Dictionary<string, double> figures)
     {
-        var (best, allocated) = (double.MaxValue, 0L);
-        for (var running = Stopwatch.StartNew(); running.Elapsed.TotalSeconds < 2; )
+        var path = new NavPath();
+        var (complete, walked) = (0, 0f);
+        for (var i = 0; i < Samples; i++)
         {
-            var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            for (var i = 0; i < Samples; i++)
-                call(i);
-            best = Math.Min(best, Stopwatch.GetElapsedTime(start).TotalMicroseconds / Samples);
-            allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            Navigation.FindPath(places[i], goals[i], Navigation.AllAreas, path);
+            if (path.Status != NavPathStatus.Complete)
+                continue;
+            complete++;
+            for (var corner = 1; corner < path.Corners.Count; corner++)
+                walked += Vector3.Distance(path.Corners[corner - 1], path.Corners[corner]);
         }
-        Console.WriteLine($"{name, -22}{best, 8:0.00} µs {allocated / Samples, 6} bytes");
+        (figures["pathsComplete"], figures["pathMetres"]) = ((double)complete / Samples, walked / complete);
+        Console.WriteLine(
+            $"{"paths complete", -22}{complete * 100 / Samples, 8} %, {walked / complete:0.0} m long on average"
+        );
     }
 
     static List<Collider> BuildTown()

@@ -2,7 +2,10 @@ using Tarvisk.Content;
 
 namespace Tarvisk.Playtest;
 
-/// <summary>One of everything that the renderer can do. The red arrow points along +x, so it must point right.</summary>
+/// <summary>
+/// One of everything that the renderer can do. The camera looks along +z, and the red arrow points along +x, so it must
+/// point right, and the sign over it must read from left to right.
+/// </summary>
 sealed class DrawingGallery : IGallerySubject
 {
     public string Name => "drawing";
@@ -47,6 +50,16 @@ sealed class DrawingGallery : IGallerySubject
             new MeshBuilder().Paint(Color.Hex(0xFFB238)).Box(Vector3.Zero, new Vector3(8, 8, 0)).Build(),
             new Vector3(11, 4, 12)
         ).Material = new Material(Shaders.Barrier).Set("_Position", new Vector3(11, 1, 10));
+        new SceneObject("Sign")
+            .Add(
+                new WorldText
+                {
+                    Text = "+x is right",
+                    FontSize = 0.45f,
+                    OutlineWidth = 0.08f,
+                }
+            )
+            .Transform.Position = new Vector3(3.8f, 1.5f, 0);
         AddPortrait(new Vector3(-6, 0, 2));
         studio.Game.Step(3);
         studio.Save("features");

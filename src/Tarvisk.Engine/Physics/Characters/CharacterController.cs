@@ -42,7 +42,8 @@ public sealed class CharacterController : CapsuleCollider
     /// <summary>What the last move touched.</summary>
     public ContactSides Contacts { get; private set; }
 
-    public bool IsGrounded => Contacts.HasFlag(ContactSides.Below);
+    // Not HasFlag: until the runtime has optimised its callers, every call to that boxes, and this is read all frame long.
+    public bool IsGrounded => (Contacts & ContactSides.Below) != 0;
 
     /// <summary>The speed that the last move really made, taking it as a whole frame's.</summary>
     public Vector3 Velocity { get; private set; }

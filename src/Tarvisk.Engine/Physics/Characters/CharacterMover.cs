@@ -107,7 +107,7 @@ internal sealed class CharacterMover(CharacterController controller)
     {
         var (start, before) = (body, Save());
         Slide(motion);
-        if (!canStep || !contacts.HasFlag(ContactSides.Sides) || controller.StepOffset <= 0)
+        if (!canStep || (contacts & ContactSides.Sides) == 0 || controller.StepOffset <= 0)
             return;
 
         var (blocked, after) = (body, Save());
@@ -159,7 +159,7 @@ internal sealed class CharacterMover(CharacterController controller)
     void Fall(float distance)
     {
         // Half way onto a kerb the capsule's round foot would slip off it again.
-        if (contacts.HasFlag(ContactSides.Below) && Cast(Vector3.Down, Clearance * 3, out _))
+        if ((contacts & ContactSides.Below) != 0 && Cast(Vector3.Down, Clearance * 3, out _))
             return;
 
         var motion = Vector3.Down * distance;
