@@ -17,7 +17,11 @@ sealed class MenusGallery : IGallerySubject
     public void Shoot(Studio studio)
     {
         this.studio = studio;
-        game = new GameSession(studio.Game).WaitForControl();
+        // Past the swing lesson, which holds time still: between levels the game runs at its own pace.
+        game = new GameSession(studio.Game);
+        game.Expect(() => game.Get<IGameStateStorage>().IsStateExists(), "a saved game");
+        game.Get<IGameStateStorage>().Change(state => state.CampaignProgress.CurrentLevel = Arena.QuietLevel);
+        game.WaitForControl();
         game.Host.Run(2);
         foreach (var language in Phrases.Languages)
         {
