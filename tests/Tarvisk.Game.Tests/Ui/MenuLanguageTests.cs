@@ -2,7 +2,7 @@ using Tarvisk.Content;
 
 namespace Tarvisk.Tests.Ui;
 
-public sealed class OfferLanguageTests : ArenaTest
+public sealed class MenuLanguageTests : ArenaTest
 {
     [Fact]
     public void AnOfferShownAgainSpeaksTheLanguageChosenSince()
@@ -24,5 +24,26 @@ public sealed class OfferLanguageTests : ArenaTest
         Assert.Contains("каждый день", view.DailyCashText.label.Text);
         Assert.Contains("за неделю", view.TryText.label.Text);
         Assert.Contains("быстрее", view.BonusHeroUnlockText.label.Text);
+    }
+
+    [Fact]
+    public void TheSettingsShowTheLanguageChosenSinceTheyWereMade()
+    {
+        var navigator = Game.Get<IUINavigator>();
+        var settings = navigator.Show<SettingsPopupViewModel>(asSingle: true);
+        Host.Run(0.3f);
+        Assert.Equal("English", settings.CurrentLanguage.Value);
+        navigator.Back();
+        Host.Run(0.3f);
+
+        Game.Get<LanguageController>().SetLanguage(SystemLanguage.Russian);
+        navigator.Show<SettingsPopupViewModel>(asSingle: true);
+        Host.Run(0.3f);
+
+        Assert.Equal("Русский", settings.CurrentLanguage.Value);
+        Assert.Equal(
+            [SystemLanguage.Russian],
+            settings.LanguageSelector.LanguageButtons.Where(b => b.IsSelected.Value).Select(b => b.Language.Value)
+        );
     }
 }
