@@ -6,7 +6,12 @@ namespace Tarvisk.Playtest;
 /// <summary>Every window between levels, filled by its own mediator in the real game: a sheet of both languages for each shape of screen.</summary>
 sealed class MenusGallery : IGallerySubject
 {
-    static readonly (string Name, int Width, int Height)[] Shapes = [("16x9", 1280, 720), ("4x3", 960, 720)];
+    static readonly (string Name, int Width, int Height)[] Shapes =
+    [
+        ("16x9", 1280, 720),
+        ("4x3", 960, 720),
+        ("21x9", 2560, 1080),
+    ];
 
     readonly OrderedDictionary<string, List<Photo>> sheets = [];
     Studio studio = null!;
