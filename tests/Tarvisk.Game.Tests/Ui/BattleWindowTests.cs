@@ -267,4 +267,19 @@ public sealed class BattleWindowTests : ArenaTest
         Input.Tap(key);
         Host.Step(frames);
     }
+
+    [Fact]
+    public void AHintFadesAwayEvenWhileAMenuStopsTheGame()
+    {
+        Host.Step();
+        Time.Scale = 0;
+        SceneObject.Find<UIHintService>()!.Show(Vector3.Zero, "No Ads");
+        Host.Step();
+        Assert.NotNull(SceneObject.Find<UIHintMessage>());
+
+        Host.Run(5);
+
+        Assert.Null(SceneObject.Find<UIHintMessage>());
+        Time.Scale = 1;
+    }
 }
