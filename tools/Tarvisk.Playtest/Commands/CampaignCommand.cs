@@ -45,15 +45,7 @@ static class CampaignCommand
         var game = new GameSession(host);
         var record = new PlayRecord(game);
         // The first mission is built before the hero comes under control, and a lesson may end within a frame.
-        game.Expect(
-            () =>
-            {
-                record.WatchMissions();
-                return game.State is GameLoopState;
-            },
-            "the hero to come under control",
-            seconds: 20
-        );
+        game.WaitForControl(record.WatchMissions);
         var bot = new Autopilot(game, run.Seed);
         var nextShot = 0f;
 
