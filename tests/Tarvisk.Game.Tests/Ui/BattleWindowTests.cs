@@ -112,6 +112,23 @@ public sealed class BattleWindowTests : ArenaTest
     }
 
     [Fact]
+    public void AUsedSkillCoolsDownOnItsButtonAndComesBackTwice()
+    {
+        Dummy(Foe.Boss, new(0, 0, 3));
+        var input = Arena.Game.Get<IInputManager>();
+        var button = SceneObject.FindAll<SkillInputView>().Single(view => view.Action == Families.Special).ViewModel;
+
+        for (var use = 0; use < 2; use++)
+        {
+            input.Press(Families.Special);
+            Host.Step();
+            input.Release(Families.Special);
+            Game.Expect(() => button.IsActiveCooldown.Value && !button.IsActive.Value, "the cooldown", seconds: 3);
+            Game.Expect(() => button.IsActive.Value && !button.IsActiveCooldown.Value, "the skill back", seconds: 10);
+        }
+    }
+
+    [Fact]
     public void AFreedCursorPressesSkillButtonsAndAClickBesideThemCapturesIt()
     {
         var jump = Arena.Game.Get<IInputManager>().States.GetActionState(Families.Jump);
