@@ -156,6 +156,16 @@ public sealed class TraversalTests
         Assert.True(zips >= 2, $"only {zips} anchors were marked");
     }
 
+    [Fact]
+    public void Pulling_straight_back_does_not_turn_a_falling_hero()
+    {
+        using var game = StartAt(CityGrid.Junction(5, 1) + new Vector3(0, 120, 20), Vector3.Right);
+        game.Input.Press(Key.S);
+        game.Host.Run(0.6f);
+        Assert.False(game.Hero.State.IsOnGround);
+        Assert.Equal(0, Maths.DeltaAngle(Vector3.Right.Heading, game.Hero.Body.Forward.Heading), 5f);
+    }
+
     /// <summary>Moves the mouse toward a heading, as a hand would: half of what is left each frame.</summary>
     static void Turn(GameSession game, Vector3 toward)
     {
