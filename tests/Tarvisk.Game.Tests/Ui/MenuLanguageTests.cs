@@ -46,4 +46,25 @@ public sealed class MenuLanguageTests : ArenaTest
             settings.LanguageSelector.LanguageButtons.Where(b => b.IsSelected.Value).Select(b => b.Language.Value)
         );
     }
+
+    [Fact]
+    public void ThePolicyShownAgainSpeaksTheLanguageChosenSinceAndKeepsItsLinks()
+    {
+        var popups = Game.Get<IPopupProvider>();
+        var policy = popups.Show<FamilyPolicyViewModel>();
+        Host.Run(0.6f);
+        var view = SceneObject.Find<FamilyPolicyView>()!;
+        Assert.Contains("Please read", view.MainText.Text);
+        policy.Hide.Execute(null);
+        Host.Run(0.6f);
+
+        Game.Get<LanguageController>().SetLanguage(SystemLanguage.Russian);
+        popups.Show<FamilyPolicyViewModel>();
+        Host.Run(0.6f);
+
+        Assert.Contains("Прочитайте", view.MainText.Text);
+        Assert.Contains("Я ознакомился", view.AdditionalText.Text);
+        Assert.DoesNotContain(FamilyPolicyView.PRIVACY_URL_TOKEN, view.MainText.Text);
+        Assert.DoesNotContain(FamilyPolicyView.TERMS_URL_TOKEN, view.MainText.Text);
+    }
 }
