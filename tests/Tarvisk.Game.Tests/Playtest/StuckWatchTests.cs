@@ -36,6 +36,7 @@ public sealed class StuckWatchTests : ArenaTest
         var combat = Hero.CombatManager;
         switch (fault)
         {
+            // Inside the ground's slab the mover lifts the hero out again; below it, nothing does.
             case "under the ground":
                 Hero.Body.Transform.SetPose(Arena.Center + Vector3.Down * 25, Quaternion.Identity);
                 break;
