@@ -3,7 +3,7 @@ using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Tests.Skills;
 
-public sealed class WebAttackTests : ArenaTest
+public sealed class WebTests : ArenaTest
 {
     /// <summary>Where the enemy stands and how the web button is worked decide which attack the launcher hands over to.</summary>
     static readonly Dictionary<string, (UnitId Kind, float Distance, Before Before, bool Hold, Type Attack)> Cases =
@@ -102,6 +102,22 @@ public sealed class WebAttackTests : ArenaTest
         Host.Step();
         Assert.Empty(SceneObject.FindAll<MathWeb>());
         Assert.Equal((objects, 0), (World.Current.Census.Objects, destroyed));
+    }
+
+    [Fact]
+    public void A_pendulum_switched_on_late_starts_from_that_moment()
+    {
+        Host.Run(3);
+        var at = Arena.Center + new Vector3(0, 1, 5);
+        var pivot = new SceneObject("Pivot") { Transform = { Position = at + new Vector3(3, 4, 0) } };
+        var bob = new SceneObject("Bob") { Transform = { Position = at } };
+        pivot.Add(new PendulumTest { Pivot = pivot, Bob = bob });
+        Host.Step();
+        Assert.True(Vector3.Distance(at, bob.Transform.Position) < 0.1f, $"the bob leapt to {bob.Transform.Position}");
+        Host.Run(0.5f);
+        Assert.True(Vector3.Distance(at, bob.Transform.Position) > 0.5f, "the bob never swung");
+        pivot.Destroy();
+        bob.Destroy();
     }
 
     // Being near an enemy is no trace of the attack.
