@@ -90,6 +90,28 @@ public sealed class ReactionTests : ArenaTest
     }
 
     [Fact]
+    public void A_launched_victim_is_down_on_the_floor_before_he_lies_there()
+    {
+        var thug = Dummy(at: new(0, 0, 3));
+        Arena.Hit(Hero, thug, Strike.Launch(CommonMoves.Launched, 1));
+        var (top, lying) = (0f, false);
+        Game.Expect(
+            () =>
+            {
+                top = MathF.Max(top, thug.Body.Position.Y - Arena.Center.Y);
+                if (thug.State.Attributes.Has(Laying))
+                {
+                    lying = true;
+                    Assert.InRange(thug.Body.Position.Y - Arena.Center.Y, -0.1f, 0.1f);
+                }
+                return lying && thug.CanUseSkill;
+            },
+            "the victim to get up"
+        );
+        Assert.True(top > 1.5f, $"the victim rose only {top} m");
+    }
+
+    [Fact]
     public void A_death_check_waits_for_a_killing_skill_that_outlasts_it()
     {
         var (thug, killer) = (Dummy(), Dummy(Foe.Red, new(5, 0, 0)));

@@ -167,6 +167,33 @@ public sealed class CampaignTests
         Assert.Single(game.Errors);
     }
 
+    [Fact]
+    public void AFightWonWhileTheHeroLiesDeadEndsWhenHeIsRevived()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        var mission = game.Get<IGameFactory>().Mission!;
+        game.Expect(() => game.Enemies.Count > 0, "the first wave");
+        Arena.Hit(game.Enemies[0], game.Hero, new() { data = { damage = 1e6f } });
+        game.Expect(() => SceneObject.Find<RespawnView>() is not null, "the respawn popup");
+
+        game.Expect(
+            () =>
+            {
+                foreach (var enemy in game.Enemies.ToList())
+                    enemy.State.SetHealth(0);
+                return mission.HasCompleted;
+            },
+            "the last wave to fall behind the popup",
+            seconds: 60
+        );
+        game.Host.Run(1);
+        Assert.Equal(FirstFight, game.CampaignLevel);
+
+        game.Click("Respawn.Revive");
+        game.Expect(() => game.CampaignLevel == FirstFight + 1, "the campaign to move on");
+        Assert.Empty(game.Errors);
+    }
+
     static string? ShownHint() =>
         SceneObject
             .FindAll<SkillTutorialTargetObjectView>()

@@ -31,6 +31,8 @@ public sealed class FallDownReaction(IUnit unit) : UnitReaction<FallDownReaction
         UnitUtils.UseSkillLayer(Body);
         Body.Gravity = true;
         Animator.SetTrigger("KnockDown_Down", Unit.Stats.LastHit.damage?.effects.knockDownAnimationIndex ?? 0);
+        // A launch lifts the body without moving its controller, which still remembers the floor it left.
+        Body.CharacterController.Move(Vector3.Zero);
         ApplyGravityWhile(() => !Body.CharacterController.IsGrounded);
         while (!Body.CharacterController.IsGrounded)
         {

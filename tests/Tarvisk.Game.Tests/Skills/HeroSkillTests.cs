@@ -1,0 +1,140 @@
+using Tarvisk.Content;
+using static Tarvisk.Units.UnitAttributesUtility;
+
+namespace Tarvisk.Tests.Skills;
+
+/// <summary>Every skill the player can reach with the keys, ended early in every way a fight can end it.</summary>
+public sealed class HeroSkillTests : ArenaTest
+{
+    /// <summary>Where the enemy stands, what went before and how the key is worked decide which skill runs.</summary>
+    static readonly Dictionary<
+        string,
+        (UnitId Foe, float Distance, Before Before, Key Key, bool Hold, Type Skill)
+    > Cases = new()
+    {
+        ["combo"] = (Foe.Green, 1.5f, Before.Nothing, Key.MouseLeft, false, typeof(ComboAttackSkill)),
+        ["launch"] = (Foe.Green, 1.5f, Before.Nothing, Key.MouseLeft, true, typeof(AirLauncherSkill)),
+        ["power strike"] = (Foe.Green, 2, Before.Nothing, Key.X, false, typeof(PowerStrikeSkill)),
+        ["close fatality"] = (Foe.Green, 2, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
+        // Each use takes the next of the two, so the cuts go through both.
+        ["far fatality"] = (Foe.Green, 8, Before.FullPower, Key.Q, false, typeof(KneeFinishSkill)),
+        ["evasion"] = (Foe.Green, 3, Before.Nothing, Key.C, false, typeof(PlayerEvadeSkill)),
+        ["web shot"] = (Foe.Green, 10, Before.Nothing, Key.V, false, typeof(WebShootSkill)),
+        ["web strike"] = (Foe.Green, 10, Before.Nothing, Key.MouseRight, false, typeof(WebStrikeSkill)),
+        ["yank"] = (Foe.Green, 10, Before.Nothing, Key.MouseRight, true, typeof(WebYankSkill)),
+        ["throw the enemy"] = (Foe.Green, 4, Before.Nothing, Key.MouseRight, true, typeof(WebThrowSkill)),
+        ["throw his weapon"] = (Foe.Baton, 10, Before.Nothing, Key.MouseRight, true, typeof(WebThrowSkill)),
+        ["slam him down"] = (Foe.Green, 5, Before.Launch, Key.MouseRight, false, typeof(WebAirYankSkill)),
+        ["dive on him"] = (Foe.Green, 9, Before.Jump, Key.MouseRight, false, typeof(AirWebStrikeSkill)),
+    };
+
+    enum Before
+    {
+        Nothing,
+        Launch,
+        Jump,
+        FullPower,
+    }
+
+    enum End
+    {
+        InterruptTheHero,
+        KillTheTarget,
+        DestroyTheTarget,
+    }
+
+    public static TheoryData<string> Names => [.. Cases.Keys];
+
+    protected override Arena CreateArena() =>
+        new(
+            GameSession.Play(GameSession.SaveAt(Arena.QuietLevel, game => game.Get<ICheatService>().UnlockAllSkills()))
+        );
+
+    [Theory, MemberData(nameof(Names))]
+    public void A_skill_ended_early_at_any_moment_leaves_nothing_behind(string name)
+    {
+        var (kind, distance, before, key, hold, expected) = Cases[name];
+        Hero.State.InitHealthLimit(100_000);
+        var calm = HeroState();
+        var reached = false;
+        var cut = 0;
+        for (var cutAt = 0f; cutAt < 3; cutAt = cutAt * 1.6f + 0.05f)
+            foreach (var end in Enum.GetValues<End>())
+            {
+                Hero.Body.Transform.SetPose(Arena.Center + Vector3.Up * 0.05f, Quaternion.Identity);
+                Host.Run(0.3f);
+                var enemy = Dummy(kind, new(0, 0, distance));
+                enemy.State.InitHealthLimit(100_000);
+                // Its weapon, or its rank: what it had from the start, and a skill may take away.
+                var own = enemy.State.Attributes.Attributes.Where(held => held != IsBot).ToArray();
+                Prepare(before, enemy);
+
+                if (hold)
+                    Input.Press(key);
+                else
+                    Input.Tap(key);
+                for (var frame = 0; frame < cutAt * 60; frame++)
+                {
+                    Host.Step();
+                    reached |= Hero.CombatManager.ActiveSkills.AllSkills.Any(skill =>
+                        skill.GetType() == expected && skill.Status == SkillStatus.Running
+                    );
+                }
+                var what = $"{end} after {cutAt:0.00} s (cut {++cut})";
+                switch (end)
+                {
+                    case End.InterruptTheHero:
+                        Hero.CombatManager.InterruptAll();
+                        break;
+                    case End.KillTheTarget:
+                        enemy.TakeHit(
+                            Blow(1e7f, new CheckDeathReactionData())
+                                .With(DamageAttributesUtility.CanAttackLayingTargets)
+                        );
+                        break;
+                    case End.DestroyTheTarget:
+                        enemy.Body.Destroy();
+                        break;
+                }
+                Input.ReleaseAll();
+
+                Game.Expect(() => !Hero.CombatManager.ActiveSkills.HasActive, $"the skill to end, {what}");
+                Host.Run(2);
+                Assert.Empty(SceneObject.FindAll<MathWeb>());
+                if (end == End.InterruptTheHero)
+                    AssertRecovers(enemy, own);
+                else if (end == End.KillTheTarget)
+                    Game.Expect(() => enemy.State.Attributes.Has(Dead), $"the target's death, {what}");
+                Game.Expect(() => HeroState() == calm, $"the hero to be as before, not {HeroState()}, {what}");
+                Assert.Equal(1, Time.Scale);
+
+                if (enemy.Body.IsExist)
+                    enemy.Body.Destroy();
+                Host.Run(0.5f);
+            }
+        Assert.True(reached, $"{name} never ran its {expected.Name}");
+    }
+
+    void Prepare(Before before, IUnit enemy)
+    {
+        switch (before)
+        {
+            case Before.Launch:
+                Arena.Hit(Hero, enemy, Strike.Launch(CommonMoves.Launched, 1));
+                Host.Run(0.3f);
+                break;
+            case Before.Jump:
+                Input.Tap(Key.Space);
+                Host.Run(0.3f);
+                break;
+            case Before.FullPower:
+                Hero.State.ReceiveAttackPower(Hero.State.AttackPowerForUltimate);
+                break;
+        }
+    }
+
+    // Being near an enemy, or having fought one, is no trace of the skill.
+    string HeroState() =>
+        $"{string.Concat(Hero.State.Attributes.Attributes.Where(held => held != InBattle).Select(held => $"|{held}"))} layer {Hero.Body.Transform.Owner.Layer} gravity {Hero.Body.Gravity} "
+        + $"trigger {Hero.Body.IsTrigger} root motion {!Hero.Movement.DisableRootMotion}";
+}

@@ -1,0 +1,50 @@
+using Tarvisk.Content;
+
+namespace Tarvisk.Tests.Skills;
+
+public sealed class WebTests : ArenaTest
+{
+    [Fact]
+    public void A_line_stays_where_its_lost_end_was_and_clearing_takes_its_target_objects_too()
+    {
+        var spawner = Game.Get<IWebSpawner>();
+        var anchor = new SceneObject("Anchor") { Transform = { Position = Arena.Center + new Vector3(3, 8, 12) } };
+        var line = (MathWeb)spawner.Spawn();
+        line.Shoot(Hero.Body.Transform, anchor.Transform);
+        Host.Run(1);
+        Assert.Equal(WebState.Spawned, line.State);
+        var finish = line.Finish;
+
+        anchor.Destroy();
+        Host.Run(0.2f);
+        Assert.True(Vector3.Distance(finish, line.Finish) < 0.01f, $"the far end moved to {line.Finish}");
+        line.Destroy();
+        Host.Step();
+
+        var (destroyed, objects) = (0, World.Current.Census.Objects);
+        var loose = spawner.Spawn();
+        loose.OnDestroyed += () => destroyed++;
+        loose.Shoot(Hero.Body.Transform, Arena.Center + new Vector3(-3, 8, 12));
+        Host.Run(0.1f);
+        spawner.ClearAll();
+        Host.Step();
+        Assert.Empty(SceneObject.FindAll<MathWeb>());
+        Assert.Equal((objects, 0), (World.Current.Census.Objects, destroyed));
+    }
+
+    [Fact]
+    public void A_pendulum_switched_on_late_starts_from_that_moment()
+    {
+        Host.Run(3);
+        var at = Arena.Center + new Vector3(0, 1, 5);
+        var pivot = new SceneObject("Pivot") { Transform = { Position = at + new Vector3(3, 4, 0) } };
+        var bob = new SceneObject("Bob") { Transform = { Position = at } };
+        pivot.Add(new PendulumTest { Pivot = pivot, Bob = bob });
+        Host.Step();
+        Assert.True(Vector3.Distance(at, bob.Transform.Position) < 0.1f, $"the bob leapt to {bob.Transform.Position}");
+        Host.Run(0.5f);
+        Assert.True(Vector3.Distance(at, bob.Transform.Position) > 0.5f, "the bob never swung");
+        pivot.Destroy();
+        bob.Destroy();
+    }
+}
