@@ -72,7 +72,7 @@ static class DesktopGame
             Log.Guard(() =>
                 Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose()
             );
-        Content.GameContent.Start();
+        var trail = new HeroTrail(Content.GameContent.Start());
 
         var lastFrame = Stopwatch.GetTimestamp();
         while (!world.QuitRequested && !window.IsClosing)
@@ -82,8 +82,10 @@ static class DesktopGame
             world.SetFocus(window.HasFocus);
             world.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             window.Show(world.TargetFrameRate);
+            trail.Follow();
             lastFrame = now;
         }
+        trail.Report();
     }
 
     static int Fail(string sentence)

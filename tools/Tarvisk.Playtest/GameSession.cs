@@ -45,9 +45,18 @@ public sealed class GameSession : IDisposable
     public T Get<T>()
         where T : notnull => Container.Resolve<T>();
 
-    public GameSession WaitForControl()
+    /// <param name="everyFrame">Runs before each frame of the wait.</param>
+    public GameSession WaitForControl(Action? everyFrame = null)
     {
-        Expect(() => State is GameLoopState, "the hero to come under control", seconds: 20);
+        Expect(
+            () =>
+            {
+                everyFrame?.Invoke();
+                return State is GameLoopState;
+            },
+            "the hero to come under control",
+            seconds: 20
+        );
         return this;
     }
 

@@ -30,7 +30,8 @@ public static class SwingLesson
 
     public static void AddHints(SceneObject root)
     {
-        var canvas = root.AddChild("Swing lesson").With(new Canvas { Order = 1 });
+        // Under the windows: the hint waits for the finger even while the pause or skills screen is open over it.
+        var canvas = root.AddChild("Swing lesson").With(new Canvas { Order = -1 });
         AddHint(canvas, HoldHint);
         AddHint(canvas, ReleaseHint);
     }

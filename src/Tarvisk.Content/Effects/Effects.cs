@@ -7,7 +7,7 @@ namespace Tarvisk.Content;
 /// <summary>Every visual effect. One that is declared here is in both kinds of pool, under its tag.</summary>
 public static class Effects
 {
-    public static readonly EffectRecipe Hit = new("hitEffect", 0.5f, () =>
+    public static readonly EffectRecipe Hit = new(SpawnerConstants.HitEffect, 0.5f, () =>
         [Flash(Glow, Fire, 1.3f), Flash(Star, Hot, 1.7f), Wave(Amber, 1.1f, 0.18f), Sparks(Amber, 12, 1.1f)]
     );
 
@@ -26,7 +26,7 @@ public static class Effects
         [Flash(Glow, Danger, 1.4f), Flash(Star, Hot, 1.3f), Sparks(Danger, 12, 1.1f)]
     );
 
-    public static readonly EffectRecipe Defend = new("defendEffect", 0.5f, () =>
+    public static readonly EffectRecipe Defend = new(SpawnerConstants.DefendEffect, 0.5f, () =>
         [Flash(Star, Silk, 1.4f), Wave(Color.Hex(0x70C0FF), 1.8f, 0.25f), Sparks(Color.Hex(0xA8DCFF), 10, 1.2f)]
     );
 
@@ -37,11 +37,11 @@ public static class Effects
 
     public static readonly EffectRecipe Stun = new("stunEffect", 2, () => [Motes(Star, Amber, 0, 0.35f).Streaming(9)]);
 
-    public static readonly EffectRecipe DustJump = new("dustJumpEffect", 0.6f, () =>
+    public static readonly EffectRecipe DustJump = new(SpawnerConstants.DustJumpEffect, 0.6f, () =>
         [Puffs(Dust, 7, 0.5f, 0.6f, EmitterShape.Circle, 0.45f)]
     );
 
-    public static readonly EffectRecipe DustLand = new("dustLandEffect", 0.8f, () =>
+    public static readonly EffectRecipe DustLand = new(SpawnerConstants.DustLandEffect, 0.8f, () =>
         [Puffs(Dust, 14, 0.7f, 1.3f, EmitterShape.Circle)]
     );
 
@@ -90,11 +90,11 @@ public static class Effects
     );
 
     /// <summary>Where a line takes hold.</summary>
-    public static readonly EffectRecipe WebEnd = new("webEndEffect", 0.9f, () =>
+    public static readonly EffectRecipe WebEnd = new(SpawnerConstants.WebEndEffect, 0.9f, () =>
         [Wave(Silk, 1.7f, 0.8f, sprite: Web), Sparks(Silk, 6, 0.8f)]
     );
 
-    public static readonly EffectRecipe WebHit = new("hitWebEffect", 0.7f, () =>
+    public static readonly EffectRecipe WebHit = new(SpawnerConstants.HitWebEffect, 0.7f, () =>
         [Flash(Glow, Teal, 1.3f), Wave(Silk, 1.9f, 0.5f, sprite: Web), Sparks(Silk, 12, 1.1f)]
     );
 
@@ -120,11 +120,15 @@ public static class Effects
         [Streak(Teal.WithAlpha(0.55f), 0.9f, 0.22f)]
     );
 
-    public static readonly EffectRecipe Health = new("healthEffect", 1.1f, () => Healing(Color.Hex(0x58F078)));
+    public static readonly EffectRecipe Health = new(SpawnerConstants.HealthEffect, 1.1f, () =>
+        Healing(Color.Hex(0x58F078))
+    );
 
-    public static readonly EffectRecipe Vampirism = new("vampirismEffect", 1.1f, () => Healing(Color.Hex(0xFF5C8C)));
+    public static readonly EffectRecipe Vampirism = new(SpawnerConstants.VampirismEffect, 1.1f, () =>
+        Healing(Color.Hex(0xFF5C8C))
+    );
 
-    public static readonly EffectRecipe CollectCash = new("collectCashEffect", 1, () =>
+    public static readonly EffectRecipe CollectCash = new(SpawnerConstants.DollarCollectEffect, 1, () =>
         [
             Flash(Star, Amber, 0.9f, 0.2f),
             Scatter(Note, Color.Hex(0x68D068), 6, 0.34f, 4.5f, 8),

@@ -105,20 +105,4 @@ public sealed class ReactionTests : ArenaTest
         Game.Expect(() => !skill.IsUsed, "the killing skill to end");
         Assert.True(thug.State.Attributes.Has(Dead));
     }
-
-    void AssertRecovers(IUnit unit)
-    {
-        Host.Step(2);
-        Game.Expect(() => unit.CanUseSkill && unit.State.IsOnGround, $"recovery from {unit.State.Attributes}");
-        Host.Run(0.1f);
-        Assert.Equal(
-            "|IsBot|",
-            string.Concat(unit.State.Attributes.Attributes.Where(held => held != HasAgro).Select(held => $"|{held}"))
-                + "|"
-        );
-        Assert.Equal(
-            (UnitUtils.EnemyLayer, true, false, false),
-            (unit.Body.Transform.Owner.Layer, unit.Body.Gravity, unit.Body.IsTrigger, unit.Movement.DisableRootMotion)
-        );
-    }
 }

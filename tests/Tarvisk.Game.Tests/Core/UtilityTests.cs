@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarvisk.Tests.Core;
 
 public sealed class UtilityTests
@@ -14,6 +16,24 @@ public sealed class UtilityTests
                 chance
             )
         );
+
+    [Fact]
+    public void CutPointsReadAndWriteAlikeWhereTheDecimalMarkIsAComma()
+    {
+        var previous = CultureInfo.CurrentCulture;
+        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
+        CultureInfo.CurrentCulture = comma;
+        try
+        {
+            var splitter = new ValuesStringSplitter { SplitterValues = "0.2:0.7", values = ["low", "mid", "high"] };
+            Assert.Equal(("0.2:0.7", "mid"), (splitter.SplitterValues, splitter.GetValueOfChance(0.5f)));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = previous;
+        }
+    }
 
     [Theory]
     [InlineData(0, 1, 0.6f, 0.8f)]

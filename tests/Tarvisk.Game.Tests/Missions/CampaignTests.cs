@@ -30,6 +30,18 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void TheRoofIsReachedFromWhereTheFightBelowEnded()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        var bot = new Autopilot(game);
+        Assert.True(bot.PlayUntil(() => game.CampaignLevel > FirstFight && game.State is GameLoopState));
+        var roof = game.Get<IGameFactory>().Mission!;
+
+        Assert.True(bot.PlayUntil(() => roof.HasCompleted, seconds: 120), $"The hero got to {game.Hero.Body.Position}");
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void ADeliveryIsLostWhenTimeRunsOut()
     {
         using var game = GameSession.Play(GameSession.SaveAt(Delivery));
@@ -44,12 +56,16 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void TheLessonStopsTimeUntilThePlayerHoldsAndAgainUntilTheyLetGo()
+    public void TheLessonKeepsItsHeroAndStopsTimeUntilThePlayerHoldsAndAgainUntilTheyLetGo()
     {
         using var game = GameSession.Play();
+        game.Recruit(Roster.Nyxara);
         var start = game.Hero.Body.Position;
         game.Host.Run(4);
         Assert.Equal((true, "SwingLesson.Hold"), (Time.Scale < 0.01f, ShownHint()));
+        game.Input.Tap(Key.Digit2);
+        game.Host.Step(2);
+        Assert.Equal(Roster.Weblord, game.Get<IHeroesSquadService>().SelectedMember.CharacterId);
 
         game.Input.Press(Key.Shift);
         game.Host.Run(5);

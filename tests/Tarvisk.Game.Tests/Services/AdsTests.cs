@@ -49,6 +49,7 @@ public sealed class AdsTests : IDisposable
         Config.Ad.AdLoadingThrottlingSeconds = 4;
         Config.GameFeatures.IsRewardedFallbackAdEnabled = true;
         var network = new FakeNetwork();
+        Device.Current.Haptics = new FakeHaptics(heard);
         var provider = game.Container.Create<AppLovinAdsProvider>(network);
         ShowAdResult Show() =>
             provider.ShowRewarded(
@@ -75,7 +76,10 @@ public sealed class AdsTests : IDisposable
         network.Rewarded.RewardReceived(new("spare"));
         network.Rewarded.Hidden(new("spare"));
 
-        Assert.Equal(["NotInitialized", "NotReady", "EmptyAdUnitId", "reward spare", "close"], heard);
+        Assert.Equal(
+            ["NotInitialized", "NotReady", "haptics off", "EmptyAdUnitId", "reward spare", "close", "haptics on"],
+            heard
+        );
     }
 
     ShowAdResult Interstitial() =>
@@ -85,6 +89,30 @@ public sealed class AdsTests : IDisposable
             (_, why) => heard.Add(why),
             InterstitialPlacementName.AfterLevel
         );
+
+    // The ad owns the motor while it is on screen.
+    sealed class FakeHaptics(List<string> heard) : IHaptics
+    {
+        public bool IsSupported => true;
+
+        public void PlayPattern(HapticPattern pattern) { }
+
+        public void PlayEmphasis(float amplitude, float frequency) { }
+
+        public void PlayConstant(float amplitude, float frequency, float seconds) { }
+
+        public void PlayClip(HapticClip clip, HapticPattern fallback) { }
+
+        public void Modulate(float level, float frequencyShift) { }
+
+        public void Release() => heard.Add("haptics off");
+
+        public bool Initialize()
+        {
+            heard.Add("haptics on");
+            return true;
+        }
+    }
 
     sealed class FakeNetwork : IAdNetwork
     {

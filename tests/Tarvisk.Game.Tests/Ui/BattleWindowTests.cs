@@ -112,6 +112,23 @@ public sealed class BattleWindowTests : ArenaTest
     }
 
     [Fact]
+    public void AUsedSkillCoolsDownOnItsButtonAndComesBackTwice()
+    {
+        Dummy(Foe.Boss, new(0, 0, 3));
+        var input = Arena.Game.Get<IInputManager>();
+        var button = SceneObject.FindAll<SkillInputView>().Single(view => view.Action == Families.Special).ViewModel;
+
+        for (var use = 0; use < 2; use++)
+        {
+            input.Press(Families.Special);
+            Host.Step();
+            input.Release(Families.Special);
+            Game.Expect(() => button.IsActiveCooldown.Value && !button.IsActive.Value, "the cooldown", seconds: 3);
+            Game.Expect(() => button.IsActive.Value && !button.IsActiveCooldown.Value, "the skill back", seconds: 10);
+        }
+    }
+
+    [Fact]
     public void AFreedCursorPressesSkillButtonsAndAClickBesideThemCapturesIt()
     {
         var jump = Arena.Game.Get<IInputManager>().States.GetActionState(Families.Jump);
@@ -178,6 +195,21 @@ public sealed class BattleWindowTests : ArenaTest
 
         Assert.Null(SceneObject.Find<RespawnView>());
         Assert.Equal((Roster.Nyxara, true), (squad.SelectedMember.CharacterId, Cursor.Captured));
+    }
+
+    [Fact]
+    public void AKeySwitchWaitsLikeATapForTheHeroToRecoverAndForTheLastSwitchToSettle()
+    {
+        Game.Recruit(Roster.Nyxara);
+        var squad = Game.Get<IHeroesSquadService>();
+        Hero.CombatManager.ReactionManager.TryStart(new WaitForSecondsReactionData { Duration = 1 });
+        Tap(Key.Digit2);
+        Assert.Equal(Roster.Weblord, squad.SelectedMember.CharacterId);
+
+        Host.Run(1);
+        Tap(Key.Digit2, frames: 2);
+        Tap(Key.Digit1, frames: 2);
+        Assert.Equal(Roster.Nyxara, squad.SelectedMember.CharacterId);
     }
 
     [Theory]
@@ -251,5 +283,20 @@ public sealed class BattleWindowTests : ArenaTest
     {
         Input.Tap(key);
         Host.Step(frames);
+    }
+
+    [Fact]
+    public void AHintFadesAwayEvenWhileAMenuStopsTheGame()
+    {
+        Host.Step();
+        Time.Scale = 0;
+        SceneObject.Find<UIHintService>()!.Show(Vector3.Zero, "No Ads");
+        Host.Step();
+        Assert.NotNull(SceneObject.Find<UIHintMessage>());
+
+        Host.Run(5);
+
+        Assert.Null(SceneObject.Find<UIHintMessage>());
+        Time.Scale = 1;
     }
 }

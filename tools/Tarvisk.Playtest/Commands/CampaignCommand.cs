@@ -42,13 +42,16 @@ static class CampaignCommand
         using var window = shots is null ? null : new GameWindow();
         using var host = run.NewHost(framesPerSecond);
         var view = window is null ? null : new WindowedHost(window, host);
-        var game = new GameSession(host).WaitForControl();
-        var (bot, record) = (new Autopilot(game, run.Seed), new PlayRecord(game));
+        var game = new GameSession(host);
+        var record = new PlayRecord(game);
+        // The first mission is built before the hero comes under control, and a lesson may end within a frame.
+        game.WaitForControl(record.WatchMissions);
+        var bot = new Autopilot(game, run.Seed);
         var nextShot = 0f;
 
         for (var played = 0; played < levels; played++)
         {
-            var (level, began) = (game.CampaignLevel, Time.Real);
+            var (level, began, wonBefore) = (game.CampaignLevel, Time.Real, record.LevelsWon);
             var ended = bot.PlayUntil(
                 () =>
                 {
@@ -65,7 +68,7 @@ static class CampaignCommand
 
             Console.WriteLine(
                 ended
-                    ? $"Level {level} took {Time.Real - began:0} s; health fell to {record.TakeLowestHealth():P0}."
+                    ? $"Level {level} was {(record.LevelsWon > wonBefore ? "won" : "lost")} in {Time.Real - began:0} s; health fell to {record.TakeLowestHealth():P0}."
                     : $"Level {level} did not end: {game.State?.GetType().Name}, the hero at {game.Hero.Body.Position}, {game.Enemies.Count} enemies left."
             );
             if (!ended)

@@ -32,9 +32,13 @@ static class MonkeyCommand
         Key.Q,
         Key.R,
         Key.X,
+        Key.V,
         Key.Digit1,
         Key.Digit2,
     ];
+
+    /// <summary>The keys that open and close windows; rarer, or the monkey would spend its time in menus.</summary>
+    static readonly Key[] Windows = [Key.Escape, Key.Escape, Key.Enter, Key.Tab, Key.B, Key.O, Key.P, Key.G];
 
     public static Command Create()
     {
@@ -57,7 +61,7 @@ static class MonkeyCommand
         using var host = run.NewHost();
         var game = new GameSession(host).WaitForControl();
         var random = new Random(run.Seed);
-        var (bot, watch) = (new Autopilot(game, run.Seed), new StuckWatch(game));
+        var (bot, watch, record) = (new Autopilot(game, run.Seed), new StuckWatch(game), new PlayRecord(game));
         string? stuck = null;
 
         while (stuck is null && Time.Real < minutes * 60)
@@ -70,6 +74,7 @@ static class MonkeyCommand
                 Flail(game.Input, random);
             host.Step();
             stuck = watch.Check();
+            record.Watch();
         }
 
         if (stuck is not null)
@@ -82,6 +87,7 @@ static class MonkeyCommand
                 errors,
                 stuck = stuck is null ? 0 : 1,
                 campaignLevel = game.CampaignLevel,
+                windowsShown = record.WindowsShown,
             },
             stuck is null && errors == 0
         );
@@ -99,7 +105,13 @@ static class MonkeyCommand
                 input.Tap(Tapped[random.Next(Tapped.Length)]);
                 break;
             case < 72:
-                input.Tap(random.Next(2) == 0 ? Key.Escape : (Key)random.Next((int)Key.MouseMiddle + 1));
+                input.Tap(Windows[random.Next(Windows.Length)]);
+                break;
+            case < 73:
+                input.Tap((Key)random.Next((int)Key.MouseMiddle + 1));
+                break;
+            case < 75:
+                input.Scroll(random.Next(-3, 4));
                 break;
             case < 90 when !Cursor.Captured && GameSession.Buttons() is [_, ..] buttons:
                 input.Click(buttons[random.Next(buttons.Count)].Area().ScreenRect.Center);

@@ -6,6 +6,7 @@ sealed class PlayRecord
     readonly GameSession game;
     readonly HashSet<IMissionLoop> won = [];
     float lowestHealth = 1;
+    IMissionLoop? watched;
 
     public PlayRecord(GameSession game)
     {
@@ -23,13 +24,28 @@ sealed class PlayRecord
     /// <summary>Call once a frame.</summary>
     public void Watch()
     {
-        if (game.Get<IGameFactory>().Mission is { State: MissionState.CompleteWithSuccess } mission)
-            won.Add(mission);
+        WatchMissions();
         lowestHealth = MathF.Min(lowestHealth, game.Hero.State.HealthNormalized);
         var parents = game.Get<WindowParents>();
         foreach (var window in parents.Screens.Children.Concat(parents.Popups.Children))
             if (window.Owner.ActiveSelf)
                 WindowsShown.Add(window.Name);
+    }
+
+    /// <summary>Call once a frame, from the first one on, when there is no hero yet.</summary>
+    public void WatchMissions()
+    {
+        // A mission that hands straight on to the next one is cleared within the frame of its end, so hear the end
+        // itself, and before the game loop does: it subscribes only on entry, a moment after the mission is built.
+        if (game.Get<IGameFactory>().Mission is { } mission && mission != watched)
+        {
+            watched = mission;
+            mission.OnComplete += () =>
+            {
+                if (mission.State == MissionState.CompleteWithSuccess)
+                    won.Add(mission);
+            };
+        }
     }
 
     /// <summary>The least share of health that the hero has had since this was last asked.</summary>

@@ -3,10 +3,25 @@ using Tarvisk.Content;
 namespace Tarvisk.Playtest;
 
 /// <summary>Tells a game that a player could not go on with: something that should pass has lasted too long.</summary>
-sealed class StuckWatch
+public sealed class StuckWatch
 {
+    /// <summary>Longer than any screen between levels takes to read, in real seconds.</summary>
+    public const float LongestMenu = 120;
+
+    /// <summary>Longer than any slow motion, in real seconds.</summary>
+    public const float LongestSlowing = 8;
+
+    /// <summary>Longer than the longest combo or boss move, in game seconds.</summary>
+    public const float LongestSkill = 40;
+
+    /// <summary>Longer than the longest stun or web wrap, in game seconds.</summary>
+    public const float LongestReaction = 20;
+
     readonly GameSession game;
     readonly Dictionary<object, float> since = [];
+
+    // Enemies raise no signal when a skill starts, so a new skill is told by its object.
+    readonly Dictionary<IUnit, IActiveSkill> skillOf = [];
 
     public StuckWatch(GameSession game)
     {
@@ -20,11 +35,14 @@ sealed class StuckWatch
     public string? Check()
     {
         var inControl = game.State is GameLoopState && Cursor.Captured;
-        if (Lasts("menu", !inControl, 120, Time.Real))
+        if (Lasts("menu", !inControl, LongestMenu, Time.Real))
             return $"no way back to play from {game.State?.GetType().Name}, with the buttons {string.Join(", ", GameSession.Buttons().Select(button => button.Owner.Name))}";
-        if (Lasts("time", inControl && Time.Scale < 1 && !IsLessonShown, 8, Time.Real))
+        if (!float.IsFinite(Time.Scale))
+            return "the time scale is not a number";
+        if (Lasts("time", inControl && Time.Scale < 1 && !IsLessonShown, LongestSlowing, Time.Real))
             return $"the time scale stays at {Time.Scale}";
-        if (!Camera.Main!.Transform.Position.IsFinite)
+        var camera = Camera.Main!.Transform;
+        if (!(camera.Position + camera.Forward).IsFinite)
             return "the camera's position is not a number";
         return game
             .Enemies.Append(game.Hero)
@@ -34,7 +52,10 @@ sealed class StuckWatch
     }
 
     /// <summary>The swinging lesson holds time until its key is pressed, and says so on the screen.</summary>
-    bool IsLessonShown => game.Get<IGameFactory>().Mission?.Type == nameof(MissionType.Tutorial);
+    bool IsLessonShown => IsShown(SwingLesson.HoldHint) || IsShown(SwingLesson.ReleaseHint);
+
+    bool IsShown(string hint) =>
+        game.Get<ITutorialTargetObjectRegistry>().FindTargetObjects(hint).Any(panel => panel.ActiveInHierarchy);
 
     // A skill or a reaction that follows straight on another is a new one.
     void Follow(IUnit unit)
@@ -46,8 +67,10 @@ sealed class StuckWatch
     string? Check(IUnit unit)
     {
         var (body, combat) = (unit.Body, unit.CombatManager);
+        FollowSkill(unit, combat.ActiveSkills.ActiveSkill);
         var fault =
-            !(body.Position + body.Velocity + body.Forward).IsFinite ? "has a value that is not a number"
+            !(body.Position + body.Velocity + body.Forward).IsFinite || !float.IsFinite(unit.Health.CurrentHp)
+                ? "has a value that is not a number"
             : Lasts((unit, "ground"), body.Position.Y < -1.5f, 1, Time.Elapsed) ? "is under the ground"
             : Lasts(
                 (unit, "wall"),
@@ -56,14 +79,25 @@ sealed class StuckWatch
                 Time.Elapsed
             )
                 ? "is inside a building"
-            : Lasts((unit, "skill"), combat.ActiveSkills.HasActive, 40, Time.Elapsed)
+            : Lasts((unit, "skill"), combat.ActiveSkills.HasActive, LongestSkill, Time.Elapsed)
                 ? $"never ends {combat.ActiveSkills.ActiveSkill?.Key}"
-            : Lasts((unit, "reaction"), combat.ReactionManager.HasActive, 20, Time.Elapsed)
-                ? $"never ends {combat.ReactionManager.ActiveReactions.First()}"
+            : Lasts((unit, "reaction"), combat.ReactionManager.HasActive, LongestReaction, Time.Elapsed)
+                ? $"never ends {combat.ReactionManager.ActiveReactions.First().GetType().Name}"
             : null;
         return fault is null
             ? null
             : $"{unit.Stats.Preset.Id} at {body.Position} {fault} ({string.Join(' ', unit.State.Attributes.Attributes)})";
+    }
+
+    void FollowSkill(IUnit unit, IActiveSkill? skill)
+    {
+        if (skill is null)
+            skillOf.Remove(unit);
+        else if (skillOf.GetValueOrDefault(unit) != skill)
+        {
+            skillOf[unit] = skill;
+            since.Remove((unit, "skill"));
+        }
     }
 
     bool Lasts(object what, bool holds, float seconds, float now)

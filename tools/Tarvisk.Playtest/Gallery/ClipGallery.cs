@@ -16,7 +16,11 @@ sealed class ClipGallery : IGallerySubject
     {
         studio.AddFloor();
         studio.Host.Resize(660, 200);
-        studio.Look(new(0, 3, -24), new(0, 1.25f, 0), 7.1f);
+        // Each strip carries its clip's name, so that a sheet can be read without the console beside it.
+        var caption = new SceneObject("Canvas")
+            .Add(new Canvas())
+            .AddLabel(64, Theme.Ink)
+            .At(Align.TopLeft, 24, -12, Align.TopLeft);
         (string Name, Motion Motion)[] motions =
         [
             ("Walk", Gait.Walk.Cycle(pose => pose)),
@@ -31,7 +35,7 @@ sealed class ClipGallery : IGallerySubject
         {
             studio.Save(
                 $"{page + 1:00}",
-                Photo.Sheet([.. sheet.Select(entry => Strip(studio, entry.Name, entry.Motion))], 3)
+                Photo.Sheet([.. sheet.Select(entry => Strip(studio, caption, entry.Name, entry.Motion))], 3)
             );
             Console.WriteLine(
                 string.Join('\n', sheet.Chunk(3).Select(row => string.Join(", ", row.Select(entry => entry.Name))))
@@ -39,15 +43,20 @@ sealed class ClipGallery : IGallerySubject
         }
     }
 
-    static Photo Strip(Studio studio, string name, Motion motion)
+    static Photo Strip(Studio studio, TextLabel caption, string name, Motion motion)
     {
+        caption.Text = name;
+        // The boss stands a third taller and wider than the rest: give him more room, and step back to fit it.
+        var performer = PerformerOf(name);
+        var room = performer == Bodies.BossGang ? 1.35f : 1;
+        studio.Look(new Vector3(0, 3, -24) * room, new Vector3(0, 1.25f, 0) * room, 7.1f);
         var poses = motion is Clip clip
             ? Moments(clip).Select(clip.PoseAt)
             : motion.Clips.Select(part => part.PoseAt(part.Duration * 0.3f));
         var sitters = poses
             .Select(
                 (pose, i) =>
-                    new Sitter(PerformerOf(name), armed: true).Take(pose, (i - (Frames - 1) / 2f) * Spacing, 112)
+                    new Sitter(performer, armed: true).Take(pose, (i - (Frames - 1) / 2f) * Spacing * room, 112)
             )
             .ToList();
         studio.Game.Run(0.5f);

@@ -6,7 +6,12 @@ namespace Tarvisk.Playtest;
 /// <summary>Every window between levels, filled by its own mediator in the real game: a sheet of both languages for each shape of screen.</summary>
 sealed class MenusGallery : IGallerySubject
 {
-    static readonly (string Name, int Width, int Height)[] Shapes = [("16x9", 1280, 720), ("4x3", 960, 720)];
+    static readonly (string Name, int Width, int Height)[] Shapes =
+    [
+        ("16x9", 1280, 720),
+        ("4x3", 960, 720),
+        ("21x9", 2560, 1080),
+    ];
 
     readonly OrderedDictionary<string, List<Photo>> sheets = [];
     Studio studio = null!;
@@ -17,7 +22,11 @@ sealed class MenusGallery : IGallerySubject
     public void Shoot(Studio studio)
     {
         this.studio = studio;
-        game = new GameSession(studio.Game).WaitForControl();
+        // Past the swing lesson, which holds time still: between levels the game runs at its own pace.
+        game = new GameSession(studio.Game);
+        game.Expect(() => game.Get<IGameStateStorage>().IsStateExists(), "a saved game");
+        game.Get<IGameStateStorage>().Change(state => state.CampaignProgress.CurrentLevel = Arena.QuietLevel);
+        game.WaitForControl();
         game.Host.Run(2);
         foreach (var language in Phrases.Languages)
         {

@@ -44,6 +44,9 @@ sealed class Traveller(GameSession game, Random random)
         input.Set(Key.Shift, isSwinging || mustClimb && (isOnWall || IsWallAhead(here, way)));
         if (hero.State.Attributes.Has(UnitAttributesUtility.OnPillar) && Time.Frame % 10 == 0)
             input.Tap(Key.Space);
+        // A run that has nowhere to go holds the hero on the wall until the swing button jumps it off.
+        else if (isOnWall && !mustClimb && Time.Frame % 10 == 0)
+            input.Tap(Key.Shift);
     }
 
     static bool IsWallAhead(Vector3 here, Vector3 way) =>

@@ -32,7 +32,7 @@ public static partial class Bodies
             .Arms((2, indigo), (1.34, Brown), (1.2, mint, 0.005), (1.17, night, 0.002))
             .Hands(mint, 0.92f)
             .Legs((2, indigo), (0.63, mint, 0.006), (0.6, night, 0.003))
-            .Shoes(night, mint, 0.88f)
+            .Shoes(night, indigo, 0.88f)
             .Head(night, (2, Brown), (0.04, night, 0.004), (-0.034, Brown))
             .Eyes(mint, 0.012f, 0.005f)
             .NoseAndMouth(Brown, Color.Hex(0x7A2E48))

@@ -25,7 +25,7 @@ public static partial class Bodies
             .Arms((2, teal, 0.006), (1.27, amber, 0.008), (1.25, charcoal), (1.09, deep, 0.01), (0.91, Soot, 0.004))
             .Hands(Soot)
             .Legs((2, charcoal, 0.006), (0.44, amber, 0.012), (0.415, teal, 0.008))
-            .Shoes(deep, Chalk)
+            .Shoes(deep, charcoal)
             .Head(Soot, (2, Soot), (0.035, Tanned), (-0.04, charcoal, 0.008))
             .Visor(amber, 0.052f, glow: 0.7f, y: 0.006f)
             .OnHead(mesh =>

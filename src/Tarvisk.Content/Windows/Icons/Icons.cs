@@ -183,9 +183,11 @@ public static class Icons
         return Sprite.Icon().Fill(head.Grown(2.4f), Theme.Ink.WithAlpha(0.8f)).Fill(head.Grown(1));
     }
 
+    // A light body, so that the mouse reads on dark panels as well as on a key cap.
     static Sprite MouseWith(Shape button) =>
         Sprite
             .Icon()
+            .Fill(Mouse, Color.Hex(0xF4F6FA))
             .Fill(Mouse & button, Color.Hex(0xF06400))
             .Fill(Mouse.Outlined(1.7f) + Stroke(1.3f, "M12 1.5 V13.5 M3 13.5 H21"), Theme.Ink);
 }

@@ -93,6 +93,8 @@ public static class SettingsWindows
                         dialog.AddParagraph(770, 100, 30, Color.White).Aligned(Align.Left).At(50, -50),
                         "Policy.Agree"
                     ),
+                    MainFrase = Phrases.Get("Policy.Text"),
+                    AdditionalFrase = Phrases.Get("Policy.Agree"),
                     CheckBox = box.Owner.Add(new Button()),
                     Checkmark = box.AddIcon(Icons.Check, 50, Theme.Teal).Owner,
                     PlayButton = play,
@@ -101,7 +103,7 @@ public static class SettingsWindows
             );
         });
 
-    // Set once, without a phrase controller, which would put the tokens back over the addresses.
+    // Without a phrase controller, which would put the tokens back over the addresses: the view rewrites it on show.
     static TextLabel WithLinks(TextLabel label, string key)
     {
         label.Text = Phrases.Get(key).Value;

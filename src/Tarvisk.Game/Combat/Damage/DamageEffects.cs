@@ -1,10 +1,5 @@
 namespace Tarvisk.Combat;
 
-public static class SpawnerConstants
-{
-    public const string HitEffect = "hitEffect";
-}
-
 /// <summary>What a hit shows and plays on its victim.</summary>
 public sealed class DamageEffects
 {

@@ -13,6 +13,12 @@ public interface IHaptics
     void PlayClip(HapticClip clip, HapticPattern fallback);
 
     void Modulate(float level, float frequencyShift);
+
+    /// <summary>Lets go of the motor while something else, such as a full-screen ad, owns the screen.</summary>
+    void Release();
+
+    /// <summary>Takes the motor back; false when the device can't play haptics.</summary>
+    bool Initialize();
 }
 
 /// <summary>Plays haptic feedback, subject to the player's vibration switch.</summary>

@@ -10,15 +10,25 @@ public interface INotificationProvider
     void Schedule(DateTime date, string content, string tittle, string key);
 }
 
-/// <summary>Notes each call in the log, and posts nothing to the system.</summary>
+/// <summary>Notes each call in the log and counts what it was asked to plan, but posts nothing to the system.</summary>
 public sealed class AndroidNotificationProvider : INotificationProvider
 {
+    /// <summary>The id the next reminder would get.</summary>
+    public int notificationId = 1;
+
     public void Init() => Log.Info("Dev: NotificationManager => init");
 
-    public void CancelAll() => Log.Info("Dev: NotificationManager => cancel all");
+    public void CancelAll()
+    {
+        notificationId = 1;
+        Log.Info("Dev: NotificationManager => cancel all");
+    }
 
-    public void Schedule(DateTime date, string content, string tittle, string key) =>
+    public void Schedule(DateTime date, string content, string tittle, string key)
+    {
         Log.Info("Dev: NotificationManager => Schedule");
+        notificationId++;
+    }
 }
 
 /// <summary>Plans reminders at times that it works out itself.</summary>

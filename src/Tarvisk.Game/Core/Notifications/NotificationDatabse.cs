@@ -36,7 +36,10 @@ public class NotificationContainer
         titles.ElementAtOrDefault(Array.IndexOf(frases, message));
 }
 
+/// <summary>The local time at which an authored reminder fires, worked out when it is planned.</summary>
+public delegate DateTime DateAndTime();
+
 public sealed class NotificationWithTime : NotificationContainer
 {
-    public Func<DateTime>? scheduleTime;
+    public DateAndTime? scheduleTime;
 }

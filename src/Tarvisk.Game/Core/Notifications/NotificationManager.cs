@@ -19,7 +19,12 @@ public sealed class NotificationManager : Singletone<NotificationManager>
 
     string day1Frase = "";
 
-    public INotificationProvider Provider { get; init; } = new AndroidNotificationProvider();
+    /// <summary>Made on first need.</summary>
+    public INotificationProvider Provider
+    {
+        get => field ??= InitProvider();
+        init;
+    }
 
     public bool AllowSendNotifications
     {
@@ -34,6 +39,8 @@ public sealed class NotificationManager : Singletone<NotificationManager>
     internal static bool IsAllowed => Preferences.Plain.GetBool(AllowKey, fallback: true);
 
     public static void Restart() => Instance?.UpdateAllNotification();
+
+    public void Init() => Provider.Init();
 
     public bool IsAllowableTime(DateTime time) => allowTimeSpace.X <= time.Hour && time.Hour < allowTimeSpace.Y;
 
@@ -60,10 +67,12 @@ public sealed class NotificationManager : Singletone<NotificationManager>
     protected override void OnCreated()
     {
         Owner.KeepAcrossScenes();
-        Provider.Init();
+        Init();
     }
 
     protected override void OnFirstFrame() => UpdateAllNotification();
+
+    static INotificationProvider InitProvider() => new AndroidNotificationProvider();
 
     void RegitserNotification(int day, LocalizedFrase title, LocalizedFrase content)
     {

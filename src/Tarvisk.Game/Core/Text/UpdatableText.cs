@@ -7,6 +7,18 @@ public sealed class UpdatableText
     public LocalizedFrase? frase;
     public string pattern = "";
 
-    public void Update(params object[] args) =>
+    object[]? values;
+
+    public void Update(params object[] args)
+    {
+        values = args;
         label.Text = frase?.GetValue(args) ?? (pattern.Length > 0 ? string.Format(pattern, args) : $"{args[0]}");
+    }
+
+    /// <summary>Writes the last values again, in the language chosen since; a binding that sees no new value won't.</summary>
+    public void Refresh()
+    {
+        if (values is not null)
+            Update(values);
+    }
 }

@@ -20,7 +20,9 @@ public enum RAMLocation
 {
     Device,
     Managed,
-    AndroidRuntime,
+
+    /// <summary>The phone's own runtime heap; a desktop has none and reads the process's.</summary>
+    Java,
     Engine,
 }
 

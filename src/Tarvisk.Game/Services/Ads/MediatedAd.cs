@@ -53,6 +53,7 @@ sealed class MediatedAd(
             );
         Callbacks = callbacks;
         views.ShowView(ViewName);
+        Device.Current.Haptics?.Release();
         network.Show(unitId, placement);
         return ShowAdResult.Success;
     }
@@ -90,6 +91,7 @@ sealed class MediatedAd(
     {
         views.HideView(ViewName);
         Callbacks.Failed?.Invoke(ad.AdUnitId, "DisplayFailed");
+        Device.Current.Haptics?.Initialize();
         Load(ad.AdUnitId);
     }
 
@@ -97,6 +99,7 @@ sealed class MediatedAd(
     {
         views.HideView(ViewName);
         Callbacks.Close?.Invoke(ad.AdUnitId);
+        Device.Current.Haptics?.Initialize();
         Load(ad.AdUnitId);
     }
 
@@ -138,7 +141,11 @@ sealed class MediatedAd(
         )
         {
             Log.Info(
-                $"[AppLovinAdsProvider] {(isRewarded ? "Rewarded" : "Interstitial")} Ad loading throttled. Ad Unit Id: {unitId}"
+                (
+                    isRewarded
+                        ? "[AppLovinAdsProvider] Rewarded Ad loading throttled. Ad Unit Id: "
+                        : "[AppLovinAdsProvider] Interstitial Ad loading throttled. Ad Unit Id: "
+                ) + unitId
             );
             return;
         }

@@ -14,6 +14,9 @@ public sealed class SoundsManager : Singletone<SoundsManager>, ISoundsManager
     /// <summary>The mixer groups that the player's switch silences.</summary>
     public string[] SoundVolumeParameters { get; init; } = [EffectsGroup];
 
+    /// <summary>Copied once for every sound of the database; it must hold a source.</summary>
+    public required Template<AbstractSoundController> SoundControllerPrefab { get; init; }
+
     /// <summary>The player's switch, not the component's.</summary>
     public new bool Enabled
     {
@@ -62,12 +65,25 @@ public sealed class SoundsManager : Singletone<SoundsManager>, ISoundsManager
             defaultVolumes[group] = AudioMixer.Current.GetDecibels(group);
         Owner.KeepAcrossScenes();
         foreach (var settings in configs.Get<SoundsDatabase>()?.Sounds ?? [])
-        {
-            var controller = Owner.AddChild(settings.Key).Add<SoundController>();
-            controller.InitializeSettings(settings);
-            sounds.TryAdd(controller.SoundKey, controller);
-        }
+            sounds.TryAdd(settings.Key, Build(settings));
         ApplySwitch();
+    }
+
+    // One broken sound must not take the others with it: it stays silent, and says why once.
+    ISoundController Build(SoundSettings settings)
+    {
+        try
+        {
+            var controller = SoundControllerPrefab.Instantiate(Owner.Transform);
+            controller.Owner.Name = settings.Key;
+            controller.InitializeSettings(settings);
+            return controller;
+        }
+        catch (InvalidOperationException error)
+        {
+            Log.Error($"Sound {settings.Key} is silent: {error.Message}");
+            return new EmptySound(settings.Key);
+        }
     }
 
     void ApplySwitch()

@@ -8,8 +8,6 @@ public sealed class ANRWatchDogService(
     IHangWatcher watcher
 ) : IANRWatchDogService, IHangListener
 {
-    const string CallPrefix = "Call Engine AndroidANRWatchDogCallback ";
-
     bool isStarted;
 
     public void Initialize()
@@ -28,7 +26,7 @@ public sealed class ANRWatchDogService(
 
     public void OnAppNotResponding(string message, string stackTrace)
     {
-        Log.Info(CallPrefix + "onAppNotResponding");
+        Log.Info("Call Engine AndroidANRWatchDogCallback onAppNotResponding");
         var current = views.GetCurrentViewName();
         Analytics.ANRReport(current, views.GetPreviousViewName());
         if (configuration.CloseAppOnScreens.Contains(current))
@@ -37,10 +35,10 @@ public sealed class ANRWatchDogService(
 
     public void OnAppPause()
     {
-        Log.Info(CallPrefix + "onAppPause");
+        Log.Info("Call Engine AndroidANRWatchDogCallback onAppPause");
         if (cheatOptions.GenerateANROnAppPause)
             cheatOptions.GenerateANR();
     }
 
-    public void OnAppResume() => Log.Info(CallPrefix + "onAppResume");
+    public void OnAppResume() => Log.Info("Call Engine AndroidANRWatchDogCallback onAppResume");
 }

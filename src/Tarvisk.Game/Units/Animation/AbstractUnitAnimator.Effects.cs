@@ -51,15 +51,15 @@ public abstract partial class AbstractUnitAnimator
     {
         var name = method switch
         {
-            RestoreHealthMethod.PickUp => "healthEffect",
-            RestoreHealthMethod.Vampirism => "vampirismEffect",
+            RestoreHealthMethod.PickUp => SpawnerConstants.HealthEffect,
+            RestoreHealthMethod.Vampirism => SpawnerConstants.VampirismEffect,
             _ => null,
         };
         if (name is not null)
             _ = GetEffect(name, BodyPosition) ?? throw NotPooled(name);
     }
 
-    public void ShowDustEffectLand() => ShowEffect("dustLandEffect", FootPosition);
+    public void ShowDustEffectLand() => ShowEffect(SpawnerConstants.DustLandEffect, FootPosition);
 
     public void ShowEffect(string name, Vector3 position) => GetEffect(name, position);
 

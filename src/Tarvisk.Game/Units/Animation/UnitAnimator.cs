@@ -16,7 +16,7 @@ public sealed class UnitAnimator : AbstractUnitAnimator
     public void PlaySFX(string sfxName) =>
         GlobalAudioPlayer.PlaySFXAtPosition(sfxName, Transform.Position + Vector3.Up);
 
-    public void ShowDefendEffect() => ShowEffect("defendEffect", BodyPosition);
+    public void ShowDefendEffect() => ShowEffect(SpawnerConstants.DefendEffect, BodyPosition);
 
     public void PlayGameEffect(GameEffectPreset effect)
     {

@@ -85,6 +85,19 @@ public sealed class BindingTests : IDisposable
     }
 
     [Fact]
+    public void A_plain_field_is_skipped_while_a_member_holding_nothing_or_a_command_without_its_event_is_refused()
+    {
+        new SceneObject("Plain").Add<PlainView>().Bind(new PlainModel());
+        var missing = Assert.Throws<InvalidOperationException>(() =>
+            new SceneObject("Missing").Add<MissingView>().Bind(new MissingModel())
+        );
+        var silent = Assert.Throws<NotFoundEventException>(() => new SilentCommand());
+
+        Assert.Equal("Reactive property Count not found", missing.Message);
+        Assert.Equal("Can't find event(OnMuted in SilentCommand)", silent.Message);
+    }
+
+    [Fact]
     public void A_listener_added_twice_runs_once_and_last()
     {
         var order = "";
@@ -178,6 +191,40 @@ public sealed class BindingTests : IDisposable
             Calls.Add("bound");
             Disposables.Add(ViewModel.Ping.Listen(() => Calls.Add("ping")));
         }
+    }
+
+    // A plain field is never followed, even when the view has a member of its name.
+    sealed class PlainModel : PopupViewModelBase
+    {
+        [DataBinding]
+        public int Plain = 3;
+    }
+
+    sealed class PlainView : PopupViewBase<PlainModel>
+    {
+        public int Plain
+        {
+            set => throw new InvalidOperationException("a plain field was bound");
+        }
+    }
+
+    sealed class MissingModel : PopupViewModelBase
+    {
+        [DataBinding]
+        public ReactiveProperty<int>? Count { get; }
+    }
+
+    sealed class MissingView : PopupViewBase<MissingModel>
+    {
+        public int Count
+        {
+            set { }
+        }
+    }
+
+    sealed class SilentCommand : BaseCommand<Action>
+    {
+        public override string EventName => "OnMuted";
     }
 
     sealed class WrongProperty : PopupViewBase<ShopModel>

@@ -153,15 +153,39 @@ public class TriggerScrollController : AbstractScroll
             elements[i].UpdateDistanceToCenter(distance[i] / elementDistance);
     }
 
+    public void OnDrag() => StartDrag();
+
+    public void TouchDown() => BeginDrag();
+
+    public void TouchUp() => EndDrag();
+
+    /// <summary>The element nearest the centre, the first of equals, and how far it is.</summary>
+    public int GetSelectedIndex(out float nearest)
+    {
+        (var index, nearest) = (0, float.MaxValue);
+        for (var i = 0; i < distance.Count; i++)
+            if (distance[i] < nearest)
+                (index, nearest) = (i, distance[i]);
+        return index;
+    }
+
     protected virtual void CheckComponents()
+    {
+        CheckImage();
+        CheckEventTrigger();
+    }
+
+    /// <summary>Without an image of its own the row would catch no pointer.</summary>
+    protected virtual void CheckImage() => (Get<Image>() ?? Owner.Add(new Image { Alpha = 0 })).CatchesPointer = true;
+
+    protected virtual void CheckEventTrigger()
     {
         if (Get<PointerTrigger>() != null)
             return;
-        (Get<Image>() ?? Owner.Add(new Image { Alpha = 0 })).CatchesPointer = true;
         var pointer = Owner.Add<PointerTrigger>();
-        pointer.Down += _ => BeginDrag();
-        pointer.Dragged += _ => StartDrag();
-        pointer.Up += _ => EndDrag();
+        pointer.Down += _ => TouchDown();
+        pointer.Dragged += _ => OnDrag();
+        pointer.Up += _ => TouchUp();
     }
 
     protected virtual void MoveState() => UpdateSelectedElement();
@@ -183,8 +207,7 @@ public class TriggerScrollController : AbstractScroll
     protected void UpdateSelectedElement()
     {
         ClaculateDistance();
-        minDistance = distance.Min();
-        SelectedElementId = distance.IndexOf(minDistance);
+        SelectedElementId = GetSelectedIndex(out minDistance);
     }
 
     protected void LerpToElement(int index) =>

@@ -1,8 +1,23 @@
+using System.Collections.Concurrent;
+
 namespace Tarvisk.Ui.Bindings;
 
 public abstract class BaseCommand<THandler> : ICommand<THandler>
     where THandler : Delegate
 {
+    // Commands are made with every view model, so a class is looked at once.
+    static readonly ConcurrentDictionary<Type, bool> HasEvent = new();
+
+    protected BaseCommand()
+    {
+        var type = GetType();
+        if (!HasEvent.GetOrAdd(type, commandType => commandType.GetEvent(EventName) is not null))
+            throw new NotFoundEventException(EventName, type);
+    }
+
+    /// <summary>The public event through which listeners are reached.</summary>
+    public virtual string EventName => "OnExecuted";
+
     protected THandler? Handlers { get; private set; }
 
     public void AddListener(THandler handler)
@@ -41,22 +56,46 @@ public sealed class ActionCommand : BaseCommand<Action>, IActionCommand
 
 public sealed class NotifyCommand<T> : BaseCommand<Action<T>>, INotifyCommand<T>
 {
+    public event Action<T>? OnExecuted
+    {
+        add => Add(value);
+        remove => Remove(value);
+    }
+
     public void Execute(T parameter) => Handlers?.Invoke(parameter);
 }
 
 public sealed class NotifyCommand<T1, T2> : BaseCommand<Action<T1, T2>>, INotifyCommand<T1, T2>
 {
+    public event Action<T1, T2>? OnExecuted
+    {
+        add => Add(value);
+        remove => Remove(value);
+    }
+
     public void Execute(T1 parameter1, T2 parameter2) => Handlers?.Invoke(parameter1, parameter2);
 }
 
 public sealed class NotifyCommand<T1, T2, T3> : BaseCommand<Action<T1, T2, T3>>, INotifyCommand<T1, T2, T3>
 {
+    public event Action<T1, T2, T3>? OnExecuted
+    {
+        add => Add(value);
+        remove => Remove(value);
+    }
+
     public void Execute(T1 parameter1, T2 parameter2, T3 parameter3) =>
         Handlers?.Invoke(parameter1, parameter2, parameter3);
 }
 
 public sealed class NotifyCommand<T1, T2, T3, T4> : BaseCommand<Action<T1, T2, T3, T4>>, INotifyCommand<T1, T2, T3, T4>
 {
+    public event Action<T1, T2, T3, T4>? OnExecuted
+    {
+        add => Add(value);
+        remove => Remove(value);
+    }
+
     public void Execute(T1 parameter1, T2 parameter2, T3 parameter3, T4 parameter4) =>
         Handlers?.Invoke(parameter1, parameter2, parameter3, parameter4);
 }

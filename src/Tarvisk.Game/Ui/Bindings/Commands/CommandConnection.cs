@@ -28,6 +28,14 @@ public static class CommandsUtility
 {
     public static bool IsCommand(Type type) => type.IsAssignableTo(typeof(ICommand));
 
+    /// <summary>Those placed on the member itself, not on a member it overrides.</summary>
+    public static CommandBindingAttribute[] GetCommandAttributes(MemberInfo member) =>
+        [.. member.GetCustomAttributes<CommandBindingAttribute>(false)];
+
+    /// <summary>The view method a command calls: the name its attribute gives, else the member's own.</summary>
+    public static string GetTargetMethodName(MemberInfo member) =>
+        GetCommandAttributes(member).FirstOrDefault()?.TargetName ?? member.Name;
+
     public static IBindingConnection? CreateBindingConnection(object target, BoundMember member, ICommand command) =>
         ReflectionUtility.MembersOf(target).Methods(member.CommandTarget).ToArray() switch
         {

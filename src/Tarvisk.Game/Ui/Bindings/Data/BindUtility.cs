@@ -15,27 +15,46 @@ public static class BindUtility
     }
 }
 
+/// <summary>Makes the connections of one view, in the order in which their first values reach it.</summary>
 public static class ConnectionsUtility
 {
-    public static List<IBindingConnection> Create(object view, object model)
+    public static List<IBindingConnection> Create<T>(IView<T> view, T model)
+        where T : class => [.. CreatePropertyConnections(view, model), .. CreateFieldConnections(view, model)];
+
+    public static List<IBindingConnection> CreatePropertyConnections<T>(IView<T> view, T model)
+        where T : class => Connect(view, model, ReflectionUtility.MembersOf(model).BoundProperties);
+
+    public static List<IBindingConnection> CreateFieldConnections<T>(IView<T> view, T model)
+        where T : class => Connect(view, model, ReflectionUtility.MembersOf(model).BoundFields);
+
+    /// <summary>The member's declared type picks the kind of connection, whichever attribute it carries.</summary>
+    public static IBindingConnection? GetPropertyBindingConnection<T>(IView<T> view, T model, BoundMember property)
+        where T : class =>
+        CommandsUtility.IsCommand(property.Type)
+            ? CommandsUtility.CreateBindingConnection(view, property, (ICommand)property.GetValue(model)!)
+            : DataUtility.TryCreatePropertyConnection(model, view, property);
+
+    /// <summary>As for a property, except that a plain field is never followed.</summary>
+    public static IBindingConnection? GetFieldBindingConnection<T>(IView<T> view, T model, BoundMember field)
+        where T : class =>
+        CommandsUtility.IsCommand(field.Type)
+            ? CommandsUtility.CreateBindingConnection(view, field, (ICommand)field.GetValue(model)!)
+            : DataUtility.TryCreateFieldConnection(model, view, field);
+
+    static List<IBindingConnection> Connect<T>(IView<T> view, T model, IReadOnlyList<BoundMember> members)
+        where T : class
     {
         List<IBindingConnection> connections = [];
-        foreach (var member in ReflectionUtility.MembersOf(model).Bound)
-            if (Connect(view, model, member) is { } connection)
+        foreach (var member in members)
+            if (
+                (
+                    member.Info is PropertyInfo
+                        ? GetPropertyBindingConnection(view, model, member)
+                        : GetFieldBindingConnection(view, model, member)
+                ) is
+                { } connection
+            )
                 connections.Add(connection);
         return connections;
-    }
-
-    // The member's declared type picks the kind of connection, whichever attribute it carries.
-    static IBindingConnection? Connect(object view, object model, BoundMember member)
-    {
-        var value = member.GetValue(model);
-        if (CommandsUtility.IsCommand(member.Type))
-            return CommandsUtility.CreateBindingConnection(view, member, (ICommand)value!);
-        if (DataUtility.IsReactiveProperty(member.Type))
-            return DataUtility.TryBindReactiveProperty(model, view, member, value);
-        if (DataUtility.IsReactiveCollection(member.Type))
-            return DataUtility.TryBindReactiveCollection(view, member, value);
-        return member.Info is PropertyInfo ? DataUtility.TryBindProperties(model, view, member) : null;
     }
 }

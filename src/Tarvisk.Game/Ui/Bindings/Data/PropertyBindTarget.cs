@@ -31,12 +31,24 @@ public sealed class PropertyBindTarget<T> : IDataBindTarget<T>
     public object Owner { get; }
     public string MemberName { get; }
 
-    public T GetValue() =>
-        _setter is null ? throw Missing()
-        : _getter is null ? default!
-        : _getter();
+    /// <summary>A view property without a getter reads as the default value.</summary>
+    public T GetValue()
+    {
+        Check();
+        return _getter is null ? default! : _getter();
+    }
 
-    public void SetValue(T value) => (_setter ?? throw Missing())(value);
+    public void SetValue(T value)
+    {
+        Check();
+        _setter!(value);
+    }
 
-    InvalidOperationException Missing() => new($"Property {MemberName} not found");
+    void Check()
+    {
+        if (_setter is null)
+            throw new InvalidOperationException($"Property {MemberName} not found");
+        if (Owner is null)
+            throw new InvalidOperationException($"Owner for property {MemberName} is null");
+    }
 }

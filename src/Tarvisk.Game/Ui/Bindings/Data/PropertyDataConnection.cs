@@ -14,21 +14,25 @@ public abstract class BaseDataBindingConnection<T>(IDataBindTarget<T> source, ID
         if (IsBind)
             return;
         Subscribe();
-        Push();
+        UpdateTargetAction();
         IsBind = true;
     }
 
     public void UnBind()
     {
+        if (!IsBind)
+            return;
         Unsubscribe();
         IsBind = false;
     }
+
+    protected static INotifyPropertyChanged? GetPropertyChanger(object owner) => owner as INotifyPropertyChanged;
 
     protected abstract void Subscribe();
 
     protected abstract void Unsubscribe();
 
-    protected void Push() => Target.SetValue(Source.GetValue());
+    protected void UpdateTargetAction() => Target.SetValue(Source.GetValue());
 }
 
 /// <summary>Copies a plain view-model property into the view whenever the model announces a change of it.</summary>
@@ -39,8 +43,7 @@ public sealed class PropertyDataConnection<T>(IDataBindTarget<T> source, IDataBi
 
     protected override void Subscribe()
     {
-        _notifier =
-            Source.Owner as INotifyPropertyChanged
+        _notifier = GetPropertyChanger(Source.Owner)
             ?? throw new InvalidOperationException($"{Source.Owner} not implement INotifyPropertyChanged interface");
         _notifier.PropertyChanged += OnOwnerModifyProperty;
     }
@@ -50,6 +53,6 @@ public sealed class PropertyDataConnection<T>(IDataBindTarget<T> source, IDataBi
     void OnOwnerModifyProperty(object? sender, PropertyChangedEventArgs change)
     {
         if (change.PropertyName == Source.MemberName)
-            Push();
+            UpdateTargetAction();
     }
 }

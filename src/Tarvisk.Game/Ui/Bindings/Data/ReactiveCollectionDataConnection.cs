@@ -9,7 +9,9 @@ namespace Tarvisk.Ui.Bindings;
 public sealed class ReactiveCollectionDataConnection<T>(ReactiveCollection<T> source, object target, string targetName)
     : IBindingConnection
 {
-    readonly CompositeDisposable _subscriptions = [];
+    readonly CompositeDisposable _disposables = [];
+    MethodInfo? _addMethod;
+    MethodInfo? _removeMethod;
 
     public bool IsBind { get; private set; }
 
@@ -17,24 +19,59 @@ public sealed class ReactiveCollectionDataConnection<T>(ReactiveCollection<T> so
     {
         if (IsBind)
             return;
-        Forward(source.Added, "Add");
-        Forward(source.Removed, "Remove");
+        InitMethods();
+        _disposables.Add(source.Added.Subscribe(change => AddToCollection(change.Value)));
+        _disposables.Add(source.Removed.Subscribe(change => RemoveFromCollection(change.Value)));
         IsBind = true;
     }
 
     public void UnBind()
     {
-        _subscriptions.Clear();
+        if (!IsBind)
+            return;
+        _disposables.Clear();
         IsBind = false;
     }
 
-    void Forward(Observable<CollectionChange<T>> changes, string verb)
+    void InitMethods()
     {
-        if (ReflectionUtility.MembersOf(target).Methods(verb + targetName).FirstOrDefault() is { } method)
-            _subscriptions.Add(
-                changes.Subscribe(change =>
-                    method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, [change.Value], null)
-                )
-            );
+        var members = ReflectionUtility.MembersOf(target);
+        _addMethod = members.Methods("Add" + targetName).FirstOrDefault();
+        _removeMethod = members.Methods("Remove" + targetName).FirstOrDefault();
     }
+
+    void AddToCollection(T item) => _addMethod?.Invoke(target, BindingFlags.DoNotWrapExceptions, null, [item], null);
+
+    void RemoveFromCollection(T item) =>
+        _removeMethod?.Invoke(target, BindingFlags.DoNotWrapExceptions, null, [item], null);
+}
+
+/// <summary>Read-only access to a view-model member that holds a reactive collection.</summary>
+public sealed class ReactiveCollectionBindTarget<T> : IDataBindTarget<T>
+    where T : class
+{
+    readonly T? _reactiveCollection;
+
+    public ReactiveCollectionBindTarget(object owner, string propertyName, object? value)
+    {
+        (Owner, MemberName) = (owner, propertyName);
+        _reactiveCollection = value is null ? null : (T)value;
+        if (_reactiveCollection is null)
+            throw new InvalidOperationException($"Reactive collection {MemberName} not found");
+    }
+
+    public object Owner { get; }
+    public string MemberName { get; }
+
+    public T GetValue()
+    {
+        if (_reactiveCollection is null)
+            throw new InvalidOperationException($"Reactive collection {MemberName} not found");
+        if (Owner is null)
+            throw new InvalidOperationException($"Owner for collection {MemberName} is null");
+        return _reactiveCollection;
+    }
+
+    /// <summary>The view never writes back.</summary>
+    public void SetValue(T value) { }
 }

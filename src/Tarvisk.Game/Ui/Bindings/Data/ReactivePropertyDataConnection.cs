@@ -4,23 +4,56 @@ namespace Tarvisk.Ui.Bindings;
 public sealed class ReactivePropertyDataConnection<T>(ReactivePropertyBindTarget<T> source, IDataBindTarget<T> target)
     : BaseDataBindingConnection<T>(source, target)
 {
-    readonly ReadOnlyReactiveProperty<T> _values = source.ReactiveProperty;
+    readonly ReactivePropertyBindTarget<T> _reactiveSource = source;
     IDisposable? _subscription;
 
-    protected override void Subscribe() => _subscription = _values.Subscribe(Target.SetValue);
+    protected override void Subscribe() => _subscription = _reactiveSource.ReactiveProperty.Subscribe(SetTargetValue);
 
-    protected override void Unsubscribe() => _subscription?.Dispose();
+    protected override void Unsubscribe()
+    {
+        _subscription?.Dispose();
+        _subscription = null;
+    }
+
+    void SetTargetValue(T value) => Target.SetValue(value);
 }
 
-public sealed class ReactivePropertyBindTarget<T>(object owner, string propertyName, object? value) : IDataBindTarget<T>
+/// <summary>The view-model end: the reactive property the member held when the view was bound.</summary>
+public sealed class ReactivePropertyBindTarget<T> : IDataBindTarget<T>
 {
-    public object Owner => owner;
-    public string MemberName { get; } = propertyName;
-    public ReadOnlyReactiveProperty<T> ReactiveProperty { get; } =
-        value as ReadOnlyReactiveProperty<T>
-        ?? throw new InvalidOperationException($"Reactive property {propertyName} not found");
+    readonly ReadOnlyReactiveProperty<T>? _reactiveProperty;
 
-    public T GetValue() => ReactiveProperty.CurrentValue;
+    public ReactivePropertyBindTarget(object owner, string propertyName, object? value)
+    {
+        (Owner, MemberName, _reactiveProperty) = (owner, propertyName, value as ReadOnlyReactiveProperty<T>);
+        AssertPropertyIsNull();
+    }
 
-    public void SetValue(T newValue) => ((ReactiveProperty<T>)ReactiveProperty).Value = newValue;
+    public object Owner { get; }
+    public string MemberName { get; }
+
+    public ReadOnlyReactiveProperty<T> ReactiveProperty => AssertPropertyIsNull();
+
+    public T GetValue()
+    {
+        var property = AssertPropertyIsNull();
+        AssertIsOwnerNull();
+        return property.CurrentValue;
+    }
+
+    public void SetValue(T newValue)
+    {
+        var property = AssertPropertyIsNull();
+        AssertIsOwnerNull();
+        ((ReactiveProperty<T>)property).Value = newValue;
+    }
+
+    ReadOnlyReactiveProperty<T> AssertPropertyIsNull() =>
+        _reactiveProperty ?? throw new InvalidOperationException($"Reactive property {MemberName} not found");
+
+    void AssertIsOwnerNull()
+    {
+        if (Owner is null)
+            throw new InvalidOperationException($"Owner for property {MemberName} is null");
+    }
 }

@@ -126,7 +126,8 @@ public sealed class HeroSquadViewMediator(
     /// <summary>Interrupts a running skill of the kinds that a switch may cut short.</summary>
     bool CanSelectNewMember()
     {
-        if (players.Player?.CombatManager is not { } combat)
+        // A hero in a cinematic, such as the swing lesson, is held by it; another would be left free in stopped time.
+        if (players.Player is not { CombatManager: { } combat } hero || hero.State.IsCinematicPlaying)
             return false;
 
         if (
@@ -145,8 +146,9 @@ public sealed class HeroSquadViewMediator(
         if (state != ButtonState.PRESS)
             return;
 
+        // A key is refused for the same reasons as a tap: a hero switched mid-stun would shrug the stun off.
         for (var place = 0; place < SelectActions.Count && place < squad.Members.Count; place++)
-            if (SelectActions[place] == action)
+            if (SelectActions[place] == action && CanSelectNewMember())
                 TrySelectCharacter(squad.Members[place].CharacterId);
     }
 

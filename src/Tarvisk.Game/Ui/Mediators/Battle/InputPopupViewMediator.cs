@@ -19,6 +19,10 @@ public sealed class InputPopupViewMediator(
     const string FatalityFamilyName = "Ultimate";
     const string ZipFamilyName = "WebZip";
 
+    // Made ahead, so that the first cooldowns of a battle make nothing new.
+    const int PreparedCoroutinesCount = 10;
+
+    readonly Queue<CoroutineContainer> preparedCoroutines = [];
     readonly Dictionary<SkillInputViewModel, CoroutineContainer> cooldowns = [];
     readonly CompositeDisposable listeners = [];
     InputPopupViewModel viewModel = null!;
@@ -30,6 +34,8 @@ public sealed class InputPopupViewMediator(
 
     public void Initialize()
     {
+        for (var i = 0; i < PreparedCoroutinesCount; i++)
+            preparedCoroutines.Enqueue(new CoroutineContainer());
         viewModel = models.Build<InputPopupViewModel>().PresentedBy(this);
         viewModel.OnHeroSenseButtonClick.AddListener(HeroSenseButtonClick);
         viewModel.PlayHaptic.AddListener(PlayHaptic);
@@ -109,8 +115,8 @@ public sealed class InputPopupViewMediator(
         player.Events.Subscribe<SkillLaunchResponseSignal>(HandleResponse);
         player.Events.Subscribe<HighlightedLaunchResponseSignal>(HandleResponse);
         powerWatch = player.State.AttackPower.Subscribe(AttackPowerChanged);
-        skills.OnAddSkill += OnAddSkill;
-        skills.OnRemoveSkill += OnRemoveSkill;
+        skills.OnAddSkill += ActiveSkills_OnAddSkill;
+        skills.OnRemoveSkill += ActiveSkills_OnRemoveSkill;
     }
 
     void ClearPlayerSkills()
@@ -120,11 +126,14 @@ public sealed class InputPopupViewMediator(
 
         player.Events.Unsubscribe<SkillLaunchResponseSignal>(HandleResponse);
         player.Events.Unsubscribe<HighlightedLaunchResponseSignal>(HandleResponse);
-        player.CombatManager.ActiveSkills.OnAddSkill -= OnAddSkill;
-        player.CombatManager.ActiveSkills.OnRemoveSkill -= OnRemoveSkill;
+        player.CombatManager.ActiveSkills.OnAddSkill -= ActiveSkills_OnAddSkill;
+        player.CombatManager.ActiveSkills.OnRemoveSkill -= ActiveSkills_OnRemoveSkill;
         powerWatch?.Dispose();
         foreach (var cooldown in cooldowns.Values)
+        {
             cooldown.Stop();
+            preparedCoroutines.Enqueue(cooldown);
+        }
         cooldowns.Clear();
         viewModel.Clear.Execute();
         viewModel.Skills.Clear();
@@ -165,9 +174,26 @@ public sealed class InputPopupViewMediator(
     void AttackPowerChanged(float value) =>
         ButtonOf(FatalityFamilyName)?.SetFillProgress.Execute(value / attackPower.AttackPowerForUltimate);
 
-    void OnAddSkill(IActiveSkill skill) => ButtonOf(skill.Family)?.IsVisible.Value = true;
+    void ActiveSkills_OnAddSkill(IActiveSkill skill) => ButtonOf(skill.Family)?.IsVisible.Value = true;
 
-    void OnRemoveSkill(IActiveSkill skill) => ButtonOf(skill.Family)?.IsVisible.Value = false;
+    void ActiveSkills_OnRemoveSkill(IActiveSkill skill) => ButtonOf(skill.Family)?.IsVisible.Value = false;
+
+    /// <summary>A button keeps its container from one cooldown to the next; a new cooldown replaces a running one.</summary>
+    void StartSkillCooldown(SkillInputViewModel button, Func<float> remaining, float duration)
+    {
+        if (duration <= 0)
+            return;
+        if (!cooldowns.TryGetValue(button, out var container))
+            cooldowns[button] = container = preparedCoroutines.TryDequeue(out var prepared) ? prepared : new();
+        container.Start(CooldownRoutine(button, remaining, duration));
+    }
+
+    /// <summary>The caller sets the button's flags.</summary>
+    void StopCooldown(string action)
+    {
+        if (ButtonOf(action) is { } button && cooldowns.TryGetValue(button, out var container))
+            container.Stop();
+    }
 
     void Press(string action)
     {
@@ -188,13 +214,12 @@ public sealed class InputPopupViewMediator(
 
         switch (signal.Response)
         {
-            case SkillResponseType.SuccessUsage when signal.CooldownDuration > 0:
-                cooldowns.TryAdd(button, new CoroutineContainer());
-                cooldowns[button].Start(CooldownRoutine(button, signal.Cooldown, signal.CooldownDuration));
+            case SkillResponseType.SuccessUsage:
+                StartSkillCooldown(button, signal.Cooldown, signal.CooldownDuration);
                 break;
             case SkillResponseType.ErrorCondition or SkillResponseType.Available:
                 // Left running, a cooldown would end by lighting an ultimate that has no power.
-                cooldowns.GetValueOrDefault(button)?.Stop();
+                StopCooldown(signal.Action);
                 SetReady(button, signal.Response == SkillResponseType.Available);
                 break;
         }

@@ -27,7 +27,8 @@ public sealed class UIHintService : Component
     {
         var hint = MessagePrefab.Instantiate(HintParent);
         hint.Text.Text = text;
-        for (var time = 0f; time < HintLifeDuration; time += Time.Delta)
+        // Hints answer clicks in menus that stop the game, so they keep the clock of the interface.
+        for (var time = 0f; time < HintLifeDuration; time += Time.UnscaledDelta)
         {
             var t = time / HintLifeDuration;
             hint.Transform.Position = Vector3.Lerp(start, start + Vector3.Up * MoveHeight, MovementCurve.Evaluate(t));

@@ -21,6 +21,9 @@ public sealed class SettingsPopupViewMediator(
         base.Enable();
         Show();
         ShowSwitches();
+        // The language may have changed since the buttons were made.
+        MarkLanguage(LanguageController.Language);
+        ShowCurrentLanguage();
         Window.IsInAppsEnabled.Value = features.IsInAppPurchaseEnabled;
         Window.HasPrivacyPolicy.Value = features.IsFamilyPolicyEnabled || features.IsInAppPurchaseEnabled;
         Time.Scale = 0;
@@ -98,6 +101,11 @@ public sealed class SettingsPopupViewMediator(
     void SetLanguage(SystemLanguage language)
     {
         languages.SetLanguage(language);
+        MarkLanguage(language);
+    }
+
+    void MarkLanguage(SystemLanguage language)
+    {
         foreach (var button in Window.LanguageSelector.LanguageButtons)
             button.IsSelected.Value = button.Language.Value == language;
     }

@@ -22,10 +22,31 @@ public static partial class StorePrices
     {
         var (amount, text) = store.PriceOf(purchase);
         var full = purchase.Discount < 1 ? amount / (1 - (decimal)purchase.Discount) : amount;
-        return Number().Replace(text, number => IsPrice(number.Value) ? $"{full:0.##}" : number.Value);
+        return Number()
+            .Replace(text, number => Read(number.Value) == amount ? Write(full, number.Value) : number.Value);
+    }
 
-        bool IsPrice(string number) =>
-            decimal.TryParse(number, CultureInfo.InvariantCulture, out var written) && written == amount;
+    // The store writes in the player's locale: the last mark is the decimal one, unless three digits follow it,
+    // as in "1,000", which is how thousands are grouped.
+    static char? DecimalMark(string number)
+    {
+        var last = number.LastIndexOfAny(['.', ',']);
+        return last < 0 || number.Length - last - 1 == 3 ? null : number[last];
+    }
+
+    static decimal? Read(string number)
+    {
+        var mark = DecimalMark(number);
+        var plain = string.Concat(number.Where(c => char.IsDigit(c) || c == mark)).Replace(mark ?? '.', '.');
+        return decimal.TryParse(plain, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var read)
+            ? read
+            : null;
+    }
+
+    static string Write(decimal price, string written)
+    {
+        var text = price.ToString("0.##", CultureInfo.InvariantCulture);
+        return DecimalMark(written) == ',' ? text.Replace('.', ',') : text;
     }
 
     [GeneratedRegex(@"\d+(?:[.,]\d+)*")]

@@ -34,6 +34,14 @@ public sealed class PremiumSubscriptionOfferView : PopupViewBase<PremiumSubscrip
         set => TermOfUseButton.Owner.SetActive(!string.IsNullOrEmpty(value));
     }
 
+    public override void Show(Action? completeAction)
+    {
+        DailyCashText.Refresh();
+        BonusHeroUnlockText.Refresh();
+        TryText.Refresh();
+        base.Show(completeAction);
+    }
+
     protected override void OnBind()
     {
         OnClick(CloseButton, ViewModel.Close.Execute);

@@ -14,6 +14,10 @@ public sealed class FamilyPolicyView : PopupViewBase<FamilyPolicyViewModel>
     public required TextLabel MainText { get; init; }
     public required TextLabel AdditionalText { get; init; }
 
+    /// <summary>Where the texts come from, so that they can be written again in another language.</summary>
+    public LocalizedFrase? MainFrase { get; init; }
+    public LocalizedFrase? AdditionalFrase { get; init; }
+
     public string? PrivacyPolicyUrl
     {
         set => FillIn(PRIVACY_URL_TOKEN, value);
@@ -31,6 +35,17 @@ public sealed class FamilyPolicyView : PopupViewBase<FamilyPolicyViewModel>
             PlayButtonTemplate.ApplyStyle(value ? ButtonStyleType.CTA : ButtonStyleType.Disable);
             PlayButton.Interactable = value;
         }
+    }
+
+    public override void Show(Action? completeAction)
+    {
+        if (MainFrase is not null && AdditionalFrase is not null)
+        {
+            (MainText.Text, AdditionalText.Text) = (MainFrase.Value, AdditionalFrase.Value);
+            FillIn(PRIVACY_URL_TOKEN, ViewModel.PrivacyPolicyUrl.Value);
+            FillIn(TERMS_URL_TOKEN, ViewModel.TermOfUseUrl.Value);
+        }
+        base.Show(completeAction);
     }
 
     protected override void OnBind()

@@ -1,0 +1,71 @@
+namespace Tarvisk.Tests.Player;
+
+public sealed class CameraTests : ArenaTest
+{
+    ICameraManager Cameras => Game.Get<ICameraManager>();
+
+    [Theory]
+    [InlineData(160, 50)]
+    [InlineData(-20, 50)]
+    [InlineData(-160, -50)]
+    public void A_target_just_past_the_frame_turns_the_view_the_short_way_round(float heading, float offView)
+    {
+        Cameras.PlayerCamera.AxisRotations = new(heading, 0.5f);
+        Host.Run(1);
+        var from = View.Heading;
+        var toward = Quaternion.Euler(0, from + offView, 0) * Vector3.Forward;
+
+        Cameras.PlayerCamera.MoveTargetToFrame(Hero.Body.Position + toward * 30, toward, 0.3f);
+        Host.Run(1);
+
+        // The target comes to the edge of the frame and no further.
+        var frame = MathF.Abs(offView) - 35;
+        Assert.Equal(MathF.Sign(offView) * frame, Maths.DeltaAngle(from, View.Heading), 2f);
+    }
+
+    [Fact]
+    public void Slow_motion_that_ends_while_a_screen_has_stopped_time_leaves_it_stopped()
+    {
+        Host.Step();
+        var slowing = SceneObject.Find<CamSlowMotionDelay>()!;
+        slowing.StartSlowMotionDelay(0.3f);
+        Host.Step(2);
+        Assert.True(Time.Scale is > 0 and < 1);
+        Time.Scale = 0;
+        Host.Run(1);
+        Assert.Equal(0, Time.Scale);
+
+        Time.Scale = 1;
+        slowing.StartSlowMotion(new() { duration = 0.3f, scaleCurve = Curve.Through((0, 0.2f), (1, 1)) });
+        Host.Step(2);
+        Time.Scale = 0;
+        Host.Run(1);
+        Assert.Equal(0, Time.Scale);
+        Time.Scale = 1;
+    }
+
+    [Theory]
+    [InlineData(CameraType.Battle)]
+    [InlineData(CameraType.Air)]
+    [InlineData(CameraType.WebSwing)]
+    [InlineData(CameraType.None)]
+    public void Leaving_the_side_view_brings_back_a_live_camera(CameraType kind)
+    {
+        Cameras.SetCamera(kind, false);
+        var brain = SceneObject.Find<CameraBrain>()!;
+        Host.Run(0.5f);
+        var before = brain.Live;
+
+        Cameras.EnableCamera2D(true);
+        Host.Run(0.5f);
+        var sideView = brain.Live;
+        Assert.NotSame(before, sideView);
+        Cameras.EnableCamera2D(false);
+        Host.Run(0.5f);
+
+        Assert.Same(before, brain.Live);
+        Assert.True(brain.Live!.Owner.ActiveInHierarchy && brain.Live.Enabled);
+    }
+
+    static Vector3 View => Camera.Main!.Transform.Forward;
+}

@@ -1,0 +1,70 @@
+using Tarvisk.Content;
+
+namespace Tarvisk.Tests.Ui;
+
+public sealed class MenuLanguageTests : ArenaTest
+{
+    [Fact]
+    public void AnOfferShownAgainSpeaksTheLanguageChosenSince()
+    {
+        var features = Game.Get<IGameConfigProvider>().Get().GameFeatures;
+        features.IsInAppPurchaseEnabled = features.IsPremiumSubscriptionEnabled = true;
+        var popups = Game.Get<IPopupProvider>();
+        var offer = popups.Show<PremiumSubscriptionOfferViewModel>();
+        Host.Run(0.6f);
+        var view = SceneObject.Find<PremiumSubscriptionOfferView>()!;
+        Assert.Contains("every day", view.DailyCashText.label.Text);
+        offer.Hide.Execute(null);
+        Host.Run(0.6f);
+
+        Game.Get<LanguageController>().SetLanguage(SystemLanguage.Russian);
+        popups.Show<PremiumSubscriptionOfferViewModel>();
+        Host.Run(0.6f);
+
+        Assert.Contains("каждый день", view.DailyCashText.label.Text);
+        Assert.Contains("за неделю", view.TryText.label.Text);
+        Assert.Contains("быстрее", view.BonusHeroUnlockText.label.Text);
+    }
+
+    [Fact]
+    public void TheSettingsShowTheLanguageChosenSinceTheyWereMade()
+    {
+        var navigator = Game.Get<IUINavigator>();
+        var settings = navigator.Show<SettingsPopupViewModel>(asSingle: true);
+        Host.Run(0.3f);
+        Assert.Equal("English", settings.CurrentLanguage.Value);
+        navigator.Back();
+        Host.Run(0.3f);
+
+        Game.Get<LanguageController>().SetLanguage(SystemLanguage.Russian);
+        navigator.Show<SettingsPopupViewModel>(asSingle: true);
+        Host.Run(0.3f);
+
+        Assert.Equal("Русский", settings.CurrentLanguage.Value);
+        Assert.Equal(
+            [SystemLanguage.Russian],
+            settings.LanguageSelector.LanguageButtons.Where(b => b.IsSelected.Value).Select(b => b.Language.Value)
+        );
+    }
+
+    [Fact]
+    public void ThePolicyShownAgainSpeaksTheLanguageChosenSinceAndKeepsItsLinks()
+    {
+        var popups = Game.Get<IPopupProvider>();
+        var policy = popups.Show<FamilyPolicyViewModel>();
+        Host.Run(0.6f);
+        var view = SceneObject.Find<FamilyPolicyView>()!;
+        Assert.Contains("Please read", view.MainText.Text);
+        policy.Hide.Execute(null);
+        Host.Run(0.6f);
+
+        Game.Get<LanguageController>().SetLanguage(SystemLanguage.Russian);
+        popups.Show<FamilyPolicyViewModel>();
+        Host.Run(0.6f);
+
+        Assert.Contains("Прочитайте", view.MainText.Text);
+        Assert.Contains("Я ознакомился", view.AdditionalText.Text);
+        Assert.DoesNotContain(FamilyPolicyView.PRIVACY_URL_TOKEN, view.MainText.Text);
+        Assert.DoesNotContain(FamilyPolicyView.TERMS_URL_TOKEN, view.MainText.Text);
+    }
+}

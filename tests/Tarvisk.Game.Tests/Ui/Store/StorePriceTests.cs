@@ -1,0 +1,40 @@
+namespace Tarvisk.Tests.Ui;
+
+public sealed class StorePriceTests
+{
+    [Theory]
+    [InlineData("$4.50", 4.5, 0.25, "$6")]
+    [InlineData("$5.00", 5, 0.25, "$6.67")]
+    [InlineData("4,99 €", 4.99, 0.5, "9,98 €")]
+    [InlineData("1,000.00 ₽", 1000, 0.5, "2000 ₽")]
+    [InlineData(null, 2, 0.5, "$4")]
+    [InlineData("$3.00 (2 for 1)", 3, 0, "$3 (2 for 1)")]
+    public void TheFullPriceReplacesOnlyThePriceInTheStoresText(
+        string? storeText,
+        double price,
+        double discount,
+        string expected
+    )
+    {
+        var purchase = new InAppPurchase
+        {
+            Id = new("pack"),
+            androidId = "pack",
+            PriceUSD = price,
+            Discount = discount,
+        };
+
+        Assert.Equal(expected, new FixedStore(storeText, (decimal)price).FullPriceString(purchase));
+    }
+
+    sealed class FixedStore(string? text, decimal amount) : IInAppStore
+    {
+        public event Action? PricesAvailable
+        {
+            add { }
+            remove { }
+        }
+
+        public (decimal Amount, string Text)? FindPrice(InAppProductId product) => text is null ? null : (amount, text);
+    }
+}
