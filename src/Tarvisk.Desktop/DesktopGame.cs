@@ -30,7 +30,7 @@ static class DesktopGame
         try
         {
             Play(dataFolder, log);
-            if (log.HasErrors)
+            if (log.HasErrors && log.IsWritable)
                 Console.Error.WriteLine($"Errors were written to {log.Path}");
             return 0;
         }
@@ -41,7 +41,11 @@ static class DesktopGame
         catch (Exception error)
         {
             log.Write(LogLevel.Error, error.ToString());
-            return Fail($"Tarvisk stopped on an unexpected error. The details are in {log.Path}");
+            return Fail(
+                log.IsWritable
+                    ? $"Tarvisk stopped on an unexpected error. The details are in {log.Path}"
+                    : "Tarvisk stopped on the unexpected error above."
+            );
         }
     }
 

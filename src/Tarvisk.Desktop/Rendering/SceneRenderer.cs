@@ -61,7 +61,11 @@ public sealed unsafe class SceneRenderer : IDisposable
         {
             if (scenery.Cameras[i] is not { Target: { } target } camera || (singleShotsOnly && !camera.SingleShot))
                 continue;
-            DrawView(scenery, camera, textures[target], QualityProfile.Current);
+            var surface = textures[target];
+            DrawView(scenery, camera, surface, QualityProfile.Current);
+            // The heroes' portraits and previews are taken once, and their samples would outweigh the city.
+            if (camera.SingleShot)
+                surface.ReleaseSamples();
             camera.Enabled = !camera.SingleShot;
         }
     }

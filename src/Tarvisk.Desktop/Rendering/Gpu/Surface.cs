@@ -5,7 +5,7 @@ sealed unsafe class Surface : IDisposable
 {
     readonly uint resolved = Gl.Make(Gl.GenFramebuffers);
     readonly uint multisampled;
-    readonly uint[] sampleBuffers = [];
+    uint[] sampleBuffers = [];
 
     public Surface(int width, int height, int samples)
     {
@@ -20,12 +20,7 @@ sealed unsafe class Surface : IDisposable
         if (samples > 1)
         {
             multisampled = Gl.Make(Gl.GenFramebuffers);
-            Gl.BindFramebuffer(Gl.Framebuffer, multisampled);
-            sampleBuffers =
-            [
-                Attach(Gl.ColorAttachment, Gl.Rgba8),
-                Attach(Gl.DepthStencilAttachment, Gl.Depth24Stencil8),
-            ];
+            AttachSamples();
         }
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
     }
@@ -38,6 +33,8 @@ sealed unsafe class Surface : IDisposable
 
     public void Begin()
     {
+        if (Samples > 1 && sampleBuffers.Length == 0)
+            AttachSamples();
         Gl.BindFramebuffer(Gl.Framebuffer, Samples > 1 ? multisampled : resolved);
         Gl.Viewport(0, 0, Width, Height);
     }
@@ -63,6 +60,22 @@ sealed unsafe class Surface : IDisposable
         );
     }
 
+    /// <summary>
+    /// Frees the samples of a picture that has been resolved and won't be drawn again soon; the next
+    /// <see cref="Begin"/> makes them anew. Four samples of colour and depth are 32 bytes a pixel.
+    /// </summary>
+    public void ReleaseSamples()
+    {
+        if (sampleBuffers.Length == 0)
+            return;
+        // Deleting detaches them only from the bound framebuffer, and an attached buffer keeps its memory.
+        Gl.BindFramebuffer(Gl.Framebuffer, multisampled);
+        foreach (var buffer in sampleBuffers)
+            Gl.Free(Gl.DeleteRenderbuffers, buffer);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        sampleBuffers = [];
+    }
+
     public void Dispose()
     {
         Gl.Free(Gl.DeleteFramebuffers, resolved);
@@ -71,6 +84,12 @@ sealed unsafe class Surface : IDisposable
         Gl.Free(Gl.DeleteTextures, Depth);
         foreach (var buffer in sampleBuffers)
             Gl.Free(Gl.DeleteRenderbuffers, buffer);
+    }
+
+    void AttachSamples()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, multisampled);
+        sampleBuffers = [Attach(Gl.ColorAttachment, Gl.Rgba8), Attach(Gl.DepthStencilAttachment, Gl.Depth24Stencil8)];
     }
 
     uint Attach(uint attachment, uint storage)
