@@ -115,6 +115,14 @@ public sealed class Clip : Motion
         return Pose.Mix(from.Pose, to.Pose, to.Ease.Apply(Maths.InverseLerp(from.Time, end, time)));
     }
 
+    /// <summary>Degrees that the root motion turns the skin to the right from the start to that moment.</summary>
+    public float TurnAt(float time)
+    {
+        var (travel, turn) = (Vector3.Zero, 0f);
+        AddRootMotion(0, time, 1, ref travel, ref turn);
+        return turn;
+    }
+
     /// <summary>Adds the root motion between two moments of one play.</summary>
     internal void AddRootMotion(float from, float to, float weight, ref Vector3 travel, ref float turn)
     {

@@ -92,6 +92,18 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void TheHerosOwnBarStaysHiddenAsTheLevelOpens()
+    {
+        using var game = GameSession.Play();
+        var head = game.Hero.Animator.GetBone(HumanBone.Head);
+        var bar = SceneObject.FindAll<HealthBarView>().Single(view => view.ViewModel.HeadBone.Value == head);
+        var group = bar.healthView.GetInParents<CanvasGroup>()!;
+
+        for (var frame = 0; frame < 30; frame++, game.Host.Step())
+            Assert.Equal(0, group.Alpha);
+    }
+
+    [Fact]
     public void EveryLevelIsStagedOnItsGroundAndTheChapterMeetsEveryEnemy()
     {
         using var game = GameSession.Play(GameSession.SaveAt(FirstFight));

@@ -50,13 +50,18 @@ sealed class ClipGallery : IGallerySubject
         var performer = PerformerOf(name);
         var room = performer == Bodies.BossGang ? 1.35f : 1;
         studio.Look(new Vector3(0, 3, -24) * room, new Vector3(0, 1.25f, 0) * room, 7.1f);
-        var poses = motion is Clip clip
-            ? Moments(clip).Select(clip.PoseAt)
-            : motion.Clips.Select(part => part.PoseAt(part.Duration * 0.3f));
-        var sitters = poses
+        // A spin lives in the root motion, so each frame turns by as much as the skin has turned by then.
+        var frames = motion is Clip clip
+            ? Moments(clip).Select(time => (Pose: clip.PoseAt(time), Turn: clip.TurnAt(time)))
+            : motion.Clips.Select(part => (Pose: part.PoseAt(part.Duration * 0.3f), Turn: 0f));
+        var sitters = frames
             .Select(
-                (pose, i) =>
-                    new Sitter(performer, armed: true).Take(pose, (i - (Frames - 1) / 2f) * Spacing * room, 112)
+                (frame, i) =>
+                    new Sitter(performer, armed: true).Take(
+                        frame.Pose,
+                        (i - (Frames - 1) / 2f) * Spacing * room,
+                        112 + frame.Turn
+                    )
             )
             .ToList();
         studio.Game.Run(0.5f);

@@ -43,9 +43,11 @@ static class GalleryCommand
             using var host = new WindowedHost(window);
             host.Resize(1280, 720);
             Log.Guard(() => subject.Shoot(new Studio(host, folder, subject.Name)));
-            foreach (var error in host.Game.Errors.Distinct())
+            // Every start without a remote transform logs one line; it is no fault of the content.
+            var faults = host.Game.Errors.Where(error => error != GameConfigModifier.NoTransformationMessage).ToList();
+            foreach (var error in faults.Distinct())
                 Console.Error.WriteLine($"{subject.Name}: {error}");
-            errors += host.Game.Errors.Count;
+            errors += faults.Count;
         }
         return errors == 0 ? 0 : 1;
     }
