@@ -39,9 +39,13 @@ public static class GameContent
             .Add(
                 new PoolsManager
                 {
-                    storage = { poolableElements = [.. Effects.Pooled, .. Armoury.Pooled, WebAttacks.Pooled] },
+                    storage =
+                    {
+                        poolableElements = [.. Effects.Pooled, .. Armoury.Pooled, WebAttacks.Pooled, Pickups.Pooled],
+                    },
                 }
             );
+        root.AddChild("Loot").Add(Pickups.Thrower);
 
         return root.Add(
             new GameContext

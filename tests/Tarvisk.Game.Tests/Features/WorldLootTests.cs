@@ -1,0 +1,40 @@
+using Tarvisk.Content;
+
+namespace Tarvisk.Tests.Features;
+
+public sealed class WorldLootTests : IDisposable
+{
+    readonly GameSession game = GameSession.Play(GameSession.SaveAt(3)).WaitForControl();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void CoinsFlyToTheHeroAndServeTheNextDropAgain()
+    {
+        var hero = game.Hero.Body.Transform;
+        var heard = 0;
+        HashSet<WorldLoot> heardFrom = [];
+
+        for (var drop = 0; drop < 2; drop++)
+        {
+            SpawnLootManager.Instance!.Spawn(
+                new Cash(4),
+                hero.Position + new Vector3(0, 0.5f, 3),
+                4,
+                hero,
+                new(0, 0.5f, 0)
+            );
+            var coins = SceneObject.FindAll<WorldLoot>();
+            Assert.Equal(4, coins.Count);
+            foreach (var coin in coins)
+                if (heardFrom.Add(coin))
+                    coin.collectEvent += () => heard++;
+
+            game.Expect(() => SceneObject.FindAll<WorldLoot>().Count == 0, "every coin to reach the hero", seconds: 4);
+        }
+
+        Assert.Equal(8, heard);
+        Assert.Equal(4, SceneObject.FindAll<WorldLoot>(includeInactive: true).Count);
+        Assert.Empty(game.Errors);
+    }
+}
