@@ -92,7 +92,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void TheHerosOwnBarStaysHiddenAsTheLevelOpens()
+    public void TheHerosOwnBarStaysHiddenAsTheLevelOpensAndShowsForAHit()
     {
         using var game = GameSession.Play();
         var head = game.Hero.Animator.GetBone(HumanBone.Head);
@@ -101,6 +101,14 @@ public sealed class CampaignTests
 
         for (var frame = 0; frame < 30; frame++, game.Host.Step())
             Assert.Equal(0, group.Alpha);
+
+        // A hit shows it, draining from full.
+        game.Hero.State.SetHealth(game.Hero.State.HealthLimit.CurrentValue / 2);
+        game.Host.Step();
+        Assert.True(group.Alpha > 0);
+        Assert.InRange(bar.healthView.HealthFill, 0.5f, 1);
+        game.Host.Run(0.5f);
+        Assert.Equal(0.5f, bar.healthView.HealthFill, 0.01f);
     }
 
     [Fact]

@@ -45,6 +45,8 @@ public static class HealthBars
 
         var trail = root.AddGauge(Color.White, out var trailFill).Stretched(3);
         var health = root.AddGauge(Color.White, out var healthFill).Stretched(3);
+        // Full until told otherwise, so that a first hit drains the bar rather than fills it.
+        trail.Value = health.Value = 1;
         return root.Add(
             new HealthBar
             {
@@ -90,7 +92,8 @@ public static class HealthBars
             ResetAlphaDuration = 0.8f,
             separatorScale = Vector3.One * 1.5f,
             separatorScalePattern = Curve.Smooth((0, 0), (0.4f, 1), (1, 0)),
-            PlayInitializeAnimation = true,
+            // A bar hidden at rest would show while it filled in, so it starts full instead.
+            PlayInitializeAnimation = restingAlpha > 0,
             InitializeAnimation = new()
             {
                 animationDuration = 0.4f,

@@ -113,11 +113,10 @@ public sealed class HealthBar : Component
 
         isEnabled = true;
         Paint(healthMaterial!, Look.healthColor);
-        // At rest from the start: a bar that is hidden at rest, as the hero's is, stays hidden while it fills in,
-        // also when the game stands still before the fill ends.
-        Alpha = RestingAlpha;
         if (Look.PlayInitializeAnimation)
             initializeHealthAnimationRoutine.Start(FillIn(Look.InitializeAnimation));
+        else
+            Alpha = RestingAlpha;
     }
 
     protected override void OnCreated() => canvasGroup = GetInParents<CanvasGroup>();
