@@ -101,6 +101,9 @@ public sealed class HeroSkillTests : ArenaTest
                 Game.Expect(() => !Hero.CombatManager.ActiveSkills.HasActive, $"the skill to end, {what}");
                 Host.Run(2);
                 Assert.Empty(SceneObject.FindAll<MathWeb>());
+                // A skill that has lost its target keeps to where it was last seen, far from the world's origin.
+                var strayed = Vector3.Distance(Hero.Body.Position.Flat, Arena.Center.Flat);
+                Assert.True(strayed < 25, $"the hero strayed {strayed:0} m, {what}");
                 if (end == End.InterruptTheHero)
                     AssertRecovers(enemy, own);
                 else if (end == End.KillTheTarget)
