@@ -125,6 +125,23 @@ public sealed class HeroSkillTests : ArenaTest
         Assert.True(reached, $"{name} never ran its {expected.Name}");
     }
 
+    [Fact]
+    public void A_skill_that_cuts_in_keeps_the_hero_busy_after_the_one_it_cut_off_has_tidied_up()
+    {
+        var enemy = Dummy(Foe.Green, new(0, 0, 1.5f));
+        enemy.State.InitHealthLimit(100_000);
+        Input.Tap(Key.MouseLeft);
+        Game.Expect(() => Hero.CombatManager.ActiveSkills.ActiveSkill is ComboAttackSkill, "the combo");
+        Host.Run(0.15f);
+        Input.Tap(Key.C);
+        Game.Expect(() => Hero.CombatManager.ActiveSkills.ActiveSkill is PlayerEvadeSkill, "the evasion");
+        while (Hero.CombatManager.ActiveSkills.ActiveSkill is PlayerEvadeSkill { Status: SkillStatus.Running })
+        {
+            Assert.True(Hero.State.Attributes.Has(UsingSkill), $"the evasion runs with {Hero.State.Attributes}");
+            Host.Step();
+        }
+    }
+
     void Prepare(Before before, IUnit enemy)
     {
         switch (before)
