@@ -26,7 +26,13 @@ public sealed class HeroSkillTests : ArenaTest
         ["throw his weapon"] = (Foe.Baton, 10, Before.Nothing, Key.MouseRight, true, typeof(WebThrowSkill)),
         ["slam him down"] = (Foe.Green, 5, Before.Launch, Key.MouseRight, false, typeof(WebAirYankSkill)),
         ["dive on him"] = (Foe.Green, 9, Before.Jump, Key.MouseRight, false, typeof(AirWebStrikeSkill)),
+        ["jump"] = (Foe.Green, 6, Before.Nothing, Key.Space, false, typeof(JumpSkill)),
+        ["swing"] = (Foe.Green, 6, Before.Nothing, Key.Shift, true, typeof(WebSwingingSkill)),
+        ["zip"] = (Foe.Green, 6, Before.FaceAnAnchor, Key.E, false, typeof(WebZipSkill)),
     };
+
+    /// <summary>These take the hero away on purpose.</summary>
+    static readonly Type[] Travelling = [typeof(JumpSkill), typeof(WebSwingingSkill), typeof(WebZipSkill)];
 
     enum Before
     {
@@ -34,6 +40,7 @@ public sealed class HeroSkillTests : ArenaTest
         Launch,
         Jump,
         FullPower,
+        FaceAnAnchor,
     }
 
     enum End
@@ -101,6 +108,9 @@ public sealed class HeroSkillTests : ArenaTest
                 Game.Expect(() => !Hero.CombatManager.ActiveSkills.HasActive, $"the skill to end, {what}");
                 Host.Run(2);
                 Assert.Empty(SceneObject.FindAll<MathWeb>());
+                // A skill that has lost its target keeps to where it was last seen, far from the world's origin.
+                var strayed = Vector3.Distance(Hero.Body.Position.Flat, Arena.Center.Flat);
+                Assert.True(strayed < 25 || Travelling.Contains(expected), $"the hero strayed {strayed:0} m, {what}");
                 if (end == End.InterruptTheHero)
                     AssertRecovers(enemy, own);
                 else if (end == End.KillTheTarget)
@@ -113,6 +123,23 @@ public sealed class HeroSkillTests : ArenaTest
                 Host.Run(0.5f);
             }
         Assert.True(reached, $"{name} never ran its {expected.Name}");
+    }
+
+    [Fact]
+    public void A_skill_that_cuts_in_keeps_the_hero_busy_after_the_one_it_cut_off_has_tidied_up()
+    {
+        var enemy = Dummy(Foe.Green, new(0, 0, 1.5f));
+        enemy.State.InitHealthLimit(100_000);
+        Input.Tap(Key.MouseLeft);
+        Game.Expect(() => Hero.CombatManager.ActiveSkills.ActiveSkill is ComboAttackSkill, "the combo");
+        Host.Run(0.15f);
+        Input.Tap(Key.C);
+        Game.Expect(() => Hero.CombatManager.ActiveSkills.ActiveSkill is PlayerEvadeSkill, "the evasion");
+        while (Hero.CombatManager.ActiveSkills.ActiveSkill is PlayerEvadeSkill { Status: SkillStatus.Running })
+        {
+            Assert.True(Hero.State.Attributes.Has(UsingSkill), $"the evasion runs with {Hero.State.Attributes}");
+            Host.Step();
+        }
     }
 
     void Prepare(Before before, IUnit enemy)
@@ -129,6 +156,16 @@ public sealed class HeroSkillTests : ArenaTest
                 break;
             case Before.FullPower:
                 Hero.State.ReceiveAttackPower(Hero.State.AttackPowerForUltimate);
+                break;
+            case Before.FaceAnAnchor:
+                var here = Hero.Body.Position;
+                var anchor = CityScene.Plan.Anchors.First(anchor =>
+                    Vector3.Distance(anchor.Flat, here.Flat) is > 10 and < 40 && anchor.Y > here.Y + 3
+                );
+                var toward = (anchor - here).Flat;
+                Hero.Body.Forward = toward;
+                Game.Get<ICameraManager>().PlayerCamera.AxisRotations = new(toward.Heading, 0.5f);
+                Game.Expect(() => Game.Get<IWebPositionProvider>().HasZipPoint, "an anchor to be marked", seconds: 2);
                 break;
         }
     }
