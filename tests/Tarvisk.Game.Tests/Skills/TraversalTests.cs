@@ -39,25 +39,30 @@ public sealed class TraversalTests
     public static TheoryData<int> FrameRates => [30, 60];
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void Holding_forward_and_swing_carries_the_hero_400_m_down_a_street_clear_of_the_ground(int framesPerSecond)
+    public void Holding_forward_and_swing_carries_the_hero_400_m_down_a_street_clear_of_the_ground_and_widens_the_view(
+        int framesPerSecond
+    )
     {
         var misses = new List<string>();
         foreach (var start in StreetStarts)
         {
             using var game = StartAt(start, Vector3.Forward, framesPerSecond);
+            var standing = Camera.Main!.FieldOfView;
             game.Input.Press(Key.W);
             game.Input.Press(Key.Shift);
-            var (seconds, touched) = (0f, false);
+            var (seconds, touched, widest) = (0f, false, standing);
             while (seconds < 400 / 18f && Vector3.Distance(game.Hero.Body.Position.Flat, start.Flat) < 400)
             {
                 game.Host.Step();
                 seconds += 1f / framesPerSecond;
                 touched |= seconds > 1 && game.Hero.State.IsOnGround;
+                widest = MathF.Max(widest, Camera.Main!.FieldOfView);
             }
             var distance = Vector3.Distance(game.Hero.Body.Position.Flat, start.Flat);
-            if (distance < 400 || touched)
+            // The view widens with speed, so that a swing feels fast.
+            if (distance < 400 || touched || widest < standing + 5)
                 misses.Add(
-                    $"from {start}: {distance:0} m in {seconds:0.0} s{(touched ? ", touching the ground" : "")}"
+                    $"from {start}: {distance:0} m in {seconds:0.0} s{(touched ? ", touching the ground" : "")}, the view {standing:0}° at rest and {widest:0}° at most"
                 );
         }
         Assert.True(misses.Count <= 1, string.Join('\n', misses));
