@@ -55,6 +55,9 @@ public interface IWebInteractionConfig
     /// <summary>How much better the other hand's point must be to break the alternation.</summary>
     float SwingTolerantHandDistance { get; }
 
+    /// <summary>Offered for tuning; the swing search casts rays, not spheres.</summary>
+    float SwingCastSphereRadius { get; }
+
     /// <summary>Probes on each side.</summary>
     int SwingRaysCount { get; }
 
@@ -96,6 +99,7 @@ public sealed class WebInteractionConfig : IWebInteractionConfig
     public float SwingIdealWebHorizontalAngle { get; init; }
     public float SwingIdealWebVerticalAngle { get; init; }
     public float SwingTolerantHandDistance { get; init; }
+    public float SwingCastSphereRadius { get; init; }
     public int SwingRaysCount { get; init; }
     public bool UseMovementJoystickDirection { get; set; }
     public float JoystickDirectionMaxAngle { get; set; }
