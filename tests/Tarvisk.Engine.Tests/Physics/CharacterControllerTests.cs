@@ -51,6 +51,25 @@ public sealed class CharacterControllerTests
     }
 
     [Fact]
+    public void ATeleportForgetsTheGroundUntilTheNextMoveFindsItAgain()
+    {
+        using var host = new HeadlessHost(seed: 1);
+        Ground();
+        var walker = Walker(Vector3.Zero);
+        walker.Move(new(0, FullFall, 0));
+        Assert.True(walker.IsGrounded);
+
+        walker.Transform.Position += Vector3.Up * 2;
+        Assert.Equal(ContactSides.None, walker.Contacts);
+        walker.Move(Vector3.Zero);
+        Assert.False(walker.IsGrounded);
+
+        walker.Transform.Position = new(0, 0.02f, 0);
+        walker.Move(new(0, FullFall, 0));
+        Assert.True(walker.IsGrounded);
+    }
+
+    [Fact]
     public void ItSlidesAlongARowOfWallsWithoutCatchingOnTheSeams()
     {
         using var host = new HeadlessHost(seed: 1);

@@ -60,6 +60,20 @@ public sealed class ReactionTests : ArenaTest
         }
     }
 
+    [Fact]
+    public void ALaunchedVictimComesDownBeforeHeLies()
+    {
+        var thug = Dummy(at: new(0, 0, 3));
+        Arena.Hit(Hero, thug, Strike.Launch(HeroMoves.Launcher, 1));
+        var top = 0f;
+        Game.Expect(
+            () => (top = MathF.Max(top, thug.Body.Position.Y)) > 0 && thug.State.Attributes.Has(Laying),
+            "the victim to lie"
+        );
+        Assert.True(top > 2, $"The victim rose only to {top} m.");
+        Assert.InRange(thug.Body.Position.Y, 0, 0.1f);
+    }
+
     [Theory]
     [InlineData(5.5f, true)]
     [InlineData(0, false)]

@@ -198,6 +198,21 @@ public sealed class BattleWindowTests : ArenaTest
     }
 
     [Fact]
+    public void ThePauseStopsTimeUntilItGoesHoweverItGoesAndTheSettingsFromItKeepItStopped()
+    {
+        Tap(Key.P);
+        Assert.Equal(0, Time.Scale);
+        Tap(Key.O);
+        Assert.Equal((true, 0f), (SceneObject.Find<SettingsPopupView>()?.Owner.ActiveInHierarchy, Time.Scale));
+        Tap(Key.Escape);
+        Assert.Equal((true, 0f), (SceneObject.Find<PauseView>()?.Owner.ActiveInHierarchy, Time.Scale));
+
+        // As the end of a level does, in the frame that a click on the pause button may have come in.
+        Game.Get<IWindowProvider>().GetPopup<PauseViewModel>().Hide.Execute(null);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void AKeySwitchWaitsLikeATapForTheHeroToRecoverAndForTheLastSwitchToSettle()
     {
         Game.Recruit(Roster.Nyxara);

@@ -17,6 +17,8 @@ public sealed class CharacterController : CapsuleCollider
 {
     readonly CharacterMover mover;
     readonly List<RayHit> hits = [];
+    ContactSides touched;
+    Vector3 movedTo;
 
     public CharacterController()
     {
@@ -39,8 +41,8 @@ public sealed class CharacterController : CapsuleCollider
     /// <summary>Whether a move begins by pushing it out of whatever it overlaps.</summary>
     public bool OverlapRecovery { get; set; } = true;
 
-    /// <summary>What the last move touched.</summary>
-    public ContactSides Contacts { get; private set; }
+    /// <summary>What the last move touched; nothing once the transform has been written since, for a teleport leaves all that behind.</summary>
+    public ContactSides Contacts => Transform.Position == movedTo ? touched : ContactSides.None;
 
     // Not HasFlag: until the runtime has optimised its callers, every call to that boxes, and this is read all frame long.
     public bool IsGrounded => (Contacts & ContactSides.Below) != 0;
@@ -60,10 +62,11 @@ public sealed class CharacterController : CapsuleCollider
         var firstHit = hits.Count;
         var contacts = ContactSides.None;
         var moved = Scene is { } scene ? mover.Move(scene, motion, hits, out contacts) : motion;
-        Contacts = contacts;
+        touched = contacts;
         Velocity = Time.Delta > 0 ? moved / Time.Delta : Vector3.Zero;
         if (moved != Vector3.Zero)
             Transform.Position += moved;
+        movedTo = Transform.Position;
 
         try
         {

@@ -29,6 +29,14 @@ public sealed class PauseViewMediator(
         (isPaused, Time.Scale) = (true, 0);
     }
 
+    // However the popup goes, time goes on: the end of a level hides it too, and the wind-down after waits in game time.
+    // A window opened from here, such as the settings, stops time again itself.
+    public override void Disable()
+    {
+        base.Disable();
+        Resume();
+    }
+
     void Back()
     {
         Resume();
