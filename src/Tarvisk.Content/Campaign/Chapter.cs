@@ -25,7 +25,7 @@ public static class Chapter
             },
             new("Quayside", Fight(), EastQuay)
             {
-                Waves = [Idling((Red, 3), (Green, 2)), Joining(0.5f, (Baton, 1), (Punk, 2))],
+                Waves = [Idling((Red, 3), (Green, 2)), Joining(0.5f, (Baton, 1), (Punk, 3))],
             },
             new("CrossTown", SwingTo(BallCourt), BallCourt) { Start = new(CityGrid.Pitch / 2, 0, -200) },
             new("Roadblock", Fight(), BrickCrossing)
