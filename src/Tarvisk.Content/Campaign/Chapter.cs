@@ -11,21 +11,21 @@ public static class Chapter
     public static Level[] First =>
         [
             new("FirstSwing", Lesson(), GrandCrossing) { Start = new(0, 0, 60), Heading = 180 },
-            new("Shakedown", Fight(), HarbourCrossing) { Waves = [Idling((Green, 3))] },
+            new("Shakedown", Fight(), HarbourCrossing) { Waves = [Idling((Green, 3)), Joining(0.6f, (Green, 2))] },
             new("HighGround", Reach(), StoneRoof),
             new("Lookouts", Fight(), StoneRoof)
             {
-                Waves = [Joining(0, (Green, 2), (Blue, 1)), Joining(0.7f, (Pistol, 1), (Blue, 1))],
+                Waves = [Joining(0, (Green, 2), (Blue, 1)), Joining(0.5f, (Pistol, 1), (Blue, 2))],
             },
             new("NightShift", Delivery(seconds: 90, HarbourCrossing, Waterfront, Market), HarbourCrossing),
             new("Depot", DropIn(), Depot)
             {
                 Start = new(0, 0, -10),
-                Waves = [Standing((Punk, 2), (Sporty, 1)), Joining(0.7f, (Sporty, 2), (Pistol, 1))],
+                Waves = [Standing((Punk, 2), (Sporty, 2)), Joining(0.5f, (Sporty, 2), (Pistol, 1))],
             },
             new("Quayside", Fight(), EastQuay)
             {
-                Waves = [Idling((Red, 2), (Green, 2)), Joining(0.7f, (Baton, 1), (Punk, 2))],
+                Waves = [Idling((Red, 3), (Green, 2)), Joining(0.5f, (Baton, 1), (Punk, 3))],
             },
             new("CrossTown", SwingTo(BallCourt), BallCourt) { Start = new(CityGrid.Pitch / 2, 0, -200) },
             new("Roadblock", Fight(), BrickCrossing)

@@ -30,6 +30,25 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void AHeroWhoOnlyStandsInTheFirstFightFalls()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        var deaths = 0;
+        game.Get<IPlayerProvider>().Subscribe<UnitDeathSignal>(() => deaths++);
+        var hero = game.Hero;
+        Assert.True(
+            new Autopilot(game).PlayUntil(
+                () => game.Enemies.Any(enemy => Vector3.Distance(enemy.Body.Position, hero.Body.Position) < 8),
+                seconds: 90
+            )
+        );
+        game.Input.ReleaseAll();
+
+        game.Expect(() => deaths > 0, "the enemies to beat a hero who does nothing", seconds: 90);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void TheRoofIsReachedFromWhereTheFightBelowEnded()
     {
         using var game = GameSession.Play(GameSession.SaveAt(FirstFight));

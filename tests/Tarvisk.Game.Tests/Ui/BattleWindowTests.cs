@@ -50,6 +50,14 @@ public sealed class BattleWindowTests : ArenaTest
         Host.Step(2);
         Assert.True(marker.DirectionArrow.Owner.ActiveSelf);
         Assert.InRange(marker.Area().AnchoredPosition.X, -Canvas.ReferenceSize.X / 2, -100);
+        Assert.False(marker.DistanceLabel.Owner.ActiveSelf);
+
+        // Back in view at the same distance, as when the player turns round: the label has to come back too.
+        var away = enemy.Body.Position - Hero.Body.Position;
+        enemy.Body.ForceMoveTo(Hero.Body.Position + away with { Z = -away.Z });
+        Host.Step(2);
+        Assert.False(marker.DirectionArrow.Owner.ActiveSelf);
+        Assert.True(marker.DistanceLabel.Owner.ActiveSelf);
 
         Arena.Hit(Hero, enemy, Blow(1e6f));
         Game.Expect(() => !marker.Exists(), "the marker to go", seconds: 5);

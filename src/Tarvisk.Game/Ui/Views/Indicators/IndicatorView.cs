@@ -10,6 +10,7 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
     float enableTime;
     float cachedDistance;
     int shownMetres = -1;
+    bool? wasOnScreen;
 
     public required CanvasGroup CanvasGroup { get; init; }
     public required Image IconImage { get; init; }
@@ -155,11 +156,12 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
             return;
         }
 
+        // Turning the view brings a marker on or off screen without the distance moving, and the label has to follow.
         var distance = Vector3.Distance(target.Position, PlayerTransform.Position);
-        if (MathF.Abs(cachedDistance - distance) <= DistanceStep)
+        if (MathF.Abs(cachedDistance - distance) <= DistanceStep && wasOnScreen == isOnScreen)
             return;
 
-        cachedDistance = distance;
+        (cachedDistance, wasOnScreen) = (distance, isOnScreen);
         if (shownMetres != Maths.RoundToInt(distance))
             DistanceLabel.Text = string.Format(phrases.Translate("{0}m"), shownMetres = Maths.RoundToInt(distance));
         DistanceLabel.Owner.SetActive(
