@@ -51,6 +51,32 @@ public sealed class LootBoxTests
     }
 
     [Fact]
+    public void APopupHiddenInTheMiddleOfTheCountShowsTheWholeAmountWhenItComesBackAndFliesItOnce()
+    {
+        using var arena = new Arena();
+        var game = arena.Game;
+        var popup = game.Get<IWindowProvider>().GetPopup<LootBoxPopupViewModel>();
+        var flights = 0;
+        popup.PlayCollectEffect.AddListener(() => flights++);
+        StandBy(arena);
+        game.Expect(() => OpenButton.IsVisible, "the open button");
+
+        arena.Input.Tap(Key.F);
+        arena.Host.Run(0.5f);
+        popup.Hide.Execute(null);
+        arena.Host.Run(0.5f);
+        popup.TryShow.Execute(null);
+        arena.Host.Step(2);
+
+        Assert.Equal($"+{Place.Cash}", SceneObject.Find<LootBoxPopupView>()!.Cash.Text.Text);
+        game.Expect(() => flights == 1, "the cash to fly off");
+        arena.Host.Run(3);
+        Assert.Equal(1, flights);
+        Assert.Equal(game.Get<IInventoryService>().GetCash().Amount, game.Get<IInventoryDecorator>().Cash.Value);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void EveryBoxStandsOnATopWithRoomAroundItToReachIt()
     {
         using var host = new HeadlessHost();
