@@ -13,25 +13,12 @@ public static class LootBoxes
 
     const float BodyHeight = 0.6f;
 
-    static readonly Color Wood = Color.Hex(0x9C5A2C);
+    static readonly Color Wood = Color.Hex(0xB0602A);
     static readonly Color Iron = Color.Hex(0x3A3F4A);
     static readonly Color Gold = Color.Hex(0xF2B233);
     static readonly Material Finish = new(Shaders.Character);
 
-    static readonly Lazy<Mesh> BodyMesh = new(() =>
-        new MeshBuilder()
-            .Faceted()
-            .Paint(Wood)
-            .BevelledBox(Vector3.Up * (BodyHeight / 2), new Vector3(Size.X, BodyHeight, Size.Z), 0.04f)
-            .Paint(Iron, gloss: 0.6f)
-            .Box(new Vector3(-0.34f, BodyHeight / 2, 0), new Vector3(0.09f, BodyHeight + 0.02f, Size.Z + 0.02f))
-            .Box(new Vector3(0.34f, BodyHeight / 2, 0), new Vector3(0.09f, BodyHeight + 0.02f, Size.Z + 0.02f))
-            .Paint(Gold, glow: 0.5f, gloss: 0.8f)
-            .Box(new Vector3(0, BodyHeight - 0.12f, -Size.Z / 2 - 0.02f), new Vector3(0.16f, 0.2f, 0.05f))
-            // The heap of coins that shows once the lid is up.
-            .Dome(Vector3.Up * (BodyHeight - 0.06f), new Vector3(0.46f, 0.16f, 0.3f), 0, 8)
-            .Build()
-    );
+    static readonly Lazy<Mesh> BodyMesh = new(Body);
 
     /// <summary>Hinged along its back edge, so that it lies towards -z.</summary>
     static readonly Lazy<Mesh> LidMesh = new(() =>
@@ -54,6 +41,8 @@ public static class LootBoxes
                 new Vector3(0.09f, 0.31f, Size.Z + 0.04f),
                 new(1, 0.45f)
             )
+            .Paint(Gold, glow: 0.35f, gloss: 0.8f)
+            .Box(new Vector3(0, 0.03f, -Size.Z - 0.01f), new Vector3(Size.X + 0.03f, 0.06f, 0.04f))
             .Build()
     );
 
@@ -93,7 +82,7 @@ public static class LootBoxes
     }
 
     // The box stands on its middle, so that the coins leave it from there rather than from the ground.
-    static void Box(SceneObject parent, LootBoxPlace place, HeroSenseObjectsSetConfig looks)
+    public static LootBoxObject Box(SceneObject parent, LootBoxPlace place, HeroSenseObjectsSetConfig looks)
     {
         var box = parent.AddChild($"Loot box {place.Id}", place.Position + Vector3.Up * (Size.Y / 2));
         box.Layer = Layers.Index(CityLayers.Obstacle);
@@ -102,14 +91,38 @@ public static class LootBoxes
         box.AddChild("Body", foot).Add(new MeshRenderer { Mesh = BodyMesh.Value, SharedMaterial = Finish });
         box.AddChild("Lid", foot + new Vector3(0, BodyHeight, Size.Z / 2))
             .Add(new MeshRenderer { Mesh = LidMesh.Value, SharedMaterial = Finish });
-        box.With(
-            new BoxCollider { Size = Size },
-            new Highlight(),
-            new ClipPlayer { Clips = [Open] },
-            new LootDropper(),
-            new HeroSenseItem { HighlightItemSetConfig = looks },
-            new LootBoxObject { ID = place.Id, LootBoxConfig = Dissolving }
-        );
+        return box.With(
+                new BoxCollider { Size = Size },
+                new Highlight(),
+                new ClipPlayer { Clips = [Open] },
+                new LootDropper(),
+                new HeroSenseItem { HighlightItemSetConfig = looks }
+            )
+            .Add(new LootBoxObject { ID = place.Id, LootBoxConfig = Dissolving });
+    }
+
+    static Mesh Body()
+    {
+        var kit = new MeshBuilder()
+            .Faceted()
+            .Paint(Wood)
+            .BevelledBox(Vector3.Up * (BodyHeight / 2), new Vector3(Size.X, BodyHeight, Size.Z), 0.04f)
+            .Paint(Iron, gloss: 0.6f);
+        foreach (var x in (float[])[-0.34f, 0.34f])
+            kit.Box(new Vector3(x, BodyHeight / 2, 0), new Vector3(0.09f, BodyHeight + 0.02f, Size.Z + 0.02f));
+        kit.Paint(Gold, glow: 0.35f, gloss: 0.8f)
+            .Box(new Vector3(0, BodyHeight - 0.12f, -Size.Z / 2 - 0.03f), new Vector3(0.18f, 0.22f, 0.06f))
+            .Box(new Vector3(0, BodyHeight - 0.03f, -Size.Z / 2 - 0.01f), new Vector3(Size.X + 0.03f, 0.06f, 0.04f));
+        foreach (var x in (float[])[-1, 1])
+        foreach (var z in (float[])[-1, 1])
+            kit.Box(
+                new Vector3(x * Size.X / 2, BodyHeight / 2, z * Size.Z / 2),
+                new Vector3(0.08f, BodyHeight + 0.01f, 0.08f)
+            );
+        // The heap of coins that shows once the lid is up.
+        return kit.Paint(Gold, glow: 0.6f, gloss: 0.8f)
+            .Dome(Vector3.Up * (BodyHeight - 0.06f), new Vector3(0.46f, 0.16f, 0.3f), 0, 8)
+            .Build();
     }
 
     /// <summary>The highest top that can be stood on at a point.</summary>

@@ -13,7 +13,8 @@ public static class HeroSenses
     {
         Items =
         {
-            [HeroSenseObjectType.Item] = new(Theme.Amber, LocationTime: 8, BorderWidth: 1.6f),
+            // Pale, so that it stands out from the gold of a chest and from the amber of its marker.
+            [HeroSenseObjectType.Item] = new(Color.Hex(0xFFF4B0), LocationTime: 8, BorderWidth: 2),
             [HeroSenseObjectType.Enemy] = new(Theme.Red),
         },
     };
