@@ -10,6 +10,7 @@ public static class GameContent
         TechFunnelLogger.OnBeforeSplashScreenRuntimeMethod();
         RegisterResources();
         UnitLayers.SetUpCollisions();
+        HeroSenses.SetUpCollisions();
         TechFunnelLogger.OnBeforeSceneLoadRuntimeMethod();
         var container = GameContext.Start(new Template<GameContext>(Boot));
         TechFunnelLogger.OnAfterSceneLoadRuntimeMethod();
@@ -23,7 +24,7 @@ public static class GameContent
         Assets.Register("build-number", "0");
         Assets.Register("commit-hash", "local");
         Assets.Register(EffectsDictionaryStorage.ResourceName, Effects.Dictionary);
-        Scenes.Register(CityScene.Name, CityScene.Template);
+        Scenes.Register(CityScene.Name, CityScene.Level);
     }
 
     static GameContext Boot()

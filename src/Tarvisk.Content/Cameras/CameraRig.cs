@@ -25,7 +25,7 @@ public static class CameraRig
     {
         var view = new SceneObject("Main Camera") { Tag = "MainCamera" };
         view.Transform.Position = new Vector3(0, 120, 0);
-        view.With(new Camera { Near = 0.12f }, new CameraBrain(), new CamSlowMotionDelay());
+        view.With(new Camera { Near = 0.12f }, new CameraBrain(), new CamSlowMotionDelay(), HeroSenses.Reveal);
         view.Add(new CameraZoomController { followCamera = view.Add<CameraFollow>() });
 
         return view.Add(

@@ -19,6 +19,15 @@ public static class CityScene
 
     public static Template Template => new(Build);
 
+    /// <summary>The city as it is played, with the loot boxes that the game keeps count of.</summary>
+    public static Template Level =>
+        new(() =>
+        {
+            var city = Build();
+            LootBoxes.AddTo(city.AddChild("Loot boxes"), HeroSenses.Looks);
+            return city;
+        });
+
     static SceneObject Build()
     {
         var city = new SceneObject(Name);

@@ -40,11 +40,13 @@ public static class UnitTemplates
             }
         );
         hero.Owner.Tag = UnitUtils.PlayerLayerName;
+        HeroSenses.AddTo(hero.Owner);
         return hero;
     }
 
-    static Unit Enemy() =>
-        Bare(
+    static Unit Enemy()
+    {
+        var enemy = Bare(
             "Enemy",
             UnitUtils.EnemyLayer,
             new EnemyCombatManager(),
@@ -53,6 +55,9 @@ public static class UnitTemplates
             new EnemyController(),
             new LootDropper()
         );
+        HeroSenses.AddMarker(enemy.Owner);
+        return enemy;
+    }
 
     static Unit Bare(string name, int layer, params ReadOnlySpan<Component> ownParts)
     {

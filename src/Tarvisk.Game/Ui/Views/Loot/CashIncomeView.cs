@@ -13,6 +13,10 @@ public sealed class CashIncomeView : Component
     bool isShowRunning;
     bool tryAddCash;
 
+    // What a count that hiding cut short still promised. It is shown again when the count is finished, but it was
+    // handed on at the hiding, and is not handed on twice.
+    int cutShort;
+
     public event Action? PlayCollectEffect;
 
     public required TextLabel Text { get; init; }
@@ -31,6 +35,7 @@ public sealed class CashIncomeView : Component
             isVisible = value;
             if (!value)
             {
+                cutShort = totalCashAmount - (canChangeMoney ? 0 : cashAmount);
                 CompleteChangeCash(totalCashAmount);
                 totalCashAmount = 0;
             }
@@ -76,6 +81,7 @@ public sealed class CashIncomeView : Component
         while (Animation.IsPlaying)
             yield return null;
         totalCashAmount -= cashAmount;
+        cutShort = 0;
         CompleteChangeCash(cashAmount);
     }
 
@@ -86,7 +92,7 @@ public sealed class CashIncomeView : Component
         do
         {
             tryAddCash = false;
-            var (start, end) = (shown, cashAmount);
+            var (start, end) = (shown, cutShort + cashAmount);
             for (var time = 0f; isCounting && time < CountSeconds; time += Time.Delta)
             {
                 Text.Text = $"+{start + (int)(time / CountSeconds * (end - start))}";
