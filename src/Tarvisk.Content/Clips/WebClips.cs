@@ -50,16 +50,37 @@ public static class WebClips
         pose.Hips(0, 0, 0).LeftFoot(0.14f, 0.46f, 0.15f).RightFoot(0.16f, 0.26f, -0.24f)
     );
 
+    // A shot is aimed down the left arm from a shooting hand cocked by the ear, then thrown out with the hips.
+    static readonly Pose Aiming = Ready
+        .Hips(0, -0.2f, -0.12f)
+        .Torso(2, 64)
+        .Head(0, -42)
+        .RightHand(0.18f, 0.16f, -0.14f, 55)
+        .LeftHand(-0.02f, 0.08f, 0.52f);
+    static readonly Pose Fired = Ready
+        .Hips(0, -0.24f, 0.16f)
+        .Torso(16, -44)
+        .Head(0, 30)
+        .RightHand(-0.08f, 0.1f, 0.56f)
+        .LeftHand(0.26f, -0.2f, -0.3f, 20);
+
     public static readonly Clip Shot = Clip.Once(0.42f)
         .Key(0, Ready)
-        .Key(0.06f, Drawn, Ease.Out)
-        .Key(0.12f, Cast, Ease.In)
+        .Key(0.07f, Aiming, Ease.Out)
+        .Key(0.12f, Fired, Ease.In)
         .Event(WEB_SHOOT)
         .Event(nameof(UnitAnimator.PlayEffect), Effects.WebShot.At(HumanBone.RightHand))
-        .Key(0.2f, Cast.RightHand(-0.04f, 0.16f, 0.46f), Ease.Out)
+        // The line's kick throws the hand up and the chest back before the guard comes home.
+        .Key(0.2f, Fired.RightHand(-0.06f, 0.3f, 0.48f).Nudged(pitch: -8, yaw: 8), Ease.Out)
+        .Key(0.3f, Pose.Mix(Fired, Ready, 0.45f))
         .Key(0.42f, Ready);
 
-    public static readonly Clip TakeHold = Clip.Once(0.18f).Key(0, Cast).Key(0.18f, Gripping);
+    // Lunges after the line to catch it in both hands, is jolted back as it goes taut, and settles set for the pull.
+    public static readonly Clip TakeHold = Clip.Once(0.18f)
+        .Key(0, Cast)
+        .Key(0.06f, Ready.Hips(0, -0.18f, 0.22f).Torso(42, -8).Head(-18).Hands(-0.1f, 0.22f, 0.56f), Ease.Out)
+        .Key(0.13f, Gripping.Hips(0, -0.28f, -0.12f).Torso(4, 8).Hands(-0.16f, -0.02f, 0.34f))
+        .Key(0.18f, Gripping);
     public static readonly Clip Yank = Clip.Once(0.45f)
         .Key(0, Gripping)
         .Key(0.13f, Heaved, Ease.Out)

@@ -5,8 +5,11 @@ public static class InterfaceRoot
 {
     static readonly Template<UIHintMessage> Hint = new(() =>
     {
-        var root = Kit.Widget("Hint", 0, 0);
-        return root.Add(new UIHintMessage { Text = root.AddLabel(Theme.BodySize).Outlined().At(0, 80) });
+        var root = Kit.Widget("Hint", 0, 0).With(new CanvasGroup());
+        var panel = root.AddRow().Padded(22, 10, Theme.Glass).At(0, 80);
+        return root.Add(
+            new UIHintMessage { Text = panel.AddLabel(Theme.BodySize), Group = root.Require<CanvasGroup>() }
+        );
     });
 
     public static Template<LanguageController> Languages { get; } =

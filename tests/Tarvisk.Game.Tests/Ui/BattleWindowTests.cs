@@ -37,6 +37,17 @@ public sealed class BattleWindowTests : ArenaTest
     }
 
     [Fact]
+    public void AFarEnemysBarStaysHiddenUntilItComesNear()
+    {
+        var (near, far) = (Dummy(at: new(2, 0, 12)), Dummy(at: new(-2, 0, 90)));
+        Host.Run(0.5f);
+        Assert.Equal((1f, 0f), (BarOf(near).Canvas!.Alpha, BarOf(far).Canvas!.Alpha));
+
+        far.Body.ForceMoveTo(Arena.Center + new Vector3(-2, 0, 14));
+        Game.Expect(() => BarOf(far).Canvas!.Alpha == 1, "the bar of the enemy that came near", seconds: 1);
+    }
+
+    [Fact]
     public void AMarkerSitsOnItsTargetPointsToItFromBehindAndGoesWithIt()
     {
         var enemy = Dummy(at: new Vector3(3, 0, 15));

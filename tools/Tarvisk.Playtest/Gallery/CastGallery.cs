@@ -74,6 +74,13 @@ sealed class CastGallery : IGallerySubject
     static Photo Row(Studio studio, IReadOnlyList<Body> bodies, float yaw, bool alert, bool closeUp = false)
     {
         var spacing = closeUp ? 0.72f : Spacing;
+        // A big body, or a shield held out at the side, takes its neighbours' room unless given more of its own.
+        var widths = bodies.Select(body =>
+            closeUp ? 1 : body.Physique.Height + (body.Weapon?.OffHand is null ? 0 : 0.3f)
+        );
+        var places = widths.Zip(widths.Skip(1), (left, right) => (left + right) / 2 * spacing).Prepend(0f).ToList();
+        for (var i = 1; i < places.Count; i++)
+            places[i] += places[i - 1];
         var sitters = bodies
             .Select(
                 (body, i) =>
@@ -83,7 +90,7 @@ sealed class CastGallery : IGallerySubject
                         closeUp ? Poses.Relaxed
                             : alert ? stance.Alert
                             : stance.AtEase,
-                        (i - (bodies.Count - 1) / 2f) * spacing,
+                        places[i] - places[^1] / 2,
                         yaw
                     );
                 }

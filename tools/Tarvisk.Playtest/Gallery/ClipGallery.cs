@@ -26,7 +26,7 @@ sealed class ClipGallery : IGallerySubject
             ("Walk", Gait.Walk.Cycle(pose => pose)),
             ("Jog", Gait.Jog.Cycle(pose => pose)),
             ("Sprint", Gait.Sprint.Cycle(pose => pose)),
-            ("Strafe", Gait.All[^2].Cycle(pose => pose)),
+            ("Strafe", Gait.All[^1].Cycle(pose => pose)),
             ("WallRun", RestClips.WallRun),
             ("PerchTurn", RestClips.PerchTurn.Clips[0]),
             .. Move.All.Select(entry => (entry.Name, entry.Move.Motion)),
@@ -46,21 +46,24 @@ sealed class ClipGallery : IGallerySubject
     static Photo Strip(Studio studio, TextLabel caption, string name, Motion motion)
     {
         caption.Text = name;
-        // The boss stands a third taller and wider than the rest: give him more room, and step back to fit it.
         var performer = PerformerOf(name);
-        var room = performer == Bodies.BossGang ? 1.35f : 1;
-        studio.Look(new Vector3(0, 3, -24) * room, new Vector3(0, 1.25f, 0) * room, 7.1f);
         // A spin lives in the root motion, so each frame turns by as much as the skin has turned by then.
         var frames = motion is Clip clip
-            ? Moments(clip).Select(time => (Pose: clip.PoseAt(time), Turn: clip.TurnAt(time)))
-            : motion.Clips.Select(part => (Pose: part.PoseAt(part.Duration * 0.3f), Turn: 0f));
+            ? Moments(clip).Select(time => (Pose: clip.PoseAt(time), Turn: clip.TurnAt(time))).ToList()
+            : [.. motion.Clips.Select(part => (Pose: part.PoseAt(part.Duration * 0.3f), Turn: 0f))];
+        // The boss stands a third taller and wider than the rest, and a leap rises above the strip: step back to
+        // fit the highest head of the strip under its caption.
+        var room = MathF.Max(performer == Bodies.BossGang ? 1.35f : 1, (HighestHead(performer, frames) + 0.35f) / 2.4f);
+        studio.Look(new Vector3(0, 3, -24) * room, new Vector3(0, 1.25f, 0) * room, 7.1f);
+        // Sideways steps read only from the front; everything else reads best from the side.
+        var facing = name == "Strafe" ? 200 : 112;
         var sitters = frames
             .Select(
                 (frame, i) =>
                     new Sitter(performer, armed: true).Take(
                         frame.Pose,
                         (i - (Frames - 1) / 2f) * Spacing * room,
-                        112 + frame.Turn
+                        facing + frame.Turn
                     )
             )
             .ToList();
@@ -68,6 +71,14 @@ sealed class ClipGallery : IGallerySubject
         var photo = studio.Host.Photograph();
         sitters.ForEach(sitter => sitter.Skin.Owner.Destroy());
         return photo;
+    }
+
+    static float HighestHead(Body performer, List<(Pose Pose, float Turn)> frames)
+    {
+        var probe = new Sitter(performer, armed: false);
+        var highest = frames.Max(frame => probe.Take(frame.Pose, 0, 0).Skin.GetBone(HumanBone.Head).Position.Y);
+        probe.Skin.Owner.Destroy();
+        return highest;
     }
 
     /// <summary>Evenly spread, except that the frame nearest to a hit shows the hit.</summary>

@@ -68,16 +68,20 @@ public static partial class Bodies
                 (0.002, 0.002, hair)
             )
             .Collar(mint, 0.066f, 0.024f)
+            // Rounded over the shoulders and cut to a dark point, in short links, so that it bends in the wind rather than
+            // swinging as one flat board.
             .Trailing(
                 HumanBone.UpperChest,
                 new(0, 1.5f, -0.085f),
-                0.12f,
+                0.085f,
                 0.5f,
-                (0.13, 0.02, mint),
-                (0.2, 0.016, mint),
-                (0.23, 0.014, mint),
-                (0.245, 0.012, night),
-                (0.2, 0.008, night)
+                (0.12, 0.06, mint),
+                (0.19, 0.04, mint),
+                (0.225, 0.028, mint),
+                (0.225, 0.02, mint),
+                (0.19, 0.014, mint),
+                (0.11, 0.01, night),
+                (0.02, 0.004, night)
             );
     }
 }

@@ -33,6 +33,8 @@ public static class HealthBars
                 attackIcon = warning.Owner,
                 headOffset = Vector3.Up * 0.55f,
                 moveSpeed = 10_000,
+                // Far enough for a fight across a square, short of the next block's enemies.
+                maxDistance = 45,
             }
         );
     });

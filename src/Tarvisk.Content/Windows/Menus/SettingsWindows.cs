@@ -51,7 +51,10 @@ public static class SettingsWindows
                     restartMissionButton = AddAction("Settings.Restart", ButtonStyleType.Cancel, Icons.Restart),
                     showPrivacyPolicyBtn = AddAction("Policy.Privacy", ButtonStyleType.Neutral, Icons.Info),
                     restorePurchasesBtn = AddAction("Settings.Restore", ButtonStyleType.Neutral, Icons.Shop),
-                    versionLabel = main.AddLabel(22, Theme.Mist.WithAlpha(0.7f), 1000).At(Align.Bottom, 0, 22),
+                    // Fine print in the lighter weight, low in the corner: it is there for a bug report, not to be read.
+                    versionLabel = main.AddParagraph(700, 30, 20, Theme.Mist.WithAlpha(0.45f))
+                        .Aligned(Align.Right)
+                        .At(Align.BottomRight, -44, 26),
                     languagesViewRoot = languages,
                     hideLanguagesView = languages.AddCloseButton(),
                     languageSelector = list.Add(new SelectLanguagePanelView { listParent = list.Transform }),
@@ -159,8 +162,8 @@ public static class SettingsWindows
         return place.Add(
             new SliderView
             {
-                slider = place.AddSlider(430).At(Align.Left, 14),
-                valueLabel = place.AddLabel(28, Theme.Mist, 80).At(Align.Right, -8),
+                slider = place.AddSlider(410).At(Align.Left, 14),
+                valueLabel = place.AddPanel(104, 52, Theme.Card).At(Align.Right, -4).AddLabel(28, width: 96),
             }
         );
     }

@@ -4,6 +4,20 @@ namespace Tarvisk.Ui.Mediators;
 public sealed class UIHintMessage : Component
 {
     public required TextLabel Text { get; init; }
+
+    /// <summary>When given, the hint fades as a whole, panel and all, rather than its text alone.</summary>
+    public CanvasGroup? Group { get; init; }
+
+    public float Alpha
+    {
+        set
+        {
+            if (Group is null)
+                Text.Alpha = value;
+            else
+                Group.Alpha = value;
+        }
+    }
 }
 
 /// <summary>Shows short texts that rise from a point of the interface and fade.</summary>
@@ -32,7 +46,7 @@ public sealed class UIHintService : Component
         {
             var t = time / HintLifeDuration;
             hint.Transform.Position = Vector3.Lerp(start, start + Vector3.Up * MoveHeight, MovementCurve.Evaluate(t));
-            hint.Text.Alpha = OpacityCurve.Evaluate(t);
+            hint.Alpha = OpacityCurve.Evaluate(t);
             yield return null;
         }
         hint.Owner.Destroy();

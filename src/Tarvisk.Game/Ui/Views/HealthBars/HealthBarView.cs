@@ -13,6 +13,12 @@ public sealed class HealthBarView : ComponentViewBase<HealthBarViewModel>
     /// <summary>The most pixels it moves in one frame.</summary>
     public float moveSpeed = 4;
 
+    /// <summary>
+    /// Beyond this many metres from the camera the bar counts as off screen; 0 for no limit. A far enemy's bar
+    /// lands near the middle of the screen, over the hero, and at that range says nothing the player can act on.
+    /// </summary>
+    public float maxDistance;
+
     readonly CoroutineContainer visibilityRoutine = new();
     Vector3 lastPosition;
     bool wasOnScreen = true;
@@ -58,7 +64,10 @@ public sealed class HealthBarView : ComponentViewBase<HealthBarViewModel>
 
         var target = UiUtility.WorldToUISpace(AnchorCanvas, lastPosition, camera);
         Transform.Position = Vector3.MoveTowards(Transform.Position, target, moveSpeed);
-        var isOnScreen = target.Z >= 0 && Engine.Canvas.PixelRect.Contains(new Vector2(target.X, target.Y));
+        var isOnScreen =
+            target.Z >= 0
+            && Engine.Canvas.PixelRect.Contains(new Vector2(target.X, target.Y))
+            && (maxDistance <= 0 || Vector3.Distance(camera!.Transform.Position, lastPosition) <= maxDistance);
         if (isOnScreen == wasOnScreen)
             return;
 

@@ -15,7 +15,8 @@ public sealed class SliderView : ComponentViewBase<SliderViewModel>
         set
         {
             var position = Maths.InverseLerp(SliderRange.X, SliderRange.Y, value);
-            valueLabel.Text = $"{position:0.00}";
+            // The share of the way along, as a player reads a setting, rather than a bare fraction.
+            valueLabel.Text = $"{MathF.Round(position * 100):0}%";
             if (MathF.Abs(position - slider.Value) >= TOLERANCE)
                 slider.Value = position;
         }
