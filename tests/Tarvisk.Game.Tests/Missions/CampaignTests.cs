@@ -52,6 +52,9 @@ public sealed class CampaignTests
         game.Expect(() => mission.HasCompleted, "the time to run out", seconds: 100);
 
         Assert.Equal(MissionState.CompleteWithFail, mission.State);
+        // A lost level takes the way of a won one, and the campaign moves on all the same.
+        Assert.True(new Autopilot(game).PlayUntil(() => game.State is GameLoopState, seconds: 30));
+        Assert.Equal(Delivery + 1, game.CampaignLevel);
         Assert.Empty(game.Errors);
     }
 
