@@ -15,6 +15,8 @@ public sealed class CampaignTests
     [InlineData(Delivery, typeof(DeliveryMissionInfo))]
     [InlineData(6, typeof(CinematicFightMissionInfo))]
     [InlineData(8, typeof(CinematicReachPointMissionInfo))]
+    // The first boss.
+    [InlineData(12, typeof(CinematicFightMissionInfo))]
     public void EachKindOfMissionCanBeWon(int level, Type kind)
     {
         using var game = GameSession.Play(GameSession.SaveAt(level));
