@@ -101,6 +101,8 @@ public sealed class LevelCycleTests
             (nameof(GameLoopState), nameof(ContinueMissionState)),
         ];
         Assert.Empty(edges.Except(taken));
+        // Only the first build of the process is a step of the start-up.
+        Assert.Single(game.Host.Log.Entries, entry => entry.Message.Contains("TF.BuildGameState.Enter="));
         Assert.Empty(game.Errors);
     }
 
