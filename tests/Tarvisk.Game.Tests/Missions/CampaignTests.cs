@@ -15,6 +15,8 @@ public sealed class CampaignTests
     [InlineData(Delivery, typeof(DeliveryMissionInfo))]
     [InlineData(6, typeof(CinematicFightMissionInfo))]
     [InlineData(8, typeof(CinematicReachPointMissionInfo))]
+    // The first boss.
+    [InlineData(12, typeof(CinematicFightMissionInfo))]
     public void EachKindOfMissionCanBeWon(int level, Type kind)
     {
         using var game = GameSession.Play(GameSession.SaveAt(level));
@@ -71,6 +73,9 @@ public sealed class CampaignTests
         game.Expect(() => mission.HasCompleted, "the time to run out", seconds: 100);
 
         Assert.Equal(MissionState.CompleteWithFail, mission.State);
+        // A lost level takes the way of a won one, and the campaign moves on all the same.
+        Assert.True(new Autopilot(game).PlayUntil(() => game.State is GameLoopState, seconds: 30));
+        Assert.Equal(Delivery + 1, game.CampaignLevel);
         Assert.Empty(game.Errors);
     }
 

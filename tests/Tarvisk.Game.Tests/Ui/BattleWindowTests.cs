@@ -75,6 +75,27 @@ public sealed class BattleWindowTests : ArenaTest
     }
 
     [Fact]
+    public void EnemiesAreMarkedOnceTheHeroHasStoppedHittingAndTheMarkGoesWithTheFallen()
+    {
+        var (near, far) = (Dummy(), Dummy(at: new Vector3(6, 0, 12)));
+        bool Marked(IUnit enemy) =>
+            SceneObject
+                .FindAll<IndicatorView>()
+                .Exists(view => view.ViewModel.Id.Value == enemy.Body.Transform.Owner.Name);
+
+        for (var swings = 0; near.Health.Normalize >= 1 && swings < 20; swings++)
+            Tap(Key.MouseLeft, frames: 10);
+        Assert.True(near.Health.Normalize < 1);
+        Host.Run(Game.Get<IGameSettingsConfiguration>().LastPunchTime - 1);
+        Assert.False(Marked(near) || Marked(far));
+
+        Game.Expect(() => Marked(near) && Marked(far), "the marks", seconds: 2);
+        Arena.Hit(Hero, near, Blow(1e6f));
+        Game.Expect(() => !Marked(near), "the fallen enemy's mark to go", seconds: 5);
+        Assert.True(Marked(far));
+    }
+
+    [Fact]
     public void PauseStopsTheFightAndFreesTheCursorUntilItIsClosed()
     {
         var enemy = Arena.Spawn(Foe.Green, new Vector3(0, 0, 9));

@@ -1,0 +1,139 @@
+using Tarvisk.Content;
+using Tarvisk.Playtest;
+
+namespace Tarvisk.Tests.Flow;
+
+public sealed class LevelCycleTests
+{
+    const int FirstFight = 2;
+
+    [Fact]
+    public void FiftyRestartsAndReloadsLeaveAsManyObjectsRoutinesAndSubscriptionsAsTheFirst()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        (int Objects, int Routines, int Subscriptions) Census()
+        {
+            var (objects, routines) = World.Current.Census;
+            return (objects, routines, game.Get<SignalBus>().SubscriptionCount);
+        }
+
+        // The first restart opens the settings window for the first time, and it is kept from then on.
+        Leave(game, reload: true);
+        Leave(game, reload: false);
+        var first = Census();
+        for (var cycle = 0; cycle < 50; cycle++)
+            Leave(game, reload: cycle % 2 == 0);
+
+        Assert.Equal(first, Census());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheFlowTakesEveryWayThroughALevelAndBack()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        var taken = new HashSet<(string From, string To)>();
+        var last = game.State!.GetType().Name;
+        void Watch()
+        {
+            var now = game.State!.GetType().Name;
+            if (now != last)
+                taken.Add((last, now));
+            last = now;
+        }
+        foreach (var stage in Enum.GetValues<Stage>())
+            World.Current.On(stage, Watch);
+        var mission = game.Get<IGameFactory>().Mission!;
+
+        // Death, and each way back from it: a revive, the one hero's restart, a partner taking over.
+        Die(game, "Respawn.Revive");
+        Die(game, "Respawn.Restart");
+        game.Recruit(Roster.Nyxara);
+        Die(game, "Respawn.Switch");
+        Assert.Equal(Roster.Nyxara, game.Get<IHeroesSquadService>().SelectedMember.CharacterId);
+
+        Leave(game, reload: false);
+        Leave(game, reload: true);
+        foreach (var sceneChanged in (bool[])[false, true])
+        {
+            game.Get<SignalBus>().Fire(new SetCampaignLevelCheatSignal(sceneChanged));
+            game.Expect(() => game.State is not GameLoopState, "the cheat to restart the level");
+            game.WaitForControl().Host.Run(1);
+        }
+
+        // A win after all that still leads to the next mission, in the same scene.
+        mission = game.Get<IGameFactory>().Mission!;
+        game.Expect(
+            () =>
+            {
+                foreach (var enemy in game.Enemies.ToList())
+                    enemy.State.SetHealth(0);
+                return mission.HasCompleted;
+            },
+            "the last wave to fall",
+            seconds: 60
+        );
+        Assert.True(new Autopilot(game).PlayUntil(() => game.State is GameLoopState, seconds: 30));
+        Assert.Equal(FirstFight + 1, game.CampaignLevel);
+
+        // A reach point that ends goes straight on to the next mission, without the after-level screens.
+        game.Get<SignalBus>().Fire(new CompleteCampaignLevelCheatSignal());
+        game.Expect(() => game.State is not GameLoopState, "the level to end");
+        game.WaitForControl();
+        Assert.Equal(FirstFight + 2, game.CampaignLevel);
+
+        (string, string)[] edges =
+        [
+            (nameof(GamePreparedState), nameof(GameLoopState)),
+            (nameof(GameLoopState), nameof(ContinueGameState)),
+            (nameof(ContinueGameState), nameof(GameLoopState)),
+            (nameof(ContinueGameState), nameof(RestartLevelState)),
+            (nameof(GameLoopState), nameof(RestartLevelState)),
+            (nameof(RestartLevelState), nameof(GameLoopState)),
+            (nameof(GameLoopState), nameof(RequestNextLevelState)),
+            (nameof(RequestNextLevelState), nameof(BuildGameState)),
+            (nameof(BuildGameState), nameof(GamePreparedState)),
+            (nameof(GameLoopState), nameof(GameCompleteState)),
+            (nameof(GameCompleteState), nameof(MetaAfterLevelState)),
+            (nameof(MetaAfterLevelState), nameof(ContinueMissionState)),
+            (nameof(ContinueMissionState), nameof(GameLoopState)),
+            // The reach point's end passes through the complete state inside its own entry.
+            (nameof(GameLoopState), nameof(ContinueMissionState)),
+        ];
+        Assert.Empty(edges.Except(taken));
+        // Only the first build of the process is a step of the start-up.
+        Assert.Single(game.Host.Log.Entries, entry => entry.Message.Contains("TF.BuildGameState.Enter="));
+        Assert.Empty(game.Errors);
+    }
+
+    static void Die(GameSession game, string choice)
+    {
+        // A hero just brought back is spared for a moment.
+        game.Expect(
+            () => game.Enemies.Count > 0 && !game.Hero.State.Attributes.Has(UnitAttributesUtility.Invulnerable),
+            "an enemy and a hero who can be hurt"
+        );
+        Arena.Hit(game.Enemies[0], game.Hero, new() { data = { damage = 1e6f } });
+        game.Expect(() => game.State is ContinueGameState, "the hero's death");
+        game.Click(choice);
+        game.WaitForControl().Host.Run(0.5f);
+        Assert.True(game.Hero.Health.CurrentHp > 0);
+    }
+
+    /// <summary>Through the pause menu: its lobby button reloads the scene, the settings' restart keeps it.</summary>
+    static void Leave(GameSession game, bool reload)
+    {
+        game.Input.Tap(Key.P);
+        game.Host.Step(20);
+        if (reload)
+            game.Click("Respawn.Restart");
+        else
+        {
+            game.Click("Common.Settings");
+            game.Host.Run(0.3f);
+            game.Click("Settings.Restart");
+        }
+        game.Expect(() => game.State is not GameLoopState, "the level to end");
+        game.WaitForControl().Host.Run(1);
+    }
+}
