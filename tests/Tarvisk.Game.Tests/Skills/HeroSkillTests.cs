@@ -15,6 +15,8 @@ public sealed class HeroSkillTests : ArenaTest
         ["combo"] = (Foe.Green, 1.5f, Before.Nothing, Key.MouseLeft, false, typeof(ComboAttackSkill)),
         ["launch"] = (Foe.Green, 1.5f, Before.Nothing, Key.MouseLeft, true, typeof(AirLauncherSkill)),
         ["power strike"] = (Foe.Green, 2, Before.Nothing, Key.X, false, typeof(PowerStrikeSkill)),
+        // Three enemies close round the hero call for the slam on all of them, before any fatality.
+        ["slam the crowd"] = (Foe.Green, 1.5f, Before.Surrounded, Key.Q, false, typeof(UltimateSkill)),
         ["close fatality"] = (Foe.Green, 2, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
         // Each use takes the next of the two, so the cuts go through both.
         ["far fatality"] = (Foe.Green, 8, Before.FullPower, Key.Q, false, typeof(KneeFinishSkill)),
@@ -41,6 +43,7 @@ public sealed class HeroSkillTests : ArenaTest
         Jump,
         FullPower,
         FaceAnAnchor,
+        Surrounded,
     }
 
     enum End
@@ -49,6 +52,8 @@ public sealed class HeroSkillTests : ArenaTest
         KillTheTarget,
         DestroyTheTarget,
     }
+
+    readonly List<IUnit> _bystanders = [];
 
     public static TheoryData<string> Names => [.. Cases.Keys];
 
@@ -118,8 +123,10 @@ public sealed class HeroSkillTests : ArenaTest
                 Game.Expect(() => HeroState() == calm, $"the hero to be as before, not {HeroState()}, {what}");
                 Assert.Equal(1, Time.Scale);
 
-                if (enemy.Body.IsExist)
-                    enemy.Body.Destroy();
+                foreach (var unit in _bystanders.Append(enemy))
+                    if (unit.Body.IsExist)
+                        unit.Body.Destroy();
+                _bystanders.Clear();
                 Host.Run(0.5f);
             }
         Assert.True(reached, $"{name} never ran its {expected.Name}");
@@ -155,6 +162,15 @@ public sealed class HeroSkillTests : ArenaTest
                 Host.Run(0.3f);
                 break;
             case Before.FullPower:
+                Hero.State.ReceiveAttackPower(Hero.State.AttackPowerForUltimate);
+                break;
+            case Before.Surrounded:
+                foreach (var side in new[] { -1, 1 })
+                {
+                    var bystander = Dummy(Foe.Blue, new(1.3f * side, 0, -0.8f));
+                    bystander.State.InitHealthLimit(100_000);
+                    _bystanders.Add(bystander);
+                }
                 Hero.State.ReceiveAttackPower(Hero.State.AttackPowerForUltimate);
                 break;
             case Before.FaceAnAnchor:
