@@ -117,6 +117,48 @@ public sealed class AfterLevelTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AnOfferAfterTheLevelIsBoughtOnceOrDeclinedAndTheNextLevelFollows(bool oneTime, bool buy)
+    {
+        using var game = Win(
+            Fight,
+            save =>
+            {
+                if (!oneTime)
+                    return;
+                save.Get<IStarterPackOfferService>().TryActivate();
+                save.Get<IOfferService>().Buy(Shop.StarterPack);
+            },
+            config =>
+            {
+                config.GameFeatures.IsInAppPurchaseEnabled = true;
+                config.Campaign.OneTimeOfferSetConfig[0].CampaignLevel = Fight;
+            }
+        );
+        var offer = oneTime ? Shop.RangedFinisher : Shop.StarterPack;
+        var skill = game.Get<IOfferService>().GetContent(offer).Contents().OfType<SkillContent>().Single().SkillId;
+        game.Click("Common.Continue");
+        game.Click("Roulette.Skip");
+        game.Click("Common.Continue");
+        Button? buyButton = null;
+        game.Expect(() => (buyButton = Find("Buy")) is not null, "the offer");
+        if (buy)
+            DoubleClick(game, buyButton!);
+        else
+            game.Click("Close");
+
+        NextLevel(game, Fight);
+        var state = game.Get<IGameStateStorage>().Get();
+        Assert.Equal(buy, game.Get<ISkillService>().IsObtained(Roster.Weblord, skill));
+        Assert.Equal(buy || oneTime, state.IsNoAdsPurchased);
+        Assert.Equal(buy ? 1 : 0, state.OfferSet.AcceptLog.GetValueOrDefault(offer)?.Count ?? 0);
+        Assert.Empty(game.Errors);
+    }
+
     // The skill bought on the card: the right button reaches an enemy ten metres off with it and with nothing else.
     static bool StrikesFromAfar(Arena arena)
     {
@@ -132,9 +174,10 @@ public sealed class AfterLevelTests
     }
 
     /// <summary>Plays the level with every enemy falling as it comes, up to the first window after it.</summary>
-    static GameSession Win(int level, Action<GameSession>? prepare = null)
+    static GameSession Win(int level, Action<GameSession>? prepare = null, Action<GameConfig>? configure = null)
     {
         var game = GameSession.Play(GameSession.SaveAt(level, prepare));
+        configure?.Invoke(game.Get<IGameConfigProvider>().Get());
         var mission = game.Get<IGameFactory>().Mission!;
         game.Expect(
             () =>
