@@ -87,9 +87,6 @@ public static class Markers
             DistancePosition = new Vector2(0, -Size / 2 - 22),
             ShowArrow = true,
             ShowIconOffScreen = true,
-
-            // A player who has lost the way looks to the edge of the screen, and wants to know how far it is too.
-            ShowDistanceOffScreen = true,
         };
 
     static IndicatorsConfig.IndicatorSettings Alert(IndicatorType type, Sprite emblem, Color color) =>
@@ -98,7 +95,6 @@ public static class Markers
             Offset = new Vector2(0, 1.8f),
             Lifetime = 8,
             MinIndicatorShowDistance = 4,
-            ShowDistanceOffScreen = false,
             PlayIconAnimation = true,
         };
 }
