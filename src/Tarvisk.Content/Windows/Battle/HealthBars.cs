@@ -4,10 +4,9 @@ public static class HealthBars
 {
     public static readonly HealthBarSettings Settings = new()
     {
-        // The hero's own bar is in the corner, so the one overhead shows only when health is low: in a brawl the hero
-        // is hit all the time, and a bar flashing over his head would crowd the middle of the screen.
-        player = Look(Color.Hex(0x1FB5A8), Color.Hex(0x6FF0CF), restingAlpha: 0, hitAlpha: 0, blinksBelow: 0.3f),
-        enemy = Look(Color.Hex(0xD92F3F), Color.Hex(0xFF7A59), restingAlpha: 0.9f, hitAlpha: 1, blinksBelow: 0),
+        // The hero's own bar is in the corner, so the one overhead shows only for a hit or when health is low.
+        player = Look(Color.Hex(0x1FB5A8), Color.Hex(0x6FF0CF), restingAlpha: 0, blinksBelow: 0.3f),
+        enemy = Look(Color.Hex(0xD92F3F), Color.Hex(0xFF7A59), restingAlpha: 0.9f, blinksBelow: 0),
     };
 
     public static readonly Template<HealthBarSetPopupView> Layer = new(() =>
@@ -81,16 +80,9 @@ public static class HealthBars
         );
     }
 
-    static HealthBarConfiguration Look(
-        Color left,
-        Color right,
-        float restingAlpha,
-        float hitAlpha,
-        float blinksBelow
-    ) =>
+    static HealthBarConfiguration Look(Color left, Color right, float restingAlpha, float blinksBelow) =>
         new()
         {
-            TakeHitAlpha = hitAlpha,
             healthPattern = Curve.Linear(),
             healthColor = new Gradient(left, right),
             healthImpactColor = new Gradient(Color.Hex(0xFFE3A3), Color.White),
