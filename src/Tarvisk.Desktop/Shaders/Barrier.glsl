@@ -16,10 +16,14 @@ uniform vec4 _Position;
 
 void main()
 {
-    float nearness = saturate(1.0 - distance(Position, _Position.xyz) / 11.0);
+    // Faint and soft-edged: a hint that the way ends, not a wall of light over the view.
+    float nearness = saturate(1.0 - distance(Position, _Position.xyz) / 9.0);
+    nearness *= nearness;
+    // Right in front of the lens the wires would be thick bars across the view; there they give way.
+    nearness *= smoothstep(1.5, 5.0, distance(Position, Eye));
     float along = Position.x + Position.z;
     vec2 lattice = abs(fract(vec2(along + Position.y, along - Position.y) * 0.4) - 0.5);
-    float wire = smoothstep(0.44, 0.48, max(lattice.x, lattice.y));
-    Pixel = vec4(Tint.rgb, 0.6) * Tint.a * nearness * (0.18 + 0.82 * wire);
+    float wire = smoothstep(0.465, 0.49, max(lattice.x, lattice.y));
+    Pixel = vec4(Tint.rgb, 0.4) * Tint.a * nearness * (0.06 + 0.94 * wire);
 }
 #endif
