@@ -12,6 +12,9 @@ public sealed class OrbitCamera : VirtualCamera
     /// <summary>A target that moves farther than this in one frame was teleported.</summary>
     const float LongestStep = 12f;
 
+    /// <summary>Nearer than this to the focus the camera would be inside the body that it follows.</summary>
+    const float NearestToFocus = 1.2f;
+
     Vector3? pivot;
 
     /// <summary>Top, middle and bottom. The array is shared, not copied.</summary>
@@ -48,7 +51,18 @@ public sealed class OrbitCamera : VirtualCamera
 
         var ring = RingAt(Elevation.Value);
         var offset = heading * new Vector3(0, ring.Height - FocusOffset.Y, -ring.Radius);
-        Transform.SetPose(OutOfWalls(focus, pivot.Value + offset, seconds), Quaternion.LookRotation(-offset));
+        var position = OutOfWalls(focus, pivot.Value + offset, seconds);
+        var look = -offset;
+        var rise = NearestToFocus - Vector3.Distance(position, focus);
+        if (rise > 0f)
+        {
+            // Backed against a wall, the camera rises over the head, looking ahead, rather than entering the body.
+            var over = focus + Vector3.Up * rise;
+            var lift = rise * ClearShareOfWay(focus, over);
+            position += Vector3.Up * lift;
+            look = look.Normalized * NearestToFocus + (heading * Vector3.Forward - Vector3.Up) * lift;
+        }
+        Transform.SetPose(position, Quaternion.LookRotation(look));
 
         float Remaining(float distance, float damping) =>
             damping > 0f ? distance * MathF.Pow(0.01f, seconds / damping) : 0f;

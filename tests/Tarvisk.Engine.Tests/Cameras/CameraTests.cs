@@ -46,6 +46,34 @@ public class CameraTests
     }
 
     [Fact]
+    public void Backed_against_a_wall_the_orbit_camera_rises_over_the_head_instead_of_entering_the_body()
+    {
+        using var host = new HeadlessHost();
+        var wall = new Bounds(new(0, 10, -5.4f), new(40, 20, 10));
+        new SceneObject().Add(new BoxCollider { Center = wall.Center, Size = wall.Size });
+        var view = new SceneObject().With(new Camera(), new CameraBrain()).Transform;
+        var runner = new SceneObject().Transform;
+        var rig = new SceneObject().Add(
+            new OrbitCamera
+            {
+                Follow = runner,
+                FocusOffset = new Vector3(0, 1.5f, 0),
+                Walls = LayerMask.All,
+            }
+        );
+
+        var focus = runner.Position + rig.FocusOffset;
+        for (var elevation = 0f; elevation <= 1; elevation += 0.25f)
+        {
+            rig.Elevation.Value = elevation;
+            host.Run(0.5f);
+            Assert.False(wall.Grown(Vector3.One * 0.2f).Contains(view.Position), $"in the wall at {view.Position}");
+            Assert.True(Vector3.Distance(view.Position, focus) > 1, $"in the body at {view.Position}");
+            Assert.True(Vector3.Dot(view.Forward, Vector3.Forward) > 0.3f, "the view still looks ahead");
+        }
+    }
+
+    [Fact]
     public void The_camera_activated_last_is_blended_to_unless_the_blend_is_cut()
     {
         using var host = new HeadlessHost();

@@ -107,4 +107,27 @@ public sealed class LocomotionTests : ArenaTest
         Host.Run(1);
         Assert.Equal(floor, Hero.Body.Position.Y, tolerance: 0.02f);
     }
+
+    [Fact]
+    public void A_wall_run_begun_where_there_is_no_wall_gives_the_hero_and_the_view_back()
+    {
+        var machines = new List<string>();
+        Hero.State.Attributes.TryApply(UnitAttributesUtility.BeginWallRunning);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Host.Step();
+            if (machines.Count == 0 || machines[^1] != Machine)
+                machines.Add(Machine);
+        }
+
+        Assert.Equal(["BeginWallRunningMovementState", "EmptyMovementState", "GroundedMovementState"], machines);
+        var (view, feet) = (Camera.Main!.Transform.Position, Hero.Body.Position);
+        Input.Press(Key.W);
+        Host.Run(0.5f);
+        Assert.True(Speed > 5, "the hero runs again");
+        Assert.True(
+            Vector3.Distance(Camera.Main.Transform.Position, view) > Vector3.Distance(Hero.Body.Position, feet) / 2,
+            "the view follows him"
+        );
+    }
 }
