@@ -33,9 +33,11 @@ public sealed class EnemyTests : ArenaTest
     public void A_gang_takes_turns_and_tokens_survive_the_removal_of_their_holders()
     {
         Hero.State.InitHealthLimit(100_000);
-        UnitId[] kinds = [Foe.Green, Foe.Blue, Foe.Red, Foe.Punk, Foe.Baton, Foe.Pistol, Foe.Rifle];
+        UnitId[] kinds = [.. Strength.Enemies.SelectMany(kind => kind.Units)];
         var gang = kinds
-            .Select((kind, i) => Arena.Spawn(kind, Quaternion.Euler(0, 50 * i, 0) * Vector3.Forward * 8))
+            .Select(
+                (kind, i) => Arena.Spawn(kind, Quaternion.Euler(0, 360f / kinds.Length * i, 0) * Vector3.Forward * 8)
+            )
             .ToList();
         var (brain, attackers) = (Game.Get<IBotsBrainProvider>().Current, new HashSet<IUnit>());
 

@@ -1,0 +1,154 @@
+using Tarvisk.Content;
+
+namespace Tarvisk.Tests.Ai;
+
+/// <summary>The parts of an enemy's mind that a whole fight passes over too quickly to show.</summary>
+public sealed class EnemyMindTests : ArenaTest
+{
+    static readonly EnemyTactic[] Noticing = [EnemyTactic.Wait, EnemyTactic.ReadyToAttack, EnemyTactic.Attack];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_enemy_who_starts_next_to_the_hero_notices_him(bool afterItsWalkIn)
+    {
+        var thug = Arena.Spawn(Foe.Green, new(0, 0, 2));
+        var mind = Arena.MindOf(thug);
+        if (afterItsWalkIn)
+        {
+            // Its post is where it stands, so the walk ends at once and leaves it searching while it hears him.
+            mind.Tactic = EnemyTactic.Spawning;
+            Host.Step(3);
+        }
+        Game.Expect(() => Noticing.Contains(mind.Tactic), $"the hero to be noticed, not {mind.Tactic}", seconds: 3);
+    }
+
+    [Fact]
+    public void An_enemy_with_no_hero_to_look_for_goes_on_looking()
+    {
+        var thug = Arena.Spawn(Foe.Green, new(0, 0, 6));
+        Host.Run(0.5f);
+        Hero.Body.Destroy();
+        Host.Run(2.5f);
+        Assert.True(thug.Body.IsExist);
+    }
+
+    [Fact]
+    public void Tokens_come_with_the_brain_and_go_back_at_once_from_a_holder_who_is_made_to_give_his_up_or_is_removed()
+    {
+        var fresh = new BotsBrain(Game.Get<IBrainConfig>(), new BotGroupsFactory(), new CoroutineContainer());
+        Assert.NotEmpty(fresh.Groups);
+        Assert.All(fresh.Groups, group => Assert.True(group.FreeTokens > 0, $"{group.GroupId} has no tokens"));
+
+        Hero.State.InitHealthLimit(100_000);
+        var brain = Game.Get<IBotsBrainProvider>().Current;
+        foreach (var remove in new[] { false, true })
+        {
+            var thug = Arena.Spawn(Foe.Green, new(0, 0, 3));
+            var bot = Arena.MindOf(thug).Bot;
+            Game.Expect(() => bot.HasToken.CurrentValue, "a token");
+            Assert.True(brain.TotalAvailableTokens < brain.TokensLimit);
+            if (remove)
+                brain.RemoveBot(bot);
+            else
+                bot.ForceReturnToken();
+            Assert.Equal((false, brain.TokensLimit), (bot.HasToken.CurrentValue, brain.TotalAvailableTokens));
+            thug.Body.Destroy();
+            Host.Step();
+        }
+    }
+
+    [Fact]
+    public void A_way_is_asked_for_the_point_given_not_for_the_last_one()
+    {
+        Host.Step();
+        var (near, island) = (
+            new Bounds(Arena.Center + Vector3.Down * 0.5f, new(16, 1, 16)),
+            new Bounds(Arena.Center + new Vector3(0, -0.5f, 30), new(6, 1, 6))
+        );
+        new SceneObject("Ways").Add(new NavSurface { Mesh = NavMesh.Build([near, island]) });
+        var ways = Arena.MindOf(Dummy(Foe.Green, new(0, 0, 2))).EnemyMovement;
+        var (reachable, unreachable) = (Arena.Center + new Vector3(4, 0, 4), Arena.Center + new Vector3(0, 0, 30));
+
+        Assert.Equal(
+            (true, false, true, false),
+            (
+                ways.CanReachPosition(reachable),
+                ways.CanReachPosition(unreachable),
+                ways.CanReachPosition(reachable),
+                ways.CanReachPosition(unreachable)
+            )
+        );
+    }
+
+    [Fact]
+    public void Keeping_the_distance_starts_afresh_each_time_and_each_configuration_has_its_own_tactic()
+    {
+        var mind = Arena.MindOf(Dummy(Foe.Pistol, new(0, 0, 2)));
+        var keep = new KeepDistanceTactic(mind, new KeepDistanceTacticConfig());
+        var body = mind.Unit.Body;
+        for (var time = 0; time < 2; time++)
+        {
+            keep.Enter();
+            keep.Update(Time.Delta);
+            Assert.True(
+                Vector3.Distance(keep.TargetPoint, body.Position) > 1,
+                $"no point to walk to, entry {time + 1}"
+            );
+            // There already: from now on it only stands and faces the hero.
+            body.Transform.Position = keep.TargetPoint;
+            keep.Update(Time.Delta);
+            body.Transform.Position = Arena.Center + new Vector3(0, 0, 2);
+            keep.Exit();
+        }
+
+        var tactics = new MovementTacticFactory(mind);
+        var (near, far) = (
+            new RandomMoveTacticConfig { targetAreasRadius = new(1, 2) },
+            new RandomMoveTacticConfig { targetAreasRadius = new(4, 6) }
+        );
+        Assert.Same(tactics.Build(near), tactics.Build(near));
+        Assert.NotSame(tactics.Build(near), tactics.Build(far));
+    }
+
+    public enum WalkEnd
+    {
+        Arrival,
+        Hit,
+        Heard,
+    }
+
+    [Theory]
+    [InlineData(WalkEnd.Arrival)]
+    [InlineData(WalkEnd.Hit)]
+    [InlineData(WalkEnd.Heard)]
+    public void An_enemy_who_walks_in_through_an_ally_bumps_into_him_again_once_the_walk_ends(WalkEnd end)
+    {
+        // Unnoticed, so that only the walk decides when it ends.
+        Hero.State.Attributes.TryApply(UnitAttributesUtility.JustSpawned);
+        var ally = Dummy(Foe.Blue, new(0, 0, 7));
+        var walker = Arena.Spawn(Foe.Green, new(0, 0, 10));
+        var mind = Arena.MindOf(walker);
+        mind.MoveToSpawnPosition(Arena.Center + new Vector3(0, 0, 4), Quaternion.Identity);
+        mind.Tactic = EnemyTactic.Spawning;
+        Game.Expect(() => walker.Body.Position.Z < ally.Body.Position.Z - 1, "the walk through the ally");
+        switch (end)
+        {
+            case WalkEnd.Hit:
+                Arena.Hit(Hero, walker, Strike.Light(HeroMoves.Jab, 1, CommonMoves.HitHigh));
+                break;
+            case WalkEnd.Heard:
+                Hero.State.Attributes.TryRemove(UnitAttributesUtility.JustSpawned);
+                Hero.Body.Transform.Position = walker.Body.Position + Vector3.Right * 2;
+                break;
+        }
+        Game.Expect(() => mind.Tactic != EnemyTactic.Spawning, "the walk to end");
+        Host.Step();
+
+        mind.EnableAI = false;
+        ally.Body.Transform.Position = walker.Body.Position + Vector3.Forward * 2;
+        var controller = walker.Body.CharacterController;
+        controller.Move(new(0, -0.5f, 4));
+        Assert.True(walker.Body.Position.Z < ally.Body.Position.Z, $"{end}: it walked through its ally");
+    }
+}
