@@ -32,6 +32,39 @@ public sealed class LoginQueueTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void ASubscribersDailyRewardWaitsForTheBattleAndLeadsBackIntoIt()
+    {
+        var save = GameSession.SaveAt(2, game =>
+        {
+            game.Get<IGameConfigProvider>().Get().GameFeatures.IsPremiumSubscriptionEnabled = true;
+            game.Get<IOfferService>().Buy(Tarvisk.Content.Shop.Subscription);
+            game.Get<IPremiumSubscriptionService>().RefreshDailyRewardTimer();
+        });
+        using var game = new GameSession(
+            new HeadlessHost(storage: save, clock: new() { Start = new SteppedClock().Start.AddHours(25) })
+        );
+        var features = game.Get<IGameConfigProvider>().Get().GameFeatures;
+        features.IsInAppPurchaseEnabled = features.IsPremiumSubscriptionEnabled = true;
+        var cash = game.Get<IGameStateStorage>().Get().Inventory.Cash.Amount;
+
+        // The offer comes at the login, before the battle.
+        game.Expect(() => SceneObject.Find<PremiumSubscriptionOfferView>() is not null, "the offer");
+        Assert.Null(SceneObject.Find<PremiumSubscriptionDailyRewardView>());
+        game.Click("Close");
+        game.Expect(() => SceneObject.Find<PremiumSubscriptionDailyRewardView>() is not null, "the daily reward");
+        Assert.NotNull(SceneObject.Find<BattleScreenView>());
+        // A click while it slides in goes unheard.
+        game.Host.Run(1);
+        game.Click("Common.Claim");
+        game.Click("Close");
+        game.WaitForControl().Host.Run(1);
+
+        Assert.True(game.Get<IGameStateStorage>().Get().Inventory.Cash.Amount > cash);
+        Assert.Equal((1, true), (Time.Scale, Cursor.Captured));
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData("", "None None")]
     [InlineData("+A +B -A", "B A")]

@@ -29,12 +29,8 @@ public sealed class BattleScreenViewMediator(
     public void Initialize()
     {
         viewModel = models.Build<BattleScreenViewModel>().PresentedBy(this);
-        rewardButton = new(
-            viewModel.SubscriptionRewardViewModel,
-            subscriptions.Get(),
-            subscriptionService,
-            badges,
-            () => true
+        rewardButton = new(viewModel.SubscriptionRewardViewModel, subscriptions, subscriptionService, badges, () =>
+            true
         );
         viewModel.OpenSettings.AddListener(() => navigator.Show<SettingsPopupViewModel>(asSingle: true));
         viewModel.OpenSkills.AddListener(() => navigator.Show<SkillsScreenViewModel>());

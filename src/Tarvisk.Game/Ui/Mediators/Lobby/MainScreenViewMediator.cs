@@ -19,12 +19,8 @@ public sealed class MainScreenViewMediator(
     public void Initialize()
     {
         viewModel = models.Build<MainScreenViewModel>().PresentedBy(this);
-        rewardButton = new(
-            viewModel.SubscriptionRewardViewModel,
-            subscriptions.Get(),
-            subscriptionService,
-            badges,
-            () => !features.IsInAppPurchaseEnabled
+        rewardButton = new(viewModel.SubscriptionRewardViewModel, subscriptions, subscriptionService, badges, () =>
+            !features.IsInAppPurchaseEnabled
         );
         viewModel.OpenSkills.AddListener(() => navigator.Show<SkillsScreenViewModel>());
         viewModel.OpenCashShop.AddListener(TryOpenCashShop);

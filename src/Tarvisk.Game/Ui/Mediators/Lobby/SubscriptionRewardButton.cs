@@ -4,7 +4,7 @@ namespace Tarvisk.Ui.Mediators;
 /// <param name="isOffered">Whether this screen shows the button to a subscriber at all.</param>
 sealed class SubscriptionRewardButton(
     MainScreenSubscriptionRewardViewModel viewModel,
-    IPremiumSubscription subscription,
+    IPremiumSubscriptionProvider subscriptions,
     IPremiumSubscriptionService service,
     IVisualNotificationsService badges,
     Func<bool> isOffered
@@ -22,6 +22,8 @@ sealed class SubscriptionRewardButton(
 
     void UpdatePremiumSubscriptionView()
     {
+        // Asked afresh each time: which kind it is follows the switch, which may turn after the screen was made.
+        var subscription = subscriptions.Get();
         var isActive = isOffered() && !subscription.IsExpired;
         if (!isActive || !subscription.DailyRewardTimer.IsStarted)
             service.RefreshDailyRewardTimer();
