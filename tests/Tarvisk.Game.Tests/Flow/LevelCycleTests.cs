@@ -106,6 +106,31 @@ public sealed class LevelCycleTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void AMissionWonBeforeThePlayerTakesControlEndsWhenHeDoes()
+    {
+        const int ReachPoint = 3;
+        using var game = new GameSession(new HeadlessHost(storage: GameSession.SaveAt(ReachPoint)));
+        game.Expect(() => game.State is GamePreparedState, "the mission to start");
+        var mission = game.Get<IGameFactory>().Mission!;
+        var goal = game.Get<ISpawnPointsProvider>()
+            .Require(game.Get<ICurrentMissionService>().Current.MissionStartPoint)
+            .Position;
+
+        // A hero who is already there when the phase begins must leave and come back.
+        game.Expect(() => mission.State == MissionState.InProgress, "the point to be watched");
+        game.Hero.Body.Transform.SetPose(goal + Vector3.Up * 0.05f, Quaternion.Identity);
+        game.Expect(() => mission.HasCompleted || game.State is not GamePreparedState, "the point to be reached");
+        Assert.IsType<GamePreparedState>(game.State);
+
+        game.Expect(
+            () => game.CampaignLevel == ReachPoint + 1 && game.State is GameLoopState,
+            "the next mission",
+            seconds: 20
+        );
+        Assert.Empty(game.Errors);
+    }
+
     static void Die(GameSession game, string choice)
     {
         // A hero just brought back is spared for a moment.
