@@ -39,10 +39,14 @@ public sealed class BattleWindowTests : ArenaTest
     [Fact]
     public void AFarEnemysBarStaysHiddenUntilItComesNear()
     {
+        // In slow motion too, which would stretch a delay in game time for ever.
+        Host.Step();
+        Time.Scale = 0.001f;
         var (near, far) = (Dummy(at: new(2, 0, 12)), Dummy(at: new(-2, 0, 90)));
-        Host.Run(0.5f);
+        Host.Step(2);
         Assert.Equal((1f, 0f), (BarOf(near).Canvas!.Alpha, BarOf(far).Canvas!.Alpha));
 
+        Time.Scale = 1;
         far.Body.ForceMoveTo(Arena.Center + new Vector3(-2, 0, 14));
         Game.Expect(() => BarOf(far).Canvas!.Alpha == 1, "the bar of the enemy that came near", seconds: 1);
     }

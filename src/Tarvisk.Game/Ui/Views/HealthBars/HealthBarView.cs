@@ -5,6 +5,9 @@ public sealed class HealthBarView : ComponentViewBase<HealthBarViewModel>
 {
     const float VisibilityDelay = 0.1f;
 
+    // Metres to come back inside the limit before showing again, so that a unit standing on it does not flicker.
+    const float DistanceSlack = 2;
+
     /// <summary>Shown while the unit has leave to attack.</summary>
     public SceneObject? attackIcon;
     public Vector3 headOffset;
@@ -14,14 +17,15 @@ public sealed class HealthBarView : ComponentViewBase<HealthBarViewModel>
     public float moveSpeed = 4;
 
     /// <summary>
-    /// Beyond this many metres from the camera the bar counts as off screen; 0 for no limit. A far enemy's bar
-    /// lands near the middle of the screen, over the hero, and at that range says nothing the player can act on.
+    /// Beyond this many metres from the camera the bar hides; 0 for no limit. A far enemy's bar lands near the middle
+    /// of the screen, over the hero, and at that range says nothing the player can act on.
     /// </summary>
     public float maxDistance;
 
     readonly CoroutineContainer visibilityRoutine = new();
     Vector3 lastPosition;
     bool wasOnScreen = true;
+    bool isNear = true;
 
     public float Health
     {
@@ -55,6 +59,7 @@ public sealed class HealthBarView : ComponentViewBase<HealthBarViewModel>
     {
         HeadPosition = position;
         Transform.Position = UiUtility.WorldToUISpace(AnchorCanvas, lastPosition, camera);
+        CheckRange(camera);
     }
 
     public void UpdatePosition(Camera? camera)
@@ -64,10 +69,8 @@ public sealed class HealthBarView : ComponentViewBase<HealthBarViewModel>
 
         var target = UiUtility.WorldToUISpace(AnchorCanvas, lastPosition, camera);
         Transform.Position = Vector3.MoveTowards(Transform.Position, target, moveSpeed);
-        var isOnScreen =
-            target.Z >= 0
-            && Engine.Canvas.PixelRect.Contains(new Vector2(target.X, target.Y))
-            && (maxDistance <= 0 || Vector3.Distance(camera!.Transform.Position, lastPosition) <= maxDistance);
+        CheckRange(camera);
+        var isOnScreen = target.Z >= 0 && Engine.Canvas.PixelRect.Contains(new Vector2(target.X, target.Y));
         if (isOnScreen == wasOnScreen)
             return;
 
@@ -76,5 +79,19 @@ public sealed class HealthBarView : ComponentViewBase<HealthBarViewModel>
             visibilityRoutine.Start(CoroutineExtention.WaitAndStart(VisibilityDelay, ApplyVisibility));
     }
 
-    void ApplyVisibility() => Canvas?.Alpha = wasOnScreen && !IsInvisible ? 1 : 0;
+    // Unlike the edge of the screen, range changes slowly, so it applies at once: a bar made during slow motion would
+    // otherwise wait out the edge's delay in game time, and show meanwhile.
+    void CheckRange(Camera? camera)
+    {
+        if (maxDistance <= 0 || !camera.Exists())
+            return;
+        var near =
+            Vector3.Distance(camera.Transform.Position, lastPosition) <= maxDistance + (isNear ? DistanceSlack : 0);
+        if (near == isNear)
+            return;
+        isNear = near;
+        ApplyVisibility();
+    }
+
+    void ApplyVisibility() => Canvas?.Alpha = wasOnScreen && isNear && !IsInvisible ? 1 : 0;
 }
