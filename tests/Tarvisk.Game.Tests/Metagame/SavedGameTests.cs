@@ -86,16 +86,18 @@ public class SavedGameTests
     [InlineData("3.7.10", "HeroesSquad.Members", """[{"CharacterId":"Weblord"}]""", "HeroesSquad")]
     [InlineData("3.8.0", "CharacterUnlock.UnlockSequence.Id", "\"Retired\"")]
     [InlineData("3.8.0", "CharacterUnlock.UnlockSequence.Id", "\"Chapter1\"", "CharacterUnlock")]
+    [InlineData("3.8.0", "CharacterUnlock.UnlockSequence.Sequence[0].CharacterPartsRequired", "20", "", "Chapter1")]
     [InlineData("0.9", "CampaignProgress.CurrentLevel", "4")]
     [InlineData("someday", "Inventory.Cash.Amount", "1500")]
     public void Migration_runs_the_steps_after_the_saved_version(
         string version,
         string path,
         string expected,
-        string missing = ""
+        string missing = "",
+        string sequence = ""
     )
     {
-        using var game = new MetagameRig(savedGame: SavedBy(version, missing));
+        using var game = new MetagameRig(savedGame: SavedBy(version, missing, sequence));
         game.Get<IGameStateStorage>().Save();
 
         var saved = Verbatim(game.StoredText);
@@ -156,11 +158,14 @@ public class SavedGameTests
     static JObject Verbatim(string text) =>
         JObject.Load(new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None });
 
-    static string SavedBy(string version, string missing = "")
+    /// <param name="sequence">An unlock sequence that the saved one is renamed to.</param>
+    static string SavedBy(string version, string missing = "", string sequence = "")
     {
         var document = Verbatim(Document);
         document["ClientVersion"] = version;
         document.Remove(missing);
+        if (sequence.Length > 0)
+            document["CharacterUnlock"]!["UnlockSequence"]!["Id"] = sequence;
         return document.ToString();
     }
 }

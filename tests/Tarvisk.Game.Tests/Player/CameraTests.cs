@@ -24,6 +24,27 @@ public sealed class CameraTests : ArenaTest
     }
 
     [Fact]
+    public void The_view_turns_evenly_with_an_even_mouse_while_the_hero_runs()
+    {
+        Input.Press(Key.W);
+        Host.Run(0.5f);
+        var (turns, distances) = (new List<float>(), new List<float>());
+        var last = View.Heading;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Input.MoveMouse(new(8, 0));
+            Host.Step();
+            turns.Add(Maths.DeltaAngle(last, View.Heading));
+            distances.Add(Vector3.Distance(Camera.Main!.Transform.Position, Hero.Body.Position));
+            last = View.Heading;
+        }
+
+        // No frame turns back or jumps ahead of its neighbours, and the view keeps its distance from the runner.
+        Assert.True(turns.Min() > 0 && turns.Max() - turns.Min() < turns.Average() * 0.2f, string.Join(" ", turns));
+        Assert.True(distances.Max() - distances.Min() < 0.1f, string.Join(" ", distances));
+    }
+
+    [Fact]
     public void Slow_motion_that_ends_while_a_screen_has_stopped_time_leaves_it_stopped()
     {
         Host.Step();
