@@ -33,6 +33,18 @@ public sealed class HeroSkillTests : ArenaTest
         ["zip"] = (Foe.Green, 6, Before.FaceAnAnchor, Key.E, false, typeof(WebZipSkill)),
     };
 
+    /// <summary>The second hero fights with skills and clips of her own; what the two share runs above.</summary>
+    static readonly Dictionary<
+        string,
+        (UnitId Foe, float Distance, Before Before, Key Key, bool Hold, Type Skill)
+    > Hers = new()
+    {
+        ["her combo"] = (Foe.Green, 1.5f, Before.Nothing, Key.MouseLeft, false, typeof(ComboAttackSkill)),
+        ["her launch"] = (Foe.Green, 1.5f, Before.Nothing, Key.MouseLeft, true, typeof(AirLauncherSkill)),
+        ["chain strikes"] = (Foe.Green, 4, Before.Nothing, Key.X, false, typeof(ChainStrikesSkill)),
+        ["her close fatality"] = (Foe.Green, 2, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
+    };
+
     /// <summary>These take the hero away on purpose.</summary>
     static readonly Type[] Travelling = [typeof(JumpSkill), typeof(WebSwingingSkill), typeof(WebZipSkill)];
 
@@ -55,17 +67,26 @@ public sealed class HeroSkillTests : ArenaTest
 
     readonly List<IUnit> _bystanders = [];
 
-    public static TheoryData<string> Names => [.. Cases.Keys];
+    bool _her;
 
-    protected override Arena CreateArena() =>
-        new(
-            GameSession.Play(GameSession.SaveAt(Arena.QuietLevel, game => game.Get<ICheatService>().UnlockAllSkills()))
-        );
+    public static TheoryData<string> Names => [.. Cases.Keys, .. Hers.Keys];
+
+    protected override Arena CreateArena() => new(GameSession.Play(GameSession.SaveAt(Arena.QuietLevel, game =>
+                {
+                    if (_her)
+                    {
+                        game.Get<IOfferService>().Buy(Shop.NyxaraOffer);
+                        game.Get<IHeroesSquadService>().TrySelect(Roster.Nyxara);
+                    }
+                    game.Get<ICheatService>().UnlockAllSkills();
+                })));
 
     [Theory, MemberData(nameof(Names))]
     public void A_skill_ended_early_at_any_moment_leaves_nothing_behind(string name)
     {
-        var (kind, distance, before, key, hold, expected) = Cases[name];
+        _her = Hers.ContainsKey(name);
+        var (kind, distance, before, key, hold, expected) = _her ? Hers[name] : Cases[name];
+        Assert.Equal(_her ? Roster.Nyxara : Roster.Weblord, Game.Get<IHeroesSquadService>().SelectedMember.CharacterId);
         Hero.State.InitHealthLimit(100_000);
         var calm = HeroState();
         var reached = false;
