@@ -69,6 +69,19 @@ public sealed class AfterLevelTests
     }
 
     [Fact]
+    public void WithTheRouletteSwitchedOffTheSkillsOnOfferComeStraightAfterTheHero()
+    {
+        using var game = Win(Fight, configure: config => config.GameFeatures.IsRouletteEnabled = false);
+        game.Click("Common.Continue");
+        game.Expect(() => Find("Skills.Learn") is not null, "the skills on offer");
+        Assert.Null(SceneObject.Find<LevelRewardsHyperCasualRouletteView>());
+        game.Click("Common.Continue");
+
+        NextLevel(game, Fight);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void EachCaseIsOpenedOnceAndTheBestIsAmongThem()
     {
         using var game = Win(Boss);

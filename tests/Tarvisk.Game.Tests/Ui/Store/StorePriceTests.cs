@@ -27,6 +27,24 @@ public sealed class StorePriceTests
         Assert.Equal(expected, new FixedStore(storeText, (decimal)price).FullPriceString(purchase));
     }
 
+    [Fact]
+    public void AStoresTextIsShownAsItStandsBracesAndAll()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(3));
+        game.Get<IGameConfigProvider>().Get().GameFeatures.IsInAppPurchaseEnabled = true;
+        game.Get<IStarterPackOfferService>().TryActivate();
+        var offer = game.Get<IPopupProvider>().Show<StarterPackHyperCasualViewModel>();
+        game.Expect(() => SceneObject.Find<StarterPackHyperCasualView>() is not null, "the offer");
+
+        offer.FullPrice.Value = "{0} $9{";
+        offer.Price.Value = "$4}";
+        game.Host.Step();
+
+        var controls = SceneObject.Find<StarterPackHyperCasualView>()!.Controls;
+        Assert.Equal(("<s>{0} $9{</s>", "$4}"), (controls.FullPriceLabel.Text, controls.PriceLabel.Text));
+        Assert.Empty(game.Errors);
+    }
+
     sealed class FixedStore(string? text, decimal amount) : IInAppStore
     {
         public event Action? PricesAvailable

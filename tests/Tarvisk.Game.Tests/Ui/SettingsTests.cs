@@ -1,0 +1,105 @@
+namespace Tarvisk.Tests.Ui;
+
+/// <summary>Each setting, changed by clicks in the window, works at once and is still so after the game is started again.</summary>
+public sealed class SettingsTests
+{
+    [Fact]
+    public void EverySettingTakesEffectAndOutlivesARestart()
+    {
+        using var first = GameSession.Play(GameSession.SaveAt(3));
+        var stride = Stride(first);
+        Open(first);
+        first.Click(Toggle("Settings.Sounds"));
+        first.Click(Toggle("Settings.Music"));
+        first.Click("Settings.Low");
+        first.Click("Language");
+        first.Click(
+            SceneObject
+                .FindAll<SetLanguageButtonView>()
+                .Single(b => b.ViewModel.Language.Value == SystemLanguage.Russian)
+                .selectBtn
+        );
+        first.Click("Close");
+        Click(first, Slider("Settings.Speed"), at: 0.8f);
+        Click(first, Slider("Settings.Sensitivity"), at: 0.1f);
+        first.Input.Tap(Key.Escape);
+        first.Host.Step(2);
+
+        Assert.Equal((1, true), (Time.Scale, Cursor.Captured));
+        AssertInEffect(first);
+        // His speed is now 1.8 times his own, where it was 1.25; the start of the run takes its share of the two seconds.
+        Assert.InRange(Stride(first) / stride, 1.25f, 1.8f / 1.25f);
+        first.Dispose();
+
+        using var second = GameSession.Play(first.Host.Storage);
+        AssertInEffect(second);
+        Open(second);
+        Assert.Equal(
+            (false, false, "Русский", 0.8f, 0.1f),
+            (
+                Toggle("Settings.Sounds").ViewModel.IsEnable.Value,
+                Toggle("Settings.Music").ViewModel.IsEnable.Value,
+                SceneObject.Find<SettingsPopupView>()!.ViewModel.CurrentLanguage.Value,
+                MathF.Round(Slider("Settings.Speed").ViewModel.Value.Value, 1),
+                MathF.Round(Slider("Settings.Sensitivity").ViewModel.Value.Value, 1)
+            )
+        );
+        Assert.Empty(second.Errors);
+    }
+
+    static void AssertInEffect(GameSession game)
+    {
+        var development = game.Get<IDevelopmentSettings>();
+        Assert.Equal(
+            (false, false, true, SystemLanguage.Russian, QualityLevel.Low, 0.8f, 0.1f),
+            (
+                SoundsManager.Instance!.Enabled,
+                MusicManager.Instance!.Enabled,
+                AudioMixer.Current.GetDecibels(SoundsManager.EffectsGroup) == AudioMixer.Silence,
+                LanguageController.Language,
+                game.Get<IPerformanceService>().CurrentQualityLevel,
+                MathF.Round(development.UnitsSpeed, 1),
+                MathF.Round(development.CameraSensitivity, 1)
+            )
+        );
+        Assert.All(MusicManager.Instance.Sources, source => Assert.True(source.Mute));
+        Assert.Equal(
+            game.Get<IQualitySettingsConfiguration>().GetPerformanceSettings(QualityLevel.Low).EngineQualityLevel,
+            GraphicsQuality.Level
+        );
+    }
+
+    static void Open(GameSession game)
+    {
+        game.Input.Tap(Key.O);
+        game.Expect(() => SceneObject.Find<SettingsPopupView>() is not null, "the settings");
+        game.Host.Run(0.5f);
+    }
+
+    // How far the hero runs in two seconds, from the middle of an empty crossing.
+    static float Stride(GameSession game)
+    {
+        game.Hero.Body.Transform.SetPose(Arena.Center + Vector3.Up * 0.05f, Quaternion.Identity);
+        game.Host.Run(0.5f);
+        var start = game.Hero.Body.Position;
+        game.Input.Press(Key.W);
+        game.Host.Run(2);
+        game.Input.Release(Key.W);
+        var end = game.Hero.Body.Position;
+        game.Host.Run(1);
+        return Vector3.Distance(start.Flat, end.Flat);
+    }
+
+    static SettingsToggleView Toggle(string name) =>
+        SceneObject.FindAll<SettingsToggleView>().Single(toggle => toggle.Owner.Name == name);
+
+    static SliderView Slider(string name) =>
+        SceneObject.FindAll<SliderView>().Single(slider => slider.Owner.Name == name);
+
+    static void Click(GameSession game, SliderView view, float at)
+    {
+        var rect = view.slider.Area().ScreenRect;
+        game.Input.Click(new(rect.X + rect.Width * at, rect.Center.Y));
+        game.Host.Step(2);
+    }
+}
