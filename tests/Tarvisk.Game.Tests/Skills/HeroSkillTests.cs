@@ -14,6 +14,9 @@ public sealed class HeroSkillTests : ArenaTest
     {
         ["combo"] = (Foe.Green, 1.5f, Before.Nothing, Key.MouseLeft, false, typeof(ComboAttackSkill)),
         ["launch"] = (Foe.Green, 1.5f, Before.Nothing, Key.MouseLeft, true, typeof(AirLauncherSkill)),
+        // Out of reach of a punch, the combo opens with a dash.
+        ["dash in"] = (Foe.Green, 5, Before.Nothing, Key.MouseLeft, false, typeof(ComboAttackSkill)),
+        ["air combo"] = (Foe.Green, 1.5f, Before.Launch, Key.MouseLeft, false, typeof(AirLauncherAttackSkill)),
         ["power strike"] = (Foe.Green, 2, Before.Nothing, Key.X, false, typeof(PowerStrikeSkill)),
         // Three enemies close round the hero call for the slam on all of them, before any fatality.
         ["slam the crowd"] = (Foe.Green, 1.5f, Before.Surrounded, Key.Q, false, typeof(UltimateSkill)),
