@@ -207,10 +207,22 @@ public sealed class AfterLevelTests
 
     static void NextLevel(GameSession game, int level)
     {
-        game.WaitForControl();
+        game.WaitForControl(everyFrame: () => Assert.Equal([], Unlinked()));
         game.Host.Run(1);
         Assert.Equal((level + 1, 1f, true), (game.CampaignLevel, Time.Scale, Cursor.Captured));
     }
+
+    // Built and shown directly in their own tests, but nothing in play leads to them.
+    static IEnumerable<string> Unlinked() =>
+        new (string Name, Component? View)[]
+        {
+            ("daily rewards", SceneObject.Find<DailyRewardsView>()),
+            ("skill trial", SceneObject.Find<TrySkillView>()),
+            ("hero trial", SceneObject.Find<TryPromoCharacterView>()),
+            ("level pack", SceneObject.Find<LevelPackProgressPopupView>()),
+        }
+            .Where(window => window.View?.Owner.ActiveInHierarchy == true)
+            .Select(window => window.Name);
 
     static Button? Find(string name) => GameSession.Buttons().Find(button => button.Owner.Name == name);
 
