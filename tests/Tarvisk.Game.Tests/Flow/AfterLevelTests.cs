@@ -109,6 +109,28 @@ public sealed class AfterLevelTests
     }
 
     [Fact]
+    public void AnAdBringsTheNextHeroNearerOnceAndTheWindowMovesOnByItself()
+    {
+        using var game = Win(Fight);
+        game.Expect(() => Find("Common.Continue") is not null, "the hero's progress");
+        var inventory = game.Get<IInventoryService>();
+        var unlock = game.Get<ICharacterUnlockProvider>().Get();
+        var (parts, boost) = (
+            inventory.GetCharacterParts(Roster.Nyxara).Amount,
+            Maths.RoundToInt((float)unlock.BoostPercent * unlock.GetCharacterPartsRequired()!.Amount)
+        );
+
+        // The boost's button says only by how much.
+        DoubleClick(game, Find("Button")!);
+        game.Click("Roulette.Skip");
+        game.Click("Common.Continue");
+
+        NextLevel(game, Fight);
+        Assert.Equal(parts + boost, inventory.GetCharacterParts(Roster.Nyxara).Amount);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void AHeroWhosePartsAreCompleteIsHiredOnce()
     {
         using var game = Win(Fight, save =>
