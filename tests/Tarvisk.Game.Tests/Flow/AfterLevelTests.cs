@@ -109,6 +109,28 @@ public sealed class AfterLevelTests
     }
 
     [Fact]
+    public void AnAdBringsTheNextHeroNearerOnceAndTheWindowMovesOnByItself()
+    {
+        using var game = Win(Fight);
+        game.Expect(() => Find("Common.Continue") is not null, "the hero's progress");
+        var inventory = game.Get<IInventoryService>();
+        var unlock = game.Get<ICharacterUnlockProvider>().Get();
+        var (parts, boost) = (
+            inventory.GetCharacterParts(Roster.Nyxara).Amount,
+            Maths.RoundToInt((float)unlock.BoostPercent * unlock.GetCharacterPartsRequired()!.Amount)
+        );
+
+        // The boost's button says only by how much.
+        DoubleClick(game, Find("Button")!);
+        game.Click("Roulette.Skip");
+        game.Click("Common.Continue");
+
+        NextLevel(game, Fight);
+        Assert.Equal(parts + boost, inventory.GetCharacterParts(Roster.Nyxara).Amount);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void AHeroWhosePartsAreCompleteIsHiredOnce()
     {
         using var game = Win(Fight, save =>
@@ -207,10 +229,22 @@ public sealed class AfterLevelTests
 
     static void NextLevel(GameSession game, int level)
     {
-        game.WaitForControl();
+        game.WaitForControl(everyFrame: () => Assert.Equal([], Unlinked()));
         game.Host.Run(1);
         Assert.Equal((level + 1, 1f, true), (game.CampaignLevel, Time.Scale, Cursor.Captured));
     }
+
+    // Built and shown directly in their own tests, but nothing in play leads to them.
+    static IEnumerable<string> Unlinked() =>
+        new (string Name, Component? View)[]
+        {
+            ("daily rewards", SceneObject.Find<DailyRewardsView>()),
+            ("skill trial", SceneObject.Find<TrySkillView>()),
+            ("hero trial", SceneObject.Find<TryPromoCharacterView>()),
+            ("level pack", SceneObject.Find<LevelPackProgressPopupView>()),
+        }
+            .Where(window => window.View?.Owner.ActiveInHierarchy == true)
+            .Select(window => window.Name);
 
     static Button? Find(string name) => GameSession.Buttons().Find(button => button.Owner.Name == name);
 

@@ -1,0 +1,96 @@
+using Tarvisk.Content;
+
+namespace Tarvisk.Tests.Ui;
+
+/// <summary>Windows that nothing in play opens: each is shown directly, used as a player would, and closed back into the fight.</summary>
+public sealed class UnlinkedWindowsTests : ArenaTest
+{
+    [Fact]
+    public void ADaysRewardIsClaimedOnceForADoubleClick()
+    {
+        var daily = Game.Get<IDailyRewardsService>();
+        Assert.True(daily.CanClaimReward());
+        var cash = Cash;
+        var first = new[] { Game.Get<DailyRewardsController>().Rewards[0] }.Resources<Cash>().Single().Amount;
+        Game.Get<IUINavigator>().Show<DailyRewardsViewModel>(asSingle: true);
+
+        DoubleClick(Find("Common.Claim"));
+
+        Assert.Equal((1, cash + first), (Game.Get<IGameStateStorage>().Get().DailyRewards.ClaimedCount, Cash));
+        // Each day of the set is there for an ad of its own, one after the other.
+        Assert.True(daily.CanClaimReward());
+        Game.Click("Close");
+        Host.Run(1);
+        Assert.Equal((1, true), (Time.Scale, Cursor.Captured));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASkillOnTrialIsLentForAWatchedAdAndForNothingElse(bool watch)
+    {
+        var skill = SkillTree.Weblord[TreeSkill.ThrowEnemy];
+        Game.Get<IPopupProvider>().Show<TrySkillViewModel>();
+
+        if (watch)
+            DoubleClick(Find("Try.Watch"));
+        else
+            Game.Click("Try.Skip");
+        Host.Run(1);
+
+        Assert.DoesNotContain(GameSession.Buttons(), button => button.Owner.Name == "Try.Skip");
+        Assert.Equal(watch, Game.Get<ISkillService>().IsObtained(Roster.Weblord, skill));
+        Game.Get<ISkillService>().RemoveAllTemporary();
+        Assert.False(Game.Get<ISkillService>().IsObtained(Roster.Weblord, skill));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHeroOnTrialJoinsTheSquadForAWatchedAd(bool watch)
+    {
+        Game.Get<IPopupProvider>().Show<TryPromoCharacterViewModel>();
+
+        if (watch)
+            DoubleClick(Find("Try.Watch"));
+        else
+            Game.Click("Try.Skip");
+        Host.Run(1);
+
+        var squad = Game.Get<IHeroesSquadService>();
+        Assert.Equal(watch ? 2 : 1, squad.Members.Count);
+        Assert.Equal(watch ? Roster.Nyxara : Roster.Weblord, squad.SelectedMember.CharacterId);
+    }
+
+    [Fact]
+    public void TheLevelPackShowsWhereTheCampaignStands()
+    {
+        var pack = Game.Get<IPopupProvider>().Show<LevelPackProgressPopupViewModel>();
+        Host.Run(1);
+        Assert.NotNull(SceneObject.Find<LevelPackProgressPopupView>());
+
+        pack.Hide.Execute(null);
+        Host.Run(1);
+        Assert.False(SceneObject.Find<LevelPackProgressPopupView>()?.Owner.ActiveInHierarchy == true);
+    }
+
+    int Cash => Game.Get<IGameStateStorage>().Get().Inventory.Cash.Amount;
+
+    Button Find(string name)
+    {
+        Button? button = null;
+        Game.Expect(() => (button = GameSession.Buttons().Find(b => b.Owner.Name == name)) is not null, name);
+        // A click while the window slides in goes unheard.
+        Host.Run(1);
+        return button!;
+    }
+
+    void DoubleClick(Button button)
+    {
+        var at = button.Area().ScreenRect.Center;
+        Input.Click(at);
+        Host.Step(2);
+        Input.Click(at);
+        Host.Step(2);
+    }
+}
