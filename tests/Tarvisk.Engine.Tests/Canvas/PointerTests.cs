@@ -22,6 +22,23 @@ public sealed class PointerTests : CanvasFixture
     }
 
     [Fact]
+    public void AnElementShrunkToNothingWithItsParentCatchesNoPointer()
+    {
+        var holder = Box(Root, x: -300);
+        var button = Box(holder);
+        Host.Step();
+        var far = Middle(holder) + new Vector2(500, 0);
+        Assert.Same(button, CanvasInput.HitTest(Middle(button)));
+
+        // As a button does while it pops in.
+        holder.Transform.LocalScale = new(0, 0, 1);
+        Host.Step();
+
+        Assert.Null(CanvasInput.HitTest(far));
+        Assert.Null(CanvasInput.HitTest(Middle(holder)));
+    }
+
+    [Fact]
     public void DragAndUpStayWithThePressedElement()
     {
         var box = Box(Root);

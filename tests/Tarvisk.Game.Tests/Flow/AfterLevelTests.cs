@@ -120,8 +120,10 @@ public sealed class AfterLevelTests
             Maths.RoundToInt((float)unlock.BoostPercent * unlock.GetCharacterPartsRequired()!.Amount)
         );
 
-        // The boost's button says only by how much.
-        DoubleClick(game, Find("Button")!);
+        // The boost's button says only by how much, and pops in after the rest.
+        Button? boostButton = null;
+        game.Expect(() => (boostButton = Find("Button")) is not null, "the boost");
+        DoubleClick(game, boostButton!);
         game.Click("Roulette.Skip");
         game.Click("Common.Continue");
 

@@ -54,8 +54,7 @@ public sealed class LoginQueueTests
         game.Click("Close");
         game.Expect(() => SceneObject.Find<PremiumSubscriptionDailyRewardView>() is not null, "the daily reward");
         Assert.NotNull(SceneObject.Find<BattleScreenView>());
-        // A click while it slides in goes unheard.
-        game.Host.Run(1);
+        game.Expect(() => !Cursor.Captured, "the cursor to be let go");
         game.Click("Common.Claim");
         game.Click("Close");
         game.WaitForControl().Host.Run(1);

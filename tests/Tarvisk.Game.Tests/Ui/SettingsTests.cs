@@ -47,6 +47,31 @@ public sealed class SettingsTests
         Assert.Empty(second.Errors);
     }
 
+    [Fact]
+    public void WithPurchasesOffNoButtonLeadsToAStoreOrAPolicy()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(3));
+        string[] selling = ["Shop", "Settings.Restore", "Policy.Privacy"];
+        Assert.Empty(Shown(game).Intersect(selling));
+
+        game.Get<IGameConfigProvider>().Get().GameFeatures.IsInAppPurchaseEnabled = true;
+        game.Get<IWindowProvider>().GetScreen<BattleScreenViewModel>().Hide.Execute(null);
+        game.Get<IWindowProvider>().GetScreen<BattleScreenViewModel>().TryShow.Execute(null);
+
+        Assert.Equal(selling.Order(), Shown(game).Intersect(selling).Order());
+    }
+
+    // The buttons of the battle screen and of its settings.
+    static IEnumerable<string> Shown(GameSession game)
+    {
+        game.Host.Run(0.5f);
+        var names = GameSession.Buttons().Select(button => button.Owner.Name).ToList();
+        Open(game);
+        names.AddRange(GameSession.Buttons().Select(button => button.Owner.Name));
+        game.Input.Tap(Key.Escape);
+        return names;
+    }
+
     static void AssertInEffect(GameSession game)
     {
         var development = game.Get<IDevelopmentSettings>();

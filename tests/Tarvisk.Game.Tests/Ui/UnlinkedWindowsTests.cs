@@ -79,8 +79,11 @@ public sealed class UnlinkedWindowsTests : ArenaTest
     Button Find(string name)
     {
         Button? button = null;
-        Game.Expect(() => (button = GameSession.Buttons().Find(b => b.Owner.Name == name)) is not null, name);
-        // A click while the window slides in goes unheard.
+        Game.Expect(
+            () => !Cursor.Captured && (button = GameSession.Buttons().Find(b => b.Owner.Name == name)) is not null,
+            name
+        );
+        // The window pops in, and its buttons settle where a player would aim.
         Host.Run(1);
         return button!;
     }

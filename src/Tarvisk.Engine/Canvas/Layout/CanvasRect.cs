@@ -135,7 +135,10 @@ public sealed class CanvasRect : Component
         return new Vector2(point.X, point.Y);
     }
 
-    public bool Covers(Vector2 pixel) => Transform.LocalScale.X != 0 && Rect.Contains(ScreenToLocal(pixel));
+    // An element shrunk to nothing, by its own scale or a parent's, covers nothing: going back into its space
+    // would put every pixel on its middle.
+    public bool Covers(Vector2 pixel) =>
+        Transform.WorldScale is { X: not 0, Y: not 0 } && Rect.Contains(ScreenToLocal(pixel));
 
     /// <summary>Lays out this element and everything below it now.</summary>
     public void LayOut()
