@@ -4,8 +4,18 @@ using Vector4 = System.Numerics.Vector4;
 namespace Tarvisk.Desktop;
 
 /// <summary>Where things are seen from, for culling and for choosing detail. A range of 0 takes the finest of everything.</summary>
-readonly record struct Sight(Frustum Frustum, Vector3 Eye, float DetailRange)
+/// <param name="Crowded">Around the eye and the way to its focus: what gives way and reaches in here fades.</param>
+readonly record struct Sight(Frustum Frustum, Vector3 Eye, float DetailRange, Bounds? Crowded = null)
 {
+    /// <summary>The farthest from the eye, or from the way to the focus, that the fading shader takes anything away.</summary>
+    const float FadeReach = 3.5f;
+
+    public static Bounds? CrowdedBetween(Vector3 eye, Vector3? focus) =>
+        focus is { } to ? new Bounds((eye + to) / 2, Vector3.Abs(to - eye)).Grown(Vector3.One * FadeReach) : null;
+
+    public bool Crowds(Vector3 center, Vector3 extents) =>
+        Crowded is { } crowded && crowded.Intersects(new Bounds(center, extents * 2));
+
     public bool Sees(MeshRenderer renderer, out float distance)
     {
         distance = 0;
@@ -49,14 +59,15 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
 
     public void PrepareHull(Mesh mesh) => meshes[mesh].PrepareHull(mesh);
 
-    public void Draw(MeshRenderer renderer, ShaderProgram program, in Sight sight)
+    /// <param name="crowding">For an instanced mesh: true draws only the copies that crowd the sight, false only the others.</param>
+    public void Draw(MeshRenderer renderer, ShaderProgram program, in Sight sight, bool? crowding = null)
     {
         var model = renderer.Transform.LocalToWorld;
         Gl.FrontFace(model.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
         var drawn = 1;
         if (renderer is InstancedRenderer instanced)
         {
-            Gather(instanced, sight);
+            Gather(instanced, sight, crowding);
             if ((drawn = copies.Count) == 0)
                 return;
             meshes[renderer.Mesh].Draw(CollectionsMarshal.AsSpan(copies));
@@ -87,7 +98,7 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
         program.Set("Bones", boneRows.AsSpan(0, count * 3));
     }
 
-    void Gather(InstancedRenderer renderer, in Sight sight)
+    void Gather(InstancedRenderer renderer, in Sight sight, bool? crowding)
     {
         copies.Clear();
         var bounds = renderer.Mesh.Bounds;
@@ -97,7 +108,10 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
         {
             if (!sight.InRange(renderer, Vector3.Distance(position, sight.Eye)))
                 continue;
-            if (!sight.Frustum.Touches(position + Vector3.Up * (bounds.Center.Y * scale), extents * scale))
+            var center = position + Vector3.Up * (bounds.Center.Y * scale);
+            if (!sight.Frustum.Touches(center, extents * scale))
+                continue;
+            if (crowding is { } crowds && sight.Crowds(center, extents * scale) != crowds)
                 continue;
             var (sin, cos) = MathF.SinCos(yaw * Maths.DegToRad);
             copies.Add(new GpuInstance(position, scale, sin, cos, tint));

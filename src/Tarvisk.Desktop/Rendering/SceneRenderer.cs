@@ -137,7 +137,13 @@ public sealed unsafe class SceneRenderer : IDisposable
     void DrawView(Scenery scenery, Camera camera, Surface surface, QualityProfile quality)
     {
         var light = camera.Lighting ?? scenery.Lighting;
-        var sight = new Sight(new Frustum(camera.ViewProjection), camera.Transform.Position, quality.DetailRange);
+        var eye = camera.Transform.Position;
+        var sight = new Sight(
+            new Frustum(camera.ViewProjection),
+            eye,
+            quality.DetailRange,
+            Sight.CrowdedBetween(eye, camera.Focus)
+        );
         var options = ShaderOptions.None;
         Sort(scenery, camera, sight);
 
@@ -232,7 +238,22 @@ public sealed unsafe class SceneRenderer : IDisposable
         var material = renderer.SharedMaterial;
         if (material is not null && material.GetVector(Shaders.MaskVariant) != default)
             options |= ShaderOptions.Scuffed;
-        meshes.Draw(renderer, meshes.Use(renderer, material?.Shader ?? Shaders.Lit, options), sight);
+        var shader = material?.Shader ?? Shaders.Lit;
+        if (!renderer.GivesWay || sight.Crowded is null)
+            meshes.Draw(renderer, meshes.Use(renderer, shader, options), sight);
+        else if (renderer is not InstancedRenderer)
+        {
+            var bounds = renderer.Bounds;
+            if (sight.Crowds(bounds.Center, bounds.Extents))
+                options |= ShaderOptions.Fading;
+            meshes.Draw(renderer, meshes.Use(renderer, shader, options), sight);
+        }
+        else
+        {
+            // Only the few copies about the camera take the fading variant; the rest of the street draws as it did.
+            meshes.Draw(renderer, meshes.Use(renderer, shader, options), sight, crowding: false);
+            meshes.Draw(renderer, meshes.Use(renderer, shader, options | ShaderOptions.Fading), sight, crowding: true);
+        }
     }
 
     void Present(Camera camera, Surface surface, int width, int height, QualityProfile quality)

@@ -25,6 +25,7 @@ readonly struct ViewUniforms(Camera camera, Lighting light, Surface surface, Sun
         1f / shadows.Far.Size,
         1f / shadows.Near.Size
     );
+    public readonly Vector4 Focus = camera.Focus is { } focus ? Pack(focus, 1) : default;
 
     static Vector4 Pack(Vector3 vector, float extra) => new(vector.X, vector.Y, vector.Z, extra);
 }

@@ -11,6 +11,9 @@ void main()
 #else
 void main()
 {
+#ifdef FADING
+    giveWay();
+#endif
     finish(Albedo.rgb * mix(lightOn(Normal, sunlight()), vec3(1.1), Glow), Glow);
 }
 #endif

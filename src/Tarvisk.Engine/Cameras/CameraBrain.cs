@@ -49,7 +49,11 @@ public sealed class CameraBrain : Component
         foreach (var running in World.Local<LiveCameras>())
             running.Shoot(Time.Delta);
         if (!Live.Exists() || camera is null)
+        {
+            if (camera is not null)
+                camera.Focus = null;
             return;
+        }
 
         var (position, rotation, fieldOfView) = (Live.Transform.Position, Live.Transform.Rotation, Live.FieldOfView);
         if (blend < 1f)
@@ -65,5 +69,7 @@ public sealed class CameraBrain : Component
         }
         Transform.SetPose(position, rotation * Live.Noise.Advance(Time.Delta));
         camera.FieldOfView = fieldOfView;
+        // A shot that was switched off keeps the view where it left it, but no longer says what the view is about.
+        camera.Focus = Live.IsRunning ? Live.Focus : null;
     }
 }

@@ -31,6 +31,9 @@ public sealed class Camera : Component
     /// <summary>Its own light in place of the scene's.</summary>
     public Lighting? Lighting { get; set; }
 
+    /// <summary>The point that the view is about. Scenery that gives way fades where it comes between it and the camera.</summary>
+    public Vector3? Focus { get; set; }
+
     /// <summary>Draws the finished picture once more through this material, which can read the depth.</summary>
     public Material? ScreenPass { get; set; }
 

@@ -10,6 +10,12 @@ public class MeshRenderer : Renderer
     /// <summary>A promise that it never moves, so that its shadow is drawn once for the whole scene.</summary>
     public bool IsStatic { get; init; }
 
+    /// <summary>
+    /// Scenery with nothing to stand on that the camera may pass under or through, such as canopies and awnings: it
+    /// fades near the camera and between the camera and its focus.
+    /// </summary>
+    public bool GivesWay { get; init; }
+
     /// <summary>Nearer than this it gives way to a finer version. Both distances shrink at lower quality.</summary>
     public float ShownFrom { get; init; }
 

@@ -91,4 +91,25 @@ public class CameraTests
         host.Step();
         Assert.Equal(Vector3.Zero, brain.Transform.Position);
     }
+
+    [Fact]
+    public void The_camera_is_about_the_live_shots_focus_and_about_nothing_once_no_shot_is_live()
+    {
+        using var host = new HeadlessHost();
+        var camera = new SceneObject().With(new Camera(), new CameraBrain()).Require<Camera>();
+        var runner = new SceneObject().Transform;
+        runner.Position = new Vector3(3, 0, 8);
+        var rig = new SceneObject().Add(new OrbitCamera { Follow = runner, FocusOffset = new Vector3(0, 1.5f, 0) });
+
+        host.Step();
+        Assert.Equal(new Vector3(3, 1.5f, 8), camera.Focus);
+
+        runner.Position = new Vector3(-4, 0, 2);
+        host.Step();
+        Assert.Equal(new Vector3(-4, 1.5f, 2), camera.Focus);
+
+        rig.Enabled = false;
+        host.Step();
+        Assert.Null(camera.Focus);
+    }
 }

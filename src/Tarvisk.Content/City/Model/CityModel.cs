@@ -16,7 +16,7 @@ sealed class CityModel
     public CityModel(CityPlan plan)
     {
         foreach (var block in plan.Blocks.Where(block => block.Buildings.Count > 0))
-            Add(FrontOrnaments.Build(block), Shaders.Lit, shownTo: OrnamentRange);
+            Add(FrontOrnaments.Build(block), Shaders.Lit, shownTo: OrnamentRange, givesWay: true);
         // Four blocks share a mesh of walls, which keeps the view along the longest street within its draw calls.
         foreach (var group in plan.Blocks.GroupBy(block => (Quarter(block.Center.X), Quarter(block.Center.Z))))
         {
@@ -68,7 +68,8 @@ sealed class CityModel
         string shader,
         bool castsShadow = true,
         float shownFrom = 0,
-        float shownTo = float.PositiveInfinity
+        float shownTo = float.PositiveInfinity,
+        bool givesWay = false
     ) =>
         parts.Add(() =>
             new MeshRenderer
@@ -79,6 +80,7 @@ sealed class CityModel
                 CastsShadow = castsShadow,
                 ShownFrom = shownFrom,
                 ShownTo = shownTo,
+                GivesWay = givesWay,
             }
         );
 
@@ -91,6 +93,7 @@ sealed class CityModel
                 Placements = placements,
                 IsStatic = true,
                 ShownTo = model.Range,
+                GivesWay = model.GivesWay,
             }
         );
         if (model.Distant is { } distant)

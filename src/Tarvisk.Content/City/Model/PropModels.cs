@@ -2,7 +2,11 @@ namespace Tarvisk.Content;
 
 /// <param name="Range">How far away it is shown.</param>
 /// <param name="Distant">What stands in for it beyond that.</param>
-sealed record PropModel(Mesh Mesh, float Range, Mesh? Distant = null);
+sealed record PropModel(Mesh Mesh, float Range, Mesh? Distant = null)
+{
+    /// <summary>It hangs or spreads above the pavement where the camera goes, and fades rather than hide the hero.</summary>
+    public bool GivesWay { get; init; }
+}
 
 /// <summary>Each stands on its origin and faces -z. What is white takes the tint of its placement.</summary>
 static class PropModels
@@ -16,7 +20,7 @@ static class PropModels
     public static PropModel Of(PropKind kind)
     {
         var kit = new MeshBuilder().Faceted();
-        return kind switch
+        PropModel model = kind switch
         {
             PropKind.Lamp => new(
                 Lamp(kit).Build(),
@@ -52,6 +56,19 @@ static class PropModels
             PropKind.Fountain => new(Fountain(kit).Build(), 500),
             PropKind.Bandstand => new(Bandstand(kit).Build(), 600),
             _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+        };
+        return model with
+        {
+            GivesWay =
+                kind
+                    is PropKind.Lamp
+                        or PropKind.Banner
+                        or PropKind.Trunk
+                        or PropKind.Crown
+                        or PropKind.Conifer
+                        or PropKind.Stall
+                        or PropKind.Parasol
+                        or PropKind.Hoop,
         };
     }
 

@@ -15,6 +15,7 @@ enum ShaderOptions
     Scuffed = 8,
     Shadowed = 16,
     Fine = 32,
+    Fading = 64,
 }
 
 /// <summary>A .glsl file holds both stages, told apart by VERTEX, and may #include others.</summary>

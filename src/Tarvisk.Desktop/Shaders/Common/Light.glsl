@@ -57,6 +57,25 @@ vec3 lightOn(vec3 normal, float sun)
 
 vec3 viewDirection() { return normalize(Position - Eye); }
 
+#ifdef FADING
+// Scenery that the camera has come under, or that stands between it and the hero, drops a growing share of its pixels
+// in a fixed 4x4 order: a see-through screen that needs no sorting. It is gone within 1.5 m of the eye and along a
+// cone that widens to 2 m at the focus, and whole again a metre beyond either.
+void giveWay()
+{
+    vec3 toPoint = Position - Eye, toFocus = Focus.xyz - Eye;
+    float along = dot(toPoint, toFocus) / max(dot(toFocus, toFocus), 1e-4);
+    float aside = distance(toPoint, toFocus * saturate(along));
+    float near = saturate(length(toPoint) - 1.5);
+    float between = max(saturate(aside - 0.6 - 1.4 * saturate(along)), saturate((along - 1.0) * 4.0));
+    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
+    int crossed = cell.x ^ cell.y;
+    float rank = float(((crossed & 1) << 3) | ((cell.y & 1) << 2) | (crossed & 2) | (cell.y >> 1));
+    if (min(near, between) * 16.0 < rank + 0.5)
+        discard;
+}
+#endif
+
 // What shines by itself cuts through the haze.
 void finish(vec3 color, float glow)
 {

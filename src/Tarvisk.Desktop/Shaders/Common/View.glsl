@@ -14,6 +14,7 @@ layout(std140) uniform View
     vec4 HorizonColor;
     vec4 Pixels;       // width, height and their inverses
     vec4 ShadowTexels; // far and near in metres, far and near as shares of the map
+    vec4 Focus;        // what the view is about, and 1 if there is such a point
 };
 
 #define Eye EyeAndTime.xyz
