@@ -78,36 +78,86 @@ public interface IWebInteractionConfig
     IUnitWebInteractionConfig? GetUnitConfig(UnitId unitId);
 }
 
+/// <summary>Authored as plain fields; the searches read them through the interface, and the developer panel flips the five switches.</summary>
 public sealed class WebInteractionConfig : IWebInteractionConfig
 {
+    public float minCastDistance;
+    public float maxCastDistance;
+    public float ignoreZipPointsDistance;
+    public float castSphereRadius;
+    public float castCapsuleHeight;
+    public float castCapsuleVerticalOffset;
+    public float fixedPointCompensation;
+    public float tolerance;
+    public float lockedDistance;
+    public LayerMask castLayerMask;
+    public LayerMask environmentLayerMask;
+    public float swingIdealWebLength;
+    public float swingMinimalWebLength;
+    public float swingIdealWebHorizontalAngle;
+    public float swingIdealWebVerticalAngle;
+    public float swingTolerantHandDistance;
+    public float swingCastSphereRadius;
+    public int swingRaysCount;
+    public bool useMovementJoystickDirection;
+    public float joystickDirectionMaxAngle;
+    public bool alwaysFindWallClosestPoint;
+    public float wallDetectionSphereCastRadius;
+    public float wallDetectionSphereCastDistance;
+    public bool isIdealSwingingPointFallbackEnabled;
+    public bool alwaysUseIdealSwingingPoint;
     public IUnitWebInteractionConfig? defaultUnitConfig;
     public List<IUnitWebInteractionConfig> unitConfigSet = [];
 
-    public float MaxCastDistance { get; init; }
-    public float MinCastDistance { get; init; }
-    public float IgnoreZipPointsDistance { get; init; }
-    public float CastSphereRadius { get; init; }
-    public float CastCapsuleHeight { get; init; }
-    public float CastCapsuleVerticalOffset { get; init; }
-    public float FixedPointCompensation { get; init; }
-    public float Tolerance { get; init; }
-    public float LockedDistance { get; init; }
-    public LayerMask CastLayerMask { get; init; }
-    public LayerMask EnvironmentLayerMask { get; init; }
-    public float SwingIdealWebLength { get; init; }
-    public float SwingMinimalWebLength { get; init; }
-    public float SwingIdealWebHorizontalAngle { get; init; }
-    public float SwingIdealWebVerticalAngle { get; init; }
-    public float SwingTolerantHandDistance { get; init; }
-    public float SwingCastSphereRadius { get; init; }
-    public int SwingRaysCount { get; init; }
-    public bool UseMovementJoystickDirection { get; set; }
-    public float JoystickDirectionMaxAngle { get; set; }
-    public bool AlwaysFindWallClosestPoint { get; set; }
-    public float WallDetectionSphereCastRadius { get; init; }
-    public float WallDetectionSphereCastDistance { get; init; }
-    public bool IsIdealSwingingPointFallbackEnabled { get; set; }
-    public bool AlwaysUseIdealSwingingPoint { get; set; }
+    public float MaxCastDistance => maxCastDistance;
+    public float MinCastDistance => minCastDistance;
+    public float IgnoreZipPointsDistance => ignoreZipPointsDistance;
+    public float CastSphereRadius => castSphereRadius;
+    public float CastCapsuleHeight => castCapsuleHeight;
+    public float CastCapsuleVerticalOffset => castCapsuleVerticalOffset;
+    public float FixedPointCompensation => fixedPointCompensation;
+    public float Tolerance => tolerance;
+    public float LockedDistance => lockedDistance;
+    public LayerMask CastLayerMask => castLayerMask;
+    public LayerMask EnvironmentLayerMask => environmentLayerMask;
+    public float SwingIdealWebLength => swingIdealWebLength;
+    public float SwingMinimalWebLength => swingMinimalWebLength;
+    public float SwingIdealWebHorizontalAngle => swingIdealWebHorizontalAngle;
+    public float SwingIdealWebVerticalAngle => swingIdealWebVerticalAngle;
+    public float SwingTolerantHandDistance => swingTolerantHandDistance;
+    public float SwingCastSphereRadius => swingCastSphereRadius;
+    public int SwingRaysCount => swingRaysCount;
+    public bool UseMovementJoystickDirection
+    {
+        get => useMovementJoystickDirection;
+        set => useMovementJoystickDirection = value;
+    }
+
+    public float JoystickDirectionMaxAngle
+    {
+        get => joystickDirectionMaxAngle;
+        set => joystickDirectionMaxAngle = value;
+    }
+
+    public bool AlwaysFindWallClosestPoint
+    {
+        get => alwaysFindWallClosestPoint;
+        set => alwaysFindWallClosestPoint = value;
+    }
+
+    public float WallDetectionSphereCastRadius => wallDetectionSphereCastRadius;
+    public float WallDetectionSphereCastDistance => wallDetectionSphereCastDistance;
+    public bool IsIdealSwingingPointFallbackEnabled
+    {
+        get => isIdealSwingingPointFallbackEnabled;
+        set => isIdealSwingingPointFallbackEnabled = value;
+    }
+
+    public bool AlwaysUseIdealSwingingPoint
+    {
+        get => alwaysUseIdealSwingingPoint;
+        set => alwaysUseIdealSwingingPoint = value;
+    }
 
     public IUnitWebInteractionConfig? GetUnitConfig(UnitId unitId) =>
         unitConfigSet.Find(config => config.UnitId == unitId) ?? defaultUnitConfig;
