@@ -29,6 +29,9 @@ public sealed class Pendulum(PendulumSettings settings) : IPendulum
     const float ReeledInAngle = 30;
 
     readonly RayHit[] _hits = new RayHit[1];
+    Ray _groundCheckRay;
+    Ray _leftBuildingRay;
+    Ray _rightBuildingRay;
     IUnit _unit = null!;
     SwingDebugSettings _switches = null!;
     Vector3 _pivotPosition;
@@ -67,11 +70,8 @@ public sealed class Pendulum(PendulumSettings settings) : IPendulum
         )
             ApplyTensionForces(deltaTime);
         if (_switches.ApplyBuildingForce)
-        {
-            TryAddBuildingForce(-1, deltaTime);
-            TryAddBuildingForce(1, deltaTime);
-        }
-        _currentVelocity += stickInput.Flat * (settings.StickImpactPower * deltaTime);
+            TryApplyBuildingForce(deltaTime);
+        TryApplyStickForce(deltaTime, stickInput);
         Body.Velocity = _currentVelocity;
     }
 
@@ -80,10 +80,9 @@ public sealed class Pendulum(PendulumSettings settings) : IPendulum
         if (_switches.ApplyFloorForce)
             TryApplyFloorForce(deltaTime);
 
-        var control = (stickInput == Vector3.Zero ? cameraDirection : stickInput).Flat;
         var turn = Maths.MoveTowards(
             0,
-            Vector3.SignedAngle(_currentVelocity.Flat, control, Vector3.Up),
+            Vector3.SignedAngle(_currentVelocity.Flat, GetControlDirection(cameraDirection, stickInput), Vector3.Up),
             settings.CameraImpactPower * deltaTime
         );
         _currentVelocity = Vector3.ClampLength(
@@ -97,7 +96,11 @@ public sealed class Pendulum(PendulumSettings settings) : IPendulum
         );
 
         var unbound = CurrentStatePosition + _interpolatedVelocity * deltaTime;
-        CurrentStatePosition = _pivotPosition + Vector3.ClampLength(unbound - _pivotPosition, _currentRopeLength);
+        CurrentStatePosition = GetPointOnRope(
+            _pivotPosition,
+            unbound,
+            MathF.Min(Vector3.Distance(_pivotPosition, unbound), _currentRopeLength)
+        );
         Body.ForceMoveTo(CurrentStatePosition);
         if (_switches.UpdateRopeLength)
             TryUpdateRopeLength();
@@ -105,7 +108,11 @@ public sealed class Pendulum(PendulumSettings settings) : IPendulum
 
     void InitTargetRopeLength()
     {
-        var hasGround = Probe(Vector3.Down, (_pivotPosition - Body.Position).Flat.Length, out var ground);
+        var hasGround = Probe(
+            new Ray(Body.Position, Vector3.Down),
+            (_pivotPosition - Body.Position).Flat.Length,
+            out var ground
+        );
         var longest = hasGround ? _pivotPosition.Y - ground.Point.Y : _startRopeLength;
         // An anchor just above a roof would ask for no rope at all, and the tension divides by its length.
         _targetRopeLength = MathF.Max(longest - settings.RopeMinimalCutLength, Body.Height);
@@ -127,30 +134,53 @@ public sealed class Pendulum(PendulumSettings settings) : IPendulum
         _currentVelocity += rope * (tension * settings.GetTensionPower(Angle) * deltaTime);
     }
 
-    /// <summary>The side is -1 for the left and 1 for the right.</summary>
-    void TryAddBuildingForce(int side, float deltaTime)
+    /// <summary>Nudges the flight along the stick; an idle stick leaves it alone.</summary>
+    void TryApplyStickForce(float deltaTime, Vector3 stickInput)
     {
-        if (
-            !Probe(
-                Quaternion.AngleAxis(side * FeelerAngle, Vector3.Up) * Body.Forward,
-                settings.BuildingDetectDistance,
-                out var wall
-            )
-        )
-            return;
+        if (stickInput != Vector3.Zero)
+            _currentVelocity += stickInput.Flat * (settings.StickImpactPower * deltaTime);
+    }
+
+    /// <summary>A wall diagonally ahead on one side pushes the hero toward the other.</summary>
+    void TryApplyBuildingForce(float deltaTime)
+    {
+        UpdateBuildingRays();
+        var right = Body.Transform.Right;
+        TryAddBuildingForce(_leftBuildingRay, right, deltaTime);
+        TryAddBuildingForce(_rightBuildingRay, -right, deltaTime);
+    }
+
+    void UpdateBuildingRays()
+    {
+        var (origin, forward) = (Body.Position, Body.Forward);
+        _leftBuildingRay = new Ray(origin, Quaternion.AngleAxis(-FeelerAngle, Vector3.Up) * forward);
+        _rightBuildingRay = new Ray(origin, Quaternion.AngleAxis(FeelerAngle, Vector3.Up) * forward);
+    }
+
+    bool TryAddBuildingForce(Ray buildingRay, Vector3 forceDirection, float deltaTime)
+    {
+        if (!Probe(buildingRay, settings.BuildingDetectDistance, out var wall))
+            return false;
         var angle = Vector3.SignedAngle(Body.Forward.Flat, -wall.Normal.Flat, Vector3.Up);
-        _currentVelocity -=
-            Body.Transform.Right
-            * (side * settings.BuildingReverseForce(wall.Distance, _currentVelocity.Length, angle) * deltaTime);
+        _currentVelocity +=
+            forceDirection * (settings.BuildingReverseForce(wall.Distance, _currentVelocity.Length, angle) * deltaTime);
+        return true;
     }
 
     void TryApplyFloorForce(float deltaTime)
     {
         var goal = _calculatedRopeLength;
-        if (_currentVelocity.Y < 0 && Probe(-Body.Transform.Up, settings.FloorDetectDistance, out var floor))
+        if (_currentVelocity.Y < 0)
         {
-            var clearing = Vector3.Distance(_pivotPosition, floor.Point + Vector3.Up * settings.FloorDetectDistance);
-            goal = Maths.Lerp(goal, clearing, settings.FloorReverseForce(floor.Distance));
+            UpdateGroundRay();
+            if (Probe(_groundCheckRay, settings.FloorDetectDistance, out var floor))
+            {
+                var clearing = Vector3.Distance(
+                    _pivotPosition,
+                    floor.Point + Vector3.Up * settings.FloorDetectDistance
+                );
+                goal = Maths.Lerp(goal, clearing, settings.FloorReverseForce(floor.Distance));
+            }
         }
         _currentRopeLength = Maths.MoveTowards(_currentRopeLength, goal, settings.RopeLenghtChangeSpeed * deltaTime);
     }
@@ -164,14 +194,18 @@ public sealed class Pendulum(PendulumSettings settings) : IPendulum
         _calculatedRopeLength = Maths.Lerp(_startRopeLength, _targetRopeLength, (1 - toGo) * 1.2f);
     }
 
-    bool Probe(Vector3 direction, float length, out RayHit hit)
+    void UpdateGroundRay() => _groundCheckRay = new Ray(Body.Position, -Body.Transform.Up);
+
+    /// <summary>The stick steers while it is pushed; otherwise the view does.</summary>
+    static Vector3 GetControlDirection(Vector3 cameraDirection, Vector3 stickInput) =>
+        (stickInput == Vector3.Zero ? cameraDirection : stickInput).Flat;
+
+    static Vector3 GetPointOnRope(Vector3 start, Vector3 end, float distanceFromStart) =>
+        start + (end - start).Normalized * distanceFromStart;
+
+    bool Probe(Ray ray, float length, out RayHit hit)
     {
-        var isHit = _unit.Detector.HasRayHit(
-            new Ray(Body.Position, direction),
-            length,
-            _unit.Movement.Settings.NotFlyableLayer,
-            _hits
-        );
+        var isHit = _unit.Detector.HasRayHit(ray, length, _unit.Movement.Settings.NotFlyableLayer, _hits);
         hit = _hits[0];
         return isHit;
     }

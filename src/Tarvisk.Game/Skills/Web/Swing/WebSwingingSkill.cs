@@ -12,10 +12,11 @@ public sealed class WebSwingingSkill(
     IConfigProviderService configProviderService,
     IWebPositionProvider webPositionProvider,
     IWebSpawner webSpawner,
-    ICameraManager cameraManager,
-    SwingDebugSettings debugSettings
+    ICameraManager cameraManager
 ) : AbstractActiveSkill<WebSwingingSkillModel>(unit, model, configProviderService)
 {
+    static readonly Color PathTrailColor = new(1, 0, 1);
+
     readonly int _swingAngleKey = Engine.Animator.Hash(model.SwingAngleStateKey);
     readonly ICoroutineContainer _forces = new CoroutineContainer();
     ButtonState _btnState;
@@ -158,7 +159,7 @@ public sealed class WebSwingingSkill(
     {
         var velocity = Data.ResetSpeed ? Vector3.Zero : Body.Velocity * Data.SwingInitialSpeedScale;
         Body.Velocity = velocity.Normalized * MathF.Max(velocity.Length, Data.VelocityMinimal);
-        pendulum.Initialize(Unit, point.Position, debugSettings);
+        pendulum.Initialize(Unit, point.Position, Data.DebugSettings);
         var throwTimeLeft = ShootWeb(point);
         var isHanging = false;
         _highestSpeed = float.MinValue;
@@ -168,6 +169,8 @@ public sealed class WebSwingingSkill(
         {
             pendulum.UpdatePosition(Time.Delta, MainView.Transform.Forward, Unit.State.MoveDirection.OnGround);
             RotateUnitToVelocity();
+            if (Data.DebugSettings.drawPathTrail)
+                Unit.DrawRay(Vector3.Down * 0.1f, PathTrailColor, Data.DebugSettings.pathTrailDuration);
             if (isHanging)
                 AnimatorAngleState = Maths.MoveTowards(
                     AnimatorAngleState,

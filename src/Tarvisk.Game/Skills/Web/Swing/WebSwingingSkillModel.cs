@@ -80,6 +80,7 @@ public sealed class WebSwingingSkillModel : ActiveSkillModel
 
     /// <summary>The stick's push, in metres a second squared.</summary>
     public float stickForce;
+    public float StickForce => stickForce;
 
     /// <summary>Degrees a second that the body turns into its flight.</summary>
     public float RotationSpeed;
@@ -112,8 +113,14 @@ public sealed class WebSwingingSkillModel : ActiveSkillModel
     public float FloorReverseForce;
     public Curve FloorForcePattern = Curve.Constant(1);
 
-    public override IActiveSkill CreateSkill(IUnit unit, Container container) =>
-        container.Create<WebSwingingSkill>(unit, this);
+    /// <summary>The developer's switches, shared by every swing; taken from the container when the skill is made.</summary>
+    public SwingDebugSettings DebugSettings = new();
+
+    public override IActiveSkill CreateSkill(IUnit unit, Container container)
+    {
+        DebugSettings = container.Resolve<SwingDebugSettings>();
+        return container.Create<WebSwingingSkill>(unit, this);
+    }
 
     public float GetFloorReverseForce(float distance) =>
         FloorReverseForce * FloorForcePattern.Evaluate(distance / FloorDetectDistance);
