@@ -71,12 +71,23 @@ public sealed class WallRunningJumpSkill(
 
     protected override Routine SkillSequence()
     {
-        var lean = Vector3.SignedAngle(Vector3.Up, _jumpDirection, Body.Forward);
-        Body.Transform.Rotation = Quaternion.LookRotation((_isBackflip ? -Body.Transform.Up : _jumpDirection).Flat);
-        Body.Velocity =
-            _jumpDirection.Normalized * MathF.Max(MathF.Min(_cachedSpeed.Length, Data.maxJumpForce), _jumpForce);
-        var config = _isBackflip ? Data.GetBackflipConfig(lean) : Data.GetJumpConfig(lean);
+        var config = GetWallJumpConfig();
         yield return config?.animations.SelectRandom(RandomServiceProvider.Get()) is { } clip ? Play(clip) : null;
         SkillComplete();
     }
+
+    /// <summary>Turns the hero off the wall and sets the jump going; the clips suit how it leans from straight up.</summary>
+    WallRunningJumpSettings? GetWallJumpConfig()
+    {
+        // Taken along the run, before the turn, so that the lean's sign tells the side.
+        var lean = Vector3.SignedAngle(Vector3.Up, _jumpDirection, Body.Forward);
+        Body.Transform.Rotation = GetTransformRotation(_isBackflip);
+        Body.Velocity =
+            _jumpDirection.Normalized * MathF.Max(MathF.Min(_cachedSpeed.Length, Data.maxJumpForce), _jumpForce);
+        return _isBackflip ? Data.GetBackflipConfig(lean) : Data.GetJumpConfig(lean);
+    }
+
+    /// <summary>A backflip faces into the wall; any other jump faces where it goes.</summary>
+    Quaternion GetTransformRotation(bool isBackflip) =>
+        Quaternion.LookRotation((isBackflip ? -Body.Transform.Up : _jumpDirection).Flat);
 }

@@ -73,8 +73,8 @@ public sealed class WallRunningWebJumpSkill(
     protected override Routine SkillSequence()
     {
         var clips = Data.zipConfig;
-        ShootWeb(HumanBone.LeftHand, -1);
-        ShootWeb(HumanBone.RightHand, 1);
+        ShootWeb(HumanBone.LeftHand);
+        ShootWeb(HumanBone.RightHand);
         if (clips.hasShootAnimation)
             yield return Play(clips.webShootAniamtion);
 
@@ -127,15 +127,27 @@ public sealed class WallRunningWebJumpSkill(
         );
     }
 
-    /// <summary>The side is -1 for the left and 1 for the right.</summary>
-    void ShootWeb(HumanBone bone, int side)
+    void ShootWeb(HumanBone bone)
     {
-        var anchor = new SceneObject($"{GetType().Name}_WebHandle_{bone}");
-        anchor.Transform.Position =
-            _roofEdge + Quaternion.AngleAxis(-90, Vector3.Up) * _roofWallNormal * (side * Data.webHandleOffset);
+        var anchor = CreateWebHandle(bone);
         _webHandels.Add(anchor);
         var web = webSpawner.Spawn();
         web.Shoot(Animator.GetBone(bone), anchor.Transform);
         web.OnSpawnComplete += () => web.Destroy(Data.webLifetime);
+    }
+
+    SceneObject CreateWebHandle(HumanBone bone) =>
+        new($"{GetType().Name}_WebHandle_{bone}") { Transform = { Position = GetWebHandlePosition(bone) } };
+
+    /// <summary>Each hand catches the edge to its own side of the hero, who faces the wall.</summary>
+    Vector3 GetWebHandlePosition(HumanBone bone)
+    {
+        var right = Quaternion.AngleAxis(-90, Vector3.Up) * _roofWallNormal * Data.webHandleOffset;
+        return bone switch
+        {
+            HumanBone.RightHand => _roofEdge + right,
+            HumanBone.LeftHand => _roofEdge - right,
+            _ => _roofEdge,
+        };
     }
 }

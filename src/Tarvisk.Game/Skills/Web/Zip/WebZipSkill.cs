@@ -106,15 +106,10 @@ public sealed class WebZipSkill(
         webHandlesScanner.Disable();
         webPositionProvider.ClearCurrentZipPoint();
         yield return States.Play(new TurnToPositionState(Unit, GetTargetPosition()));
-        if (_zipConfig.hasShootAnimation)
-            yield return Play(_zipConfig.webShootAniamtion);
-
-        _flight.Start(FlyTask());
-        if (_zipConfig.jumpAniamtion is { } takeOff)
-            yield return Play(takeOff);
-        _zipConfig.PlayFlight(Animator);
-        do yield return null;
-        while (_flight.IsPlaying);
+        yield return PlayShootAnimation();
+        yield return StartJump();
+        while (_flight.IsPlaying)
+            yield return null;
 
         Body.Velocity = Vector3.Zero;
         ProjectForwardToHorizontal();
@@ -130,6 +125,22 @@ public sealed class WebZipSkill(
             yield return null;
         }
         SkillComplete();
+    }
+
+    Routine PlayShootAnimation()
+    {
+        if (_zipConfig.hasShootAnimation)
+            yield return Play(_zipConfig.webShootAniamtion);
+    }
+
+    /// <summary>Sets the flight off, and waits out the take-off into its pose.</summary>
+    Routine StartJump()
+    {
+        _flight.Start(FlyTask());
+        if (_zipConfig.jumpAniamtion is { } takeOff)
+            yield return Play(takeOff);
+        _zipConfig.PlayFlight(Animator);
+        yield return null;
     }
 
     protected override void AnimatorEventsListener(string eventName)
@@ -188,12 +199,12 @@ public sealed class WebZipSkill(
         var straight = DistanceLeft - landingDistance;
         _isJumpOut = _currentButtonState == ButtonState.HOLD && Data.activatedJump;
         var start = Body.Position;
-        yield return Glide(straight / speed, share => start + flyDirection * (straight * share));
+        yield return Glide(GetAirDuration(straight, speed), share => start + flyDirection * (straight * share));
 
         var landStart = Body.Position;
         _zipConfig.PlayFlyStyle(Animator);
         ProjectForwardToHorizontal();
-        yield return Glide(landingDistance / speed * _zipConfig.landTimeScale, share =>
+        yield return Glide(GetAirDuration(landingDistance, speed) * _zipConfig.landTimeScale, share =>
             Vector3.Lerp(landStart, GetTargetPosition(), _zipConfig.landingPattern.Evaluate(share))
         );
         Body.Transform.Position = GetTargetPosition();
@@ -229,14 +240,20 @@ public sealed class WebZipSkill(
         web.OnSpawnComplete += () => web.Destroy(Data.webLifetime);
     }
 
+    static float GetAirDuration(float distance, float speed) => distance / speed;
+
     void AddJumpOutForce()
     {
-        var (sin, cos) = MathF.SinCos(Data.jumpAngle * Maths.DegToRad);
         Body.Gravity = true;
-        Body.Velocity =
-            (Body.Forward.Flat.Normalized * cos + Vector3.Up * sin)
-            * MathF.Max(cachedSpeed.Length, Data.jumpMinimalSpeed);
+        Body.Velocity = GetJumpDirection() * MathF.Max(cachedSpeed.Length, Data.jumpMinimalSpeed);
         _flight.Start(JumpOutTask());
+    }
+
+    /// <summary>Ahead, raised by the jump angle.</summary>
+    Vector3 GetJumpDirection()
+    {
+        var (sin, cos) = MathF.SinCos(Data.jumpAngle * Maths.DegToRad);
+        return Body.Forward.Flat.Normalized * cos + Vector3.Up * sin;
     }
 
     Routine JumpOutTask()
