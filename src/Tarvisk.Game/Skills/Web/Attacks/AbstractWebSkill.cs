@@ -104,9 +104,11 @@ public abstract class AbstractWebSkill<TModel>(IUnit unit, TModel model, IConfig
     {
         if (!_webHideCoroutine.IsPlaying)
             _webHideCoroutine.Start(
-                CoroutineExtention.StartLerp(fadeDuration, t => SetWebMeshOpacity(1 - t), () => ShowWebMesh(false))
+                CoroutineExtention.StartLerp(fadeDuration, HideWebMeshLerp, () => ShowWebMesh(false))
             );
     }
+
+    void HideWebMeshLerp(float t) => SetWebMeshOpacity(1 - t);
 
     void ShowWebMesh(bool shown)
     {

@@ -28,29 +28,45 @@ public sealed class WebSkillLauncherModel : ActiveSkillModel
 }
 
 /// <summary>What the web button starts: it snares an enemy, and hands him and the line to the attack that a click or a hold asks for.</summary>
-public sealed class WebSkillLauncher(
-    IUnit unit,
-    WebSkillLauncherModel model,
-    IWebSpawner webSpawner,
-    IConfigProviderService configs
-) : AbstractWebSkill<WebSkillLauncherModel>(unit, model, configs)
+public sealed class WebSkillLauncher : AbstractWebSkill<WebSkillLauncherModel>
 {
+    readonly IWebSpawner _webSpawner;
     ButtonState _buttonState = ButtonState.None;
     bool _webSpawned;
-    int _webStrikeVariant = DrawStrikeVariant();
+    int _webStrikeVariant;
 
-    IActiveSkill? AirYank => GetAvailableSkill(Data.WebAirYankSkillModel);
-    IActiveSkill? ClickSkill =>
-        GetAvailableSkill(_webStrikeVariant == 1 ? Data.WebStrikeSkillModelsVariant2 : Data.WebStrikeSkillModels);
-    IActiveSkill? HoldSkill =>
-        GetAvailableSkill(Data.WebThrowSkillModels) ?? GetAvailableSkill(Data.WebYankSkillModels);
+    public WebSkillLauncher(
+        IUnit unit,
+        WebSkillLauncherModel model,
+        IWebSpawner webSpawner,
+        IConfigProviderService configs
+    )
+        : base(unit, model, configs)
+    {
+        _webSpawner = webSpawner;
+        InitRandomWebStrikeVariant();
+    }
+
+    IActiveSkill? AirYank => AvailableOrNone(GetSkill(Data.WebAirYankSkillModel));
+    IActiveSkill? ClickSkill => GetAvailableSkillInLists(GetWebStrikeSkills());
+    IActiveSkill? HoldSkill => GetAvailableSkillInLists(Data.WebThrowSkillModels, Data.WebYankSkillModels);
+    bool HasAnyClickSkill => ClickSkill is not null;
+    bool HasAnyHoldSkill => HoldSkill is not null;
+
+    // Always the first strike list, whichever is drawn: the button should not come and go with the draw.
+    bool IsAnySkillAvailable =>
+        (
+            AirYank
+            ?? GetAvailableSkillInLists(Data.WebStrikeSkillModels, Data.WebThrowSkillModels, Data.WebYankSkillModels)
+        )
+            is not null;
 
     public override bool IsAvailable(string family)
     {
         if (Cooldown > 0 || !UnitSearcher.CanSearch || !IsTargetsFound())
             return false;
         SelectedEnemy = FirstTarget;
-        return (AirYank ?? GetAvailableSkill(Data.WebStrikeSkillModels) ?? HoldSkill) is not null;
+        return IsAnySkillAvailable;
     }
 
     public override bool TryContinue(ButtonState btnState)
@@ -84,24 +100,34 @@ public sealed class WebSkillLauncher(
         while (!_webSpawned)
             yield return null;
 
-        var (click, hold) = (ClickSkill is not null, HoldSkill is not null);
+        var (click, hold) = (HasAnyClickSkill, HasAnyHoldSkill);
         if (click && hold)
         {
             yield return WaitForButton();
-            hold = _buttonState is not (ButtonState.Tap or ButtonState.RELEASE);
+            // A button not let go by now counts as held.
+            _buttonState = _buttonState is ButtonState.Tap or ButtonState.RELEASE
+                ? ButtonState.RELEASE
+                : ButtonState.HOLD;
+        }
+        else if (click || hold)
+            _buttonState = click ? ButtonState.RELEASE : ButtonState.HOLD;
+        else
+        {
+            SkillComplete();
+            RemoveWebRope();
+            Animator.InterruptToIdle();
+            yield break;
         }
 
-        if ((hold ? HoldSkill : ClickSkill) is { } attack && SelectedEnemy is { } enemy)
+        if (GetActiveSkill(_buttonState) is { } attack && SelectedEnemy is { } enemy)
         {
-            if (!hold)
-                _webStrikeVariant = DrawStrikeVariant();
+            if (_buttonState == ButtonState.RELEASE)
+                InitRandomWebStrikeVariant();
             HandOver(attack, enemy);
             yield break;
         }
         SkillComplete();
         RemoveWebRope();
-        if (!click && !hold)
-            Animator.InterruptToIdle();
     }
 
     protected override void AnimatorEventsListener(string eventName)
@@ -109,7 +135,7 @@ public sealed class WebSkillLauncher(
         if (eventName != AnimatorEventsConfig.WEB_SPAWN)
             return;
         _webSpawned = true;
-        WebShoot(webSpawner);
+        WebShoot(_webSpawner);
         Web?.OnSpawnComplete += () => GlobalAudioPlayer.PlaySFX(Data.webImpactDamage.effects.sound);
     }
 
@@ -121,7 +147,18 @@ public sealed class WebSkillLauncher(
         RemoveWebRope();
     }
 
-    static int DrawStrikeVariant() => RandomServiceProvider.Get().Range(0f, 1f) >= 0.5f ? 1 : 0;
+    void InitRandomWebStrikeVariant() => _webStrikeVariant = RandomServiceProvider.Get().Range(0f, 1f) >= 0.5f ? 1 : 0;
+
+    WebStrikeSkillModel[] GetWebStrikeSkills() =>
+        _webStrikeVariant == 1 ? Data.WebStrikeSkillModelsVariant2 : Data.WebStrikeSkillModels;
+
+    IActiveSkill? GetActiveSkill(ButtonState buttonState) =>
+        buttonState switch
+        {
+            ButtonState.HOLD => HoldSkill,
+            ButtonState.RELEASE => ClickSkill,
+            _ => null,
+        };
 
     Routine WaitForButton()
     {
@@ -130,16 +167,24 @@ public sealed class WebSkillLauncher(
             yield return null;
     }
 
-    IActiveSkill? GetAvailableSkill(params ReadOnlySpan<WebSkillModel> models)
+    IActiveSkill? GetAvailableSkillInLists(params ReadOnlySpan<WebSkillModel[]> lists)
     {
-        foreach (var candidate in models)
-        {
-            var skill = Unit.CombatManager.ActiveSkills.Get(candidate);
-            (skill as IWebSkill)?.SetTarget(SelectedEnemy);
-            if (skill.Enabled && skill.IsAvailable(skill.Family))
+        foreach (var models in lists)
+        foreach (var model in models)
+            if (AvailableOrNone(GetSkill(model)) is { } skill)
                 return skill;
-        }
         return null;
+    }
+
+    static IActiveSkill? AvailableOrNone(IActiveSkill skill) =>
+        skill.Enabled && skill.IsAvailable(skill.Family) ? skill : null;
+
+    /// <summary>The hero's own skill of that model, aimed at the launcher's enemy.</summary>
+    IActiveSkill GetSkill(WebSkillModel model)
+    {
+        var skill = Unit.CombatManager.ActiveSkills.Get(model);
+        (skill as IWebSkill)?.SetTarget(SelectedEnemy);
+        return skill;
     }
 
     void HandOver(IActiveSkill attack, IUnit enemy)
