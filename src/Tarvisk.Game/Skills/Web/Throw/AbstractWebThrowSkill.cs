@@ -62,9 +62,15 @@ public abstract class AbstractWebThrowSkill(IUnit unit, WebThrowSkillModel model
             yield return null;
             if (!target.Exists())
                 yield break;
-            var offset = target.LocalPosition;
-            target.LocalPosition = Vector3.Lerp(offset, offset.Normalized * distance, elapsed / duration);
+            CorrectDistance(elapsed / duration, target, distance);
         }
+    }
+
+    /// <summary>Takes the target that share of the way to the distance, along the line from its parent.</summary>
+    static void CorrectDistance(float lerp, Transform target, float distance)
+    {
+        var offset = target.LocalPosition;
+        target.LocalPosition = Vector3.Lerp(offset, offset.Normalized * distance, lerp);
     }
 
     /// <summary>Keeps the anchor under the hero's chest, and sweeps the line for bystanders.</summary>

@@ -83,9 +83,15 @@ public sealed class ThrowingUnitBehaviour(IUnit unitInvoker, WebThrowSkillModel 
 
     void SendFallDamage()
     {
+        Hero.SendDamageTo(throwingUnit, GetFallDamageObject());
+        Splash(throwingUnit.Body.Position);
+    }
+
+    /// <summary>The thrown enemy's own blow: he hits the ground before anything else happens to him.</summary>
+    DamageObject GetFallDamageObject()
+    {
         var damage = Data.Stamp(Data.fallDamage, Hero);
         damage.reactions.Reactions.Insert(0, new GroundHitReactionData());
-        Hero.SendDamageTo(throwingUnit, damage);
-        Splash(throwingUnit.Body.Position);
+        return damage;
     }
 }

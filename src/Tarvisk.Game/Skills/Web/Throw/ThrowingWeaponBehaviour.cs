@@ -84,7 +84,7 @@ public sealed class ThrowingWeaponBehaviour(
         if (weapon.Exists())
         {
             weapon.Rigidbody.IsKinematic = false;
-            weapon.Rigidbody.AddImpulse(AwayFromHero * ThrowImpulse);
+            AddThrowImpulse();
             AddRandomRotationToWeapon();
             Splash(ThrowingObject.Position);
         }
@@ -113,12 +113,14 @@ public sealed class ThrowingWeaponBehaviour(
         }
     }
 
+    void AddThrowImpulse() => weapon.Rigidbody.AddImpulse(AwayFromHero * ThrowImpulse);
+
     void AddRandomRotationToWeapon() =>
         weapon.Rigidbody.AddTorque(RandomServiceProvider.Get().InsideUnitSphere * SpinTorque);
 
     void SelectedEnemyCollisionEnter(SceneObject touched)
     {
         if (touched.Get<IUnit>() is { } unit && unit != Hero)
-            Hero.SendDamageTo(unit, Data.Stamp(Data.fallSplashDamage, Hero));
+            Hero.SendDamageTo(unit, GetSplashDamageObject());
     }
 }

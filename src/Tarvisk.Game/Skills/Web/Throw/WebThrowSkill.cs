@@ -10,6 +10,8 @@ public sealed class WebThrowSkill(IUnit unit, WebThrowSkillModel model, IConfigP
     WeaponController? _weapon;
 
     bool ThrowsWeapon => Data.ThrowTargetType == ThrowTarget.Weapon;
+    bool HasWeapon => SelectedEnemy is { Weapons.IsEquipped: true } && CanDropWeapon;
+    bool CanDropWeapon => SelectedEnemy?.HasAttribute(UnitAttributesUtility.IgnoreDropWeapon) == false;
 
     public override bool IsAvailable(string family) =>
         base.IsAvailable(family) && (!ThrowsWeapon || SelectedEnemy is { Weapons.IsEquipped: true });
@@ -17,8 +19,7 @@ public sealed class WebThrowSkill(IUnit unit, WebThrowSkillModel model, IConfigP
     protected override void OnUse()
     {
         var enemy = SelectedEnemy!;
-        var canDropWeapon = !enemy.HasAttribute(UnitAttributesUtility.IgnoreDropWeapon);
-        _weapon = ThrowsWeapon && canDropWeapon ? enemy.Weapons.CurrentWeapon : null;
+        _weapon = ThrowsWeapon && HasWeapon ? enemy.Weapons.CurrentWeapon : null;
         ThrowStage = WebThrowStage.Pull;
         TryInitTarget(enemy);
         ThrowingObjectBehaviour = ConstructBehaviour(enemy);
