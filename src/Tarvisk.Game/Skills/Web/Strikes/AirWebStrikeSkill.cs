@@ -29,10 +29,12 @@ public sealed class AirWebStrikeSkill(
 ) : AbstractActiveSkill<AirWebStrikeModel>(unit, model, configs)
 {
     IUnit _selectedTarget = null!;
+    bool _isWebSpawned;
 
     protected override void OnUse()
     {
         _selectedTarget = FoundTargets[0];
+        _isWebSpawned = false;
         RegisterAnimatorEvents();
         StartSkillSequence();
     }
@@ -40,8 +42,7 @@ public sealed class AirWebStrikeSkill(
     protected override Routine SkillSequence()
     {
         var target = new TargetPositionProvider(_selectedTarget.Body.Transform);
-        var web = webSpawner.ShootFromHand(Unit, _selectedTarget.Animator.GetBone(HumanBone.Chest));
-        web.OnSpawnComplete += () => web.Destroy(Data.webLifetime);
+        WebSpawn(HumanBone.RightHand, _selectedTarget.Animator.GetBone(HumanBone.Chest));
 
         var preparation = Animator.SetTrigger(Data.jumpPrepareAnimation);
         Attributes.TryRemove(UnitAttributesUtility.WallRunning);
@@ -56,6 +57,19 @@ public sealed class AirWebStrikeSkill(
     {
         if (eventName == AnimatorEventsConfig.CHECK_FOR_HIT)
             Unit.SendDamageTo(_selectedTarget, ConstructDamage(Data.strikeDamage));
+        else if (eventName == AnimatorEventsConfig.WEB_SPAWN && _selectedTarget.Exists())
+            WebSpawn(HumanBone.RightHand, _selectedTarget.Animator.GetBone(HumanBone.Chest));
+    }
+
+    /// <summary>One line a dive, however many of its clips ask for one.</summary>
+    void WebSpawn(HumanBone bone, Transform target)
+    {
+        if (_isWebSpawned)
+            return;
+        _isWebSpawned = true;
+        var web = webSpawner.Spawn();
+        web.Shoot(Animator.GetBone(bone), target);
+        web.OnSpawnComplete += () => web.Destroy(Data.webLifetime);
     }
 
     protected override void FinalizeSkill()

@@ -52,7 +52,7 @@ public sealed class WebAirYankSkill(
         SuspendEnemy();
         yield return StartTrigger(Data.webShootTrigger);
 
-        DropEnemy();
+        EnemyFallSequence(_enemy);
         yield return Wait.Seconds(Animator.SetTrigger(Data.yankTrigger) - Data.webDespawnToFinalDelay);
         RemoveWebRope(detachSpawn: true, detachTarget: true);
         yield return Wait.Seconds(Data.webDespawnToFinalDelay);
@@ -77,7 +77,7 @@ public sealed class WebAirYankSkill(
         base.OnInterrupt();
         _enemy.Body.Gravity = true;
         if (!_hasFallen)
-            DropEnemy();
+            EnemyFallSequence(_enemy);
     }
 
     void SuspendEnemy()
@@ -89,14 +89,18 @@ public sealed class WebAirYankSkill(
         _enemy.Body.Gravity = false;
     }
 
-    void DropEnemy()
+    /// <summary>The plunge and the blow of the ground; the enemy's reactions play them out.</summary>
+    void EnemyFallSequence(IUnit fallingEnemy)
     {
         _hasFallen = true;
-        if (!_enemy.Exists())
+        if (!fallingEnemy.Exists())
             return;
-        _enemy.State.Attributes.TryRemove(UnitAttributesUtility.InAir);
-        _enemy.CombatManager.StartReactions(
-            new TweenFallDownReactionData(Data.enemyFallTrigger, _enemy.Animator.GetDuration(Data.enemyFallTrigger)),
+        fallingEnemy.State.Attributes.TryRemove(UnitAttributesUtility.InAir);
+        fallingEnemy.CombatManager.StartReactions(
+            new TweenFallDownReactionData(
+                Data.enemyFallTrigger,
+                fallingEnemy.Animator.GetDuration(Data.enemyFallTrigger)
+            ),
             new GroundHitReactionData(ConstructDamage(Data.fallDamage))
         );
     }

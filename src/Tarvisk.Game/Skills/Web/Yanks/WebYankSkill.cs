@@ -37,6 +37,12 @@ public sealed class WebYankSkill(IUnit unit, WebYankSkillModel model, IConfigPro
 
     protected override Routine SkillSequence()
     {
+        yield return YankEnemyRoutine();
+        SkillComplete();
+    }
+
+    Routine YankEnemyRoutine()
+    {
         var enemy = SelectedEnemy!;
         enemy.Movement.DisableRootMotion = true;
         yield return StartTrigger(Data.yankBeginTrigger);
