@@ -45,7 +45,10 @@ public sealed class TestWebSkill(
         SkillComplete();
     }
 
-    protected override void FinalizeSkill()
+    protected override void FinalizeSkill() => DestroyTargets();
+
+    /// <summary>Takes every line away at once, with the points that they were shot at.</summary>
+    void DestroyTargets()
     {
         Attributes.TryRemove(UnitAttributesUtility.ForceMoving);
         foreach (var web in _webRenderers)

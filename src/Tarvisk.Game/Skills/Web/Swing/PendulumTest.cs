@@ -63,6 +63,12 @@ public sealed class PendulumTest : Component
     void PendulumInit()
     {
         ropeLength = Vector3.Distance(Pivot.Transform.Position, Bob.Transform.Position);
+        ResetPendulumForces();
+    }
+
+    /// <summary>Sets the bob off afresh from where it is.</summary>
+    void ResetPendulumForces()
+    {
         currentVelocity = Bob.Transform.Forward * beginForce;
         MoveBob(Bob.Transform.Position);
     }
