@@ -173,6 +173,47 @@ public sealed class HeroSkillTests : ArenaTest
         }
     }
 
+    [Fact]
+    public void A_weapon_throw_is_offered_only_against_an_enemy_who_holds_one()
+    {
+        var weaponThrow = Hero.CombatManager.ActiveSkills.AllSkills.Single(skill =>
+            skill is WebThrowSkill && skill.Key.StartsWith($"{ThrowTarget.Weapon}_")
+        );
+        weaponThrow.Enabled = true;
+        foreach (var (kind, isArmed) in new[] { (Foe.Green, false), (Foe.Baton, true) })
+        {
+            var enemy = Dummy(kind, new(0, 0, 4));
+            ((IWebSkill)weaponThrow).SetTarget(enemy);
+            Assert.Equal((kind, isArmed), (kind, weaponThrow.IsAvailable(weaponThrow.Family)));
+            enemy.Body.Destroy();
+            Host.Run(0.2f);
+        }
+    }
+
+    [Fact]
+    public void A_web_strike_cut_short_stays_failed()
+    {
+        Hero.State.InitHealthLimit(100_000);
+        var enemy = Dummy(Foe.Green, new(0, 0, 10));
+        enemy.State.InitHealthLimit(100_000);
+        Input.Tap(Key.MouseRight);
+        IActiveSkill? strike = null;
+        Game.Expect(
+            () =>
+                (
+                    strike = Hero.CombatManager.ActiveSkills.AllSkills.FirstOrDefault(skill =>
+                        skill is WebStrikeSkill { Status: SkillStatus.Running }
+                    )
+                )
+                    is not null,
+            "a web strike"
+        );
+        Host.Run(0.1f);
+        Hero.CombatManager.InterruptAll();
+        Host.Run(0.5f);
+        Assert.Equal(SkillStatus.Failed, strike!.Status);
+    }
+
     void Prepare(Before before, IUnit enemy)
     {
         switch (before)

@@ -47,4 +47,39 @@ public sealed class WebTests : ArenaTest
         pivot.Destroy();
         bob.Destroy();
     }
+
+    [Fact]
+    public void Enabling_the_anchor_scanner_twice_subscribes_once()
+    {
+        var stick = Game.Get<IInputManager>().Input;
+        var heard = new ListeningProvider();
+        var scanner = new WebHandlesScanner(heard, Game.Get<IInputManager>(), Game.Get<IPlayerProvider>());
+        scanner.Enable();
+        scanner.Enable();
+        scanner.Disable();
+        heard.Sticks.Clear();
+        stick.Value = new Vector2(0.5f, 0.5f);
+        Assert.Empty(heard.Sticks);
+        Assert.Equal(2, heard.Units);
+    }
+
+    /// <summary>Hears what the scanner tells it, and finds nothing.</summary>
+    sealed class ListeningProvider : IWebPositionProvider
+    {
+        public List<Vector2> Sticks { get; } = [];
+        public int Units { get; private set; }
+        public bool HasZipPoint => false;
+        public bool IsEnemyZipPoint => false;
+        public WebZipPoint CurrentZipPoint => default;
+
+        public void SearchPointForZipping(IUnitBody body) { }
+
+        public void ClearCurrentZipPoint() { }
+
+        public void OnStickInputChange(Vector2 stickDirection) => Sticks.Add(stickDirection);
+
+        public WebSwingPoint? GetPointForSwinging(IUnitBody body, WebSwingHand preferredHand) => null;
+
+        public void SetConfigurationForUnit(IUnit unit) => Units++;
+    }
 }
