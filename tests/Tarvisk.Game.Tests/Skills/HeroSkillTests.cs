@@ -214,6 +214,40 @@ public sealed class HeroSkillTests : ArenaTest
         Assert.Equal(SkillStatus.Failed, strike!.Status);
     }
 
+    /// <summary>The first throw ends in its last stage; the second, cut in its pull, must not undo a spin it never began.</summary>
+    [Fact]
+    public void A_throw_cut_short_in_its_pull_does_not_knock_down_after_a_throw_that_went_through()
+    {
+        Hero.State.InitHealthLimit(100_000);
+        IActiveSkill? Throw() =>
+            Hero.CombatManager.ActiveSkills.AllSkills.FirstOrDefault(skill =>
+                skill is WebThrowSkill { Status: SkillStatus.Running }
+            );
+        foreach (var isCut in new[] { false, true })
+        {
+            var enemy = Dummy(Foe.Green, new(0, 0, 4));
+            enemy.State.InitHealthLimit(100_000);
+            Input.Press(Key.MouseRight);
+            Game.Expect(() => Throw() is not null, "the throw");
+            var thrown = Throw()!;
+            if (isCut)
+            {
+                Hero.CombatManager.InterruptAll();
+                Input.ReleaseAll();
+                for (var frame = 0; frame < 30; frame++)
+                {
+                    Host.Step();
+                    Assert.False(enemy.State.Attributes.Has(Laying), $"knocked down: {enemy.State.Attributes}");
+                }
+            }
+            else
+                Game.Expect(() => thrown.Status == SkillStatus.Success, "the throw to go through", seconds: 10);
+            Input.ReleaseAll();
+            enemy.Body.Destroy();
+            Host.Run(1);
+        }
+    }
+
     void Prepare(Before before, IUnit enemy)
     {
         switch (before)
