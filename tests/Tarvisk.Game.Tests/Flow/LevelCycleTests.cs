@@ -32,18 +32,7 @@ public sealed class LevelCycleTests
     public void TheFlowTakesEveryWayThroughALevelAndBack()
     {
         using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
-        var taken = new HashSet<(string From, string To)>();
-        var last = game.State!.GetType().Name;
-        void Watch()
-        {
-            var now = game.State!.GetType().Name;
-            if (now != last)
-                taken.Add((last, now));
-            last = now;
-        }
-        foreach (var stage in Enum.GetValues<Stage>())
-            World.Current.On(stage, Watch);
-        var mission = game.Get<IGameFactory>().Mission!;
+        SetOnTheRooftop(game, level: FirstFight + 3, like: FirstFight + 1);
 
         // Death, and each way back from it: a revive, the one hero's restart, a partner taking over.
         Die(game, "Respawn.Revive");
@@ -62,25 +51,18 @@ public sealed class LevelCycleTests
         }
 
         // A win after all that still leads to the next mission, in the same scene.
-        mission = game.Get<IGameFactory>().Mission!;
-        game.Expect(
-            () =>
-            {
-                foreach (var enemy in game.Enemies.ToList())
-                    enemy.State.SetHealth(0);
-                return mission.HasCompleted;
-            },
-            "the last wave to fall",
-            seconds: 60
-        );
-        Assert.True(new Autopilot(game).PlayUntil(() => game.State is GameLoopState, seconds: 30));
+        WinAndPlayOn(game);
         Assert.Equal(FirstFight + 1, game.CampaignLevel);
 
         // A reach point that ends goes straight on to the next mission, without the after-level screens.
-        game.Get<SignalBus>().Fire(new CompleteCampaignLevelCheatSignal());
-        game.Expect(() => game.State is not GameLoopState, "the level to end");
-        game.WaitForControl();
-        Assert.Equal(FirstFight + 2, game.CampaignLevel);
+        EndReachPoint(game);
+        Assert.Equal((FirstFight + 2, CityScene.Name), (game.CampaignLevel, Scenes.Active));
+
+        // The same two ends, when the next mission lies in another scene: each leaves the scene for it.
+        WinAndPlayOn(game);
+        Assert.Equal((FirstFight + 3, Rooftop), (game.CampaignLevel, Scenes.Active));
+        EndReachPoint(game);
+        Assert.Equal((FirstFight + 4, CityScene.Name), (game.CampaignLevel, Scenes.Active));
 
         (string, string)[] edges =
         [
@@ -97,10 +79,17 @@ public sealed class LevelCycleTests
             (nameof(GameCompleteState), nameof(MetaAfterLevelState)),
             (nameof(MetaAfterLevelState), nameof(ContinueMissionState)),
             (nameof(ContinueMissionState), nameof(GameLoopState)),
-            // The reach point's end passes through the complete state inside its own entry.
-            (nameof(GameLoopState), nameof(ContinueMissionState)),
+            // A reach point's end passes through the complete state inside its own entry.
+            (nameof(GameCompleteState), nameof(ContinueMissionState)),
+            (nameof(MetaAfterLevelState), nameof(RequestNextLevelState)),
+            (nameof(GameCompleteState), nameof(RequestNextLevelState)),
         ];
-        Assert.Empty(edges.Except(taken));
+        var entered = game
+            .Host.Log.Entries.Select(entry => entry.Message)
+            .Where(message => message.StartsWith(GameStateMachine.GameStateEntry))
+            .Select(message => message[GameStateMachine.GameStateEntry.Length..])
+            .ToList();
+        Assert.Empty(edges.Except(entered.Zip(entered.Skip(1))));
         // Only the first build of the process is a step of the start-up.
         Assert.Single(game.Host.Log.Entries, entry => entry.Message.Contains("TF.BuildGameState.Enter="));
         Assert.Empty(game.Errors);
@@ -129,6 +118,90 @@ public sealed class LevelCycleTests
             seconds: 20
         );
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ARestartWhileTheSwingLessonHoldsTimeStillIsDoneInAMoment()
+    {
+        using var game = GameSession.Play();
+        game.Expect(() => Time.Scale < 0.01f, "the lesson to hold time still", seconds: 30);
+
+        game.Get<Tarvisk.Flow.Game>().RestartMission();
+        game.Expect(() => game.State is not RestartLevelState, "the restart behind the fade", seconds: 3);
+        game.WaitForControl();
+        Assert.Equal(1, game.CampaignLevel);
+        Assert.Empty(game.Errors);
+    }
+
+    const string Rooftop = "Rooftop";
+
+    /// <summary>
+    /// Puts a copy of a reach point on the roof where it is set, alone in a scene of its own, as that level of the
+    /// campaign; the levels from there on come one later.
+    /// </summary>
+    static void SetOnTheRooftop(GameSession game, int level, int like)
+    {
+        var sets = game.Get<LevelsGeneratorConfig>().LevelsSet[0].missionSetConfig.Levels;
+        var city = Assert.Single(sets).MissionDatabaseEntries;
+        var original = city[like - 1];
+        Assert.Equal("HighGround", original.Name);
+        SceneMissionSet roof = new()
+        {
+            Scene = new(Rooftop),
+            MissionDatabaseEntries =
+            [
+                new()
+                {
+                    Name = original.Name,
+                    LoopType = original.LoopType,
+                    MissionTemplates = original.MissionTemplates,
+                    MissionPoints = original.MissionPoints,
+                },
+            ],
+        };
+        SceneMissionSet rest = new() { Scene = new(CityScene.Name), MissionDatabaseEntries = city[(level - 1)..] };
+        city.RemoveRange(level - 1, city.Count - level + 1);
+        sets.AddRange([roof, rest]);
+
+        var place = MissionPlaces.StoneRoof;
+        Scenes.Register(
+            Rooftop,
+            new Template(() =>
+            {
+                var scene = new SceneObject(Rooftop);
+                var floor = scene.AddChild(CityLayers.Ground, place.Position - Vector3.Up * 0.5f);
+                floor.Layer = Layers.Index(CityLayers.Ground);
+                floor.Tag = "Floor";
+                floor.Add(new BoxCollider { Size = new Vector3(40, 1, 40) });
+                var point = scene.AddChild(place.Id, place.Position).Add(new SpawnPoint { Key = place.Point });
+                scene.Add(new PlayerSpawnPoint { SpawnPoints = [point] });
+                return scene;
+            })
+        );
+    }
+
+    static void WinAndPlayOn(GameSession game)
+    {
+        var mission = game.Get<IGameFactory>().Mission!;
+        game.Expect(
+            () =>
+            {
+                foreach (var enemy in game.Enemies.ToList())
+                    enemy.State.SetHealth(0);
+                return mission.HasCompleted;
+            },
+            "the last wave to fall",
+            seconds: 60
+        );
+        Assert.True(new Autopilot(game).PlayUntil(() => game.State is GameLoopState, seconds: 30));
+    }
+
+    static void EndReachPoint(GameSession game)
+    {
+        Assert.Equal(nameof(MissionType.ReachPoint), game.Get<IGameFactory>().Mission!.Type);
+        game.Get<SignalBus>().Fire(new CompleteCampaignLevelCheatSignal());
+        game.Expect(() => game.State is not GameLoopState, "the level to end");
+        game.WaitForControl();
     }
 
     static void Die(GameSession game, string choice)

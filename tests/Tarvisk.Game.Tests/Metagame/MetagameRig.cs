@@ -70,7 +70,9 @@ sealed class MetagameRig : IDisposable, ICampaignLevelInfoProvider, IRemoteDataS
         b.Instance<IConfigProviderService>(
             new ConfigProviderService(
                 new SaveLoadConfigService(
-                    SaveLoadConfigService.EntriesOf(new ConfigData { GameConfig = Economy.Config, playerPower = new() })
+                    SaveLoadConfigService.GetListOfConfigs(
+                        new ConfigData { GameConfig = Economy.Config, playerPower = new() }
+                    )
                 )
             )
         );

@@ -32,7 +32,7 @@ public static class LoadingWindows
 
     public static readonly Template<FadePopupView> Fade = new(() =>
     {
-        var root = Kit.Window("Fade").With(new ClipPlayer());
+        var root = Kit.Window("Fade").With(new ClipPlayer { InRealTime = true });
         root.AddImage(null, Theme.Ink).Catching();
         var animator = root.Add(new CanvasAnimator { Parameters = [new("Covered", Cover, Uncover)] });
         return root.Add(new FadePopupView { animator = animator, showAnimation = Cover });

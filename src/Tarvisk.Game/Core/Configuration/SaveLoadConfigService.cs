@@ -28,7 +28,7 @@ public sealed class SaveLoadConfigService(List<ConfigEntry> configs) : ISaveLoad
     public List<ConfigEntry> Configs => configs;
 
     /// <summary>One entry for each public field of the holder, in declaration order.</summary>
-    public static List<ConfigEntry> EntriesOf(object holder) =>
+    public static List<ConfigEntry> GetListOfConfigs(object holder) =>
         [
             .. holder
                 .GetType()

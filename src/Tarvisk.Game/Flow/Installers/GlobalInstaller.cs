@@ -14,21 +14,25 @@ public sealed class GlobalInstaller : IInstaller
         b.Single<SignalBus>();
         b.Single<GameSignalBus>().AsInterfaces();
         BindLogger(b);
-        b.FromTemplate(localizationPrefab);
+        BindLocalization(b);
         BindConfigs(b);
+        BindSceneLoader(b);
+        BindEffectsPool(b);
         BindSceneServices(b);
         b.BindMetagame();
         BindPerformance(b);
         BindWebServices(b);
-        b.FromTemplate(standPrefab).As<IUnitStand>().As<INeedInitialize>();
+        CreateAndBindUnitStand(b);
         BindPlayerInput(b);
         BindUnitsServices(b);
         BindFeatures(b);
+        BindQteServices(b);
         BindDevelopmentSettings(b);
         b.BindAnalyticListeners();
-        b.BindMissions(configData.LevelsGenerator);
+        b.BindLevelProviders(configData.LevelsGenerator);
         BindMovement(b);
-        b.Single<EmptyStreets>().AsInterfaces();
+        BingCityCrowdService(b);
+        BindRoadTrafficServices(b);
         TechFunnelLogger.WriteEvent("GlobalInstaller.End");
     }
 
@@ -43,17 +47,24 @@ public sealed class GlobalInstaller : IInstaller
 
     void BindConfigs(Bindings b)
     {
-        b.Instance(SaveLoadConfigService.EntriesOf(configData)).WithId(ConfigTypes.All);
+        b.Instance(SaveLoadConfigService.GetListOfConfigs(configData)).WithId(ConfigTypes.All);
         b.Single<ISaveLoadConfigService>(c => new SaveLoadConfigService(c.Resolve<List<ConfigEntry>>(ConfigTypes.All)));
         b.Single<IConfigProviderService, ConfigProviderService>();
         b.Instance<IThirdPersonCameraConfig>(configData.CameraConfig);
     }
 
-    void BindSceneServices(Bindings b)
+    void BindLocalization(Bindings b) => b.FromTemplate(localizationPrefab);
+
+    static void BindSceneLoader(Bindings b) => b.Single<SceneLoader>();
+
+    static void BindEffectsPool(Bindings b)
     {
-        b.Single<SceneLoader>();
         b.Single(_ => Assets.Find<EffectsDictionaryStorage>("EffectsDictionary")!);
         b.Single<EffectsPoolsManger>();
+    }
+
+    static void BindSceneServices(Bindings b)
+    {
         b.Single<ISceneObjectFactory, SceneObjectFactory>();
         b.Single<SceneObjectRegistry>().AsInterfacesAndSelf();
     }
@@ -67,12 +78,17 @@ public sealed class GlobalInstaller : IInstaller
     void BindWebServices(Bindings b)
     {
         b.Instance<IWebInteractionConfig>(configData.WebInteractionConfig);
-        b.FromTemplate(webSpawner).As<IWebSpawner>();
+        BindWebSpawner(b);
         b.Single<WebHandlesProvider>().AsInterfacesAndSelf();
         b.Single<IWebPositionProvider, WebPositionProvider>();
         b.Single<WebHandlesScanner>().AsInterfacesAndSelf();
         b.Single<SwingDebugSettings>();
     }
+
+    void BindWebSpawner(Bindings b) => b.FromTemplate(webSpawner).As<IWebSpawner>();
+
+    // The stand is the one service made by instance that joins the list of those initialised at the start.
+    void CreateAndBindUnitStand(Bindings b) => b.FromTemplate(standPrefab).As<IUnitStand>().As<INeedInitialize>();
 
     void BindMovement(Bindings b)
     {
@@ -100,15 +116,28 @@ public sealed class GlobalInstaller : IInstaller
         b.Single<ISkillContextPool, SkillContextPool>();
     }
 
-    void BindFeatures(Bindings b)
+    static void BindFeatures(Bindings b)
     {
-        b.Single<IMissionCarsRepository, MissionCarsRepository>();
         b.Single<TutorialController>().AsInterfacesAndSelf();
         b.Single<ITutorialTargetObjectRegistry, TutorialTargetObjectRegistry>();
         b.Single<SkillTutorialController>().AsInterfaces();
+        b.Single<LootBoxService>().AsInterfaces();
+    }
+
+    static void BindQteServices(Bindings b)
+    {
         b.Single<QuickTimeEventStepsFactory>().AsInterfacesAndSelf();
         b.Single<QuickTimeEventFactory>().AsInterfacesAndSelf();
-        b.Single<LootBoxService>().AsInterfaces();
+    }
+
+    static void BingCityCrowdService(Bindings b) => b.Single<CityCrowdService>().AsInterfacesAndSelf();
+
+    static void BindRoadTrafficServices(Bindings b)
+    {
+        b.Single<TrafficLightService>().AsInterfacesAndSelf();
+        b.Single<RoadsSystemService>().AsInterfacesAndSelf();
+        b.Single<MissionCarsRepository>().AsInterfacesAndSelf();
+        b.Single<CarTrafficService>().AsInterfacesAndSelf();
     }
 
     void BindDevelopmentSettings(Bindings b)

@@ -6,8 +6,7 @@ public static class MetagameBindings
     public static void BindMetagame(this Bindings b)
     {
         b.Single<IVisualNotificationsService, VisualNotificationsService>();
-        b.Single<ICharactersProvider, CharactersProvider>();
-        b.Single<IViewCharactersProvider, ViewCharactersProvider>();
+        BindCharactersProvider(b);
         b.Single<ICharacterUpgradeService, CharacterUpgradeService>();
         b.Single<AvailableCharacterUpgradesCalculator>().AsInterfacesAndSelf();
         b.Single<DailyRewardsController>().AsInterfacesAndSelf();
@@ -33,6 +32,13 @@ public static class MetagameBindings
         b.Single<InventoryDecorator>().AsInterfacesAndSelf();
         b.Single<IGameMigrateService, GameMigrateService>();
         b.Single<IReviveCharacterRequest, ReviveCharacterRequest>();
+    }
+
+    // Each to its one interface: the view's extends the other's, so binding a class to all of its would go round.
+    static void BindCharactersProvider(Bindings b)
+    {
+        b.Single<ICharactersProvider, CharactersProvider>();
+        b.Single<IViewCharactersProvider, ViewCharactersProvider>();
     }
 
     static void BindConfigurationViews(Bindings b)

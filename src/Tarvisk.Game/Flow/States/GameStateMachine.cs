@@ -25,6 +25,9 @@ public sealed class GameStateMachine(
     IConfigProviderService configs
 )
 {
+    /// <summary>Begins the log line of each entry, which ends with the state's name.</summary>
+    public const string GameStateEntry = "Game state: ";
+
     public ICoroutineRunner CoroutineRunner => coroutineRunner;
     public IConfigProviderService Configs => configs;
     public IExitableState? ActiveState { get; private set; }
@@ -51,6 +54,8 @@ public sealed class GameStateMachine(
         ActiveState?.Exit();
         var state = factory.GetState<TState>();
         ActiveState = state;
+        // States may pass on from inside their own entry, so the log is the one place that shows every step.
+        DevLogs.Log($"{GameStateEntry}{typeof(TState).Name}");
         return state;
     }
 }

@@ -27,10 +27,7 @@ public sealed class ReviveCharacterRequest(
     {
         Reset();
         this.characterToRevive = characterToRevive;
-        Popup.OptionButtonType.Value =
-            squad.Members.All(member => member.Health.Value <= 0) ? RespawnButtonOption.Restart
-            : squad.SelectedMember.Health.Value > 0 ? RespawnButtonOption.Continue
-            : RespawnButtonOption.SelectAliveCharacter;
+        Popup.OptionButtonType.Value = squad.RespawnOption();
         return this;
     }
 

@@ -45,7 +45,7 @@ public sealed class CompleteTaskInTimePhase(
     void TaskEntered()
     {
         if (isTimeUp)
-            Queue.Advance();
+            Queue.PhaseComplete();
         else
             ShowCounter();
     }
@@ -53,7 +53,7 @@ public sealed class CompleteTaskInTimePhase(
     void TimerStopped()
     {
         isTimeUp = true;
-        Queue.Advance();
+        Queue.PhaseComplete();
     }
 
     void SetCompleteState()

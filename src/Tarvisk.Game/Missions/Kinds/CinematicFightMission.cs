@@ -26,19 +26,19 @@ public sealed class CinematicFightMissionInfo(MissionSetting setting, CinematicF
     static SetPlayerAttributesPhaseConfig EndCinematic =>
         new() { AttributesToRemove = [UnitAttributesUtility.CinematicPlaying] };
 
-    IPhaseConfig[] HideFade => When(Config.showHideScreen, Fade(shown: false));
+    protected override SetActiveScreenPhaseConfig StartMissionScreensConfig => Hud(shown: false);
+    protected override SetActiveScreenPhaseConfig CompleteMissionScreensConfig => Hud(shown: true);
 
-    IPhaseConfig[] FightPhases =>
-        [.. StopLightsWhen(Config.SetTrafficLightsToRed), .. LateNarrative, new WavesPhaseConfig()];
+    IPhaseConfig[] HideFade => When(Config.showHideScreen, HideFadeScreen);
 
     IPhaseConfig[] TutorialPhaseConfigs =>
         [
             .. HideFade,
             .. Cinematic,
             TutorialPhase,
-            Hud(shown: true),
+            CompleteMissionScreensConfig,
             .. ResetLightsWhen(Config.resetTrafficLights),
-            .. FightPhases,
+            .. GetFightPhases(),
             .. ResetLightsWhen(Config.ResetTrafficLights),
         ];
 
@@ -47,23 +47,34 @@ public sealed class CinematicFightMissionInfo(MissionSetting setting, CinematicF
             ?
             [
                 new ParallelPhasesPhaseConfig([
-                    new SequenceOfPhasesPhaseConfig(FightPhases),
-                    new SequenceOfPhasesPhaseConfig([.. Cinematic, EndCinematic, Hud(shown: true)]),
+                    new SequenceOfPhasesPhaseConfig(GetFightPhases()),
+                    new SequenceOfPhasesPhaseConfig(GetCinematicPhases()),
                     .. HideFade,
                 ]),
                 .. ResetLightsWhen(Config.resetTrafficLights),
             ]
-            : [.. HideFade, Hud(shown: true), .. FightPhases, .. ResetLightsWhen(Config.resetTrafficLights)];
+            :
+            [
+                .. HideFade,
+                CompleteMissionScreensConfig,
+                .. GetFightPhases(),
+                .. ResetLightsWhen(Config.resetTrafficLights),
+            ];
 
     public override IEnumerable<IPhaseConfig> GetPhases() =>
         [
             .. When(Config.playCinematicAnimation, BeginCinematic),
-            .. When(Config.showHideScreen, Fade(shown: true)),
+            .. When(Config.showHideScreen, ShowFadeScreen),
             new AddCarMovementBlockAreaPhaseConfig(MissionStartPoint, Config.CarMovementBlockAreaRadius),
-            Hud(shown: false),
+            StartMissionScreensConfig,
             .. Config.disableTutorial ? CinematicPhaseConfigs : TutorialPhaseConfigs,
             .. When(Config.playCinematicAnimation, EndCinematic),
         ];
+
+    List<IPhaseConfig> GetFightPhases() =>
+        [.. StopLightsWhen(Config.SetTrafficLightsToRed), .. LateNarrative, new WavesPhaseConfig()];
+
+    List<IPhaseConfig> GetCinematicPhases() => [.. Cinematic, EndCinematic, CompleteMissionScreensConfig];
 
     static SetActiveScreenPhaseConfig Hud(bool shown) => BattleScreens(shown, UIScreenType.TutorialPopup);
 }

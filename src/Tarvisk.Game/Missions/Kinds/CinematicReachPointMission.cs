@@ -20,14 +20,17 @@ public sealed class CinematicReachPointMissionInfo(MissionSetting setting, Cinem
             ? [goal with { hideMissionIndicator = true, phaseCompleteActions = [] }]
             : [];
 
+    protected override SetActiveScreenPhaseConfig StartMissionScreensConfig => BattleScreens(shown: false);
+    protected override SetActiveScreenPhaseConfig CompleteMissionScreensConfig => BattleScreens(shown: true);
+
     public override IEnumerable<IPhaseConfig> GetPhases() =>
         [
-            .. When(Config.showHideScreen, Fade(shown: true)),
-            BattleScreens(shown: false),
-            .. When(Config.showHideScreen, Fade(shown: false)),
+            .. When(Config.showHideScreen, ShowFadeScreen),
+            StartMissionScreensConfig,
+            .. When(Config.showHideScreen, HideFadeScreen),
             .. Cinematic,
             TutorialPhase,
-            BattleScreens(shown: true),
+            CompleteMissionScreensConfig,
             .. ResetLightsWhen(Config.resetTrafficLights),
             .. LateNarrative,
             .. Objective,

@@ -53,7 +53,14 @@ public abstract class StagedMissionInfo<TConfig>(MissionSetting setting, TConfig
 
     protected IPhaseConfig TutorialPhase => new WebIntroTutorialPhaseConfig(Config);
 
-    protected static SetActiveScreenPhaseConfig Fade(bool shown) =>
+    /// <summary>What is hidden while the opening plays, and shown again after it.</summary>
+    protected abstract SetActiveScreenPhaseConfig StartMissionScreensConfig { get; }
+    protected abstract SetActiveScreenPhaseConfig CompleteMissionScreensConfig { get; }
+
+    protected static SetActiveScreenPhaseConfig ShowFadeScreen => Fade(shown: true);
+    protected static SetActiveScreenPhaseConfig HideFadeScreen => Fade(shown: false);
+
+    static SetActiveScreenPhaseConfig Fade(bool shown) =>
         new(new SetScreenConfig(shown, UIScreenType.FadeScreen, UseShowMethod: true));
 
     protected static SetActiveScreenPhaseConfig Screens(bool shown, params IEnumerable<UIScreenType> screens) =>

@@ -8,12 +8,18 @@ public class WebIntroTutorialMissionConfig : StagedMissionConfig
 public sealed class WebIntroTutorialMissionInfo(MissionSetting setting, WebIntroTutorialMissionConfig config)
     : StagedMissionInfo<WebIntroTutorialMissionConfig>(setting, config)
 {
+    protected override SetActiveScreenPhaseConfig StartMissionScreensConfig =>
+        Screens(shown: false, UIScreenType.BattleScreen, UIScreenType.IndicatorsPopup, UIScreenType.InputPopup);
+
+    protected override SetActiveScreenPhaseConfig CompleteMissionScreensConfig =>
+        Screens(shown: true, UIScreenType.BattleScreen, UIScreenType.IndicatorsPopup);
+
     public override IEnumerable<IPhaseConfig> GetPhases() =>
         [
-            Screens(shown: false, UIScreenType.BattleScreen, UIScreenType.IndicatorsPopup, UIScreenType.InputPopup),
+            StartMissionScreensConfig,
             .. Cinematic,
             TutorialPhase,
-            Screens(shown: true, UIScreenType.BattleScreen, UIScreenType.IndicatorsPopup),
+            CompleteMissionScreensConfig,
             .. ResetLightsWhen(Config.resetTrafficLights),
         ];
 }

@@ -45,10 +45,12 @@ public class PhasesMissionLoop(IReadOnlyList<IPhase> phases, string missionType,
 
     public Routine Prepare()
     {
-        phases.FollowProgress(phaseListeners, () => progress.Value = phases.WeightedProgress());
+        phases.FollowProgress(phaseListeners, PhaseProgressUpdated);
         yield return OnPrepare();
         yield return phases.PrepareAll();
     }
+
+    void PhaseProgressUpdated() => progress.Value = phases.WeightedProgress();
 
     public void Play()
     {

@@ -25,8 +25,7 @@ public sealed class ReachPointPhase(
     public override Routine Clear()
     {
         Exit();
-        indicators.ForEach(indicator => indicator.OrNull()?.Destroy());
-        indicators.Clear();
+        DestroyIndicators();
         State = MissionState.Initialization;
         yield return null;
     }
@@ -41,17 +40,38 @@ public sealed class ReachPointPhase(
 
     protected override void OnEnter()
     {
-        indicators.SetActive(true);
-        if (!Config.hideMissionIndicator)
-            signalBus.Fire(new ShowMissionIndicatorSignal(MissionType.Delivery, Config.targetPoint));
-        checkForReachPointProcess.Start(CheckForUnitReachPoint(spawnPoints.Require(Config.targetPoint)));
+        ActivateViewPoints();
+        ShowIndicator();
+        StartCheckReachPointProcess();
     }
 
     protected override void OnExit()
     {
-        signalBus.Fire(new HideMissionIndicatorSignal(Config.targetPoint));
+        HideIndicator();
         checkForReachPointProcess.Stop();
-        indicators.Where((_, i) => !Config.spawnPointIndicators[i].hideOnClose).SetActive(false);
+        HideIndicators();
+    }
+
+    void ActivateViewPoints() => indicators.SetActive(true);
+
+    void ShowIndicator()
+    {
+        if (!Config.hideMissionIndicator)
+            signalBus.Fire(new ShowMissionIndicatorSignal(MissionType.Delivery, Config.targetPoint));
+    }
+
+    void StartCheckReachPointProcess() =>
+        checkForReachPointProcess.Start(CheckForUnitReachPoint(spawnPoints.Require(Config.targetPoint)));
+
+    void HideIndicator() => signalBus.Fire(new HideMissionIndicatorSignal(Config.targetPoint));
+
+    // A marker that is to stay shown after the close stays until the phase is cleared.
+    void HideIndicators() => indicators.Where((_, i) => !Config.spawnPointIndicators[i].hideOnClose).SetActive(false);
+
+    void DestroyIndicators()
+    {
+        indicators.ForEach(indicator => indicator.OrNull()?.Destroy());
+        indicators.Clear();
     }
 
     void CreateViewPoints()

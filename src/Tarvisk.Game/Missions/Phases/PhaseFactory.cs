@@ -22,14 +22,21 @@ public sealed class PhaseFactory(Container container) : IPhaseFactory
             DevLogs.LogError("Phase for " + config.GetType().Name + " not found");
             return null;
         }
+        return CreatePhase(config, kind);
+    }
 
-        var phase = (IPhase)container.Create(kind, config);
+    IPhase CreatePhase(IPhaseConfig config, Type kind)
+    {
+        var phase = InstantiatePhase(config, kind);
         if (config is IHasPhaseCompleteActionConfigs actions)
             ((IHasPhaseCompleteActions)phase).PhaseCompleteActions = actions.PhaseCompleteActionConfigs.ConvertAll(
                 InstantiatePhaseAction
             );
         return phase;
     }
+
+    /// <summary>The configuration goes first; the container fills in the rest of the constructor.</summary>
+    IPhase InstantiatePhase(IPhaseConfig config, Type kind) => (IPhase)container.Create(kind, config);
 
     IPhaseAction InstantiatePhaseAction(IPhaseActionConfig config) =>
         (IPhaseAction)container.Create(ConfigToAction[config.GetType()], config);

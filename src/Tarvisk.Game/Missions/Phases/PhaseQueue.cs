@@ -21,7 +21,7 @@ sealed class PhaseQueue(IReadOnlyList<IPhase> phases, Action onFinished)
     }
 
     /// <summary>Exits the current phase, finished or not, and goes on to the next.</summary>
-    public void Advance()
+    public void PhaseComplete()
     {
         if (Stop() is not { } phase)
             return;
@@ -38,7 +38,7 @@ sealed class PhaseQueue(IReadOnlyList<IPhase> phases, Action onFinished)
     {
         phaseStarter.Stop();
         var phase = currentPhase;
-        phase?.OnComplete -= Advance;
+        phase?.OnComplete -= PhaseComplete;
         currentPhase = null;
         return phase;
     }
@@ -59,7 +59,7 @@ sealed class PhaseQueue(IReadOnlyList<IPhase> phases, Action onFinished)
 
         var phase = currentPhase = phases[Index];
         yield return phase.Prepare();
-        phase.OnComplete += Advance;
+        phase.OnComplete += PhaseComplete;
         phase.Enter();
         if (currentPhase == phase)
             OnEntered?.Invoke();

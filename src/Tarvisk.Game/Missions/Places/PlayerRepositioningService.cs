@@ -2,10 +2,10 @@ namespace Tarvisk.Missions;
 
 public sealed class PlayerRepositioningService(
     IPlayerProvider players,
-    IMissionEnvironmentService environments,
-    ICharactersProvider characters,
-    IWebHandlesProvider webHandles,
-    ISpawnPointsProvider spawnPoints
+    IMissionEnvironmentService missionEnvironmentService,
+    ICharactersProvider charactersProvider,
+    IWebHandlesProvider webHandlesProvider,
+    ISpawnPointsProvider spawnPointsProvider
 ) : IPlayerRepositioningService
 {
     const float AnchorSearchRadius = 30;
@@ -26,12 +26,12 @@ public sealed class PlayerRepositioningService(
             MoveToMissionClosestZipPoint(player);
         while (!player.State.IsOnGround)
             yield return null;
-        player.Animator.SetTrigger("IdleStyle", characters.SelectedCharacter.Preset.idleRespawn);
+        player.Animator.SetTrigger("IdleStyle", charactersProvider.SelectedCharacter.Preset.idleRespawn);
     }
 
     bool TryMoveToMissionPoint(IUnit player)
     {
-        if (environments.MissionEnvironment.EntryPoint is not { MovePlayerToSpawnPoint: true } entry)
+        if (missionEnvironmentService.MissionEnvironment.EntryPoint is not { MovePlayerToSpawnPoint: true } entry)
             return false;
         player.Body.Transform.SetPose(entry.Position, entry.Rotation);
         if (entry.IsOnPillar)
@@ -41,8 +41,8 @@ public sealed class PlayerRepositioningService(
 
     void MoveToMissionClosestZipPoint(IUnit player)
     {
-        var mission = spawnPoints.Require(environments.MissionSpawnPoint).Position;
-        var anchors = webHandles.All.Where(anchor => anchor is { IsFixed: true, IsEnemy: false }).ToList();
+        var mission = spawnPointsProvider.Require(missionEnvironmentService.MissionSpawnPoint).Position;
+        var anchors = webHandlesProvider.All.Where(anchor => anchor is { IsFixed: true, IsEnemy: false }).ToList();
         var perch = anchors.Where(anchor => DistanceTo(anchor) <= AnchorSearchRadius).MaxBy(anchor => anchor.Position.Y)
             ?? anchors.MinBy(DistanceTo);
         var position = perch?.Position ?? Vector3.Zero;

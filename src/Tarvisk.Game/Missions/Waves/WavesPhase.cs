@@ -20,14 +20,14 @@ public sealed class WavesPhase(
         ))
         ?? [];
     readonly CompositeDisposable healthListeners = [];
+    IReadOnlyList<float> stagePoints = [];
     int currentWaveIndex;
     bool isPhaseStarted;
 
     public override bool TrackDetails => true;
     public override float ImpactToProgress => 1;
 
-    public override IReadOnlyList<float> GetStagePoints() =>
-        [.. waves.Select((_, i) => HealthToLoseBefore(i) / Math.Max(1, MaxHealthOf(waves.Count)))];
+    public override IReadOnlyList<float> GetStagePoints() => stagePoints;
 
     public override Routine Clear()
     {
@@ -41,6 +41,7 @@ public sealed class WavesPhase(
     {
         foreach (var wave in waves)
             yield return wave.Prepare();
+        stagePoints = CreateStagePoints();
         foreach (var wave in waves)
             healthListeners.Add(wave.CurrentHealth.Subscribe(_ => UpdateProgress()));
         State = MissionState.Prepared;
@@ -62,9 +63,7 @@ public sealed class WavesPhase(
 
     void UpdateProgress()
     {
-        var total = MaxHealthOf(waves.Count);
-        var lost = total - waves.Sum(wave => wave.CurrentHealth.CurrentValue);
-        progress.Value = total > 0 ? (float)lost / total : 0;
+        progress.Value = GetWavesProgress(out var lost);
 
         // The way to the fight doesn't count towards its duration.
         if (lost > 0 && !isPhaseStarted)
@@ -74,6 +73,17 @@ public sealed class WavesPhase(
             CompletePhase(success: true);
         else if (currentWaveIndex < waves.Count - 1 && lost >= HealthToLoseBefore(currentWaveIndex + 1))
             waves[++currentWaveIndex].Enter();
+    }
+
+    /// <summary>For the analytics: where each wave comes in, as a share of the whole fight.</summary>
+    IReadOnlyList<float> CreateStagePoints() =>
+        [.. waves.Select((_, i) => HealthToLoseBefore(i) / Math.Max(1, MaxHealthOf(waves.Count)))];
+
+    float GetWavesProgress(out int lost)
+    {
+        var total = MaxHealthOf(waves.Count);
+        lost = total - waves.Sum(wave => wave.CurrentHealth.CurrentValue);
+        return total > 0 ? (float)lost / total : 0;
     }
 
     // In health and not in shares of the whole, whose rounding could leave a beaten wave just short of its mark.

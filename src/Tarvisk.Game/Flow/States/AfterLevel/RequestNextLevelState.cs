@@ -33,10 +33,8 @@ public sealed class RequestNextLevelState(
         yield return gameFactory.ClearMission();
         spawnPoints.Clear();
         gameFactory.DestroyPlayer(resetCamera: true);
-        sceneLoader.Load(
-            missions.Current.SceneId.ToString(),
-            StateMachine.Enter<BuildGameState>,
-            reloadCurrentScene: true
-        );
+        sceneLoader.Load(missions.Current.SceneId.ToString(), LevelLoaded, reloadCurrentScene: true);
     }
+
+    void LevelLoaded() => StateMachine.Enter<BuildGameState>();
 }

@@ -15,10 +15,14 @@ public sealed class ContinueGameState(
 
     public override void Enter()
     {
-        Action firstOption =
-            squad.Members.All(member => member.Health.Value <= 0) ? RequestAgainClick
-            : squad.SelectedMember.Health.Value > 0 ? RequestContinueClick
-            : RequestSelectAliveClick;
+        var respawnButtonOption = squad.RespawnOption();
+        Action firstOption = respawnButtonOption switch
+        {
+            RespawnButtonOption.Continue => RequestContinueClick,
+            RespawnButtonOption.SelectAliveCharacter => RequestSelectAliveClick,
+            RespawnButtonOption.Restart => RequestAgainClick,
+            _ => throw new ArgumentOutOfRangeException(nameof(respawnButtonOption), respawnButtonOption, null),
+        };
         reviveRequest
             .Build(squad.SelectedMember.CharacterId)
             .SetFirstOptionAction(firstOption)

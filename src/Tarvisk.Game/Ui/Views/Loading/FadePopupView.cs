@@ -1,6 +1,9 @@
 namespace Tarvisk.Ui.Views;
 
-/// <summary>The fade between levels. Each switch drops a pending one, whose action then never runs.</summary>
+/// <summary>
+/// The fade between levels. Each switch drops a pending one, whose action then never runs. It runs on real time, as a
+/// restart may come while the game's time stands nearly still.
+/// </summary>
 public sealed class FadePopupView : PopupViewBase<FadePopupViewModel>
 {
     public required CanvasAnimator animator;
@@ -46,7 +49,7 @@ public sealed class FadePopupView : PopupViewBase<FadePopupViewModel>
         animator.SetBool(ShowParameter, shown);
         (isWanted, isShowed) = (shown, false);
         if (ShowDuration > 0)
-            yield return Wait.Seconds(ShowDuration);
+            yield return Wait.RealSeconds(ShowDuration);
 
         isShowed = shown;
         Owner.SetActive(shown);
