@@ -47,4 +47,33 @@ public sealed class PassiveSkillTests : ArenaTest
         Host.Run(0.5f);
         Assert.Equal(staged, Enabled());
     }
+
+    [Fact]
+    public void A_bonus_to_all_skills_reaches_a_skill_switched_on_later_only_once()
+    {
+        var thug = Dummy();
+        var skills = thug.CombatManager.ActiveSkills;
+        var model = new SkyhopSkillModel { key = "spare", cooldown = 2 };
+        var spare = skills.Add(model);
+        skills.Remove(model);
+
+        thug.CombatManager.PassiveSkills.Add(
+            new SetSkillStatsPassiveSkillModel
+            {
+                key = "quick",
+                applyToAllSkills = true,
+                operations =
+                [
+                    new()
+                    {
+                        name = SkillStats.Cooldown,
+                        operation = StatOperation.Plus,
+                        value = 1,
+                    },
+                ],
+            }
+        );
+        skills.Add(model);
+        Assert.Equal(3, spare.CooldownDuration);
+    }
 }
