@@ -27,7 +27,6 @@ public sealed class AngleVolumeScanner(AngleScanVolumeConfig config, TargetsSear
     static readonly Func<UnitPriority, UnitPriority, bool> UnitPriorityComparer = (a, b) => a.Priority > b.Priority;
 
     readonly List<UnitPriority> _cachedValidUnitsPriority = [];
-    readonly List<IUnit> _cachedUnitTargets = [];
     readonly List<IUnit> _cachedValidUnits = [];
 
     public List<IUnit> GetTargets(IUnit searcher, List<IUnit> candidates)
@@ -69,7 +68,6 @@ public sealed class AngleVolumeScanner(AngleScanVolumeConfig config, TargetsSear
     // Scored against the plain forward even when the volume looks behind.
     void SortUnitsByDistance(IUnit searcher, List<IUnit> candidates, Vector3 forward)
     {
-        _cachedUnitTargets.Clear();
         _cachedValidUnitsPriority.Clear();
         foreach (var candidate in candidates)
             if (candidate.Exists())
@@ -77,15 +75,13 @@ public sealed class AngleVolumeScanner(AngleScanVolumeConfig config, TargetsSear
                     new(candidate, GetPriority(candidate.Body.Position - searcher.Body.Position, forward))
                 );
         InsertionSort(_cachedValidUnitsPriority, UnitPriorityComparer);
-        foreach (var ranked in _cachedValidUnitsPriority)
-            _cachedUnitTargets.Add(ranked.Unit);
     }
 
     void GetTargetsOrderInVolume(IUnit searcher, Vector3 volumeForward)
     {
         _cachedValidUnits.Clear();
         var origin = searcher.Body.Position + Vector3.Up * (searcher.Body.Height / 2);
-        foreach (var target in _cachedUnitTargets)
+        foreach (var (target, _) in _cachedValidUnitsPriority)
             if (IsInVolume(target.Body.ColliderCenter - origin, volumeForward))
                 _cachedValidUnits.Add(target);
     }
