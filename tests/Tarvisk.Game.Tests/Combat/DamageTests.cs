@@ -65,6 +65,36 @@ public sealed class DamageTests : ArenaTest
     }
 
     [Fact]
+    public void A_curving_projectile_whose_target_is_gone_flies_straight_on()
+    {
+        var target = Dummy(at: new(4, 0, 8));
+        var blow = Blow(1);
+        blow.TemporaryData.Inflictor = Hero;
+        var flight = new MultipleTargetsProjectileCurveMovement(
+            new()
+            {
+                speed = 6,
+                turnToTargetSpeed = 3,
+                target = target,
+                targets = [target],
+                forwardDirection = Vector3.Right,
+                sideDirection = Vector3.Forward,
+            },
+            new UnitsListProjectileTarget([target], HumanBone.Chest)
+        );
+        var shot = WeaponController.SpawnProjectile(Armoury.Bullet, blow, flight)!;
+        shot.StartMovement(Hero.Body.ColliderCenter, Vector3.Right, stopOnHit: true);
+        Host.Run(0.2f);
+        target.Body.Destroy();
+        Host.Step();
+
+        var heading = shot.Transform.Forward;
+        Host.Run(0.3f);
+        Assert.True(shot.IsRunning);
+        Assert.True(Vector3.Angle(heading, shot.Transform.Forward) < 1, $"it turned to {shot.Transform.Forward}");
+    }
+
+    [Fact]
     public void A_long_attack_hits_a_victim_who_brushes_it_twice_only_once()
     {
         var thug = Dummy();

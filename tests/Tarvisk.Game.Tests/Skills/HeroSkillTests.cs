@@ -248,6 +248,18 @@ public sealed class HeroSkillTests : ArenaTest
         }
     }
 
+    [Fact]
+    public void A_blow_booked_behind_a_dodge_that_no_button_started_follows_it()
+    {
+        var enemy = Dummy(Foe.Green, new(0, 0, 1.5f));
+        enemy.State.InitHealthLimit(100_000);
+        var skills = Hero.CombatManager.ActiveSkills;
+        skills.AllSkills.First(skill => skill is PlayerEvadeSkill).Use();
+        Host.Step();
+        Input.Tap(Key.MouseLeft);
+        Game.Expect(() => skills.ActiveSkill is ComboAttackSkill, "the combo after the dodge");
+    }
+
     void Prepare(Before before, IUnit enemy)
     {
         switch (before)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tarvisk.Combat;
 
 /// <summary>What the handlers of one hit on one victim tell each other.</summary>
@@ -26,9 +28,11 @@ public interface IDamageHandler
 
 public abstract class AbstractDamageHandler(IUnit unit, ILogger logger) : IDamageHandler
 {
-    public IDamageHandler Last => Next?.Last ?? this;
-    public IDamageHandler? Next { get; private set; }
+    public IDamageHandler Last => NextHandler?.Last ?? this;
+    public IDamageHandler? Next => NextHandler;
     public abstract string Name { get; }
+
+    protected IDamageHandler? NextHandler { get; private set; }
 
     /// <summary>The victim.</summary>
     protected IUnit Unit => unit;
@@ -36,20 +40,26 @@ public abstract class AbstractDamageHandler(IUnit unit, ILogger logger) : IDamag
 
     public void HandleDamage(DamageObject damage, DamageHandlerArguments? args)
     {
-        if (args is null)
-            logger.LogError("Damage Handler", $"{Name} handler haven't arguments");
-        else if (Handle(damage, args))
-            Next?.HandleDamage(damage, args);
+        if (IsValidArguments(args) && Handle(damage, args))
+            NextHandler?.HandleDamage(damage, args);
     }
 
     public IDamageHandler SetNextHandler(IDamageHandler? next)
     {
-        next?.Last.SetNextHandler(Next);
-        Next = next;
+        next?.Last.SetNextHandler(NextHandler);
+        NextHandler = next;
         return Last;
     }
 
-    public IDamageHandler? Get<T>() => GetType() == typeof(T) ? this : Next?.Get<T>();
+    public IDamageHandler? Get<T>() => GetType() == typeof(T) ? this : NextHandler?.Get<T>();
+
+    /// <summary>Absent arguments are logged and stop the chain here.</summary>
+    protected virtual bool IsValidArguments([NotNullWhen(true)] DamageHandlerArguments? args)
+    {
+        if (args is null)
+            logger.LogError("Damage Handler", $"{Name} handler haven't arguments");
+        return args is not null;
+    }
 
     /// <summary>Replaces whatever reactions the victim plays.</summary>
     protected void ReactWith(params UnitReactionData[] sequence)

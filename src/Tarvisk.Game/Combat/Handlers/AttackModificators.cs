@@ -5,22 +5,30 @@ public interface IAttackModificator
     void Modify(DamageObject damage);
 }
 
-/// <summary>No modificator keeps state, so its authored data serves as the modificator for every unit.</summary>
-public abstract class AbstractAttackModificatorData : IAttackModificator
+/// <summary>What an attack modification handler does to a hit, as authored; each handler makes its own modificators.</summary>
+public abstract class AbstractAttackModificatorData
 {
-    public IAttackModificator CreateModificator() => this;
-
-    public abstract void Modify(DamageObject damage);
+    public abstract IAttackModificator CreateModificator();
 }
 
 public sealed class ClearReactionAttacksModificatorData : AbstractAttackModificatorData
 {
-    public override void Modify(DamageObject damage) => damage.reactions.Reactions.Clear();
+    public override IAttackModificator CreateModificator() => new ClearReactionAttacksModificator();
+}
+
+public sealed class ClearReactionAttacksModificator : IAttackModificator
+{
+    public void Modify(DamageObject damage) => damage.reactions.Reactions.Clear();
 }
 
 public sealed class DoNotPlayEffectsModificatorData : AbstractAttackModificatorData
 {
-    public override void Modify(DamageObject damage) => damage.effects.showFX = false;
+    public override IAttackModificator CreateModificator() => new DoNotPlayEffectsModificator();
+}
+
+public sealed class DoNotPlayEffectsModificator : IAttackModificator
+{
+    public void Modify(DamageObject damage) => damage.effects.showFX = false;
 }
 
 public sealed class DamageAttributeAttacksModificatorData : AbstractAttackModificatorData
@@ -28,11 +36,16 @@ public sealed class DamageAttributeAttacksModificatorData : AbstractAttackModifi
     public List<DamageAttribute> AddAttributes = [];
     public List<DamageAttribute> RemoveAttributes = [];
 
-    public override void Modify(DamageObject damage)
+    public override IAttackModificator CreateModificator() => new DamageAttributeAttacksModificator(this);
+}
+
+public sealed class DamageAttributeAttacksModificator(DamageAttributeAttacksModificatorData data) : IAttackModificator
+{
+    public void Modify(DamageObject damage)
     {
-        foreach (var attribute in RemoveAttributes)
+        foreach (var attribute in data.RemoveAttributes)
             damage.data.Attributes.Remove(attribute);
-        damage.data.Attributes.AddRange(AddAttributes);
+        damage.data.Attributes.AddRange(data.AddAttributes);
     }
 }
 
@@ -41,8 +54,13 @@ public sealed class DamageValueAttackModificatorData : AbstractAttackModificator
     /// <summary>The product is rounded down.</summary>
     public float ExpressionMultiplication;
 
-    public override void Modify(DamageObject damage) =>
-        damage.data.damage = MathF.Floor(damage.data.damage * ExpressionMultiplication);
+    public override IAttackModificator CreateModificator() => new DamageValueAttackModificator(this);
+}
+
+public sealed class DamageValueAttackModificator(DamageValueAttackModificatorData data) : IAttackModificator
+{
+    public void Modify(DamageObject damage) =>
+        damage.data.damage = MathF.Floor(damage.data.damage * data.ExpressionMultiplication);
 }
 
 public sealed class StunDurationAttackModificatorData : AbstractAttackModificatorData
@@ -50,14 +68,20 @@ public sealed class StunDurationAttackModificatorData : AbstractAttackModificato
     public float StunExpressionMultiplication;
     public float WebDisableExpressionMultiplication;
 
-    public override void Modify(DamageObject damage)
+    public override IAttackModificator CreateModificator() => new StunDurationAttackModificator(this);
+}
+
+/// <summary>Scales stuns and webbings of exactly those kinds; kinds derived from them keep their length.</summary>
+public sealed class StunDurationAttackModificator(StunDurationAttackModificatorData data) : IAttackModificator
+{
+    public void Modify(DamageObject damage)
     {
         foreach (var reaction in damage.reactions.Reactions)
         {
             if (reaction.GetType() == typeof(StunnReactionData))
-                ((StunnReactionData)reaction).recoveryDuration *= StunExpressionMultiplication;
+                ((StunnReactionData)reaction).recoveryDuration *= data.StunExpressionMultiplication;
             else if (reaction.GetType() == typeof(WebDisableReactionData))
-                ((WebDisableReactionData)reaction).disableDuration *= WebDisableExpressionMultiplication;
+                ((WebDisableReactionData)reaction).disableDuration *= data.WebDisableExpressionMultiplication;
         }
         DevLogs.Log("Cut stun duration");
     }

@@ -142,10 +142,13 @@ public class Projectile : ProgressivePoolObject, ITriggerListener
         }
     }
 
-    static void Send(DamageObject? damage, IUnit victim)
+    /// <returns>Whether the damage had someone to send it.</returns>
+    static bool Send(DamageObject? damage, IUnit victim)
     {
-        if (damage?.TemporaryData.Inflictor is { } inflictor && inflictor != victim)
-            inflictor.CombatManager.SendDamage(damage, [victim]);
+        if (damage?.TemporaryData.Inflictor is not { } inflictor || inflictor == victim)
+            return false;
+        inflictor.CombatManager.SendDamage(damage, [victim]);
+        return true;
     }
 
     static void Dent(ICar car)
@@ -168,7 +171,11 @@ public class Projectile : ProgressivePoolObject, ITriggerListener
             )
         )
             if (collider.Get<IUnit>() is { } unit && unit != struck && MayHit(unit, splash))
-                Send(splash, unit);
+            {
+                DevLogs.Log("Splash");
+                if (Send(splash, unit))
+                    DevLogs.Log("Splash send");
+            }
     }
 
     Span<Collider> CollidersWithin(float radius, LayerMask layers)

@@ -62,9 +62,14 @@ public sealed class UnitReactionManager : IUnitReactionManager, IDisposable
 
     void StartNext()
     {
-        if (!_reactionsQueue.TryDequeue(out var data))
-            return;
+        if (_reactionsQueue.TryDequeue(out var data))
+            StartReaction(data);
+    }
+
+    void StartReaction(UnitReactionData data)
+    {
         var reaction = GetReaction(data.ReactionType);
+        // It brings the death about itself, so a death that waits for the killing skill must not come first.
         if (reaction.HasDeathValidator)
             _unit.DeathHandler.StopDeathRequest();
         reaction.Begin(data);

@@ -25,12 +25,40 @@ public sealed class SkillUsageSequence
     {
         public List<ActiveSkillModel> sequence = [];
 
-        public List<ActiveSkillModel> Sequence => field ??= [.. sequence.OrderBy(_ => Rng.Value)];
+        readonly List<ActiveSkillModel> _skills = [];
+
+        public List<ActiveSkillModel> Sequence
+        {
+            get
+            {
+                if (_skills.Count == 0)
+                    Shuffle();
+                return _skills;
+            }
+        }
 
         public void MoveForward()
         {
-            Sequence.Insert(0, Sequence[^1]);
-            Sequence.RemoveAt(Sequence.Count - 1);
+            if (_skills.Count == 0)
+                InitSkillsList();
+            _skills.Insert(0, _skills[^1]);
+            _skills.RemoveAt(_skills.Count - 1);
+        }
+
+        void Shuffle()
+        {
+            InitSkillsList();
+            for (var n = _skills.Count; n > 1; n--)
+            {
+                var chosen = Rng.Range(0, n);
+                (_skills[chosen], _skills[n - 1]) = (_skills[n - 1], _skills[chosen]);
+            }
+        }
+
+        void InitSkillsList()
+        {
+            _skills.Clear();
+            _skills.AddRange(sequence);
         }
     }
 }

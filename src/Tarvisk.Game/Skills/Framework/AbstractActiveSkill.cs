@@ -22,9 +22,7 @@ public abstract partial class AbstractActiveSkill<T> : IActiveSkill
         ConfigProvider = configProviderService;
         Priority = BreakPriority;
         _cooldownLeft = () => Cooldown;
-        StatsStorage.AddFirstModificator(
-            new UpdateStatsDecorator(new StatOperationModel { name = SkillStats.Cooldown, value = data.cooldown })
-        );
+        InitBaseCooldown();
     }
 
     event Action<SkillStatus>? OnSetStatus;
@@ -209,6 +207,12 @@ public abstract partial class AbstractActiveSkill<T> : IActiveSkill
     protected virtual void UnregisterAnimatorEvents() => Animator.UnregisterAnimatorEvent(AnimatorEventsListener);
 
     protected virtual void AnimatorEventsListener(string eventName) { }
+
+    // The authored cooldown is the first addition to a stat that starts at 0, so passive skills can add or scale around it.
+    void InitBaseCooldown() =>
+        StatsStorage.AddFirstModificator(
+            new UpdateStatsDecorator(new StatOperationModel { name = SkillStats.Cooldown, value = Data.cooldown })
+        );
 
     void ReleaseUnit()
     {

@@ -18,25 +18,34 @@ public sealed class AngleScanVolumePreset
     public AngleScanVolumeConfig VolumeConfig = new();
 }
 
+/// <summary>A candidate's score: lower is better.</summary>
+public readonly record struct UnitPriority(IUnit Unit, float Priority);
+
 /// <summary>Finds the candidates within a range and a cone, and ranks them.</summary>
 public sealed class AngleVolumeScanner(AngleScanVolumeConfig config, TargetsSearchConfig scoring) : IVolumeScanner
 {
-    readonly List<IUnit> _targets = [];
-    readonly List<float> _priorities = [];
+    static readonly Func<UnitPriority, UnitPriority, bool> UnitPriorityComparer = (a, b) => a.Priority > b.Priority;
+
+    readonly List<UnitPriority> _cachedValidUnitsPriority = [];
+    readonly List<IUnit> _cachedValidUnits = [];
 
     public List<IUnit> GetTargets(IUnit searcher, List<IUnit> candidates)
     {
-        _targets.Clear();
-        _priorities.Clear();
         var forward = GetForwardInput(searcher);
-        var origin = searcher.Body.Position + Vector3.Up * (searcher.Body.Height / 2);
-        foreach (var candidate in candidates)
-            if (
-                candidate.Exists()
-                && IsInVolume(candidate.Body.ColliderCenter - origin, config.lookBehind ? -forward : forward)
-            )
-                Insert(candidate, GetPriority(candidate.Body.Position - searcher.Body.Position, forward));
-        return _targets;
+        SortUnitsByDistance(searcher, candidates, forward);
+        GetTargetsOrderInVolume(searcher, config.lookBehind ? -forward : forward);
+        return _cachedValidUnits;
+    }
+
+    /// <summary>Ascending; of two that score alike, the one given later comes first.</summary>
+    static void InsertionSort<T>(List<T> items, Func<T, T, bool> compare)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            for (var j = i; j > 0 && !compare(item, items[j - 1]); j--)
+                (items[j], items[j - 1]) = (items[j - 1], item);
+        }
     }
 
     public static float AngleToTarget(Vector3 target, Vector3 origin, Vector3 forward) =>
@@ -56,6 +65,27 @@ public sealed class AngleVolumeScanner(AngleScanVolumeConfig config, TargetsSear
 
     static Vector3? CameraForward => Camera.Main is var camera && camera.Exists() ? camera.Transform.Forward : null;
 
+    // Scored against the plain forward even when the volume looks behind.
+    void SortUnitsByDistance(IUnit searcher, List<IUnit> candidates, Vector3 forward)
+    {
+        _cachedValidUnitsPriority.Clear();
+        foreach (var candidate in candidates)
+            if (candidate.Exists())
+                _cachedValidUnitsPriority.Add(
+                    new(candidate, GetPriority(candidate.Body.Position - searcher.Body.Position, forward))
+                );
+        InsertionSort(_cachedValidUnitsPriority, UnitPriorityComparer);
+    }
+
+    void GetTargetsOrderInVolume(IUnit searcher, Vector3 volumeForward)
+    {
+        _cachedValidUnits.Clear();
+        var origin = searcher.Body.Position + Vector3.Up * (searcher.Body.Height / 2);
+        foreach (var (target, _) in _cachedValidUnitsPriority)
+            if (IsInVolume(target.Body.ColliderCenter - origin, volumeForward))
+                _cachedValidUnits.Add(target);
+    }
+
     bool IsInVolume(Vector3 offset, Vector3 forward) =>
         offset.Length >= config.availableDistance.X
         && offset.Length <= config.availableDistance.Y
@@ -66,15 +96,6 @@ public sealed class AngleVolumeScanner(AngleScanVolumeConfig config, TargetsSear
     float GetPriority(Vector3 offset, Vector3 forward) =>
         (offset.Length / config.availableDistance.Y + scoring.DistanceFactor)
         * (scoring.AngleFactor.Evaluate(GetHorizontalAngle(offset, forward) / 180) + 1);
-
-    void Insert(IUnit target, float priority)
-    {
-        var index = 0;
-        while (index < _priorities.Count && _priorities[index] < priority)
-            index++;
-        _priorities.Insert(index, priority);
-        _targets.Insert(index, target);
-    }
 
     static float GetHorizontalAngle(Vector3 direction, Vector3 forward) => Vector3.Angle(direction.Flat, forward.Flat);
 

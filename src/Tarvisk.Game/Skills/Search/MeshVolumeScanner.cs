@@ -31,20 +31,31 @@ public sealed class MeshVolumeScanner(MeshScanVolumeConfig config) : IVolumeScan
     public List<IUnit> GetTargets(IUnit searcher, List<IUnit> candidates)
     {
         _targets.Clear();
-        var body = searcher.Body.Transform;
-        AddTargets(SearchDirection.Forward, body.Forward, searcher, candidates);
-        AddTargets(SearchDirection.Left, -body.Right, searcher, candidates);
-        AddTargets(SearchDirection.Right, body.Right, searcher, candidates);
-        AddTargets(SearchDirection.Backward, -body.Forward, searcher, candidates);
+        GetTargetsForDirection(SearchDirection.Forward, searcher, candidates);
+        GetTargetsForDirection(SearchDirection.Left, searcher, candidates);
+        GetTargetsForDirection(SearchDirection.Right, searcher, candidates);
+        GetTargetsForDirection(SearchDirection.Backward, searcher, candidates);
         return _targets;
     }
 
-    void AddTargets(SearchDirection direction, Vector3 axis, IUnit searcher, List<IUnit> candidates)
+    /// <summary>The world direction along which the volume of that flag is laid out.</summary>
+    public static Vector3 DetDirection(Transform body, SearchDirection direction) =>
+        direction switch
+        {
+            SearchDirection.Backward => -body.Forward,
+            SearchDirection.Left => -body.Right,
+            SearchDirection.Right => body.Right,
+            _ => body.Forward,
+        };
+
+    // Adds those not found in an earlier direction; the volume stays in its own frame and the points are turned into it.
+    void GetTargetsForDirection(SearchDirection direction, IUnit searcher, List<IUnit> candidates)
     {
         if (!config.direction.HasFlag(direction))
             return;
+        var body = searcher.Body.Transform;
         var origin = searcher.Body.Position + Vector3.Up * (searcher.Body.Height / 2);
-        var intoVolume = Quaternion.Inverse(Quaternion.LookRotation(axis, searcher.Body.Transform.Up));
+        var intoVolume = Quaternion.Inverse(Quaternion.LookRotation(DetDirection(body, direction), body.Up));
         foreach (var candidate in candidates)
             if (
                 candidate.Exists()

@@ -37,11 +37,16 @@ public sealed record SearchUnitConfig
     /// <summary>Ranks targets for this search instead of the game's shared scoring.</summary>
     public TargetsSearchConfig? CustomSearchConfig;
 
-    public IVolumeScanner GetScanner(TargetsSearchConfig targetsSearchConfig) =>
-        AngleScanVolumePreset is null && scanMethod == VolumeScanMethod.Mesh
-            ? new MeshVolumeScanner(MeshScanVolumeConfig)
-            : new AngleVolumeScanner(
-                AngleScanVolumePreset?.VolumeConfig ?? AngleScanVolumeConfig,
-                CustomSearchConfig ?? targetsSearchConfig
-            );
+    public IVolumeScanner GetScanner(TargetsSearchConfig targetsSearchConfig)
+    {
+        var scoring = CustomSearchConfig ?? targetsSearchConfig;
+        if (AngleScanVolumePreset?.VolumeConfig is { } shared)
+            return new AngleVolumeScanner(shared, scoring);
+        return scanMethod switch
+        {
+            VolumeScanMethod.Mesh => new MeshVolumeScanner(MeshScanVolumeConfig),
+            VolumeScanMethod.Angle => new AngleVolumeScanner(AngleScanVolumeConfig, scoring),
+            _ => new MockVolumeScanner(),
+        };
+    }
 }

@@ -20,6 +20,8 @@ public sealed class TargetFinder(
 {
     const float RangedSideLimit = 1000;
 
+    readonly List<IUnit> _validUnits = [];
+
     public IUnit? Target
     {
         get => IsTargetValid(field) ? field : field = Find();
@@ -28,23 +30,38 @@ public sealed class TargetFinder(
 
     public bool HasTarget => Target is not null;
 
-    public IUnit? Find() =>
-        FindTargetInRange(isForward: true) ?? (forwardOnly ? null : FindTargetInRange(isForward: false));
+    public IUnit? Find() => FindInRange(GetValidUnits());
 
     public bool IsTargetValid(IUnit? target) =>
         target.Exists()
         && unitCondition?.IsPassed(target) != false
-        && (!onlyGrounded || target.State.IsOnGround)
+        && IsValidAirState(target, onlyGrounded)
         && !target.State.Attributes.Has(UnitAttributesUtility.Dead);
 
-    IUnit? FindTargetInRange(bool isForward)
+    static bool IsValidAirState(IUnit target, bool onlyGrounded) => !onlyGrounded || target.State.IsOnGround;
+
+    // Asked whenever the kept target is gone, so the list is kept between calls.
+    List<IUnit> GetValidUnits()
+    {
+        _validUnits.Clear();
+        foreach (var target in unit.GetAliveTargets())
+            if (IsTargetValid(target))
+                _validUnits.Add(target);
+        return _validUnits;
+    }
+
+    IUnit? FindInRange(List<IUnit> targets) =>
+        FindTargetInRange(targets, isForward: true)
+        ?? (forwardOnly ? null : FindTargetInRange(targets, isForward: false));
+
+    IUnit? FindTargetInRange(List<IUnit> targets, bool isForward)
     {
         var sideLimit = isRangeSkill ? RangedSideLimit : unit.Stats.GetStaticStat(StaticStatsUtility.HIT_Z_RANGE);
         IUnit? chosen = null;
         var best = float.MaxValue;
-        foreach (var target in unit.GetAliveTargets())
+        foreach (var target in targets)
         {
-            if (!IsTargetValid(target) || unit.IsFacingToTarget(target.Body.Transform) != isForward)
+            if (unit.IsFacingToTarget(target.Body.Transform) != isForward)
                 continue;
             var side = unit.GetSideDistance(target);
             var ahead = unit.GetForwardDistance(target);

@@ -20,14 +20,7 @@ public sealed class UnitSearcher(IUnit unit, SearchUnitConfig config, TargetsSea
 {
     readonly IVolumeScanner _volumeScanner = config.GetScanner(targetsSearchConfig);
     readonly List<IUnit> _found = [];
-    readonly LayerMask _obstacles = config.useCustomObstaclesLayers
-        ? config.obstaclesLayers
-        : LayerMask.Of(
-            UnitUtils.EnemyLayerName,
-            UnitUtils.PlayerLayerName,
-            UnitUtils.AreaLayerName,
-            UnitUtils.EnvironmentLayerName
-        );
+    readonly LayerMask _obstacles = GetObstaclesLayerMask(config);
     IUnit[] _lastResult = [];
 
     public bool CanSearch =>
@@ -52,6 +45,16 @@ public sealed class UnitSearcher(IUnit unit, SearchUnitConfig config, TargetsSea
         return _found.SequenceEqual(_lastResult) ? _lastResult : _lastResult = [.. _found];
     }
 
+    static LayerMask GetObstaclesLayerMask(SearchUnitConfig config) =>
+        config.useCustomObstaclesLayers
+            ? config.obstaclesLayers
+            : LayerMask.Of(
+                UnitUtils.EnemyLayerName,
+                UnitUtils.PlayerLayerName,
+                UnitUtils.AreaLayerName,
+                UnitUtils.EnvironmentLayerName
+            );
+
     bool HasObstaclesBetween(IUnit target)
     {
         var from = unit.Body.ColliderCenter;
@@ -62,6 +65,14 @@ public sealed class UnitSearcher(IUnit unit, SearchUnitConfig config, TargetsSea
         var blocker = hit.Collider.Get<IUnit>();
         return blocker != unit && blocker != target;
     }
+}
+
+/// <summary>The volume of a scan method that the game does not know: it holds nobody.</summary>
+public sealed class MockVolumeScanner : IVolumeScanner
+{
+    readonly List<IUnit> _none = [];
+
+    public List<IUnit> GetTargets(IUnit searcher, List<IUnit> candidates) => _none;
 }
 
 /// <summary>Stands in where a skill has no search: it is always available and finds nobody.</summary>

@@ -4,14 +4,18 @@ namespace Tarvisk.Skills;
 public sealed class SlideToPositionState(IUnit unit, ITargetPositionProvider target, float duration)
     : BaseSkillState(unit)
 {
+    Vector3 _startPosition;
+
     public override Routine Play()
     {
-        var start = Unit.Body.Position;
+        _startPosition = Unit.Body.Position;
         Unit.Movement.DisableRootMotion = true;
-        yield return CoroutineExtention.StartLerp(duration, t =>
-            Unit.Body.ForceMoveTo(Vector3.Lerp(start, target.Position, t))
-        );
+        yield return CoroutineExtention.StartLerp(duration, PositionLerp);
     }
 
     public override void Exit() => Unit.Movement.DisableRootMotion = false;
+
+    // The target is read at every step, so the slide follows it.
+    void PositionLerp(float t) =>
+        Unit.Body.ForceMoveTo(Vector3.Lerp(_startPosition, target.Position, Math.Clamp(t, 0, 1)));
 }

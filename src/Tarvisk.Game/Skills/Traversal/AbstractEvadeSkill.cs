@@ -41,24 +41,25 @@ public abstract class AbstractEvadeSkill(
         _isInAir = !Unit.State.IsOnGround;
         Unit.ResetSkinLookDirection();
         _evadeSpeed = Data.moveSpeed;
-        _selectedTarget =
-            RandomServiceProvider.Get().Value <= Data.forwardEvadeChance && !_isInAir ? FirstTarget : null;
+        TrySelectTarget();
+        var stick = inputManager.Input.Value;
+        var input = IsRandom ? Vector2.Zero : stick.ConvertToCameraDirection(cameraManager.PlayerCamera.Forward);
         if (!IsRandom)
-            DirectionSelectEvasion(inputManager.Input.Value);
+            DirectionSelectEvasion(input, stick);
         else if (!RandomSelectDirection())
         {
             SkillComplete();
             return;
         }
+        InitDirection(input, _direction);
         StartSkillSequence();
     }
 
     protected override Routine SkillSequence()
     {
-        Attributes.TryApply(Evading);
+        AddEvasion();
         Body.Gravity = false;
-        if (SlideTarget is { } target)
-            yield return PrepareToSlide(target);
+        yield return TryPrepareToSlideGround();
         RegisterAnimatorEvents();
         yield return Wait.Seconds(Animator.SetTrigger(EvadeAnimation) * Data.skillDuration);
         SkillComplete();
@@ -69,16 +70,14 @@ public abstract class AbstractEvadeSkill(
         switch (eventName)
         {
             case AnimatorEventsConfig.START_EVASION:
-                Attributes.TryApply(Evading);
+                AddEvasion();
                 break;
             case AnimatorEventsConfig.STOP_EVASION:
                 RemoveEvasion();
                 SkillComplete();
                 break;
             case AnimatorEventsConfig.START_MOVE:
-                StopMovementRoutine();
-                if (Data.moveSpeed > 0)
-                    _movementSequence.Start(UpdatePositionRoutine());
+                StartMovementRoutine();
                 break;
             case AnimatorEventsConfig.STOP_MOVE:
                 if (Unit.State.IsOnGround)
@@ -104,35 +103,61 @@ public abstract class AbstractEvadeSkill(
         base.Interrupt();
     }
 
+    // The chance is drawn on every use, needed or not, so that later draws do not depend on whom the search found.
+    void TrySelectTarget()
+    {
+        var draw = RandomServiceProvider.Get().Value;
+        _selectedTarget = draw <= Data.forwardEvadeChance && !_isInAir ? FirstTarget : null;
+    }
+
     bool RandomSelectDirection()
     {
         if (_selectedTarget is null && Data.randomDirections.Count == 0)
             return false;
         _direction = _selectedTarget is null ? Data.randomDirections.GetRandom() : EvadeDirection.Forward;
-        MoveDirection = _direction switch
-        {
-            EvadeDirection.Back => -Body.Forward,
-            EvadeDirection.Left => -Body.Transform.Right,
-            EvadeDirection.Right => Body.Transform.Right,
-            _ => Body.Forward,
-        };
         return true;
     }
 
-    void DirectionSelectEvasion(Vector2 stick)
+    /// <param name="inputDirection">The stick turned to the camera.</param>
+    /// <param name="stickDirection">The stick itself, which tells left from right.</param>
+    void DirectionSelectEvasion(Vector2 inputDirection, Vector2 stickDirection)
     {
-        var input = stick.ConvertToCameraDirection(cameraManager.PlayerCamera.Forward);
-        var wanted = new Vector3(input.X, 0, input.Y).Normalized;
-        MoveDirection = wanted == Vector3.Zero ? Body.Forward.Flat.Normalized : wanted;
-        var angle = Vector3.Angle(wanted, Body.Forward.Flat) * Maths.Sign(stick.X);
-        var sector = Data.angleEvasions.Find(sector => wanted != Vector3.Zero && sector.angle.Spans(angle))
+        var forward = Body.Forward;
+        var angle = GetInputAngle(inputDirection, stickDirection, new(forward.X, forward.Z));
+        var sector = Data.angleEvasions.Find(sector => inputDirection != Vector2.Zero && sector.angle.Spans(angle))
             ?? Data.angleEvasions.Find(sector => sector.direction == EvadeDirection.Forward);
         _direction = sector?.direction ?? EvadeDirection.Forward;
         _evadeSpeed = sector?.speed ?? _evadeSpeed;
     }
 
-    Routine PrepareToSlide(IUnit target)
+    /// <summary>Degrees between the input and the facing, negative when the stick is pushed to the left.</summary>
+    static float GetInputAngle(Vector2 inputDirection, Vector2 stickDirection, Vector2 forward) =>
+        Vector3.Angle(new Vector3(inputDirection.X, 0, inputDirection.Y).Normalized, new(forward.X, 0, forward.Y))
+        * Maths.Sign(stickDirection.X);
+
+    void InitDirection(Vector2 input, EvadeDirection direction)
     {
+        var body = Body.Transform;
+        if (IsRandom)
+            MoveDirection = direction switch
+            {
+                EvadeDirection.Back => -body.Forward,
+                EvadeDirection.Left => -body.Right,
+                EvadeDirection.Right => body.Right,
+                _ => body.Forward,
+            };
+        else
+        {
+            var wanted = new Vector3(input.X, 0, input.Y).Normalized;
+            MoveDirection = wanted == Vector3.Zero ? Body.Forward.Flat.Normalized : wanted;
+        }
+    }
+
+    // A forward dodge at a found enemy becomes a slide into him; any other dodge has nothing to prepare.
+    Routine TryPrepareToSlideGround()
+    {
+        if (SlideTarget is not { } target)
+            yield break;
         Body.UseSkillLayer();
         target.Body.UseSkillLayer();
         Unit.Movement.LookAtTarget(target.Body.Position, true);
@@ -141,6 +166,13 @@ public abstract class AbstractEvadeSkill(
         if (target.Exists())
             target.CombatManager.TakeHit(ConstructDamage(Data.forwardEvadeTargetReaction));
         yield return null;
+    }
+
+    void StartMovementRoutine()
+    {
+        StopMovementRoutine();
+        if (Data.moveSpeed > 0)
+            _movementSequence.Start(UpdatePositionRoutine());
     }
 
     Routine UpdatePositionRoutine()
@@ -166,8 +198,12 @@ public abstract class AbstractEvadeSkill(
         _movementSequence.Stop();
         _isInAir = !Unit.State.IsOnGround && !Attributes.Has(FloatInAir);
         if (_isInAir)
-            Unit.CombatManager.StartReactions(new GravityLandReactionData());
+            StartFallReaction();
     }
+
+    void StartFallReaction() => Unit.CombatManager.StartReactions(new GravityLandReactionData());
+
+    void AddEvasion() => Attributes.TryApply(Evading);
 
     void RemoveEvasion()
     {

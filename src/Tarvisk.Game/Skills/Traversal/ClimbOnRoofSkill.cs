@@ -46,8 +46,7 @@ public sealed class ClimbOnRoofSkill(IUnit unit, ClimbOnRoofSkillModel model, IC
         var grip = edge + inward * Data.handsForwardOffset;
         var aside = rotation * Vector3.Right * Data.handsSideOffset;
         Animator.IK.Enable = true;
-        Grip(IKGoal.LeftHand, grip - aside);
-        Grip(IKGoal.RightHand, grip + aside);
+        SetHandsIkPosition(Data.transitionDuration, grip - aside, grip + aside);
         var climbDuration = Animator.SetTrigger(Data.climbTrigger);
         Body.SetColliderSize(Data.CharacterControllerConfig);
         yield return GlideTo(edge - rotation * Data.bodyOffset, rotation, Data.transitionDuration);
@@ -67,10 +66,12 @@ public sealed class ClimbOnRoofSkill(IUnit unit, ClimbOnRoofSkillModel model, IC
         Body.Gravity = true;
     }
 
-    void Grip(IKGoal hand, Vector3 position)
+    void SetHandsIkPosition(float transitionDuration, Vector3 leftHandPosition, Vector3 rightHandPosition)
     {
-        var limb = Animator.IK.GetPosition(hand);
-        limb.SetPosition(position);
-        limb.SetWeight(1, Data.transitionDuration);
+        var (left, right) = (Animator.IK.GetPosition(IKGoal.LeftHand), Animator.IK.GetPosition(IKGoal.RightHand));
+        left.SetPosition(leftHandPosition);
+        right.SetPosition(rightHandPosition);
+        left.SetWeight(1, transitionDuration);
+        right.SetWeight(1, transitionDuration);
     }
 }

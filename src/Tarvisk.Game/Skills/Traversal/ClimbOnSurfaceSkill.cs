@@ -28,8 +28,11 @@ public sealed class ClimbOnSurfaceSkillModel : ActiveSkillModel
 public sealed class ClimbOnSurfaceSkill(IUnit unit, ClimbOnSurfaceSkillModel model, IConfigProviderService configs)
     : AbstractClimbSkill<ClimbOnSurfaceSkillModel>(unit, model, configs)
 {
+    readonly Dictionary<string, Action> _animatorActions = [];
+
     protected override void OnUse()
     {
+        InitAnimatorEvents();
         Body.Gravity = false;
         Animator.IsClimbing = true;
         Animator.IK.Enable = true;
@@ -56,12 +59,8 @@ public sealed class ClimbOnSurfaceSkill(IUnit unit, ClimbOnSurfaceSkillModel mod
 
     protected override void AnimatorEventsListener(string eventName)
     {
-        foreach (var (goal, attachEvent) in Data.attachEvents)
-            if (attachEvent == eventName && goal is IKGoal.LeftHand or IKGoal.RightHand)
-                AttachBonePosition(goal);
-        foreach (var (goal, freeEvent) in Data.freeEvents)
-            if (freeEvent == eventName)
-                Animator.IK.GetPosition(goal).SetWeight(0, Data.freeDuration);
+        if (_animatorActions.TryGetValue(eventName, out var action))
+            action();
     }
 
     protected override void OnSkillComplete() => UnregisterAnimatorEvents();
@@ -74,10 +73,23 @@ public sealed class ClimbOnSurfaceSkill(IUnit unit, ClimbOnSurfaceSkillModel mod
 
     void SetClimbSpeed() => Animator.ClimbSpeed = MathF.Min(Data.animationSpeed, 1);
 
-    void AttachBonePosition(IKGoal goal)
+    // The maps are the climbing state's and may change between uses. The durations are read when a limb moves.
+    void InitAnimatorEvents()
+    {
+        _animatorActions.Clear();
+        foreach (var (goal, eventName) in Data.attachEvents)
+            if (goal is IKGoal.LeftHand or IKGoal.RightHand)
+                _animatorActions[eventName] = () => AttachBonePosition(goal, Data.attachDuration);
+        foreach (var (goal, eventName) in Data.freeEvents)
+            _animatorActions[eventName] = () => FreeBonePosition(goal, Data.freeDuration);
+    }
+
+    void AttachBonePosition(IKGoal goal, float duration)
     {
         var limb = Animator.IK.GetPosition(goal);
         limb.SetPosition(Unit.Detector.ClimbBonePosition(goal));
-        limb.SetWeight(Data.ikPower, Data.attachDuration);
+        limb.SetWeight(Data.ikPower, duration);
     }
+
+    void FreeBonePosition(IKGoal goal, float duration) => Animator.IK.GetPosition(goal).SetWeight(0, duration);
 }

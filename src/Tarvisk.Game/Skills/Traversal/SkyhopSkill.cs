@@ -40,11 +40,17 @@ public sealed class SkyhopSkill(IUnit unit, SkyhopSkillModel model, IConfigProvi
     {
         while (true)
         {
-            var wanted = _btnState is ButtonState.PRESS or ButtonState.HOLD ? Data.verticalSpeed : -Data.verticalSpeed;
-            _verticalSpeed = Maths.MoveTowards(_verticalSpeed, wanted, Data.verticalAcceleration);
-            Body.MoveTo(Body.Position + Vector3.Up * _verticalSpeed);
+            Body.MoveTo(Body.Position + CalculateForwardSpeed());
             yield return null;
         }
+    }
+
+    // The speed eases by a step a frame, whatever the frame's length; the flight has no way of its own across.
+    Vector3 CalculateForwardSpeed()
+    {
+        var wanted = _btnState is ButtonState.PRESS or ButtonState.HOLD ? Data.verticalSpeed : -Data.verticalSpeed;
+        _verticalSpeed = Maths.MoveTowards(_verticalSpeed, wanted, Data.verticalAcceleration);
+        return Vector3.Up * _verticalSpeed;
     }
 
     protected override void FinalizeSkill()

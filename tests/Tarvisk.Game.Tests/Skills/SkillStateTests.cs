@@ -1,0 +1,31 @@
+using Tarvisk.Content;
+
+namespace Tarvisk.Tests.Skills;
+
+public sealed class SkillStateTests : ArenaTest
+{
+    /// <summary>The arc's height is above the take-off, so a leap across a roof stays on the roof.</summary>
+    [Fact]
+    public void A_curved_leap_high_above_the_street_rises_from_where_it_starts_and_lands_level()
+    {
+        var start = Hero.Body.Position + Vector3.Up * 12;
+        Hero.Body.Gravity = false;
+        Hero.Body.ForceMoveTo(start);
+        var leap = new JumpData { jumpTrigger = HeroMoves.AirLand, jumpHeight = 1.5f };
+        var state = new CurveJumpState(Hero, leap, new TargetPositionProvider(start + Vector3.Forward * 4));
+        var routine = new CoroutineContainer();
+
+        routine.Start(state.Play());
+        var (low, high) = (start.Y, start.Y);
+        while (routine.IsPlaying)
+        {
+            Host.Step();
+            (low, high) = (MathF.Min(low, Hero.Body.Position.Y), MathF.Max(high, Hero.Body.Position.Y));
+        }
+        state.Exit();
+
+        Assert.InRange(low, start.Y - 0.05f, start.Y + 0.05f);
+        Assert.InRange(high, start.Y + 1, start.Y + 1.6f);
+        Assert.InRange(Hero.Body.Position.Y, start.Y - 0.05f, start.Y + 0.05f);
+    }
+}
