@@ -102,12 +102,7 @@ public sealed class JumpToTargetSkill(
 
     Routine JumpToTargetStep()
     {
-        if (_target.Exists())
-        {
-            _watchedAttributes = _target.State.Attributes;
-            _watchedAttributes.OnAttributesChanged += TargetChangeAttribute;
-            TargetChangeAttribute();
-        }
+        WatchTarget();
         Unit.Movement.LookAtTarget(TargetPosition, true);
         var start = Body.Position;
         yield return CoroutineExtention.StartLerp(Animator.SetTrigger(Leap.JumpAnimation), t =>
@@ -127,6 +122,16 @@ public sealed class JumpToTargetSkill(
         _lastSeen = _target.Body.Position;
         _isTargetEvade = true;
         StopWatchingTarget();
+    }
+
+    void WatchTarget()
+    {
+        StopWatchingTarget();
+        if (!_target.Exists())
+            return;
+        _watchedAttributes = _target.State.Attributes;
+        _watchedAttributes.OnAttributesChanged += TargetChangeAttribute;
+        TargetChangeAttribute();
     }
 
     void StopWatchingTarget()
@@ -190,5 +195,11 @@ public sealed class JumpToTargetSkill(
             _target.CombatManager.TakeHit(ConstructDamage(damage));
     }
 
-    void SetPlayerAfterRespawn(IUnit player) => _target = player;
+    // A hero who comes back during the leap is the one whose evasion counts.
+    void SetPlayerAfterRespawn(IUnit player)
+    {
+        _target = player;
+        if (_watchedAttributes is not null)
+            WatchTarget();
+    }
 }
