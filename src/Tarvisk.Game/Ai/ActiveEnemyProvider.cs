@@ -36,8 +36,9 @@ public sealed class ActiveEnemyProvider : IActiveEnemyProvider
         }
     } = true;
 
-    public static bool IsUnitAlive(IUnit unit) =>
-        !unit.State.Attributes.HasAny(UnitAttributesUtility.Dying, UnitAttributesUtility.Dead);
+    static readonly UnitAttribute[] DeathAttributes = [UnitAttributesUtility.Dying, UnitAttributesUtility.Dead];
+
+    public static bool IsUnitAlive(IUnit unit) => !unit.State.Attributes.HasAny(DeathAttributes);
 
     public void ActivateEnemy(EnemyController enemy)
     {

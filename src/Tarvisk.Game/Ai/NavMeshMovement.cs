@@ -21,6 +21,9 @@ public interface IEnemyMovement
 
 public sealed class NavMeshMovement(EnemyController enemy) : IEnemyMovement
 {
+    /// <summary>The path's corner to steer for is this one less one: the first after the start.</summary>
+    const int StepInNavmeshPath = 2;
+
     readonly NavPath _path = new();
     (Vector3 From, Vector3 To, int Areas)? _searched;
 
@@ -56,7 +59,7 @@ public sealed class NavMeshMovement(EnemyController enemy) : IEnemyMovement
             return Position;
         Path.Clear();
         Path.AddRange(_path.Corners);
-        return (Path.Count > 1 ? Path[1] : targetPosition).WithY(Position.Y);
+        return (Path.Count >= StepInNavmeshPath ? Path[StepInNavmeshPath - 1] : targetPosition).WithY(Position.Y);
     }
 
     public Vector3 GetDirection(Vector3 destinationPoint) =>

@@ -69,12 +69,14 @@ public sealed class EnemyBehaviour
     }
 
     /// <summary>Keeps the aggro attribute, which holds the hero in battle, in step with the tactic.</summary>
-    public void SetTactic()
+    public void SetTactic() => SetAgroState(_enemy.Unit, Data.Tactic);
+
+    static void SetAgroState(IUnit unit, EnemyTactic tactic)
     {
-        if (Data.Tactic is EnemyTactic.Wait or ReadyToAttack or Attack)
-            _enemy.Unit.State.Attributes.TryApply(UnitAttributesUtility.HasAgro);
+        if (tactic is EnemyTactic.Wait or ReadyToAttack or Attack)
+            unit.State.Attributes.TryApply(UnitAttributesUtility.HasAgro);
         else
-            _enemy.Unit.State.Attributes.TryRemove(UnitAttributesUtility.HasAgro);
+            unit.State.Attributes.TryRemove(UnitAttributesUtility.HasAgro);
     }
 
     void DetectPlayer()

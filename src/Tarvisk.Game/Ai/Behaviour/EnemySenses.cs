@@ -32,14 +32,13 @@ public sealed class EnemySenses(EnemyController enemy, EnemyBehaviourConfigurati
             return false;
         var body = target.Body.Transform;
         foreach (var bone in configuration.DetectionBones)
-            if (
-                LineOfSight(target.Animator.GetBone(bone)) is { } obstacle
-                && !obstacle.IsChildOf(body)
-                && !body.IsChildOf(obstacle)
-            )
+            if (LineOfSight(target.Animator.GetBone(bone)) is { } obstacle && !IsAncestor(body, obstacle))
                 return false;
         return true;
     }
+
+    /// <summary>Whether what the line hit is the target itself, a part of it, or what it is a part of.</summary>
+    static bool IsAncestor(Transform target, Transform hit) => hit.IsChildOf(target) || target.IsChildOf(hit);
 
     Transform? LineOfSight(Transform seen) =>
         Physics.Linecast(

@@ -34,8 +34,12 @@ public sealed class BotGroupsFactory : IBotGroupsFactory
 
 public sealed class BotGroup(IBotGroupConfig config) : IBotGroup
 {
+    static readonly Comparison<IBot> BotDistanceComparer = static (bot, other) =>
+        bot.DistanceToTarget.CompareTo(other.DistanceToTarget);
+
     readonly List<IBot> _bots = [];
     readonly List<IAttackToken> _tokens = [];
+    readonly List<IBot> _cachedReadyToAttackBots = [];
 
     public BotGroupId GroupId { get; } = config.GroupId;
     public int SentToBotTokens => Math.Max(0, config.MaxAttackers - _tokens.Count);
@@ -57,14 +61,34 @@ public sealed class BotGroup(IBotGroupConfig config) : IBotGroup
         for (var index = Math.Min(allowedTokensQuantity, FreeTokens) - 1; index >= 0; index--)
         {
             var token = _tokens[index];
-            // Of two at the same distance, the later arrival goes first.
-            var candidates = _bots
-                .Where(bot => bot.ReadyToAttack && bot.Token is null)
-                .Reverse()
-                .OrderBy(bot => bot.DistanceToTarget);
-            if (candidates.Any(bot => bot.TryReceiveToken(token)))
-                _tokens.RemoveAt(index);
+            foreach (var bot in CollectReadyToAttackBots())
+                if (bot.TryReceiveToken(token))
+                {
+                    _tokens.RemoveAt(index);
+                    break;
+                }
         }
+    }
+
+    /// <summary>The ready bots without a token, nearest first; of two at the same distance, the later arrival.</summary>
+    List<IBot> CollectReadyToAttackBots()
+    {
+        var candidates = _cachedReadyToAttackBots;
+        candidates.Clear();
+        foreach (var bot in _bots)
+            if (bot.ReadyToAttack && bot.Token is null)
+                candidates.Add(bot);
+
+        // Each bot moves ahead of every earlier one that is as far or farther.
+        for (var i = 1; i < candidates.Count; i++)
+        {
+            var bot = candidates[i];
+            var place = i;
+            for (; place > 0 && BotDistanceComparer(candidates[place - 1], bot) >= 0; place--)
+                candidates[place] = candidates[place - 1];
+            candidates[place] = bot;
+        }
+        return candidates;
     }
 
     public void TakeBackTokens() => _bots.ForEach(bot => TakeBackToken(bot.TryTakeBackToken()));

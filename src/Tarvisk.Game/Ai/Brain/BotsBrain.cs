@@ -43,13 +43,7 @@ public sealed class BotsBrain : IBotsBrain
         if (config is null)
             return;
         _config = config;
-        foreach (var groupConfig in config.GroupConfigs)
-        {
-            var group = GetOrCreateGroup(groupConfig);
-            group.ForceTakeBackTokens();
-            group.SetConfig(groupConfig);
-        }
-        _groupsPriorityOrder = [.. _groups.Values.OrderByDescending(group => group.Priority)];
+        SetGroupsConfig(config.GroupConfigs);
     }
 
     public void DeclareTargets(params IEnumerable<IUnit> units) => Targets.AddRange([.. units.Except(Targets)]);
@@ -85,6 +79,18 @@ public sealed class BotsBrain : IBotsBrain
     {
         if (token is not null)
             _groups[token.GroupId].TakeBackToken(token);
+    }
+
+    // Groups of equal priority keep the order in which they were made.
+    void SetGroupsConfig(IReadOnlyList<IBotGroupConfig> groupConfigs)
+    {
+        foreach (var groupConfig in groupConfigs)
+        {
+            var group = GetOrCreateGroup(groupConfig);
+            group.ForceTakeBackTokens();
+            group.SetConfig(groupConfig);
+        }
+        _groupsPriorityOrder = [.. _groups.Values.OrderByDescending(group => group.Priority)];
     }
 
     IBotGroup GetOrCreateGroup(IBotGroupConfig config) =>

@@ -72,7 +72,19 @@ public abstract class AbstractBaseTactic<T>(EnemyController enemy, T config) : I
 
     protected void StopAndFace(IUnit target)
     {
-        if (!Unit.Movement.TrySlowStop() || !config.LookAtTarget || IsTurning)
+        if (Unit.Movement.TrySlowStop())
+            TryLookAtTarget(target);
+    }
+
+    protected void TryLookAtTarget(IUnit target)
+    {
+        if (config.LookAtTarget)
+            LookAtTarget(target);
+    }
+
+    void LookAtTarget(IUnit target)
+    {
+        if (IsTurning)
             return;
         var angle = GetAngleToTarget(target);
         if (MathF.Abs(angle) >= config.AngleToStartRotation)
@@ -104,12 +116,15 @@ public abstract class AbstractBaseTactic<T>(EnemyController enemy, T config) : I
         SetTurn(false);
     }
 
+    /// <summary>From -1 to 1; +1 is a quarter turn to the right.</summary>
+    float TurnDirection
+    {
+        set => Unit.Animator.SetAnimatorFloat(UnitAnimatorUtility.RotateDirectionIsRightParameterHash, value);
+    }
+
     void SetRotationDirection(float angle)
     {
-        Unit.Animator.SetAnimatorFloat(
-            UnitAnimatorUtility.RotateDirectionIsRightParameterHash,
-            Maths.Clamp(-angle / config.AngleOfRotateAnimation, -1, 1)
-        );
+        TurnDirection = Maths.Clamp(-angle / config.AngleOfRotateAnimation, -1, 1);
         SetTurn(true);
     }
 

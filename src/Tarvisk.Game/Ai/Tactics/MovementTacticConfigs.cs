@@ -83,6 +83,19 @@ public sealed class RandomMoveTacticConfig : AbstractBaseTacticConfig
     public Vector2 unitAreasRadius;
     public Vector2 stayInPointDuration;
 
+    // Read through these: a negative end counts as 0, and a ring's outer radius is never below its inner one.
+    public Vector2 TargetAreasRadius => AsRing(targetAreasRadius);
+    public Vector2 UnitAreasRadius => AsRing(unitAreasRadius);
+    public Vector2 StayInPointDuration => GetPositive(stayInPointDuration);
+
+    static Vector2 GetPositive(Vector2 range) => new(MathF.Max(range.X, 0), MathF.Max(range.Y, 0));
+
+    static Vector2 AsRing(Vector2 radius)
+    {
+        var positive = GetPositive(radius);
+        return positive with { Y = MathF.Max(positive.X, positive.Y) };
+    }
+
     public override IMovementTactic CreateTactic(EnemyController enemy) => new RandomMoveTactic(enemy, this);
 }
 

@@ -26,19 +26,42 @@ public sealed class KeepDistanceTactic(EnemyController enemy, KeepDistanceTactic
 
     protected override void Step(IUnit target)
     {
-        var center = Abreast(target);
-        var distance = Vector3.Distance(Position, center);
-        if (!_isSlowing && !AllowedRange.IsBetween((TargetPoint - center).Flat.Length))
-            Select(
-                center
-                    + (Position - center).Normalized
-                        * (distance < AllowedRange.MedianPosition() ? AllowedRange.X : AllowedRange.Y)
-            );
-        _isSlowing |= IsReachedPoint;
-        if (_isSlowing)
+        // Once it stands on its point inside the band, it stays there facing the hero until the tactic ends.
+        if (_isSlowing || IsValidRangeToTarget(target) && IsReachedPoint)
+        {
+            _isSlowing = true;
             StopAndFace(target);
-        else
-            TryReachPoint(target);
+            return;
+        }
+        TryMoveToAllowedPlace(target);
+    }
+
+    bool IsValidRangeToTarget(IUnit target) => AllowedRange.IsBetween((Position - Abreast(target)).Flat.Length);
+
+    bool IsPointInValidRange(IUnit target) => AllowedRange.IsBetween((TargetPoint - Abreast(target)).Flat.Length);
+
+    void TryMoveToAllowedPlace(IUnit target)
+    {
+        if (!IsPointSelected || !IsPointInValidRange(target))
+            InitAllowedPoints(target);
+        if (!IsPointSelected || !IsPointInValidRange(target))
+            return;
+        if (IsReachedPoint)
+        {
+            IsPointSelected = false;
+            return;
+        }
+        Select(TargetPoint);
+        TryReachPoint(target);
+    }
+
+    // The nearer edge of the band, on the enemy's side of the hero; the far one on a tie.
+    void InitAllowedPoints(IUnit target)
+    {
+        var center = Abreast(target);
+        var toEnemy = (Position - center).Normalized;
+        var (near, far) = (center + toEnemy * AllowedRange.X, center + toEnemy * AllowedRange.Y);
+        Select(Vector3.Distance(Position, near) < Vector3.Distance(Position, far) ? near : far);
     }
 }
 
@@ -53,15 +76,18 @@ public sealed class RandomMoveTactic(EnemyController enemy, RandomMoveTacticConf
     protected override void Step(IUnit target)
     {
         if (Time.Elapsed < _allowedMoveTime)
-        {
             StopAndFace(target);
-            return;
-        }
+        else
+            TryMoveToAllowedPlace(target);
+    }
+
+    void TryMoveToAllowedPlace(IUnit target)
+    {
         if (!IsPointSelected)
             SelectPoint(Abreast(target));
         if (IsReachedPoint)
         {
-            _allowedMoveTime = Time.Elapsed + Config.stayInPointDuration.Draw();
+            _allowedMoveTime = Time.Elapsed + Config.StayInPointDuration.Draw();
             IsPointSelected = false;
         }
         else
@@ -71,8 +97,8 @@ public sealed class RandomMoveTactic(EnemyController enemy, RandomMoveTacticConf
     void SelectPoint(Vector3 center)
     {
         var (aroundTarget, aroundEnemy) = (
-            new Ring(center, Config.targetAreasRadius),
-            new Ring(Position, Config.unitAreasRadius)
+            new Ring(center, Config.TargetAreasRadius),
+            new Ring(Position, Config.UnitAreasRadius)
         );
         Select(
             CircleAreasUtility.TryFindRandomPointInIntersectionOfRings(
@@ -82,7 +108,7 @@ public sealed class RandomMoveTactic(EnemyController enemy, RandomMoveTacticConf
                 Attempts
             )
                 ? point
-                : center + (Position - center).Normalized * Config.targetAreasRadius.Y
+                : center + (Position - center).Normalized * Config.TargetAreasRadius.Y
         );
     }
 }

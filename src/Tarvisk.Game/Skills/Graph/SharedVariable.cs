@@ -21,7 +21,7 @@ public abstract class SharedVariable
 
 public abstract class GenericSharedVariable<T>(T initial) : SharedVariable
 {
-    T _own = initial;
+    T mValue = initial;
     SharedVariable? _link;
 
     public T Value
@@ -29,14 +29,14 @@ public abstract class GenericSharedVariable<T>(T initial) : SharedVariable
         get =>
             _link switch
             {
-                null => _own,
+                null => mValue,
                 GenericSharedVariable<T> typed => typed.Value,
                 _ => (T)_link.GetValue()!,
             };
         set
         {
             if (_link is null)
-                _own = value;
+                mValue = value;
             else if (_link is GenericSharedVariable<T> typed)
                 typed.Value = value;
             else
@@ -50,7 +50,7 @@ public abstract class GenericSharedVariable<T>(T initial) : SharedVariable
 
     public override void SetValue(object? value) => Value = (T)value!;
 
-    public override void Reset() => _own = default!;
+    public override void Reset() => mValue = default!;
 
     public override void Link(SharedVariable? variable)
     {

@@ -39,11 +39,11 @@ public sealed class SkillContextPool : ISkillContextPool
 
     sealed class CacheValue
     {
-        readonly Dictionary<string, object?> _initValues;
+        public Dictionary<string, object?> InitValues { get; }
 
         public CacheValue(SkillContext prototype)
         {
-            _initValues = prototype.Variables.ToDictionary(variable => variable.Name, variable => variable.GetValue());
+            InitValues = prototype.Variables.ToDictionary(variable => variable.Name, variable => variable.GetValue());
             Context = prototype.Copy();
             ResetVariables();
             Context.Build();
@@ -55,7 +55,7 @@ public sealed class SkillContextPool : ISkillContextPool
         public void ResetVariables()
         {
             foreach (var variable in Context.Variables)
-                variable.SetValue(CopyIfMutable(_initValues[variable.Name]));
+                variable.SetValue(CopyIfMutable(InitValues[variable.Name]));
         }
 
         // Nodes change damage and lists in place, and the originals belong to every unit.

@@ -28,12 +28,13 @@ public abstract class AbstractLeapSkill<T>(IUnit unit, T model, IConfigProviderS
     {
         if (!Victim.Exists())
             yield break;
-        var landing = new TargetPositionProvider(Victim.Body.Transform).SetOffset(
-            -Body.Forward * (Body.Radius + Victim.Body.Radius)
-        );
-        yield return States.Play(new CurveJumpState(Unit, jump, landing));
+        yield return States.Play(new CurveJumpState(Unit, jump, BuildTargetPositionProvider(Victim)));
         yield return Play(jump.jumpDamageTrigger);
     }
+
+    // The attacker lands where the two bodies touch, on his own side of the target.
+    ITargetPositionProvider BuildTargetPositionProvider(IUnit target) =>
+        new TargetPositionProvider(target.Body.Transform).SetOffset(-Body.Forward * (Body.Radius + target.Body.Radius));
 
     bool HasTarget() => (Victim = KeepOrPickTarget(Victim)) is not null;
 }

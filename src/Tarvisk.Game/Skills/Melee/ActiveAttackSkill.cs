@@ -3,6 +3,9 @@ namespace Tarvisk.Skills;
 /// <summary>An attack of one combo, whose strikes hit whoever stands in their hit boxes.</summary>
 public class AttackSkillModel : ActiveSkillModel
 {
+    /// <summary>A power strike with this set is never used without a target.</summary>
+    public bool disableOutOfRangeAttack;
+
     /// <summary>A hero's second strike follows the first without a press.</summary>
     public bool continueFirstAttack;
 
@@ -27,13 +30,14 @@ public class ActiveAttackSkill(IUnit unit, AttackSkillModel model, IConfigProvid
     DamageObject? _finalAttack;
     bool _isDamageSent;
 
-    public override Vector2 UsageRange => Data.combo.optimalUsageDistance;
+    public override Vector2 UsageRange => (SelectedCombo ??= Data.combo).optimalUsageDistance;
 
+    protected ComboModel? SelectedCombo { get; private set; }
     protected int CurrentAttackIndex { get; private set; }
     protected bool ContinueAttack { get; set; }
-    protected bool IsAttackPrepared => CurrentAttackIndex < Attacks.Count;
+    protected bool IsAttackPrepared => SelectedCombo is not null && CurrentAttackIndex < Attacks.Count;
 
-    List<DamageObject> Attacks => Data.combo.attacks;
+    List<DamageObject> Attacks => SelectedCombo!.attacks;
 
     public override bool TryContinue(ButtonState btnState)
     {
@@ -47,10 +51,14 @@ public class ActiveAttackSkill(IUnit unit, AttackSkillModel model, IConfigProvid
         _longAttack = Body.Transform.Owner.GetInChildren<AbstractLongAttack>();
         RegisterAnimatorEvents();
         _longAttack?.DamageSending += CheckIsDamageSent;
-        CurrentAttackIndex = 0;
-        _finalAttack = null;
+        SelectCombo();
+        StartAttack();
+    }
+
+    protected virtual void StartAttack()
+    {
         if (IsAttackPrepared)
-            StartAttack();
+            StartSkillSequence();
         else
         {
             DevLogs.LogError($"error while use attack index:{CurrentAttackIndex} attacks count:{Attacks.Count}");
@@ -58,13 +66,8 @@ public class ActiveAttackSkill(IUnit unit, AttackSkillModel model, IConfigProvid
         }
     }
 
-    protected virtual void StartAttack() => StartSkillSequence();
-
-    protected virtual void BeginStrike()
-    {
-        ContinueAttack = false;
-        Unit.TryTurnToClosestEnemy(Data.usageRange, false);
-    }
+    /// <summary>Whether the next strike follows without a press; a hero's strikes wait for one.</summary>
+    protected virtual void TryAutoContinueAttack() => ContinueAttack = false;
 
     protected override Routine SkillSequence()
     {
@@ -121,7 +124,7 @@ public class ActiveAttackSkill(IUnit unit, AttackSkillModel model, IConfigProvid
         )
             RunSkillRoutine(WaitFinalAttack());
         else
-            _finalAttack = Attacks[Data.combo.FinisherAfter(CurrentAttackIndex)];
+            _finalAttack = Attacks[SelectedCombo!.FinisherAfter(CurrentAttackIndex)];
     }
 
     protected override void FinalizeSkill()
@@ -129,6 +132,21 @@ public class ActiveAttackSkill(IUnit unit, AttackSkillModel model, IConfigProvid
         UnregisterAnimatorEvents();
         _longAttack?.DamageSending -= CheckIsDamageSent;
         _longAttack?.StopCheckHit();
+    }
+
+    void SelectCombo()
+    {
+        SelectedCombo = Data.combo;
+        CurrentAttackIndex = 0;
+        _finalAttack = null;
+    }
+
+    // An enemy keeps facing the way he aimed; a hero turns to whoever is closest at each strike.
+    void BeginStrike()
+    {
+        TryAutoContinueAttack();
+        if (Unit.Team == UnitType.Player)
+            Unit.TryTurnToClosestEnemy(Data.usageRange, false);
     }
 
     DamageObject BuildDamage(int index) =>
@@ -150,6 +168,11 @@ public class ActiveAttackSkill(IUnit unit, AttackSkillModel model, IConfigProvid
     Routine WaitFinalAttack()
     {
         yield return Wait.Seconds(Data.finalAttackDuration);
+        FinalizeAttackComplete();
+    }
+
+    void FinalizeAttackComplete()
+    {
         SkillComplete();
         Cooldown = CooldownAfterKill;
     }

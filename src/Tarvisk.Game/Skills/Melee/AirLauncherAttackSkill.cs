@@ -28,13 +28,10 @@ public sealed class AirLauncherAttackSkill(
     int LastAnimation => Data.attackAnimations.Length - 1;
     bool HasNextAttacks => !_isFinalized && _currentAttackIndex <= LastAttack && _nextAnimationIndex <= LastAnimation;
     bool IsEnemyDying => _enemy.Exists() && _enemy.State.Attributes.Has(Dying);
-    float Gap => MathF.Max(_enemy.Body.Radius + Body.Radius, Data.distanceBetweenUnits);
+    bool CanContinueAttack => Data.availableForContinueAttackIndexes.Contains(_currentAttackIndex);
 
     public override bool TryContinue(ButtonState btnState) =>
-        _continueAttack |=
-            btnState is ButtonState.PRESS or ButtonState.RELEASE
-            && HasNextAttacks
-            && Data.availableForContinueAttackIndexes.Contains(_currentAttackIndex);
+        _continueAttack |= IsCorrectContinueButtonClicked(btnState) && CanContinueAttack && HasNextAttacks;
 
     protected override void OnUse()
     {
@@ -55,11 +52,7 @@ public sealed class AirLauncherAttackSkill(
         _enemy.Body.UseSkillLayer();
         _enemy.State.Attributes.TryApply(RestoreUnitLayerOnGroundHit);
         yield return JumpUp();
-        yield return AttackChain();
-
-        _boundsCoroutine.Stop();
-        yield return CanHitFloor() ? LandAnimation() : HoverAnimation();
-        SkillComplete();
+        yield return StartNextAttack();
     }
 
     protected override void AnimatorEventsListener(string eventName)
@@ -68,14 +61,17 @@ public sealed class AirLauncherAttackSkill(
         if (eventName != AnimatorEventsConfig.CHECK_FOR_HIT || index > LastAttack || !_enemy.Exists())
             return;
         var damage = ConstructDamage(Data.attackCombo.attacks[index]);
-        var exit =
-            !_continueAttack && IsEnemyDying ? Array.Find(Data.hitsForExit, hit => hit.attackIndex == index) : null;
         if (index == LastAttack)
-            MakeFinal(damage.With(DamageAttributesUtility.ComboFinished), exit ?? Data.hitsForExit[^1]);
-        else if (exit is not null)
-            MakeFinal(damage, exit);
-        _currentAttackIndex++;
-        Unit.SendDamageTo(_enemy, damage);
+            damage.With(DamageAttributesUtility.ComboFinished);
+        if (!_continueAttack && IsEnemyDying && CanExitCombo(index))
+            SendFinalDamage(damage, Array.Find(Data.hitsForExit, hit => hit.attackIndex == index)!);
+        else if (index == LastAttack)
+            SendFinalDamage(damage, Data.hitsForExit[^1]);
+        else
+        {
+            Unit.SendDamageTo(_enemy, damage);
+            _currentAttackIndex++;
+        }
     }
 
     protected override void TargetUnitDead()
@@ -90,8 +86,8 @@ public sealed class AirLauncherAttackSkill(
     {
         // An enemy who shrugged the blows off would otherwise hang there for good.
         if (_enemy.Exists() && !_isFinalAttack && (Status == SkillStatus.Failed || !_enemy.Body.Gravity))
-            new CoroutineContainer().Start(DropEnemy(_enemy));
-        _boundsCoroutine.Stop();
+            new CoroutineContainer().Start(InterruptEnemyAnimation(_enemy));
+        StopBoundsRoutine();
         _currentAttackIndex = _nextAnimationIndex = 0;
         _continueAttack = _isFinalized = _isFinalAttack = CanBeInterrupted = false;
         Attributes.TryRemove(InAir);
@@ -139,8 +135,7 @@ public sealed class AirLauncherAttackSkill(
             yield return null;
             if (!_enemy.Exists())
                 yield break;
-            var finish = _enemy.Body.Position + (Body.Position - _enemy.Body.Position).Flat.Normalized * Gap;
-            Body.ForceMoveTo(Vector3.Lerp(start, finish, progress));
+            Body.ForceMoveTo(Vector3.Lerp(start, FinishPlayerJumpPosition(), progress));
             CorrectEnemyPosition();
         }
     }
@@ -154,10 +149,24 @@ public sealed class AirLauncherAttackSkill(
         }
     }
 
-    void CorrectEnemyPosition() =>
-        _enemy.Body.MoveTo((Body.Position + Body.Forward * Gap).WithY(_enemy.Body.Position.Y));
+    // The enemy's height, and the side the hero came from, are kept.
+    Vector3 FinishPlayerJumpPosition() =>
+        _enemy.Body.Position + (Body.Position - _enemy.Body.Position).Flat.Normalized * GetEnemyAndPlayerDistance();
 
-    Routine AttackChain()
+    void CorrectEnemyPosition() =>
+        _enemy.Body.MoveTo((Body.Position + Body.Forward * GetEnemyAndPlayerDistance()).WithY(_enemy.Body.Position.Y));
+
+    float GetEnemyAndPlayerDistance() => MathF.Max(_enemy.Body.Radius + Body.Radius, Data.distanceBetweenUnits);
+
+    static bool IsCorrectContinueButtonClicked(ButtonState btnState) =>
+        btnState is ButtonState.PRESS or ButtonState.RELEASE;
+
+    bool CanExitCombo(int index) => Array.Exists(Data.hitsForExit, hit => hit.attackIndex == index);
+
+    void StopBoundsRoutine() => _boundsCoroutine.Stop();
+
+    // One attack animation a step; a press during it buys the next, and the enemy's death the last at once.
+    Routine StartNextAttack()
     {
         do
         {
@@ -165,16 +174,20 @@ public sealed class AirLauncherAttackSkill(
             if (_nextAnimationIndex <= LastAnimation)
                 yield return StartTrigger(Data.attackAnimations[_nextAnimationIndex++]);
             else
-                yield break;
+                break;
             if (IsEnemyDying)
                 TargetUnitDead();
         } while ((_continueAttack || _isFinalized) && !_isFinalAttack);
+
+        StopBoundsRoutine();
+        yield return CanHitFloor() ? LandAnimation() : HoverAnimation();
+        SkillComplete();
     }
 
-    void MakeFinal(DamageObject damage, AirLauncherAttackSkillModel.ContinueAirLauncherHit exit)
+    void SendFinalDamage(DamageObject damage, AirLauncherAttackSkillModel.ContinueAirLauncherHit exit)
     {
         _isFinalAttack = true;
-        _boundsCoroutine.Stop();
+        StopBoundsRoutine();
         _enemy.RestoreLayerIfAlive();
         damage.effects.hitAnimationIndex = exit.hitIndex;
         damage.effects.knockDownAnimationIndex = exit.knockDownIndex;
@@ -185,6 +198,8 @@ public sealed class AirLauncherAttackSkill(
             new TweenFallDownReactionData(fall, Animator.GetDuration(fall)),
             new GroundHitReactionData(),
         ];
+        Unit.SendDamageTo(_enemy, damage);
+        _currentAttackIndex++;
     }
 
     bool CanHitFloor() =>
@@ -223,7 +238,7 @@ public sealed class AirLauncherAttackSkill(
         }
     }
 
-    static Routine DropEnemy(IUnit enemy)
+    static Routine InterruptEnemyAnimation(IUnit enemy)
     {
         yield return Wait.PhysicsStep;
         if (!enemy.Exists() || enemy.HasAnyAttribute(Dead, Laying, FlyingDown))

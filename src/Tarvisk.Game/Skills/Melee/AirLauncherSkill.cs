@@ -56,14 +56,17 @@ public sealed class AirLauncherSkill(IUnit unit, AirLauncherSkillModel model, IC
             nearest.Movement.StopMove();
             Unit.SendDamageTo(nearest, ConstructDamage(LaunchStrike).With(DamageAttributesUtility.ComboFinished));
         }
+        AttackEnemiesAround();
+        Unit.Movement.StopMove();
+    }
+
+    void AttackEnemiesAround() =>
         Unit.TrySplash(
             ConstructDamage(Data.bonusAttack),
             Data.bonusAttackRadius,
             Data.bonusEffectUnderFeet,
             IsEnemyGrounded
         );
-        Unit.Movement.StopMove();
-    }
 
     protected override void FinalizeSkill() => UnregisterAnimatorEvents();
 

@@ -6,15 +6,28 @@ public sealed class BotActiveAttackSkill(IUnit unit, AttackSkillModel model, ICo
 {
     readonly EnemyController _enemy = unit.Body.Transform.Owner.Require<EnemyController>();
 
-    public override bool IsAvailable(string family) =>
-        base.IsAvailable(family) && _enemy.UnitTarget is { State.IsOnGround: true };
+    bool CanAttackInAir => _enemy.UnitTarget is { State.IsOnGround: true };
+
+    public override bool IsAvailable(string family) => base.IsAvailable(family) && CanAttackInAir;
 
     protected override void StartAttack()
     {
+        if (!IsAttackPrepared)
+        {
+            DevLogs.Log(
+                "Can't start attack in state, index of attack"
+                    + $" {CurrentAttackIndex} combo {Key}"
+                    + $" playerOnGround {_enemy.UnitTarget is { State.IsOnGround: true }}"
+                    + $" canAttackInAir {CanAttackInAir}"
+            );
+            Interrupt();
+            return;
+        }
         if (_enemy.UnitTarget is { } target)
             Unit.Movement.LookAtTarget(target.Body.Position, ignoreState: false);
-        base.StartAttack();
+        ContinueAttack = true;
+        StartSkillSequence();
     }
 
-    protected override void BeginStrike() => ContinueAttack = true;
+    protected override void TryAutoContinueAttack() => ContinueAttack = true;
 }

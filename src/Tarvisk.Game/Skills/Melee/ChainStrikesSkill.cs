@@ -42,6 +42,7 @@ public sealed class ChainStrikesSkill(
     float _allowedContinueTime;
 
     int Jumps => _hitUnits.Count;
+    bool AllowJumpToTarget => Victim is not null && Jumps < Data.JumpsCount && _allowContinue && _damageWasSend;
 
     public override bool TryContinue(ButtonState btnState)
     {
@@ -55,7 +56,7 @@ public sealed class ChainStrikesSkill(
         combatMessages.OnMessageReceived += HandleDamage;
         var pattern = Data.animationsPatterns.GetRandom();
         _allowContinue = _damageWasSend = true;
-        while (Victim is { } victim && Jumps < Data.JumpsCount && _allowContinue && _damageWasSend)
+        while (AllowJumpToTarget && Victim is { } victim)
         {
             var jump = GetJumpData(Unit.DistanceBetweenColliders(victim), Data.jumps[pattern[Jumps % pattern.Count]]);
             TurnTo(victim);
@@ -63,11 +64,9 @@ public sealed class ChainStrikesSkill(
             _damageWasSend = false;
             if (Jumps == 0)
                 yield return Play(jump.jumpPrepareTrigger);
-            _allowContinue = false;
-            _allowedContinueTime = Time.Elapsed + Animator.GetDuration(jump.jumpTrigger) * Data.allowContinueAfter;
+            CalculateAllowedToContinueTime(jump);
             yield return LeapAndStrike(jump);
-            _hitUnits.Add(victim);
-            Victim = UnitSearcher.GetUnits().Except(_hitUnits).FirstOrDefault();
+            Victim = TryFindNextTarget(victim);
         }
         SkillComplete();
     }
@@ -86,6 +85,19 @@ public sealed class ChainStrikesSkill(
         base.FinalizeSkill();
         _hitUnits.Clear();
         combatMessages.OnMessageReceived -= HandleDamage;
+    }
+
+    void CalculateAllowedToContinueTime(JumpData jump)
+    {
+        _allowContinue = false;
+        _allowedContinueTime = Time.Elapsed + Animator.GetDuration(jump.jumpTrigger) * Data.allowContinueAfter;
+    }
+
+    // Nobody is struck twice in one use.
+    IUnit? TryFindNextTarget(IUnit target)
+    {
+        _hitUnits.Add(target);
+        return UnitSearcher.GetUnits().Except(_hitUnits).FirstOrDefault();
     }
 
     JumpData GetJumpData(float gap, JumpData animations)

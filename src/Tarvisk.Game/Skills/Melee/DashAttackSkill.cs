@@ -29,7 +29,7 @@ public sealed class DashAttackSkill(IUnit unit, DashAttackSkillModel model, ICon
     protected override Routine SkillSequence()
     {
         var target = FirstTarget;
-        if (target is not null && Unit.DistanceBetweenCenters(target) >= Data.minimalDashDistance)
+        if (target is not null && IsDashDistance(target))
             yield return DashTo(target, Data.DashConfig);
         RegisterAnimatorEvents();
         TurnTo(target);
@@ -41,11 +41,22 @@ public sealed class DashAttackSkill(IUnit unit, DashAttackSkillModel model, ICon
         SkillComplete();
     }
 
+    bool HasAttacks => _currentAttackIndex <= Data.attackCombo.attacks.Count - 1;
+
     protected override void AnimatorEventsListener(string eventName)
     {
-        if (eventName == AnimatorEventsConfig.CHECK_FOR_HIT && _currentAttackIndex < Data.attackCombo.attacks.Count)
-            Unit.CombatManager.TrySendDamage(ConstructDamage(Data.attackCombo.attacks[_currentAttackIndex++]));
+        if (eventName == AnimatorEventsConfig.CHECK_FOR_HIT)
+            SendDamage();
     }
 
     protected override void FinalizeSkill() => UnregisterAnimatorEvents();
+
+    bool IsDashDistance(IUnit target) => Unit.DistanceBetweenCenters(target) >= Data.minimalDashDistance;
+
+    // A strike whose animation has a second hit event deals the next strike's damage with it.
+    void SendDamage()
+    {
+        if (HasAttacks)
+            Unit.CombatManager.TrySendDamage(ConstructDamage(Data.attackCombo.attacks[_currentAttackIndex++]));
+    }
 }

@@ -32,6 +32,7 @@ public sealed class JumpToTargetSkill(
 ) : AbstractActiveSkill<JumpToTargetSkillModel>(unit, model, configs)
 {
     IUnit? _target;
+    IUnitAttributesState? _watchedAttributes;
     Vector3 _lastSeen;
     bool _isTargetEvade;
     int _attackIndex;
@@ -49,7 +50,7 @@ public sealed class JumpToTargetSkill(
         _attackIndex = 0;
         playerProvider.OnSpawnPlayer += SetPlayerAfterRespawn;
         Body.UseTransparentLayer();
-        Unit.Weapons.SetWeaponsVisibility(false);
+        HideWeapons();
         StartSkillSequence();
     }
 
@@ -58,13 +59,12 @@ public sealed class JumpToTargetSkill(
         yield return PrepareToJumpStep();
         yield return JumpToTargetStep();
         if (_isTargetEvade || !_target.Exists())
-            yield return StartTrigger(Data.failJumpAnimation);
+            yield return TargetEvaded();
         else
         {
             yield return KnockDownTargetStep();
             yield return AttacksStep();
-            Hit(Data.completeAttacksDamage);
-            yield return StartTrigger(Data.attacksCompleteAnimation);
+            yield return JumpAwayStep();
         }
         SkillComplete();
     }
@@ -84,17 +84,16 @@ public sealed class JumpToTargetSkill(
     protected override void FinalizeSkill()
     {
         playerProvider.OnSpawnPlayer -= SetPlayerAfterRespawn;
+        StopWatchingTarget();
         Unit.RestoreLayerIfAlive();
-        Unit.Weapons.SetWeaponsVisibility(true);
+        ShowWeapons();
         UnregisterAnimatorEvents();
     }
 
     Routine PrepareToJumpStep()
     {
         var end = Time.Elapsed + Animator.SetTrigger(Leap.PrepareAnimation);
-        while (
-            Time.Elapsed < end && Vector3.Distance(Body.Position, TargetPosition) < Data.distanceToInterruptPreparation
-        )
+        while (Time.Elapsed < end && IsDistanceToTargetValid())
         {
             Unit.Movement.LookAtTarget(TargetPosition, true);
             yield return null;
@@ -103,17 +102,47 @@ public sealed class JumpToTargetSkill(
 
     Routine JumpToTargetStep()
     {
+        WatchTarget();
         Unit.Movement.LookAtTarget(TargetPosition, true);
         var start = Body.Position;
         yield return CoroutineExtention.StartLerp(Animator.SetTrigger(Leap.JumpAnimation), t =>
             Body.Transform.Position = Vector3.Lerp(start, GetLandingPosition(), Leap.JumpCurve.Evaluate(t))
         );
+        StopWatchingTarget();
+    }
+
+    bool IsDistanceToTargetValid() =>
+        Vector3.Distance(Body.Position, TargetPosition) < Data.distanceToInterruptPreparation;
+
+    // Only an evasion that begins during the leap throws it off; the attacker then lands where the target stood.
+    void TargetChangeAttribute()
+    {
+        if (!_target.Exists() || !_target.State.Attributes.Has(UnitAttributesUtility.Evading))
+            return;
+        _lastSeen = _target.Body.Position;
+        _isTargetEvade = true;
+        StopWatchingTarget();
+    }
+
+    void WatchTarget()
+    {
+        StopWatchingTarget();
+        if (!_target.Exists())
+            return;
+        _watchedAttributes = _target.State.Attributes;
+        _watchedAttributes.OnAttributesChanged += TargetChangeAttribute;
+        TargetChangeAttribute();
+    }
+
+    void StopWatchingTarget()
+    {
+        _watchedAttributes?.OnAttributesChanged -= TargetChangeAttribute;
+        _watchedAttributes = null;
     }
 
     Vector3 GetLandingPosition()
     {
         var position = TargetPosition;
-        _isTargetEvade |= _target.Exists() && _target.State.Attributes.Has(UnitAttributesUtility.Evading);
         return _isTargetEvade || !_target.Exists()
             ? position
             : position
@@ -147,6 +176,18 @@ public sealed class JumpToTargetSkill(
         UnregisterAnimatorEvents();
     }
 
+    Routine JumpAwayStep()
+    {
+        Hit(Data.completeAttacksDamage);
+        return StartTrigger(Data.attacksCompleteAnimation);
+    }
+
+    Routine TargetEvaded() => StartTrigger(Data.failJumpAnimation);
+
+    void HideWeapons() => Unit.Weapons.SetWeaponsVisibility(false);
+
+    void ShowWeapons() => Unit.Weapons.SetWeaponsVisibility(true);
+
     // A pinned target takes the blows as authored, past the attacker's own bonuses.
     void Hit(DamageObject damage)
     {
@@ -154,5 +195,11 @@ public sealed class JumpToTargetSkill(
             _target.CombatManager.TakeHit(ConstructDamage(damage));
     }
 
-    void SetPlayerAfterRespawn(IUnit player) => _target = player;
+    // A hero who comes back during the leap is the one whose evasion counts.
+    void SetPlayerAfterRespawn(IUnit player)
+    {
+        _target = player;
+        if (_watchedAttributes is not null)
+            WatchTarget();
+    }
 }

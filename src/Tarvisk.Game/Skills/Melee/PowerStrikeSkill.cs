@@ -27,7 +27,10 @@ public sealed class PowerStrikeSkill(IUnit unit, PowerStrikeSkillModel model, IC
 
     List<DamageObject> Attacks => Data.combo.attacks;
 
-    public override bool IsAvailable(string family) => base.IsAvailable(family) && (IsRunning || HasTarget());
+    public override bool IsAvailable(string family) =>
+        base.IsAvailable(family) && (IsRunning || HasTarget()) && AttackRangeAllowed;
+
+    bool AttackRangeAllowed => !Data.disableOutOfRangeAttack || _target is not null;
 
     protected override void OnUse()
     {
@@ -61,12 +64,7 @@ public sealed class PowerStrikeSkill(IUnit unit, PowerStrikeSkillModel model, IC
         if (eventName == AnimatorEventsConfig.CHECK_FOR_HIT && _currentAttackIndex < Attacks.Count)
             SendDamage();
         else if (eventName == AnimatorEventsConfig.CHECK_FOR_SPECIAL_HIT)
-            Unit.TrySplash(
-                ConstructDamage(Data.bonusAttack).With(DamageAttributesUtility.DisableFacing),
-                Data.bonusAttackRadius,
-                Data.bonusEffectUnderFeet,
-                static enemy => !enemy.CombatManager.ReactionManager.HasActive
-            );
+            TryStartExtraAttack();
     }
 
     protected override void FinalizeSkill()
@@ -74,6 +72,14 @@ public sealed class PowerStrikeSkill(IUnit unit, PowerStrikeSkillModel model, IC
         _target = null;
         UnregisterAnimatorEvents();
     }
+
+    void TryStartExtraAttack() =>
+        Unit.TrySplash(
+            ConstructDamage(Data.bonusAttack).With(DamageAttributesUtility.DisableFacing),
+            Data.bonusAttackRadius,
+            Data.bonusEffectUnderFeet,
+            static enemy => !enemy.CombatManager.ReactionManager.HasActive
+        );
 
     bool HasTarget() => (_target = KeepOrPickTarget(_target)) is not null;
 

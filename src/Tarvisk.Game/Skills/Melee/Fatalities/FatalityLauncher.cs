@@ -19,10 +19,13 @@ public sealed class FatalityLauncher(IUnit unit, FatalityLauncherModel model, IC
     {
         _preparedFatality = null;
         foreach (var candidate in Data.fatality)
-            if (Unit.CombatManager.ActiveSkills.Get(candidate) is var skill && skill.IsAvailable(family))
+            if (GetFatalitySkill(candidate) is var skill && skill.IsAvailable(family))
                 _preparedFatality = skill;
         return _preparedFatality is not null;
     }
+
+    // A model the hero lacks gives the empty skill, which is never available.
+    IActiveSkill GetFatalitySkill(ActiveSkillModel model) => Unit.CombatManager.ActiveSkills.Get(model);
 
     protected override void OnUse()
     {

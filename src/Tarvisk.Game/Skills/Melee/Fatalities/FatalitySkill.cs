@@ -22,7 +22,10 @@ public sealed class FatalitySkill(
 
     IActiveSkill SelectedFatality => Unit.CombatManager.ActiveSkills.Get(_shuffleSkillModels[_skillIndex]);
 
-    public override bool IsAvailable(string family)
+    public override bool IsAvailable(string family) => HasValidSkill();
+
+    // Those not available now are passed over; the next use begins after the one that played.
+    bool HasValidSkill()
     {
         for (var tries = 0; tries < _shuffleSkillModels.Count; tries++)
         {

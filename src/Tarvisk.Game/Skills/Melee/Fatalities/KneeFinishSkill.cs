@@ -31,17 +31,24 @@ public sealed class KneeFinishSkill(
         yield return Play(Data.prepareAnimation);
 
         Attributes.TryApply(UnitAttributesUtility.InAir);
-        var headHeight = Enemy.Exists() ? Enemy.Animator.GetBone(HumanBone.Head).Position.Y : Body.ColliderCenter.Y;
-        var position = BeforeEnemy(Data.jumpOffset.X).WithY(headHeight + Data.jumpOffset.Y);
-        yield return States.Play(new JumpAnimation(Unit, Data.jumpAnimation with { position = position }));
-        var knee = ConstructDamage(Data.mainDamage).With(DamageAttributesUtility.DisableFacing);
-        yield return States.Play(new DamageAnimation(Unit, new(Enemy, knee, Data.attackAnimation)));
+        yield return States.Play(new JumpAnimation(Unit, GetJumpSettings()));
+        yield return States.Play(new DamageAnimation(Unit, GetKneeHitSettings()));
 
         Attributes.TryRemove(UnitAttributesUtility.InAir);
         yield return States.Play(ReactionState.Landing(Unit, Data.landAnimation));
         yield return Play(Data.landCompleteAnimation);
         SkillComplete();
     }
+
+    JumpAnimationSettings GetJumpSettings()
+    {
+        var headHeight = Enemy.Exists() ? Enemy.Animator.GetBone(HumanBone.Head).Position.Y : Body.ColliderCenter.Y;
+        var position = BeforeEnemy(Data.jumpOffset.X).WithY(headHeight + Data.jumpOffset.Y);
+        return Data.jumpAnimation with { position = position };
+    }
+
+    DamageAnimationSettings GetKneeHitSettings() =>
+        new(Enemy, ConstructDamage(Data.mainDamage).With(DamageAttributesUtility.DisableFacing), Data.attackAnimation);
 
     protected override void OnWebImpact()
     {

@@ -36,7 +36,7 @@ public sealed class WebFlipStrikeSkill(
         yield return Play(Data.ShootAnimation);
         Attributes.TryApply(UnitAttributesUtility.InAir);
         yield return Play(Data.PoolAnimation);
-        yield return States.Play(new JumpAnimation(Unit, Data.JumpAnimation with { position = BeforeEnemy(0) }));
+        yield return States.Play(new JumpAnimation(Unit, GetJumpSettings()));
         yield return Play(Data.EndAnimation);
         SkillComplete();
     }
@@ -52,10 +52,17 @@ public sealed class WebFlipStrikeSkill(
             );
     }
 
+    // The enemy's height, not the street's: the fight may be on a roof.
+    JumpAnimationSettings GetJumpSettings() => Data.JumpAnimation with { position = BeforeEnemy(0) };
+
     protected override void OnWebImpact()
     {
-        if (_webHitNumber++ > 0)
-            return;
+        if (_webHitNumber++ == 0)
+            FirstWebImpact();
+    }
+
+    void FirstWebImpact()
+    {
         Enemy.Movement.StopMove();
         Unit.SendDamageTo(Enemy, ConstructDamage(Data.webImpactDamage));
     }
