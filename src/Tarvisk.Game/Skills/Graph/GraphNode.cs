@@ -21,10 +21,6 @@ public abstract class GraphNode
     /// <summary>The node that the port's first connection leads to, through any folders on the way.</summary>
     public ISkillTaskNode? GetOutputNode(string portName) => Follow(portName, testGate: true);
 
-    /// <summary>The node on the port's first connection, whether or not it can launch.</summary>
-    protected T? GetConnected<T>(string portName)
-        where T : class => Context.GetConnection(this, portName)?.Node as T;
-
     private protected ISkillTaskNode? Follow(string portName, bool testGate) =>
         Context.GetConnection(this, portName) switch
         {
