@@ -131,6 +131,27 @@ public sealed class LevelCycleTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void A_revived_hero_goes_on_with_the_mission_without_hearing_its_opening_again()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        var signals = game.Get<SignalBus>();
+        var told = new List<string>();
+        signals.Subscribe<WalkieTalkieMessageSignal>(_ => told.Add("radio"));
+        signals.Subscribe<ShowMissionInJournalSignal>(_ => told.Add("journal"));
+        signals.Subscribe<ShowMissionIndicatorSignal>(_ => told.Add("marker"));
+        game.Expect(() => told.Contains("journal"), "the mission's name in the journal", seconds: 15);
+        var opening = told.Count;
+
+        Die(game, "Respawn.Revive");
+        game.Host.Run(12);
+        Assert.Equal(opening, told.Count);
+
+        Die(game, "Respawn.Restart");
+        game.Expect(() => told.Count > opening, "the opening of the restarted mission", seconds: 15);
+        Assert.Empty(game.Errors);
+    }
+
     static void Die(GameSession game, string choice)
     {
         // A hero just brought back is spared for a moment.

@@ -37,7 +37,8 @@ public sealed class MissionMessagePresenter(
 
     void SetBattleState(GameLoopSetStateSignal signal)
     {
-        if (signal.State != BattleLoopState.Started)
+        // A revived hero is still on the mission, and hears nothing of its start again.
+        if (signal.State != BattleLoopState.Started || signal.IsResumed)
             return;
         var mission = missions.Mission;
         if (mission.ShowMissionIndicator)
