@@ -15,6 +15,9 @@ public sealed class OrbitCamera : VirtualCamera
     /// <summary>Nearer than this to the focus the camera would be inside the body that it follows.</summary>
     const float NearestToFocus = 1.2f;
 
+    /// <summary>Metres of rise for each metre that a wall pushes the camera nearer than that.</summary>
+    const float RiseForNearness = 1.75f;
+
     /// <summary>How far below the middle of the picture the head may sit, as a share of the field of view.</summary>
     const float HeadInPicture = 0.4f;
 
@@ -62,6 +65,8 @@ public sealed class OrbitCamera : VirtualCamera
             // Backed against a wall, the camera rises over the head rather than entering the body. It looks ahead,
             // tipped down no more than it must to keep the head in the lower part of the picture: looking flat
             // ahead from up there leaves the hero out of it, and looking straight down shows nothing but him.
+            // Rising only as far as the body's edge would leave the lens on the hood, so it rises more.
+            rise *= RiseForNearness;
             var over = focus + Vector3.Up * rise;
             position += Vector3.Up * (rise * ClearShareOfWay(focus, over));
             var tilt = MathF.Max(Pitch(-offset), Pitch(focus - position) - FieldOfView * HeadInPicture);
