@@ -132,7 +132,8 @@ internal sealed class PointerRouter(List<Canvas> canvases)
 
         // A press that went on to scroll its list is no click. A pointer held still over a button that slid or
         // swelled from under it, as a window's buttons do while it comes in, has not left it: the button moved.
-        var stayed = (pointer.Position - pressedAt).Length < DragThreshold;
+        // Unless another control came under the pointer instead, which is what the hand now rests on.
+        var stayed = (pointer.Position - pressedAt).Length < DragThreshold && target?.Get<Control>() is null;
         var clicked = (held == target || stayed) && (!dragging || dragged == held);
         var pressed = held;
         held = dragged = null;
