@@ -51,7 +51,8 @@ public class CameraTests
         using var host = new HeadlessHost();
         var wall = new Bounds(new(0, 10, -5.4f), new(40, 20, 10));
         new SceneObject().Add(new BoxCollider { Center = wall.Center, Size = wall.Size });
-        var view = new SceneObject().With(new Camera(), new CameraBrain()).Transform;
+        var camera = new SceneObject().With(new Camera(), new CameraBrain()).Require<Camera>();
+        var view = camera.Transform;
         var runner = new SceneObject().Transform;
         var rig = new SceneObject().Add(
             new OrbitCamera
@@ -70,6 +71,8 @@ public class CameraTests
             Assert.False(wall.Grown(Vector3.One * 0.2f).Contains(view.Position), $"in the wall at {view.Position}");
             Assert.True(Vector3.Distance(view.Position, focus) > 1, $"in the body at {view.Position}");
             Assert.True(Vector3.Dot(view.Forward, Vector3.Forward) > 0.3f, "the view still looks ahead");
+            var head = camera.WorldToViewport(focus);
+            Assert.True(head is { Z: > 0, X: > 0.1f and < 0.9f, Y: > 0.05f and < 0.9f }, $"the head is at {head}");
         }
     }
 

@@ -58,6 +58,34 @@ public sealed class PointerTests : CanvasFixture
     }
 
     [Theory]
+    [InlineData(0, false, 1)]
+    [InlineData(200, false, 0)]
+    [InlineData(0, true, 0)]
+    public void A_button_that_slides_from_under_a_still_pointer_is_clicked_and_one_left_by_the_pointer_is_not(
+        float pointerMoves,
+        bool slidesOntoAnother,
+        int clicks
+    )
+    {
+        var box = Box(Root);
+        Listen(box, "click");
+
+        var at = Middle(box);
+        PointAt(at);
+        Hold(Key.MouseLeft);
+        // As the menu of a screen does while it slides in.
+        box.Transform.LocalPosition += new Vector3(0, 150, 0);
+        if (slidesOntoAnother)
+            Listen(Box(Root), "the other");
+        PointAt(at + new Vector2(pointerMoves, 0));
+        Assert.NotSame(box, CanvasInput.HitTest(at));
+        Lift(Key.MouseLeft);
+
+        Assert.Equal(clicks, heard.Count(name => name == "click"));
+        Assert.DoesNotContain("the other", heard);
+    }
+
+    [Theory]
     [InlineData("nothing", 2)]
     [InlineData("cover", 0)]
     [InlineData("group", 0)]

@@ -204,6 +204,54 @@ public sealed class LevelCycleTests
         game.WaitForControl();
     }
 
+    [Fact]
+    public void A_revived_hero_goes_on_with_the_mission_without_hearing_its_opening_again()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        var signals = game.Get<SignalBus>();
+        var told = new List<string>();
+        signals.Subscribe<WalkieTalkieMessageSignal>(_ => told.Add("radio"));
+        signals.Subscribe<ShowMissionInJournalSignal>(_ => told.Add("journal"));
+        signals.Subscribe<ShowMissionIndicatorSignal>(_ => told.Add("marker"));
+        game.Expect(() => told.Contains("journal"), "the mission's name in the journal", seconds: 15);
+        var opening = told.Count;
+
+        Die(game, "Respawn.Revive");
+        game.Host.Run(12);
+        Assert.Equal(opening, told.Count);
+
+        Die(game, "Respawn.Restart");
+        game.Expect(() => told.Count > opening, "the opening of the restarted mission", seconds: 15);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_mission_won_while_the_radio_speaks_is_not_named_as_new_after_its_end()
+    {
+        // Its radio speaks once the hero is on his way, and names the mission when it has done.
+        const int SwingAcrossTown = 8;
+        using var game = GameSession.Play(GameSession.SaveAt(SwingAcrossTown));
+        var signals = game.Get<SignalBus>();
+        var named = new List<(string Mission, bool InPlay)>();
+        signals.Subscribe<ShowMissionInJournalSignal>(signal => named.Add((signal.Name, game.State is GameLoopState)));
+        var spokeAt = float.MaxValue;
+        signals.Subscribe<WalkieTalkieMessageSignal>(_ => spokeAt = MathF.Min(spokeAt, Time.Elapsed));
+        var pilot = new Autopilot(game);
+        Assert.True(pilot.PlayUntil(() => spokeAt < Time.Elapsed, 10), "the radio speaks");
+
+        // The win comes a moment before the name would, so that it would fall in the pause before the banner.
+        var speech = game.Get<IMissionMessageConfigurations>().WalkieTalkieShowTime;
+        pilot.PlayUntil(() => Time.Elapsed > spokeAt + speech - 1.5f, speech);
+        signals.Fire(new CompleteCampaignLevelCheatSignal());
+        Assert.True(
+            pilot.PlayUntil(() => game.CampaignLevel == SwingAcrossTown + 1 && game.State is GameLoopState, 30)
+        );
+        Assert.True(pilot.PlayUntil(() => named.Count > 0, 15), "the next mission is named");
+
+        Assert.All(named, entry => Assert.True(entry.InPlay, $"\"{entry.Mission}\" named out of play"));
+        Assert.Single(named);
+    }
+
     static void Die(GameSession game, string choice)
     {
         // A hero just brought back is spared for a moment.

@@ -135,6 +135,35 @@ public sealed class TraversalTests
         }
     }
 
+    [Fact]
+    public void Only_the_swing_button_takes_the_hero_onto_a_wall_and_letting_it_go_takes_him_off()
+    {
+        var tallest = CityScene
+            .Plan.Blocks.SelectMany(block => block.Buildings)
+            .Where(building => building.IsOnStreet && building.Fronts != 0)
+            .MaxBy(building => building.Box.Size.Y)!;
+        var wall = WallFace.Of(tallest.Box).First(face => tallest.Fronts.HasFlag(face.Side));
+        var toWall = wall.At(0, 0, 0) - wall.At(0, 0, 1);
+        using var game = StartAt(wall.At(0, 0.05f, 4), toWall);
+        var hero = game.Hero;
+
+        game.Input.Press(Key.W);
+        Assert.False(game.Host.RunUntil(() => hero.State.IsWallRunning || hero.State.PrepareForWallRunning, 2));
+        Assert.True(hero.State.IsOnGround, "walking into the wall leaves the hero on the pavement");
+
+        game.Input.Press(Key.Shift);
+        game.Expect(() => hero.State.IsWallRunning, "the run up the wall", seconds: 3);
+        game.Host.Run(0.5f);
+        Assert.True(hero.State.IsWallRunning, "the run goes on while the button is held");
+
+        var height = hero.Body.Position.Y;
+        game.Input.Release(Key.Shift);
+        game.Expect(() => !hero.State.IsWallRunning, "the jump off the wall", seconds: 0.3f);
+        game.Input.ReleaseAll();
+        game.Expect(() => hero.State.IsOnGround, "a landing", seconds: 10);
+        Assert.True(height > 5, $"the run had climbed only {height:0.0} m");
+    }
+
     [Theory, MemberData(nameof(FrameRates))]
     public void A_zip_ends_perched_on_the_marked_anchor(int framesPerSecond)
     {

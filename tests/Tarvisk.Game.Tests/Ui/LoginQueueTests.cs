@@ -48,11 +48,9 @@ public sealed class LoginQueueTests
         features.IsInAppPurchaseEnabled = features.IsPremiumSubscriptionEnabled = true;
         var cash = game.Get<IGameStateStorage>().Get().Inventory.Cash.Amount;
 
-        // The offer comes at the login, before the battle.
-        game.Expect(() => SceneObject.Find<PremiumSubscriptionOfferView>() is not null, "the offer");
-        Assert.Null(SceneObject.Find<PremiumSubscriptionDailyRewardView>());
-        game.Click("Close");
+        // A subscriber is offered nothing that he has already, though the offer was never marked shown.
         game.Expect(() => SceneObject.Find<PremiumSubscriptionDailyRewardView>() is not null, "the daily reward");
+        Assert.False(SceneObject.Find<PremiumSubscriptionOfferView>() is { Owner.ActiveInHierarchy: true });
         Assert.NotNull(SceneObject.Find<BattleScreenView>());
         game.Expect(() => !Cursor.Captured, "the cursor to be let go");
         game.Click("Common.Claim");

@@ -17,7 +17,7 @@ public interface IPointerTarget
     /// <summary>Goes to whatever was pressed, wherever the pointer is by then.</summary>
     void OnPointerUp(PointerEvent pointer) { }
 
-    /// <summary>Follows the up, when the pointer is still over what it pressed.</summary>
+    /// <summary>Follows the up, when the pointer is still over what it pressed, or has stayed where it pressed.</summary>
     void OnPointerClick(PointerEvent pointer) { }
 }
 

@@ -130,8 +130,11 @@ internal sealed class PointerRouter(List<Canvas> canvases)
         if (usable && Input.IsHeld(Key.MouseLeft))
             return;
 
-        // A press that went on to scroll its list is no click.
-        var clicked = held == target && (!dragging || dragged == held);
+        // A press that went on to scroll its list is no click. A pointer held still over a button that slid or
+        // swelled from under it, as a window's buttons do while it comes in, has not left it: the button moved.
+        // Unless another control came under the pointer instead, which is what the hand now rests on.
+        var stayed = (pointer.Position - pressedAt).Length < DragThreshold && target?.Get<Control>() is null;
+        var clicked = (held == target || stayed) && (!dragging || dragged == held);
         var pressed = held;
         held = dragged = null;
         Send(pressed, Up, pointer);

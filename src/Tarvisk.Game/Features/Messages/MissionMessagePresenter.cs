@@ -37,7 +37,11 @@ public sealed class MissionMessagePresenter(
 
     void SetBattleState(GameLoopSetStateSignal signal)
     {
-        if (signal.State != BattleLoopState.Started)
+        // Whatever the radio was about to say of a mission that has just ended would come after its end.
+        if (signal.State == BattleLoopState.Ended)
+            showMessageRoutine.Stop();
+        // A revived hero is still on the mission, and hears nothing of its start again.
+        if (signal.State != BattleLoopState.Started || signal.IsResumed)
             return;
         var mission = missions.Mission;
         if (mission.ShowMissionIndicator)

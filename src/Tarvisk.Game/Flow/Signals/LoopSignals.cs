@@ -6,7 +6,8 @@ public enum BattleLoopState
     Ended,
 }
 
-public readonly record struct GameLoopSetStateSignal(BattleLoopState State);
+/// <summary>Play starts or stops. A start that only takes up again the same attempt, after a revival, is resumed.</summary>
+public readonly record struct GameLoopSetStateSignal(BattleLoopState State, bool IsResumed = false);
 
 public enum LevelPlayAction
 {

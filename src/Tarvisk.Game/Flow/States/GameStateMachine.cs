@@ -32,6 +32,9 @@ public sealed class GameStateMachine(
     public IConfigProviderService Configs => configs;
     public IExitableState? ActiveState { get; private set; }
 
+    /// <summary>The state that the active one took over from.</summary>
+    public IExitableState? PreviousState { get; private set; }
+
     public void Enter<TState>()
         where TState : class, IState => ChangeState<TState>().Enter();
 
@@ -52,6 +55,7 @@ public sealed class GameStateMachine(
         where TState : class, IExitableState
     {
         ActiveState?.Exit();
+        PreviousState = ActiveState;
         var state = factory.GetState<TState>();
         ActiveState = state;
         // States may pass on from inside their own entry, so the log is the one place that shows every step.

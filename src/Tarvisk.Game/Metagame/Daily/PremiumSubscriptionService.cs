@@ -51,7 +51,8 @@ public sealed class PremiumSubscriptionService(
 
     public void RefreshDailyRewardTimer() => storage.Change(_ => provider.Get().RefreshDailyRewardTimer());
 
-    public bool CanShow() => !provider.Get().IsShown;
+    // A subscriber has what the offer offers.
+    public bool CanShow() => provider.Get() is { IsShown: false, IsSubscribed: false };
 
     public void Show() => storage.Change(_ => provider.Get().Show());
 }

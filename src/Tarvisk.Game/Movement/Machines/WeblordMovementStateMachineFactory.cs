@@ -9,9 +9,14 @@ public sealed class WeblordMovementStateMachineFactory(
 {
     public override IMovementStateMachine GetStateMachine(ThirdPersonMovementSettings settings)
     {
+        var wallRunButton = Needed(settings.wallRunningSettings).SkillFamilyExecutor;
+        bool HoldsWallRunButton() => inputManager.States.GetActionState(wallRunButton).State == ButtonState.HOLD;
         var dropIn = new LandingOnInitializationMovementState(Unit);
         var landing = new FreeFallLandingMovementState(Unit, Needed(settings.freeFallSettings), cameraManager);
-        var fall = new FreeFallMovementState(Unit, Needed(settings.freeFallSettings), cameraManager);
+        var fall = new FreeFallMovementState(Unit, Needed(settings.freeFallSettings), cameraManager)
+        {
+            IsWallRunHeld = HoldsWallRunButton,
+        };
         var beginWallRun = new BeginWallRunningMovementState(
             Unit,
             Needed(settings.beginWallRunSettings),
@@ -28,7 +33,10 @@ public sealed class WeblordMovementStateMachineFactory(
         _ = new ClimbingMovementState(Unit, Needed(settings.climbSettings));
         var perch = new SittingOnPillarMovementState(Unit, cameraManager, Needed(settings.onPillarSettings));
         var crouch = new SittingCrouchMovementState(Unit, cameraManager);
-        var grounded = new GroundedMovementState(Unit, settings.groundedSettings, cameraManager);
+        var grounded = new GroundedMovementState(Unit, settings.groundedSettings, cameraManager)
+        {
+            IsWallRunHeld = HoldsWallRunButton,
+        };
         var empty = new EmptyMovementState(Unit);
         var dead = new DeadMovementState(Unit);
         var cinematic = new CinematicMovementState(Unit);

@@ -16,6 +16,12 @@ public abstract class AbstractMovementState(IUnit unit) : IBaseState
     protected bool HasActiveReactions => unit.CombatManager.ReactionManager.HasActive;
     protected bool HasActiveSkills => ActiveSkills.HasActive;
 
+    /// <summary>
+    /// For a hero at the keys: whether the button that runs on walls is held. A player who only walks into a
+    /// building, or falls past one, means to stay off it; and a run begun with the button held ends when it is let go.
+    /// </summary>
+    public Func<bool>? IsWallRunHeld { get; init; }
+
     public virtual void Enter() { }
 
     public virtual void Exit() { }
@@ -75,6 +81,12 @@ public abstract class AbstractMovementState(IUnit unit) : IBaseState
     {
         if (unit.Team != UnitType.Player || !Settings.EnableWallRunning || Attributes.HasAny(Jump, WallRunningDisabled))
             return false;
+
+        if (IsWallRunHeld is { } isHeld && !isHeld())
+        {
+            _startWallRunDelay = 0;
+            return false;
+        }
 
         var (isAvailable, wall) = unit.Detector.IsAvailableWallRunning();
         var direction = unit.State.MoveDirection.OnGround;

@@ -67,7 +67,13 @@ public sealed class GameLoopState(
         Player.IsActive = true;
         inputActivator.IsActivePlayerInput = true;
         signals.Subscribe<AnalyticEventSignal>(HandleAnalyticSignal);
-        signals.Fire(new GameLoopSetStateSignal(BattleLoopState.Started));
+        // Coming back from the death screen goes on with the same attempt, whose opening has been shown.
+        signals.Fire(
+            new GameLoopSetStateSignal(
+                BattleLoopState.Started,
+                IsResumed: StateMachine.PreviousState is ContinueGameState
+            )
+        );
 
         // The mission tells of its end only once, and that may have been while the hero lay dead.
         if (mission.HasCompleted && StateMachine.ActiveState == this)
