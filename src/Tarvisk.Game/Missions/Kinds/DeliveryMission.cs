@@ -32,35 +32,40 @@ public sealed class DeliveryPointConfig
 public sealed class DeliveryMissionInfo(MissionSetting setting, DeliveryMissionConfig config)
     : MissionInfo<DeliveryMissionConfig>(setting, config)
 {
+    public IReadOnlyList<EquipmentId> DeliveryEquipment => Config.deliveryEquipment;
+    public SpawnPointId StartPoint => Config.startPoint;
+    public IReadOnlyList<SceneObjectTransformConfig> SpawnPointIndicators => Config.spawnPointIndicators;
+    public IReadOnlyList<DeliveryPointConfig> Path => Config.pathPoints;
+    public bool HasDeliveryTime => Config.hasDeliveryTime;
+    public float DeliveryTime => Config.deliveryTime;
+    public float DetectDistance => Config.detectDistance;
+    public IReadOnlyList<IResource> SuccessReward => Config.successDeliveryRewards;
+    public IReadOnlyList<IResource> FailedReward => Config.failedDeliveryRewards;
+
     public override IEnumerable<IPhaseConfig> GetPhases() =>
         [
             new ReachPointPhaseConfig
             {
-                targetPoint = Config.startPoint,
-                detectDistance = Config.detectDistance,
+                targetPoint = StartPoint,
+                detectDistance = DetectDistance,
                 spawnPointIndicators = Config.spawnPointIndicators,
                 hideMissionIndicator = true,
             },
-            .. Config.deliveryEquipment.Select(id => new EquipEquipmentPhaseConfig(id)),
-            new CompleteTaskInTimePhaseConfig(
-                Config.hasDeliveryTime ? Config.deliveryTime : null,
-                [.. Config.pathPoints.Select(Stop)]
-            ),
+            .. DeliveryEquipment.Select(id => new EquipEquipmentPhaseConfig(id)),
+            new CompleteTaskInTimePhaseConfig(HasDeliveryTime ? DeliveryTime : null, [.. Path.Select(Stop)]),
         ];
 
     public override IReadOnlyList<IContent> GetReward(bool isMissionSuccess) =>
         [
             .. base.GetReward(isMissionSuccess),
-            .. (isMissionSuccess ? Config.successDeliveryRewards : Config.failedDeliveryRewards).Select(
-                resource => new ResourceContent(resource)
-            ),
+            .. (isMissionSuccess ? SuccessReward : FailedReward).Select(resource => new ResourceContent(resource)),
         ];
 
     ReachPointPhaseConfig Stop(DeliveryPointConfig stop) =>
         new()
         {
             targetPoint = stop.point,
-            detectDistance = Config.detectDistance,
+            detectDistance = DetectDistance,
             spawnPointIndicators = stop.indicators,
             phaseCompleteActions = stop.phaseCompleteActions,
         };

@@ -11,12 +11,15 @@ public class ReachPointMissionConfig : MissionConfig
 public sealed class ReachPointMissionInfo(MissionSetting setting, ReachPointMissionConfig config)
     : MissionInfo<ReachPointMissionConfig>(setting, config)
 {
+    public IReadOnlyList<SceneObjectTransformConfig> SpawnPointIndicators => Config.spawnPointIndicators;
+    public float DetectDistance => Config.detectDistance;
+
     public override IEnumerable<IPhaseConfig> GetPhases() =>
         [
             new ReachPointPhaseConfig
             {
                 targetPoint = MissionStartPoint,
-                detectDistance = Config.detectDistance,
+                detectDistance = DetectDistance,
                 spawnPointIndicators = Config.spawnPointIndicators,
                 hideMissionIndicator = true,
             },
