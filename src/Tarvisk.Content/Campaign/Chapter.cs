@@ -27,7 +27,7 @@ public static class Chapter
             {
                 Waves = [Idling((Red, 3), (Green, 2)), Joining(0.5f, (Baton, 1), (Punk, 3))],
             },
-            new("CrossTown", SwingTo(BallCourt), BallCourt) { Start = new(CityGrid.Pitch / 2, 0, -200) },
+            new("CrossTown", SwingTo(BallCourt), BallCourt) { Start = new(CityGrid.Pitch / 2, 0, -221) },
             new("Roadblock", Fight(), BrickCrossing)
             {
                 Waves = [Idling((Shield, 1), (Blue, 2), (Rifle, 1)), Joining(0.7f, (Shield, 1), (Red, 2))],

@@ -54,7 +54,7 @@ public sealed record Level(string Id, MissionConfig Mission, params MissionPlace
         var entry = root.AddChild("Entry", start);
         entry.Transform.EulerAngles = new(0, Heading, 0);
         if (Mission is StagedMissionConfig { jumpSkill: not null })
-            SwingLesson.AddLine(entry);
+            SwingLesson.AddLines(entry);
         return entry.Add(new PlayerEntryPoint { MovePlayerToSpawnPoint = true });
     }
 }

@@ -1,6 +1,6 @@
 namespace Tarvisk.Content;
 
-/// <summary>The opening in which the hero leaps and swings once, and time waits for the player's finger. It needs 70 m of straight street.</summary>
+/// <summary>The opening in which the hero leaps and swings twice, and time waits for the player's finger. It needs 115 m of street ahead, a crossing at most in the middle.</summary>
 public static class SwingLesson
 {
     public const string HoldHint = "SwingLesson.Hold";
@@ -23,10 +23,13 @@ public static class SwingLesson
         return mission;
     }
 
-    public static void AddLine(SceneObject start) =>
-        start
-            .AddChild("Line", LessonClips.Pivot + Vector3.Right * (CityGrid.StreetWidth / 2))
-            .Add(new StagedWebLine { ShootSound = Sfx.WebShot });
+    public static void AddLines(SceneObject start)
+    {
+        for (var cast = 0; cast < LessonClips.Pivots.Length; cast++)
+            start
+                .AddChild($"Line {cast + 1}", LessonClips.Pivots[cast] + Vector3.Right * (CityGrid.StreetWidth / 2))
+                .Add(new StagedWebLine { ShootSound = Sfx.WebShot, Cast = cast });
+    }
 
     public static void AddHints(SceneObject root)
     {

@@ -80,7 +80,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void TheLessonKeepsItsHeroAndStopsTimeUntilThePlayerHoldsAndAgainUntilTheyLetGo()
+    public void TheLessonKeepsItsHeroAndStopsTimeUntilThePlayerHoldsAndAgainUntilTheyLetGoTwice()
     {
         using var game = GameSession.Play();
         game.Recruit(Roster.Nyxara);
@@ -95,10 +95,18 @@ public sealed class CampaignTests
         game.Host.Run(5);
         Assert.Equal((true, "SwingLesson.Release"), (Time.Scale < 0.01f, ShownHint()));
 
+        // The second line: the same questions again, and the level waits for them.
+        game.Input.Release(Key.Shift);
+        game.Host.Run(4);
+        Assert.Equal((true, "SwingLesson.Hold", 1), (Time.Scale < 0.01f, ShownHint(), game.CampaignLevel));
+        game.Input.Press(Key.Shift);
+        game.Host.Run(5);
+        Assert.Equal((true, "SwingLesson.Release"), (Time.Scale < 0.01f, ShownHint()));
+
         game.Input.Release(Key.Shift);
         game.Expect(() => game.CampaignLevel == FirstFight, "the lesson to end");
         Assert.Equal((1, null), (Time.Scale, ShownHint()));
-        Assert.InRange(Vector3.Distance(start, game.Hero.Body.Position), 40, 70);
+        Assert.InRange(Vector3.Distance(start, game.Hero.Body.Position), 90, 130);
         Assert.Empty(game.Errors);
     }
 

@@ -20,6 +20,10 @@ sealed class LessonGallery : IGallerySubject
                 (true, 2),
                 (false, 0.6f),
                 (false, 1),
+                (true, 1),
+                (true, 2),
+                (false, 0.6f),
+                (false, 1),
             }.Index()
         )
         {

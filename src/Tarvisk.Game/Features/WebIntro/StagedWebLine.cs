@@ -1,6 +1,7 @@
 namespace Tarvisk.Features;
 
 /// <summary>Draws a line from the hero's hand to here when a staged clip casts one: no skill is running that would.</summary>
+/// <remarks>A clip that casts several lines has one of these for each, told apart by <see cref="Cast"/>.</remarks>
 public sealed class StagedWebLine : Component
 {
     IPlayerProvider players = null!;
@@ -9,6 +10,11 @@ public sealed class StagedWebLine : Component
     IWebRenderer? line;
 
     public SoundKey ShootSound { get; init; } = new();
+
+    /// <summary>Which of the clip's casts this line answers, counting from 0.</summary>
+    public int Cast { get; init; }
+
+    int castsHeard;
 
     public void Construct(IPlayerProvider playerProvider, IWebSpawner webSpawner) =>
         (players, webs) = (playerProvider, webSpawner);
@@ -35,6 +41,8 @@ public sealed class StagedWebLine : Component
     {
         if (name == AnimatorEventsConfig.WEB_SPAWN && hero!.State.IsCinematicPlaying)
         {
+            if (castsHeard++ != Cast)
+                return;
             line = webs.Spawn();
             line.Shoot(hero.Animator.GetBone(HumanBone.RightHand), Transform.Position);
             GlobalAudioPlayer.PlaySFXAtPosition(ShootSound, hero.Body.Position);
