@@ -3,7 +3,12 @@ namespace Tarvisk.Content;
 /// <summary>The things that missions put into the city.</summary>
 public static class MissionProps
 {
-    const float BeaconRadius = 3;
+    /// <summary>
+    /// How near the hero must come to a beacon, which its ring on the ground shows. A swinging hero covers a few metres
+    /// between two looks and passes well above the street, so a tight ring is flown over more often than reached.
+    /// </summary>
+    public const float ReachRadius = 10;
+
     const float BeaconHeight = 90;
 
     static readonly Color Amber = Color.Hex(0xFFB028);
@@ -60,8 +65,8 @@ public static class MissionProps
 
     static Mesh BuildBeacon()
     {
-        var mesh = new MeshBuilder().Paint(Amber).Torus(Vector3.Up * 0.1f, BeaconRadius, 0.09f, segments: 32);
-        AddFadingTube(mesh, BeaconRadius, height: 2, strength: 0.45f);
+        var mesh = new MeshBuilder().Paint(Amber).Torus(Vector3.Up * 0.1f, ReachRadius, 0.12f, segments: 48);
+        AddFadingTube(mesh, ReachRadius, height: 2.5f, strength: 0.4f);
         AddFadingTube(mesh, 0.7f, BeaconHeight, strength: 0.55f);
         return mesh.Build();
     }

@@ -4,7 +4,6 @@ namespace Tarvisk.Content;
 public static class Objective
 {
     const float TrafficKeepsAway = 25;
-    const float ReachRadius = 5;
 
     extension(MissionPlace place)
     {
@@ -46,7 +45,7 @@ public static class Objective
                 reachPointConfig = new()
                 {
                     targetPoint = goal.Point,
-                    detectDistance = ReachRadius,
+                    detectDistance = MissionProps.ReachRadius,
                     spawnPointIndicators = [MissionProps.Beacon],
                 },
             }
@@ -55,7 +54,7 @@ public static class Objective
     public static ReachPointMissionConfig Reach() =>
         new()
         {
-            detectDistance = ReachRadius,
+            detectDistance = MissionProps.ReachRadius,
             spawnPointIndicators = [MissionProps.Beacon],
             showMissionIndicator = true,
             showMissionNarrativeOnStart = true,
@@ -76,7 +75,7 @@ public static class Objective
                     indicators = [MissionProps.Beacon],
                 }),
             ],
-            detectDistance = ReachRadius,
+            detectDistance = MissionProps.ReachRadius,
             hasDeliveryTime = true,
             deliveryTime = seconds,
             successDeliveryRewards = [new Cash(60)],
