@@ -71,8 +71,9 @@ public static class HeroUnlockWindow
         var hasEntrance = mode is not (ViewMode.OpenAfterBoost or ViewMode.HireAfterBoost);
         var start = hasEntrance ? 0.4f : 0.05f;
         var grown = start + (hasBonus ? 2 : 1) * (GrowSeconds + 0.1f);
+        // The page comes in from half seen: its curtain is up at once, and a curtain alone reads as a blank screen.
         var clip = new CanvasClip($"{mode}", grown + 0.8f)
-            .Fade("Page", (0, hasEntrance ? 0 : 1), (0.3f, 1))
+            .Fade("Page", (0, hasEntrance ? 0.5f : 1), (0.2f, 1))
             .Fade("Page/Rays", (grown, 0), (grown + 0.3f, isHire ? 1 : 0))
             .Scale("Page/Figure", (grown, 1), (grown + 0.12f, isHire ? 1.1f : 1), (grown + 0.35f, 1))
             .Event<View>(start, view => view.UpdateUnlockProgress());

@@ -8,7 +8,9 @@ public static class LevelRewardWindows
         {
             var window = Kit.Window("Skills reward");
             var curtain = window.AddCurtain();
-            var page = window.AddPage("Reward.Title").Playing(Motions.FadeIn);
+            // Up at once, not faded in: the coins fly from the first frame, and over a bare curtain they would be all
+            // there was to see.
+            var page = window.AddPage("Reward.Title");
             var alone = page.AddElement("Reward alone").Sized(600).At(0, -20);
             alone.AddIcon(Theme.Rays, 700, Theme.Amber.WithAlpha(0.5f)).Playing(Motions.SlowSpin);
             var aloneAmount = alone.AddRow(20).AddCash(130);
@@ -64,7 +66,8 @@ public static class LevelRewardWindows
         {
             var window = Kit.Window("Cases");
             var curtain = window.AddCurtain();
-            var page = window.AddPage("Cases.Title").Playing(Motions.FadeIn);
+            // Up at once, like the skills reward, as its cash is counted in from the first frame too.
+            var page = window.AddPage("Cases.Title");
             var best = page.AddRow(14).Padded(32, 12, Theme.Well).At(0, 310);
             best.AddPhrase("Cases.Best", Theme.BodySize, Theme.Mist);
             return window.Add(
