@@ -61,7 +61,8 @@ public static class LessonClips
             .Key(taut + 0.15f, hanging[0].PoseAt(0))
             .Key(taut + 0.45f, hanging[1].PoseAt(0), Ease.Linear)
             .Key(taut + 0.8f, hanging[2].PoseAt(0), Ease.Linear)
-            .EventAt(taut + 1.05f, ReleaseEvent)
+            // Time runs on for about 0.15 s while it stops, and the line must still be there when the player lets go.
+            .EventAt(taut + 0.95f, ReleaseEvent)
             // Let go before the arc ends, so that the line is gone by the time a waiting skill stops listening.
             .EventAt(taut + 1.1f, WEB_DESPAWN)
             .Key(taut + ArcTime - 0.05f, hanging[3].PoseAt(0), Ease.Out);
