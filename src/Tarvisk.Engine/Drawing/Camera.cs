@@ -6,7 +6,7 @@ namespace Tarvisk.Engine;
 /// </summary>
 public sealed class Camera : Component
 {
-    // From its focus at the shoulders, a body reaches about half a metre to the back of the head and the top of the hood.
+    // A followed body holds the focus of its shot in its upper half, and reaches about half a metre from it all round.
     const float GoneWithin = 0.55f;
     const float WholeBeyond = 1.3f;
 

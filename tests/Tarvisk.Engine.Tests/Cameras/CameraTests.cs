@@ -106,7 +106,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void The_camera_is_about_the_live_shots_focus_and_about_nothing_once_no_shot_is_live()
+    public void The_camera_is_about_the_live_shots_focus_and_body_and_about_nothing_once_no_shot_is_live()
     {
         using var host = new HeadlessHost();
         var camera = new SceneObject().With(new Camera(), new CameraBrain()).Require<Camera>();
@@ -116,6 +116,7 @@ public class CameraTests
 
         host.Step();
         Assert.Equal(new Vector3(3, 1.5f, 8), camera.Focus);
+        Assert.Equal(runner, camera.Followed);
 
         runner.Position = new Vector3(-4, 0, 2);
         host.Step();
@@ -124,5 +125,7 @@ public class CameraTests
         rig.Enabled = false;
         host.Step();
         Assert.Null(camera.Focus);
+        Assert.Null(camera.Followed);
+        Assert.Equal(1, camera.FollowedShown);
     }
 }
