@@ -5,7 +5,16 @@ namespace Tarvisk.Desktop;
 
 /// <summary>Where things are seen from, for culling and for choosing detail. A range of 0 takes the finest of everything.</summary>
 /// <param name="Crowded">Around the eye and the way to its focus: what gives way and reaches in here fades.</param>
-readonly record struct Sight(Frustum Frustum, Vector3 Eye, float DetailRange, Bounds? Crowded = null)
+/// <param name="Followed">The body that the camera has come into, which keeps only a share of its pixels.</param>
+/// <param name="Shown">That share.</param>
+readonly record struct Sight(
+    Frustum Frustum,
+    Vector3 Eye,
+    float DetailRange,
+    Bounds? Crowded = null,
+    Transform? Followed = null,
+    float Shown = 1
+)
 {
     /// <summary>The farthest from the eye, or from the way to the focus, that the fading shader takes anything away.</summary>
     const float FadeReach = 3.5f;
@@ -15,6 +24,8 @@ readonly record struct Sight(Frustum Frustum, Vector3 Eye, float DetailRange, Bo
 
     public bool Crowds(Vector3 center, Vector3 extents) =>
         Crowded is { } crowded && crowded.Intersects(new Bounds(center, extents * 2));
+
+    public bool Thins(MeshRenderer renderer) => Followed is { } body && renderer.Transform.IsChildOf(body);
 
     public bool Sees(MeshRenderer renderer, out float distance)
     {

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Vector4 = System.Numerics.Vector4;
 
 namespace Tarvisk.Desktop;
 
@@ -138,11 +139,14 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         var light = camera.Lighting ?? scenery.Lighting;
         var eye = camera.Transform.Position;
+        var shown = camera.FollowedShown;
         var sight = new Sight(
             new Frustum(camera.ViewProjection),
             eye,
             quality.DetailRange,
-            Sight.CrowdedBetween(eye, camera.Focus)
+            Sight.CrowdedBetween(eye, camera.Focus),
+            shown < 1 ? camera.Followed : null,
+            shown
         );
         var options = ShaderOptions.None;
         Sort(scenery, camera, sight);
@@ -214,7 +218,7 @@ public sealed unsafe class SceneRenderer : IDisposable
                 sprites.Add(
                     (renderer, renderer.Owner.Id * 1e-4f - Vector3.Distance(renderer.Transform.Position, sight.Eye))
                 );
-            else if (!sight.Sees(mesh, out var distance))
+            else if (!sight.Sees(mesh, out var distance) || (sight.Shown <= 0 && sight.Thins(mesh)))
                 continue;
             else if (IsTranslucent(material))
                 translucent.Add((mesh, -distance));
@@ -239,7 +243,13 @@ public sealed unsafe class SceneRenderer : IDisposable
         if (material is not null && material.GetVector(Shaders.MaskVariant) != default)
             options |= ShaderOptions.Scuffed;
         var shader = material?.Shader ?? Shaders.Lit;
-        if (!renderer.GivesWay || sight.Crowded is null)
+        if (sight.Thins(renderer))
+        {
+            var program = meshes.Use(renderer, shader, options | ShaderOptions.Thinned);
+            program.Set("Shown", new Vector4(sight.Shown));
+            meshes.Draw(renderer, program, sight);
+        }
+        else if (!renderer.GivesWay || sight.Crowded is null)
             meshes.Draw(renderer, meshes.Use(renderer, shader, options), sight);
         else if (renderer is not InstancedRenderer)
         {

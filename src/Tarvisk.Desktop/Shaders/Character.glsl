@@ -13,6 +13,9 @@ uniform vec4 _MaskVariant;
 
 void main()
 {
+#ifdef THINNED
+    thinOut();
+#endif
     vec3 normal = normalize(Normal), view = viewDirection(), albedo = Albedo.rgb;
 #ifdef SCUFFED
     float wear = dot(_MaskVariant, vec4(0.14, 0.24, 0.34, 0.46));

@@ -11,6 +11,9 @@ void main()
 #else
 void main()
 {
+#ifdef THINNED
+    thinOut();
+#endif
 #ifdef FADING
     giveWay();
 #endif

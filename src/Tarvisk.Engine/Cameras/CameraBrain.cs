@@ -51,7 +51,7 @@ public sealed class CameraBrain : Component
         if (!Live.Exists() || camera is null)
         {
             if (camera is not null)
-                camera.Focus = null;
+                (camera.Focus, camera.Followed) = (null, null);
             return;
         }
 
@@ -70,6 +70,6 @@ public sealed class CameraBrain : Component
         Transform.SetPose(position, rotation * Live.Noise.Advance(Time.Delta));
         camera.FieldOfView = fieldOfView;
         // A shot that was switched off keeps the view where it left it, but no longer says what the view is about.
-        camera.Focus = Live.IsRunning ? Live.Focus : null;
+        (camera.Focus, camera.Followed) = Live.IsRunning ? (Live.Focus, Live.Follow.OrNull()) : (null, null);
     }
 }

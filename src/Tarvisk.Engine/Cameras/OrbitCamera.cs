@@ -12,15 +12,6 @@ public sealed class OrbitCamera : VirtualCamera
     /// <summary>A target that moves farther than this in one frame was teleported.</summary>
     const float LongestStep = 12f;
 
-    /// <summary>Nearer than this to the focus the camera would be inside the body that it follows.</summary>
-    const float NearestToFocus = 1.2f;
-
-    /// <summary>Metres of rise for each metre that a wall pushes the camera nearer than that.</summary>
-    const float RiseForNearness = 1.75f;
-
-    /// <summary>How far below the middle of the picture the head may sit, as a share of the field of view.</summary>
-    const float HeadInPicture = 0.4f;
-
     Vector3? pivot;
 
     /// <summary>Top, middle and bottom. The array is shared, not copied.</summary>
@@ -57,24 +48,9 @@ public sealed class OrbitCamera : VirtualCamera
 
         var ring = RingAt(Elevation.Value);
         var offset = heading * new Vector3(0, ring.Height - FocusOffset.Y, -ring.Radius);
-        var position = OutOfWalls(focus, pivot.Value + offset, seconds);
-        var rotation = Quaternion.LookRotation(-offset);
-        var rise = NearestToFocus - Vector3.Distance(position, focus);
-        if (rise > 0f)
-        {
-            // Backed against a wall, the camera rises over the head rather than entering the body. It looks ahead,
-            // tipped down no more than it must to keep the head in the lower part of the picture: looking flat
-            // ahead from up there leaves the hero out of it, and looking straight down shows nothing but him.
-            // Rising only as far as the body's edge would leave the lens on the hood, so it rises more.
-            rise *= RiseForNearness;
-            var over = focus + Vector3.Up * rise;
-            position += Vector3.Up * (rise * ClearShareOfWay(focus, over));
-            var tilt = MathF.Max(Pitch(-offset), Pitch(focus - position) - FieldOfView * HeadInPicture);
-            rotation = Quaternion.Euler(tilt, Heading.Value, 0);
-        }
-        Transform.SetPose(position, rotation);
-
-        static float Pitch(Vector3 direction) => MathF.Atan2(-direction.Y, direction.Flat.Length) * 57.29578f;
+        // Backed against a wall, the camera comes in along its line to the focus, into the body if it must, and keeps
+        // the ring's view: the body thins out about the lens, and the street ahead stays level and in sight.
+        Transform.SetPose(OutOfWalls(focus, pivot.Value + offset, seconds), Quaternion.LookRotation(-offset));
 
         float Remaining(float distance, float damping) =>
             damping > 0f ? distance * MathF.Pow(0.01f, seconds / damping) : 0f;

@@ -6,6 +6,10 @@ namespace Tarvisk.Engine;
 /// </summary>
 public sealed class Camera : Component
 {
+    // A followed body holds the focus of its shot in its upper half, and reaches about half a metre from it all round.
+    const float GoneWithin = 0.55f;
+    const float WholeBeyond = 1.3f;
+
     /// <summary>The running camera that draws to the window, the latest if there are several.</summary>
     public static Camera? Main => Scenery.Current.Cameras.FindLast(static camera => camera.Target is null);
 
@@ -33,6 +37,18 @@ public sealed class Camera : Component
 
     /// <summary>The point that the view is about. Scenery that gives way fades where it comes between it and the camera.</summary>
     public Vector3? Focus { get; set; }
+
+    /// <summary>
+    /// The body that the view follows. Pushed into it by a wall, the camera keeps its level view and the body thins
+    /// out around the lens instead, so that the street ahead stays in sight.
+    /// </summary>
+    public Transform? Followed { get; set; }
+
+    /// <summary>The share of the followed body's pixels that are drawn: none with the lens in its head, all once clear of it.</summary>
+    public float FollowedShown =>
+        Followed.Exists() && Focus is { } focus
+            ? Maths.InverseLerp(GoneWithin, WholeBeyond, Vector3.Distance(Transform.Position, focus))
+            : 1f;
 
     /// <summary>Draws the finished picture once more through this material, which can read the depth.</summary>
     public Material? ScreenPass { get; set; }

@@ -46,7 +46,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void Backed_against_a_wall_the_orbit_camera_rises_over_the_head_instead_of_entering_the_body()
+    public void Backed_against_a_wall_the_orbit_camera_comes_in_behind_the_head_and_the_body_thins_out()
     {
         using var host = new HeadlessHost();
         var wall = new Bounds(new(0, 10, -5.4f), new(40, 20, 10));
@@ -69,11 +69,21 @@ public class CameraTests
             rig.Elevation.Value = elevation;
             host.Run(0.5f);
             Assert.False(wall.Grown(Vector3.One * 0.2f).Contains(view.Position), $"in the wall at {view.Position}");
-            Assert.True(Vector3.Distance(view.Position, focus) > 1, $"in the body at {view.Position}");
-            Assert.True(Vector3.Dot(view.Forward, Vector3.Forward) > 0.3f, "the view still looks ahead");
-            var head = camera.WorldToViewport(focus);
-            Assert.True(head is { Z: > 0, X: > 0.1f and < 0.9f, Y: > 0.05f and < 0.9f }, $"the head is at {head}");
+            // Still on its ring's line to the head and looking along it: neither tipped down over the hood nor turned away.
+            var head = Quaternion.Inverse(view.Rotation) * (focus - view.Position);
+            Assert.True(
+                head is { X: > -0.02f and < 0.02f, Y: > -0.02f and < 0.02f, Z: >= 0 },
+                $"the head is at {head}"
+            );
+            Assert.True(head.Z < 0.5f, $"{head.Z} m short of the head");
+            Assert.Equal(runner, camera.Followed);
+            Assert.Equal(0, camera.FollowedShown);
         }
+
+        rig.Elevation.Value = 0.5f;
+        runner.Position = new Vector3(0, 0, 6);
+        host.Run(2);
+        Assert.Equal(1, camera.FollowedShown);
     }
 
     [Fact]
@@ -96,7 +106,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void The_camera_is_about_the_live_shots_focus_and_about_nothing_once_no_shot_is_live()
+    public void The_camera_is_about_the_live_shots_focus_and_body_and_about_nothing_once_no_shot_is_live()
     {
         using var host = new HeadlessHost();
         var camera = new SceneObject().With(new Camera(), new CameraBrain()).Require<Camera>();
@@ -106,6 +116,7 @@ public class CameraTests
 
         host.Step();
         Assert.Equal(new Vector3(3, 1.5f, 8), camera.Focus);
+        Assert.Equal(runner, camera.Followed);
 
         runner.Position = new Vector3(-4, 0, 2);
         host.Step();
@@ -114,5 +125,7 @@ public class CameraTests
         rig.Enabled = false;
         host.Step();
         Assert.Null(camera.Focus);
+        Assert.Null(camera.Followed);
+        Assert.Equal(1, camera.FollowedShown);
     }
 }

@@ -16,6 +16,7 @@ enum ShaderOptions
     Shadowed = 16,
     Fine = 32,
     Fading = 64,
+    Thinned = 128,
 }
 
 /// <summary>A .glsl file holds both stages, told apart by VERTEX, and may #include others.</summary>

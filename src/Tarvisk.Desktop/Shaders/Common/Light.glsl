@@ -57,10 +57,22 @@ vec3 lightOn(vec3 normal, float sun)
 
 vec3 viewDirection() { return normalize(Position - Eye); }
 
+#if defined(FADING) || defined(THINNED)
+// Whether a pixel falls outside the share of a surface that is kept, taken in a fixed 4x4 order: a see-through screen
+// that needs no sorting.
+bool screenedOut(float kept)
+{
+    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
+    int crossed = cell.x ^ cell.y;
+    float rank = float(((crossed & 1) << 3) | ((cell.y & 1) << 2) | (crossed & 2) | (cell.y >> 1));
+    return kept * 16.0 < rank + 0.5;
+}
+#endif
+
 #ifdef FADING
-// Scenery that the camera has come under, or that stands between it and the hero, drops a growing share of its pixels
-// in a fixed 4x4 order: a see-through screen that needs no sorting. It is gone within 1.5 m of the eye and along a
-// cone that widens to 2 m at the focus, and whole again a metre beyond either.
+// Scenery that the camera has come under, or that stands between it and the hero, drops a growing share of its pixels.
+// It is gone within 1.5 m of the eye and along a cone that widens to 2 m at the focus, and whole again a metre beyond
+// either.
 void giveWay()
 {
     vec3 toPoint = Position - Eye, toFocus = Focus.xyz - Eye;
@@ -68,10 +80,19 @@ void giveWay()
     float aside = distance(toPoint, toFocus * saturate(along));
     float near = saturate(length(toPoint) - 1.5);
     float between = max(saturate(aside - 0.6 - 1.4 * saturate(along)), saturate((along - 1.0) * 4.0));
-    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
-    int crossed = cell.x ^ cell.y;
-    float rank = float(((crossed & 1) << 3) | ((cell.y & 1) << 2) | (crossed & 2) | (cell.y >> 1));
-    if (min(near, between) * 16.0 < rank + 0.5)
+    if (screenedOut(min(near, between)))
+        discard;
+}
+#endif
+
+#ifdef THINNED
+uniform vec4 Shown;
+
+// The body that the camera has come into keeps only a share of its pixels, the same share all over, so that it reads
+// as one figure growing faint rather than as a body cut open by the lens.
+void thinOut()
+{
+    if (screenedOut(Shown.x))
         discard;
 }
 #endif
