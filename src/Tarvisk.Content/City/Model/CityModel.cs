@@ -91,7 +91,9 @@ sealed class CityModel
         float shownFrom = 0,
         float shownTo = float.PositiveInfinity,
         bool givesWay = false
-    ) =>
+    )
+    {
+        mesh.DrawnOnly = true;
         parts.Add(() =>
             new MeshRenderer
             {
@@ -104,6 +106,7 @@ sealed class CityModel
                 GivesWay = givesWay,
             }
         );
+    }
 
     void AddProps(PropModel model, MeshPlacement[] placements)
     {
