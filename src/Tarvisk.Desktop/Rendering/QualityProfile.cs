@@ -21,7 +21,9 @@ sealed record QualityProfile(
     float DetailRange
 )
 {
-    static readonly QualityProfile Low = new(1, true, 4096, 512, 26, false, 0.42f);
+    // Low draws the world at a lower resolution, whose stretch to the window already softens the stairs; smoothing
+    // them again reads six texels a window pixel, which costs a processor that draws several milliseconds a frame.
+    static readonly QualityProfile Low = new(1, false, 4096, 512, 26, false, 0.42f);
     static readonly QualityProfile Medium = new(1, true, 4096, 1024, 44, false, 0.75f);
     static readonly QualityProfile High = new(4, false, 2048, 2048, 90, true, 1);
 
