@@ -7,13 +7,15 @@ namespace Tarvisk.Desktop;
 static partial class Housekeeping
 {
     /// <summary>
-    /// A full, compacting collection, large objects included, and then the same for the native heap, where the drawing
-    /// library leaves the scratch of its shader compiles. It takes some tens of milliseconds, so only a load may ask.
+    /// A full collection that compacts the large objects, and then a trim of the native heap, where the drawing library
+    /// leaves the scratch of its shader compiles. It takes some tens of milliseconds, so only a load may ask. The small
+    /// objects are not compacted: that would shrink what the collector lets the old ones grow by, and bring the next
+    /// full collection into the level.
     /// </summary>
     public static void CollectAfterLoading()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         TrimNativeHeap();
     }
 
