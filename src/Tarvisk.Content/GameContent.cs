@@ -8,6 +8,7 @@ public static class GameContent
     {
         TechFunnelLogger.OnAfterAssembliesLoadedRuntimeMethod();
         TechFunnelLogger.OnBeforeSplashScreenRuntimeMethod();
+        CityScene.Prepare(withScenery: Scenery.Current.IsWatched);
         RegisterResources();
         UnitLayers.SetUpCollisions();
         HeroSenses.SetUpCollisions();

@@ -17,6 +17,23 @@ public static class CityScene
 
     public static CityPlan Plan => SharedPlan.Value;
 
+    /// <summary>
+    /// Starts working the city out on other threads, so that it is ready, or nearly, when the level loads: a level
+    /// that asks sooner waits for it. A fault there is thrown again where the level asks.
+    /// </summary>
+    /// <param name="withScenery">Only a game that somebody watches needs the city's looks.</param>
+    public static void Prepare(bool withScenery) =>
+        Task.Run(() =>
+            Parallel.Invoke(
+                () => _ = Paths.Value,
+                () =>
+                {
+                    if (withScenery)
+                        _ = Model.Value;
+                }
+            )
+        );
+
     public static Template Template => new(Build);
 
     /// <summary>The city as it is played, with the loot boxes that the game keeps count of.</summary>

@@ -2,15 +2,22 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Tarvisk.Desktop;
 
-/// <summary>Draws the canvas and the texts in the world. Pictures and letters share an atlas, so few calls are needed.</summary>
+/// <summary>
+/// Draws the canvas and the texts in the world. Pictures and letters share an atlas, so few calls are needed. The atlas
+/// fills its pages from the top down, so a page's texture holds only the rows used so far and grows as they do: the
+/// first page of a battle is mostly empty.
+/// </summary>
 sealed unsafe class CanvasPainter : IDisposable
 {
+    const int FirstRows = 256;
+
     readonly SceneRenderer renderer;
     readonly CanvasDrawing drawing = new();
     readonly ShaderLibrary shaders = new();
-    readonly List<uint> pages = [];
+    readonly List<(uint Texture, int Rows)> pages = [];
     readonly uint array = Gl.Make(Gl.GenVertexArrays);
     readonly uint buffer = Gl.Make(Gl.GenBuffers);
+    readonly uint copying = Gl.Make(Gl.GenFramebuffers);
 
     public CanvasPainter(SceneRenderer renderer)
     {
@@ -40,7 +47,8 @@ sealed unsafe class CanvasPainter : IDisposable
 
     public void Dispose()
     {
-        pages.ForEach(page => Gl.Free(Gl.DeleteTextures, page));
+        pages.ForEach(page => Gl.Free(Gl.DeleteTextures, page.Texture));
+        Gl.Free(Gl.DeleteFramebuffers, copying);
         Gl.Free(Gl.DeleteBuffers, buffer);
         Gl.Free(Gl.DeleteVertexArrays, array);
         shaders.Dispose();
@@ -70,13 +78,25 @@ sealed unsafe class CanvasPainter : IDisposable
         UploadPatches();
         var shader = shaders.Use("Passes/Canvas");
         shader.Set("ToClip", toClip);
-        shader.Set("Field", new System.Numerics.Vector4(CanvasAtlas.PageSize, CanvasAtlas.FieldSpread, 0, 0));
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.BindVertexArray(array);
         Gl.Upload(Gl.ArrayBuffer, buffer, drawing.Vertices, Gl.StreamDraw);
         foreach (var batch in drawing.Batches)
         {
-            Gl.Bind(TextureSlot.Picture, batch.Texture is null ? pages[batch.Page] : renderer.TextureOf(batch.Texture));
+            // The atlas gives heights as shares of a whole page, and the texture may hold only the upper part of one.
+            var (texture, rows) = batch.Texture is null
+                ? pages[batch.Page]
+                : (renderer.TextureOf(batch.Texture), CanvasAtlas.PageSize);
+            shader.Set(
+                "Field",
+                new System.Numerics.Vector4(
+                    CanvasAtlas.PageSize,
+                    CanvasAtlas.FieldSpread,
+                    (float)CanvasAtlas.PageSize / rows,
+                    0
+                )
+            );
+            Gl.Bind(TextureSlot.Picture, texture);
             Clip(batch.Clip);
             Gl.DrawArrays(Gl.Triangles, batch.First, batch.Count);
         }
@@ -87,14 +107,15 @@ sealed unsafe class CanvasPainter : IDisposable
 
     void UploadPatches()
     {
-        const int size = CanvasAtlas.PageSize;
         while (drawing.Atlas.Patches.TryDequeue(out var patch))
         {
             while (pages.Count <= patch.Page)
-                pages.Add(Gl.MakeTexture(size, size, Gl.Rgba8, Gl.Rgba, Gl.Byte, Gl.Linear));
+                pages.Add((0, 0));
+            if (pages[patch.Page].Rows < patch.Y + patch.Height)
+                Grow(patch.Page, patch.Y + patch.Height);
             fixed (byte* pixels = patch.Pixels)
                 Rlgl.UpdateTexture(
-                    pages[patch.Page],
+                    pages[patch.Page].Texture,
                     patch.X,
                     patch.Y,
                     patch.Width,
@@ -103,5 +124,29 @@ sealed unsafe class CanvasPainter : IDisposable
                     pixels
                 );
         }
+    }
+
+    /// <summary>Doubles a page's rows until they reach that far, and copies over what it held.</summary>
+    void Grow(int page, int reach)
+    {
+        const int size = CanvasAtlas.PageSize;
+        var (old, rows) = pages[page];
+        var grown = Math.Max(rows, FirstRows);
+        while (grown < reach && grown < size)
+            grown *= 2;
+        var texture = Gl.MakeTexture(size, grown, Gl.Rgba8, Gl.Rgba, Gl.Byte, Gl.Linear);
+        if (old != 0)
+        {
+            // Text in the world is painted while the scene's own framebuffer is bound, so only the reading side moves.
+            int reading;
+            Gl.GetIntegerv(Gl.ReadFramebufferBinding, &reading);
+            Gl.BindFramebuffer(Gl.ReadFramebuffer, copying);
+            Gl.FramebufferTexture2D(Gl.ReadFramebuffer, Gl.ColorAttachment, Gl.Texture2D, old, 0);
+            Gl.CopyTexSubImage2D(Gl.Texture2D, 0, 0, 0, 0, 0, size, rows);
+            Gl.FramebufferTexture2D(Gl.ReadFramebuffer, Gl.ColorAttachment, Gl.Texture2D, 0, 0);
+            Gl.BindFramebuffer(Gl.ReadFramebuffer, (uint)reading);
+            Gl.Free(Gl.DeleteTextures, old);
+        }
+        pages[page] = (texture, grown);
     }
 }

@@ -3,6 +3,10 @@ namespace Tarvisk.Desktop;
 /// <summary>What one level of <see cref="GraphicsQuality"/> asks of the renderer.</summary>
 /// <param name="Samples">Above 1, edges are multisampled.</param>
 /// <param name="SmoothsEdges">Edges are blurred along their run when the picture goes to the window.</param>
+/// <param name="FarShadowSize">
+/// Texels across the shadow map of all the static scenery. Where the near map holds the scenery too, it only shows past
+/// that map's reach, and half as many serve.
+/// </param>
 /// <param name="NearShadowSize">Texels across the shadow map that follows the camera.</param>
 /// <param name="NearShadowReach">Metres across it.</param>
 /// <param name="Fine">The scenery is drawn into that map too, and its edges are softened.</param>
@@ -10,15 +14,18 @@ namespace Tarvisk.Desktop;
 sealed record QualityProfile(
     int Samples,
     bool SmoothsEdges,
+    int FarShadowSize,
     int NearShadowSize,
     float NearShadowReach,
     bool Fine,
     float DetailRange
 )
 {
-    static readonly QualityProfile Low = new(1, true, 512, 26, false, 0.42f);
-    static readonly QualityProfile Medium = new(1, true, 1024, 44, false, 0.75f);
-    static readonly QualityProfile High = new(4, false, 2048, 90, true, 1);
+    // Low draws the world at a lower resolution, whose stretch to the window already softens the stairs; smoothing
+    // them again reads six texels a window pixel, which costs a processor that draws several milliseconds a frame.
+    static readonly QualityProfile Low = new(1, false, 4096, 512, 26, false, 0.42f);
+    static readonly QualityProfile Medium = new(1, true, 4096, 1024, 44, false, 0.75f);
+    static readonly QualityProfile High = new(4, false, 2048, 2048, 90, true, 1);
 
     // A processor draws four samples at four times the cost, where a graphics card hardly notices.
     static readonly QualityProfile HighInSoftware = High with { Samples = 1, SmoothsEdges = true };

@@ -8,6 +8,12 @@ public sealed unsafe class SceneRenderer : IDisposable
 {
     const int TextureSamples = 4;
 
+    /// <summary>Triangles let go in one frame that are worth a full collection: the city's are tens of megabytes.</summary>
+    const long CollectAfterReleasing = 8 << 20;
+
+    /// <summary>By then the variants of a new quality level are built, and the scratch of building them can go.</summary>
+    const int FramesToSettle = 120;
+
     readonly ShaderLibrary shaders = new();
     readonly MeshPainter meshes;
     readonly SunShadows shadows;
@@ -23,6 +29,8 @@ public sealed unsafe class SceneRenderer : IDisposable
     readonly List<(MeshRenderer Renderer, float Order)> translucent = [];
     readonly List<(Renderer Renderer, float Order)> sprites = [];
     Surface? screen;
+    QualityProfile? lastQuality;
+    int framesToSettle;
 
     public SceneRenderer()
     {
@@ -64,9 +72,9 @@ public sealed unsafe class SceneRenderer : IDisposable
                 continue;
             var surface = textures[target];
             DrawView(scenery, camera, surface, QualityProfile.Current);
-            // The heroes' portraits and previews are taken once, and their samples would outweigh the city.
+            // The heroes' portraits and previews are taken once, and their samples and depth would outweigh the city.
             if (camera.SingleShot)
-                surface.ReleaseSamples();
+                surface.KeepPictureOnly();
             camera.Enabled = !camera.SingleShot;
         }
     }
@@ -75,6 +83,8 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         var scenery = Scenery.Current;
         var quality = QualityProfile.Current;
+        if (quality != lastQuality)
+            ChangeQuality(quality);
         meshes.DrawCalls = meshes.Triangles = 0;
         DrawTextures(singleShotsOnly: false);
         if (Camera.Main is { } main)
@@ -90,6 +100,10 @@ public sealed unsafe class SceneRenderer : IDisposable
             Gl.Clear(Gl.ColorBit);
         }
         HandBack(width, height);
+        if (GpuMesh.TakeReleasedBytes() >= CollectAfterReleasing)
+            Housekeeping.CollectAfterLoading();
+        else if (framesToSettle > 0 && --framesToSettle == 0)
+            Housekeeping.TrimNativeHeap();
     }
 
     public void Dispose()
@@ -123,6 +137,19 @@ public sealed unsafe class SceneRenderer : IDisposable
         Gl.DepthMask(1);
         Gl.Enable(Gl.Blending);
         Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
+    }
+
+    /// <summary>Lets go of the variants that only the level before drew the lit world with.</summary>
+    void ChangeQuality(QualityProfile quality)
+    {
+        if (lastQuality is not null)
+        {
+            shaders.Forget(options =>
+                options.HasFlag(ShaderOptions.Shadowed) && options.HasFlag(ShaderOptions.Fine) != quality.Fine
+            );
+            framesToSettle = FramesToSettle;
+        }
+        lastQuality = quality;
     }
 
     Surface FitScreen(int width, int height, int samples)

@@ -1,7 +1,7 @@
 namespace Tarvisk.Desktop;
 
 /// <summary>
-/// Two shadow maps. The far one holds all static scenery and is drawn again only when that, or the sun, changes.
+/// Two shadow maps. The far one holds all static scenery and is drawn again only when that, the sun or its size changes.
 /// The near one follows the camera and holds what moves.
 /// </summary>
 sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
@@ -10,7 +10,7 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
 
     (Scenery? Scenery, int Version, Quaternion Sun) baked;
 
-    public ShadowMap Far { get; } = new(4096);
+    public ShadowMap Far { get; private set; } = new(1);
     public ShadowMap Near { get; private set; } = new(1);
 
     public void Draw(Scenery scenery, Camera camera, Lighting light, QualityProfile quality)
@@ -20,6 +20,12 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
         Gl.Enable(Gl.DepthOffset);
         Gl.PolygonOffset(1.5f, 2);
 
+        if (Far.Size != quality.FarShadowSize)
+        {
+            Far.Dispose();
+            Far = new ShadowMap(quality.FarShadowSize);
+            baked = default;
+        }
         if (baked.Scenery != scenery || baked.Version != scenery.StaticVersion || baked.Sun != light.SunRotation)
         {
             baked = (scenery, scenery.StaticVersion, light.SunRotation);

@@ -43,6 +43,23 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void OnlyADrawnOnlyMeshLetsGoOfItsTriangles()
+    {
+        Mesh Box() => new MeshBuilder().Box(Vector3.One, new Vector3(1, 2, 3)).Build();
+        var (kept, drawn) = (Box(), Box());
+        drawn.DrawnOnly = true;
+        var (triangles, bounds) = (drawn.TriangleCount, drawn.Bounds);
+
+        kept.Release();
+        drawn.Release();
+
+        Assert.Equal(triangles, kept.Indices.Length / 3);
+        Assert.Equal((triangles, bounds), (drawn.TriangleCount, drawn.Bounds));
+        Assert.Throws<InvalidOperationException>(() => drawn.Vertices.Length);
+        Assert.Throws<InvalidOperationException>(() => drawn.Indices.Length);
+    }
+
+    [Fact]
     public void TheCameraProjectsAsItDrawsAndMirrorsWhatIsBehind()
     {
         using var host = new HeadlessHost();

@@ -15,14 +15,35 @@ sealed class CityModel
 
     public CityModel(CityPlan plan)
     {
-        foreach (var block in plan.Blocks.Where(block => block.Buildings.Count > 0))
-            Add(FrontOrnaments.Build(block), Shaders.Lit, shownTo: OrnamentRange, givesWay: true);
+        CityBlock[] built = [.. plan.Blocks.Where(block => block.Buildings.Count > 0)];
         // Four blocks share a mesh of walls, which keeps the view along the longest street within its draw calls.
-        foreach (var group in plan.Blocks.GroupBy(block => (Quarter(block.Center.X), Quarter(block.Center.Z))))
+        List<Building>[] quarters =
+        [
+            .. plan
+                .Blocks.GroupBy(block => (Quarter(block.Center.X), Quarter(block.Center.Z)))
+                .Select(group => group.SelectMany(block => block.Buildings).ToList()),
+        ];
+        // The walls are most of the work of a start, and no block's meshes depend on another's.
+        var (ornaments, shells, distant) = (
+            new Mesh[built.Length],
+            new Mesh[quarters.Length],
+            new Mesh[quarters.Length]
+        );
+        Parallel.For(0, built.Length + 2 * quarters.Length, job =>
         {
-            var buildings = group.SelectMany(block => block.Buildings).ToList();
-            Add(BuildingShells.Build(buildings), Shaders.Facade, shownTo: ShellRange);
-            Add(BuildingShells.BuildDistant(buildings), Shaders.Facade, shownFrom: ShellRange);
+            if (job < built.Length)
+                ornaments[job] = FrontOrnaments.Build(built[job]);
+            else if ((job -= built.Length) < quarters.Length)
+                shells[job] = BuildingShells.Build(quarters[job]);
+            else
+                distant[job - quarters.Length] = BuildingShells.BuildDistant(quarters[job - quarters.Length]);
+        });
+        foreach (var mesh in ornaments)
+            Add(mesh, Shaders.Lit, shownTo: OrnamentRange, givesWay: true);
+        for (var i = 0; i < quarters.Length; i++)
+        {
+            Add(shells[i], Shaders.Facade, shownTo: ShellRange);
+            Add(distant[i], Shaders.Facade, shownFrom: ShellRange);
         }
         foreach (var kind in plan.Props.GroupBy(prop => prop.Kind))
             AddProps(PropModels.Of(kind.Key), [.. kind.Select(prop => prop.Placement)]);
@@ -70,7 +91,9 @@ sealed class CityModel
         float shownFrom = 0,
         float shownTo = float.PositiveInfinity,
         bool givesWay = false
-    ) =>
+    )
+    {
+        mesh.DrawnOnly = true;
         parts.Add(() =>
             new MeshRenderer
             {
@@ -83,6 +106,7 @@ sealed class CityModel
                 GivesWay = givesWay,
             }
         );
+    }
 
     void AddProps(PropModel model, MeshPlacement[] placements)
     {

@@ -61,6 +61,7 @@ static unsafe class Gl
         StaticDraw = 0x88E4;
     public const uint Framebuffer = 0x8D40,
         ReadFramebuffer = 0x8CA8,
+        ReadFramebufferBinding = 0x8CAA,
         DrawFramebuffer = 0x8CA9,
         Renderbuffer = 0x8D41;
     public const uint ColorAttachment = 0x8CE0,
@@ -121,6 +122,12 @@ static unsafe class Gl
         void>)Find();
     public static readonly delegate* unmanaged<uint, nint> GetString = (delegate* unmanaged<uint, nint>)Find();
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find();
+    public static readonly delegate* unmanaged<uint, int*, void> GetIntegerv = (delegate* unmanaged<
+        uint,
+        int*,
+        void>)Find();
+    public static readonly delegate* unmanaged<uint, int, int, int, int, int, int, int, void> CopyTexSubImage2D =
+        (delegate* unmanaged<uint, int, int, int, int, int, int, int, void>)Find();
     public static readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> ReadPixels =
         (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)Find();
     public static readonly delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<

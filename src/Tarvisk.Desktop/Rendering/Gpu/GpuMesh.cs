@@ -8,6 +8,9 @@ readonly record struct GpuInstance(Vector3 Position, float Scale, float Sin, flo
 
 sealed unsafe class GpuMesh : IDisposable
 {
+    // One window draws in a process, so one count serves.
+    static long releasedBytes;
+
     readonly uint array = Gl.Make(Gl.GenVertexArrays);
     readonly uint vertices = Gl.Make(Gl.GenBuffers);
     readonly uint indices = Gl.Make(Gl.GenBuffers);
@@ -27,7 +30,15 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.Attribute(3, 4, Gl.Byte, sizeof(Vertex), 32);
         Gl.Attribute(4, 4, Gl.Byte, sizeof(Vertex), 36, normalized: false);
         Gl.Attribute(5, 4, Gl.Byte, sizeof(Vertex), 40, normalized: false);
+        if (mesh.DrawnOnly)
+        {
+            releasedBytes += (long)mesh.Vertices.Length * sizeof(Vertex) + (long)indexCount * sizeof(int);
+            mesh.Release();
+        }
     }
+
+    /// <summary>How much the drawn-only meshes uploaded since the last call let go of.</summary>
+    public static long TakeReleasedBytes() => Interlocked.Exchange(ref releasedBytes, 0);
 
     public void Draw(int copies = 1)
     {

@@ -14,6 +14,19 @@ sealed unsafe class ShaderLibrary : IDisposable
         return program;
     }
 
+    /// <summary>Deletes the variants that will not be asked for again, such as those of another quality level.</summary>
+    public void Forget(Func<ShaderOptions, bool> stale)
+    {
+        // A dictionary may lose entries while it is walked.
+        foreach (var (key, program) in programs)
+        {
+            if (!stale(key.Item2))
+                continue;
+            program.Dispose();
+            programs.Remove(key);
+        }
+    }
+
     /// <summary>Runs the shader in use over the whole target.</summary>
     public void FillScreen()
     {

@@ -11,10 +11,9 @@ sealed unsafe class Surface : IDisposable
     {
         (Width, Height, Samples) = (width, height, samples);
         Picture = Gl.MakeTexture(width, height, Gl.Rgba8, Gl.Rgba, Gl.Byte, Gl.Linear);
-        Depth = Gl.MakeTexture(width, height, Gl.Depth24Stencil8, Gl.DepthStencil, Gl.UInt24And8, Gl.Nearest);
         Gl.BindFramebuffer(Gl.Framebuffer, resolved);
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, Picture, 0);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthStencilAttachment, Gl.Texture2D, Depth, 0);
+        AttachDepth();
         Gl.ClearColor(0, 0, 0, 0);
         Gl.Clear(Gl.ColorBit);
         if (samples > 1)
@@ -29,10 +28,17 @@ sealed unsafe class Surface : IDisposable
     public int Height { get; }
     public int Samples { get; }
     public uint Picture { get; }
-    public uint Depth { get; }
+
+    /// <summary>0 while <see cref="KeepPictureOnly"/> holds.</summary>
+    public uint Depth { get; private set; }
 
     public void Begin()
     {
+        if (Depth == 0)
+        {
+            Gl.BindFramebuffer(Gl.Framebuffer, resolved);
+            AttachDepth();
+        }
         if (Samples > 1 && sampleBuffers.Length == 0)
             AttachSamples();
         Gl.BindFramebuffer(Gl.Framebuffer, Samples > 1 ? multisampled : resolved);
@@ -61,19 +67,27 @@ sealed unsafe class Surface : IDisposable
     }
 
     /// <summary>
-    /// Frees the samples of a picture that has been resolved and won't be drawn again soon; the next
-    /// <see cref="Begin"/> makes them anew. Four samples of colour and depth are 32 bytes a pixel.
+    /// Frees all but the picture of a surface that has been resolved and won't be drawn again soon; the next
+    /// <see cref="Begin"/> makes the rest anew. Four samples of colour and depth are 32 bytes a pixel, and the depth
+    /// that is kept beside the picture as much as the picture itself.
     /// </summary>
-    public void ReleaseSamples()
+    public void KeepPictureOnly()
     {
-        if (sampleBuffers.Length == 0)
-            return;
-        // Deleting detaches them only from the bound framebuffer, and an attached buffer keeps its memory.
-        Gl.BindFramebuffer(Gl.Framebuffer, multisampled);
-        foreach (var buffer in sampleBuffers)
-            Gl.Free(Gl.DeleteRenderbuffers, buffer);
+        // Deleting detaches a buffer only from the bound framebuffer, and an attached buffer keeps its memory.
+        if (sampleBuffers.Length > 0)
+        {
+            Gl.BindFramebuffer(Gl.Framebuffer, multisampled);
+            foreach (var buffer in sampleBuffers)
+                Gl.Free(Gl.DeleteRenderbuffers, buffer);
+            sampleBuffers = [];
+        }
+        if (Depth != 0)
+        {
+            Gl.BindFramebuffer(Gl.Framebuffer, resolved);
+            Gl.Free(Gl.DeleteTextures, Depth);
+            Depth = 0;
+        }
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
-        sampleBuffers = [];
     }
 
     public void Dispose()
@@ -84,6 +98,13 @@ sealed unsafe class Surface : IDisposable
         Gl.Free(Gl.DeleteTextures, Depth);
         foreach (var buffer in sampleBuffers)
             Gl.Free(Gl.DeleteRenderbuffers, buffer);
+    }
+
+    /// <summary>Onto the bound framebuffer, which must be the resolved one.</summary>
+    void AttachDepth()
+    {
+        Depth = Gl.MakeTexture(Width, Height, Gl.Depth24Stencil8, Gl.DepthStencil, Gl.UInt24And8, Gl.Nearest);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthStencilAttachment, Gl.Texture2D, Depth, 0);
     }
 
     void AttachSamples()

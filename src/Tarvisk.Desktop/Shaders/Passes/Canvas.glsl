@@ -20,12 +20,13 @@ void main()
 #else
 out vec4 Pixel;
 uniform sampler2D Picture;
-// The atlas's size, and how far a letter's field spreads to each side of its edge, in texels.
+// The atlas's size, how far a letter's field spreads to each side of its edge, in texels, and how many times the
+// texture's rows go into a whole page.
 uniform vec4 Field;
 
 void main()
 {
-    vec4 picture = texture(Picture, Uv);
+    vec4 picture = texture(Picture, Uv * vec2(1.0, Field.z));
     float texelsPerPixel = length(vec4(dFdx(Uv), dFdy(Uv))) * Field.x * 0.707;
     float letter = clamp((picture.a - Look.x) * 2.0 * Field.y / max(texelsPerPixel, 0.001) + 0.5, 0.0, 1.0);
     // Tiny letters would otherwise show the whole box of their field.

@@ -6,13 +6,15 @@ namespace Tarvisk.Engine;
 /// </summary>
 public sealed class Mesh
 {
-    readonly Vertex[] vertices;
-    readonly int[] indices;
+    Vertex[] vertices;
+    int[] indices;
+    bool released;
 
     public Mesh(Vertex[] vertices, int[] indices)
     {
         this.vertices = vertices;
         this.indices = indices;
+        TriangleCount = indices.Length / 3;
 
         var min = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
         var max = min;
@@ -24,8 +26,25 @@ public sealed class Mesh
         Bounds = new Bounds((min + max) / 2, max - min);
     }
 
-    public ReadOnlySpan<Vertex> Vertices => vertices;
-    public ReadOnlySpan<int> Indices => indices;
-    public int TriangleCount => indices.Length / 3;
+    public ReadOnlySpan<Vertex> Vertices => released ? throw Released() : vertices;
+    public ReadOnlySpan<int> Indices => released ? throw Released() : indices;
+    public int TriangleCount { get; }
     public Bounds Bounds { get; }
+
+    /// <summary>
+    /// Lets the renderer drop these triangles once it holds its own copy: for scenery that nothing but the renderer
+    /// reads, where the copy in memory would only double what the graphics card keeps.
+    /// </summary>
+    public bool DrawnOnly { get; set; }
+
+    /// <summary>Drops the triangles of a <see cref="DrawnOnly"/> mesh. Reading them afterwards throws.</summary>
+    public void Release()
+    {
+        if (!DrawnOnly)
+            return;
+        (vertices, indices, released) = ([], [], true);
+    }
+
+    InvalidOperationException Released() =>
+        new("This mesh is drawn only, and its triangles were let go once the renderer had its copy.");
 }
