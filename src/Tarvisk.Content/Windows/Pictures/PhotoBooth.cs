@@ -1,6 +1,6 @@
 namespace Tarvisk.Content;
 
-/// <summary>Poses the heroes for their portraits and skill previews, a picture every other frame after launch, and then goes.</summary>
+/// <summary>Poses the heroes for their portraits, a picture every other frame after launch, and for each skill preview once a window first shows it; then it goes.</summary>
 public sealed class PhotoBooth : Component
 {
     /// <param name="Moment">How far through the move, 0 to 1.</param>
@@ -70,7 +70,7 @@ public sealed class PhotoBooth : Component
             );
         var heroes = HeroPictures
             .All.Select(pictures => (Pictures: pictures, Model: new Model(pictures.Body, Transform)))
-            .ToList();
+            .ToArray();
         foreach (var (pictures, hero) in heroes)
         {
             hero.Take(Poses.Relaxed, Vector2.Zero, yaw: 165);
@@ -81,21 +81,47 @@ public sealed class PhotoBooth : Component
             hero.Leave();
         }
 
-        var thug = new Model(Bodies.GangRed, Transform);
-        var line = Owner.AddChild("Line").Add(new LineStrip { PointCount = 2, Width = 0.03f });
-        foreach (var (pictures, hero) in heroes)
+        // A fight never shows the previews, and all of them together weigh as much as a district of the city: each
+        // is taken when a window first shows it, which is a frame or two before it can be seen.
+        Model? thug = null;
+        LineStrip? line = null;
+        var taken = new bool[heroes.Length, Scenes.Length];
+        var left = taken.Length;
+        while (left > 0)
         {
-            foreach (var scene in Scenes)
+            var (hero, scene) = NextWanted(heroes, taken);
+            if (hero < 0)
             {
-                hero.Take(scene.Move.Clip.PoseAt(scene.Move.Duration * scene.Moment), scene.HeroAt, yaw: 110);
-                thug.Take(scene.Thug, scene.ThugAt, yaw: -110);
-                line.Enabled = scene.Line;
-                (line[0], line[1]) = (hero.Rig[HumanBone.RightHand].Position, thug.Rig[HumanBone.Chest].Position);
-                yield return Shoot(pictures.Previews[scene.Skill], new(0, 1.08f, 0), height: 2.45f);
+                yield return null;
+                continue;
             }
-            hero.Leave();
+            thug ??= new Model(Bodies.GangRed, Transform);
+            line ??= Owner.AddChild("Line").Add(new LineStrip { PointCount = 2, Width = 0.03f });
+            yield return Pose(heroes[hero].Model, thug, line, Scenes[scene], heroes[hero].Pictures);
+            taken[hero, scene] = true;
+            left--;
         }
         Owner.Destroy();
+    }
+
+    static (int Hero, int Scene) NextWanted((HeroPictures Pictures, Model Model)[] heroes, bool[,] taken)
+    {
+        for (var hero = 0; hero < heroes.Length; hero++)
+        for (var scene = 0; scene < Scenes.Length; scene++)
+            if (!taken[hero, scene] && heroes[hero].Pictures.Previews[Scenes[scene].Skill].IsWanted)
+                return (hero, scene);
+        return (-1, -1);
+    }
+
+    Routine Pose(Model hero, Model thug, LineStrip line, Scene scene, HeroPictures pictures)
+    {
+        hero.Take(scene.Move.Clip.PoseAt(scene.Move.Duration * scene.Moment), scene.HeroAt, yaw: 110);
+        thug.Take(scene.Thug, scene.ThugAt, yaw: -110);
+        line.Enabled = scene.Line;
+        (line[0], line[1]) = (hero.Rig[HumanBone.RightHand].Position, thug.Rig[HumanBone.Chest].Position);
+        yield return Shoot(pictures.Previews[scene.Skill], new(0, 1.08f, 0), height: 2.45f);
+        hero.Leave();
+        thug.Leave();
     }
 
     Routine Shoot(RenderTexture picture, Vector3 middle, float height)

@@ -12,7 +12,16 @@ public enum ImageFill
 /// <summary>A sprite, or a plain block of colour when it has none.</summary>
 public sealed class Image : Graphic
 {
-    public Sprite? Sprite { get; set; }
+    /// <summary>A camera's picture is wanted from the moment an image holds it, so that it can be taken before it shows.</summary>
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Texture?.Want();
+        }
+    }
 
     /// <summary>Whether a sprite that has a border keeps its corners and stretches only between them.</summary>
     public bool Sliced { get; set; } = true;

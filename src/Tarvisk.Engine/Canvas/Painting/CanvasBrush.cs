@@ -57,6 +57,7 @@ internal sealed class CanvasBrush(CanvasAtlas atlas)
         edge = 0;
         if (sprite?.Texture is { } texture)
         {
+            texture.Want();
             Switch(0, texture);
             return sprite.Crop;
         }
