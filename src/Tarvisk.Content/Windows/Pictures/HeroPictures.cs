@@ -1,6 +1,6 @@
 namespace Tarvisk.Content;
 
-/// <summary>One hero's portraits and skill previews. They are blank until the <see cref="PhotoBooth"/> has taken them, the previews not before a window shows them.</summary>
+/// <summary>One hero's portraits and skill previews. They are blank until a window wants them and the <see cref="PhotoBooth"/> has taken them.</summary>
 public sealed class HeroPictures(SkillTree tree, Body body, Color color)
 {
     public static readonly IReadOnlyList<HeroPictures> All =

@@ -1,6 +1,6 @@
 namespace Tarvisk.Content;
 
-/// <summary>Poses the heroes for their portraits, a picture every other frame after launch, and for each skill preview once a window first shows it; then it goes.</summary>
+/// <summary>Poses the heroes for each of their portraits and skill previews once a window wants it, and goes when all are taken.</summary>
 public sealed class PhotoBooth : Component
 {
     /// <param name="Moment">How far through the move, 0 to 1.</param>
@@ -42,6 +42,8 @@ public sealed class PhotoBooth : Component
     ];
 
     Camera camera = null!;
+    Model? thug;
+    LineStrip? line;
 
     /// <summary>From the front and above, so that faces are never in their own shade.</summary>
     public static Lighting Light =>
@@ -68,60 +70,68 @@ public sealed class PhotoBooth : Component
                     Enabled = false,
                 }
             );
-        var heroes = HeroPictures
-            .All.Select(pictures => (Pictures: pictures, Model: new Model(pictures.Body, Transform)))
-            .ToArray();
-        foreach (var (pictures, hero) in heroes)
+        // A fight shows only the faces, and all the pictures together weigh as much as a district of the city: each
+        // is taken when a window first holds it, which is well before it can be seen.
+        var shots = new List<(RenderTexture Picture, Func<Routine> Take)>();
+        foreach (var pictures in HeroPictures.All)
         {
-            hero.Take(Poses.Relaxed, Vector2.Zero, yaw: 165);
-            var head = hero.Rig[HumanBone.Head].Position - Transform.Position + Vector3.Up * 0.05f;
-            yield return Shoot(pictures.Face, head, height: 0.56f);
-            hero.Take(Poses.Ready, Vector2.Zero, yaw: 160);
-            yield return Shoot(pictures.Figure, new(0, 0.9f, 0), height: 2.05f);
-            hero.Leave();
+            var hero = new Model(pictures.Body, Transform);
+            shots.Add((pictures.Face, () => Portrait(hero, pictures.Face)));
+            shots.Add((pictures.Figure, () => Figure(hero, pictures.Figure)));
+            foreach (var scene in Scenes)
+                shots.Add((pictures.Previews[scene.Skill], () => Preview(hero, scene, pictures.Previews[scene.Skill])));
         }
-
-        // A fight never shows the previews, and all of them together weigh as much as a district of the city: each
-        // is taken when a window first shows it, which is a frame or two before it can be seen.
-        Model? thug = null;
-        LineStrip? line = null;
-        var taken = new bool[heroes.Length, Scenes.Length];
-        var left = taken.Length;
-        while (left > 0)
+        var taken = new bool[shots.Count];
+        for (var left = shots.Count; left > 0; )
         {
-            var (hero, scene) = NextWanted(heroes, taken);
-            if (hero < 0)
+            var next = NextWanted(shots, taken);
+            if (next < 0)
             {
                 yield return null;
                 continue;
             }
-            thug ??= new Model(Bodies.GangRed, Transform);
-            line ??= Owner.AddChild("Line").Add(new LineStrip { PointCount = 2, Width = 0.03f });
-            yield return Pose(heroes[hero].Model, thug, line, Scenes[scene], heroes[hero].Pictures);
-            taken[hero, scene] = true;
+            yield return shots[next].Take();
+            taken[next] = true;
             left--;
         }
         Owner.Destroy();
     }
 
-    static (int Hero, int Scene) NextWanted((HeroPictures Pictures, Model Model)[] heroes, bool[,] taken)
+    static int NextWanted(List<(RenderTexture Picture, Func<Routine> Take)> shots, bool[] taken)
     {
-        for (var hero = 0; hero < heroes.Length; hero++)
-        for (var scene = 0; scene < Scenes.Length; scene++)
-            if (!taken[hero, scene] && heroes[hero].Pictures.Previews[Scenes[scene].Skill].IsWanted)
-                return (hero, scene);
-        return (-1, -1);
+        for (var i = 0; i < shots.Count; i++)
+            if (!taken[i] && shots[i].Picture.IsWanted)
+                return i;
+        return -1;
     }
 
-    Routine Pose(Model hero, Model thug, LineStrip line, Scene scene, HeroPictures pictures)
+    Routine Portrait(Model hero, RenderTexture picture)
     {
+        hero.Take(Poses.Relaxed, Vector2.Zero, yaw: 165);
+        var head = hero.Rig[HumanBone.Head].Position - Transform.Position + Vector3.Up * 0.05f;
+        yield return Shoot(picture, head, height: 0.56f);
+        hero.Leave();
+    }
+
+    Routine Figure(Model hero, RenderTexture picture)
+    {
+        hero.Take(Poses.Ready, Vector2.Zero, yaw: 160);
+        yield return Shoot(picture, new(0, 0.9f, 0), height: 2.05f);
+        hero.Leave();
+    }
+
+    Routine Preview(Model hero, Scene scene, RenderTexture picture)
+    {
+        thug ??= new Model(Bodies.GangRed, Transform);
+        line ??= Owner.AddChild("Line").Add(new LineStrip { PointCount = 2, Width = 0.03f });
         hero.Take(scene.Move.Clip.PoseAt(scene.Move.Duration * scene.Moment), scene.HeroAt, yaw: 110);
         thug.Take(scene.Thug, scene.ThugAt, yaw: -110);
         line.Enabled = scene.Line;
         (line[0], line[1]) = (hero.Rig[HumanBone.RightHand].Position, thug.Rig[HumanBone.Chest].Position);
-        yield return Shoot(pictures.Previews[scene.Skill], new(0, 1.08f, 0), height: 2.45f);
+        yield return Shoot(picture, new(0, 1.08f, 0), height: 2.45f);
         hero.Leave();
         thug.Leave();
+        line.Enabled = false;
     }
 
     Routine Shoot(RenderTexture picture, Vector3 middle, float height)
