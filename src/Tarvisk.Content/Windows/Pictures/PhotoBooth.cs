@@ -70,8 +70,8 @@ public sealed class PhotoBooth : Component
                     Enabled = false,
                 }
             );
-        // A fight shows only the faces, and all the pictures together weigh as much as a district of the city: each
-        // is taken when a window first holds it, which is well before it can be seen.
+        // A fight shows only the faces, and taken all at launch the pictures held some twenty megabytes through every
+        // level: each is taken when a window first holds it, a few frames before the window has come in.
         var shots = new List<(RenderTexture Picture, Func<Routine> Take)>();
         foreach (var pictures in HeroPictures.All)
         {
