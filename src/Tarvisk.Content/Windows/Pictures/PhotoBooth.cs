@@ -54,7 +54,14 @@ public sealed class PhotoBooth : Component
             Bounce = Color.Hex(0xA8A0A0),
         };
 
-    protected override void OnFirstFrame() => StartRoutine(TakeAll());
+    protected override void OnFirstFrame()
+    {
+        // Nobody sees a picture that a game without a window takes.
+        if (Scenery.Current.IsWatched)
+            StartRoutine(TakeAll());
+        else
+            Owner.Destroy();
+    }
 
     Routine TakeAll()
     {
