@@ -48,6 +48,9 @@ static class CampaignCommand
         game.WaitForControl(record.WatchMissions);
         var bot = new Autopilot(game, run.Seed);
         var nextShot = 0f;
+        var sight = new SightWatch(game);
+        List<float> hidden = [],
+            longestHidden = [];
 
         for (var played = 0; played < levels; played++)
         {
@@ -56,6 +59,7 @@ static class CampaignCommand
                 () =>
                 {
                     record.Watch();
+                    sight.Watch();
                     if (view is not null && Time.Real >= nextShot)
                     {
                         view.Photograph().Save(Path.Combine(shots!, $"level{level:00}-{Time.Real - began:000}s.png"));
@@ -66,6 +70,9 @@ static class CampaignCommand
                 SecondsPerLevel
             );
 
+            var (hiddenInLevel, longestInLevel) = sight.Take();
+            hidden.Add(MathF.Round(hiddenInLevel, 2));
+            longestHidden.Add(MathF.Round(longestInLevel, 2));
             Console.WriteLine(
                 ended
                     ? $"Level {level} was {(record.LevelsWon > wonBefore ? "won" : "lost")} in {Time.Real - began:0} s; health fell to {record.TakeLowestHealth():P0}."
@@ -86,6 +93,8 @@ static class CampaignCommand
                 campaignLevel = game.CampaignLevel,
                 skillsUsed = record.SkillsUsed,
                 windowsShown = record.WindowsShown,
+                hiddenSeconds = hidden,
+                longestHiddenSeconds = longestHidden,
                 stateHash = StateHash(game),
             },
             record.LevelsWon == levels && errors == 0

@@ -1,0 +1,104 @@
+using Tarvisk.Content;
+
+namespace Tarvisk.Playtest;
+
+/// <summary>
+/// How long the hero was out of the camera's sight in fights. Rays go from the lens to seven points of the body; what
+/// they meet hides a point unless it is drawn thinned out there: a figure in the way, or a prop that gives way.
+/// </summary>
+public sealed class SightWatch(GameSession game)
+{
+    /// <summary>A body of which fewer points can be seen is lost to the eye.</summary>
+    const int FewestSeen = 3;
+
+    /// <summary>Below this share of its pixels, a prop that gives way no longer hides anything.</summary>
+    const float KeptToHide = 0.5f;
+
+    static readonly HumanBone[] Points =
+    [
+        HumanBone.Head,
+        HumanBone.Chest,
+        HumanBone.Hips,
+        HumanBone.LeftHand,
+        HumanBone.RightHand,
+        HumanBone.LeftFoot,
+        HumanBone.RightFoot,
+    ];
+
+    static readonly LayerMask InTheWay =
+        CityLayers.Blocking | LayerMask.Of(UnitUtils.EnemyLayerName, UnitUtils.SkillLayerName, "DestroyableObject");
+
+    readonly RayHit[] hits = new RayHit[16];
+    float streak;
+
+    /// <summary>Real seconds hidden since this was last asked.</summary>
+    public float HiddenSeconds { get; private set; }
+
+    /// <summary>The longest the hero has been hidden at one go, in real seconds, since this was last asked.</summary>
+    public float LongestHidden { get; private set; }
+
+    /// <summary>Call once a frame.</summary>
+    public void Watch()
+    {
+        var hero = game.Hero;
+        if (
+            game.State is not GameLoopState
+            || !hero.Exists()
+            || !hero.State.IsBattle
+            || hero.Health.CurrentHp <= 0
+            || Camera.Main is not { } camera
+            || Sees(camera, hero)
+        )
+        {
+            streak = 0;
+            return;
+        }
+        HiddenSeconds += Time.UnscaledDelta;
+        LongestHidden = MathF.Max(LongestHidden, streak += Time.UnscaledDelta);
+    }
+
+    public (float Hidden, float Longest) Take()
+    {
+        var taken = (HiddenSeconds, LongestHidden);
+        (HiddenSeconds, LongestHidden) = (0, 0);
+        return taken;
+    }
+
+    bool Sees(Camera camera, IUnit hero)
+    {
+        var eye = camera.Transform.Position;
+        var seen = 0;
+        foreach (var bone in Points)
+            if (
+                hero.Animator.GetBone(bone) is { } point
+                && Clear(camera, hero, eye, point.Position)
+                && ++seen >= FewestSeen
+            )
+                return true;
+        return false;
+    }
+
+    bool Clear(Camera camera, IUnit hero, Vector3 eye, Vector3 point)
+    {
+        var way = point - eye;
+        var count = Physics.Raycast(eye, way.Normalized, hits, way.Length, InTheWay, triggers: false);
+        for (var i = 0; i < count; i++)
+            if (Hides(camera, hero, hits[i]))
+                return false;
+        return true;
+    }
+
+    bool Hides(Camera camera, IUnit hero, in RayHit hit)
+    {
+        var owner = hit.Transform;
+        if (owner.IsChildOf(hero.Body.Transform))
+            return false;
+        if (owner.Owner.GetInChildren<SkinnedRenderer>() is { Bones: [var hips, ..] })
+            return !camera.Screens(hips.Position);
+        // A prop keeps its own drawn mesh when it has one; the city's are drawn apart from their colliders.
+        if (owner.Owner.GetInChildren<MeshRenderer>() is { } drawn)
+            return !drawn.GivesWay || camera.KeptOfGivingWay(hit.Point) >= KeptToHide;
+        return owner.Owner.Layer != Layers.Index(CityLayers.Obstacle)
+            || camera.KeptOfGivingWay(hit.Point) >= KeptToHide;
+    }
+}
