@@ -42,11 +42,12 @@ sealed unsafe class HighlightPainter(MeshPainter painter)
         Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
         foreach (var highlight in scenery.Highlights)
         {
-            if (!highlight.Highlighted || !Gather(highlight, figures, solid))
+            if (!(highlight.Highlighted || highlight.Warning) || !Gather(highlight, figures, solid))
                 continue;
             Mask(Gl.Always, sight);
-            var depth = highlight.OutlineOnTop ? Gl.Always : Gl.LessOrEqual;
-            Paint(depth, highlight.OutlineColor, highlight.OutlineColor, highlight.OutlineWidth, sight);
+            var depth = highlight.OutlineOnTop && !highlight.Warning ? Gl.Always : Gl.LessOrEqual;
+            var color = highlight.Warning ? highlight.WarningColor : highlight.OutlineColor;
+            Paint(depth, color, color, highlight.OutlineWidth, sight);
         }
         Gl.Disable(Gl.StencilTest);
         Gl.DepthFunc(Gl.LessOrEqual);
