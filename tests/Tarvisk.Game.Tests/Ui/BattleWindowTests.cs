@@ -204,7 +204,8 @@ public sealed class BattleWindowTests : ArenaTest
     {
         if (hasPartner)
             Game.Recruit(Roster.Nyxara);
-        Arena.Hit(Dummy(at: new Vector3(0, 0, 8)), Hero, Blow(1e6f));
+        var thug = Dummy(at: new Vector3(0, 0, 8));
+        Arena.Hit(thug, Hero, Blow(1e6f));
 
         Game.Expect(() => SceneObject.Find<RespawnView>() is not null, "the respawn popup");
         Host.Run(0.3f);
@@ -217,6 +218,14 @@ public sealed class BattleWindowTests : ArenaTest
         Assert.Equal(
             hasPartner ? Roster.Nyxara : Roster.Weblord,
             Game.Get<IHeroesSquadService>().SelectedMember.CharacterId
+        );
+        // Back in the same fight, the hero is told where those who are left stand; a restart has none.
+        Assert.Equal(
+            choice != "Respawn.Restart",
+            thug.Exists()
+                && SceneObject
+                    .FindAll<IndicatorView>()
+                    .Exists(view => view.ViewModel.Id.Value == thug.Body.Transform.Owner.Name)
         );
     }
 

@@ -66,6 +66,9 @@ public sealed class SightWatch(GameSession game)
 
     bool Sees(Camera camera, IUnit hero)
     {
+        // A body that blinks or has been switched off is out of sight wherever it stands.
+        if (hero.Animator.SelectedSkin is not { Enabled: true, Owner.ActiveInHierarchy: true })
+            return false;
         var eye = camera.Transform.Position;
         var seen = 0;
         foreach (var bone in Points)

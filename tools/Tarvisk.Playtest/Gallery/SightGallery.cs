@@ -36,6 +36,25 @@ sealed class SightGallery : IGallerySubject
             frames.Add(studio.Host.Photograph().Crop(240, 60, 800, 600));
         }
         studio.Save("gang", Photo.Sheet(frames, columns: 5));
+        Revive(studio, arena, game);
         Array.ForEach(gang, enemy => enemy.Body.Destroy());
+    }
+
+    /// <summary>The hero falls among the gang and is brought back: it must show from the first frame.</summary>
+    static void Revive(Studio studio, Arena arena, GameSession game)
+    {
+        arena.Hero.State.SetHealth(1);
+        Arena.Hit(game.Enemies[0], arena.Hero, new DamageObject { data = { damage = 50 } });
+        game.Expect(() => game.State is ContinueGameState, "the offer to revive");
+        arena.Host.Run(4);
+        game.Get<IGameFactory>().Player.DeathHandler.Revive();
+        game.Get<GameStateMachine>().Enter<GameLoopState>();
+        var frames = new List<Photo>();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            frames.Add(studio.Host.Photograph().Crop(240, 60, 800, 600));
+            arena.Host.Run(0.15f);
+        }
+        studio.Save("revive", Photo.Sheet(frames, columns: 5));
     }
 }
