@@ -13,10 +13,8 @@ sealed class SightGallery : IGallerySubject
 
     public void Shoot(Studio studio)
     {
-        var game = new GameSession(studio.Game);
-        game.Expect(() => game.Get<IGameStateStorage>().IsStateExists(), "a saved game");
-        game.Get<IGameStateStorage>().Change(state => state.CampaignProgress.CurrentLevel = Arena.QuietLevel);
-        using var arena = new Arena(game.WaitForControl());
+        using var arena = studio.QuietArena();
+        var game = arena.Game;
         var camera = Camera.Main!.Transform;
         var behind = (camera.Position - arena.Hero.Body.Position).Flat.Normalized;
         IUnit[] gang =
