@@ -62,15 +62,19 @@ public sealed class Camera : Component
             : 1f;
 
     /// <summary>
-    /// Whether a figure with its hips here stands between the lens and the followed body, on the way to the focus or
-    /// to the feet, so that it thins out.
+    /// Whether a figure with its hips here, of a man's size times <paramref name="size"/>, stands between the lens and
+    /// the followed body, on the way to the focus or to the feet, so that it thins out.
     /// </summary>
-    public bool Screens(Vector3 hips)
+    public bool Screens(Vector3 hips, float size = 1)
     {
         if (!Followed.Exists() || Focus is not { } focus)
             return false;
-        var figure = new Segment(hips - Vector3.Up * FigureBelowHips, hips + Vector3.Up * FigureAboveHips);
-        return InTheWay(figure, focus) || InTheWay(figure, Followed.Position + Vector3.Up * FeetLift);
+        var figure = new Segment(
+            hips - Vector3.Up * (FigureBelowHips * size),
+            hips + Vector3.Up * (FigureAboveHips * size)
+        );
+        var radius = FigureRadius * size;
+        return InTheWay(figure, radius, focus) || InTheWay(figure, radius, Followed.Position + Vector3.Up * FeetLift);
     }
 
     /// <summary>
@@ -154,12 +158,12 @@ public sealed class Camera : Component
 
     protected override void OnEnabled() => Scenery.Current.Cameras.Add(this);
 
-    bool InTheWay(Segment figure, Vector3 target)
+    bool InTheWay(Segment figure, float radius, Vector3 target)
     {
         var eye = Transform.Position;
         var length = Vector3.Distance(eye, target);
         return length > LeftClear
-            && figure.DistanceTo(new Segment(eye, Vector3.Lerp(eye, target, 1f - LeftClear / length))) < FigureRadius;
+            && figure.DistanceTo(new Segment(eye, Vector3.Lerp(eye, target, 1f - LeftClear / length))) < radius;
     }
 
     protected override void OnDisabled() => Scenery.Current.Cameras.Remove(this);

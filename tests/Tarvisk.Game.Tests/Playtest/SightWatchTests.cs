@@ -30,9 +30,10 @@ public sealed class SightWatchTests : ArenaTest
             Host.Step();
             watch.Watch();
         }
-        var (hidden, longest) = watch.Take();
+        var (hidden, longest, cause) = watch.Take();
         Assert.Equal(hides ? 1f : 0f, hidden, 0.05f);
         Assert.Equal(hidden, longest, 0.001f);
+        Assert.Equal(hides ? between : "", cause);
     }
 
     IUnit? Place(string thing, Vector3 at)

@@ -51,6 +51,7 @@ static class CampaignCommand
         var sight = new SightWatch(game);
         List<float> hidden = [],
             longestHidden = [];
+        List<string> hiddenBy = [];
 
         for (var played = 0; played < levels; played++)
         {
@@ -70,9 +71,10 @@ static class CampaignCommand
                 SecondsPerLevel
             );
 
-            var (hiddenInLevel, longestInLevel) = sight.Take();
+            var (hiddenInLevel, longestInLevel, longestCause) = sight.Take();
             hidden.Add(MathF.Round(hiddenInLevel, 2));
             longestHidden.Add(MathF.Round(longestInLevel, 2));
+            hiddenBy.Add(longestCause);
             Console.WriteLine(
                 ended
                     ? $"Level {level} was {(record.LevelsWon > wonBefore ? "won" : "lost")} in {Time.Real - began:0} s; health fell to {record.TakeLowestHealth():P0}."
@@ -95,6 +97,7 @@ static class CampaignCommand
                 windowsShown = record.WindowsShown,
                 hiddenSeconds = hidden,
                 longestHiddenSeconds = longestHidden,
+                longestHiddenBy = hiddenBy,
                 stateHash = StateHash(game),
             },
             record.LevelsWon == levels && errors == 0
