@@ -12,7 +12,7 @@ public sealed class Camera : Component
 
     // Another figure is taken for an upright body about its hips, and the last half metre of the way to the followed
     // body is left out, so that one beside it or grappling with it stays whole.
-    const float FigureRadius = 0.45f;
+    const float FigureRadius = 0.55f;
     const float FigureBelowHips = 0.95f;
     const float FigureAboveHips = 0.85f;
     const float LeftClear = 0.5f;
