@@ -111,6 +111,21 @@ public sealed class BattleWindowTests : ArenaTest
     }
 
     [Fact]
+    public void AnEnemyAboutToStrikeIsRimmedInRedOnlyWhileItHoldsTheRightToStrike()
+    {
+        var thug = Arena.Spawn(Foe.Green, new Vector3(0, 0, 3));
+        var (bot, rim) = (Arena.MindOf(thug).Bot, thug.Animator.HighlightEffect!);
+        Game.Expect(() => bot.HasToken.CurrentValue, "the thug to take his turn to strike", seconds: 10);
+        Host.Step();
+        Assert.True(rim.Warning);
+        Assert.False(rim.SeeThrough);
+
+        Game.Expect(() => !bot.HasToken.CurrentValue, "the thug to give his turn back", seconds: 10);
+        Host.Step();
+        Assert.False(rim.Warning);
+    }
+
+    [Fact]
     public void EnemiesAreMarkedOnceTheHeroHasStoppedHittingAndTheMarkGoesWithTheFallen()
     {
         var (near, far) = (Dummy(), Dummy(at: new Vector3(6, 0, 12)));
