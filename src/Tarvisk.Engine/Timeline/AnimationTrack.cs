@@ -13,15 +13,24 @@ public sealed class AnimationTrack(string name) : TrackAsset<AnimationTrack.Stat
     }
 
     /// <summary>Sets a trigger as the clip begins, and leaves the rest to the animator's transitions.</summary>
-    public AnimationTrack Trigger(float start, float duration, string trigger)
+    /// <param name="variant">An integer parameter set just before, for a trigger that picks among clips.</param>
+    public AnimationTrack Trigger(
+        float start,
+        float duration,
+        string trigger,
+        (string Parameter, int Value)? variant = null
+    )
     {
-        Add(start, duration, new State(trigger, IsTrigger: true));
+        Add(start, duration, new State(trigger, IsTrigger: true) { Variant = variant });
         return this;
     }
 
     public override ITrackMixer CreateMixer() => new Mixer();
 
-    public sealed record State(string Name, bool IsTrigger) : IClipAsset;
+    public sealed record State(string Name, bool IsTrigger) : IClipAsset
+    {
+        public (string Parameter, int Value)? Variant { get; init; }
+    }
 
     sealed class Mixer : ITrackMixer
     {
@@ -40,6 +49,8 @@ public sealed class AnimationTrack(string name) : TrackAsset<AnimationTrack.Stat
                 return;
             playing = leading;
             var state = (State)leading.Asset;
+            if (state.Variant is var (parameter, value))
+                animator.SetInt(parameter, value);
             if (state.IsTrigger)
                 animator.SetTrigger(state.Name);
             else

@@ -21,7 +21,10 @@ public sealed class TransformTrack(string name) : TrackAsset<TransformTrack.Path
         return this;
     }
 
-    public override ITrackMixer CreateMixer() => new Mixer();
+    /// <summary>The keys are in this transform's space, such as the cutscene's own root; in the world's without it.</summary>
+    public Transform? Space { get; init; }
+
+    public override ITrackMixer CreateMixer() => new Mixer(Space);
 
     public readonly record struct Key(float Time, Vector3 Position, Quaternion Rotation);
 
@@ -54,7 +57,7 @@ public sealed class TransformTrack(string name) : TrackAsset<TransformTrack.Path
         }
     }
 
-    sealed class Mixer : ITrackMixer
+    sealed class Mixer(Transform? space) : ITrackMixer
     {
         public void ProcessFrame(ReadOnlySpan<ClipInput> inputs, object? bound, FrameInfo info)
         {
@@ -75,6 +78,8 @@ public sealed class TransformTrack(string name) : TrackAsset<TransformTrack.Path
                     continue;
                 var path = (Path)input.Clip.Asset;
                 var (p, r) = path.Evaluate(input.Clip.Duration > 0f ? input.LocalTime / input.Clip.Duration : 1f);
+                if (space.Exists())
+                    (p, r) = (space.TransformPoint(p), space.Rotation * r);
                 total += input.Weight;
                 var share = input.Weight / total;
                 position = Vector3.Lerp(position, p, share);
