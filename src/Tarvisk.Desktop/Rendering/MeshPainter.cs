@@ -34,7 +34,7 @@ readonly record struct Sight(
         renderer is SkinnedRenderer { Bones: [var hips, ..] }
         && Lens is { Followed: { } body } lens
         && !renderer.Transform.IsChildOf(body)
-        && lens.Screens(hips.Position, renderer.Transform.WorldScale.Y);
+        && lens.Screens(hips.Position, renderer.Mesh.Bounds.Size.Y * renderer.Transform.WorldScale.Y);
 
     public bool Sees(MeshRenderer renderer, out float distance)
     {

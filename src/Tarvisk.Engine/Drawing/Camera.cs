@@ -10,11 +10,12 @@ public sealed class Camera : Component
     const float GoneWithin = 0.55f;
     const float WholeBeyond = 1.3f;
 
-    // Another figure is taken for an upright body about its hips, and the last half metre of the way to the followed
-    // body is left out, so that one beside it or grappling with it stays whole.
-    const float FigureRadius = 0.55f;
-    const float FigureBelowHips = 0.95f;
-    const float FigureAboveHips = 0.85f;
+    // Another figure is taken for an upright body about its hips, with its reach and its share below and above the
+    // hips in proportion to its height. The last half metre of the way to the followed body is left out, so that one
+    // beside it or grappling with it stays whole.
+    const float FigureRadius = 0.3f;
+    const float FigureBelowHips = 0.53f;
+    const float FigureAboveHips = 0.47f;
     const float LeftClear = 0.5f;
     const float FeetLift = 0.4f;
 
@@ -62,18 +63,18 @@ public sealed class Camera : Component
             : 1f;
 
     /// <summary>
-    /// Whether a figure with its hips here, of a man's size times <paramref name="size"/>, stands between the lens and
-    /// the followed body, on the way to the focus or to the feet, so that it thins out.
+    /// Whether a figure that many metres tall, with its hips here, stands between the lens and the followed body, on
+    /// the way to the focus or to the feet, so that it thins out.
     /// </summary>
-    public bool Screens(Vector3 hips, float size = 1)
+    public bool Screens(Vector3 hips, float height)
     {
         if (!Followed.Exists() || Focus is not { } focus)
             return false;
         var figure = new Segment(
-            hips - Vector3.Up * (FigureBelowHips * size),
-            hips + Vector3.Up * (FigureAboveHips * size)
+            hips - Vector3.Up * (FigureBelowHips * height),
+            hips + Vector3.Up * (FigureAboveHips * height)
         );
-        var radius = FigureRadius * size;
+        var radius = FigureRadius * height;
         return InTheWay(figure, radius, focus) || InTheWay(figure, radius, Followed.Position + Vector3.Up * FeetLift);
     }
 

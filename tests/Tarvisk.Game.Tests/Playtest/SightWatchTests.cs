@@ -22,7 +22,7 @@ public sealed class SightWatchTests : ArenaTest
         var middle = Vector3.Lerp(eye, chest, 0.5f);
         var standing = Place(between, middle with { Y = Hero.Body.Position.Y });
         if (standing is not null)
-            Assert.True(camera.Screens(standing.Animator.GetBone(HumanBone.Hips)!.Position));
+            Assert.True(camera.Screens(standing.Animator.GetBone(HumanBone.Hips)!.Position, height: 1.8f));
 
         var watch = new SightWatch(Game);
         for (var frame = 0; frame < 60; frame++)

@@ -94,7 +94,7 @@ public sealed class SightWatch(GameSession game)
         var way = point - eye;
         var count = Physics.Raycast(eye, way.Normalized, hits, way.Length, InTheWay, triggers: false);
         for (var i = 0; i < count; i++)
-            if (Hides(camera, hero, hits[i]))
+            if (Hides(camera, hero, hits[i], way.Length))
                 return Blame(hits[i].Owner.Name);
         return true;
     }
@@ -107,13 +107,15 @@ public sealed class SightWatch(GameSession game)
         return false;
     }
 
-    bool Hides(Camera camera, IUnit hero, in RayHit hit)
+    bool Hides(Camera camera, IUnit hero, in RayHit hit, float pointDistance)
     {
         var owner = hit.Transform;
         if (owner.IsChildOf(hero.Body.Transform))
             return false;
+        // A figure that grapples the hero from behind holds the body inside its collider, but is drawn behind it.
         if (owner.Owner.GetInChildren<SkinnedRenderer>() is { Bones: [var hips, ..] } figure)
-            return !camera.Screens(hips.Position, figure.Transform.WorldScale.Y);
+            return Vector3.Distance(camera.Transform.Position, hips.Position) < pointDistance
+                && !camera.Screens(hips.Position, figure.Mesh.Bounds.Size.Y * figure.Transform.WorldScale.Y);
         // A prop keeps its own drawn mesh when it has one; the city's are drawn apart from their colliders.
         if (owner.Owner.GetInChildren<MeshRenderer>() is { } drawn)
             return !drawn.GivesWay || camera.KeptOfGivingWay(hit.Point) >= KeptToHide;
