@@ -4,7 +4,8 @@ namespace Tarvisk.Content;
 public static class GameContent
 {
     /// <summary>The game loads over the next few frames.</summary>
-    public static Container Start()
+    /// <param name="developerTools">With the developer options panel, its cheats and its key.</param>
+    public static Container Start(bool developerTools = false)
     {
         TechFunnelLogger.OnAfterAssembliesLoadedRuntimeMethod();
         TechFunnelLogger.OnBeforeSplashScreenRuntimeMethod();
@@ -13,7 +14,7 @@ public static class GameContent
         UnitLayers.SetUpCollisions();
         HeroSenses.SetUpCollisions();
         TechFunnelLogger.OnBeforeSceneLoadRuntimeMethod();
-        var container = GameContext.Start(new Template<GameContext>(Boot));
+        var container = GameContext.Start(new Template<GameContext>(() => Boot(developerTools)));
         TechFunnelLogger.OnAfterSceneLoadRuntimeMethod();
         return container;
     }
@@ -28,7 +29,7 @@ public static class GameContent
         Scenes.Register(CityScene.Name, CityScene.Level);
     }
 
-    static GameContext Boot()
+    static GameContext Boot(bool developerTools)
     {
         var root = new SceneObject("Game");
         var configData = Configuration(new Population());
@@ -61,6 +62,7 @@ public static class GameContent
                         webSpawner = WebLines.Spawner,
                         standPrefab = HeroStand.Template,
                         localizationPrefab = InterfaceRoot.Languages,
+                        developerTools = developerTools,
                     },
                     new CameraManagerInstaller { CameraManager = CameraRig.Template },
                     InterfaceRoot.AddTo(root),
