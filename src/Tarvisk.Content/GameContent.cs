@@ -65,7 +65,7 @@ public static class GameContent
                         developerTools = developerTools,
                     },
                     new CameraManagerInstaller { CameraManager = CameraRig.Template },
-                    InterfaceRoot.AddTo(root),
+                    InterfaceRoot.AddTo(root, developerTools),
                     new ViewMediatorInstaller(),
                     new EntryPointInstaller(),
                 ],

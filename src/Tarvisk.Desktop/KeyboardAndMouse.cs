@@ -18,6 +18,7 @@ sealed class KeyboardAndMouse : IInputPort
         (Key.Enter, KeyboardKey.KpEnter),
         (Key.Escape, KeyboardKey.Escape),
         (Key.Tab, KeyboardKey.Tab),
+        (Key.F1, KeyboardKey.F1),
         (Key.Backspace, KeyboardKey.Backspace),
         (Key.Shift, KeyboardKey.LeftShift),
         (Key.Shift, KeyboardKey.RightShift),
