@@ -27,6 +27,7 @@ public static class GameContent
         Assets.Register("commit-hash", "local");
         Assets.Register(EffectsDictionaryStorage.ResourceName, Effects.Dictionary);
         Scenes.Register(CityScene.Name, CityScene.Level);
+        TestScenes.Register();
     }
 
     static GameContext Boot(bool developerTools)

@@ -71,6 +71,11 @@ public sealed class DebugPanelTests
             panel.Options.Where(o => o.Category == "Debug Level Enemies").Select(o => (o.Sort ?? -1, o.Name))
         );
         Assert.Single(game.Get<IDebugLevelCheatOptions>().DebugLevelEnemies);
+        var enemy = Option(game, "Debug Level Enemies", "Enemy");
+        enemy.Change(DebugLevelCheatOptions.UnitId.BossVarkun);
+        Assert.Equal("BossVarkun (not in the game yet)", enemy.ValueText);
+        enemy.Change(DebugLevelCheatOptions.UnitId.BossGang);
+        Assert.Equal("BossGang", enemy.ValueText);
 
         Option(game, "Y Snapshot", "Start Recording").Invoke();
         Assert.True(game.Get<IGameSnapshotMediator>().IsRecording);
@@ -90,5 +95,26 @@ public sealed class DebugPanelTests
         game.Dispose();
 
         Assert.Empty(storage.Keys);
+    }
+
+    [Theory]
+    [InlineData("City_empty")]
+    [InlineData("Bank_test")]
+    public void The_debug_level_sends_the_next_mission_to_a_test_scene_that_can_be_won(string scene)
+    {
+        using var game = Play(developerTools: true);
+        Option(game, "Debug Level", "IsEnabled").Change(true);
+        var name = Option(game, "Debug Level", "Scene Name");
+        while ($"{name.Value}" != scene)
+            name.Step(1);
+
+        Option(game, "Campaign", "Restart Scene").Invoke();
+        game.Expect(() => game.State is not GameLoopState, "the scene to be left");
+        game.WaitForControl();
+
+        Assert.Equal(scene, Scenes.Active);
+        var mission = game.Get<IGameFactory>().Mission!;
+        Assert.True(new Autopilot(game).PlayUntil(() => mission.HasCompleted, seconds: 180));
+        Assert.Empty(game.Errors);
     }
 }

@@ -8,11 +8,12 @@ public sealed class DebugLevelCheatOptions : ICheatOptions, IDebugLevelCheatOpti
 
     readonly LevelsGeneratorConfig levels;
     readonly IDebugPanel panel;
+    readonly IUnitsDatabase units;
     readonly List<EnemyOptionsData> rows = [];
 
-    public DebugLevelCheatOptions(LevelsGeneratorConfig levels, IDebugPanel panel)
+    public DebugLevelCheatOptions(LevelsGeneratorConfig levels, IDebugPanel panel, IUnitsDatabase units)
     {
-        (this.levels, this.panel) = (levels, panel);
+        (this.levels, this.panel, this.units) = (levels, panel, units);
         AddEnemyOption();
     }
 
@@ -79,7 +80,8 @@ public sealed class DebugLevelCheatOptions : ICheatOptions, IDebugLevelCheatOpti
             2 * place,
             typeof(UnitId),
             () => rows[place].EnemyUnitId,
-            value => rows[place].EnemyUnitId = (UnitId)value!
+            value => rows[place].EnemyUnitId = (UnitId)value!,
+            describe: Describe
         );
         row.EnemyUnitCountOption = DebugOption.Property(
             "Count",
@@ -93,6 +95,10 @@ public sealed class DebugLevelCheatOptions : ICheatOptions, IDebugLevelCheatOpti
         panel.AddOption(row.EnemyUnitIdOption);
         panel.AddOption(row.EnemyUnitCountOption);
     }
+
+    // The bosses that are listed before they have been built say so, and spawn nothing.
+    string Describe(object? kind) =>
+        units.Find(new Metagame.UnitId($"{kind}")) is null ? $"{kind} (not in the game yet)" : $"{kind}";
 
     /// <summary>The first row always stays.</summary>
     [Option(Category, "Remove Enemy", Sort = 3)]

@@ -22,6 +22,7 @@ public sealed class DebugOption
     Func<object?>? get;
     Action<object?>? set;
     Action? act;
+    Func<object?, string>? describe;
 
     DebugOption(string name, string category, int? sort, OptionKind kind)
     {
@@ -52,10 +53,12 @@ public sealed class DebugOption
         Func<object?> get,
         Action<object?>? set = null,
         (double Min, double Max)? range = null,
-        string? propertyName = null
+        string? propertyName = null,
+        Func<object?, string>? describe = null
     ) =>
         new(name, category, sort, KindOf(type, set is not null))
         {
+            describe = describe,
             get = get,
             set = set,
             ValueType = type,
@@ -98,14 +101,16 @@ public sealed class DebugOption
     }
 
     public string ValueText =>
-        Value switch
-        {
-            null => "",
-            bool flag => flag ? "On" : "Off",
-            float number => number.ToString("0.###", CultureInfo.InvariantCulture),
-            IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
-            var other => $"{other}",
-        };
+        describe is not null
+            ? describe(Value)
+            : Value switch
+            {
+                null => "",
+                bool flag => flag ? "On" : "Off",
+                float number => number.ToString("0.###", CultureInfo.InvariantCulture),
+                IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
+                var other => $"{other}",
+            };
 
     public override string ToString() => $"{Category}/{Name}";
 
