@@ -12,6 +12,7 @@ public static class GameContent
         RegisterResources();
         UnitLayers.SetUpCollisions();
         HeroSenses.SetUpCollisions();
+        Crowd.SetUpCollisions();
         TechFunnelLogger.OnBeforeSceneLoadRuntimeMethod();
         var container = GameContext.Start(new Template<GameContext>(Boot));
         TechFunnelLogger.OnAfterSceneLoadRuntimeMethod();
@@ -120,5 +121,6 @@ public static class GameContent
             ],
             TutorialConfiguration = new(),
             GameConfig = Economy.Config,
+            CityCrowdConfiguration = Crowd.Configuration,
         };
 }
