@@ -72,4 +72,86 @@ public sealed class CrowdTests : ArenaTest
         Assert.All(walkers, walker => Assert.NotEqual(start[walkers.IndexOf(walker)], walker.Transform.Position));
         Assert.NotEmpty(crossed);
     }
+
+    [Fact]
+    public void In_a_fight_people_near_the_enemies_flee_those_further_off_watch_from_a_distance_and_cheer_the_win()
+    {
+        var walkers = WalkersIntoTheCorners();
+        var (fleeing, watching) = (walkers[2], walkers[8]);
+        var enemies = new[] { Arena.Spawn(Foe.Green, new(6, 0, 6)), Arena.Spawn(Foe.Green, new(4, 0, 7)) };
+        var panicked = false;
+        Transform? fled = null;
+        for (var i = 0; i < 12 * 10; i++)
+        {
+            Host.Run(0.1f);
+            Hero.Health.Receive(Hero.Health.MaxHp);
+            if (fleeing.StateName == nameof(CityCrowdUnitPanicState))
+                (panicked, fled) = (true, fleeing.State.ClosestEnemy);
+        }
+        Assert.True(panicked, $"the walker beside the enemies is {fleeing.StateName}");
+        Assert.True(Vector3.Distance(fleeing.Transform.Position, fled!.Position) >= 6.5f);
+
+        Assert.Equal(nameof(CityCrowdUnitCuriousState), watching.StateName);
+        Assert.Equal("Watch", watching._animator.State?.Name);
+        Assert.InRange(Vector3.Distance(watching.Transform.Position, Hero.Body.Position), 10, 25);
+
+        foreach (var enemy in enemies)
+            Arena.Hit(Hero, enemy, Blow(100000));
+        Host.Run(1);
+        Assert.Equal("WatchWin", watching._animator.State?.Name);
+        Host.Run(5);
+        Assert.Equal(nameof(CityCrowdUnitMovementState), watching.StateName);
+    }
+
+    [Fact]
+    public void A_hero_switch_in_the_middle_of_the_crowd_leaves_it_walking_after_the_new_hero()
+    {
+        var walkers = WalkersIntoTheCorners();
+        Host.Run(2);
+        Game.Recruit(Roster.Nyxara);
+        Input.Tap(Key.Digit2);
+        Host.Run(1.5f);
+        Assert.Equal(Roster.Nyxara, Game.Get<IHeroesSquadService>().SelectedMember.CharacterId);
+
+        var before = walkers.Select(walker => walker.Transform.Position).ToList();
+        Host.Run(4);
+        Assert.All(walkers, walker => Assert.Same(Hero, walker.State.Player));
+        Assert.True(
+            walkers.Count(walker => walker.Transform.Position != before[walkers.IndexOf(walker)]) >= walkers.Count / 2
+        );
+    }
+
+    [Theory]
+    [InlineData(29, 0, true)]
+    [InlineData(31, 0, false)]
+    [InlineData(0, 40, true)]
+    public void A_pedestrian_is_switched_on_only_within_the_distance_across_the_ground(float away, float up, bool on)
+    {
+        var walker = WalkersIntoTheCorners()[0];
+        Host.Run(1);
+        var feet = walker.Transform.Position;
+        Hero.Body.Transform.Position = feet + Vector3.Right * away + Vector3.Up * up;
+        Hero.Body.Gravity = false;
+        Host.Step(3);
+        Assert.Equal(on, walker.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_amount_grows_and_shrinks_from_the_first_spawned_and_hidden_meshes_stay_hidden_for_newcomers()
+    {
+        var (first, second) = (Crowd.Units[0], Crowd.Units[1]);
+        Crowd.Amount = 119;
+        Assert.Equal((119, second), (Crowd.Amount, Crowd.Units[0]));
+        Host.Step();
+        Assert.True(first.IsDestroyed);
+
+        Crowd.IsMeshDisabled = true;
+        Crowd.Amount = 121;
+        Assert.Equal(121, Crowd.Amount);
+        Assert.All(Crowd.Units.Skip(119), unit =>
+            Assert.All(unit.GetAllInChildren<Renderer>(true), r => Assert.False(r.Enabled))
+        );
+        Crowd.Amount = -3;
+        Assert.Equal(0, Crowd.Amount);
+    }
 }
