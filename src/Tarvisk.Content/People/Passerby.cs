@@ -8,22 +8,36 @@ public sealed class Passerby
 {
     static readonly Material Surface = new(Shaders.Character);
 
+    /// <param name="Top">The coat, jacket or shirt.</param>
+    /// <param name="Bottom">The trousers or skirt.</param>
+    public sealed record Palette(Color Top, Color Bottom, Color Skin, Color Hair);
+
     sealed record Model(Skeleton Skeleton, Mesh Mesh, AnimatorController Controller);
 
     readonly Lazy<Model> model;
+    readonly Lazy<Mesh> far;
 
     /// <param name="name">The name of its objects.</param>
     /// <param name="physique">Its proportions.</param>
     /// <param name="isFemale">Walks with a sway of the hips.</param>
     /// <param name="walkSpeed">Metres a second.</param>
+    /// <param name="look">Its main colours, which are all that is seen of it from afar.</param>
     /// <param name="dress">Models it.</param>
-    public Passerby(string name, Physique physique, bool isFemale, float walkSpeed, Action<Figure> dress)
+    public Passerby(
+        string name,
+        Physique physique,
+        bool isFemale,
+        float walkSpeed,
+        Palette look,
+        Action<Figure, Palette> dress
+    )
     {
         (Name, IsFemale, WalkSpeed) = (name, isFemale, walkSpeed);
+        far = new(() => Distant(physique, look));
         model = new(() =>
         {
             var figure = new Figure(physique);
-            dress(figure);
+            dress(figure, look);
             return new(figure.Skeleton, figure.Mesh.Build(), CrowdAnimator.Controller(walkSpeed, RunSpeed));
         });
     }
@@ -37,6 +51,9 @@ public sealed class Passerby
 
     public Mesh Mesh => model.Value.Mesh;
 
+    /// <summary>A handful of shapes in its colours, standing, for the far streets.</summary>
+    public Mesh FarMesh => far.Value;
+
     public CityCrowdUnitConfiguration Configuration =>
         new()
         {
@@ -45,7 +62,29 @@ public sealed class Passerby
             RunSpeed = RunSpeed,
             IsFemale = IsFemale,
             CollisionRadius = 0.35f,
+            FarMesh = FarMesh,
         };
+
+    static Mesh Distant(Physique physique, Palette look)
+    {
+        var (height, shoulders, hips) = (physique.Height, 0.2f * physique.Shoulders, 0.1f * physique.Hips);
+        Vector3 At(float x, float y, float z) => new(x, y * height, z);
+        var mesh = new MeshBuilder();
+        mesh.Paint(look.Bottom).BothSides(_ => mesh.Limb(At(hips, 0.95f, 0), At(0.1f, 0.08f, 0), 0.075f, 0.05f, 5));
+        mesh.Paint(look.Top)
+            .Loft(
+                [
+                    new(At(0, 0.9f, 0), 1.6f * hips, 0.11f),
+                    new(At(0, 1.2f, 0), 0.85f * shoulders, 0.12f),
+                    new(At(0, 1.46f, 0), shoulders, 0.1f),
+                ],
+                6
+            )
+            .BothSides(_ => mesh.Limb(At(shoulders, 1.42f, 0), At(shoulders + 0.04f, 0.9f, 0.02f), 0.05f, 0.04f, 5));
+        mesh.Paint(look.Skin).Ellipsoid(At(0, 1.64f, 0.01f), new(0.09f, 0.115f, 0.1f), 6);
+        mesh.Paint(look.Hair).Dome(At(0, 1.67f, -0.01f), new(0.097f, 0.1f, 0.108f), 0, 6);
+        return mesh.Build();
+    }
 
     CityCrowdUnit Build()
     {

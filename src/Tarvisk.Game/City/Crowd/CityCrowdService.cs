@@ -28,6 +28,7 @@ public sealed class CityCrowdService : Component, ICityCrowdService
     Transform _transform = null!;
     bool _isMeshDisabled;
     ITrafficConfiguration _trafficConfiguration = null!;
+    CityCrowdFarFigures _farFigures = null!;
 
     public IReadOnlyList<CityCrowdUnit> Units => _units;
 
@@ -45,6 +46,7 @@ public sealed class CityCrowdService : Component, ICityCrowdService
                 _units.RemoveAt(0);
                 first.Owner.Destroy();
             }
+            _farFigures.Rebuild(_units);
         }
     }
 
@@ -84,6 +86,7 @@ public sealed class CityCrowdService : Component, ICityCrowdService
         (_configurations, _waypointRepository, _factory) = (configurations, waypointRepository, factory);
         (_playerProvider, _trafficConfiguration) = (playerProvider, trafficConfiguration);
         _transform = Transform;
+        _farFigures = new(_transform);
     }
 
     public void SpawnCrowd()
@@ -97,17 +100,20 @@ public sealed class CityCrowdService : Component, ICityCrowdService
         foreach (var unit in _units)
             unit.Owner.Destroy();
         _units.Clear();
+        _farFigures.Rebuild(_units);
     }
 
     public void SetActiveMovement(bool state) => _isMoving = state;
 
     protected override void OnFrame()
     {
-        if (!_isMoving || Player is not { } player)
-            return;
-        var parity = Time.Frame % 2;
-        for (var i = parity; i < _units.Count; i += 2)
-            _units[i].OnUpdate(player);
+        if (_isMoving && Player is { } player)
+        {
+            var parity = Time.Frame % 2;
+            for (var i = parity; i < _units.Count; i += 2)
+                _units[i].OnUpdate(player);
+        }
+        _farFigures.Refresh(_units, _isMeshDisabled);
     }
 
     void SpawnCrowd(float amount)
@@ -136,6 +142,7 @@ public sealed class CityCrowdService : Component, ICityCrowdService
             }
             unit.Initialize(first, second, dist, backward, Player);
         }
+        _farFigures.Rebuild(_units);
     }
 
     void SetCarsMeshState()

@@ -24,6 +24,9 @@ public sealed class CityCrowdUnit : Component, ITriggerListener
     public CityCrowdUnitState State { get; } = new();
     public CityCrowdUnitConfiguration Configuration => _configuration;
 
+    /// <summary>True once the crowd has put it on the graph.</summary>
+    public bool IsPlaced => State.Transform is not null;
+
     /// <summary>The name of the state the pedestrian is in.</summary>
     public string StateName => _stateMachine.ToString();
 
@@ -111,7 +114,7 @@ public sealed class CityCrowdUnit : Component, ITriggerListener
     {
         if (player is not null && player != State.Player)
             UsePlayer(player);
-        if (!_playerTransform.Exists() || !Transform.Exists() || State.Transform is null)
+        if (!_playerTransform.Exists() || !Transform.Exists() || !IsPlaced)
             return;
         var offset = (_playerTransform.Position - Transform.Position).Flat;
         State.SqrDistanceToPlayer = offset.LengthSquared;

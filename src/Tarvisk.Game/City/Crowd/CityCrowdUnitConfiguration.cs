@@ -21,6 +21,9 @@ public sealed class CityCrowdUnitConfiguration
     readonly float _playerCollisionHeight = 2;
     readonly float _distanceToCompletePath = 1;
 
+    /// <summary>What is drawn, many at once, for a pedestrian switched off by distance; none draws nothing.</summary>
+    public Mesh? FarMesh { get; init; }
+
     public Template<CityCrowdUnit>? UnitTemplate
     {
         get => _unitTemplate;
