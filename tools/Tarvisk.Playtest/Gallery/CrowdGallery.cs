@@ -1,0 +1,47 @@
+using Tarvisk.Content;
+
+namespace Tarvisk.Playtest;
+
+/// <summary>The crowd at street level and from a roof: as it falls across the city, and gathered at one crossing.</summary>
+sealed class CrowdGallery : IGallerySubject
+{
+    public string Name => "crowd";
+
+    public void Shoot(Studio studio)
+    {
+        var game = new GameSession(studio.Game);
+        game.Expect(() => game.Get<IGameStateStorage>().IsStateExists(), "a saved game");
+        game.Get<IGameStateStorage>().Change(state => state.CampaignProgress.CurrentLevel = Arena.QuietLevel);
+        var arena = new Arena(game.WaitForControl());
+        var center = Arena.Center;
+        game.Host.Run(4);
+        Shots("spread");
+
+        // A dozen walkers on their way into the corners of the hero's crossing.
+        var (crowd, waypoints) = (game.Get<CityCrowdService>(), game.Get<CityCrowdWaypointRepository>());
+        var placed = 0;
+        foreach (var (x, z) in ((int, int)[])[(1, 1), (1, -1), (-1, -1), (-1, 1)])
+        {
+            var corner = waypoints.Waypoints.MinBy(point =>
+                (point.Position - (center + new Vector3(x, 0, z) * 9.5f)).LengthSquared
+            )!;
+            var before = waypoints.GetNext(corner, backwardDirection: true).MinBy(point => point.nextPoint.Count)!;
+            foreach (var dist in (float[])[0.2f, 0.55f, 0.85f])
+            {
+                var unit = crowd.Units[placed++];
+                unit.agent.Warp(Vector3.Lerp(before.Position, corner.Position, dist));
+                unit.Initialize(before, corner, dist, false, arena.Hero);
+            }
+        }
+        game.Host.Run(9);
+        Shots("gathered");
+
+        void Shots(string when)
+        {
+            studio.Look(center + new Vector3(-3, 1.8f, -16), center + new Vector3(2, 1.2f, 8));
+            studio.Save($"{when}-street");
+            studio.Look(center + new Vector3(-40, 34, -40), center + new Vector3(6, 0, 6));
+            studio.Save($"{when}-roof");
+        }
+    }
+}
