@@ -74,6 +74,7 @@ static class BenchCommand
         {
             figures["lowFrameMs"] = Draw(QualityLevel.Low);
             figures["highFrameMs"] = Draw(QualityLevel.High);
+            figures["lowFrameMsNoPeople"] = WithoutCrowd(game, () => Draw(QualityLevel.Low));
         }
         figures["workingSetMb"] = Environment.WorkingSet >> 20;
 
@@ -149,6 +150,20 @@ static class BenchCommand
         }
         crowd.SetActiveMovement(true);
         return (with.Average() - without.Average(), near);
+    }
+
+    /// <summary>Measures with the crowd stopped, switched off and hidden, and brings it back after.</summary>
+    static double WithoutCrowd(GameSession game, Func<double> measure)
+    {
+        var crowd = game.Get<CityCrowdService>();
+        crowd.SetActiveMovement(false);
+        crowd.IsMeshDisabled = true;
+        foreach (var unit in crowd.Units)
+            unit.Owner.SetActive(false);
+        var figure = measure();
+        crowd.IsMeshDisabled = false;
+        crowd.SetActiveMovement(true);
+        return figure;
     }
 
     static void Reinforce(GameSession game, int count)

@@ -36,11 +36,24 @@ sealed class CrowdGallery : IGallerySubject
         game.Host.Run(9);
         Shots("gathered");
 
+        // A fight on the crossing: those nearest run, the others gather round to watch and cheer the end.
+        var enemies = new[] { arena.Spawn(Foe.Green, new(6, 0, 6)), arena.Spawn(Foe.Blue, new(-5, 0, 6)) };
+        for (var i = 0; i < 40; i++)
+        {
+            game.Host.Run(0.1f);
+            arena.Hero.Health.Receive(arena.Hero.Health.MaxHp);
+        }
+        Shots("fight");
+        foreach (var enemy in enemies)
+            Arena.Hit(arena.Hero, enemy, new DamageObject { data = { damage = 100000 } });
+        game.Host.Run(1.5f);
+        Shots("cheer");
+
         void Shots(string when)
         {
             studio.Look(center + new Vector3(-3, 1.8f, -16), center + new Vector3(2, 1.2f, 8));
             studio.Save($"{when}-street");
-            studio.Look(center + new Vector3(-40, 34, -40), center + new Vector3(6, 0, 6));
+            studio.Look(center + new Vector3(-24, 22, -24), center + new Vector3(4, 0, 4));
             studio.Save($"{when}-roof");
         }
     }
