@@ -35,16 +35,34 @@ public sealed class CrowdTests : ArenaTest
         return walkers;
     }
 
-    static bool IsOnPavementOrCrossing(Vector3 feet)
+    /// <summary>On a driving lane, half a metre in from the kerb.</summary>
+    static bool IsOnRoad(Vector3 feet)
     {
-        bool OnRoad(float coordinate)
+        for (var street = 0; street <= CityGrid.Blocks; street++)
+            if (
+                MathF.Abs(feet.X - CityGrid.Street(street)) < CityGrid.RoadWidth / 2 - 0.5f
+                || MathF.Abs(feet.Z - CityGrid.Street(street)) < CityGrid.RoadWidth / 2 - 0.5f
+            )
+                return true;
+        return false;
+    }
+
+    static bool IsOnPavementOrCrossing(Vector3 feet) => !IsOnRoad(feet) || Pavements.IsOnCrossing(feet);
+
+    [Fact]
+    public void Every_waypoint_of_the_city_leads_on_and_is_led_to_and_every_crossing_lies_across_a_road()
+    {
+        var points = Pavements.Points;
+        Assert.Equal(points.Count, Waypoints.Waypoints.Count);
+        var ledTo = points.SelectMany(point => point.Next).ToHashSet();
+        Assert.All(Enumerable.Range(0, points.Count), i => Assert.True(points[i].Next.Count > 0 && ledTo.Contains(i)));
+        // Kerb to kerb: the middle is road, and a step beyond either end is pavement again.
+        Assert.All(Pavements.Crossings, strip =>
         {
-            for (var street = 0; street <= CityGrid.Blocks; street++)
-                if (MathF.Abs(coordinate - CityGrid.Street(street)) < CityGrid.RoadWidth / 2 - 0.5f)
-                    return true;
-            return false;
-        }
-        return !(OnRoad(feet.X) || OnRoad(feet.Z)) || Pavements.Crossings.Any(strip => strip.Contains(feet.WithY(0)));
+            var along = strip.Size.X > strip.Size.Z ? Vector3.Right : Vector3.Forward;
+            var reach = along * (CityGrid.RoadWidth / 2 + 1);
+            Assert.True(IsOnRoad(strip.Center) && !IsOnRoad(strip.Center + reach) && !IsOnRoad(strip.Center - reach));
+        });
     }
 
     [Fact]
@@ -65,7 +83,7 @@ public sealed class CrowdTests : ArenaTest
             {
                 var feet = walker.Transform.Position;
                 Assert.True(IsOnPavementOrCrossing(feet), $"{walker.Owner.Name} on the road at {feet}");
-                if (Pavements.Crossings.Any(strip => strip.Contains(feet.WithY(0))))
+                if (Pavements.IsOnCrossing(feet))
                     crossed.Add(walker);
             }
         }

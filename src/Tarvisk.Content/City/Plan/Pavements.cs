@@ -29,6 +29,14 @@ public static class Pavements
     /// <summary>The strips of road that pedestrians cross, kerb to kerb.</summary>
     public static IReadOnlyList<Bounds> Crossings => Plan.Value.Crossings;
 
+    public static bool IsOnCrossing(Vector3 feet)
+    {
+        foreach (var strip in Crossings)
+            if (strip.Contains(feet.WithY(strip.Center.Y)))
+                return true;
+        return false;
+    }
+
     /// <summary>The crossings are ground to walk on, which the road around them is not.</summary>
     public static IEnumerable<NavArea> Areas => Crossings.Select(strip => new NavArea(NavMesh.DefaultArea, strip));
 
