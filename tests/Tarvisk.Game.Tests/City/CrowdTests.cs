@@ -172,4 +172,18 @@ public sealed class CrowdTests : ArenaTest
         Crowd.Amount = -3;
         Assert.Equal(0, Crowd.Amount);
     }
+
+    [Fact]
+    public void A_pedestrian_left_in_the_road_after_a_flight_walks_back_to_the_pavement()
+    {
+        // Half a block north of the crossing, in the middle of the road, with the hero on the pavement further back.
+        var road = Arena.Center + Vector3.Forward * 44;
+        var walker = WalkersIntoTheCorners()[0];
+        Host.Run(1);
+        Hero.Body.Transform.Position = road + new Vector3(10, 0, -20);
+        walker.agent.Warp(road);
+        walker.Transform.Position = road;
+        Host.Run(20);
+        Assert.False(IsOnRoad(walker.Transform.Position), $"{walker.StateName} at {walker.Transform.Position}");
+    }
 }

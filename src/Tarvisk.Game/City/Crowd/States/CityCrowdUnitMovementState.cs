@@ -7,6 +7,9 @@ public sealed class CityCrowdUnitMovementState(
     CityCrowdUnitConfiguration configuration
 ) : CityCrowdUnitAbstractState(transform, state, configuration)
 {
+    /// <summary>How far out in the road a walker still finds its way back to the pavement.</summary>
+    const float WayBack = 20;
+
     public override void Enter()
     {
         State.IsPointReached = false;
@@ -26,6 +29,7 @@ public sealed class CityCrowdUnitMovementState(
             return;
         State.IsPointReached = true;
         State.StopAgent();
+        Agent.AreaMask = Navigation.AreaMask(NavMesh.DefaultArea);
         Animator.SetTrigger(CityCrowdAnimatorHelper.Idle);
     }
 
@@ -41,7 +45,17 @@ public sealed class CityCrowdUnitMovementState(
     void WalkOn()
     {
         Agent.Speed = Configuration.WalkSpeed;
-        Agent.SetDestination(State.NextWaypoint!.Position);
+        Agent.AreaMask = Navigation.AreaMask(NavMesh.DefaultArea);
+        // A flight may leave the walker out in the road, where the pavement has no way from: it steps back onto the
+        // nearest pavement first, and walks on from there.
+        if (
+            !Agent.SetDestination(State.NextWaypoint!.Position)
+            && Navigation.SamplePosition(Transform.Position, out var kerb, WayBack, Agent.AreaMask)
+        )
+        {
+            Agent.AreaMask = Navigation.AreaMask(NavMesh.DefaultArea, CityCrowdUnitPanicState.Road);
+            Agent.SetDestination(kerb);
+        }
         State.StartAgent();
     }
 

@@ -7,13 +7,16 @@ public sealed class CityCrowdUnitPanicState(
     CityCrowdUnitConfiguration configuration
 ) : CityCrowdUnitAbstractState(transform, state, configuration)
 {
+    /// <summary>The navigation area of the driving lanes, open to a pedestrian only in flight.</summary>
+    public const string Road = "Road";
+
     public override void Enter()
     {
         Animator.SetTrigger(CityCrowdAnimatorHelper.Run);
         Agent.Speed = Configuration.RunSpeed;
         State.StartAgent();
         var (away, distance) = AwayFromEnemy();
-        Agent.AreaMask = Navigation.AreaMask(NavMesh.DefaultArea, "Road");
+        Agent.AreaMask = Navigation.AreaMask(NavMesh.DefaultArea, Road);
         Agent.SetDestination(Transform.Position + away * (Configuration.LeavePanicRadius - distance));
     }
 
