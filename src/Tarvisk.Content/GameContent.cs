@@ -13,6 +13,7 @@ public static class GameContent
         RegisterResources();
         UnitLayers.SetUpCollisions();
         HeroSenses.SetUpCollisions();
+        Crowd.SetUpCollisions();
         TechFunnelLogger.OnBeforeSceneLoadRuntimeMethod();
         var container = GameContext.Start(new Template<GameContext>(() => Boot(developerTools)));
         TechFunnelLogger.OnAfterSceneLoadRuntimeMethod();
@@ -129,5 +130,6 @@ public static class GameContent
             ],
             TutorialConfiguration = new(),
             GameConfig = Economy.Config,
+            CityCrowdConfiguration = Crowd.Configuration,
         };
 }

@@ -133,7 +133,13 @@ public sealed class GlobalInstaller : IInstaller
         b.Single<QuickTimeEventFactory>().AsInterfacesAndSelf();
     }
 
-    static void BingCityCrowdService(Bindings b) => b.Single<CityCrowdService>().AsInterfacesAndSelf();
+    void BingCityCrowdService(Bindings b)
+    {
+        b.Instance(configData.CityCrowdConfiguration);
+        b.Single<CityCrowdUnitFactory>().AsInterfacesAndSelf();
+        b.Single<CityCrowdWaypointRepository>();
+        b.OnNewObject<CityCrowdService>().AsInterfacesAndSelf();
+    }
 
     static void BindRoadTrafficServices(Bindings b)
     {
