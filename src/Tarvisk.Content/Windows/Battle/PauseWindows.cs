@@ -24,6 +24,7 @@ public static class PauseWindows
                 LobbyButton = buttons.AddButton(
                     "Respawn.Restart",
                     ButtonStyleType.Cancel,
+                    Key.Backspace,
                     width: ButtonWidth,
                     icon: Icons.Restart
                 ),

@@ -4,6 +4,9 @@ public static class SettingsWindows
 {
     const float ControlWidth = 560;
 
+    // Letters that mean nothing in a battle, which this window may be opened over.
+    static readonly Key[] QualityKeys = [Key.H, Key.J, Key.K];
+
     public static Template<SettingsPopupView> Settings =>
         new(() =>
         {
@@ -12,13 +15,13 @@ public static class SettingsWindows
             var main = AddPanel(window, "Common.Settings", 1160, 980);
             var rows = main.AddColumn(14).At(Align.Top, 0, -136);
             var (sounds, music) = (
-                AddToggle(rows, Icons.Sound, "Settings.Sounds"),
-                AddToggle(rows, Icons.Music, "Settings.Music")
+                AddToggle(rows, Icons.Sound, "Settings.Sounds", Key.N),
+                AddToggle(rows, Icons.Music, "Settings.Music", Key.M)
             );
-            var vibration = AddToggle(rows, Icons.Vibration, "Settings.Vibration");
+            var vibration = AddToggle(rows, Icons.Vibration, "Settings.Vibration", null);
             vibration.Transform.Parent!.Owner.Add(new TouchOnly());
             var language = AddSetting(rows, Icons.Language, "Settings.Language")
-                .AddButton(null, width: ControlWidth, size: ButtonSizeType.Small)
+                .AddButton(null, key: Key.L, width: ControlWidth, size: ButtonSizeType.Small)
                 .Named("Language");
             var quality = AddSetting(rows, Icons.Display, "Settings.Graphics").AddRow(10);
             var (speed, sensitivity) = (
@@ -28,7 +31,8 @@ public static class SettingsWindows
             var buttons = rows.AddGrid(2, 16).Padded(0, 16);
 
             var languages = AddPanel(window, "Settings.Language", 720, 440).Hidden();
-            var list = languages.AddColumn(16).At(0, -50);
+            // The letters beside the quality's, which the main panel gives up while this one is open.
+            var list = languages.AddColumn(16).At(0, -50).Numbered(Key.H, Key.J, Key.K, Key.L);
             return window.Add(
                 new SettingsPopupView
                 {
@@ -41,16 +45,27 @@ public static class SettingsWindows
                     qualityButtons =
                     [
                         .. Enum.GetNames<QualityLevel>()
+                            .Zip(QualityKeys)
                             .Select(level =>
-                                quality.AddButton($"Settings.{level}", width: 180, size: ButtonSizeType.Small)
+                                quality.AddButton(
+                                    $"Settings.{level.First}",
+                                    key: level.Second,
+                                    width: 180,
+                                    size: ButtonSizeType.Small
+                                )
                             ),
                     ],
                     unitSpeed = speed,
                     cameraSpeed = sensitivity,
-                    showCameraSettings = AddAction("Settings.Camera", ButtonStyleType.Neutral, Icons.Camera),
-                    restartMissionButton = AddAction("Settings.Restart", ButtonStyleType.Cancel, Icons.Restart),
-                    showPrivacyPolicyBtn = AddAction("Policy.Privacy", ButtonStyleType.Neutral, Icons.Info),
-                    restorePurchasesBtn = AddAction("Settings.Restore", ButtonStyleType.Neutral, Icons.Shop),
+                    showCameraSettings = AddAction("Settings.Camera", ButtonStyleType.Neutral, Icons.Camera, Key.I),
+                    restartMissionButton = AddAction(
+                        "Settings.Restart",
+                        ButtonStyleType.Cancel,
+                        Icons.Restart,
+                        Key.Backspace
+                    ),
+                    showPrivacyPolicyBtn = AddAction("Policy.Privacy", ButtonStyleType.Neutral, Icons.Info, Key.Y),
+                    restorePurchasesBtn = AddAction("Settings.Restore", ButtonStyleType.Neutral, Icons.Shop, Key.U),
                     // Fine print in the lighter weight, low in the corner: it is there for a bug report, not to be read.
                     versionLabel = main.AddParagraph(700, 30, 20, Theme.Mist.WithAlpha(0.45f))
                         .Aligned(Align.Right)
@@ -61,8 +76,8 @@ public static class SettingsWindows
                 }
             );
 
-            Button AddAction(string key, ButtonStyleType style, Sprite icon) =>
-                buttons.AddButton(key, style, width: 522, icon: icon, size: ButtonSizeType.Small);
+            Button AddAction(string phrase, ButtonStyleType style, Sprite icon, Key key) =>
+                buttons.AddButton(phrase, style, key, 522, icon, ButtonSizeType.Small);
         });
 
     public static Template<SetLanguageButtonView> LanguageButton =>
@@ -70,6 +85,7 @@ public static class SettingsWindows
         {
             var root = Kit.Widget("Language", 520, 92);
             var button = root.AddButton(null, width: 520);
+            button.AddNumberKey().At(Align.TopRight, 10, 12);
             return root.Add(
                 new SetLanguageButtonView
                 {
@@ -87,6 +103,7 @@ public static class SettingsWindows
             var dialog = window.AddDialog("Policy.Title", 1040, 640);
             var box = dialog.AddPanel(72, 72, Theme.Card).Named("Agree").At(-400, -50).Catching();
             box.AddImage(Theme.Frame, Theme.Mist);
+            box.AddShortcut(Key.Space).Under();
             var play = dialog.AddButton("Policy.Play", ButtonStyleType.CTA, Key.Enter).At(Align.Bottom, 0, 44);
             return window.Add(
                 new FamilyPolicyView
@@ -130,10 +147,12 @@ public static class SettingsWindows
         return row.AddElement(key).Sized(ControlWidth, 68).At(Align.Right, -12);
     }
 
-    static SettingsToggleView AddToggle(SceneObject rows, Sprite icon, string key)
+    static SettingsToggleView AddToggle(SceneObject rows, Sprite icon, string key, Key? shortcut)
     {
         var place = AddSetting(rows, icon, key);
         var groove = place.AddImage(Theme.Card).Catching();
+        if (shortcut is { } pressed)
+            groove.AddShortcut(pressed).At(Align.TopRight, 10, 12);
         var knob = groove.AddImage(null).Sized(ControlWidth / 2, 68);
         return place.Add(
             new SettingsToggleView
