@@ -16,6 +16,10 @@ public sealed class CombatMessageView : ComponentViewBase<CombatMessageViewModel
     Vector3 finalWorldPosition;
     float finalRotation;
 
+    /// <summary>How far it has risen, in window pixels, to stay clear of the labels that were there before it.</summary>
+    float lift;
+    int startedAt;
+
     Canvas? ParentCanvas => field ??= GetInParents<Canvas>();
 
     public void Setup(MessageViewSettings viewSettings, int value, Vector3 worldPosition, Vector3 hitDirection)
@@ -32,6 +36,7 @@ public sealed class CombatMessageView : ComponentViewBase<CombatMessageViewModel
     public void StartMovement()
     {
         Owner.SetActive(true);
+        (lift, startedAt) = (0, Time.Frame);
         Transform.Position = GetCanvasPosition(startWorldPosition);
         life.Start(CoroutineExtention.StartLerp(UiRandomUtility.GetRandom(look.lifetime), Live, Finish));
     }
@@ -57,11 +62,43 @@ public sealed class CombatMessageView : ComponentViewBase<CombatMessageViewModel
     protected override void OnLateFrame()
     {
         var target = GetCanvasPosition(calculatedPosition);
+        target.Y += lift;
         Transform.Position = Vector3.MoveTowards(Transform.Position, target, moveSpeed);
 
         // A point behind the camera projects, mirrored, onto something that was never hit.
         label?.Enabled = target.Z >= 0;
+        RiseAboveOlderLabels();
     }
+
+    // Blows that land together start their numbers at one bone, where "38" and "38" would read as "3838".
+    void RiseAboveOlderLabels()
+    {
+        if (label is not { Enabled: true } || Transform.Parent is not { } parent)
+            return;
+        var mine = label.Owner.Area().ScreenRect;
+        if (mine.Width <= 0)
+            return;
+        foreach (var sibling in parent.Children)
+        {
+            if (
+                sibling == Transform
+                || !sibling.Owner.ActiveSelf
+                || sibling.Owner.Get<CombatMessageView>() is not { } other
+                || !other.IsOlderThan(this)
+                || other.label is not { Enabled: true } otherLabel
+            )
+                continue;
+            var theirs = otherLabel.Owner.Area().ScreenRect;
+            if (!mine.Overlaps(theirs))
+                continue;
+            var rise = theirs.Max.Y - mine.Y;
+            (lift, mine) = (lift + rise, mine with { Y = mine.Y + rise });
+            Transform.Position += new Vector3(0, rise, 0);
+        }
+    }
+
+    bool IsOlderThan(CombatMessageView other) =>
+        startedAt < other.startedAt || (startedAt == other.startedAt && Owner.Id < other.Owner.Id);
 
     Vector3 RandomOffset(Vector3 hitDirection)
     {
