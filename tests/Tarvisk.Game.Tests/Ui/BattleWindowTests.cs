@@ -37,6 +37,19 @@ public sealed class BattleWindowTests : ArenaTest
     }
 
     [Fact]
+    public void TheSquadSpeaksALanguageChosenOverTheBattle()
+    {
+        Host.Run(0.5f);
+        var name = SceneObject.Find<HeroSquadMemberView>()!.nameLabel;
+        Assert.Equal("Weblord", name.Text);
+
+        Game.Get<LanguageController>().SetLanguage(SystemLanguage.Russian);
+        Host.Step();
+
+        Assert.Equal("Веблорд", name.Text);
+    }
+
+    [Fact]
     public void NumbersOfBlowsThatLandTogetherStandApart()
     {
         var (one, other) = (Dummy(at: new(0, 0, 6)), Dummy(at: new(0.6f, 0, 6)));
