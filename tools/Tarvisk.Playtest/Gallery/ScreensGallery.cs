@@ -78,7 +78,9 @@ sealed class ScreensGallery : IGallerySubject
         game.Hero.State.ReceiveAttackPower(game.Hero.State.AttackPowerForUltimate * 0.3f);
         for (var hit = 0; hit < 6; hit++)
         {
-            Arena.Hit(game.Hero, thugs[hit % 2], new DamageObject { data = { damage = 38 } });
+            // The boss takes most, so that the gang is still standing for the next language.
+            var (victim, damage) = hit % 3 == 2 ? (thugs[1], 12) : (thugs[0], 38);
+            Arena.Hit(game.Hero, victim, new DamageObject { data = { damage = damage } });
             Signals.Fire(new ShowHitsDamageSignal(hit, 6, 1 + hit * 0.25f));
             game.Host.Run(0.12f);
         }

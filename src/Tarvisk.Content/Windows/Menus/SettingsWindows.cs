@@ -25,8 +25,8 @@ public static class SettingsWindows
                 .Named("Language");
             var quality = AddSetting(rows, Icons.Display, "Settings.Graphics").AddRow(10);
             var (speed, sensitivity) = (
-                AddSlider(rows, SkillIcons.Dash, "Settings.Speed"),
-                AddSlider(rows, Icons.MouseLeft, "Settings.Sensitivity")
+                AddSlider(rows, SkillIcons.Dash, "Settings.Speed", "Settings.SpeedHint"),
+                AddSlider(rows, Icons.MouseLeft, "Settings.Sensitivity", "Settings.SensitivityHint")
             );
             var buttons = rows.AddGrid(2, 16).Padded(0, 16);
 
@@ -138,13 +138,20 @@ public static class SettingsWindows
         return panel;
     }
 
-    /// <summary>A named row; what comes back is the place for its control.</summary>
-    static SceneObject AddSetting(SceneObject rows, Sprite icon, string key)
+    /// <summary>A named row, with a line under its name that says what it means; what comes back is the place for its control.</summary>
+    static SceneObject AddSetting(SceneObject rows, Sprite icon, string key, string? hint = null)
     {
-        var row = rows.AddPanel(1060, 88, Theme.Well);
+        var row = rows.AddPanel(1060, hint is null ? 88 : 124, Theme.Well);
         row.AddIcon(icon, 44, Theme.Mist).At(Align.Left, 24);
-        row.AddPhrase(key, width: 380).Aligned(Align.Left).At(Align.Left, 88);
-        return row.AddElement(key).Sized(ControlWidth, 68).At(Align.Right, -12);
+        var name = row.AddPhrase(key, width: hint is null ? 380 : 940).Aligned(Align.Left);
+        if (hint is null)
+        {
+            name.At(Align.Left, 88);
+            return row.AddElement(key).Sized(ControlWidth, 68).At(Align.Right, -12);
+        }
+        name.At(Align.TopLeft, 88, -14);
+        row.AddPhrase(hint, Theme.SmallSize, Theme.Mist, 940).Aligned(Align.Left).At(Align.BottomLeft, 88, 14);
+        return row.AddElement(key).Sized(ControlWidth, 60).At(Align.TopRight, -12, -6);
     }
 
     static SettingsToggleView AddToggle(SceneObject rows, Sprite icon, string key, Key? shortcut)
@@ -152,7 +159,8 @@ public static class SettingsWindows
         var place = AddSetting(rows, icon, key);
         var groove = place.AddImage(Theme.Card).Catching();
         if (shortcut is { } pressed)
-            groove.AddShortcut(pressed).At(Align.TopRight, 10, 12);
+            // Beside the switch, where its sliding knob can't cover it.
+            groove.AddShortcut(pressed).At(Align.Left, -14, 0, Align.Right);
         var knob = groove.AddImage(null).Sized(ControlWidth / 2, 68);
         return place.Add(
             new SettingsToggleView
@@ -175,12 +183,14 @@ public static class SettingsWindows
         );
     }
 
-    static SliderView AddSlider(SceneObject rows, Sprite icon, string key)
+    static SliderView AddSlider(SceneObject rows, Sprite icon, string key, string hint)
     {
-        var place = AddSetting(rows, icon, key);
+        var place = AddSetting(rows, icon, key, hint);
         return place.Add(
             new SliderView
             {
+                // Both settings are read as one more than their value: a scale on the speed they change.
+                ShowsScale = true,
                 slider = place.AddSlider(410).At(Align.Left, 14),
                 valueLabel = place.AddPanel(104, 52, Theme.Card).At(Align.Right, -4).AddLabel(28, width: 96),
             }
