@@ -3,6 +3,8 @@ namespace Tarvisk.Ui.Views;
 /// <summary>A number or a word that flies off a unit when it is hit, and is then kept for another message.</summary>
 public sealed class CombatMessageView : ComponentViewBase<CombatMessageViewModel>
 {
+    const float Spacing = 3;
+
     /// <summary>The most pixels it moves in one frame.</summary>
     public float moveSpeed = 4;
     public TextLabel? label;
@@ -16,8 +18,8 @@ public sealed class CombatMessageView : ComponentViewBase<CombatMessageViewModel
     Vector3 finalWorldPosition;
     float finalRotation;
 
-    /// <summary>How far it has risen, in window pixels, to stay clear of the labels that were there before it.</summary>
-    float lift;
+    /// <summary>How far it has stepped aside, in window pixels, to stay clear of the labels that were there before it.</summary>
+    Vector2 aside;
     int startedAt;
 
     Canvas? ParentCanvas => field ??= GetInParents<Canvas>();
@@ -36,7 +38,7 @@ public sealed class CombatMessageView : ComponentViewBase<CombatMessageViewModel
     public void StartMovement()
     {
         Owner.SetActive(true);
-        (lift, startedAt) = (0, Time.Frame);
+        (aside, startedAt) = (Vector2.Zero, Time.Frame);
         Transform.Position = GetCanvasPosition(startWorldPosition);
         life.Start(CoroutineExtention.StartLerp(UiRandomUtility.GetRandom(look.lifetime), Live, Finish));
     }
@@ -59,46 +61,62 @@ public sealed class CombatMessageView : ComponentViewBase<CombatMessageViewModel
     public Vector3 GetCanvasPosition(Vector3 worldPoint) =>
         UiUtility.WorldToUISpace(ParentCanvas, worldPoint, worldCamera);
 
-    protected override void OnLateFrame()
+    /// <summary>Follows its point in the world; the messages view calls it each late frame, oldest label first.</summary>
+    internal void Place()
     {
         var target = GetCanvasPosition(calculatedPosition);
-        target.Y += lift;
+        (target.X, target.Y) = (target.X + aside.X, target.Y + aside.Y);
         Transform.Position = Vector3.MoveTowards(Transform.Position, target, moveSpeed);
 
         // A point behind the camera projects, mirrored, onto something that was never hit.
         label?.Enabled = target.Z >= 0;
-        RiseAboveOlderLabels();
     }
 
-    // Blows that land together start their numbers at one bone, where "38" and "38" would read as "3838".
-    void RiseAboveOlderLabels()
+    internal bool IsShown => Owner.ActiveSelf && label is { Enabled: true };
+
+    // Blows that land together start their numbers at one bone, where "38" and "38" would read as "3838". A label
+    // that meets an older one steps the shortest way out, up or to a side, so that a flurry stays a tight cluster.
+    /// <param name="older">How many labels at the start of <paramref name="labels"/> are older than this one.</param>
+    internal void StepAsideFrom(List<CombatMessageView> labels, int older)
     {
-        if (label is not { Enabled: true } || Transform.Parent is not { } parent)
+        if (!IsShown)
             return;
-        var mine = label.Owner.Area().ScreenRect;
+        var mine = label!.Owner.Area().ScreenRect;
         if (mine.Width <= 0)
             return;
-        foreach (var sibling in parent.Children)
+        // A step away from one label may land on another that was looked at before it. Stepping sideways between two
+        // could go on for ever, so after the first round only up is tried.
+        for (var (pass, moved) = (0, true); moved && pass < 8; pass++)
         {
-            if (
-                sibling == Transform
-                || !sibling.Owner.ActiveSelf
-                || sibling.Owner.Get<CombatMessageView>() is not { } other
-                || !other.IsOlderThan(this)
-                || other.label is not { Enabled: true } otherLabel
-            )
-                continue;
-            var theirs = otherLabel.Owner.Area().ScreenRect;
-            if (!mine.Overlaps(theirs))
-                continue;
-            var rise = theirs.Max.Y - mine.Y;
-            (lift, mine) = (lift + rise, mine with { Y = mine.Y + rise });
-            Transform.Position += new Vector3(0, rise, 0);
+            moved = false;
+            for (var i = 0; i < older; i++)
+                moved |= StepAsideFrom(labels[i], ref mine, sideways: pass == 0);
         }
     }
 
-    bool IsOlderThan(CombatMessageView other) =>
-        startedAt < other.startedAt || (startedAt == other.startedAt && Owner.Id < other.Owner.Id);
+    bool StepAsideFrom(CombatMessageView other, ref Rect mine, bool sideways)
+    {
+        if (!other.IsShown)
+            return false;
+        // A little room between them, as a turned label reaches past its upright box.
+        var theirs = other.label!.Owner.Area().ScreenRect.Grown(Spacing);
+        if (!mine.Overlaps(theirs))
+            return false;
+        var (up, right, left) = (theirs.Max.Y - mine.Y, theirs.Max.X - mine.X, mine.Max.X - theirs.X);
+        var step =
+            !sideways || up <= MathF.Min(right, left) ? new Vector2(0, up)
+            : right <= left ? new Vector2(right, 0)
+            : new Vector2(-left, 0);
+        aside += step;
+        mine = mine with { X = mine.X + step.X, Y = mine.Y + step.Y };
+        Transform.Position += new Vector3(step.X, step.Y, 0);
+        return true;
+    }
+
+    internal static int ByAge(CombatMessageView one, CombatMessageView other) =>
+        one.startedAt != other.startedAt
+            ? one.startedAt.CompareTo(other.startedAt)
+            : one.Owner.Id.CompareTo(other.Owner.Id);
 
     Vector3 RandomOffset(Vector3 hitDirection)
     {
