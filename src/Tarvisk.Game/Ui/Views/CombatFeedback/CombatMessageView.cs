@@ -3,7 +3,8 @@ namespace Tarvisk.Ui.Views;
 /// <summary>A number or a word that flies off a unit when it is hit, and is then kept for another message.</summary>
 public sealed class CombatMessageView : ComponentViewBase<CombatMessageViewModel>
 {
-    const float Spacing = 3;
+    /// <summary>The room kept between two labels, as a share of their height: the outline and a turn reach past the box.</summary>
+    const float Spacing = 0.12f;
 
     /// <summary>The most pixels it moves in one frame.</summary>
     public float moveSpeed = 4;
@@ -98,8 +99,8 @@ public sealed class CombatMessageView : ComponentViewBase<CombatMessageViewModel
     {
         if (!other.IsShown)
             return false;
-        // A little room between them, as a turned label reaches past its upright box.
-        var theirs = other.label!.Owner.Area().ScreenRect.Grown(Spacing);
+        var theirs = other.label!.Owner.Area().ScreenRect;
+        theirs = theirs.Grown(theirs.Height * Spacing);
         if (!mine.Overlaps(theirs))
             return false;
         var (up, right, left) = (theirs.Max.Y - mine.Y, theirs.Max.X - mine.X, mine.Max.X - theirs.X);
