@@ -49,6 +49,48 @@ public sealed class ScreenFitTests : ArenaTest
         Assert.Empty(overlaps);
     }
 
+    [Theory]
+    [InlineData(1024, 768, SystemLanguage.Russian)]
+    [InlineData(1920, 1080, SystemLanguage.English)]
+    [InlineData(2560, 1080, SystemLanguage.Russian)]
+    public void TheSkillTreeAndTheRewardForALevelFitEveryScreen(int width, int height, SystemLanguage language)
+    {
+        Game.Get<LanguageController>().SetLanguage(language);
+        Host.World.ScreenSize = new(width, height);
+        var progress = Game.Get<ICampaignProgressProvider>().Get();
+        progress.CompleteLevel([Rewards.Coins(130)], isBoss: false, MetaGameType.Cases, hasCompleteScreen: true);
+        Game.Get<IInventoryService>().GetCash().SetAmount(120);
+        var navigator = Game.Get<IUINavigator>();
+        var screen = new Rect(0, 0, width, height);
+
+        var skills = navigator.Show<SkillsScreenViewModel>();
+        Host.Step();
+        Game.Click(skills.SkillTreeViewModel.Slots.First(slot => slot.CanUpgradeSkill.Value).View.Value!);
+        Host.Run(0.6f);
+        AssertFits(SceneObject.Find<SkillsScreenView>()!.Owner, screen);
+        navigator.Back();
+
+        navigator.Show<LevelRewardsHyperCasualRouletteViewModel>();
+        Host.Run(0.7f);
+        Game.Click("Roulette.Skip");
+        Host.Run(1.1f);
+        AssertFits(SceneObject.Find<LevelRewardsHyperCasualSkillsView>()!.Owner, screen);
+    }
+
+    static void AssertFits(SceneObject window, Rect screen)
+    {
+        List<(string Name, Rect Place)> panels = [];
+        Collect(window, window.Name, panels, screen);
+        Assert.True(panels.Count >= 3, string.Join(", ", panels.Select(panel => panel.Name)));
+        Assert.All(panels, panel => Assert.True(Within(panel.Place, screen), $"{panel.Name} at {panel.Place}"));
+        Assert.Empty(
+            panels.SelectMany(
+                (one, i) => panels.Skip(i + 1).Where(other => one.Place.Overlaps(other.Place)),
+                (one, other) => $"{one.Name} over {other.Name}"
+            )
+        );
+    }
+
     static bool IsHud(SceneObject window) =>
         window.ActiveInHierarchy
         && Hud.Contains(window.Name)
