@@ -6,6 +6,9 @@ public sealed class CombatMessageView : ComponentViewBase<CombatMessageViewModel
     /// <summary>The room kept between two labels, as a share of their height: the outline and a turn reach past the box.</summary>
     const float Spacing = 0.12f;
 
+    /// <summary>How far, in its own heights, a label may rise above its path before it steps to a side instead.</summary>
+    const float HighestRise = 1.5f;
+
     /// <summary>The most pixels it moves in one frame.</summary>
     public float moveSpeed = 4;
     public TextLabel? label;
@@ -85,17 +88,18 @@ public sealed class CombatMessageView : ComponentViewBase<CombatMessageViewModel
         var mine = label!.Owner.Area().ScreenRect;
         if (mine.Width <= 0)
             return;
-        // A step away from one label may land on another that was looked at before it. Stepping sideways between two
-        // could go on for ever, so after the first round only up is tried.
+        // A step away from one label may land on another that was looked at before it. Once a way out is chosen, every
+        // further step of the frame goes the same way, so that it can't swing between two labels for ever.
+        var way = Vector2.Zero;
         for (var (pass, moved) = (0, true); moved && pass < 8; pass++)
         {
             moved = false;
             for (var i = 0; i < older; i++)
-                moved |= StepAsideFrom(labels[i], ref mine, sideways: pass == 0);
+                moved |= StepAsideFrom(labels[i], ref mine, ref way);
         }
     }
 
-    bool StepAsideFrom(CombatMessageView other, ref Rect mine, bool sideways)
+    bool StepAsideFrom(CombatMessageView other, ref Rect mine, ref Vector2 way)
     {
         if (!other.IsShown)
             return false;
@@ -104,9 +108,18 @@ public sealed class CombatMessageView : ComponentViewBase<CombatMessageViewModel
         if (!mine.Overlaps(theirs))
             return false;
         var (up, right, left) = (theirs.Max.Y - mine.Y, theirs.Max.X - mine.X, mine.Max.X - theirs.X);
+        if (way == Vector2.Zero)
+        {
+            // A column of numbers above one enemy would climb into the panels at the top of the screen.
+            var mayRise = aside.Y + up <= mine.Height * HighestRise;
+            way =
+                mayRise && up <= MathF.Min(right, left) ? Vector2.Up
+                : right <= left ? Vector2.Right
+                : Vector2.Left;
+        }
         var step =
-            !sideways || up <= MathF.Min(right, left) ? new Vector2(0, up)
-            : right <= left ? new Vector2(right, 0)
+            way == Vector2.Up ? new Vector2(0, up)
+            : way == Vector2.Right ? new Vector2(right, 0)
             : new Vector2(-left, 0);
         aside += step;
         mine = mine with { X = mine.X + step.X, Y = mine.Y + step.Y };
