@@ -73,6 +73,7 @@ static class DesktopGame
         );
         Log.Info($"Tarvisk {App.Version} on {window.Renderer.DeviceName}");
         window.Attach(world);
+        window.SetFullScreen(world.Platform.Storage[GameWindow.FullScreenSetting] == "1");
         world.On(Stage.Draw, window.Draw);
         AudioMixer.Current.Output = speaker;
         Core.Device.Current.Browser = static page =>
@@ -89,6 +90,7 @@ static class DesktopGame
             world.SetFocus(window.HasFocus);
             world.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             window.Show(world.TargetFrameRate);
+            window.FollowFullScreenKeys(world.Platform.Storage);
             trail.Follow();
             lastFrame = now;
         }

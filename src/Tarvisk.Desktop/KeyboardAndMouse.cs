@@ -50,6 +50,9 @@ sealed class KeyboardAndMouse : IInputPort
             foreach (var (key, code) in Keys)
                 if ((int)code == tapped)
                     state.Set(key, true);
+        // Alt+Enter is the window's, which turns full screen on or off with it.
+        if (state.IsHeld(Key.Alt))
+            state.Set(Key.Enter, false);
         state.Set(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
         state.Set(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
         state.Set(Key.MouseMiddle, Raylib.IsMouseButtonDown(MouseButton.Middle));
