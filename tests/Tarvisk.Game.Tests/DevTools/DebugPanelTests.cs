@@ -77,6 +77,12 @@ public sealed class DebugPanelTests
         enemy.Change(DebugLevelCheatOptions.UnitId.BossGang);
         Assert.Equal("BossGang", enemy.ValueText);
 
+        var people = Option(game, "Traffic", "UnitsAmount");
+        people.Change(0);
+        Assert.Equal(0, game.Get<ICityCrowdService>().Amount);
+        people.Change(30);
+        Assert.Equal(30, game.Get<ICityCrowdService>().Amount);
+
         Option(game, "Y Snapshot", "Start Recording").Invoke();
         Assert.True(game.Get<IGameSnapshotMediator>().IsRecording);
         Option(game, "Y Snapshot", "Stop Recording").Invoke();
