@@ -91,6 +91,24 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
+    public void F1_opens_the_panel_and_closes_it_and_the_hero_stands_still_meanwhile()
+    {
+        using var game = Play(developerTools: true);
+        var panel = game.Get<DebugOptionsPanel>();
+
+        game.Input.Tap(Key.F1);
+        game.Host.Step(3);
+        Assert.True(panel.IsVisible);
+        Assert.False(game.Get<IPlayerInputActivator>().IsActivePlayerInput);
+        game.Input.Tap(Key.F1);
+        game.Host.Step(3);
+
+        Assert.False(panel.IsVisible);
+        Assert.True(game.Get<IPlayerInputActivator>().IsActivePlayerInput);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Reset_leaves_no_stored_value_even_after_the_game_has_quit()
     {
         var game = Play(developerTools: true);
