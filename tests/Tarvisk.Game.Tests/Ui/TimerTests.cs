@@ -28,3 +28,28 @@ public sealed class TimerTests
         }
     }
 }
+
+public sealed class TimeUpTests : ArenaTest
+{
+    [Fact]
+    public void A_timer_that_runs_out_stays_on_its_zero_a_while_and_one_stopped_early_goes_at_once()
+    {
+        var signals = Game.Get<SignalBus>();
+        var timer = SceneObject.Find<TimerPopupView>(includeInactive: true)!;
+
+        signals.Fire(new SetActiveTimerPopupSignal(true, 4));
+        Host.Run(2);
+        signals.Fire(new SetActiveTimerPopupSignal(false, 0));
+        Host.Run(0.5f);
+        Assert.False(timer.Owner.ActiveSelf, "a delivery made in time hides its timer");
+
+        signals.Fire(new SetActiveTimerPopupSignal(true, 3));
+        Host.Run(3);
+        signals.Fire(new SetActiveTimerPopupSignal(false, 0));
+        Host.Run(1);
+        Assert.True(timer.Owner.ActiveSelf, "the time that ran out is shown");
+        Assert.Equal("0.00", timer.timerLabel.Text);
+        Host.Run(3);
+        Assert.False(timer.Owner.ActiveSelf);
+    }
+}
