@@ -60,11 +60,12 @@ public static class DesktopGame
     {
         using var window = new GameWindow(log);
         using var speaker = Speaker.TryOpen();
+        using var input = new KeyboardAndMouse();
         using var world = new World(
             new Platform
             {
                 Clock = new WallClock(),
-                Input = new KeyboardAndMouse(),
+                Input = input,
                 Storage = new FilePreferenceStore(dataFolder, log, folderLock),
                 Log = log,
                 Seed = Random.Shared.Next(),
