@@ -12,7 +12,7 @@ sealed unsafe partial class ClickQueue : IDisposable
 {
     const int GenericEvent = 35;
 
-    // Raw events of the master devices are not sent for the test device that scripted clicks come from.
+    // Chosen for every device: selected for the master devices alone, the server sent nothing for scripted clicks.
     const int AllDevices = 0;
     const int RawButtonPress = 15;
     const int ButtonsHeard = 3;
