@@ -106,7 +106,7 @@ static class CampaignCommand
                 clippedSamples = recorder?.ClippedSamples,
                 soundPeak = recorder?.Peak,
             },
-            record.LevelsWon == levels && errors == 0
+            record.LevelsWon == levels && errors == 0 && (recorder?.ClippedSamples ?? 0) == 0
         );
     }
 
