@@ -18,6 +18,7 @@ sealed class KeyboardAndMouse : IInputPort, IDisposable
         (Key.Enter, KeyboardKey.KpEnter),
         (Key.Escape, KeyboardKey.Escape),
         (Key.Tab, KeyboardKey.Tab),
+        (Key.F1, KeyboardKey.F1),
         (Key.Backspace, KeyboardKey.Backspace),
         (Key.Shift, KeyboardKey.LeftShift),
         (Key.Shift, KeyboardKey.RightShift),
@@ -57,6 +58,9 @@ sealed class KeyboardAndMouse : IInputPort, IDisposable
             foreach (var (key, code) in Keys)
                 if ((int)code == tapped)
                     state.Set(key, true);
+        // Alt+Enter is the window's, which turns full screen on or off with it.
+        if (state.IsHeld(Key.Alt))
+            state.Set(Key.Enter, false);
         var (position, moved) = (Raylib.GetMousePosition(), Raylib.GetMouseDelta());
         // A button that went down and up within one slow frame is only in the queue; one outside the window is not ours.
         var inside =
