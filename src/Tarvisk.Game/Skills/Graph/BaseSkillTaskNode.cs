@@ -26,6 +26,7 @@ public abstract class BaseSkillTaskNode : GraphNode, ISkillTaskNode
 
     public void Enter()
     {
+        GraphNodeCounter.Count(this);
         IsRunning = true;
         OnEnter();
     }
@@ -43,6 +44,10 @@ public abstract class BaseSkillTaskNode : GraphNode, ISkillTaskNode
     public virtual void HandleAnimationEvent(string eventName) { }
 
     protected virtual void OnEnter() { }
+
+    /// <summary>The condition on the port, whether or not it could launch.</summary>
+    protected ConditionTaskNode? GetConditionalOutputNode(string portName) =>
+        Follow(portName, testGate: false) as ConditionTaskNode;
 
     protected virtual void OnExit() { }
 }
