@@ -8,7 +8,7 @@ public static partial class Enemies
 {
     const float BatonLength = 1;
 
-    /// <summary>Outreaches the hero's fists, and swings straight through them.</summary>
+    /// <summary>Outreaches the hero's fists, and swings straight through them. Kept at a distance, he throws the baton.</summary>
     static UnitPreset BatonJock =>
         Kind(
             "City_Baton_Jock",
@@ -26,7 +26,8 @@ public static partial class Enemies
                     priority: Stubborn,
                     from: BatonLength
                 ),
-                Combo("Slash", [Blow(BatonSlash, 18, HitFromRight, BatonLength)], from: BatonLength)
+                Combo("Slash", [Blow(BatonSlash, 18, HitFromRight, BatonLength)], from: BatonLength),
+                Boomerang.Model
             )
         );
 }

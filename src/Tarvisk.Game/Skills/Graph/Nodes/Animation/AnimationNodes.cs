@@ -9,7 +9,11 @@ public sealed class PlayAnimationTaskNode : TwoSideSkillNode
 
     public override bool Instant => true;
 
-    protected override void OnEnter() => _duration.Value = _unit.Value!.Animator.SetTrigger(_animation.Value!);
+    protected override void OnEnter()
+    {
+        if (Present(_unit, out var unit))
+            _duration.Value = unit.Animator.SetTrigger(_animation.Value!);
+    }
 }
 
 /// <summary>The length of the clip for the trigger and variant as given, without playing it.</summary>
@@ -21,7 +25,11 @@ public sealed class GetAnimationDurationTaskNode : TwoSideSkillNode
 
     public override bool Instant => true;
 
-    protected override void OnEnter() => _durationOutput.Value = _unit.Value!.Animator.GetDuration(_animation.Value!);
+    protected override void OnEnter()
+    {
+        if (Present(_unit, out var unit))
+            _durationOutput.Value = unit.Animator.GetDuration(_animation.Value!);
+    }
 }
 
 public sealed class SetAnimationBoolTaskNode : TwoSideSkillNode
@@ -32,7 +40,11 @@ public sealed class SetAnimationBoolTaskNode : TwoSideSkillNode
 
     public override bool Instant => true;
 
-    protected override void OnEnter() => _unit.Value!.Animator.SetAnimatorBool(_parameter.Value!, _value.Value);
+    protected override void OnEnter()
+    {
+        if (Present(_unit, out var unit))
+            unit.Animator.SetAnimatorBool(_parameter.Value!, _value.Value);
+    }
 }
 
 /// <summary>Sets or resets a trigger by name; no variant is chosen.</summary>
@@ -46,7 +58,9 @@ public sealed class SetAnimationTriggerTaskNode : TwoSideSkillNode
 
     protected override void OnEnter()
     {
-        var animator = _unit.Value!.Animator;
+        if (!Present(_unit, out var unit))
+            return;
+        var animator = unit.Animator;
         if (reset)
             animator.ResetTrigger(_parameter.Value!);
         else
@@ -71,7 +85,9 @@ public sealed class SetUnitAttributeTaskNode : TwoSideSkillNode
 
     protected override void OnEnter()
     {
-        var attributes = unit.Value!.State.Attributes;
+        if (!Present(unit, out var self))
+            return;
+        var attributes = self.State.Attributes;
         if (addAttribute)
             attributes.TryApply(attributeSharedVariable.Value!);
         else
@@ -84,5 +100,9 @@ public sealed class SpendAttackPowerTaskNode : TwoSideSkillNode
     public UnitSharedVariable unit = new();
     public IntSharedVariable attackPower = new();
 
-    protected override void OnEnter() => unit.Value!.State.SpendAttackPower(attackPower.Value);
+    protected override void OnEnter()
+    {
+        if (Present(unit, out var self))
+            self.State.SpendAttackPower(attackPower.Value);
+    }
 }

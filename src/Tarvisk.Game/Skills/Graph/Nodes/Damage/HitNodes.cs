@@ -11,9 +11,8 @@ public sealed class CheckForHitTaskNode : TwoSideSkillNode
 
     protected override void OnEnter()
     {
-        if (outputDamageReceivers is null)
+        if (outputDamageReceivers is null || !Present(sender, out var attacker))
             return;
-        var attacker = sender.Value!;
         var hit = attacker.CombatManager.TrySendDamage(
             Context.Launcher.ConstructDamage(damage.Value!),
             attacker.Body.Position
@@ -35,16 +34,16 @@ public sealed class SendDamageTaskNode : TwoSideSkillNode
 
     protected override void OnEnter()
     {
-        if (receiver.Value is not { } target)
+        if (receiver.Value is not { } target || !Present(sender, out var attacker))
             return;
         _receivers.Clear();
         _receivers.Add(target);
-        sender.Value!.CombatManager.SendDamage(Context.Launcher.ConstructDamage(damage.Value!), _receivers);
+        attacker.CombatManager.SendDamage(Context.Launcher.ConstructDamage(damage.Value!), _receivers);
     }
 }
 
 /// <summary>Hits the sender's foes whose bodies the blast reaches.</summary>
-public class SplashDamageTaskNode : TwoSideSkillNode
+public sealed class SplashDamageTaskNode : TwoSideSkillNode
 {
     public UnitSharedVariable sender = new();
     public DamageSharedVariable damage = new();
@@ -55,31 +54,52 @@ public class SplashDamageTaskNode : TwoSideSkillNode
 
     public override bool Instant => true;
 
-    protected virtual IUnit? Spared => null;
+    protected override void OnEnter() => Splash.Send(this, sender, damage, radius, explosionPoint, null, _targets);
+}
 
-    protected override void OnEnter()
+/// <summary>A blast that spares the unit already struck, so that no one is hit twice.</summary>
+public sealed class SplashDamageExceptTargetTaskNode : TwoSideSkillNode
+{
+    public UnitSharedVariable sender = new();
+    public DamageSharedVariable damage = new();
+    public FloatSharedVariable radius = new();
+    public Vector3SharedVariable explosionPoint = new();
+    public UnitSharedVariable target = new();
+
+    readonly List<IUnit> _targets = [];
+
+    public override bool Instant => true;
+
+    protected override void OnEnter() =>
+        Splash.Send(this, sender, damage, radius, explosionPoint, target.Value, _targets);
+}
+
+// Variables bind only in the class that declares them, so the two blasts share their work and not their fields.
+static class Splash
+{
+    public static void Send(
+        BaseSkillTaskNode node,
+        UnitSharedVariable sender,
+        DamageSharedVariable damage,
+        FloatSharedVariable radius,
+        Vector3SharedVariable explosionPoint,
+        IUnit? spared,
+        List<IUnit> targets
+    )
     {
-        var attacker = sender.Value!;
-        var blast = Context.Launcher.ConstructDamage(damage.Value!);
-        _targets.Clear();
-        var spared = Spared;
+        if (sender.Value is not { } attacker || !attacker.Exists() || !attacker.Body.IsExist)
+            return;
+        var blast = node.Context.Launcher.ConstructDamage(damage.Value!);
+        targets.Clear();
         foreach (var unit in attacker.CombatManager.EnemyAround)
             if (
                 unit != spared
                 && unit.Exists()
                 && radius.Value >= Vector3.Distance(unit.Body.Position, explosionPoint.Value) - unit.Body.Radius
             )
-                _targets.Add(unit);
-        attacker.CombatManager.SendDamage(blast, _targets);
+                targets.Add(unit);
+        attacker.CombatManager.SendDamage(blast, targets);
     }
-}
-
-/// <summary>A blast that spares the unit already struck, so that no one is hit twice.</summary>
-public sealed class SplashDamageExceptTargetTaskNode : SplashDamageTaskNode
-{
-    public UnitSharedVariable target = new();
-
-    protected override IUnit? Spared => target.Value;
 }
 
 /// <summary>Switches on the unit's long hit box, which hits on its own while the unit moves.</summary>
@@ -90,8 +110,10 @@ public sealed class StartLongAttackTaskNode : TwoSideSkillNode
 
     protected override void OnEnter()
     {
+        if (!Present(unit, out var owner))
+            return;
         var blow = Context.Launcher.ConstructDamage(damage.Value!);
-        unit.Value!.Body.Transform.Owner.GetInChildren<AbstractLongAttack>()?.StartCheckHit(blow);
+        owner.Body.Transform.Owner.GetInChildren<AbstractLongAttack>()?.StartCheckHit(blow);
     }
 }
 

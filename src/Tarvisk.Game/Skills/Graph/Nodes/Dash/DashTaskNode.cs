@@ -23,9 +23,9 @@ public sealed class DashTaskNode : TwoSideSkillNode
 
     public override Routine OnUpdate()
     {
-        if (target.Value is null)
+        if (target.Value is null || !Present(unit, out var self))
             yield break;
-        var (self, dash) = (unit.Value!, DashConfig.Value!);
+        var dash = DashConfig.Value!;
         self.State.Attributes.TryRemove(UnitAttributesUtility.ForceMoving);
         if (dash.PlayPrepare)
             yield return Wait.Seconds(self.Animator.SetTrigger(dash.PrepareAnimation));
@@ -38,14 +38,19 @@ public sealed class DashTaskNode : TwoSideSkillNode
 
     public override void HandleAnimationEvent(string eventName)
     {
-        if (eventName == AnimatorEventsConfig.CHECK_FOR_HIT && IsRunning && DashConfig.Value is { } dash)
-            SendHit(unit.Value!, target.Value, dash.Damage);
+        if (
+            eventName == AnimatorEventsConfig.CHECK_FOR_HIT
+            && IsRunning
+            && DashConfig.Value is { } dash
+            && Present(unit, out var self)
+        )
+            SendHit(self, target.Value, dash.Damage);
     }
 
     public void LerpPlayerPosition(float t)
     {
-        var (self, other) = (unit.Value!, target.Value);
-        if (!other.Exists() || !other.Body.IsExist || !self.Body.IsExist)
+        var other = target.Value;
+        if (!Present(unit, out var self) || !other.Exists() || !other.Body.IsExist)
             return;
         var landing = GetTargetPosition(other, self, DashConfig.Value!.JumpToTargetOffset);
         var k = Math.Clamp(DashConfig.Value.JumpCurve.Evaluate(t), 0, 1);
@@ -75,5 +80,9 @@ public sealed class DashTaskNode : TwoSideSkillNode
         self.CombatManager.SendDamage(Context.Launcher.ConstructDamage(damage), _hit);
     }
 
-    protected override void OnEnter() => _playerStartPosition = unit.Value!.Body.Transform.Position;
+    protected override void OnEnter()
+    {
+        if (Present(unit, out var self))
+            _playerStartPosition = self.Body.Transform.Position;
+    }
 }

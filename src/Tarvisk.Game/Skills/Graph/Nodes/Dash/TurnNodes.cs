@@ -37,7 +37,8 @@ public sealed class StopMoveTaskNode : TwoSideSkillNode
 
     protected override void OnEnter()
     {
-        var self = unit.Value!;
+        if (!Present(unit, out var self))
+            return;
         self.State.Attributes.TryRemove(UnitAttributesUtility.ForceMoving);
         self.Movement.StopMove();
     }

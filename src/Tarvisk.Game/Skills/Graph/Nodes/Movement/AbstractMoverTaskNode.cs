@@ -4,13 +4,12 @@ namespace Tarvisk.Skills;
 /// Moves an object over several frames in a flight of its own, stepped at the end of each frame. The flight is
 /// not tied to the node: it runs on to its end after the node is left. The node waits for the flight to end, and
 /// also when it fails, so that a lost object never holds the skill up. A mover also tells where its object is.
+/// Variables bind only in the class that declares them, so each mover holds its own.
 /// </summary>
 public abstract class AbstractMoverTaskNode : TwoSideSkillNode, IPositionProvider
 {
     public const string StartPositionPortName = "startPosition";
     public const string TargetPositionPortName = "targetPosition";
-
-    public TransformSharedVariable movedObject = new();
 
     RoutineHandle? _flight;
 
@@ -21,7 +20,9 @@ public abstract class AbstractMoverTaskNode : TwoSideSkillNode, IPositionProvide
     protected IPositionProvider TargetPoint => (IPositionProvider)GetOutputNode(TargetPositionPortName)!;
 
     /// <summary>The object to move, or none once it is gone.</summary>
-    protected Transform? Moved => movedObject.Value.OrNull();
+    protected Transform? Moved => MovedObject.Value.OrNull();
+
+    protected abstract TransformSharedVariable MovedObject { get; }
 
     public override Routine OnUpdate()
     {

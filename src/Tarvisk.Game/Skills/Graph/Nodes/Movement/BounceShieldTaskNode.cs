@@ -8,6 +8,7 @@ public sealed class BounceShieldTaskNode : AbstractMoverTaskNode
 {
     /// <summary>The thrower.</summary>
     public UnitSharedVariable unit = new();
+    public TransformSharedVariable movedObject = new();
     public FloatSharedVariable speed = new();
 
     /// <summary>The first is the first target.</summary>
@@ -31,6 +32,8 @@ public sealed class BounceShieldTaskNode : AbstractMoverTaskNode
     IUnit? _currentTarget;
 
     public override Vector3 Position => _objectCurrentPosition;
+
+    protected override TransformSharedVariable MovedObject => movedObject;
 
     public IUnit? GetClosestTarget()
     {

@@ -6,12 +6,16 @@ public sealed class FollowTaskNode : AbstractMoverTaskNode
     public const string FollowPositionPortName = "followPosition";
     public const string UntilRunPortName = "untilRun";
 
+    public TransformSharedVariable movedObject = new();
+
     bool _cancelled;
     int _generation;
     Vector3 _position;
 
     /// <summary>Where the object was last put.</summary>
     public override Vector3 Position => _position;
+
+    protected override TransformSharedVariable MovedObject => movedObject;
 
     IPositionProvider FollowPoint => (IPositionProvider)GetOutputNode(FollowPositionPortName)!;
     bool Watched => GetOutputNode(UntilRunPortName) is { IsRunning: true };

@@ -3,12 +3,15 @@ namespace Tarvisk.Skills;
 /// <summary>Moves the object between two points over a time, as far along as the curve says.</summary>
 public sealed class MoveByCurveTaskNode : AbstractMoverTaskNode
 {
+    public TransformSharedVariable movedObject = new();
     public FloatSharedVariable duration = new();
     public CurveSharedVariable curve = new(Curve.Linear());
 
     Vector3 _position;
 
     public override Vector3 Position => _position;
+
+    protected override TransformSharedVariable MovedObject => movedObject;
 
     protected override Routine MoveTask()
     {
@@ -52,19 +55,19 @@ public sealed class MoveByCurveTaskNode : AbstractMoverTaskNode
 /// <summary>Moves the object at a speed to the start point, then through the points between, then to the target.</summary>
 public abstract class AbstractPathMoverTaskNode : AbstractMoverTaskNode
 {
-    public FloatSharedVariable speed = new();
-
     readonly List<IPositionProvider> _path = [];
 
     public override Vector3 Position => Current;
 
     protected abstract Vector3 Current { get; set; }
 
+    protected abstract FloatSharedVariable Speed { get; }
+
     protected abstract void GeneratePath(List<IPositionProvider> path);
 
     protected override Routine MoveTask()
     {
-        var metres = speed.Value;
+        var metres = Speed.Value;
         _path.Clear();
         GeneratePath(_path);
         if (Moved is { } moved)
@@ -88,6 +91,9 @@ public abstract class AbstractPathMoverTaskNode : AbstractMoverTaskNode
 
 public sealed class MoveToTargetTaskNode : AbstractPathMoverTaskNode
 {
+    public TransformSharedVariable movedObject = new();
+    public FloatSharedVariable speed = new();
+
     /// <summary>Shared by name, so that other nodes can read the moving point.</summary>
     public Vector3SharedVariable _objectCurrentPosition = new();
 
@@ -96,6 +102,9 @@ public sealed class MoveToTargetTaskNode : AbstractPathMoverTaskNode
         get => _objectCurrentPosition.Value;
         set => _objectCurrentPosition.Value = value;
     }
+
+    protected override TransformSharedVariable MovedObject => movedObject;
+    protected override FloatSharedVariable Speed => speed;
 
     protected override void GeneratePath(List<IPositionProvider> path)
     {
@@ -108,7 +117,13 @@ public sealed class MoveByPathTaskNode : AbstractPathMoverTaskNode
 {
     public const string PathPortName = "path";
 
+    public TransformSharedVariable movedObject = new();
+    public FloatSharedVariable speed = new();
+
     Vector3 _objectCurrentPosition;
+
+    protected override TransformSharedVariable MovedObject => movedObject;
+    protected override FloatSharedVariable Speed => speed;
 
     protected override Vector3 Current
     {

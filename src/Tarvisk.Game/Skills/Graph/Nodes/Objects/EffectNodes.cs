@@ -7,7 +7,11 @@ public sealed class CreatePoolEffectTaskNode : TwoSideSkillNode
     public UnitSharedVariable unit = new();
     public PoolableEffectSharedVariable outputEffect = new();
 
-    protected override void OnEnter() => outputEffect.Value = unit.Value!.Animator.CreateAndPlayEffect(effect.Value);
+    protected override void OnEnter()
+    {
+        if (Present(unit, out var self))
+            outputEffect.Value = self.Animator.CreateAndPlayEffect(effect.Value);
+    }
 }
 
 /// <summary>Sends a playing effect back to its pool; one already back is left alone.</summary>
@@ -32,7 +36,9 @@ public sealed class CreateEffectTaskNode : TwoSideSkillNode
 
     protected override void OnEnter()
     {
-        var animator = unit.Value!.Animator;
+        if (!Present(unit, out var self))
+            return;
+        var animator = self.Animator;
         outputEffect.Value = playEffect
             ? animator.CreateAndPlayEffect(effect.Value ?? throw new NullReferenceException(nameof(effect)))?.Transform
             : animator.CreateEffect(effect.Value);
@@ -46,9 +52,8 @@ public sealed class ShakeCameraTaskNode : TwoSideSkillNode
 
     protected override void OnEnter()
     {
-        var animator = unit.Value!.Animator;
-        if (shakeFactor.Value > 0)
-            animator.CamShake(shakeFactor.Value);
+        if (Present(unit, out var self) && shakeFactor.Value > 0)
+            self.Animator.CamShake(shakeFactor.Value);
     }
 }
 

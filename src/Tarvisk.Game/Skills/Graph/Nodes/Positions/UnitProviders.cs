@@ -1,35 +1,59 @@
 namespace Tarvisk.Skills;
 
-public sealed class UnitRootPositionProvider : AbstractPositionProviderTaskNode
+/// <summary>
+/// A value read off a unit. Once the unit is gone, the last value read stands, so that what follows it keeps its
+/// way. Variables bind only in the class that declares them, so each provider holds its own unit.
+/// </summary>
+public abstract class UnitValueProvider : AbstractPositionProviderTaskNode
+{
+    Vector3 _last;
+
+    protected abstract UnitSharedVariable Unit { get; }
+
+    protected sealed override Vector3 Provide() =>
+        Present(Unit, out var self) && self.Animator.IsExist ? _last = Read(self) : _last;
+
+    protected abstract Vector3 Read(IUnit self);
+}
+
+public sealed class UnitRootPositionProvider : UnitValueProvider
 {
     public UnitSharedVariable unit = new();
 
-    protected override Vector3 Provide() => unit.Value!.Body.Transform.Position;
+    protected override UnitSharedVariable Unit => unit;
+
+    protected override Vector3 Read(IUnit self) => self.Body.Transform.Position;
 }
 
 /// <summary>A direction: the way the unit's body faces.</summary>
-public sealed class UnitRootRotationProvider : AbstractPositionProviderTaskNode
+public sealed class UnitRootRotationProvider : UnitValueProvider
 {
     public UnitSharedVariable unit = new();
 
-    protected override Vector3 Provide() => unit.Value!.Body.Forward;
+    protected override UnitSharedVariable Unit => unit;
+
+    protected override Vector3 Read(IUnit self) => self.Body.Forward;
 }
 
-public sealed class BonePositionProvider : AbstractPositionProviderTaskNode
+public sealed class BonePositionProvider : UnitValueProvider
 {
     public UnitSharedVariable unit = new();
     public BoneSharedVariable bone = new();
 
-    protected override Vector3 Provide() => unit.Value!.Animator.GetBone(bone.Value).Position;
+    protected override UnitSharedVariable Unit => unit;
+
+    protected override Vector3 Read(IUnit self) => self.Animator.GetBone(bone.Value).Position;
 }
 
 /// <summary>A direction: the way the bone points.</summary>
-public sealed class BoneDirectionProvider : AbstractPositionProviderTaskNode
+public sealed class BoneDirectionProvider : UnitValueProvider
 {
     public UnitSharedVariable unit = new();
     public BoneSharedVariable bone = new();
 
-    protected override Vector3 Provide() => unit.Value!.Animator.GetBone(bone.Value).Forward;
+    protected override UnitSharedVariable Unit => unit;
+
+    protected override Vector3 Read(IUnit self) => self.Animator.GetBone(bone.Value).Forward;
 }
 
 /// <summary>One provider for each unit's bone, or for the first few units.</summary>

@@ -27,12 +27,15 @@ public abstract class AbstractProjectileMovementGeneratorTaskNode : BaseSkillTas
     protected abstract IProjectileMovement CreateMovement();
 }
 
-/// <summary>Homes in on a bone of one unit, or flies straight on without one.</summary>
+/// <summary>
+/// Homes in on a bone of one unit, or flies straight on without one. Variables bind only in the class that
+/// declares them, so each generator holds its own target.
+/// </summary>
 public abstract class AbstractUnitProjectileMovementGeneratorTaskNode : AbstractProjectileMovementGeneratorTaskNode
 {
-    public UnitSharedVariable target = new();
     public HumanBone bone = HumanBone.Chest;
 
+    protected abstract UnitSharedVariable Target { get; }
     protected abstract float MovementSpeed { get; }
     protected abstract float RotateSpeed { get; }
 
@@ -41,11 +44,11 @@ public abstract class AbstractUnitProjectileMovementGeneratorTaskNode : Abstract
         {
             speed = MovementSpeed,
             turnToTargetSpeed = RotateSpeed,
-            target = target.Value,
+            target = Target.Value,
         };
 
     public TransformProjectileTarget GetProjectileTarget() =>
-        new(target.Value is { } unit && unit.Exists() && unit.Animator.IsExist ? unit.Animator.GetBone(bone) : null);
+        new(Target.Value is { } unit && unit.Exists() && unit.Animator.IsExist ? unit.Animator.GetBone(bone) : null);
 
     protected override IProjectileMovement CreateMovement()
     {
@@ -59,8 +62,11 @@ public abstract class AbstractUnitProjectileMovementGeneratorTaskNode : Abstract
 /// <summary>Speeds fixed in the node.</summary>
 public sealed class ForwardProjectileMovementGeneratorTaskNode : AbstractUnitProjectileMovementGeneratorTaskNode
 {
+    public UnitSharedVariable target = new();
     public float movementSpeed = 20;
     public float rotateSpeed = 5;
+
+    protected override UnitSharedVariable Target => target;
 
     protected override float MovementSpeed => movementSpeed;
     protected override float RotateSpeed => rotateSpeed;
@@ -69,9 +75,11 @@ public sealed class ForwardProjectileMovementGeneratorTaskNode : AbstractUnitPro
 /// <summary>Speeds from variables.</summary>
 public sealed class ToUnitProjectileMovementGeneratorTaskNode : AbstractUnitProjectileMovementGeneratorTaskNode
 {
+    public UnitSharedVariable target = new();
     public FloatSharedVariable movementSpeed = new(20);
     public FloatSharedVariable rotateSpeed = new(5);
 
+    protected override UnitSharedVariable Target => target;
     protected override float MovementSpeed => movementSpeed.Value;
     protected override float RotateSpeed => rotateSpeed.Value;
 }

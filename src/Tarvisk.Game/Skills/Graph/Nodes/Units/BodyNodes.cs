@@ -13,7 +13,11 @@ public sealed class SetUnitGravityTaskNode : TwoSideSkillNode
     public UnitSharedVariable unit = new();
     public BoolSharedVariable isEnable = new();
 
-    protected override void OnEnter() => unit.Value!.Body.Gravity = isEnable.Value;
+    protected override void OnEnter()
+    {
+        if (Present(unit, out var self))
+            self.Body.Gravity = isEnable.Value;
+    }
 }
 
 /// <summary>A trigger body passes through others.</summary>
@@ -22,7 +26,11 @@ public sealed class SetUnitIsTriggerTaskNode : TwoSideSkillNode
     public UnitSharedVariable unit = new();
     public BoolSharedVariable isTrigger = new();
 
-    protected override void OnEnter() => unit.Value!.Body.IsTrigger = isTrigger.Value;
+    protected override void OnEnter()
+    {
+        if (Present(unit, out var self))
+            self.Body.IsTrigger = isTrigger.Value;
+    }
 }
 
 public sealed class DropWeaponTaskNode : TwoSideSkillNode
@@ -31,8 +39,11 @@ public sealed class DropWeaponTaskNode : TwoSideSkillNode
     public Vector3SharedVariable dropDirection = new();
     public UnitSharedVariable unit = new();
 
-    protected override void OnEnter() =>
-        unit.Value!.Weapons.DropCurrentWeapon(destroy.Value, dropDirection.Value, startTriggers: true);
+    protected override void OnEnter()
+    {
+        if (Present(unit, out var self))
+            self.Weapons.DropCurrentWeapon(destroy.Value, dropDirection.Value, startTriggers: true);
+    }
 }
 
 public sealed class EquipWeaponTaskNode : TwoSideSkillNode
@@ -43,7 +54,9 @@ public sealed class EquipWeaponTaskNode : TwoSideSkillNode
 
     protected override void OnEnter()
     {
-        var weapons = unit.Value!.Weapons;
+        if (!Present(unit, out var self))
+            return;
+        var weapons = self.Weapons;
         weapons.EquipWeapon(weaponToEquip.Value);
         equipedWeapon.Value = weapons.CurrentWeapon;
     }

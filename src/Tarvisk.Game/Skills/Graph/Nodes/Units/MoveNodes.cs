@@ -24,21 +24,24 @@ public sealed class JumpToUnitTaskNode : TwoSideSkillNode
 
     public override Routine OnUpdate()
     {
+        if (!Present(unit, out var self))
+            yield break;
         if (playAnimation)
-            unit.Value!.Animator.SetTrigger(moveAnimation.Value!);
+            self.Animator.SetTrigger(moveAnimation.Value!);
         yield return CoroutineExtention.StartLerp(duration.Value, _step ??= Step);
     }
 
     protected override void OnEnter()
     {
-        _playerStartPosition = unit.Value!.Body.Transform.Position;
+        if (Present(unit, out var self))
+            _playerStartPosition = self.Body.Transform.Position;
         _animatorTotalDelta = Vector3.Zero;
     }
 
     void Step(float t)
     {
-        var (self, other) = (unit.Value!, target.Value);
-        if (!other.Exists() || !other.Body.IsExist || !self.Body.IsExist)
+        var other = target.Value;
+        if (!Present(unit, out var self) || !other.Exists() || !other.Body.IsExist)
             return;
         var offset = targetPositionOffset.Value;
         var before = offset.Length * (offset.X < 0 ? -1 : 1);
@@ -66,8 +69,8 @@ public sealed class LookAtTaskNode : TwoSideSkillNode
 
     public override Routine OnUpdate()
     {
-        if (target.Value is { } point && point.Exists())
-            unit.Value!.Movement.LookAtTarget(point.Position, ignoreState: false);
+        if (target.Value is { } point && point.Exists() && Present(unit, out var self))
+            self.Movement.LookAtTarget(point.Position, ignoreState: false);
         yield return Wait.Seconds(duration.Value);
     }
 }
@@ -82,7 +85,8 @@ public sealed class MoveToDirectionTaskNode : TwoSideSkillNode
 
     public override Routine OnUpdate()
     {
-        unit.Value!.Movement.Move(input.Value, isRun: false);
+        if (Present(unit, out var self))
+            self.Movement.Move(input.Value, isRun: false);
         yield return null;
     }
 }
@@ -100,22 +104,27 @@ public sealed class MoveToUnitTaskNode : TwoSideSkillNode
 
     public override Routine OnUpdate()
     {
-        var self = unit.Value!;
+        if (!Present(unit, out var self))
+            yield break;
         self.State.Attributes.TryApply(UnitAttributesUtility.ForceMoving);
         self.State.DisableMovementInput = true;
-        while (self.DistanceBetweenColliders(target.Value.OrNull()) >= Arrived && !IsInterrupted)
+        while (
+            Present(unit, out _) && self.DistanceBetweenColliders(target.Value.OrNull()) >= Arrived && !IsInterrupted
+        )
         {
             var (from, to) = (self.Body.Position, target.Value!.Body.Position);
             self.Movement.Move(new(to.X - from.X, to.Z - from.Z), isRun.Value);
             yield return null;
         }
+        if (!Present(unit, out _))
+            yield break;
         Release(self);
         self.Movement.StopMove();
     }
 
     protected override void OnExit()
     {
-        if (unit.Value is { } self && self.Exists())
+        if (Present(unit, out var self))
             Release(self);
     }
 
@@ -137,9 +146,8 @@ public sealed class TurnToTargetTaskNode : TwoSideSkillNode
 
     public override Routine OnUpdate()
     {
-        if (target.Value is not { } other || !other.Exists())
+        if (target.Value is not { } other || !other.Exists() || !Present(unit, out var self))
             yield break;
-        var self = unit.Value!;
         self.Movement.StopMove();
         self.Movement.LookAtTarget(other.Body.Transform.Position, ignoreMovementState);
         yield return Wait.EndOfFrame;

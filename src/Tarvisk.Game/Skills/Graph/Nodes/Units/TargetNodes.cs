@@ -124,7 +124,8 @@ public sealed class UnitParametersTaskNode : TwoSideSkillNode
 
     protected override void OnEnter()
     {
-        var self = unit.Value!;
+        if (!Present(unit, out var self))
+            return;
         bonePosition?.Value = self.Animator.GetBone(bone).Position;
         lookDirection?.Value = self.Body.Forward;
     }

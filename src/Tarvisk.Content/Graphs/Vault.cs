@@ -1,0 +1,79 @@
+using static Tarvisk.Content.GraphSkills;
+
+namespace Tarvisk.Content;
+
+/// <summary>The runner's vault: he leaps clean over the gap onto the hero, fist first, and lands in a cloud of dust.</summary>
+public static class Vault
+{
+    public static ContextBasedSkillModel Model =>
+        new()
+        {
+            key = "Vault",
+            skillFamily = Families.Attack,
+            cooldown = 8,
+            breakPriority = Assault.Fragile,
+            usageRange = new(3, 7),
+            searchConfig = Assault.Hero(inPlainSight: true) with { TargetConditions = When.Standing },
+            context = Graph,
+        };
+
+    static readonly SkillContext Graph = new("Vault", graph =>
+    {
+        var smash = Assault.Blow(EnemyMoves.FlyingPunch, 16, CommonMoves.HitHeavy, reach: 0.9f);
+        graph.Variables = Given(
+            Vars.Graph("Smash", new DamageSharedVariable(smash)),
+            Vars.Graph("Hit", new UnitListSharedVariable()),
+            Vars.Graph("Dust", new PoolableEffectSharedVariable()),
+            Vars.Graph("Settle", new FloatSharedVariable(0.45f))
+        );
+        var unit = Vars.Unit();
+        var start = graph.AddNode(new StartTaskNode());
+        Then(
+            graph,
+            TakeTarget(graph, start),
+            new TurnToTargetTaskNode
+            {
+                unit = unit,
+                target = Vars.Unit(Target),
+                ignoreMovementState = true,
+            },
+            new SetUnitIsTriggerTaskNode { unit = unit, isTrigger = new BoolSharedVariable(true) },
+            new SetUnitGravityTaskNode { unit = unit, isEnable = new BoolSharedVariable(false) },
+            new JumpToUnitTaskNode
+            {
+                unit = unit,
+                target = Vars.Unit(Target),
+                moveAnimation = new AnimationTriggerSharedVariable(EnemyMoves.FlyingPunch),
+                duration = new FloatSharedVariable(0.55f),
+                verticalOffset = new FloatSharedVariable(1.3f),
+                targetPositionOffset = new Vector3SharedVariable(new(0.9f, 0, 0)),
+            },
+            new SetUnitGravityTaskNode { unit = unit, isEnable = new BoolSharedVariable(true) },
+            new SetUnitIsTriggerTaskNode { unit = unit, isTrigger = new BoolSharedVariable(false) },
+            new CheckForHitTaskNode
+            {
+                sender = unit,
+                damage = Vars.Damage("Smash"),
+                outputDamageReceivers = Vars.Units("Hit"),
+            },
+            new ShakeCameraTaskNode { unit = unit, shakeFactor = new FloatSharedVariable(0.3f) },
+            new CreatePoolEffectTaskNode
+            {
+                unit = unit,
+                effect = new EffectPresetSharedVariable(Effects.DustLand.At(HumanBone.Hips)),
+                outputEffect = Vars.Shared<PoolableEffectSharedVariable>("Dust"),
+            },
+            new WaitForSecondsTaskNode { _duration = Vars.Float("Settle") },
+            new RestoreBaseDirectionTaskNode { unit = unit }
+        );
+
+        // Cut short in the air, he falls as anyone does.
+        graph.Chain(
+            new InterruptEntryTaskNode(),
+            new SetUnitGravityTaskNode { unit = unit, isEnable = new BoolSharedVariable(true) },
+            new SetUnitIsTriggerTaskNode { unit = unit, isTrigger = new BoolSharedVariable(false) },
+            new ReturnEffectTaskNode { effect = Vars.Shared<PoolableEffectSharedVariable>("Dust") },
+            new RestoreBaseDirectionTaskNode { unit = unit }
+        );
+    });
+}
