@@ -30,18 +30,24 @@ public sealed class BounceShieldTaskNode : AbstractMoverTaskNode
     Vector3 _objectCurrentPosition;
     int _hitTargetCount;
     IUnit? _currentTarget;
+    int _flights;
 
     public override Vector3 Position => _objectCurrentPosition;
 
+    /// <summary>The units the node's own flight has reached.</summary>
+    public int HitTargetCount => _hitTargetCount;
+
     protected override TransformSharedVariable MovedObject => movedObject;
 
-    public IUnit? GetClosestTarget()
+    public IUnit? GetClosestTarget() => GetClosestTarget(_currentTarget, _objectCurrentPosition);
+
+    IUnit? GetClosestTarget(IUnit? current, Vector3 from)
     {
         IUnit? closest = null;
         var nearest = float.MaxValue;
         foreach (var candidate in units.Value ?? [])
         {
-            if (candidate == _currentTarget || !candidate.Exists() || !candidate.Animator.IsExist)
+            if (candidate == current || !candidate.Exists() || !candidate.Animator.IsExist)
                 continue;
             var distance = Vector3.Distance(
                 _objectCurrentPosition,
@@ -87,7 +93,7 @@ public sealed class BounceShieldTaskNode : AbstractMoverTaskNode
         _objectCurrentPosition = carrier.Position;
 
         // Whatever becomes of the targets, the shield comes back to the hand.
-        yield return Flight(metres, carrier, shield);
+        yield return Flight(++_flights, metres, carrier, shield);
         if (moved.Exists())
             moved.SetParent(parent);
         carrier.Owner.Destroy();
@@ -96,51 +102,50 @@ public sealed class BounceShieldTaskNode : AbstractMoverTaskNode
             held.Owner.SetActive(true);
     }
 
-    Routine Flight(float metres, Transform carrier, Transform shield)
+    /// <summary>A flight that an interrupt has left behind flies on with a count and a point of its own.</summary>
+    Routine Flight(int flight, float metres, Transform carrier, Transform shield)
     {
         var reach = damageVariable.Value?.collider.GetSize(1).X / 3 ?? 0;
-        while (!Step(StartPoint.Position, metres * Time.Delta, reach, carrier, shield))
+        var (point, hits) = (carrier.Position, 0);
+        var target = (IUnit?)null;
+
+        // Moves both one step toward the goal, and tells of arrival: within a third of the hit box, or a step.
+        bool Step(Vector3 goal)
+        {
+            var step = metres * Time.Delta;
+            point = MoveObject(point, goal, step);
+            if (carrier.Exists())
+                carrier.Position = point;
+            if (shield.Exists())
+                shield.Position = point;
+            if (flight == _flights)
+                (_objectCurrentPosition, _hitTargetCount, _currentTarget) = (point, hits, target);
+            return Vector3.Distance(goal, point) <= MathF.Min(reach, step);
+        }
+
+        while (!Step(StartPoint.Position))
             yield return Wait.EndOfFrame;
-        _currentTarget = units.Value is [var first, ..] ? first : null;
-        if (_currentTarget is null)
+        target = units.Value is [var first, ..] ? first : null;
+        if (target is null)
             LogFailure("no one to bounce from");
-        while (_currentTarget.Exists() && _currentTarget.Animator.IsExist)
+        while (target.Exists() && target.Animator.IsExist)
         {
             yield return Wait.EndOfFrame;
-            if (!_currentTarget.Exists() || !_currentTarget.Animator.IsExist)
+            if (!target.Exists() || !target.Animator.IsExist)
                 // A target that is gone is passed over for the next.
-                _currentTarget = GetClosestTarget();
-            else if (
-                Step(
-                    _currentTarget.Animator.GetBone(unitTargetBone).Position,
-                    metres * Time.Delta,
-                    reach,
-                    carrier,
-                    shield
-                )
-            )
+                target = GetClosestTarget(target, point);
+            else if (Step(target.Animator.GetBone(unitTargetBone).Position))
             {
-                _hitTargetCount++;
+                hits++;
                 var goOn =
-                    _hitTargetCount < minUnitsCount.Value
-                    || (_hitTargetCount < maxUnitsCount.Value && buttonState.Value == compareButtonState);
-                _currentTarget = goOn ? GetClosestTarget() : null;
+                    hits < minUnitsCount.Value
+                    || (hits < maxUnitsCount.Value && buttonState.Value == compareButtonState);
+                target = goOn ? GetClosestTarget(target, point) : null;
                 if (!goOn)
                     break;
             }
         }
-        while (!Step(TargetPoint.Position, metres * Time.Delta, reach, carrier, shield))
+        while (!Step(TargetPoint.Position))
             yield return Wait.EndOfFrame;
-    }
-
-    /// <summary>True on arrival: within a third of the hit box, or a step.</summary>
-    bool Step(Vector3 point, float step, float reach, Transform carrier, Transform shield)
-    {
-        _objectCurrentPosition = MoveObject(_objectCurrentPosition, point, step);
-        if (carrier.Exists())
-            carrier.Position = _objectCurrentPosition;
-        if (shield.Exists())
-            shield.Position = _objectCurrentPosition;
-        return Vector3.Distance(point, _objectCurrentPosition) <= MathF.Min(reach, step);
     }
 }

@@ -1,0 +1,210 @@
+using Tarvisk.Content;
+
+namespace Tarvisk.Tests.Skills;
+
+/// <summary>Nodes run by the hero's own graph skill, in the real game.</summary>
+public sealed class GraphNodeTests : ArenaTest
+{
+    readonly List<string> _log = [];
+    int _graphs;
+
+    string Log => string.Join(' ', _log);
+
+    [Fact]
+    public void A_skill_that_interrupts_itself_walks_its_interrupt_chain_once()
+    {
+        var skill = Use(graph =>
+        {
+            graph.Chain(new StartTaskNode(), Step("before"), new InterruptSkillTaskNode(), Step("after"));
+            graph.Chain(new InterruptEntryTaskNode(), Step("tidy"), Step("wait", frames: 3), Step("done"));
+        });
+        Host.Run(0.5f);
+
+        Assert.Equal("+before -before +tidy -tidy +wait -wait +done -done", Log);
+        Assert.Equal(SkillStatus.Failed, skill.Status);
+    }
+
+    /// <summary>Each flight loses what it moves or whom it visits; the skill must still end, and give the held object back.</summary>
+    [Theory]
+    [InlineData("a curve"), InlineData("a straight line"), InlineData("a path"), InlineData("a bounce with no one")]
+    public void A_flight_that_fails_ends_its_node(string flight)
+    {
+        Assert.NotNull(Hero);
+        var thrown = new SceneObject("Thrown").Transform;
+        var held = new SceneObject("Held").Transform;
+        var template = Effects.Smoke.Element.Instantiate().Owner;
+        var skill = Use(graph =>
+        {
+            graph.Variables =
+            [
+                Vars.Graph("Unit", new UnitSharedVariable()),
+                Vars.Graph("Moved", new TransformSharedVariable(thrown)),
+            ];
+            var moved = Vars.Transform("Moved");
+            AbstractMoverTaskNode mover = flight switch
+            {
+                "a curve" => new MoveByCurveTaskNode { movedObject = moved, duration = new FloatSharedVariable(5) },
+                "a straight line" => new MoveToTargetTaskNode
+                {
+                    movedObject = moved,
+                    speed = new FloatSharedVariable(1),
+                },
+                "a path" => new MoveByPathTaskNode { movedObject = moved, speed = new FloatSharedVariable(1) },
+                _ => new BounceShieldTaskNode
+                {
+                    unit = Vars.Unit(),
+                    movedObject = moved,
+                    speed = new FloatSharedVariable(30),
+                    units = new UnitListSharedVariable([]),
+                    shieldTemplate = new SceneObjectSharedVariable(template),
+                    shieldTransform = new TransformSharedVariable(held),
+                },
+            };
+            graph.Chain(new StartTaskNode(), mover, Step("after"));
+            var far = new Vector3PositionProviderTaskNode
+            {
+                position = new Vector3SharedVariable(Arena.Center + new Vector3(0, 0, 20)),
+            };
+            graph.Connect(mover, AbstractMoverTaskNode.StartPositionPortName, graph.AddNode(far));
+            graph.Connect(mover, AbstractMoverTaskNode.TargetPositionPortName, far);
+            graph.Connect(mover, MoveByPathTaskNode.PathPortName, graph.AddNode(new EmptyPathProviderTaskNode()));
+        });
+        if (flight != "a bounce with no one")
+        {
+            Host.Run(0.3f);
+            thrown.Owner.Destroy();
+        }
+        Game.Expect(() => skill.Status != SkillStatus.Running, $"the skill to end after {flight}");
+        Assert.Equal("+after -after", Log);
+        Assert.True(held.Owner.ActiveSelf, "the held object is shown again");
+    }
+
+    [Fact]
+    public void A_follower_tells_where_it_put_its_object()
+    {
+        Assert.NotNull(Hero);
+        var follower = new FollowTaskNode
+        {
+            movedObject = new TransformSharedVariable(new SceneObject("Marker").Transform),
+        };
+        var point = Arena.Center + new Vector3(1, 2, 3);
+        Use(graph =>
+        {
+            var watched = Step("watched", frames: 5);
+            graph.Chain(new StartTaskNode(), new ParallelStarter(watched), follower);
+            graph.Connect(follower, FollowTaskNode.UntilRunPortName, watched);
+            graph.Connect(
+                follower,
+                FollowTaskNode.FollowPositionPortName,
+                graph.AddNode(new Vector3PositionProviderTaskNode { position = new Vector3SharedVariable(point) })
+            );
+        });
+        Host.Step();
+
+        Assert.Equal(point, follower.Position);
+        Assert.Equal(point, follower.movedObject.Value!.Position);
+    }
+
+    [Fact]
+    public void A_bounce_cut_short_leaves_its_hits_to_its_own_flight()
+    {
+        var enemies = new[] { Dummy(Foe.Green, new(-3, 0, 6)), Dummy(Foe.Green, new(3, 0, 6)) };
+        var bounce = new BounceShieldTaskNode
+        {
+            unit = Vars.Unit(),
+            movedObject = Vars.Transform("Moved"),
+            speed = new FloatSharedVariable(12),
+            units = new UnitListSharedVariable([.. enemies]),
+            minUnitsCount = new IntSharedVariable(2),
+            maxUnitsCount = new IntSharedVariable(2),
+            shieldTemplate = Vars.Shared<SceneObjectSharedVariable>("Template"),
+            shieldTransform = Vars.Transform("Held"),
+        };
+        var template = Effects.Smoke.Element.Instantiate().Owner;
+        var skill = Use(graph =>
+        {
+            graph.Variables =
+            [
+                Vars.Graph("Unit", new UnitSharedVariable()),
+                Vars.Graph(
+                    "Moved",
+                    new TransformSharedVariable(new SceneObject("Moved", Hero.Body.Transform).Transform)
+                ),
+                Vars.Graph("Template", new SceneObjectSharedVariable(template)),
+                Vars.Graph("Held", new TransformSharedVariable(new SceneObject("Held", Hero.Body.Transform).Transform)),
+            ];
+            graph.Chain(new StartTaskNode(), bounce);
+            var hand = graph.AddNode(
+                new BonePositionProvider { unit = Vars.Unit(), bone = new BoneSharedVariable(HumanBone.RightHand) }
+            );
+            graph.Connect(bounce, AbstractMoverTaskNode.StartPositionPortName, hand);
+            graph.Connect(bounce, AbstractMoverTaskNode.TargetPositionPortName, hand);
+        });
+        Game.Expect(() => bounce.HitTargetCount == 1, "the first unit reached");
+        Hero.CombatManager.InterruptAll();
+        Game.Expect(() => skill.Status != SkillStatus.Running, "the interrupt chain to end");
+        skill.Use();
+
+        var most = 0;
+        for (var frame = 0; frame < 20; frame++, Host.Step())
+            most = Math.Max(most, bounce.HitTargetCount);
+        Assert.Equal(0, most);
+    }
+
+    [Fact]
+    public void A_filter_may_read_the_list_it_wrote_last_time()
+    {
+        var enemies = new[] { Dummy(Foe.Green, new(-2, 0, 4)), Dummy(Foe.Green, new(2, 0, 4)) };
+        var filter = new SortUnitsListTaskNode
+        {
+            conditionPreset = new() { Condition = When.Standing },
+            units = Vars.Units("Kept"),
+        };
+        Use(graph =>
+        {
+            graph.Variables = [Vars.Graph("Kept", new UnitListSharedVariable([.. enemies]))];
+            graph.Chain(new StartTaskNode(), filter, Step("again", frames: 1), filter);
+        });
+        Host.Run(0.2f);
+
+        Assert.Equal(enemies, filter.units!.Value!);
+    }
+
+    ContextBasedSkill Use(Action<SkillContext> author)
+    {
+        var skill = (ContextBasedSkill)
+            Hero.CombatManager.ActiveSkills.Add(
+                new ContextBasedSkillModel
+                {
+                    key = $"Test{++_graphs}",
+                    skillFamily = Families.Special,
+                    context = new SkillContext($"{nameof(GraphNodeTests)}{_graphs}", author),
+                }
+            );
+        skill.Enabled = true;
+        skill.Use();
+        return skill;
+    }
+
+    Recorder Step(string name, int frames = 0) => new(_log, frames) { Name = name };
+
+    sealed class Recorder(List<string> log, int frames) : TwoSideSkillNode
+    {
+        public override bool Instant => frames == 0;
+
+        public override Routine OnUpdate()
+        {
+            for (var i = 0; i < frames; i++)
+                yield return null;
+        }
+
+        protected override void OnEnter() => log.Add("+" + Name);
+
+        protected override void OnExit() => log.Add("-" + Name);
+    }
+
+    sealed class ParallelStarter(ISkillTaskNode branch) : TwoSideSkillNode
+    {
+        protected override void OnEnter() => Context.StartParallelTask(branch);
+    }
+}
