@@ -145,10 +145,18 @@ public sealed class GraphNodeTests : ArenaTest
         Game.Expect(() => skill.Status != SkillStatus.Running, "the interrupt chain to end");
         skill.Use();
 
-        var most = 0;
-        for (var frame = 0; frame < 20; frame++, Host.Step())
-            most = Math.Max(most, bounce.HitTargetCount);
-        Assert.Equal(0, most);
+        // The flight left behind reaches the second unit meanwhile; this one must still go to both.
+        var nearest = new[] { float.MaxValue, float.MaxValue };
+        while (skill.Status == SkillStatus.Running && Time.Elapsed < 20)
+        {
+            Host.Step();
+            for (var i = 0; i < enemies.Length; i++)
+                nearest[i] = MathF.Min(
+                    nearest[i],
+                    Vector3.Distance(bounce.Position, enemies[i].Animator.GetBone(HumanBone.Chest).Position)
+                );
+        }
+        Assert.All(nearest, gap => Assert.True(gap < 0.5f, $"the shield came no nearer than {gap:0.0} m"));
     }
 
     [Fact]
