@@ -3,8 +3,8 @@ using static Tarvisk.Content.GraphSkills;
 namespace Tarvisk.Content;
 
 /// <summary>
-/// The rifleman's burst: three rounds, each either aimed at the hero's chest or fired along the barrel at him,
-/// and a last one sprayed about his feet.
+/// The rifleman's burst: three rounds, each aimed at the hero's chest, fired along the barrel at him or swung
+/// wide to come at him from the side, and a last one sprayed about his feet.
 /// </summary>
 public static class Burst
 {
@@ -46,11 +46,17 @@ public static class Burst
         var choose = new RandomIntTaskNode
         {
             rangeMin = new IntSharedVariable(0),
-            rangeMax = new IntSharedVariable(1),
+            rangeMax = new IntSharedVariable(2),
             includeLast = new BoolSharedVariable(true),
             output = Vars.Int("Aimed"),
         };
         var aimed = new CompareIntegerTaskNode
+        {
+            value1 = Vars.Int("Aimed"),
+            value2 = new IntSharedVariable(0),
+            logicOperator = LogicOperator.Equal,
+        };
+        var straight = new CompareIntegerTaskNode
         {
             value1 = Vars.Int("Aimed"),
             value2 = new IntSharedVariable(1),
@@ -84,8 +90,16 @@ public static class Burst
             choose,
             aimed
         );
-        foreach (var port in (string[])[ConditionTaskNode.TruePortName, ConditionTaskNode.FalsePortName])
-            graph.Connect(Shot(graph, aimed, port), GraphNode.NextPortName, count);
+        graph.Connect(aimed, ConditionTaskNode.FalsePortName, graph.AddNode(straight));
+        foreach (
+            var (branch, port, flight) in new[]
+            {
+                (aimed, ConditionTaskNode.TruePortName, Flight.Homing),
+                (straight, ConditionTaskNode.TruePortName, Flight.Straight),
+                (straight, ConditionTaskNode.FalsePortName, Flight.Wide),
+            }
+        )
+            graph.Connect(Shot(graph, branch, port, flight), GraphNode.NextPortName, count);
         graph.Chain(
             count,
             new PlayAnimationTaskNode
@@ -138,7 +152,14 @@ public static class Burst
     });
 
     /// <summary>One round from the right hand along the unit's facing, tilted a touch up.</summary>
-    static LaunchProjectileTaskNode Shot(SkillContext graph, ConditionTaskNode branch, string port)
+    enum Flight
+    {
+        Homing,
+        Straight,
+        Wide,
+    }
+
+    static LaunchProjectileTaskNode Shot(SkillContext graph, ConditionTaskNode branch, string port, Flight flight)
     {
         var launch = graph.AddNode(
             new LaunchProjectileTaskNode
@@ -150,10 +171,22 @@ public static class Burst
             }
         );
         graph.Connect(branch, port, launch);
-        AbstractProjectileMovementGeneratorTaskNode generator =
-            port == ConditionTaskNode.TruePortName
-                ? new ToUnitProjectileMovementGeneratorTaskNode { target = Vars.Unit(Target) }
-                : new ForwardProjectileMovementGeneratorTaskNode { target = Vars.Unit(Target), movementSpeed = 36 };
+        AbstractProjectileMovementGeneratorTaskNode generator = flight switch
+        {
+            Flight.Homing => new ToUnitProjectileMovementGeneratorTaskNode { target = Vars.Unit(Target) },
+            Flight.Straight => new ForwardProjectileMovementGeneratorTaskNode
+            {
+                target = Vars.Unit(Target),
+                movementSpeed = 36,
+            },
+            _ => new ToUnitsListProjectileMovementGeneratorTaskNode
+            {
+                targets = Vars.Units(),
+                unit = Vars.Unit(),
+                movementSpeed = new FloatSharedVariable(24),
+                isLeft = new BoolSharedVariable(true),
+            },
+        };
         Port(graph, launch, LaunchProjectileTaskNode.MovementNodePortName, generator);
         Port(
             graph,

@@ -5,7 +5,8 @@ namespace Tarvisk.Content;
 /// <summary>The skills whose behaviour is a graph, one file for each. Every graph's name is unique.</summary>
 public static class GraphSkills
 {
-    public static ContextBasedSkillModel[] All => [Vault.Model, Burst.Model, Shockwave.Model, Boomerang.Model];
+    public static ContextBasedSkillModel[] All =>
+        [Vault.Model, Burst.Model, Shockwave.Model, Boomerang.Model, BullRush.Model, SpringKick.Model];
 
     /// <summary>The variables that every graph skill is given.</summary>
     public static List<SharedVariable> Given(params List<SharedVariable> own) =>

@@ -12,10 +12,12 @@ public sealed class GraphSkillTests : ArenaTest
         ["Burst"] = (Foe.Rifle, 8),
         ["Shockwave"] = (Foe.Boss, 6),
         ["Boomerang"] = (Foe.Baton, 5),
+        ["BullRush"] = (Foe.Red, 6),
+        ["SpringKick"] = (Foe.Sporty, 4),
     };
 
     /// <summary>The graphs that need nothing of their user but a body, which the hero also uses on an enemy.</summary>
-    static readonly string[] HeroCanUse = ["Vault", "Burst", "Shockwave"];
+    static readonly string[] HeroCanUse = ["Vault", "Burst", "Shockwave", "BullRush", "SpringKick"];
 
     enum End
     {
