@@ -4,7 +4,7 @@ namespace Tarvisk.Content;
 
 /// <summary>
 /// The heavy lowers his head and runs at the hero, knocking aside whoever he meets on the way, and ends it with
-/// his haymaker. Run out of breath before he gets there, and he stops short.
+/// his haymaker. Run out of breath before he gets there, or sidestep him, and he stops short.
 /// </summary>
 public static class BullRush
 {
@@ -64,6 +64,7 @@ public static class BullRush
             isRun = new BoolSharedVariable(true),
         };
         var breath = new ParallelTaskStarterTaskNode();
+        var sidestep = new ParallelTaskStarterTaskNode();
         var strike = new BoolConditionTaskNode { value = Vars.Bool("Winded"), notOperator = true };
         var finish = new HasDamageAttributeTaskNode
         {
@@ -96,6 +97,7 @@ public static class BullRush
             new SetUnitAttributeTaskNode { unit = unit, attributeSharedVariable = Attribute("Charging") },
             new StartLongAttackTaskNode { unit = unit, damage = Vars.Damage("Shove") },
             breath,
+            sidestep,
             rush,
             new StopParallelTaskNode(),
             new StopLongAttackTaskNode { unit = unit },
@@ -108,6 +110,19 @@ public static class BullRush
         var stop = new InterruptTaskNode();
         graph.Chain(winded, stop);
         graph.Connect(stop, InterruptTaskNode.TaskPortName, rush);
+        var dodged = graph.AddNode(new WaitUntilTaskNode());
+        graph.Connect(sidestep, ParallelTaskStarterTaskNode.ParallelPortName, dodged);
+        var evading = graph.AddNode(
+            new IsUnitPassConditionTaskNode
+            {
+                conditionPreset = new() { Condition = When.Has(UnitAttributesUtility.Evading) },
+                unit = Vars.Unit(Target),
+            }
+        );
+        graph.Connect(dodged, WaitUntilTaskNode.ConditionPortName, evading);
+        var lose = graph.AddNode(new InterruptTaskNode());
+        graph.Chain(dodged, lose);
+        graph.Connect(lose, InterruptTaskNode.TaskPortName, rush);
         var outOfBreath = new SetBool { boolValue = new BoolSharedVariable(true), outputValue = Vars.Bool("Winded") };
         graph.Connect(rush, GraphNode.InterruptPortName, graph.AddNode(outOfBreath));
         graph.Chain(outOfBreath, new StopLongAttackTaskNode { unit = unit }, new StopMoveTaskNode { unit = unit }, end);

@@ -168,7 +168,6 @@ public static class SpringKick
             new RestoreBaseDirectionTaskNode { unit = unit }
         );
         graph.Connect(wait, WaitUntilTaskNode.ConditionPortName, graph.AddNode(ready));
-        graph.Connect(ready, ConditionTaskNode.TruePortName, wait);
 
         graph.Chain(new InterruptEntryTaskNode(), new RestoreBaseDirectionTaskNode { unit = unit });
     });

@@ -36,6 +36,10 @@ public sealed class GraphSkillContentTests
         graph.Build();
         var variables = graph.Variables.ToDictionary(variable => variable.Name);
         Assert.Single(graph.Nodes.OfType<StartTaskNode>());
+        var predicates = graph
+            .AllConnections.Where(connection => connection.Port == WaitUntilTaskNode.ConditionPortName)
+            .Select(connection => connection.To.Node)
+            .ToHashSet();
         foreach (var node in graph.Nodes)
         {
             foreach (var field in SkillContextUtility.GetFields(node, shared: true))
@@ -45,8 +49,8 @@ public sealed class GraphSkillContentTests
                     Assert.True(variables.TryGetValue(shared.Name, out var variable), $"{where} has no graph variable");
                     Assert.Equal(variable.GetType(), shared.GetType());
                 }
-            // Without a true branch a condition never opens.
-            if (node is ConditionTaskNode)
+            // Without a true branch a condition never opens; one that a wait only asks needs none.
+            if (node is ConditionTaskNode && !predicates.Contains(node))
                 Assert.True(
                     graph.GetConnection(node, ConditionTaskNode.TruePortName) is not null,
                     $"{node.Name} leads nowhere"

@@ -19,6 +19,7 @@ public static partial class Enemies
             weapons: Armoury.Club(
                 "Baton",
                 WeaponModels.Baton,
+                Boomerang.Model,
                 Combo(
                     "Chop",
                     [Blow(BatonSlash, 14, HitFromRight, BatonLength), Floor(BatonChop, 20, BatonLength)],
@@ -26,8 +27,7 @@ public static partial class Enemies
                     priority: Stubborn,
                     from: BatonLength
                 ),
-                Combo("Slash", [Blow(BatonSlash, 18, HitFromRight, BatonLength)], from: BatonLength),
-                Boomerang.Model
+                Combo("Slash", [Blow(BatonSlash, 18, HitFromRight, BatonLength)], from: BatonLength)
             )
         );
 }

@@ -8,6 +8,8 @@ public sealed class GetForwardTargetTaskNode : TwoSideSkillNode
     public LayerMask layer = LayerMask.All;
     public UnitSharedVariable outputTarget = new();
 
+    readonly RayHit[] _hits = new RayHit[RayTargets.MostHits];
+
     protected override void OnEnter()
     {
         outputTarget.Value = null;
@@ -15,7 +17,8 @@ public sealed class GetForwardTargetTaskNode : TwoSideSkillNode
             return;
         var root = self.Body.Transform;
         var origin = root.Position + Vector3.Up * (0.5f * self.Body.Height * root.LocalScale.Y);
-        outputTarget.Value = RayTargets.FirstUnit(origin, self.Body.Forward, distance.Value, layer);
+        RayTargets.Cast(_hits, origin, self.Body.Forward, distance.Value, layer, out var found);
+        outputTarget.Value = found;
     }
 }
 
@@ -34,6 +37,8 @@ public sealed class GetTargetInRayFromBoneTaskNode : TwoSideSkillNode
     public Color hitGizmoColor = new(0, 1, 0);
     public Color missGizmoColor = new(1, 0, 0);
 
+    readonly RayHit[] _hits = new RayHit[RayTargets.MostHits];
+
     public IPositionProvider? rayStartPoint => GetOutputNode(StartPositionPortName) as IPositionProvider;
     public IPositionProvider? rayDirection => GetOutputNode(DirectionPortName) as IPositionProvider;
 
@@ -46,7 +51,7 @@ public sealed class GetTargetInRayFromBoneTaskNode : TwoSideSkillNode
             return;
         var direction = RotateVectorUtilityProvider.Turn(rayDirection!.Position, extraRotation.Value);
         var start = rayStartPoint!.Position;
-        var hits = RayTargets.Cast(start, direction, length.Value, layer, out var found);
+        var hits = RayTargets.Cast(_hits, start, direction, length.Value, layer, out var found);
         if (found is not null)
             outputTarget.Value = found;
         if (enableGizmo.Value)
@@ -57,18 +62,17 @@ public sealed class GetTargetInRayFromBoneTaskNode : TwoSideSkillNode
 /// <summary>Rays that report all their hits, in the order the physics gives them.</summary>
 static class RayTargets
 {
-    [ThreadStatic]
-    static RayHit[]? _hits;
+    public const int MostHits = 32;
 
-    public static IUnit? FirstUnit(Vector3 origin, Vector3 direction, float distance, LayerMask layer)
+    public static int Cast(
+        RayHit[] hits,
+        Vector3 origin,
+        Vector3 direction,
+        float distance,
+        LayerMask layer,
+        out IUnit? found
+    )
     {
-        Cast(origin, direction, distance, layer, out var found);
-        return found;
-    }
-
-    public static int Cast(Vector3 origin, Vector3 direction, float distance, LayerMask layer, out IUnit? found)
-    {
-        var hits = _hits ??= new RayHit[32];
         var count = Physics.Raycast(origin, direction, hits, distance, layer);
         found = null;
         for (var i = 0; i < count && found is null; i++)
