@@ -53,7 +53,9 @@ public static class BullRush
             Vars.Graph("Now", new FloatSharedVariable()),
             Vars.Graph("Took", new FloatSharedVariable()),
             Vars.Graph("Swing", new FloatSharedVariable()),
-            Vars.Graph("Winded", new BoolSharedVariable())
+            Vars.Graph("Winded", new BoolSharedVariable()),
+            Vars.Graph("Marker", new TransformSharedVariable()),
+            Vars.Graph("Dust", new TransformSharedVariable())
         );
         var unit = Vars.Unit();
         var start = graph.AddNode(new StartTaskNode());
@@ -65,6 +67,7 @@ public static class BullRush
         };
         var breath = new ParallelTaskStarterTaskNode();
         var sidestep = new ParallelTaskStarterTaskNode();
+        var trail = new ParallelTaskStarterTaskNode();
         var strike = new BoolConditionTaskNode { value = Vars.Bool("Winded"), notOperator = true };
         var finish = new HasDamageAttributeTaskNode
         {
@@ -96,13 +99,35 @@ public static class BullRush
             },
             new SetUnitAttributeTaskNode { unit = unit, attributeSharedVariable = Attribute("Charging") },
             new StartLongAttackTaskNode { unit = unit, damage = Vars.Damage("Shove") },
+            new CreateObjectTaskNode
+            {
+                objectName = new StringSharedVariable("RushMarker"),
+                objectOutput = Vars.Transform("Marker"),
+            },
+            new CreateEffectTaskNode
+            {
+                unit = unit,
+                effect = new(Effects.DustJump.At(HumanBone.Hips)),
+                outputEffect = Vars.Transform("Dust"),
+            },
             breath,
             sidestep,
+            trail,
             rush,
             new StopParallelTaskNode(),
             new StopLongAttackTaskNode { unit = unit },
             strike
         );
+
+        // A marker keeps to his heels while he runs, for whatever wants to follow the charge.
+        var heels = new FollowTaskNode { movedObject = Vars.Transform("Marker") };
+        graph.Connect(trail, ParallelTaskStarterTaskNode.ParallelPortName, graph.AddNode(heels));
+        graph.Connect(
+            heels,
+            FollowTaskNode.FollowPositionPortName,
+            graph.AddNode(new UnitRootPositionProvider { unit = unit })
+        );
+        graph.Connect(heels, FollowTaskNode.UntilRunPortName, rush);
 
         // He stops short when his breath gives out first.
         var winded = graph.AddNode(new WaitForSecondsTaskNode { _duration = new FloatSharedVariable(Breath) });
@@ -183,11 +208,17 @@ public static class BullRush
                 _value2 = Vars.Float("Began"),
                 _output = Vars.Float("Took"),
             },
-            new LogTaskNode { variable = Vars.Float("Took"), message = new StringSharedVariable("The rush took {0} s") }
+            new LogTaskNode
+            {
+                variable = Vars.Float("Took"),
+                message = new StringSharedVariable("The rush took {0} s"),
+            },
+            new DestroyObjectTaskNode { objectForDelete = Vars.Transform("Marker") }
         );
 
         graph.Chain(
             new InterruptEntryTaskNode(),
+            new DestroyObjectTaskNode { objectForDelete = Vars.Transform("Marker") },
             new StopLongAttackTaskNode { unit = unit },
             new SetUnitAttributeTaskNode
             {

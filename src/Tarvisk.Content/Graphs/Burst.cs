@@ -56,6 +56,13 @@ public static class Burst
             value2 = new IntSharedVariable(0),
             logicOperator = LogicOperator.Equal,
         };
+        var pick = new SelectorTaskNode();
+        var wide = new CompareIntegerTaskNode
+        {
+            value1 = Vars.Int("Aimed"),
+            value2 = new IntSharedVariable(2),
+            logicOperator = LogicOperator.Equal,
+        };
         var straight = new CompareIntegerTaskNode
         {
             value1 = Vars.Int("Aimed"),
@@ -88,18 +95,15 @@ public static class Burst
             aim,
             new WaitForSecondsTaskNode { _duration = Vars.Float("AimTime") },
             choose,
-            aimed
+            pick
         );
-        graph.Connect(aimed, ConditionTaskNode.FalsePortName, graph.AddNode(straight));
         foreach (
-            var (branch, port, flight) in new[]
-            {
-                (aimed, ConditionTaskNode.TruePortName, Flight.Homing),
-                (straight, ConditionTaskNode.TruePortName, Flight.Straight),
-                (straight, ConditionTaskNode.FalsePortName, Flight.Wide),
-            }
+            var (branch, flight) in new[] { (aimed, Flight.Homing), (straight, Flight.Straight), (wide, Flight.Wide) }
         )
-            graph.Connect(Shot(graph, branch, port, flight), GraphNode.NextPortName, count);
+        {
+            graph.Connect(pick, GraphNode.NextPortName, graph.AddNode(branch));
+            graph.Connect(Shot(graph, branch, ConditionTaskNode.TruePortName, flight), GraphNode.NextPortName, count);
+        }
         graph.Chain(
             count,
             new PlayAnimationTaskNode
@@ -122,7 +126,7 @@ public static class Burst
             damage = Vars.Damage("Round"),
             projectileLifetime = new FloatSharedVariable(1.2f),
         };
-        var wide = Port(
+        var spread = Port(
             graph,
             spray,
             LaunchProjectileTaskNode.MovementNodePortName,
@@ -130,7 +134,7 @@ public static class Burst
         );
         var around = Port(
             graph,
-            wide,
+            spread,
             ToPointProjectileMovementGeneratorTaskNode.TargetPointPortName,
             new RandomPointProvider { radius = new FloatSharedVariable(1.5f) }
         );

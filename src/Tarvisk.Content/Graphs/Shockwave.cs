@@ -29,9 +29,11 @@ public static class Shockwave
             Vars.Graph("TremorObject", new TransformSharedVariable()),
             Vars.Graph("TremorPoint", new Vector3SharedVariable()),
             Vars.Graph("AimPoint", new Vector3SharedVariable()),
-            Vars.Graph("StompTime", new FloatSharedVariable())
+            Vars.Graph("StompTime", new FloatSharedVariable()),
+            Vars.Graph("Heard", new StringSharedVariable())
         );
         var unit = Vars.Unit();
+        var stamped = new WaitUntilTaskNode();
         var start = graph.AddNode(new StartTaskNode());
         var chase = new MoveToTargetTaskNode
         {
@@ -68,7 +70,9 @@ public static class Shockwave
             new WaitForAnimatorEventTaskNode
             {
                 waitedEvent = new StringSharedVariable(AnimatorEventsConfig.CHECK_FOR_HIT),
+                outputEventName = Vars.Shared<StringSharedVariable>("Heard"),
             },
+            stamped,
             new ShakeCameraTaskNode { unit = unit, shakeFactor = new FloatSharedVariable(0.6f) },
             new CreatePoolEffectTaskNode
             {
@@ -123,6 +127,13 @@ public static class Shockwave
             new TransformPositionProviderTaskNode { newPosition = Vars.Transform("TremorObject") }
         );
         graph.Connect(sink, AbstractMoverTaskNode.TargetPositionPortName, feet);
+
+        var heard = new CompareStringsTaskNode
+        {
+            _value1 = Vars.Shared<StringSharedVariable>("Heard"),
+            _value2 = new StringSharedVariable(AnimatorEventsConfig.CHECK_FOR_HIT),
+        };
+        graph.Connect(stamped, WaitUntilTaskNode.ConditionPortName, graph.AddNode(heard));
 
         graph.Chain(
             new InterruptEntryTaskNode(),

@@ -24,10 +24,17 @@ public static class Vault
             Vars.Graph("Smash", new DamageSharedVariable(smash)),
             Vars.Graph("Hit", new UnitListSharedVariable()),
             Vars.Graph("Dust", new PoolableEffectSharedVariable()),
-            Vars.Graph("Settle", new FloatSharedVariable(0.45f))
+            Vars.Graph("Settle", new FloatSharedVariable(0.45f)),
+            Vars.Graph("Skin", new ObjectSharedVariable())
         );
         var unit = Vars.Unit();
         var start = graph.AddNode(new StartTaskNode());
+        var landed = new IsUnitPassConditionTaskNode
+        {
+            conditionPreset = new() { Condition = When.Standing },
+            unit = Vars.Unit(Target),
+        };
+        var missed = new IsEmptyArrayConditionTaskNode { array = Vars.Units("Hit") };
         Then(
             graph,
             TakeTarget(graph, start),
@@ -50,19 +57,52 @@ public static class Vault
             },
             new SetUnitGravityTaskNode { unit = unit, isEnable = new BoolSharedVariable(true) },
             new SetUnitIsTriggerTaskNode { unit = unit, isTrigger = new BoolSharedVariable(false) },
+            landed
+        );
+
+        // A hero who is down or gone by the time he lands is let be: the vault is called off.
+        graph.Connect(landed, ConditionTaskNode.FalsePortName, graph.AddNode(new InterruptSkillTaskNode()));
+        Then(
+            graph,
+            landed,
             new CheckForHitTaskNode
             {
                 sender = unit,
                 damage = Vars.Damage("Smash"),
                 outputDamageReceivers = Vars.Units("Hit"),
             },
-            new ShakeCameraTaskNode { unit = unit, shakeFactor = new FloatSharedVariable(0.3f) },
-            new CreatePoolEffectTaskNode
+            missed
+        );
+
+        // A miss kicks up the dust of the landing alone; a hit shakes the ground as well.
+        var puff = new InvokeMethodTaskNode
+        {
+            selectedObject = Vars.Shared<ObjectSharedVariable>("Skin"),
+            method = new StringSharedVariable(nameof(IUnitAnimator.ShowDustEffectLand)),
+        };
+        var dust = new CreatePoolEffectTaskNode
+        {
+            unit = unit,
+            effect = new EffectPresetSharedVariable(Effects.DustLand.At(HumanBone.Hips)),
+            outputEffect = Vars.Shared<PoolableEffectSharedVariable>("Dust"),
+        };
+        Then(
+            graph,
+            missed,
+            new FieldSelectorTaskNode
             {
-                unit = unit,
-                effect = new EffectPresetSharedVariable(Effects.DustLand.At(HumanBone.Hips)),
-                outputEffect = Vars.Shared<PoolableEffectSharedVariable>("Dust"),
+                fieldRoute = "Animator",
+                source = unit,
+                output = Vars.Shared<ObjectSharedVariable>("Skin"),
             },
+            puff
+        );
+        graph.Connect(puff, GraphNode.NextPortName, dust);
+        var shake = new ShakeCameraTaskNode { unit = unit, shakeFactor = new FloatSharedVariable(0.3f) };
+        graph.Connect(missed, ConditionTaskNode.FalsePortName, graph.AddNode(shake));
+        graph.Chain(
+            shake,
+            dust,
             new WaitForSecondsTaskNode { _duration = Vars.Float("Settle") },
             new RestoreBaseDirectionTaskNode { unit = unit }
         );

@@ -282,6 +282,43 @@ public sealed class GraphFlowTests : IDisposable
         Assert.Equal("+after -after", Log);
     }
 
+    /// <summary>
+    /// Between entries a running graph takes nothing from the heap: a flight, a condition asked every frame and a
+    /// branch. Entering a waiting node makes its routine, and that is all.
+    /// </summary>
+    [Fact]
+    public void A_running_graph_allocates_nothing_from_frame_to_frame()
+    {
+        var moved = new SceneObject("Moved").Transform;
+        var mover = new MoveToTargetTaskNode { movedObject = new(moved), speed = new(0.5f) };
+        var wait = new WaitUntilTaskNode();
+        var graph = Run(graph =>
+        {
+            graph.Variables = [new FloatSharedVariable(1) { Name = "Left" }];
+            var starter = new ParallelTaskStarterTaskNode();
+            graph.Chain(new StartTaskNode(), starter, mover);
+            graph.Connect(starter, ParallelTaskStarterTaskNode.ParallelPortName, graph.AddNode(wait));
+            var start = graph.AddNode(new TransformPositionProviderTaskNode { newPosition = new(moved) });
+            graph.Connect(mover, AbstractMoverTaskNode.StartPositionPortName, start);
+            var end = graph.AddNode(new Vector3PositionProviderTaskNode { position = new(new(0, 0, 100)) });
+            graph.Connect(mover, AbstractMoverTaskNode.TargetPositionPortName, end);
+            var never = new CompareFloatTaskNode
+            {
+                value1 = new FloatSharedVariable { Name = "Left", IsShared = true },
+                value2 = new(0),
+                logicOperator = LogicOperator.Less,
+            };
+            graph.Connect(wait, WaitUntilTaskNode.ConditionPortName, graph.AddNode(never));
+        });
+        _host.Run(0.2f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _host.Run(1);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(moved.Position.Z > 0.5f, "the flight went on");
+        Assert.True(wait.IsRunning, "the branch still waits");
+    }
+
     SkillContext Run(Action<SkillContext> author)
     {
         var graph = new SkillContext("Flow", author);

@@ -7,6 +7,7 @@ public abstract class BaseSkillTaskNode : GraphNode, ISkillTaskNode
     public bool IsRunning { get; private set; }
     public bool IsInterrupted { get; private set; }
     public virtual bool Instant => true;
+    public virtual string Description => "Здесь будет описание ноды";
     public abstract ISkillTaskNode? Next { get; }
     public abstract ISkillTaskNode? Interrupted { get; }
 

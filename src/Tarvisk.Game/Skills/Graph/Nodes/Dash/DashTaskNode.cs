@@ -6,6 +6,8 @@ namespace Tarvisk.Skills;
 /// </summary>
 public sealed class DashTaskNode : TwoSideSkillNode
 {
+    public override string Description => "Прыжок к цели";
+
     const float Alone = 1e-5f;
 
     public UnitSharedVariable unit = new();

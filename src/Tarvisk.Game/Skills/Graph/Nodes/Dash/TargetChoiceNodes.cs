@@ -30,6 +30,8 @@ public sealed class GetClosestUnitTaskNode : TwoSideSkillNode
 /// <summary>Keeps the units of the list that pass the condition, in their order, in a list of the node's own.</summary>
 public sealed class SortUnitsListTaskNode : TwoSideSkillNode
 {
+    public override string Description => "Отбирает юнитов прошедших проверку";
+
     public required UnitConditionPreset conditionPreset;
     public UnitListSharedVariable? units;
 

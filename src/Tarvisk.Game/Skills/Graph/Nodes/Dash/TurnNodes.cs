@@ -3,6 +3,8 @@ namespace Tarvisk.Skills;
 /// <summary>Turns a hero about his up axis by the stick's x, until stopped from outside.</summary>
 public sealed class RotateUnitTaskNode : TwoSideSkillNode
 {
+    public override string Description => "Поворачивает юнита";
+
     public UnitSharedVariable unit = new();
     public Vector2SharedVariable input = new();
 
@@ -33,6 +35,8 @@ public sealed class RotateUnitTaskNode : TwoSideSkillNode
 
 public sealed class StopMoveTaskNode : TwoSideSkillNode
 {
+    public override string Description => "Остановить движение";
+
     public UnitSharedVariable unit = new();
 
     protected override void OnEnter()
@@ -47,6 +51,8 @@ public sealed class StopMoveTaskNode : TwoSideSkillNode
 /// <summary>Turns the unit the way the stick points from the camera, or keeps its facing when the stick is free.</summary>
 public sealed class TurnToJoystickTaskNode : TwoSideSkillNode
 {
+    public override string Description => "Поворачивает юнита в сторону джойстика";
+
     const float Alone = 1e-5f;
 
     public UnitSharedVariable unit = new();

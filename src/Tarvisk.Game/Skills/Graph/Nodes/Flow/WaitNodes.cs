@@ -21,7 +21,16 @@ public sealed class WaitUntilTaskNode : TwoSideSkillNode
     public bool invert;
 
     public override bool Instant => false;
-    public bool Condition => GetConditionalOutputNode(ConditionPortName) is { ConditionResult: true };
+    public bool Condition
+    {
+        get
+        {
+            if (GetConditionalOutputNode(ConditionPortName) is not { } condition)
+                return false;
+            GraphNodeCounter.Count(condition);
+            return condition.ConditionResult;
+        }
+    }
     public bool IsConditionSuccess => Condition != invert;
 
     public override Routine OnUpdate()

@@ -6,6 +6,8 @@ namespace Tarvisk.Skills;
 /// </summary>
 public sealed class BounceShieldTaskNode : AbstractMoverTaskNode
 {
+    public override string Description => "Bouncing shield movement task";
+
     /// <summary>The thrower.</summary>
     public UnitSharedVariable unit = new();
     public TransformSharedVariable movedObject = new();

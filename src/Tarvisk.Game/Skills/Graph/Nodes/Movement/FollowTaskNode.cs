@@ -3,6 +3,8 @@ namespace Tarvisk.Skills;
 /// <summary>Keeps the object on the follow point at the end of every frame while the node on "untilRun" runs.</summary>
 public sealed class FollowTaskNode : AbstractMoverTaskNode
 {
+    public override string Description => "Движение объекта между двумя точками";
+
     public const string FollowPositionPortName = "followPosition";
     public const string UntilRunPortName = "untilRun";
 

@@ -3,6 +3,8 @@ namespace Tarvisk.Skills;
 /// <summary>Moves the object between two points over a time, as far along as the curve says.</summary>
 public sealed class MoveByCurveTaskNode : AbstractMoverTaskNode
 {
+    public override string Description => "Движение объекта между двумя точками";
+
     public TransformSharedVariable movedObject = new();
     public FloatSharedVariable duration = new();
     public CurveSharedVariable curve = new(Curve.Linear());
@@ -91,6 +93,8 @@ public abstract class AbstractPathMoverTaskNode : AbstractMoverTaskNode
 
 public sealed class MoveToTargetTaskNode : AbstractPathMoverTaskNode
 {
+    public override string Description => "Движение объекта к цели";
+
     public TransformSharedVariable movedObject = new();
     public FloatSharedVariable speed = new();
 
@@ -115,6 +119,8 @@ public sealed class MoveToTargetTaskNode : AbstractPathMoverTaskNode
 
 public sealed class MoveByPathTaskNode : AbstractPathMoverTaskNode
 {
+    public override string Description => "Движение объекта между двумя точками по заданному пути";
+
     public const string PathPortName = "path";
 
     public TransformSharedVariable movedObject = new();

@@ -14,6 +14,8 @@ public interface IPathProvider
 /// <summary>A data source on a node's port. The run never enters it; placed on a flow port, it ends the run there.</summary>
 public abstract class AbstractPositionProviderTaskNode : BaseSkillTaskNode, IPositionProvider
 {
+    public override string Description => "Передает данные о позиции";
+
     public Vector3 Position
     {
         get
@@ -38,6 +40,8 @@ public abstract class AbstractPositionProviderTaskNode : BaseSkillTaskNode, IPos
 
 public abstract class AbstractPathProviderTaskNode : BaseSkillTaskNode, IPathProvider
 {
+    public override string Description => "Передает данные о пути";
+
     public List<IPositionProvider> Path
     {
         get

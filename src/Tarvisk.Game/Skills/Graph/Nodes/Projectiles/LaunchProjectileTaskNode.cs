@@ -3,6 +3,8 @@ namespace Tarvisk.Skills;
 /// <summary>Takes a projectile from the pools, arms it with the skill's damage and a flight, and fires it.</summary>
 public sealed class LaunchProjectileTaskNode : TwoSideSkillNode
 {
+    public override string Description => "Создает и запускает объект пули";
+
     public const string MovementNodePortName = "movementNode";
     public const string StartPositionPortName = "startPosition";
     public const string DirectionPortName = "direction";

@@ -3,6 +3,8 @@ namespace Tarvisk.Skills;
 /// <summary>A data node on a launcher's "movementNode" port: each read makes a new flight for one shot.</summary>
 public abstract class AbstractProjectileMovementGeneratorTaskNode : BaseSkillTaskNode
 {
+    public override string Description => "Генерирует правила движения пули";
+
     public IProjectileMovement Movement
     {
         get

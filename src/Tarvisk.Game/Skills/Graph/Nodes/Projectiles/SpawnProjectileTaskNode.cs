@@ -3,6 +3,8 @@ namespace Tarvisk.Skills;
 /// <summary>Fires a pooled projectile from a point and along a direction held in variables, with an optional splash.</summary>
 public sealed class SpawnProjectileTaskNode : TwoSideSkillNode
 {
+    public override string Description => "Создает и запускает объект пули";
+
     public StringSharedVariable projectileName = new();
     public Vector3SharedVariable spawnPosition = new();
     public Vector3SharedVariable spawnDirection = new(Vector3.Forward);
