@@ -6,7 +6,7 @@ namespace Tarvisk.Content;
 public static class GraphSkills
 {
     public static ContextBasedSkillModel[] All =>
-        [Vault.Model, Burst.Model, Shockwave.Model, Boomerang.Model, BullRush.Model, SpringKick.Model];
+        [Vault.Model, Burst.Model, Shockwave.Model, Boomerang.Model, BullRush.Model, SpringKick.Model, Whirl.Model];
 
     /// <summary>The variables that every graph skill is given.</summary>
     public static List<SharedVariable> Given(params List<SharedVariable> own) =>

@@ -178,6 +178,105 @@ public sealed class GraphNodeTests : ArenaTest
         Assert.Equal(enemies, filter.units!.Value!);
     }
 
+    [Fact]
+    public void Unit_nodes_read_and_change_units_as_told()
+    {
+        var enemy = Dummy(Foe.Green, new(0, 0, 0.5f));
+        var (hero, foe) = (new UnitSharedVariable(Hero), new UnitSharedVariable(enemy));
+
+        var distance = new FloatSharedVariable();
+        enemy.Body.Transform.Position = Hero.Body.Position + new Vector3(0, 0, 0.3f);
+        new GetUnitsDistanceTaskNode
+        {
+            Unit = hero,
+            Target = foe,
+            BetweenColliders = new(true),
+            Distance = distance,
+        }.Enter();
+        Assert.True(distance.Value < 0, $"overlapping bodies are {distance.Value} apart");
+
+        var turned = new UnitSharedVariable(Hero);
+        new TurnToClosestUnitTaskNode
+        {
+            unit = foe,
+            range = new(new(0, 10)),
+            outputTarget = turned,
+        }.Enter();
+        Assert.Same(Hero, turned.Value);
+
+        var ahead = new UnitSharedVariable(enemy);
+        Hero.Body.Forward = Vector3.Back;
+        new GetForwardTargetTaskNode
+        {
+            unit = hero,
+            distance = new(3),
+            layer = LayerMask.Of(UnitUtils.EnemyLayerName),
+            outputTarget = ahead,
+        }.Enter();
+        Assert.Null(ahead.Value);
+
+        var dead = new HasDeadUnitsTaskNode { units = new UnitListSharedVariable([enemy]) };
+        Assert.False(dead.ConditionResult);
+
+        Hero.State.InitAttackPower(3);
+        var spent = 0f;
+        Hero.State.OnSpendAttackPower += amount => spent = amount;
+        new SpendAttackPowerTaskNode { unit = hero, attackPower = new(5) }.Enter();
+        Assert.Equal((0f, 5f), (Hero.State.AttackPower.CurrentValue, spent));
+
+        var path = new UnitsPathPositionProvider
+        {
+            units = new UnitListSharedVariable([Hero, enemy, Hero]),
+            targetsCount = 2,
+        };
+        Assert.Equal(2, path.Path.Count);
+        path.targetsCount = 0;
+        Assert.Empty(path.Path);
+
+        var component = new ComponentSharedVariable();
+        var adding = new AddComponentTaskNode
+        {
+            objectTransform = new(enemy.Body.Transform),
+            componentName = new(nameof(LongAttackController)),
+            outputComponent = component,
+        };
+        adding.Enter();
+        var first = Assert.IsType<LongAttackController>(component.Value);
+        Assert.Same(enemy.Body.Transform.Owner, first.Owner);
+        adding.Enter();
+        Assert.Same(first, component.Value);
+
+        var moved = new SceneObject("Moved");
+        new SetFieldValueTaskNode
+        {
+            fieldRoute = "Name",
+            editedObject = new SceneObjectSharedVariable(moved),
+            newValue = new StringSharedVariable("Renamed"),
+        }.Enter();
+        Assert.Equal("Renamed", moved.Name);
+    }
+
+    [Fact]
+    public void A_weapon_taken_by_a_node_is_the_one_the_unit_holds_and_a_dropped_one_leaves_the_hand()
+    {
+        var enemy = Dummy(Foe.Baton, new(0, 0, 3));
+        var preset = enemy.Weapons.CurrentWeapon!.Preset;
+        var holder = new UnitSharedVariable(enemy);
+        new DropWeaponTaskNode { unit = holder, destroy = new(true) }.Enter();
+        Host.Step();
+        Assert.Null(enemy.Weapons.CurrentWeapon);
+
+        var equipped = new WeaponSharedVariable();
+        new EquipWeaponTaskNode
+        {
+            unit = holder,
+            weaponToEquip = new(preset),
+            equipedWeapon = equipped,
+        }.Enter();
+        Assert.NotNull(equipped.Value);
+        Assert.Same(enemy.Weapons.CurrentWeapon, equipped.Value);
+    }
+
     ContextBasedSkill Use(Action<SkillContext> author)
     {
         var skill = (ContextBasedSkill)

@@ -16,8 +16,16 @@ public sealed class GraphSkillTests : ArenaTest
         ["SpringKick"] = (Foe.Sporty, 4),
     };
 
-    /// <summary>The graphs that need nothing of their user but a body, which the hero also uses on an enemy.</summary>
-    static readonly string[] HeroCanUse = ["Vault", "Burst", "Shockwave", "BullRush", "SpringKick"];
+    /// <summary>The graphs that need nothing of their user but a body, which the hero also uses on an enemy, from so far.</summary>
+    static readonly Dictionary<string, float> HeroCanUse = new()
+    {
+        ["Vault"] = 5,
+        ["Burst"] = 8,
+        ["Shockwave"] = 6,
+        ["BullRush"] = 6,
+        ["SpringKick"] = 4,
+        ["Whirl"] = 1.5f,
+    };
 
     enum End
     {
@@ -30,7 +38,7 @@ public sealed class GraphSkillTests : ArenaTest
     }
 
     public static TheoryData<string> Names => [.. Users.Keys];
-    public static TheoryData<string> HeroNames => [.. HeroCanUse];
+    public static TheoryData<string> HeroNames => [.. HeroCanUse.Keys];
 
     [Theory, MemberData(nameof(Names))]
     public void An_enemy_s_graph_skill_hits_and_leaves_nothing_behind_however_it_ends(string name)
@@ -80,7 +88,7 @@ public sealed class GraphSkillTests : ArenaTest
         {
             Hero.Body.Transform.SetPose(Arena.Center + Vector3.Up * 0.05f, Quaternion.Identity);
             Host.Run(0.3f);
-            var enemy = Dummy(Foe.Green, new(0, 0, Users[name].Distance));
+            var enemy = Dummy(Foe.Green, new(0, 0, HeroCanUse[name]));
             enemy.State.InitHealthLimit(100_000);
             var health = enemy.Health.CurrentHp;
             Play(skill, cutAt, end, Hero, enemy);
