@@ -11,19 +11,16 @@ public static class Boomerang
     const float Speed = 13;
 
     public static ContextBasedSkillModel Model =>
-        new()
-        {
-            key = "Boomerang",
-            skillFamily = Families.Attack,
-            cooldown = 9,
-            breakPriority = Assault.Fragile,
-            usageRange = new(3, 9),
-            searchConfig = Assault.Hero(inPlainSight: true) with
+        Attack(
+            Graph,
+            cooldown: 9,
+            Assault.Fragile,
+            new(3, 9),
+            Assault.Hero(inPlainSight: true) with
             {
                 UnitConditions = When.Has(UnitAttributesUtility.EquippedMeleeWeapon),
-            },
-            context = Graph,
-        };
+            }
+        );
 
     static readonly SkillContext Graph = new("Boomerang", graph =>
     {

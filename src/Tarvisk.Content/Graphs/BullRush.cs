@@ -14,16 +14,16 @@ public static class BullRush
     const float Breath = 2.5f;
 
     public static ContextBasedSkillModel Model =>
-        new()
-        {
-            key = "BullRush",
-            skillFamily = Families.Attack,
-            cooldown = 12,
-            breakPriority = Assault.Stubborn,
-            usageRange = new(3, 9),
-            searchConfig = Assault.Hero(inPlainSight: true) with { TargetConditions = When.Standing },
-            context = Graph,
-        };
+        Attack(
+            Graph,
+            cooldown: 12,
+            Assault.Stubborn,
+            new(3, 9),
+            Assault.Hero(inPlainSight: true) with
+            {
+                TargetConditions = When.Standing,
+            }
+        );
 
     static readonly SkillContext Graph = new("BullRush", graph =>
     {

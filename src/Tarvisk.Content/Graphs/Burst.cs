@@ -11,19 +11,16 @@ public static class Burst
     const int Rounds = 3;
 
     public static ContextBasedSkillModel Model =>
-        new()
-        {
-            key = "Burst",
-            skillFamily = Families.Attack,
-            cooldown = 10,
-            breakPriority = Assault.Fragile,
-            usageRange = new(4, 14),
-            searchConfig = Assault.Hero(inPlainSight: true) with
+        Attack(
+            Graph,
+            cooldown: 10,
+            Assault.Fragile,
+            new(4, 14),
+            Assault.Hero(inPlainSight: true) with
             {
                 UnitConditions = When.All(When.Standing, When.Has(UnitAttributesUtility.EquippedRangeWeapon)),
-            },
-            context = Graph,
-        };
+            }
+        );
 
     static readonly SkillContext Graph = new("Burst", graph =>
     {

@@ -8,6 +8,25 @@ public static class GraphSkills
     public static ContextBasedSkillModel[] All =>
         [Vault.Model, Burst.Model, Shockwave.Model, Boomerang.Model, BullRush.Model, SpringKick.Model, Whirl.Model];
 
+    /// <summary>An enemy's attack that a graph plays, known by the graph's name.</summary>
+    public static ContextBasedSkillModel Attack(
+        SkillContext graph,
+        float cooldown,
+        int priority,
+        Vector2 range,
+        SearchUnitConfig search
+    ) =>
+        new()
+        {
+            key = graph.Name,
+            skillFamily = Families.Attack,
+            cooldown = cooldown,
+            breakPriority = priority,
+            usageRange = range,
+            searchConfig = search,
+            context = graph,
+        };
+
     /// <summary>The variables that every graph skill is given.</summary>
     public static List<SharedVariable> Given(params List<SharedVariable> own) =>
         [

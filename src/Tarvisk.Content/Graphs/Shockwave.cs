@@ -9,16 +9,7 @@ namespace Tarvisk.Content;
 public static class Shockwave
 {
     public static ContextBasedSkillModel Model =>
-        new()
-        {
-            key = "Shockwave",
-            skillFamily = Families.Attack,
-            cooldown = 11,
-            breakPriority = Assault.Unstoppable,
-            usageRange = new(2.5f, 12),
-            searchConfig = Assault.Hero(),
-            context = Graph,
-        };
+        Attack(Graph, cooldown: 11, Assault.Unstoppable, new(2.5f, 12), Assault.Hero());
 
     static readonly SkillContext Graph = new("Shockwave", graph =>
     {

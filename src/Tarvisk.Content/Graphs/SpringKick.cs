@@ -9,16 +9,16 @@ namespace Tarvisk.Content;
 public static class SpringKick
 {
     public static ContextBasedSkillModel Model =>
-        new()
-        {
-            key = "SpringKick",
-            skillFamily = Families.Attack,
-            cooldown = 10,
-            breakPriority = Assault.Fragile,
-            usageRange = new(2, 6),
-            searchConfig = Assault.Hero(inPlainSight: true) with { TargetConditions = When.Standing },
-            context = Graph,
-        };
+        Attack(
+            Graph,
+            cooldown: 10,
+            Assault.Fragile,
+            new(2, 6),
+            Assault.Hero(inPlainSight: true) with
+            {
+                TargetConditions = When.Standing,
+            }
+        );
 
     static readonly SkillContext Graph = new("SpringKick", graph =>
     {

@@ -6,16 +6,16 @@ namespace Tarvisk.Content;
 public static class Vault
 {
     public static ContextBasedSkillModel Model =>
-        new()
-        {
-            key = "Vault",
-            skillFamily = Families.Attack,
-            cooldown = 8,
-            breakPriority = Assault.Fragile,
-            usageRange = new(3, 7),
-            searchConfig = Assault.Hero(inPlainSight: true) with { TargetConditions = When.Standing },
-            context = Graph,
-        };
+        Attack(
+            Graph,
+            cooldown: 8,
+            Assault.Fragile,
+            new(3, 7),
+            Assault.Hero(inPlainSight: true) with
+            {
+                TargetConditions = When.Standing,
+            }
+        );
 
     static readonly SkillContext Graph = new("Vault", graph =>
     {
