@@ -33,6 +33,7 @@ public sealed class GraphSkillTests : ArenaTest
         InterruptTheUser,
         KillTheUser,
         DestroyTheUser,
+        DestroyTheUserAlone,
         KillTheTarget,
         DestroyTheTarget,
     }
@@ -45,7 +46,14 @@ public sealed class GraphSkillTests : ArenaTest
     {
         var (kind, distance) = Users[name];
         Hero.State.InitHealthLimit(100_000);
-        foreach (var (cutAt, end) in Cuts([End.InterruptTheUser, End.KillTheUser, End.DestroyTheUser]))
+        foreach (
+            var (cutAt, end) in Cuts([
+                End.InterruptTheUser,
+                End.KillTheUser,
+                End.DestroyTheUser,
+                End.DestroyTheUserAlone,
+            ])
+        )
         {
             Hero.Body.Transform.SetPose(Arena.Center + Vector3.Up * 0.05f, Quaternion.Identity);
             Host.Run(0.3f);
@@ -140,6 +148,9 @@ public sealed class GraphSkillTests : ArenaTest
             case End.DestroyTheUser:
                 // As a wave that is cleared does it.
                 Game.Get<ISkillContextPool>().Release(user);
+                user.Body.Destroy();
+                break;
+            case End.DestroyTheUserAlone:
                 user.Body.Destroy();
                 break;
             case End.DestroyTheTarget:
