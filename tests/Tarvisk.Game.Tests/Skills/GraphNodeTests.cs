@@ -277,6 +277,79 @@ public sealed class GraphNodeTests : ArenaTest
         Assert.Same(enemy.Weapons.CurrentWeapon, equipped.Value);
     }
 
+    [Theory]
+    [InlineData(ButtonState.RELEASE, 2)]
+    [InlineData(ButtonState.HOLD, 4)]
+    public void A_bounce_reaches_the_fewest_units_unless_the_button_is_held_then_the_most(
+        ButtonState button,
+        int reached
+    )
+    {
+        var enemies = new[] { Dummy(Foe.Green, new(-2, 0, 5)), Dummy(Foe.Green, new(2, 0, 5)) };
+        var bounce = new BounceShieldTaskNode
+        {
+            unit = Vars.Unit(),
+            movedObject = new(new SceneObject("Moved").Transform),
+            speed = new FloatSharedVariable(15),
+            units = new UnitListSharedVariable([.. enemies]),
+            minUnitsCount = new IntSharedVariable(2),
+            maxUnitsCount = new IntSharedVariable(4),
+            buttonState = new ButtonStateSharedVariable(button),
+            shieldTemplate = new(Effects.Smoke.Element.Instantiate().Owner),
+            shieldTransform = new(new SceneObject("Held").Transform),
+        };
+        var skill = Use(graph =>
+        {
+            graph.Variables = [Vars.Graph("Unit", new UnitSharedVariable())];
+            graph.Chain(new StartTaskNode(), bounce);
+            var hand = graph.AddNode(new BonePositionProvider { unit = Vars.Unit(), bone = new(HumanBone.RightHand) });
+            graph.Connect(bounce, AbstractMoverTaskNode.StartPositionPortName, hand);
+            graph.Connect(bounce, AbstractMoverTaskNode.TargetPositionPortName, hand);
+        });
+        var most = 0;
+        while (skill.Status == SkillStatus.Running && Time.Elapsed < 30)
+        {
+            Host.Step();
+            most = Math.Max(most, bounce.HitTargetCount);
+        }
+        Assert.Equal(reached, most);
+    }
+
+    [Fact]
+    public void Each_hit_event_of_a_dash_is_one_more_hit_on_its_target()
+    {
+        var enemy = Dummy(Foe.Green, new(0, 0, 3));
+        enemy.State.InitHealthLimit(100_000);
+        var dash = new DashConfig
+        {
+            JumpAnimation = CommonMoves.HitLow,
+            DamageAnimation = CommonMoves.HitLow,
+            Damage = Blow(10),
+        };
+        var node = new DashTaskNode
+        {
+            unit = Vars.Unit(),
+            target = new(enemy),
+            DashConfig = new(dash),
+        };
+        Use(graph =>
+        {
+            graph.Variables = [Vars.Graph("Unit", new UnitSharedVariable())];
+            graph.Chain(new StartTaskNode(), node);
+        });
+        var health = enemy.Health.CurrentHp;
+        Host.Step();
+        node.HandleAnimationEvent(AnimatorEventsConfig.CHECK_FOR_HIT);
+        node.HandleAnimationEvent(AnimatorEventsConfig.CHECK_FOR_HIT);
+        Host.Step();
+        Assert.Equal(health - 20, enemy.Health.CurrentHp);
+
+        // Closer than the two bodies allow, the landing point lies behind the dasher.
+        enemy.Body.Transform.Position = Hero.Body.Position + Hero.Body.Forward * 0.3f;
+        var landing = DashTaskNode.GetTargetPosition(enemy, Hero, 0);
+        Assert.True(Vector3.Dot(landing - Hero.Body.Position, Hero.Body.Forward) < 0);
+    }
+
     ContextBasedSkill Use(Action<SkillContext> author)
     {
         var skill = (ContextBasedSkill)
