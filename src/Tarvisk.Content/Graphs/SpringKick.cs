@@ -73,18 +73,23 @@ public static class SpringKick
             logicOperator = LogicOperator.MoreOrEqual,
         };
         var wait = new WaitUntilTaskNode();
+        var nobody = new IsEmptyArrayConditionTaskNode { array = Vars.Units("Standing") };
         Then(
             graph,
             TakeTarget(graph, start),
             new SetValueTaskNode { source = Vars.Units(), output = Vars.Units("Standing") },
             new SortUnitsListTaskNode { conditionPreset = standing, units = Vars.Units("Standing") },
-            new SelectRandomArrayElementTaskNode
-            {
-                array = Vars.Units("Standing"),
-                outputElement = Vars.Shared<ObjectSharedVariable>("Picked"),
-            },
-            listed
+            nobody
         );
+
+        // With no one left on his feet there is no one to pick, and the kick is not made.
+        var pick = new SelectRandomArrayElementTaskNode
+        {
+            array = Vars.Units("Standing"),
+            outputElement = Vars.Shared<ObjectSharedVariable>("Picked"),
+        };
+        graph.Connect(nobody, ConditionTaskNode.FalsePortName, graph.AddNode(pick));
+        graph.Chain(pick, listed);
         Then(graph, listed, valid);
         Then(graph, valid, onFeet);
         Then(

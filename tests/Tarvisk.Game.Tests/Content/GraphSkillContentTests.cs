@@ -49,10 +49,13 @@ public sealed class GraphSkillContentTests
                     Assert.True(variables.TryGetValue(shared.Name, out var variable), $"{where} has no graph variable");
                     Assert.Equal(variable.GetType(), shared.GetType());
                 }
-            // Without a true branch a condition never opens; one that a wait only asks needs none.
+            // Without a true branch a condition never opens, unless it opens onto either; one that a wait only asks
+            // needs neither.
             if (node is ConditionTaskNode && !predicates.Contains(node))
                 Assert.True(
-                    graph.GetConnection(node, ConditionTaskNode.TruePortName) is not null,
+                    graph.GetConnection(node, ConditionTaskNode.TruePortName) is not null
+                        || node is BranchConditionTaskNode
+                            && graph.GetConnection(node, ConditionTaskNode.FalsePortName) is not null,
                     $"{node.Name} leads nowhere"
                 );
         }
