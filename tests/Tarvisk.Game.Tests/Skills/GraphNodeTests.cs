@@ -246,6 +246,17 @@ public sealed class GraphNodeTests : ArenaTest
         adding.Enter();
         Assert.Same(first, component.Value);
 
+        // A receiver that is gone takes no blow, as a hero switched out while a thrown baton is on its way.
+        var gone = Dummy(Foe.Green, new(3, 0, 3));
+        gone.Body.Destroy();
+        Host.Step();
+        new SendDamageTaskNode
+        {
+            sender = foe,
+            receiver = new(gone),
+            damage = new(Blow(10)),
+        }.Enter();
+
         var moved = new SceneObject("Moved");
         new SetFieldValueTaskNode
         {

@@ -34,7 +34,8 @@ public sealed class SendDamageTaskNode : TwoSideSkillNode
 
     protected override void OnEnter()
     {
-        if (receiver.Value is not { } target || !Present(sender, out var attacker))
+        // A receiver that is gone, as a hero who has just been switched, counts as missing.
+        if (!Present(receiver, out var target) || !Present(sender, out var attacker))
             return;
         _receivers.Clear();
         _receivers.Add(target);
