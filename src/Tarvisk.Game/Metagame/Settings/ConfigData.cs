@@ -47,4 +47,5 @@ public sealed class ConfigData
     public CombatMessagesViewSettings combatMessagesView = null!;
     public MissionMessageConfigurations MissionMessageConfigurations = null!;
     public ImpactEffectsSettings impactEffectsSettings = null!;
+    public CityCrowdConfiguration CityCrowdConfiguration = new();
 }
