@@ -43,7 +43,14 @@ public static class GameContent
                 {
                     storage =
                     {
-                        poolableElements = [.. Effects.Pooled, .. Armoury.Pooled, WebAttacks.Pooled, Pickups.Pooled],
+                        poolableElements =
+                        [
+                            .. Effects.Pooled,
+                            .. Armoury.Pooled,
+                            WebAttacks.Pooled,
+                            Pickups.Pooled,
+                            Throwables.LandingMark,
+                        ],
                     },
                 }
             );
