@@ -64,10 +64,47 @@ public sealed class EnemyPowerTests : ArenaTest
         AssertRecovers(enemy, own);
     }
 
-    (IUnit Enemy, List<DamageObject> Landed) Face(string name)
+    [Fact]
+    public void A_leap_cut_short_in_the_air_gives_back_the_shadow()
+    {
+        var (enemy, _) = Face("magic jump");
+        var jump = Running(enemy, "magic jump");
+        Game.Expect(() => enemy.State.Attributes.Has(UnitAttributesUtility.FlyingUp), "the flight");
+        Assert.False(enemy.Shadow.Owner.ActiveSelf);
+        enemy.CombatManager.InterruptAll();
+        Assert.Equal(SkillStatus.Failed, jump.Status);
+        Assert.True(enemy.Shadow.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_blink_puts_the_enemy_behind_the_hero_facing_him_and_an_interrupted_one_shows_him_again()
+    {
+        var (enemy, _) = Face("teleport", "Arena_Blinker", new(0, 0, 8), typeof(TeleportationSkill));
+        var blink = Running(enemy, "teleport", typeof(TeleportationSkill));
+        Game.Expect(() => blink.Status != SkillStatus.Running, "the blink");
+        Assert.Equal(SkillStatus.Success, blink.Status);
+        // The hero faced north, towards where the enemy stood.
+        Assert.InRange(Vector3.Distance(enemy.Body.Position.Flat, Hero.Body.Position.Flat), 0.6f, 1.3f);
+        Assert.True(
+            enemy.Body.Position.Z < Hero.Body.Position.Z,
+            $"{enemy.Body.Position} is not behind {Hero.Body.Position}"
+        );
+        Assert.True(enemy.IsFacingToTarget(Hero.Body.Transform));
+
+        Hero.Body.Transform.SetPose(Arena.Center, Quaternion.Identity);
+        enemy.Body.Transform.Position = Arena.Center + new Vector3(0, 0, 8);
+        blink.Reset();
+        blink.Use();
+        Game.Expect(() => enemy.State.Attributes.Has(UnitAttributesUtility.Invisible), "the vanish");
+        enemy.CombatManager.InterruptAll();
+        Assert.False(
+            enemy.State.Attributes.HasAny(UnitAttributesUtility.Invisible, UnitAttributesUtility.Invulnerable)
+        );
+    }
+
+    (IUnit Enemy, List<DamageObject> Landed) Face(string name, string kind, Vector3 at, Type skill)
     {
         Hero.State.InitHealthLimit(100_000);
-        var (kind, at, _, skill) = Powers[name];
         var enemy = Arena.Spawn(new(kind), at);
         enemy.State.InitHealthLimit(100_000);
         List<DamageObject> landed = [];
@@ -81,14 +118,22 @@ public sealed class EnemyPowerTests : ArenaTest
         return (enemy, landed);
     }
 
-    IActiveSkill Running(IUnit enemy, string name)
+    (IUnit Enemy, List<DamageObject> Landed) Face(string name)
+    {
+        var (kind, at, _, skill) = Powers[name];
+        return Face(name, kind, at, skill);
+    }
+
+    IActiveSkill Running(IUnit enemy, string name) => Running(enemy, name, Powers[name].Skill);
+
+    IActiveSkill Running(IUnit enemy, string name, Type type)
     {
         IActiveSkill? power = null;
         Game.Expect(
             () =>
                 (
                     power = enemy.CombatManager.ActiveSkills.AllSkills.FirstOrDefault(skill =>
-                        skill.GetType() == Powers[name].Skill && skill.Status == SkillStatus.Running
+                        skill.GetType() == type && skill.Status == SkillStatus.Running
                     )
                 )
                     is not null,

@@ -120,10 +120,11 @@ public sealed class MagicJumpSkill(
         yield return StartTrigger(Data.landAnimation);
     }
 
+    // Every frame of the flight: a plain turn, which starts no routine as the movement's does.
     void TurnToTarget(float _)
     {
         if (TargetBody() is { } target)
-            Unit.Movement.LookAtTarget(target.Position, ignoreState: true);
+            Body.Forward = (target.Position - Body.Position).Flat.Normalized;
     }
 
     IUnitBody? TargetBody() => _unitTarget.OrNull()?.Body.Transform.OrNull() is not null ? _unitTarget!.Body : null;

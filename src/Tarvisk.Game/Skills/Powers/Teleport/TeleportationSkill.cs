@@ -67,7 +67,11 @@ public sealed class TeleportationSkill(IUnit unit, TeleportationSkillModel model
     {
         foreach (var point in _positionsProvider.GetPosition(FoundTargets))
         {
+            // Walls stop the move, but not the very target it goes round: it passes through bodies.
+            var wasTrigger = Body.IsTrigger;
+            Body.IsTrigger = true;
             Body.ForceMoveTo(point);
+            Body.IsTrigger = wasTrigger;
             break;
         }
         yield return null;
