@@ -181,6 +181,31 @@ public static class Effects
         ]
     );
 
+    /// <summary>A bolt that finds one target.</summary>
+    public static readonly EffectRecipe Thunderbolt = new("thunderboltEffect", 0.6f, () =>
+        [
+            Flash(Glow, Storm, 2.2f, 0.18f),
+            Flash(Bolt, Silk, 2.6f, 0.22f),
+            Sparks(Storm, 14, 1.6f),
+            Wave(Storm, 2, 0.25f),
+        ]
+    );
+
+    /// <summary>The sky opening over the caller.</summary>
+    public static readonly EffectRecipe Stormcloud = new("stormcloudEffect", 1.4f, () =>
+        [Puffs(Color.Hex(0x4A5470, 0.8f), 18, 2.4f, 1.5f, EmitterShape.Circle, 1.3f), Motes(Bolt, Storm, 10, 0.7f)]
+    );
+
+    /// <summary>How far the storm reaches: a ring on the ground, sized to the range.</summary>
+    public static readonly EffectRecipe StormRing = new("stormRingEffect", 0.9f, () =>
+        [Wave(Storm, 1, 0.8f, ParticleFacing.Flat)]
+    );
+
+    /// <summary>A stream of bolts along the effect's forward, as long as its size says.</summary>
+    public static readonly EffectRecipe LightningBeam = new("lightningBeamEffect", EffectRecipe.UntilReturned, () =>
+        [Sparks(Storm, 0, 9).Ahead(2).Streaming(90), Flash(Glow, Silk, 0.9f, 0.3f)]
+    );
+
     public static readonly IReadOnlyList<EffectRecipe> All =
     [
         .. typeof(Effects)

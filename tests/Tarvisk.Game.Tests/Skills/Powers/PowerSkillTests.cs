@@ -21,6 +21,22 @@ public sealed class PowerSkillTests : ArenaTest
         ["teleport"] = ("Arena_Blinker", 6, false, typeof(TeleportationSkill)),
     };
 
+    /// <summary>The heroes' powers, as authored for whoever is given them.</summary>
+    static readonly Dictionary<string, (Func<ActiveSkillModel> Model, float Distance, Type Skill)> HeroPowers = new()
+    {
+        ["lightning storm"] = (() => Lightning.Storm, 5, typeof(LightningStormSkill)),
+        ["lightning hammer"] = (() => Lightning.Hammer, 6, typeof(LightningHammerSkill)),
+        ["rockets"] = (() => Rockets.Salvo, 9, typeof(RocketShootSkill)),
+        ["quick draw"] = (() => Sidearms.QuickDraw, 8, typeof(EquipAndShootSkill)),
+        ["snap shots"] = (() => Sidearms.SnapShots, 8, typeof(MultipleShootSkill)),
+        ["bike burst"] = (() => Motorbikes.RamAndBurst, 10, typeof(MotorbikeSkill)),
+        ["bike cut across"] = (() => Motorbikes.CutAcross, 5, typeof(MotorbikeCloseSkill)),
+        ["leave water"] = (() => Ashore.Leap, 5, typeof(LeaveWaterSkill)),
+    };
+
+    /// <summary>These take the user somewhere and strike no one.</summary>
+    static readonly string[] Harmless = ["teleport", "leave water"];
+
     enum End
     {
         InterruptTheUser,
@@ -28,16 +44,17 @@ public sealed class PowerSkillTests : ArenaTest
         DestroyTheTarget,
     }
 
-    public static TheoryData<string> Names => [.. Cases.Keys];
+    public static TheoryData<string> Names => [.. Cases.Keys, .. HeroPowers.Keys];
 
     [Theory, MemberData(nameof(Names))]
     public void A_power_ended_early_at_any_moment_leaves_nothing_behind(string name)
     {
-        var (kind, distance, armed, type) = Cases[name];
-        var power = GivePower(kind, armed, type);
+        var (power, distance) = HeroPowers.TryGetValue(name, out var own)
+            ? (GivePower(own.Model(), own.Skill), own.Distance)
+            : (GivePower(Cases[name].Kind, Cases[name].Armed, Cases[name].Skill), Cases[name].Distance);
         Hero.State.InitHealthLimit(100_000);
         var calm = HeroState();
-        var (cut, ran) = (0, false);
+        var (cut, ran, hurt) = (0, false, false);
         for (var cutAt = 0f; cutAt < 3.5f; cutAt = cutAt * 1.6f + 0.05f)
             foreach (var end in Enum.GetValues<End>())
             {
@@ -48,6 +65,9 @@ public sealed class PowerSkillTests : ArenaTest
                 var quiet = AllocatedAFrame(30);
                 power.Reset();
                 Assert.True(power.IsAvailable(power.Family), $"{name} is not offered against a thug {distance} m off");
+                // A victim who falls allocates as he falls; what is counted is the power's own, before its first blow.
+                var struck = false;
+                target.Events.Subscribe<TakeDamageSignal>(_ => struck = hurt = true);
                 power.Use();
                 var frames = 0;
                 for (var frame = 0; frame < cutAt * 60; frame++)
@@ -55,13 +75,13 @@ public sealed class PowerSkillTests : ArenaTest
                     // The first frames of a use start its routines; after that it should live on what it has.
                     var before = GC.GetAllocatedBytesForCurrentThread();
                     Host.Step();
-                    if (frame >= 5 && power.Status == SkillStatus.Running)
+                    if (frame >= 5 && power.Status == SkillStatus.Running && !struck)
                         _allocated[frames++] = GC.GetAllocatedBytesForCurrentThread() - before;
                     ran |= power.Status == SkillStatus.Running;
                 }
                 var what = $"{end} after {cutAt:0.00} s (cut {++cut})";
-                // A blow that lands allocates on its frame, and a frame of any skill a few bytes of the framework's; a
-                // LINQ query or a closure of the power's own each frame would show above that.
+                // A frame of any skill allocates a few bytes of the framework's; a LINQ query or a closure of the
+                // power's own each frame would show above that.
                 if (frames > 10)
                     Assert.True(
                         Median(_allocated.AsSpan(0, frames)) <= quiet + FrameworkBytes,
@@ -93,6 +113,7 @@ public sealed class PowerSkillTests : ArenaTest
                 Host.Run(0.5f);
             }
         Assert.True(ran, $"{name} never ran");
+        Assert.True(hurt || Harmless.Contains(name), $"{name} never hurt its target");
     }
 
     const long FrameworkBytes = 64;
@@ -117,6 +138,13 @@ public sealed class PowerSkillTests : ArenaTest
         return values[values.Length / 2];
     }
 
+    IActiveSkill GivePower(ActiveSkillModel model, Type type)
+    {
+        Hero.CombatManager.ActiveSkills.Add(model);
+        Host.Step();
+        return Hero.CombatManager.ActiveSkills.AllSkills.Single(skill => skill.GetType() == type);
+    }
+
     IActiveSkill GivePower(string kind, bool armed, Type type)
     {
         var preset = Game.Get<IUnitsDatabase>().Find(new(kind))!;
@@ -130,9 +158,10 @@ public sealed class PowerSkillTests : ArenaTest
         return Hero.CombatManager.ActiveSkills.AllSkills.Single(skill => skill.GetType() == type);
     }
 
-    // Being near an enemy, or having fought one, is no trace of the skill; a weapon given for the test is not either.
+    // Being near an enemy, or having fought one, is no trace of the skill; a weapon given for the test is not either,
+    // nor the crouch of a hero who has come down from a leap.
     string HeroState() =>
-        $"{string.Concat(Hero.State.Attributes.Attributes.Where(held => held != InBattle && held != EquippedWeapon && held != EquippedRangeWeapon).Select(held => $"|{held}"))} layer {Hero.Body.Transform.Owner.Layer} gravity {Hero.Body.Gravity} "
+        $"{string.Concat(Hero.State.Attributes.Attributes.Where(held => held != InBattle && held != EquippedWeapon && held != EquippedRangeWeapon && held != Crouch).Select(held => $"|{held}"))} layer {Hero.Body.Transform.Owner.Layer} gravity {Hero.Body.Gravity} "
         + $"trigger {Hero.Body.IsTrigger} root motion {!Hero.Movement.DisableRootMotion}";
 }
 
