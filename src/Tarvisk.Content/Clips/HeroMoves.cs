@@ -137,4 +137,6 @@ public static class HeroMoves
     public static readonly Move Summon = new("HeroPower", 5, HeroPowerClips.Summon, Held);
     public static readonly Move ShoreLeapBegin = new("HeroPower", 6, HeroPowerClips.ShoreLeapBegin, Held);
     public static readonly Move ShoreLeap = new("HeroPower", 7, HeroPowerClips.ShoreLeap, Held);
+    public static readonly Move ShadowGather = new("HeroPower", 8, HeroPowerClips.ShadowGather, Held);
+    public static readonly Move ShadowRelease = new("HeroPower", 9, HeroPowerClips.ShadowRelease);
 }

@@ -78,4 +78,13 @@ public static class HeroPowerClips
 
     public static readonly Clip ShoreLeapBegin = Clip.Once(0.45f).Key(0, Floating).Key(0.45f, Coiled, Ease.In);
     public static readonly Clip ShoreLeap = Clip.Once(1.1f).Key(0, Stretched, Ease.Out).Key(0.5f, Leap).Key(1.1f, Tuck);
+
+    public static readonly Clip ShadowGather = Clip.Once(1)
+        .Key(0, Ready)
+        .Key(0.5f, Coiled.Torso(30, 30).Hands(0.3f, -0.1f, -0.2f, 40), Ease.Out)
+        .Key(1, Coiled.Torso(34, 30).Hands(0.32f, -0.12f, -0.22f, 40));
+    public static readonly Clip ShadowRelease = Clip.Once(1)
+        .Key(0, Coiled.Torso(34, 30))
+        .Key(0.25f, Ready.Torso(-8, -20).Hands(0.45f, 0.1f, 0.4f), Ease.Out)
+        .Key(1, Ready);
 }

@@ -32,6 +32,7 @@ public sealed class PowerSkillTests : ArenaTest
         ["bike burst"] = (() => Motorbikes.RamAndBurst, 10, typeof(MotorbikeSkill)),
         ["bike cut across"] = (() => Motorbikes.CutAcross, 5, typeof(MotorbikeCloseSkill)),
         ["leave water"] = (() => Ashore.Leap, 5, typeof(LeaveWaterSkill)),
+        ["shadow strike"] = (() => ShadowStrike.Chain, 5, typeof(ShadowStrikeSkill)),
     };
 
     /// <summary>These take the user somewhere and strike no one.</summary>
@@ -108,6 +109,8 @@ public sealed class PowerSkillTests : ArenaTest
                 Assert.Equal(1, Time.Scale);
                 Assert.True(Hero.Shadow.Owner.ActiveSelf, $"the hero's shadow is hidden, {what}");
                 Assert.Empty(SceneObject.FindAll<AbstractThrowableContainer>());
+                // Nothing is left of a shadow's trail and spirits, which are skins of no unit.
+                Assert.DoesNotContain(SceneObject.FindAll<UnitAnimator>(), skin => skin.GetInParents<IUnit>() is null);
                 if (target.Body.IsExist)
                     target.Body.Destroy();
                 Host.Run(0.5f);
