@@ -139,4 +139,5 @@ public static class HeroMoves
     public static readonly Move ShoreLeap = new("HeroPower", 7, HeroPowerClips.ShoreLeap, Held);
     public static readonly Move ShadowGather = new("HeroPower", 8, HeroPowerClips.ShadowGather, Held);
     public static readonly Move ShadowRelease = new("HeroPower", 9, HeroPowerClips.ShadowRelease);
+    public static readonly Move ShieldThrow = new("HeroPower", 10, HeroPowerClips.ShieldThrow);
 }

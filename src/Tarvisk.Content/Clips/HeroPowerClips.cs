@@ -87,4 +87,14 @@ public static class HeroPowerClips
         .Key(0, Coiled.Torso(34, 30))
         .Key(0.25f, Ready.Torso(-8, -20).Hands(0.45f, 0.1f, 0.4f), Ease.Out)
         .Key(1, Ready);
+
+    /// <summary>A backhand throw from the left forearm; the shield leaves on "shieldStartMove".</summary>
+    public static readonly Clip ShieldThrow = Clip.Once(0.8f)
+        .Key(0, Ready)
+        .Key(0.25f, Ready.Torso(6, 45).LeftHand(-0.15f, 0.1f, 0.1f, 30), Ease.Out)
+        .Key(0.38f, Ready.Torso(4, -35).LeftHand(0.55f, 0.15f, 0.45f), Ease.In)
+        .Event(ShieldLeaves)
+        .Key(0.8f, Ready);
+
+    public const string ShieldLeaves = "shieldStartMove";
 }

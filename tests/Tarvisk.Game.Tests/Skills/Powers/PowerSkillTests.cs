@@ -33,6 +33,8 @@ public sealed class PowerSkillTests : ArenaTest
         ["bike cut across"] = (() => Motorbikes.CutAcross, 5, typeof(MotorbikeCloseSkill)),
         ["leave water"] = (() => Ashore.Leap, 5, typeof(LeaveWaterSkill)),
         ["shadow strike"] = (() => ShadowStrike.Chain, 5, typeof(ShadowStrikeSkill)),
+        ["shield rain"] = (() => Shields.Rain, 6, typeof(ShieldRainSkill)),
+        ["shield bounce"] = (() => Shields.Bounce, 6, typeof(ShieldBounceSkill)),
     };
 
     /// <summary>These take the user somewhere and strike no one.</summary>
