@@ -70,7 +70,7 @@ public sealed class LightningStormSkill : AbstractActiveSkill<LightningStormSkil
     protected override void AnimatorEventsListener(string eventName)
     {
         if (eventName == Data.beginMainEffectTrigger)
-            Animator.CreateAndPlayEffect(Data.stormEffect);
+            BeginMainEffect();
         else if (eventName == Data.completeMainEffectTrigger)
             return;
         else if (eventName == Data.showRadiusEffectTrigger)
@@ -86,6 +86,8 @@ public sealed class LightningStormSkill : AbstractActiveSkill<LightningStormSkil
         States.Interrupt();
         ResetSkill();
     }
+
+    void BeginMainEffect() => Animator.CreateAndPlayEffect(Data.stormEffect);
 
     void ShowRadiusEffect()
     {

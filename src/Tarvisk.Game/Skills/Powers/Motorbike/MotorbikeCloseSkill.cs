@@ -74,9 +74,31 @@ public sealed class MotorbikeCloseSkill(
         SkillComplete();
     }
 
+    /// <summary>Across the hero's view at the target's distance, on the hero's right.</summary>
+    public Vector3 GetBikeSpawnPoint() => AtTargetsDistance() + Body.Transform.Right * Data.distance * 0.5f;
+
+    /// <summary>Across the hero's view at the target's distance, on the hero's left.</summary>
+    public Vector3 GetBikeFinishPoint() => AtTargetsDistance() - Body.Transform.Right * Data.distance * 0.5f;
+
+    public void SpawnBike(Vector3 bikeSpawnPosition, Vector3 targetPosition)
+    {
+        DestroyBike();
+        if (Data.bikeTemplate is not null)
+            _bike = BikeContainer.Spawn(
+                container,
+                Data.bikeTemplate,
+                Unit,
+                ConstructDamage(Data.kickDamage),
+                bikeSpawnPosition,
+                targetPosition
+            );
+    }
+
     protected override void OnSkillComplete() => DestroyBike();
 
     protected override void OnInterrupt() => DestroyBike();
+
+    Vector3 AtTargetsDistance() => Body.Position + Body.Forward * Unit.DistanceBetweenCenters(_target);
 
     Routine BikeMovement(Vector3 start, Vector3 end)
     {

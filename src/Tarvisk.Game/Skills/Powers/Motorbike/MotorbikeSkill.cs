@@ -111,6 +111,24 @@ public sealed class MotorbikeSkill(
         SkillComplete();
     }
 
+    /// <summary>Behind the hero and to its right.</summary>
+    public Vector3 GetBikeSpawnPoint() =>
+        Body.Position - Body.Forward * Data.bikeToUnitBackwardOffset + Body.Transform.Right * Data.bikeToUnitSideOffset;
+
+    public void SpawnBike(Vector3 bikeSpawnPosition, Vector3 targetPosition)
+    {
+        DestroyBike();
+        if (Data.bikeTemplate is not null)
+            _bike = BikeContainer.Spawn(
+                container,
+                Data.bikeTemplate,
+                Unit,
+                ConstructDamage(Data.kickDamage),
+                bikeSpawnPosition,
+                targetPosition
+            );
+    }
+
     protected override void OnSkillComplete() => ResetSkill();
 
     protected override void OnInterrupt() => ResetSkill();

@@ -120,6 +120,10 @@ public sealed class RocketShootSkill(
             ? missionCarsRepository.HidingFromChaseCar?.State.Body.OrNull()
             : _target.OrNull()?.Body.Transform.OrNull();
 
+    /// <summary>Straight at the target while it is there to aim at, else on along the rocket's facing.</summary>
+    static IProjectileMovement GetProjectileMovement(ProjectileMovementConfig config, IProjectileTarget target) =>
+        target.HasTarget ? new AimProjectileMovement(config, target) : new ForwardProjectileMovement(config, target);
+
     void SpawnProjectile(HumanBone bone, DamageObject shot)
     {
         // A car cleared or a target taken from the fight since the use began leaves nothing to fire at.
@@ -136,9 +140,7 @@ public sealed class RocketShootSkill(
             target = car is null ? _target : null,
             transform = car,
         };
-        IProjectileMovement movement = target.HasTarget
-            ? new AimProjectileMovement(config, target)
-            : new ForwardProjectileMovement(config, target);
+        var movement = GetProjectileMovement(config, target);
 
         var start = Animator.GetBone(bone).Position;
         var direction = (aim.Position - start).Normalized;

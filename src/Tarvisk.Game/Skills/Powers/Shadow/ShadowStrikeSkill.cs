@@ -141,10 +141,7 @@ public sealed class ShadowStrikeSkill(
 
     Routine ReleaseSpiritsStep(float speed)
     {
-        // Hero, the targets in turn, and the hero again; each point read where it is whenever it is used.
-        _legs.Clear();
-        for (var leg = 0; leg <= _targets.Count; leg++)
-            _legs.Add(Vector3.Distance(PathPoint(leg), PathPoint(leg + 1)) / speed);
+        CalculateDurationsForTrailFlying(speed);
         for (var leg = 0; leg <= _targets.Count; leg++)
         {
             var started = Time.Real;
@@ -156,8 +153,8 @@ public sealed class ShadowStrikeSkill(
                 if (_trail.Exists())
                 {
                     var along = Maths.Clamp01(Data.releaseSpiritAcceleration.Evaluate(t));
-                    _trail.Transform.Position = Vector3.Lerp(PathPoint(leg), PathPoint(leg + 1), along);
-                    _trail.Transform.LookAt(PathPoint(leg + 1));
+                    _trail.Transform.Position = Vector3.Lerp(GetTrailPath(leg), GetTrailPath(leg + 1), along);
+                    _trail.Transform.LookAt(GetTrailPath(leg + 1));
                 }
                 yield return null;
             }
@@ -168,8 +165,19 @@ public sealed class ShadowStrikeSkill(
         }
     }
 
-    /// <summary>Of the trail's path: where a target taken from the fight was last, the hero himself.</summary>
-    Vector3 PathPoint(int index) =>
+    /// <summary>Each leg's length at this moment, over the trail's speed.</summary>
+    void CalculateDurationsForTrailFlying(float speed)
+    {
+        _legs.Clear();
+        for (var leg = 0; leg <= _targets.Count; leg++)
+            _legs.Add(Vector3.Distance(GetTrailPath(leg), GetTrailPath(leg + 1)) / speed);
+    }
+
+    /// <summary>
+    /// A point of the trail's path: the hero, the targets in turn, and the hero again, each read where it is now. A
+    /// target taken from the fight gives way to the hero himself.
+    /// </summary>
+    Vector3 GetTrailPath(int index) =>
         index > 0 && index <= _targets.Count && _targets[index - 1].Exists()
             ? _targets[index - 1].Body.Transform.Position
             : Body.Transform.Position;
