@@ -198,12 +198,12 @@ public static class Effects
 
     /// <summary>How far the storm reaches: a ring on the ground, sized to the range.</summary>
     public static readonly EffectRecipe StormRing = new("stormRingEffect", 0.9f, () =>
-        [Wave(Storm, 1, 0.8f, ParticleFacing.Flat)]
+        [Wave(Storm.WithAlpha(0.45f), 1, 0.8f, ParticleFacing.Flat)]
     );
 
-    /// <summary>A stream of bolts along the effect's forward, as long as its size says.</summary>
+    /// <summary>A stream of bolts along the effect's forward; the first layer's size is set to the reach.</summary>
     public static readonly EffectRecipe LightningBeam = new("lightningBeamEffect", EffectRecipe.UntilReturned, () =>
-        [Sparks(Storm, 0, 9).Ahead(2).Streaming(90), Flash(Glow, Silk, 0.9f, 0.3f)]
+        [Sparks(Storm, 0, 1).Ahead(3).Streaming(70), Motes(Bolt, Silk, 0, 0.3f).Streaming(12)]
     );
 
     public static readonly IReadOnlyList<EffectRecipe> All =

@@ -40,8 +40,9 @@ public static class Lightning
             playEffectTrigger = HeroPowerClips.BeamOn,
             stopEffectTrigger = HeroPowerClips.BeamOff,
             lightEffect = Effects.LightningBeam.On(HumanBone.RightHand, EffectRecipe.UntilReturned),
+            // Streaks a tenth as long as the distance read as a bolt, not a flash that fills the screen.
             effectsForScale = ["Layer"],
-            effectLengthScale = 1.5f,
+            effectLengthScale = 0.1f,
             hammerRootPath = HammerPath,
             extraImpactEffect = Effects.Thunderbolt.At(HumanBone.Chest),
             disableHammerEvent = HideHammer,

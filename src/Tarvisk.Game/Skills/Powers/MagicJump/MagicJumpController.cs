@@ -92,7 +92,22 @@ public sealed class MagicJumpController : UnitComponent
         Unit.Body.ForceMoveTo(Vector3.MoveTowards(here, targetPosition, speed * Time.Delta));
     }
 
-    protected override void OnDisabled() => routine.Stop();
+    // A flight cut off with its unit must not leave the mark standing where it was to land.
+    protected override void OnDisabled()
+    {
+        routine.Stop();
+        if (!aimObject.Exists())
+            return;
+        aimObject.SetActive(false);
+        if (aimObject.Transform.Parent != Transform)
+            aimObject.Transform.SetParent(Transform, keepWorldPose: true);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (aimObject.Exists() && aimObject.Transform.Parent != Transform)
+            aimObject.Destroy();
+    }
 
     Routine MovementCurve(float duration, float rise, float hang, float fall, float showAim)
     {
