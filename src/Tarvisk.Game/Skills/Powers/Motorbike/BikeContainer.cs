@@ -12,16 +12,23 @@ public sealed class BikeContainer(Transform bike)
         Bike = null;
     }
 
-    /// <summary>Summons the bike at a spot, facing a point, with a box that kicks whoever it touches.</summary>
-    public static BikeContainer Spawn(
+    /// <summary>
+    /// Destroys the bike left over from before, and summons one at a spot, facing a point, with a box that kicks
+    /// whoever it touches. Without a template there is none.
+    /// </summary>
+    public static BikeContainer? Replace(
+        BikeContainer? old,
         Container container,
-        Template template,
+        Template? template,
         IUnit rider,
         DamageObject kick,
         Vector3 at,
         Vector3 facing
     )
     {
+        old?.Destroy();
+        if (template is null)
+            return null;
         var bike = container.Instantiate(template, null, at, Quaternion.LookRotation((facing - at).Normalized));
         bike.Add<BikeCollider>().StartCheckHit(rider, kick);
         return new(bike.Transform);

@@ -56,20 +56,8 @@ public sealed class MotorbikeCloseSkill(
         var aimedAt = _target.Body.Position;
         Unit.Movement.LookAtTarget(aimedAt, ignoreState: true);
         Animator.SetTrigger(Data.unitPoseAnimation);
-        var (across, ahead) = (
-            Body.Transform.Right * Data.distance * 0.5f,
-            Body.Forward * Unit.DistanceBetweenCenters(_target)
-        );
-        var (start, end) = (Body.Position + ahead + across, Body.Position + ahead - across);
-        DestroyBike();
-        _bike = BikeContainer.Spawn(
-            container,
-            Data.bikeTemplate,
-            Unit,
-            ConstructDamage(Data.kickDamage),
-            start,
-            aimedAt
-        );
+        var (start, end) = (GetBikeSpawnPoint(), GetBikeFinishPoint());
+        SpawnBike(start, aimedAt);
         yield return BikeMovement(start, end);
         SkillComplete();
     }
@@ -80,19 +68,16 @@ public sealed class MotorbikeCloseSkill(
     /// <summary>Across the hero's view at the target's distance, on the hero's left.</summary>
     public Vector3 GetBikeFinishPoint() => AtTargetsDistance() - Body.Transform.Right * Data.distance * 0.5f;
 
-    public void SpawnBike(Vector3 bikeSpawnPosition, Vector3 targetPosition)
-    {
-        DestroyBike();
-        if (Data.bikeTemplate is not null)
-            _bike = BikeContainer.Spawn(
-                container,
-                Data.bikeTemplate,
-                Unit,
-                ConstructDamage(Data.kickDamage),
-                bikeSpawnPosition,
-                targetPosition
-            );
-    }
+    public void SpawnBike(Vector3 bikeSpawnPosition, Vector3 targetPosition) =>
+        _bike = BikeContainer.Replace(
+            _bike,
+            container,
+            Data.bikeTemplate,
+            Unit,
+            ConstructDamage(Data.kickDamage),
+            bikeSpawnPosition,
+            targetPosition
+        );
 
     protected override void OnSkillComplete() => DestroyBike();
 

@@ -80,10 +80,7 @@ public sealed class MotorbikeSkill(
         var aimedAt = _target.Body.Position;
         Unit.Movement.LookAtTarget(aimedAt, ignoreState: true);
         Animator.SetTrigger(Data.unitPoseAnimation);
-        var spawn =
-            Body.Position
-            - Body.Forward * Data.bikeToUnitBackwardOffset
-            + Body.Transform.Right * Data.bikeToUnitSideOffset;
+        var spawn = GetBikeSpawnPoint();
         yield return Wait.RealSeconds(Data.spawnBikeDelay);
         // A target taken from the fight meanwhile leaves the bike nothing to ride at.
         if (!_target.Exists() || Data.bikeTemplate is null)
@@ -91,15 +88,7 @@ public sealed class MotorbikeSkill(
             Interrupt();
             yield break;
         }
-        DestroyBike();
-        _bike = BikeContainer.Spawn(
-            container,
-            Data.bikeTemplate,
-            Unit,
-            ConstructDamage(Data.kickDamage),
-            spawn,
-            aimedAt
-        );
+        SpawnBike(spawn, aimedAt);
         var (forward, there) = (Body.Forward, _target.Body.Position);
         var end = new Vector3(
             there.X + forward.X * Data.explosionOffset,
@@ -115,19 +104,16 @@ public sealed class MotorbikeSkill(
     public Vector3 GetBikeSpawnPoint() =>
         Body.Position - Body.Forward * Data.bikeToUnitBackwardOffset + Body.Transform.Right * Data.bikeToUnitSideOffset;
 
-    public void SpawnBike(Vector3 bikeSpawnPosition, Vector3 targetPosition)
-    {
-        DestroyBike();
-        if (Data.bikeTemplate is not null)
-            _bike = BikeContainer.Spawn(
-                container,
-                Data.bikeTemplate,
-                Unit,
-                ConstructDamage(Data.kickDamage),
-                bikeSpawnPosition,
-                targetPosition
-            );
-    }
+    public void SpawnBike(Vector3 bikeSpawnPosition, Vector3 targetPosition) =>
+        _bike = BikeContainer.Replace(
+            _bike,
+            container,
+            Data.bikeTemplate,
+            Unit,
+            ConstructDamage(Data.kickDamage),
+            bikeSpawnPosition,
+            targetPosition
+        );
 
     protected override void OnSkillComplete() => ResetSkill();
 
