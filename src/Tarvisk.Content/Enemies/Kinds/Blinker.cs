@@ -9,7 +9,7 @@ public static partial class Enemies
     static UnitPreset Blinker =>
         Kind(
             "Arena_Blinker",
-            Bodies.PistolBandit,
+            Bodies.Blinker,
             Tempers.Skirmisher(rest: 2),
             Knows(
                 new TeleportationSkillModel

@@ -14,7 +14,7 @@ public static partial class Enemies
             charge.collider.forwardOffset = 0.5f;
             return Kind(
                 "Arena_Charger",
-                Bodies.GangRed,
+                Bodies.Charger,
                 Tempers.Brawler(windUp: 0.3f, rest: 3),
                 Knows(
                     new RageRunSkillModel

@@ -43,13 +43,7 @@ public static partial class Enemies
                     groundLayerMask = CityLayers.Walkable,
                 },
             ];
-            return Kind(
-                "Arena_Flamer",
-                Bodies.RifleBandit,
-                Tempers.Gunner(rest: 3),
-                Knows(Disarmed()),
-                weapons: launcher
-            );
+            return Kind("Arena_Flamer", Bodies.Flamer, Tempers.Gunner(rest: 3), Knows(Disarmed()), weapons: launcher);
         }
     }
 }

@@ -9,7 +9,7 @@ public static partial class Enemies
     static UnitPreset Grenadier =>
         Kind(
             "Arena_Grenadier",
-            Bodies.GangBlue,
+            Bodies.Grenadier,
             Tempers.Gunner(rest: 2.5f),
             Knows(
                 new ThrowGrenadeSkillModel

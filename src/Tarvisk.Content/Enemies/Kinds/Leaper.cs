@@ -9,7 +9,7 @@ public static partial class Enemies
     static UnitPreset Leaper =>
         Kind(
             "Arena_Leaper",
-            Bodies.Sporty,
+            Bodies.Leaper,
             Tempers.Skirmisher(rest: 2.5f),
             Knows(
                 new MagicJumpSkillModel

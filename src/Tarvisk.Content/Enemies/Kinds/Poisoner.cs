@@ -9,7 +9,7 @@ public static partial class Enemies
     static UnitPreset Poisoner =>
         Kind(
             "Arena_Poisoner",
-            Bodies.PunkRunning,
+            Bodies.Poisoner,
             Tempers.Gunner(rest: 3),
             Knows(
                 new ThrowPoisonSkillModel

@@ -9,7 +9,7 @@ public static partial class Enemies
     static UnitPreset Sapper =>
         Kind(
             "Arena_Sapper",
-            Bodies.GangGreen,
+            Bodies.Sapper,
             Tempers.Skirmisher(rest: 0.5f),
             Knows(
                 new SplashSkillModel

@@ -9,7 +9,7 @@ public static partial class Enemies
     static UnitPreset Slammer =>
         Kind(
             "Arena_Slammer",
-            Bodies.BatonJock,
+            Bodies.Slammer,
             Tempers.Brawler(windUp: 0.2f, rest: 2.5f),
             Knows(
                 new SplashSkillModel
