@@ -35,7 +35,13 @@ public sealed record Move(
 {
     static readonly Lazy<IReadOnlyList<(string, Move)>> all = new(() =>
         [
-            .. from catalogue in new[] { typeof(CommonMoves), typeof(HeroMoves), typeof(EnemyMoves) }
+            .. from catalogue in new[]
+            {
+                typeof(CommonMoves),
+                typeof(HeroMoves),
+                typeof(EnemyMoves),
+                typeof(BulwardenMoves),
+            }
             from field in catalogue.GetFields(BindingFlags.Public | BindingFlags.Static)
             where field.FieldType == typeof(Move)
             select ($"{catalogue.Name}.{field.Name}", (Move)field.GetValue(null)!),

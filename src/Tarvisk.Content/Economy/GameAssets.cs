@@ -28,6 +28,7 @@ public static class GameAssets
                 new(new(Shop.CashPacks[1]), MenuArt.CoinStacks(6, 4)),
                 new(new(Shop.CashPacks[2]), MenuArt.CoinStacks(5, 8, 4)),
                 .. HeroPictures.All.SelectMany(hero => hero.Sprites),
+                new(BulwardenTree.SpecialKey, MenuArt.KeyOf("X")),
             ],
         };
 

@@ -5,17 +5,22 @@ public static class Roster
 {
     public static readonly CharacterId Weblord = SkillTree.Weblord.Hero;
     public static readonly CharacterId Nyxara = SkillTree.Nyxara.Hero;
+    public static readonly CharacterId Bulwarden = BulwardenTree.Hero;
 
     public static CharacterSetConfig Heroes =>
-        [Hero(SkillTree.Weblord, health: 300, damage: 1), Hero(SkillTree.Nyxara, health: 260, damage: 1.15f)];
+        [
+            Hero(SkillTree.Weblord, health: 300, damage: 1),
+            Hero(SkillTree.Nyxara, health: 260, damage: 1.15f),
+            // The knight takes punishment and hits hard, and moves a little slower for it.
+            Hero(Bulwarden, BulwardenTree.Defaults, health: 360, damage: 1.1f),
+        ];
 
     public static DefaultCharacterSkinSetConfig DefaultSkins =>
         [
-            .. SkillTree.All.Select(tree => new DefaultCharacterSkinConfig
-            {
-                CharacterId = tree.Hero,
-                SkinId = SkinOf(tree.Hero),
-            }),
+            .. SkillTree
+                .All.Select(tree => tree.Hero)
+                .Append(Bulwarden)
+                .Select(hero => new DefaultCharacterSkinConfig { CharacterId = hero, SkinId = SkinOf(hero) }),
         ];
 
     public static CharacterUnlockSequenceSetConfig UnlockOrder =>
@@ -38,6 +43,15 @@ public static class Roster
                             CharacterPartsLevelReward = 5,
                             BoostPercent = 0.1,
                         },
+                        // Parts for the knight start once she is won.
+                        new()
+                        {
+                            CharacterId = Bulwarden,
+                            CampaignLevelRequired = 7,
+                            CharacterPartsRequired = 30,
+                            CharacterPartsLevelReward = 5,
+                            BoostPercent = 0.1,
+                        },
                     ],
                 },
             ],
@@ -55,11 +69,14 @@ public static class Roster
     public static CharacterSkinId SkinOf(CharacterId hero) => new($"{hero}_Default");
 
     static CharacterConfig Hero(SkillTree tree, float health, float damage) =>
+        Hero(tree.Hero, tree.Defaults, health, damage);
+
+    static CharacterConfig Hero(CharacterId id, List<SkillId> defaults, float health, float damage) =>
         new()
         {
-            Id = tree.Hero,
+            Id = id,
             BaseDamage = 12,
-            DefaultSkills = tree.Defaults,
+            DefaultSkills = defaults,
             Levels =
             [
                 .. Enumerable

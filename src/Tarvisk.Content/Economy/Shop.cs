@@ -9,6 +9,7 @@ public static class Shop
 
     /// <summary>Also the phrase key of the offer's header.</summary>
     public static readonly OfferId NyxaraOffer = new("Offer.Nyxara");
+    public static readonly OfferId BulwardenOffer = new("Offer.Bulwarden");
 
     public static readonly OfferId[] CashPacks = [new("CashSmall"), new("CashMedium"), new("CashLarge")];
 
@@ -97,6 +98,16 @@ public static class Shop
                 Learn(SkillTree.Nyxara, TreeSkill.AirCombo),
                 Learn(SkillTree.Nyxara, TreeSkill.WebStrike),
                 Learn(SkillTree.Nyxara, TreeSkill.FatalityMelee)
+            ),
+            new(
+                BulwardenOffer,
+                InAppPurchaseType.NonConsumable,
+                4.5,
+                0.25,
+                new CharacterContent(Roster.Bulwarden, 1),
+                new SkillContent(BulwardenTree.Id(BulwardenSkill.LightningHammer), 1),
+                new SkillContent(BulwardenTree.Id(BulwardenSkill.BouncingShield), 1),
+                new SkillContent(BulwardenTree.Id(BulwardenSkill.Fatality), 1)
             ),
         ];
 

@@ -1,7 +1,8 @@
 namespace Tarvisk.Content;
 
 /// <summary>Gathers one hero's skills: what it is born with, what its tree teaches, and how its buttons choose.</summary>
-public sealed class SkillKit(SkillTree tree)
+/// <remarks>A hero whose skills are not the swinging heroes' shared ones names each by its id, and has no tree here.</remarks>
+public sealed class SkillKit(SkillTree? tree = null)
 {
     readonly SkillsList _born = new();
     readonly SkillsDecoderConfiguration _learned = new();
@@ -12,10 +13,13 @@ public sealed class SkillKit(SkillTree tree)
         _born.activeSkills.AddRange(skills.Select(skill => (ActiveSkillContainer)skill));
 
     public void Learns(TreeSkill node, params SkillModel[] skills) =>
+        Learns(tree?[node] ?? throw new InvalidOperationException($"{node} is a node of no tree"), skills);
+
+    public void Learns(SkillId id, params SkillModel[] skills) =>
         _learned.DecodedSkills.Add(
             new()
             {
-                Id = tree[node],
+                Id = id,
                 SkillLevels =
                 [
                     new()

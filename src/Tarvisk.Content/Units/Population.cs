@@ -6,8 +6,17 @@ public sealed class Population
     public Population()
     {
         var (weblord, nyxara) = (Hero(Roster.Weblord, Bodies.Weblord), Hero(Roster.Nyxara, Bodies.Nyxara));
-        Skills = new() { skinDecoders = [WeblordSkills.Create().Equip(weblord), NyxaraSkills.Create().Equip(nyxara)] };
-        Database = new() { Units = [weblord, nyxara, .. Enemies.All] };
+        var bulwarden = Hero(Roster.Bulwarden, Bodies.Bulwarden);
+        Skills = new()
+        {
+            skinDecoders =
+            [
+                WeblordSkills.Create().Equip(weblord),
+                NyxaraSkills.Create().Equip(nyxara),
+                BulwardenSkills.Create().Equip(bulwarden),
+            ],
+        };
+        Database = new() { Units = [weblord, nyxara, bulwarden, .. Enemies.All] };
     }
 
     public AllUnitsDatabase Database { get; }

@@ -17,6 +17,9 @@ public static class Shields
             .Build()
     );
 
+    /// <summary>The shield itself: the one on the knight's arm and each one he throws.</summary>
+    public static Mesh Mesh => ShieldMesh.Value;
+
     public static Template Thrown =>
         new(() =>
         {

@@ -1,14 +1,17 @@
 namespace Tarvisk.Content;
 
 /// <summary>One hero's portraits and skill previews. They are blank until a window wants them and the <see cref="PhotoBooth"/> has taken them.</summary>
-public sealed class HeroPictures(SkillTree tree, Body body, Color color)
+/// <param name="glyphs">Each skill's icon.</param>
+/// <param name="tree">The swinging heroes' shared tree, whose skills have their previews staged; the others show their icon.</param>
+public sealed class HeroPictures(
+    CharacterId hero,
+    Body body,
+    Color color,
+    IReadOnlyDictionary<SkillId, Sprite> glyphs,
+    SkillTree? tree = null
+)
 {
-    public static readonly IReadOnlyList<HeroPictures> All =
-    [
-        new(SkillTree.Weblord, Bodies.Weblord, Theme.Teal),
-        new(SkillTree.Nyxara, Bodies.Nyxara, Theme.Violet),
-    ];
-
+    // Read by the line-up below, so it comes first.
     static readonly Dictionary<TreeSkill, Sprite> SkillGlyphs = new()
     {
         [TreeSkill.Evasion] = SkillIcons.Evade,
@@ -26,16 +29,30 @@ public sealed class HeroPictures(SkillTree tree, Body body, Color color)
         [TreeSkill.FatalityRange] = SkillIcons.Finisher,
     };
 
+    public static readonly IReadOnlyList<HeroPictures> All =
+    [
+        Swinging(SkillTree.Weblord, Bodies.Weblord, Theme.Teal),
+        Swinging(SkillTree.Nyxara, Bodies.Nyxara, Theme.Violet),
+        new(
+            BulwardenTree.Hero,
+            Bodies.Bulwarden,
+            Color.Hex(0xB07A34),
+            BulwardenIcons.OfSkills.ToDictionary(icon => BulwardenTree.Id(icon.Key), icon => icon.Value)
+        ),
+    ];
+
     public Body Body => body;
     public RenderTexture Face { get; } = new(256, 256);
     public RenderTexture Figure { get; } = new(600, 800);
     public IReadOnlyDictionary<TreeSkill, RenderTexture> Previews { get; } =
-        Enum.GetValues<TreeSkill>().ToDictionary(skill => skill, _ => new RenderTexture(512, 288));
+        tree is null
+            ? new Dictionary<TreeSkill, RenderTexture>()
+            : Enum.GetValues<TreeSkill>().ToDictionary(skill => skill, _ => new RenderTexture(512, 288));
 
     public CharacterSkinConfig SkinConfig =>
         new()
         {
-            Id = Roster.SkinOf(tree.Hero),
+            Id = Roster.SkinOf(hero),
             Skin = body,
             PromoLevelSprite = Id("Mark"),
             PromoLevelCompletedSprite = Id("Mark"),
@@ -50,12 +67,17 @@ public sealed class HeroPictures(SkillTree tree, Body body, Color color)
             new(Id("Figure"), Sprite.Of(Figure)),
             new(Id("Mark"), MenuArt.LevelMark(color, Shape.Star(12, 12.5f, 5, 7, 3.2f))),
             new(Id("Glow"), Sprite.Icon().Glow(Shape.Circle(12, 12, 6), color, 12)),
-            .. SkillGlyphs.Select(glyph => new SpriteAsset(SkillTree.IconOf(tree[glyph.Key]), glyph.Value)),
-            .. Previews.Select(preview => new SpriteAsset(
-                SkillTree.PreviewOf(tree[preview.Key]),
-                Sprite.Of(preview.Value)
-            )),
+            .. glyphs.Select(glyph => new SpriteAsset(SkillTree.IconOf(glyph.Key), glyph.Value)),
+            .. tree is null
+                ? glyphs.Select(glyph => new SpriteAsset(SkillTree.PreviewOf(glyph.Key), glyph.Value))
+                : Previews.Select(preview => new SpriteAsset(
+                    SkillTree.PreviewOf(tree[preview.Key]),
+                    Sprite.Of(preview.Value)
+                )),
         ];
 
-    SpriteAssetId Id(string kind) => new($"{tree.Hero}_{kind}");
+    static HeroPictures Swinging(SkillTree tree, Body body, Color color) =>
+        new(tree.Hero, body, color, SkillGlyphs.ToDictionary(glyph => tree[glyph.Key], glyph => glyph.Value), tree);
+
+    SpriteAssetId Id(string kind) => new($"{hero}_{kind}");
 }
