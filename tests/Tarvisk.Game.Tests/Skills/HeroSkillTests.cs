@@ -48,6 +48,24 @@ public sealed class HeroSkillTests : ArenaTest
         ["her close fatality"] = (Foe.Green, 2, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
     };
 
+    /// <summary>The knight's hammer, shields and lightning.</summary>
+    static readonly Dictionary<
+        string,
+        (UnitId Foe, float Distance, Before Before, Key Key, bool Hold, Type Skill)
+    > Knights = new()
+    {
+        ["hammer combo"] = (Foe.Green, 1.5f, Before.Nothing, Key.MouseLeft, false, typeof(ComboAttackSkill)),
+        ["power splash"] = (Foe.Green, 1.5f, Before.Nothing, Key.MouseLeft, true, typeof(SplashSkill)),
+        ["lightning hammer"] = (Foe.Green, 6, Before.Nothing, Key.X, false, typeof(LightningHammerSkill)),
+        // Held, the key calls the wider of the two storms.
+        ["storm"] = (Foe.Green, 5, Before.Nothing, Key.X, true, typeof(LightningStormSkill)),
+        ["shield rain"] = (Foe.Green, 8, Before.Nothing, Key.V, false, typeof(ShieldRainSkill)),
+        ["bouncing shield"] = (Foe.Green, 8, Before.Nothing, Key.MouseRight, false, typeof(ShieldBounceSkill)),
+        ["his evasion"] = (Foe.Green, 3, Before.Nothing, Key.C, false, typeof(PlayerEvadeSkill)),
+        ["dash escape"] = (Foe.Green, 2, Before.Nothing, Key.C, true, typeof(PlayerEvadeSkill)),
+        ["grand fatality"] = (Foe.Green, 2, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
+    };
+
     /// <summary>These take the hero away on purpose.</summary>
     static readonly Type[] Travelling = [typeof(JumpSkill), typeof(WebSwingingSkill), typeof(WebZipSkill)];
 
@@ -71,8 +89,9 @@ public sealed class HeroSkillTests : ArenaTest
     readonly List<IUnit> _bystanders = [];
 
     bool _her;
+    bool _knight;
 
-    public static TheoryData<string> Names => [.. Cases.Keys, .. Hers.Keys];
+    public static TheoryData<string> Names => [.. Cases.Keys, .. Hers.Keys, .. Knights.Keys];
 
     protected override Arena CreateArena() => new(GameSession.Play(GameSession.SaveAt(Arena.QuietLevel, game =>
                 {
@@ -81,15 +100,28 @@ public sealed class HeroSkillTests : ArenaTest
                         game.Get<IOfferService>().Buy(Shop.NyxaraOffer);
                         game.Get<IHeroesSquadService>().TrySelect(Roster.Nyxara);
                     }
+                    if (_knight)
+                    {
+                        game.Get<IOfferService>().Buy(Shop.BulwardenOffer);
+                        game.Get<IHeroesSquadService>().TrySelect(Roster.Bulwarden);
+                    }
                     game.Get<ICheatService>().UnlockAllSkills();
                 })));
 
     [Theory, MemberData(nameof(Names))]
     public void A_skill_ended_early_at_any_moment_leaves_nothing_behind(string name)
     {
-        _her = Hers.ContainsKey(name);
-        var (kind, distance, before, key, hold, expected) = _her ? Hers[name] : Cases[name];
-        Assert.Equal(_her ? Roster.Nyxara : Roster.Weblord, Game.Get<IHeroesSquadService>().SelectedMember.CharacterId);
+        (_her, _knight) = (Hers.ContainsKey(name), Knights.ContainsKey(name));
+        var (kind, distance, before, key, hold, expected) =
+            _her ? Hers[name]
+            : _knight ? Knights[name]
+            : Cases[name];
+        Assert.Equal(
+            _her ? Roster.Nyxara
+                : _knight ? Roster.Bulwarden
+                : Roster.Weblord,
+            Game.Get<IHeroesSquadService>().SelectedMember.CharacterId
+        );
         Hero.State.InitHealthLimit(100_000);
         var calm = HeroState();
         var reached = false;
