@@ -39,7 +39,7 @@ sealed class CastGallery : IGallerySubject
     /// <summary>The live animator seen as the player sees it, with cloth in the wind; then a webbed enemy.</summary>
     static IEnumerable<Photo> InMotion(Studio studio)
     {
-        foreach (var body in (Body[])[Bodies.Weblord, Bodies.Nyxara])
+        foreach (var body in (Body[])[Bodies.Weblord, Bodies.Nyxara, Bodies.Bulwarden])
         {
             var skin = body.Template.Instantiate();
             yield return Follow(skin, 9.4f, new(2.6f, 1.4f, -0.6f));

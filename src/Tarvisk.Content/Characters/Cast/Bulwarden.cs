@@ -63,11 +63,11 @@ public static partial class Bodies
             })
             .On(HumanBone.RightHand, mesh =>
                 mesh.Paint(leather)
-                    .Cylinder(new(0, -0.06f, -0.14f), new(0, -0.06f, 0.3f), 0.022f, 8)
+                    .Cylinder(new(0, -0.06f, -0.08f), new(0, -0.06f, 0.26f), 0.024f, 8)
                     .Paint(bronze, gloss: 0.8f)
-                    .BevelledBox(new(0, -0.06f, 0.34f), new(0.1f, 0.1f, 0.2f), 0.02f)
+                    .BevelledBox(new(0, -0.06f, 0.3f), new(0.26f, 0.13f, 0.13f), 0.025f)
                     .Paint(gold, glow: 0.3f)
-                    .Box(new(0, -0.06f, 0.34f), new(0.11f, 0.11f, 0.04f))
+                    .Box(new(0, -0.06f, 0.3f), new(0.06f, 0.14f, 0.14f))
             )
             .Pair(HumanBone.RightUpperArm, mesh =>
                 mesh.Paint(bronze, gloss: 0.7f).Dome(new(0.02f, 0.02f, 0), new(0.11f, 0.09f, 0.11f), 0, 10)
