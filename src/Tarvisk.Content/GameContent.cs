@@ -78,6 +78,7 @@ public static class GameContent
             serviceData = new(),
             AdjustEventsConfig = new(),
             LevelsGenerator = Campaign.Generator(units.Database),
+            CarTraffic = Cars.Configuration(),
             SpawnVariantsConfig = EnemyWave.Layouts,
             MissionMessageConfigurations = Campaign.Messages,
             MusicSettings = MainTheme.Settings,

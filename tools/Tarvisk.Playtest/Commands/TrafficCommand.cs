@@ -1,0 +1,206 @@
+using System.CommandLine;
+using Tarvisk.Content;
+
+namespace Tarvisk.Playtest;
+
+/// <summary>Lets the city live on its own for a while, and counts what went wrong in its streets.</summary>
+static class TrafficCommand
+{
+    public static Command Create()
+    {
+        var minutes = new Option<float>("--minutes")
+        {
+            Description = "How long the city lives, in the game's time.",
+            HelpName = "M",
+            Required = true,
+        };
+        var fps = new Option<int>("--fps")
+        {
+            Description = "Frames a second.",
+            HelpName = "N",
+            DefaultValueFactory = _ => 60,
+        };
+        return RunOptions.Command(
+            "traffic",
+            "Runs the real city with its traffic and crowd, and counts stuck cars, contacts and strays.",
+            [minutes, fps],
+            (parsed, run) => Play(run, parsed.GetValue(minutes), parsed.GetValue(fps))
+        );
+    }
+
+    static (object, bool) Play(Run run, float minutes, int framesPerSecond)
+    {
+        using var host = run.NewHost(framesPerSecond);
+        var game = new GameSession(host).WaitForControl();
+        var watch = new TrafficWatch(game);
+        Console.Error.WriteLine($"hero at {game.Hero.Body.Transform.Position}");
+        var end = Time.Elapsed + minutes * 60;
+        while (Time.Elapsed < end)
+        {
+            host.Step();
+            watch.Check();
+        }
+        Console.Error.WriteLine($"lights {game.Get<TrafficLightService>().Lights.Count}, driven {watch.Driven:0} m");
+        var errors = Run.ReportErrors(game);
+        var figures = new
+        {
+            cars = watch.Cars,
+            people = game.Get<ICityCrowdService>().Amount,
+            carsStuck = watch.Stuck,
+            carContacts = watch.Contacts,
+            offLane = watch.OffLane,
+            peopleOnRoad = watch.PeopleOnRoad,
+            lightCycles = watch.LightCycles,
+            errors,
+        };
+        var faults = watch.Stuck + watch.Contacts + watch.OffLane + watch.PeopleOnRoad;
+        return (figures, errors == 0 && faults == 0 && watch.Cars > 0);
+    }
+}
+
+/// <summary>
+/// Looks at the traffic a few times a second. A car counts as stuck after 60 s still with no red light or car
+/// before it; a contact is a car's body overlapping another car's or a building's, counted once a meeting; a car
+/// strays when it is more than a metre outside every lane and parking strip away from the crossings, where it
+/// drives from lane to lane.
+/// </summary>
+sealed class TrafficWatch(GameSession game)
+{
+    const float Every = 0.1f;
+    const float StuckAfter = 60;
+    readonly CarTrafficService traffic = game.Get<CarTrafficService>();
+    readonly TrafficLightService lights = game.Get<TrafficLightService>();
+    readonly Dictionary<ICar, (Vector3 Position, float Since, bool Counted)> still = [];
+    readonly HashSet<(int, int)> touching = [];
+    readonly HashSet<(int, int)> touchingNow = [];
+    readonly HashSet<ICar> straying = [];
+    readonly HashSet<int> peopleOnRoad = [];
+    readonly Collider[] overlaps = new Collider[8];
+    TrafficLightState? lastState;
+    float next;
+
+    public int Cars { get; private set; }
+    public int Stuck { get; private set; }
+    public int Contacts { get; private set; }
+    public int OffLane { get; private set; }
+    public int PeopleOnRoad { get; private set; }
+    public int LightCycles { get; private set; }
+    public float Driven { get; private set; }
+    readonly Dictionary<ICar, Vector3> last = [];
+
+    public void Check()
+    {
+        if (Time.Elapsed < next)
+            return;
+        next = Time.Elapsed + Every;
+        var cars = traffic.Cars;
+        Cars = Math.Max(Cars, cars.Count);
+        CountCycles();
+        touchingNow.Clear();
+        foreach (var car in cars)
+        {
+            if (car.State.IsCrashed)
+                continue;
+            if (last.TryGetValue(car, out var before))
+                Driven += Vector3.Distance(before, car.State.Position);
+            last[car] = car.State.Position;
+            CheckStill(car);
+            CheckContacts((CarController)car);
+            CheckLane(car);
+        }
+        foreach (var pair in touchingNow)
+            if (touching.Add(pair))
+                Contacts++;
+        touching.IntersectWith(touchingNow);
+        CheckPeople();
+    }
+
+    void CountCycles()
+    {
+        if (lights.Lights is not [var first, ..])
+            return;
+        if (lastState == TrafficLightState.Wait && first.State == TrafficLightState.Move)
+            LightCycles++;
+        lastState = first.State;
+    }
+
+    void CheckStill(ICar car)
+    {
+        var position = car.State.Position;
+        if (!still.TryGetValue(car, out var seen) || Vector3.Distance(seen.Position, position) > 0.5f || IsExcused(car))
+        {
+            still[car] = (position, Time.Elapsed, false);
+            return;
+        }
+        if (!seen.Counted && Time.Elapsed - seen.Since > StuckAfter)
+        {
+            Stuck++;
+            still[car] = seen with { Counted = true };
+            Console.Error.WriteLine(
+                $"Stuck at {Time.Elapsed:0} s: {car.Id} at {position} in {((CarController)car).StateMachine}"
+            );
+        }
+    }
+
+    /// <summary>A red light, a car, or somebody standing in the road before it.</summary>
+    static bool IsExcused(ICar car)
+    {
+        var anchor = car.State.RaycastAnchor;
+        var mask = LayerMask.Of(
+            Content.Cars.CarLayer,
+            TrafficLights.StopLayer,
+            CarTrafficService.BlockMovementLayerName,
+            UnitUtils.PlayerLayerName,
+            UnitUtils.EnemyLayerName
+        );
+        return Physics.SphereCast(anchor.Position, 0.6f, car.State.Body.Forward, out _, 12, mask);
+    }
+
+    void CheckContacts(CarController car)
+    {
+        var size = car.Get<BoxCollider>()!.Size;
+        var center = car.Transform.Position + Vector3.Up * (size.Y / 2);
+        var half = size / 2 - new Vector3(0.1f, 0.1f, 0.1f);
+        var mask = LayerMask.Of(Content.Cars.CarLayer, CityLayers.Wall);
+        var count = Physics.OverlapBox(center, half, car.Transform.Rotation, overlaps, mask, triggers: false);
+        for (var i = 0; i < count; i++)
+        {
+            var other = overlaps[i].Owner;
+            if (other == car.Owner)
+                continue;
+            var (a, b) = (car.Owner.Id, other.Id);
+            if (touchingNow.Add(a < b ? (a, b) : (b, a)) && !touching.Contains(a < b ? (a, b) : (b, a)))
+                Console.Error.WriteLine(
+                    $"Contact at {Time.Elapsed:0} s: {car.Owner.Name} at {car.Transform.Position} in {car.StateMachine} with {other.Name} at {other.Transform.Position}"
+                );
+        }
+    }
+
+    void CheckLane(ICar car)
+    {
+        var position = car.State.Position;
+        if (CityRoads.IsInCrossing(position) || CityRoads.OutsideLanes(position) <= 1)
+        {
+            straying.Remove(car);
+            return;
+        }
+        if (straying.Add(car))
+        {
+            OffLane++;
+            Console.Error.WriteLine($"Off its lane at {Time.Elapsed:0} s: {car.Id} at {position}");
+        }
+    }
+
+    /// <summary>People walk by navigation agents, which nothing else in the city uses.</summary>
+    void CheckPeople()
+    {
+        foreach (var agent in SceneObject.FindAll<NavAgent>())
+        {
+            var id = agent.Owner.Id;
+            if (!CityRoads.IsOnDrivingLane(agent.Transform.Position))
+                peopleOnRoad.Remove(id);
+            else if (peopleOnRoad.Add(id))
+                PeopleOnRoad++;
+        }
+    }
+}
