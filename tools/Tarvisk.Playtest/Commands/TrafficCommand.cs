@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tarvisk.Content;
+using Tarvisk.Desktop;
 
 namespace Tarvisk.Playtest;
 
@@ -20,27 +21,36 @@ static class TrafficCommand
             HelpName = "N",
             DefaultValueFactory = _ => 60,
         };
+        var photos = new Option<DirectoryInfo>("--photos")
+        {
+            Description =
+                "Also photographs the streets in a window at the end: a car in its lane, a queue at a red light, the view from a roof.",
+            HelpName = "DIR",
+        };
         return RunOptions.Command(
             "traffic",
             "Runs the real city with its traffic and crowd, and counts stuck cars, contacts and strays.",
-            [minutes, fps],
-            (parsed, run) => Play(run, parsed.GetValue(minutes), parsed.GetValue(fps))
+            [minutes, fps, photos],
+            (parsed, run) => Play(run, parsed.GetValue(minutes), parsed.GetValue(fps), parsed.GetValue(photos))
         );
     }
 
-    static (object, bool) Play(Run run, float minutes, int framesPerSecond)
+    static (object, bool) Play(Run run, float minutes, int framesPerSecond, DirectoryInfo? photos)
     {
+        using var window = photos is null ? null : new GameWindow();
         using var host = run.NewHost(framesPerSecond);
+        var view = window is null ? null : new WindowedHost(window, host);
         var game = new GameSession(host).WaitForControl();
         var watch = new TrafficWatch(game);
-        Console.Error.WriteLine($"hero at {game.Hero.Body.Transform.Position}");
         var end = Time.Elapsed + minutes * 60;
         while (Time.Elapsed < end)
         {
             host.Step();
             watch.Check();
         }
-        Console.Error.WriteLine($"lights {game.Get<TrafficLightService>().Lights.Count}, driven {watch.Driven:0} m");
+        Console.Error.WriteLine($"{watch.Driven / 1000:0.0} km driven");
+        if (view is not null)
+            Photograph(game, view, photos!.FullName);
         var errors = Run.ReportErrors(game);
         var figures = new
         {
@@ -55,6 +65,56 @@ static class TrafficCommand
         };
         var faults = watch.Stuck + watch.Contacts + watch.OffLane + watch.PeopleOnRoad;
         return (figures, errors == 0 && faults == 0 && watch.Cars > 0);
+    }
+
+    static void Photograph(GameSession game, WindowedHost view, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var camera = new SceneObject("Photo camera").Add<Camera>();
+        var cars = game.Get<CarTrafficService>().Cars;
+        void Shoot(string name, Vector3 from, Vector3 at)
+        {
+            camera.Transform.SetPose(from, Quaternion.LookRotation(at - from));
+            view.StepAndShow();
+            var path = Path.Combine(folder, $"traffic-{name}.png");
+            view.Photograph().Save(path);
+            Console.WriteLine(path);
+        }
+
+        if (
+            cars.FirstOrDefault(car => car.State.PureVelocity > 5 && !CityRoads.IsInCrossing(car.State.Position, 20)) is
+            { } moving
+        )
+        {
+            var body = moving.State.Body;
+            Shoot(
+                "street",
+                body.Position - body.Forward * 10 + body.Right * 2 + Vector3.Up * 2.2f,
+                body.Position + body.Forward * 12
+            );
+        }
+        var lights = game.Get<TrafficLightService>().Lights.OfType<TrafficLightController>();
+        foreach (var light in lights.Where(light => light.State == TrafficLightState.Stop))
+        {
+            var waiting = cars.FirstOrDefault(car =>
+                car.State.PureVelocity < 0.1f && Vector3.Distance(car.State.Position, light.Transform.Position) < 14
+            );
+            if (waiting is null)
+                continue;
+            var body = waiting.State.Body;
+            Shoot(
+                "red",
+                body.Position - body.Forward * 12 - body.Right * 2 + Vector3.Up * 3,
+                light.Transform.Position + Vector3.Up * 2.5f
+            );
+            break;
+        }
+        var busiest = cars.OrderByDescending(car =>
+                cars.Count(other => Vector3.Distance(other.State.Position, car.State.Position) < 60)
+            )
+            .First();
+        var spot = busiest.State.Position;
+        Shoot("roof", spot + new Vector3(40, 80, -40), spot);
     }
 }
 
