@@ -62,6 +62,7 @@ public sealed class CarState
         set => _velocity = value;
     }
 
+    /// <summary>The "pure" speed, before the stop force takes its share.</summary>
     public float PureVelocity
     {
         get => _velocity;

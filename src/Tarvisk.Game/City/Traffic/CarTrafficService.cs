@@ -161,7 +161,7 @@ public sealed class CarTrafficService : Component, ICarTrafficService
 
     bool IsTaken(ICar spawned, Vector3 point)
     {
-        foreach (var car in Cars)
+        foreach (var car in _cars)
             if (
                 car != spawned
                 && car.State.Body is not null
@@ -243,8 +243,9 @@ public sealed class CarTrafficService : Component, ICarTrafficService
         if (!move)
             return;
         _allowUpdatePhysic = true;
-        foreach (var car in Cars)
-            car.OnUpdate();
+        DropGoneCars();
+        for (var i = 0; i < _cars.Count; i++)
+            _cars[i].OnUpdate();
     }
 
     /// <summary>The cars' physics pass runs at most once a rendered frame, in the first physics step after it.</summary>
@@ -253,8 +254,9 @@ public sealed class CarTrafficService : Component, ICarTrafficService
         if (!move || !_allowUpdatePhysic)
             return;
         _allowUpdatePhysic = false;
-        foreach (var car in Cars)
-            car.OnFixedUpdate();
+        DropGoneCars();
+        for (var i = 0; i < _cars.Count; i++)
+            _cars[i].OnFixedUpdate();
     }
 
     void SetCarsMeshState()
