@@ -133,6 +133,9 @@ public static class Cars
             minimalStopDuration = 1,
             raycastDistance = new(8.5f, 16),
             changeLaneFinalPointDistance = 7,
+            // Five rays a side, long enough to find a car beside and a little behind.
+            laneDetectorsAmount = 5,
+            laneDetectorsLength = 8,
             wheelRadius = CarBody.WheelRadius,
             carLayers = LayerMask.Of(CarLayer),
             obstaclesLayers = LayerMask.Of(

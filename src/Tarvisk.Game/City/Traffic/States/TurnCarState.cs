@@ -56,13 +56,17 @@ public sealed class TurnCarState(
     public override void OnFixedUpdate()
     {
         UpdateObstaclesState();
-        var hit = HasCarForward(out _, out var ahead, Configurations.carLayers);
+        var hit = HasCarForward(out var distance, out var ahead, Configurations.carLayers);
         if (ahead is not null)
         {
             var alongside =
                 Vector3.Angle(ahead.Transform.Forward, Transform.Forward) < 45 && !IsRoadMatch(ahead.State, State);
             if (alongside || IsLaneMatch(ahead.State, State))
                 State.CachedMaxVelocity = ahead.State.Velocity;
+            // A car that turned just before this one and slows on the far side would be driven into: stop short of
+            // it, as a car that follows a lane does.
+            if (distance <= Configurations.minimalDistanceToStop)
+                State.stopBeginningTime = Now;
         }
         else if (!hit && !HasObstacles)
         {
