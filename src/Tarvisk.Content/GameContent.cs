@@ -85,7 +85,13 @@ public static class GameContent
             SoundsDatabase = SoundSet.Database,
             AssetDatabase = new()
             {
-                AssetPackSet = [GameAssets.Pictures, MissionWindows.Sprites, Campaign.Assets(units.Database)],
+                AssetPackSet =
+                [
+                    GameAssets.Pictures,
+                    MissionWindows.Sprites,
+                    Campaign.Assets(units.Database),
+                    Cutscenes.Assets(units.Database),
+                ],
             },
             CharacterSkinSetConfig = GameAssets.Skins,
             resourcesViewSettings = GameAssets.ResourceIcons,

@@ -36,7 +36,7 @@ public static class CameraRig
                     new() { CameraType = CameraType.Game, Camera = Orbiting(Shot(view, "Game")) },
                     PanTilt(view, CameraType.GameClimb, blendSeconds: 0.35f),
                     PanTilt(view, CameraType.Static, blendSeconds: 0),
-                    PanTilt(view, CameraType.CutsceneCamera, blendSeconds: 0),
+                    PanTilt(view, CameraType.CutsceneCamera, blendSeconds: 0, posedByCutscene: true),
                     PanTilt(view, CameraType.LevelComplete, blendSeconds: 1),
                 ],
                 Lobby = Shot(view, "Lobby").With(new VirtualCamera { FieldOfView = 40 }).Add<LobbyCamera>(),
@@ -93,7 +93,13 @@ public static class CameraRig
                 }
             );
 
-    static ThirdPersonCameraContainer PanTilt(SceneObject view, CameraType kind, float blendSeconds) =>
+    // A cutscene's camera track poses its camera, which then follows nobody.
+    static ThirdPersonCameraContainer PanTilt(
+        SceneObject view,
+        CameraType kind,
+        float blendSeconds,
+        bool posedByCutscene = false
+    ) =>
         new()
         {
             CameraType = kind,
@@ -111,6 +117,7 @@ public static class CameraRig
                         FocusOffset = new Vector3(0, 1, 0),
                         Walls = CityLayers.Scenery,
                         BlendSeconds = blendSeconds,
+                        IsPosedElsewhere = posedByCutscene,
                     }
                 )
                 .Add<ThirdPersonVirtualCamera>(),

@@ -14,6 +14,9 @@ public sealed record Level(string Id, MissionConfig Mission, params MissionPlace
 
     public MetaGameType Afterwards { get; init; } = MetaGameType.Skills;
 
+    /// <summary>Whom a level with a cutscene is made for: the squad switches to them before it plays.</summary>
+    public CharacterId? CutsceneHero { get; init; }
+
     public MessageId NameMessage => new($"Mission.{Id}.Name");
     public MessageId RadioMessage => new($"Mission.{Id}.Radio");
     SceneObjectAssetId AssetId => new($"Mission.{Id}");
@@ -39,6 +42,9 @@ public sealed record Level(string Id, MissionConfig Mission, params MissionPlace
             MissionNameId = NameMessage,
             MessageCategorySet = [new(Id)],
         };
+        if (Mission is TimelineCinematicFightMissionConfig timeline && CutsceneHero is { } hero)
+            timeline.CutsceneHero = units.Find((UnitId)hero)
+                ?? throw new ConfigurationException($"There is no hero {hero}");
         return root.With(
             new MissionEnvironment
             {

@@ -148,5 +148,19 @@ public sealed class GlobalInstaller : IInstaller
         b.Single<IDevelopmentSettings, DevelopmentSettings>();
         b.Single<IDebugPanel, NoDebugPanel>();
         b.Single<NoCheats>().AsInterfaces();
+        BindSnapshots(b);
+    }
+
+    void BindSnapshots(Bindings b)
+    {
+        b.Instance(configData.Snapshots);
+        b.Single<IGameSnapshotIO, GameSnapshotIO>();
+        b.Single<IGameSnapshotsProvider, GameSnapshotsProvider>();
+        b.Single<IGameSnapshotLoader, GameSnapshotLoader>();
+        b.Single<GameStateApplier>();
+        b.Single<InputRecorder>().AsInterfacesAndSelf();
+        b.Single<ReplayService>().AsInterfacesAndSelf();
+        b.Single<SnapshotRecorder>().AsInterfacesAndSelf();
+        b.Single<IGameSnapshotMediator, GameSnapshotMediator>();
     }
 }

@@ -41,6 +41,9 @@ public sealed class ConfigData
     public MainThemesSettings MusicSettings = null!;
     public SoundsDatabase SoundsDatabase = null!;
     public TutorialConfiguration TutorialConfiguration = null!;
+
+    /// <summary>Snapshots shipped with the game for developers.</summary>
+    public GameSnapshotConfiguration Snapshots = new();
     public GameConfig GameConfig = null!;
     public AssetDatabase AssetDatabase = null!;
     public CharacterSkinSetConfig CharacterSkinSetConfig = null!;
