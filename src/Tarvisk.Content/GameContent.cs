@@ -36,6 +36,7 @@ public static class GameContent
         root.AddChild("Notifications").Add<NotificationManager>();
         Soundtrack.AddTo(root);
         SwingLesson.AddHints(root);
+        Chase.AddHints(root);
         root.AddChild("Photo booth", HeroStand.Backstage + Vector3.Right * 50).Add<PhotoBooth>();
         root.AddChild("Pools")
             .Add(

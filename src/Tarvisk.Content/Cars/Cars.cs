@@ -91,7 +91,13 @@ public static class Cars
     public static readonly CarConfigurations PickupCar = Kind("Pickup", Pickup, CarType.Slow, maxSpeed: 8.5f);
 
     /// <summary>The car that the hero chases.</summary>
-    public static readonly CarConfigurations Fugitive = Mission("Fugitive", Saloon, Color.Hex(0x1E1E24), maxSpeed: 13);
+    public static readonly CarConfigurations Fugitive = Mission(
+        "Fugitive",
+        Saloon,
+        Color.Hex(0x1E1E24),
+        maxSpeed: 13,
+        zippable: true
+    );
 
     /// <summary>The police who follow it.</summary>
     public static readonly CarConfigurations Police = Mission("Police", Cruiser, Color.Hex(0xE8ECF0), maxSpeed: 13.5f);
@@ -149,21 +155,30 @@ public static class Cars
             enemyDetectorRadius = body.Length * 0.75f,
         };
 
-    static CarConfigurations Mission(string name, CarBody body, Color paint, float maxSpeed)
+    /// <param name="zippable">Its roof takes the hero's zip, which is how a chase is ended.</param>
+    static CarConfigurations Mission(string name, CarBody body, Color paint, float maxSpeed, bool zippable = false)
     {
         var mission = Kind(name, body, CarType.Mission, maxSpeed, paint);
+        if (zippable)
+            mission.carTemplate = Template(name, body, paint, zippable);
         mission.isMissionHandleType = true;
         mission._health = 10;
         return mission;
     }
 
-    static Template<CarController> Template(string name, CarBody body, Color? paint)
+    static Template<CarController> Template(string name, CarBody body, Color? paint, bool zippable = false)
     {
         var look = LookOf(body);
-        return new(() => Build(name, body, look, paint ?? CityColours[Rng.Range(0, CityColours.Length)]));
+        return new(() => Build(name, body, look, paint ?? CityColours[Rng.Range(0, CityColours.Length)], zippable));
     }
 
-    static CarController Build(string name, CarBody body, (InstancedMesh Near, InstancedMesh Far) look, Color paint)
+    static CarController Build(
+        string name,
+        CarBody body,
+        (InstancedMesh Near, InstancedMesh Far) look,
+        Color paint,
+        bool zippable
+    )
     {
         var car = new SceneObject(name) { Layer = Layers.Index(CarLayer) };
         var size = body.Size;
@@ -219,8 +234,11 @@ public static class Cars
         }
 
         var handle = car.AddChild("Web handle", Vector3.Up * (size.Y + 0.2f));
-        handle.Layer = Layers.IgnoreRaycast;
-        handle.With(new SphereCollider { Radius = 0.6f, IsTrigger = true }, new WebHandle());
+        handle.Layer = zippable ? Layers.Index(CityLayers.Anchor) : Layers.IgnoreRaycast;
+        handle.With(
+            new SphereCollider { Radius = zippable ? 1.2f : 0.6f, IsTrigger = true },
+            new WebHandle { IsAvailableForZipping = zippable }
+        );
 
         var detector = car.AddChild("Enemy detector", Vector3.Up);
         detector.With(
