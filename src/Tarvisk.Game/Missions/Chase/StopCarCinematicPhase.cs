@@ -61,6 +61,8 @@ public sealed class StopCarCinematicPhase(
             DevLogs.LogError("A car chase was to stop with no car or no hero");
             return;
         }
+        playerProvider.OnSpawnPlayer += HeroReplaced;
+        playerProvider.Subscribe<UnitDeathSignal>(HeroDied);
         _cinematicSequence.Start(CinematicLoop(car, hero));
     }
 
@@ -236,8 +238,39 @@ public sealed class StopCarCinematicPhase(
         CompletePhase();
     }
 
+    void HeroReplaced(IUnit hero) => StopLost();
+
+    void HeroDied(UnitDeathSignal signal) => StopLost();
+
+    /// <summary>
+    /// A hero who dies, or whom another takes over from, lets go of the car: the stop is lost at once and the car
+    /// drives on, as after a failed tapping, so that the chase goes back to the zip.
+    /// </summary>
+    void StopLost()
+    {
+        StopWatchingHeroes();
+        if (State != MissionState.InProgress)
+            return;
+        StopQte();
+        _controlPlayerPositionRoutine.Stop();
+        _cinematicSequence.Stop();
+        RemoveWeb();
+        carsRepository.HidingFromChaseCar?.State.StopForce = 0;
+        State = MissionState.CompleteWithFail;
+        MarkStopped();
+        signalBus.Fire(new AnalyticEventSignal(LevelPlayAction.Fail, ""));
+        CompletePhase();
+    }
+
+    void StopWatchingHeroes()
+    {
+        playerProvider.OnSpawnPlayer -= HeroReplaced;
+        playerProvider.Unsubscribe<UnitDeathSignal>(HeroDied);
+    }
+
     void Reset()
     {
+        StopWatchingHeroes();
         var hero = playerProvider.Player;
         if (hero.Exists())
         {

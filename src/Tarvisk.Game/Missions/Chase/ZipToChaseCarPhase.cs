@@ -76,6 +76,8 @@ public sealed class ZipToChaseCarPhase : AbstractPhase<ZipToChaseCarPhaseConfig>
         State = MissionState.InProgress;
         isMissionIndicatorShowed = false;
         _playerProvider.Subscribe(zipSkillStarted);
+        _playerProvider.OnSpawnPlayer += HeroReplaced;
+        _playerProvider.Subscribe<UnitDeathSignal>(HeroDied);
         _phaseLoop.Start(LoopTick());
     }
 
@@ -157,6 +159,17 @@ public sealed class ZipToChaseCarPhase : AbstractPhase<ZipToChaseCarPhaseConfig>
         }
     }
 
+    void HeroReplaced(IUnit hero) => ZipLost();
+
+    void HeroDied(UnitDeathSignal signal) => ZipLost();
+
+    /// <summary>The zip of a hero who died or was replaced on the way will never land.</summary>
+    void ZipLost()
+    {
+        if (_webZipSkill is not null)
+            SetZipSkillStatus(SkillStatus.Failed);
+    }
+
     void SetCinematic(bool on) =>
         _playerProvider.Player?.Events.Fire(new CinematicSetStateSignal(CinematicType.ChaseCarMission, on));
 
@@ -170,6 +183,8 @@ public sealed class ZipToChaseCarPhase : AbstractPhase<ZipToChaseCarPhaseConfig>
     {
         _phaseLoop.Stop();
         _playerProvider.Unsubscribe(zipSkillStarted);
+        _playerProvider.OnSpawnPlayer -= HeroReplaced;
+        _playerProvider.Unsubscribe<UnitDeathSignal>(HeroDied);
         ClearWebZipSkill();
         if (_hidingFromChaseCar is not null && _missionIndicator is not null)
             _missionIndicator.IsHide.Value = true;
