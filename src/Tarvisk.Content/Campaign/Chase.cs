@@ -56,7 +56,7 @@ public static class Chase
                     new QteButtonStepConfiguration
                     {
                         icon = SkillIcons.Zip,
-                        screenSpacePosition = new(0, -120),
+                        screenSpacePosition = new(330, -60),
                         maxDuration = 7,
                         decaySpeed = 0.3f,
                         oneTapFillAmount = 0.1f,

@@ -83,6 +83,7 @@ static class CampaignCommand
                 frames = Time.Frame,
                 campaignLevel = game.CampaignLevel,
                 skillsUsed = record.SkillsUsed,
+                missionKinds = record.MissionKinds,
                 windowsShown = record.WindowsShown,
                 stateHash = game.StateHash(),
             },
