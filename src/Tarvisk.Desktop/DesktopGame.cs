@@ -14,8 +14,15 @@ static class DesktopGame
             "Tarvisk"
         );
 
+#if DEBUG
+    public const bool IsDebugBuild = true;
+#else
+    public const bool IsDebugBuild = false;
+#endif
+
+    /// <param name="developerTools">With the developer options panel, which F1 opens.</param>
     /// <returns>The program's exit code.</returns>
-    public static int Run(string dataFolder)
+    public static int Run(string dataFolder, bool developerTools = false)
     {
         try
         {
@@ -29,7 +36,7 @@ static class DesktopGame
         using var log = new LogFile(dataFolder);
         try
         {
-            Play(dataFolder, log);
+            Play(dataFolder, log, developerTools);
             if (log.HasErrors && log.IsWritable)
                 Console.Error.WriteLine($"Errors were written to {log.Path}");
             return 0;
@@ -49,7 +56,7 @@ static class DesktopGame
         }
     }
 
-    static void Play(string dataFolder, LogFile log)
+    static void Play(string dataFolder, LogFile log, bool developerTools)
     {
         using var window = new GameWindow(log);
         using var speaker = Speaker.TryOpen();
@@ -66,13 +73,14 @@ static class DesktopGame
         );
         Log.Info($"Tarvisk {App.Version} on {window.Renderer.DeviceName}");
         window.Attach(world);
+        window.SetFullScreen(world.Platform.Storage[GameWindow.FullScreenSetting] == "1");
         world.On(Stage.Draw, window.Draw);
         AudioMixer.Current.Output = speaker;
         Core.Device.Current.Browser = static page =>
             Log.Guard(() =>
                 Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose()
             );
-        var trail = new HeroTrail(Content.GameContent.Start());
+        var trail = new HeroTrail(Content.GameContent.Start(developerTools));
 
         var lastFrame = Stopwatch.GetTimestamp();
         while (!world.QuitRequested && !window.IsClosing)
@@ -82,6 +90,7 @@ static class DesktopGame
             world.SetFocus(window.HasFocus);
             world.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             window.Show(world.TargetFrameRate);
+            window.FollowFullScreenKeys(world.Platform.Storage);
             trail.Follow();
             lastFrame = now;
         }

@@ -18,6 +18,7 @@ sealed class KeyboardAndMouse : IInputPort
         (Key.Enter, KeyboardKey.KpEnter),
         (Key.Escape, KeyboardKey.Escape),
         (Key.Tab, KeyboardKey.Tab),
+        (Key.F1, KeyboardKey.F1),
         (Key.Backspace, KeyboardKey.Backspace),
         (Key.Shift, KeyboardKey.LeftShift),
         (Key.Shift, KeyboardKey.RightShift),
@@ -49,6 +50,9 @@ sealed class KeyboardAndMouse : IInputPort
             foreach (var (key, code) in Keys)
                 if ((int)code == tapped)
                     state.Set(key, true);
+        // Alt+Enter is the window's, which turns full screen on or off with it.
+        if (state.IsHeld(Key.Alt))
+            state.Set(Key.Enter, false);
         state.Set(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
         state.Set(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
         state.Set(Key.MouseMiddle, Raylib.IsMouseButtonDown(MouseButton.Middle));

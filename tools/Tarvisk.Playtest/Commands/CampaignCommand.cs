@@ -1,6 +1,4 @@
 using System.CommandLine;
-using System.Security.Cryptography;
-using System.Text;
 using Tarvisk.Desktop;
 
 namespace Tarvisk.Playtest;
@@ -86,20 +84,9 @@ static class CampaignCommand
                 campaignLevel = game.CampaignLevel,
                 skillsUsed = record.SkillsUsed,
                 windowsShown = record.WindowsShown,
-                stateHash = StateHash(game),
+                stateHash = game.StateHash(),
             },
             record.LevelsWon == levels && errors == 0
         );
-    }
-
-    static string StateHash(GameSession game)
-    {
-        var units = game.Enemies.Prepend(game.Hero).Select(unit => $"{unit.Body.Position} {unit.Health.CurrentHp}");
-        var skills = game.Get<ISkillService>()
-            .GetObtainedSkills(game.Get<IHeroesSquadService>().SelectedMember.CharacterId)
-            .Select(skill => skill.Id);
-        var state =
-            $"{string.Join(';', units)} {game.CampaignLevel} {game.Get<IInventoryService>().GetCash().Amount} {string.Join(';', skills)}";
-        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(state)))[..16];
     }
 }

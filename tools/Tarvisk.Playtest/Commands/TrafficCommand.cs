@@ -119,7 +119,7 @@ static class TrafficCommand
 }
 
 /// <summary>
-/// Looks at the traffic a few times a second. A car counts as stuck after 60 s still with no red light or car
+/// Looks at the traffic and the crowd a few times a second. A car counts as stuck after 60 s still with no red light or car
 /// before it; a contact is a car's body overlapping another car's or a building's, counted once a meeting; a car
 /// strays when it is more than a metre outside every lane and parking strip away from the crossings, where it
 /// drives from lane to lane.
@@ -130,6 +130,7 @@ sealed class TrafficWatch(GameSession game)
     const float StuckAfter = 60;
     readonly CarTrafficService traffic = game.Get<CarTrafficService>();
     readonly TrafficLightService lights = game.Get<TrafficLightService>();
+    readonly CityCrowdService crowd = game.Get<CityCrowdService>();
     readonly Dictionary<ICar, (Vector3 Position, float Since, bool Counted)> still = [];
     readonly HashSet<(int, int)> touching = [];
     readonly HashSet<(int, int)> touchingNow = [];
@@ -251,16 +252,22 @@ sealed class TrafficWatch(GameSession game)
         }
     }
 
-    /// <summary>People walk by navigation agents, which nothing else in the city uses.</summary>
     void CheckPeople()
     {
-        foreach (var agent in SceneObject.FindAll<NavAgent>())
+        foreach (var person in crowd.Units)
         {
-            var id = agent.Owner.Id;
-            if (!CityRoads.IsOnDrivingLane(agent.Transform.Position))
+            if (!person.Exists() || !person.Owner.ActiveInHierarchy)
+                continue;
+            var id = person.Owner.Id;
+            if (!CityRoads.IsOnDrivingLane(person.Transform.Position))
                 peopleOnRoad.Remove(id);
             else if (peopleOnRoad.Add(id))
+            {
                 PeopleOnRoad++;
+                Console.Error.WriteLine(
+                    $"On the road at {Time.Elapsed:0} s: {person.Owner.Name} at {person.Transform.Position}"
+                );
+            }
         }
     }
 }

@@ -62,34 +62,32 @@ public static class WebLines
     static MathWeb Line()
     {
         var root = new SceneObject("Web");
+        return root.Add(new MathWeb { Line = AddLine(root), WebCone = AddCone(root) });
+    }
+
+    // Wider toward the far end, where it would otherwise be thinner than a pixel.
+    public static LineStrip AddLine(SceneObject root) =>
+        root.Add(new LineStrip { Color = Thread, WidthAlong = Curve.Linear(0.6f, 1.8f) });
+
+    public static WebConeEffect AddCone(SceneObject root)
+    {
         var cone = root.AddChild("Cone");
         var open = new WebConeAnimationKeyData(Vector3.One, Color.White);
-        return root.Add(
-            new MathWeb
+        return cone.Add(
+            new WebConeEffect
             {
-                // Wider toward the far end, where it would otherwise be thinner than a pixel.
-                Line = root.Add(new LineStrip { Color = Thread, WidthAlong = Curve.Linear(0.6f, 1.8f) }),
-                WebCone = cone.Add(
-                    new WebConeEffect
+                coneMesh = cone.Add(
+                    new MeshRenderer
                     {
-                        coneMesh = cone.Add(
-                            new MeshRenderer
-                            {
-                                Mesh = Splay.Value,
-                                CastsShadow = false,
-                                SharedMaterial = new Material(Shaders.Unlit),
-                            }
-                        ),
-                        coneHeight = ConeHeight,
-                        AnimationDuration = 0.06f,
-                        spawnAnimation = new(open with { scale = new(0.1f, 0.1f, 1) }, open, Curve.Linear()),
-                        destroyAnimation = new(
-                            open,
-                            new(new(0.1f, 0.1f, 1), Color.White with { A = 0 }),
-                            Curve.EaseInOut()
-                        ),
+                        Mesh = Splay.Value,
+                        CastsShadow = false,
+                        SharedMaterial = new Material(Shaders.Unlit),
                     }
                 ),
+                coneHeight = ConeHeight,
+                AnimationDuration = 0.06f,
+                spawnAnimation = new(open with { scale = new(0.1f, 0.1f, 1) }, open, Curve.Linear()),
+                destroyAnimation = new(open, new(new(0.1f, 0.1f, 1), Color.White with { A = 0 }), Curve.EaseInOut()),
             }
         );
     }
