@@ -143,7 +143,8 @@ public static class Cars
                 CarTrafficService.BlockMovementLayerName,
                 TrafficLights.StopLayer,
                 UnitUtils.PlayerLayerName,
-                UnitUtils.EnemyLayerName
+                UnitUtils.EnemyLayerName,
+                Crowd.Layer
             ),
             enemyDetectorLayer = Layers.Index(DetectorLayer),
             enemyDetectorRadius = body.Length * 0.75f,

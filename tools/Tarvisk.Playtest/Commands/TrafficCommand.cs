@@ -119,10 +119,10 @@ static class TrafficCommand
 }
 
 /// <summary>
-/// Looks at the traffic and the crowd a few times a second. A car counts as stuck after 60 s still with no red light or car
-/// before it; a contact is a car's body overlapping another car's or a building's, counted once a meeting; a car
-/// strays when it is more than a metre outside every lane and parking strip away from the crossings, where it
-/// drives from lane to lane.
+/// Looks at the traffic and the crowd a few times a second. A car counts as stuck after 60 s still with no red light,
+/// car or person before it; a contact is a car's body overlapping another car's or a building's, counted once a
+/// meeting; a car strays when it is more than a metre outside every lane and parking strip away from the crossings,
+/// where it drives from lane to lane; a person is on the road on a driving lane away from a crossing.
 /// </summary>
 sealed class TrafficWatch(GameSession game)
 {
@@ -212,7 +212,8 @@ sealed class TrafficWatch(GameSession game)
             TrafficLights.StopLayer,
             CarTrafficService.BlockMovementLayerName,
             UnitUtils.PlayerLayerName,
-            UnitUtils.EnemyLayerName
+            UnitUtils.EnemyLayerName,
+            Crowd.Layer
         );
         return Physics.SphereCast(anchor.Position, 0.6f, car.State.Body.Forward, out _, 12, mask);
     }
