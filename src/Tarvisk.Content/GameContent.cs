@@ -35,6 +35,8 @@ public static class GameContent
     {
         var root = new SceneObject("Game");
         var configData = Configuration(new Population());
+        if (developerTools)
+            configData.InputSettings.keyboardConfig.keyboardControls.AddRange(DebugPanelWindow.Keys);
         root.Add(new AdjustBootstraper { adjustEventsConfig = configData.AdjustEventsConfig });
         root.AddChild("Notifications").Add<NotificationManager>();
         Soundtrack.AddTo(root);
@@ -67,7 +69,7 @@ public static class GameContent
                         developerTools = developerTools,
                     },
                     new CameraManagerInstaller { CameraManager = CameraRig.Template },
-                    InterfaceRoot.AddTo(root, developerTools),
+                    InterfaceRoot.AddTo(root, configData.InputSettings.keyboardConfig, developerTools),
                     new ViewMediatorInstaller(),
                     new EntryPointInstaller(),
                 ],

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Tarvisk.Desktop;
 
 /// <summary>The game as a player runs it: a window, the real keyboard and clock, and files in the data folder.</summary>
-static class DesktopGame
+public static class DesktopGame
 {
     public static string DefaultDataFolder =>
         Path.Combine(
@@ -33,17 +33,24 @@ static class DesktopGame
             return Fail($"Tarvisk cannot use the data folder {dataFolder}: {error.Message}");
         }
 
-        using var log = new LogFile(dataFolder);
+        DataFolderLock folderLock;
         try
         {
-            Play(dataFolder, log, developerTools);
-            if (log.HasErrors && log.IsWritable)
-                Console.Error.WriteLine($"Errors were written to {log.Path}");
-            return 0;
+            folderLock = DataFolderLock.Take(dataFolder);
         }
         catch (DataFolderInUseException error)
         {
             return Fail(error.Message);
+        }
+        // The preference store owns the lock once it is made; this lets go of it also when the window never opens.
+        using var heldLock = folderLock;
+        using var log = new LogFile(dataFolder);
+        try
+        {
+            Play(dataFolder, log, folderLock, developerTools);
+            if (log.HasErrors && log.IsWritable)
+                Console.Error.WriteLine($"Errors were written to {log.Path}");
+            return 0;
         }
         catch (Exception error)
         {
@@ -56,16 +63,17 @@ static class DesktopGame
         }
     }
 
-    static void Play(string dataFolder, LogFile log, bool developerTools)
+    static void Play(string dataFolder, LogFile log, DataFolderLock folderLock, bool developerTools)
     {
         using var window = new GameWindow(log);
         using var speaker = Speaker.TryOpen();
+        using var input = new KeyboardAndMouse();
         using var world = new World(
             new Platform
             {
                 Clock = new WallClock(),
-                Input = new KeyboardAndMouse(),
-                Storage = new FilePreferenceStore(dataFolder, log),
+                Input = input,
+                Storage = new FilePreferenceStore(dataFolder, log, folderLock),
                 Log = log,
                 Seed = Random.Shared.Next(),
                 DataFolder = dataFolder,

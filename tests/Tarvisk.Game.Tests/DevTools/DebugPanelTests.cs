@@ -77,10 +77,34 @@ public sealed class DebugPanelTests
         enemy.Change(DebugLevelCheatOptions.UnitId.BossGang);
         Assert.Equal("BossGang", enemy.ValueText);
 
+        var people = Option(game, "Traffic", "UnitsAmount");
+        people.Change(0);
+        Assert.Equal(0, game.Get<ICityCrowdService>().Amount);
+        people.Change(30);
+        Assert.Equal(30, game.Get<ICityCrowdService>().Amount);
+
         Option(game, "Y Snapshot", "Start Recording").Invoke();
         Assert.True(game.Get<IGameSnapshotMediator>().IsRecording);
         Option(game, "Y Snapshot", "Stop Recording").Invoke();
         Assert.False(game.Get<IGameSnapshotMediator>().IsRecording);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void F1_opens_the_panel_and_closes_it_and_the_hero_stands_still_meanwhile()
+    {
+        using var game = Play(developerTools: true);
+        var panel = game.Get<DebugOptionsPanel>();
+
+        game.Input.Tap(Key.F1);
+        game.Host.Step(3);
+        Assert.True(panel.IsVisible);
+        Assert.False(game.Get<IPlayerInputActivator>().IsActivePlayerInput);
+        game.Input.Tap(Key.F1);
+        game.Host.Step(3);
+
+        Assert.False(panel.IsVisible);
+        Assert.True(game.Get<IPlayerInputActivator>().IsActivePlayerInput);
         Assert.Empty(game.Errors);
     }
 

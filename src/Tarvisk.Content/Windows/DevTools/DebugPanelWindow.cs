@@ -33,8 +33,24 @@ public static class DebugPanelWindow
         );
     });
 
-    /// <summary>Over everything else on the canvas.</summary>
-    public static DebugPanelView AddTo(SceneObject canvas)
+    /// <summary>The keys of the developer tools, added to the game's own.</summary>
+    public static IEnumerable<KeyboardInputControl> Keys =>
+        [
+            new(PanelAction, DebugPanelView.OpenKey),
+            new(SideViewAction, Key.Digit9),
+            new(HideInterfaceAction, Key.Digit0),
+        ];
+
+    const string PanelAction = "DebugPanel";
+    const string SideViewAction = "Camera2D";
+    const string HideInterfaceAction = "ToggleInterface";
+
+    /// <summary>Over everything else on the canvas. Besides the panel: 9 turns to the side view, 0 hides the interface.</summary>
+    public static DebugPanelView AddTo(
+        SceneObject canvas,
+        KeyboardInputConfig keys,
+        params SceneObject[] interfaceParts
+    )
     {
         var window = canvas.AddElement("Debug panel").With(new CanvasGroup()).Stretched();
         var trigger = window
@@ -55,6 +71,26 @@ public static class DebugPanelWindow
         var message = panel
             .AddParagraph(RowWidth, 60, Theme.SmallSize, Theme.Red)
             .At(Align.Bottom, 0, 100, Align.Bottom);
+        window.With(
+            new CheatMenuPresenter { ShowAction = PanelAction },
+            new Camera2DPresenter { ShowAction = SideViewAction },
+            new SceneObjectDisabler { HandleAction = HideInterfaceAction, Objects = [.. interfaceParts] }
+        );
+        // The hero's pace and the view's width, and the keys held, shown with the panel.
+        var info = window.AddRow(16).Padded(20, 8, Theme.Glass).At(Align.Top, 0, -20, Align.Top);
+        var speed = info.AddLabel(Theme.SmallSize, width: 300);
+        info.AddGauge(Theme.Teal, out var speedFill).Sized(160, 16);
+        info.AddGauge(Theme.Amber, out var fovFill).Sized(160, 16);
+        var unitInfo = info.Add(
+            new UnitInfoDrawer
+            {
+                playerSpeedLabel = speed,
+                speedProgress = speedFill,
+                fovProgress = fovFill,
+            }
+        );
+        var held = window.AddLabel(Theme.SmallSize, Theme.Mist, width: 600).At(Align.Top, 0, -80, Align.Top);
+        var heldKeys = held.Owner.Add(new ActiveKeyboardKeysDrawer { inputConfig = keys, label = held });
         return window.Add(
             new DebugPanelView
             {
@@ -70,6 +106,8 @@ public static class DebugPanelWindow
                 triggerFace = trigger.Owner.Require<Image>(),
                 triggerColor = Color.White,
                 errorColor = Theme.Red,
+                unitInfo = unitInfo,
+                heldKeys = heldKeys,
             }
         );
     }

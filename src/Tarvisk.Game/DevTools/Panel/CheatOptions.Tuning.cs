@@ -162,6 +162,20 @@ public sealed partial class CheatOptions
         set => crowd.Amount = value;
     }
 
+    [Option("Traffic", "UnitOptimizeDistance", Sort = 4)]
+    public float UnitOptimizeDistance
+    {
+        get => crowd.UnitOptimizeDistance;
+        set => crowd.UnitOptimizeDistance = value;
+    }
+
+    [Option("Traffic", "BehaviourDisableUpdateDistance", Sort = 4)]
+    public float BehaviourDisableUpdateDistance
+    {
+        get => crowd.BehaviourDisableUpdateDistance;
+        set => crowd.BehaviourDisableUpdateDistance = value;
+    }
+
     [Option("Haptic", "Frequency Shift", Sort = 1)]
     [OptionRange(-1, 1)]
     public float FrequencyShift

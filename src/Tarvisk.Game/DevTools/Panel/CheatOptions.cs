@@ -31,7 +31,7 @@ public sealed partial class CheatOptions
     readonly IGameFeaturesConfiguration features;
     readonly IGameSettingsConfiguration settings;
     readonly ICarTrafficService traffic;
-    readonly ICityCrowdService crowd;
+    readonly CityCrowdService crowd;
     readonly IActiveEnemyProvider enemies;
     readonly IDebugPanel panel;
     readonly AttackPowerCheatOptions attackPower;
@@ -58,7 +58,7 @@ public sealed partial class CheatOptions
         IGameFeaturesConfiguration features,
         IGameSettingsConfiguration settings,
         ICarTrafficService traffic,
-        ICityCrowdService crowd,
+        CityCrowdService crowd,
         IActiveEnemyProvider enemies,
         IDebugPanel panel,
         AttackPowerCheatOptions attackPower,

@@ -39,12 +39,16 @@ public sealed class GlobalInstaller : IInstaller
         TechFunnelLogger.WriteEvent("GlobalInstaller.End");
     }
 
+    // A player's release build keeps its services quiet; tests and tools hear them in any build.
     static void BindLogger(Bindings b)
     {
 #if DEBUG
         b.Single<ILogger, EngineLogger>();
 #else
-        b.Single<ILogger, MockLogger>();
+        if (World.Current.Platform.IsDevelopment)
+            b.Single<ILogger, EngineLogger>();
+        else
+            b.Single<ILogger, MockLogger>();
 #endif
     }
 

@@ -19,6 +19,8 @@ public sealed class DebugPanelView : Component
     public required Button closeButton;
     public required Button trigger;
     public required Image triggerFace;
+    public UnitInfoDrawer? unitInfo;
+    public ActiveKeyboardKeysDrawer? heldKeys;
     public Color triggerColor = Color.White;
     public Color errorColor = Color.Red;
 
@@ -58,13 +60,20 @@ public sealed class DebugPanelView : Component
     {
         trigger.Owner.SetActive(panel.IsTriggerEnabled);
         triggerFace.Color = Time.Real < flashUntil && (int)(Time.Real * 6) % 2 == 0 ? errorColor : triggerColor;
-        if (Engine.Input.WasPressed(OpenKey))
-            Toggle();
         if (!panel.IsVisible)
             return;
+        // Opening is the key's own action; while the panel is open the hero's keys are off, so it closes it itself.
+        if (Engine.Input.WasPressed(OpenKey))
+        {
+            panel.Hide();
+            return;
+        }
         if (dirty)
             Rebuild();
         ReadKeys();
+        heldKeys?.UpdateActiveKeysLabel();
+        if (unitInfo is not null && unitInfo.TryInitializePlayer())
+            unitInfo.DrawSpeed();
     }
 
     void Toggle()
@@ -79,6 +88,8 @@ public sealed class DebugPanelView : Component
     void OnVisibility(bool visible)
     {
         root.SetActive(visible);
+        unitInfo?.Owner.SetActive(visible);
+        heldKeys?.Owner.SetActive(visible);
         dirty = true;
         if (visible)
         {
