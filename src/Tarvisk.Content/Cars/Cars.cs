@@ -219,9 +219,9 @@ public static class Cars
             car.AddChild("Bar blue", body.BarLamp(1)).Add(new InstancedPart { Mesh = BlueBarMesh });
         }
 
-        var handle = car.AddChild("Web handle", Vector3.Up * (size.Y + 0.2f));
-        handle.Layer = Layers.IgnoreRaycast;
-        handle.With(new SphereCollider { Radius = 0.6f, IsTrigger = true }, new WebHandle());
+        // A point over the roof that lines and rockets aim at. No cast looks for it, so it carries no collider,
+        // which a moving car would have to carry through the physics every frame.
+        car.AddChild("Web handle", Vector3.Up * (size.Y + 0.2f)).Add(new WebHandle());
 
         var detector = car.AddChild("Enemy detector", Vector3.Up);
         detector.With(
