@@ -13,10 +13,10 @@ public sealed class GameSession : IDisposable
     GameStateMachine? states;
 
     /// <summary>Starts the game in the host. It loads over the next frames: see <see cref="WaitForControl"/>.</summary>
-    public GameSession(HeadlessHost host)
+    public GameSession(HeadlessHost host, bool developerTools = false)
     {
         Host = host;
-        Container = GameContent.Start();
+        Container = GameContent.Start(developerTools);
     }
 
     public HeadlessHost Host { get; }

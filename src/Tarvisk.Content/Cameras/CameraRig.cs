@@ -3,7 +3,10 @@ namespace Tarvisk.Content;
 /// <summary>The rendering camera with its manager, and every shot that it can show.</summary>
 public static class CameraRig
 {
-    /// <summary>Degrees a second for one unit of sideways swipe, which makes 0.15° a mouse pixel.</summary>
+    /// <summary>
+    /// Degrees a second for one unit of sideways swipe. With the mouse speed the game starts with, a fifth of the
+    /// window's width turns the view by a right angle.
+    /// </summary>
     const float TurnSpeed = 90;
 
     static readonly Vector3 Shoulders = new(0, 1.45f, 0);

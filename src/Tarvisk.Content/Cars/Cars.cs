@@ -149,7 +149,8 @@ public static class Cars
                 CarTrafficService.BlockMovementLayerName,
                 TrafficLights.StopLayer,
                 UnitUtils.PlayerLayerName,
-                UnitUtils.EnemyLayerName
+                UnitUtils.EnemyLayerName,
+                Crowd.Layer
             ),
             enemyDetectorLayer = Layers.Index(DetectorLayer),
             enemyDetectorRadius = body.Length * 0.75f,
@@ -233,12 +234,15 @@ public static class Cars
             car.AddChild("Bar blue", body.BarLamp(1)).Add(new InstancedPart { Mesh = BlueBarMesh });
         }
 
+        // A point over the roof that lines and rockets aim at. An ordinary car's carries no collider, which a moving
+        // car would have to carry through the physics every frame; only the chased car's is cast for, by the zip.
         var handle = car.AddChild("Web handle", Vector3.Up * (size.Y + 0.2f));
-        handle.Layer = zippable ? Layers.Index(CityLayers.Anchor) : Layers.IgnoreRaycast;
-        handle.With(
-            new SphereCollider { Radius = zippable ? 1.2f : 0.6f, IsTrigger = true },
-            new WebHandle { IsAvailableForZipping = zippable }
-        );
+        handle.Add(new WebHandle { IsAvailableForZipping = zippable });
+        if (zippable)
+        {
+            handle.Layer = Layers.Index(CityLayers.Anchor);
+            handle.Add(new SphereCollider { Radius = 1.2f, IsTrigger = true });
+        }
 
         var detector = car.AddChild("Enemy detector", Vector3.Up);
         detector.With(

@@ -55,6 +55,7 @@ public static class CityScene
         AddMissionPlaces(city.AddChild("Mission places"));
         CityRoads.AddTo(city.AddChild("Roads"));
         TrafficLights.AddTo(city.AddChild("Traffic lights"));
+        Pavements.AddTo(city.AddChild("Pavements"));
         // Nothing in the rules touches the scenery, so a game that nobody watches goes without.
         if (Scenery.Current.IsWatched)
             Model.Value.AddTo(city.AddChild("Scenery"));

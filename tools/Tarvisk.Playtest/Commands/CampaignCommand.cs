@@ -27,18 +27,32 @@ static class CampaignCommand
             Description = "Draws, and saves a picture there every few seconds.",
             HelpName = "DIR",
         };
+        var sound = new Option<FileInfo>("--sound")
+        {
+            Description = "Writes what the mixer plays to this WAV file, as the speaker would hear it.",
+            HelpName = "FILE",
+        };
         return RunOptions.Command(
             "campaign",
             "Plays levels on from the saved game, with the menus between them.",
-            [levels, fps, shots],
-            (parsed, run) => Play(run, parsed.GetValue(levels), parsed.GetValue(fps), parsed.GetValue(shots)?.FullName)
+            [levels, fps, shots, sound],
+            (parsed, run) =>
+                Play(
+                    run,
+                    parsed.GetValue(levels),
+                    parsed.GetValue(fps),
+                    parsed.GetValue(shots)?.FullName,
+                    parsed.GetValue(sound)?.FullName
+                )
         );
     }
 
-    static (object, bool) Play(Run run, int levels, int framesPerSecond, string? shots)
+    static (object, bool) Play(Run run, int levels, int framesPerSecond, string? shots, string? sound)
     {
         using var window = shots is null ? null : new GameWindow();
         using var host = run.NewHost(framesPerSecond);
+        using var recorder = sound is null ? null : new SoundRecorder(sound);
+        AudioMixer.Current.Output = recorder;
         var view = window is null ? null : new WindowedHost(window, host);
         var game = new GameSession(host);
         var record = new PlayRecord(game);
@@ -54,6 +68,7 @@ static class CampaignCommand
                 () =>
                 {
                     record.Watch();
+                    recorder?.Listen();
                     if (view is not null && Time.Real >= nextShot)
                     {
                         view.Photograph().Save(Path.Combine(shots!, $"level{level:00}-{Time.Real - began:000}s.png"));
@@ -86,8 +101,11 @@ static class CampaignCommand
                 missionKinds = record.MissionKinds,
                 windowsShown = record.WindowsShown,
                 stateHash = game.StateHash(),
+                soundsPlayed = recorder?.SoundsPlayed,
+                clippedSamples = recorder?.ClippedSamples,
+                soundPeak = recorder?.Peak,
             },
-            record.LevelsWon == levels && errors == 0
+            record.LevelsWon == levels && errors == 0 && (recorder?.ClippedSamples ?? 0) == 0
         );
     }
 }

@@ -119,10 +119,10 @@ static class TrafficCommand
 }
 
 /// <summary>
-/// Looks at the traffic a few times a second. A car counts as stuck after 60 s still with no red light or car
-/// before it; a contact is a car's body overlapping another car's or a building's, counted once a meeting; a car
-/// strays when it is more than a metre outside every lane and parking strip away from the crossings, where it
-/// drives from lane to lane.
+/// Looks at the traffic and the crowd a few times a second. A car counts as stuck after 60 s still with no red light,
+/// car or person before it; a contact is a car's body overlapping another car's or a building's, counted once a
+/// meeting; a car strays when it is more than a metre outside every lane and parking strip away from the crossings,
+/// where it drives from lane to lane; a person is on the road on a driving lane away from a crossing.
 /// </summary>
 sealed class TrafficWatch(GameSession game)
 {
@@ -130,6 +130,7 @@ sealed class TrafficWatch(GameSession game)
     const float StuckAfter = 60;
     readonly CarTrafficService traffic = game.Get<CarTrafficService>();
     readonly TrafficLightService lights = game.Get<TrafficLightService>();
+    readonly CityCrowdService crowd = game.Get<CityCrowdService>();
     readonly Dictionary<ICar, (Vector3 Position, float Since, bool Counted)> still = [];
     readonly HashSet<(int, int)> touching = [];
     readonly HashSet<(int, int)> touchingNow = [];
@@ -211,7 +212,8 @@ sealed class TrafficWatch(GameSession game)
             TrafficLights.StopLayer,
             CarTrafficService.BlockMovementLayerName,
             UnitUtils.PlayerLayerName,
-            UnitUtils.EnemyLayerName
+            UnitUtils.EnemyLayerName,
+            Crowd.Layer
         );
         return Physics.SphereCast(anchor.Position, 0.6f, car.State.Body.Forward, out _, 12, mask);
     }
@@ -251,16 +253,22 @@ sealed class TrafficWatch(GameSession game)
         }
     }
 
-    /// <summary>People walk by navigation agents, which nothing else in the city uses.</summary>
     void CheckPeople()
     {
-        foreach (var agent in SceneObject.FindAll<NavAgent>())
+        foreach (var person in crowd.Units)
         {
-            var id = agent.Owner.Id;
-            if (!CityRoads.IsOnDrivingLane(agent.Transform.Position))
+            if (!person.Exists() || !person.Owner.ActiveInHierarchy)
+                continue;
+            var id = person.Owner.Id;
+            if (!CityRoads.IsOnDrivingLane(person.Transform.Position))
                 peopleOnRoad.Remove(id);
             else if (peopleOnRoad.Add(id))
+            {
                 PeopleOnRoad++;
+                Console.Error.WriteLine(
+                    $"On the road at {Time.Elapsed:0} s: {person.Owner.Name} at {person.Transform.Position}"
+                );
+            }
         }
     }
 }

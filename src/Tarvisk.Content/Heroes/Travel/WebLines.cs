@@ -5,6 +5,9 @@ public static class WebLines
 {
     const float ConeHeight = 0.35f;
 
+    // The line stops one of its segments short of the cone; at six points to two metres a segment is under half a metre.
+    const float StemLength = 0.5f;
+
     static readonly Color Thread = Color.Hex(0xF4F7FF);
     static readonly Curve PinnedAtBothEnds = Curve.Smooth((0, 0), (0.3f, 1), (1, 0));
 
@@ -36,6 +39,7 @@ public static class WebLines
     static readonly Lazy<Mesh> Splay = new(() =>
     {
         var threads = new MeshBuilder().Paint(Thread, glow: 0.3f);
+        threads.Cone(new Vector3(0, 0, -StemLength), Vector3.Zero, 0.035f, 0.03f, sides: 5);
         for (var i = 0; i < 7; i++)
             threads.Cone(
                 Vector3.Zero,

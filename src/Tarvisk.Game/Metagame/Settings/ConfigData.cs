@@ -50,4 +50,5 @@ public sealed class ConfigData
     public CombatMessagesViewSettings combatMessagesView = null!;
     public MissionMessageConfigurations MissionMessageConfigurations = null!;
     public ImpactEffectsSettings impactEffectsSettings = null!;
+    public CityCrowdConfiguration CityCrowdConfiguration = new();
 }
