@@ -99,6 +99,8 @@ static class CampaignCommand
                 campaignLevel = game.CampaignLevel,
                 skillsUsed = record.SkillsUsed,
                 missionKinds = record.MissionKinds,
+                graphNodesUsed = GraphNodeCounter.Used,
+                graphNodesNotUsed = GraphNodeCounter.Offered.Except(GraphNodeCounter.Used.Keys),
                 windowsShown = record.WindowsShown,
                 stateHash = game.StateHash(),
                 soundsPlayed = recorder?.SoundsPlayed,
