@@ -37,11 +37,11 @@ public sealed class ChaseGetawayPhase(
     PhaseQueue Queue => field ??= new(Phases, () => CompletePhase(Phases.AllSucceeded));
 
     /// <summary>Game seconds that the car has been too far, this time; none while it is near.</summary>
-    public float? AwaySeconds { get; private set; }
+    float? awaySeconds;
 
     protected override void OnEnter()
     {
-        AwaySeconds = null;
+        awaySeconds = null;
         Queue.Start();
         watch.Start(Watch());
     }
@@ -67,13 +67,13 @@ public sealed class ChaseGetawayPhase(
                 continue;
             var apart = Vector3.Distance(car.State.Position.Flat, hero.Body.Position.Flat);
             if (apart <= Config.distance)
-                AwaySeconds = null;
-            else if (AwaySeconds is not { } away)
+                awaySeconds = null;
+            else if (awaySeconds is not { } away)
             {
-                AwaySeconds = 0;
+                awaySeconds = 0;
                 Say(Config.warning);
             }
-            else if ((AwaySeconds = away + Time.Delta) >= Config.seconds)
+            else if ((awaySeconds = away + Time.Delta) >= Config.seconds)
             {
                 GotAway();
                 yield break;
