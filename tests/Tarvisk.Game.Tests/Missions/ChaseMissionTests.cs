@@ -88,6 +88,33 @@ public sealed class ChaseMissionTests
     }
 
     [Fact]
+    public void A_stop_that_is_not_tapped_lets_the_car_go_and_the_hero_must_zip_onto_it_again()
+    {
+        using var game = StartChase();
+        var mission = game.Get<IGameFactory>().Mission!;
+        var car = game.Get<IMissionCarsRepository>().HidingFromChaseCar!;
+        List<LevelPlayAction> analytics = [];
+        game.Get<SignalBus>().Subscribe<AnalyticEventSignal>(signal => analytics.Add(signal.Action));
+        var pilot = new Autopilot(game);
+        Assert.True(pilot.PlayUntil(() => IsStopping(game), seconds: 120), "The hero never got to stop the car");
+
+        // Nobody taps: the button runs out of time.
+        game.Input.ReleaseAll();
+        game.Expect(() => !game.Hero.State.IsCinematicPlaying, "the hero to let go", seconds: 12);
+        Assert.Contains(LevelPlayAction.Fail, analytics);
+        Assert.Equal(0, car.State.StopForce);
+        Assert.False(car.State.IsCrashed);
+        game.Host.Run(1);
+        Assert.Empty(HiddenWindows());
+        Assert.Equal(MissionState.InProgress, mission.State);
+
+        // The chase starts again from the zip, and the second stop ends it.
+        Assert.True(pilot.PlayUntil(() => mission.HasCompleted, seconds: 120), "The chase did not end");
+        Assert.Equal(MissionState.CompleteWithSuccess, mission.State);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void A_car_shot_to_pieces_ends_the_chase_and_a_new_hero_finds_it_whole_again()
     {
         using var game = StartChase();
