@@ -98,6 +98,8 @@ static class CampaignCommand
                 frames = Time.Frame,
                 campaignLevel = game.CampaignLevel,
                 skillsUsed = record.SkillsUsed,
+                graphNodesUsed = GraphNodeCounter.Used,
+                graphNodesNotUsed = GraphNodeCounter.Offered.Except(GraphNodeCounter.Used.Keys),
                 windowsShown = record.WindowsShown,
                 stateHash = game.StateHash(),
                 soundsPlayed = recorder?.SoundsPlayed,
