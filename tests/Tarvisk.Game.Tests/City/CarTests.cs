@@ -53,4 +53,19 @@ public sealed class CarTests
         Assert.Equal(fixture[1], parked.State.CurrentRoad);
         _ = beside;
     }
+
+    [Fact]
+    public void A_car_that_turns_towards_a_standing_one_waits_before_it_forces_its_way()
+    {
+        using var fixture = new RoadFixture();
+        fixture.Host.Run(10);
+        var standing = fixture.Car(1, 1, 0);
+        // Placed at its lane's end, so that it turns at once with the other close before it.
+        var turning = fixture.Car(0, 1, 0.97f);
+        fixture.Drive(0.1f, turning);
+        Assert.IsType<TurnCarState>(turning.StateMachine!.ActiveState);
+        fixture.Drive(3, turning);
+        var gap = Vector3.Distance(turning.State.Position, standing.State.Position);
+        Assert.True(gap > 5, $"{gap} m apart");
+    }
 }

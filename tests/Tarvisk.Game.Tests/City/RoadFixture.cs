@@ -3,12 +3,13 @@ using Tarvisk.Content;
 namespace Tarvisk.Tests.City;
 
 /// <summary>
-/// Three roads of two lanes one after another northwards, 70 m each, the last ending in nothing, and a saloon that
-/// drives on them. The test steps the car itself, as the traffic service would.
+/// Three roads of two lanes one after another northwards, 70 m each with 10 m of crossing between them, the last
+/// ending in nothing, and a saloon that drives on them. The test steps the car itself, as the traffic service would.
 /// </summary>
 sealed class RoadFixture : IDisposable
 {
     public const float Length = 70;
+    const float Pitch = 80;
 
     public RoadFixture()
     {
@@ -78,7 +79,7 @@ sealed class RoadFixture : IDisposable
 
     static Road MakeRoad(SceneObject holder, int index)
     {
-        var road = holder.AddChild($"Road {index}", new Vector3(0, 0, Length * (index + 0.5f)));
+        var road = holder.AddChild($"Road {index}", new Vector3(0, 0, Pitch * index + Length / 2));
         RoadLane Lane(string name, float x)
         {
             var lane = road.AddChild(name);

@@ -24,6 +24,9 @@ public sealed class TurnCarState(
     {
         // Leaving a lane from the roadside or after a lane change must not carry the last road's end into this one.
         State.ReachOutputPoint = false;
+        // The wait before a blocked car forces its way counts from this turn, not from the last free moment of one
+        // long before, which would let it drive at once into a car that stands where it turns to.
+        lastFreeMovementTime = Now;
         moveDuration = 0;
         nextTargetPosition = State.NextRoad!.GetInputPosition(State.NextLane);
         State.ForceTurn = false;
