@@ -66,6 +66,22 @@ public sealed class TrafficTests : ArenaTest
         Assert.False(detector.IsObstacleOn);
     }
 
+    [Fact]
+    public void A_new_car_drawn_onto_the_spot_of_another_starts_further_along_the_lane()
+    {
+        Traffic.Amount = 0;
+        // The same draws twice give the same road, lane and place along it.
+        RandomServiceProvider.Regenerate();
+        var first = Traffic.SpawnCarFar(Cars.SaloonCar, Arena.Center);
+        RandomServiceProvider.Regenerate();
+        var second = Traffic.SpawnCarFar(Cars.SaloonCar, Arena.Center);
+        Assert.Equal(
+            (first.State.CurrentRoad, first.State.CurrentLane),
+            (second.State.CurrentRoad, second.State.CurrentLane)
+        );
+        Assert.True(Vector3.Distance(first.State.Position, second.State.Position) >= 7.9f);
+    }
+
     /// <summary>The only car, at the start of a road that leads away from the arena, standing still.</summary>
     (CarController Car, Road Road) LoneCar()
     {
