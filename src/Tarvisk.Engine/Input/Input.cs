@@ -17,9 +17,26 @@ public static class Input
     public static Vector2 MouseDelta => State.MouseDelta;
     public static float Scroll => State.Scroll;
 
-    public static bool IsHeld(Key key) => State.IsHeld(key);
+    /// <summary>
+    /// While set, the keys of the keyboard answer only their owner, such as a panel laid over the game, and are up
+    /// for everyone else. The mouse's buttons answer all.
+    /// </summary>
+    public static object? KeyboardOwner
+    {
+        get => World.Local<Keyboard>().Owner;
+        set => World.Local<Keyboard>().Owner = value;
+    }
 
-    public static bool WasPressed(Key key) => State.WasPressed(key);
+    public static bool IsHeld(Key key) => !IsTaken(key) && State.IsHeld(key);
+
+    public static bool WasPressed(Key key) => !IsTaken(key) && State.WasPressed(key);
+
+    /// <summary>A key as the keyboard's owner, or anyone while it has none, reads it.</summary>
+    public static bool WasPressed(Key key, object reader) =>
+        (KeyboardOwner is null || KeyboardOwner == reader) && State.WasPressed(key);
+
+    public static bool IsHeld(Key key, object reader) =>
+        (KeyboardOwner is null || KeyboardOwner == reader) && State.IsHeld(key);
 
     public static bool WasReleased(Key key) => State.WasReleased(key);
 
@@ -36,4 +53,12 @@ public static class Input
         };
 
     static float Either(Key a, Key b) => IsHeld(a) || IsHeld(b) ? 1f : 0f;
+
+    static bool IsTaken(Key key) =>
+        KeyboardOwner is not null && key is not (Key.MouseLeft or Key.MouseRight or Key.MouseMiddle);
+
+    sealed class Keyboard
+    {
+        public object? Owner;
+    }
 }

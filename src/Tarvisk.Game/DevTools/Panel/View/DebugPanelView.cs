@@ -29,6 +29,7 @@ public sealed class DebugPanelView : Component
     DebugOptionsPanel panel = null!;
     IPlayerInputActivator input = null!;
     bool tookInput;
+    bool tookCursor;
     int category;
     int selected;
     float flashUntil = -1;
@@ -51,6 +52,8 @@ public sealed class DebugPanelView : Component
 
     protected override void OnDestroyed()
     {
+        if (Engine.Input.KeyboardOwner == this)
+            Engine.Input.KeyboardOwner = null;
         panel.VisibilityChanged -= OnVisibility;
         panel.OptionsChanged -= MarkDirty;
         Engine.Log.ErrorWritten -= OnError;
@@ -63,7 +66,7 @@ public sealed class DebugPanelView : Component
         if (!panel.IsVisible)
             return;
         // Opening is the key's own action; while the panel is open the hero's keys are off, so it closes it itself.
-        if (Engine.Input.WasPressed(OpenKey))
+        if (Engine.Input.WasPressed(OpenKey, this))
         {
             panel.Hide();
             return;
@@ -84,23 +87,27 @@ public sealed class DebugPanelView : Component
             panel.Show();
     }
 
-    // The panel's keys are the hero's too, so the hero stands still while it is open.
     void OnVisibility(bool visible)
     {
         root.SetActive(visible);
         unitInfo?.Owner.SetActive(visible);
         heldKeys?.Owner.SetActive(visible);
         dirty = true;
+        // Its keys are the game's too: while it is open, they are its alone, and the hero stands still.
+        Engine.Input.KeyboardOwner = visible ? this : null;
         if (visible)
         {
-            tookInput = input.IsActivePlayerInput;
+            (tookInput, tookCursor) = (input.IsActivePlayerInput, Cursor.Captured);
             input.IsActivePlayerInput = false;
+            // Freed, so that the pointer can work the panel.
+            Cursor.Captured = false;
+            return;
         }
-        else if (tookInput)
-        {
+        if (tookInput)
             input.IsActivePlayerInput = true;
-            tookInput = false;
-        }
+        if (tookCursor)
+            Cursor.Captured = true;
+        (tookInput, tookCursor) = (false, false);
     }
 
     void MarkDirty() => dirty = true;
@@ -113,21 +120,21 @@ public sealed class DebugPanelView : Component
 
     void ReadKeys()
     {
-        if (Engine.Input.WasPressed(Key.Escape))
+        if (Engine.Input.WasPressed(Key.Escape, this))
             panel.Hide();
-        else if (Engine.Input.WasPressed(Key.Tab))
-            ChangeCategory(Engine.Input.IsHeld(Key.Shift) ? -1 : 1);
-        else if (Engine.Input.WasPressed(Key.Down))
+        else if (Engine.Input.WasPressed(Key.Tab, this))
+            ChangeCategory(Engine.Input.IsHeld(Key.Shift, this) ? -1 : 1);
+        else if (Engine.Input.WasPressed(Key.Down, this))
             Select(selected + 1);
-        else if (Engine.Input.WasPressed(Key.Up))
+        else if (Engine.Input.WasPressed(Key.Up, this))
             Select(selected - 1);
         else if (rows.Count == 0)
             return;
-        else if (Engine.Input.WasPressed(Key.Enter))
+        else if (Engine.Input.WasPressed(Key.Enter, this))
             rows[selected].Activate();
-        else if (Engine.Input.WasPressed(Key.Right))
+        else if (Engine.Input.WasPressed(Key.Right, this))
             rows[selected].Step(1);
-        else if (Engine.Input.WasPressed(Key.Left))
+        else if (Engine.Input.WasPressed(Key.Left, this))
             rows[selected].Step(-1);
     }
 
