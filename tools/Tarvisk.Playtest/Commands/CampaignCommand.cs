@@ -32,18 +32,27 @@ static class CampaignCommand
             Description = "Writes what the mixer plays to this WAV file, as the speaker would hear it.",
             HelpName = "FILE",
         };
+        var hero = new Option<string>("--hero")
+        {
+            Description = "Owns this hero, with every skill, and has them lead the squad before the game starts.",
+            HelpName = "ID",
+        };
         return RunOptions.Command(
             "campaign",
             "Plays levels on from the saved game, with the menus between them.",
-            [levels, fps, shots, sound],
+            [levels, fps, shots, sound, hero],
             (parsed, run) =>
-                Play(
+            {
+                if (parsed.GetValue(hero) is { } leader)
+                    LeadingHero.Save(run, leader);
+                return Play(
                     run,
                     parsed.GetValue(levels),
                     parsed.GetValue(fps),
                     parsed.GetValue(shots)?.FullName,
                     parsed.GetValue(sound)?.FullName
-                )
+                );
+            }
         );
     }
 
