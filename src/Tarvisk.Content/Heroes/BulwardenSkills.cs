@@ -41,7 +41,7 @@ public static class BulwardenSkills
             11
         );
         spreader.searchConfig = Reach.Enemies(18);
-        spreader.damage = Bolted(Heavy(HeroMoves.Storm, 40));
+        spreader.damage = Lightning.Bolt(Heavy(HeroMoves.Storm, 40));
 
         kit.Born(combo, jump, swing, swingOn, zip);
         kit.Learns(BulwardenTree.Id(Skill.Evasion), evasion);
@@ -141,7 +141,7 @@ public static class BulwardenSkills
             breakPriority = LauncherPriority,
             cooldown = 4,
             searchConfig = Reach.Enemies(3.5f),
-            splashAttack = Bolted(Heavy(Splash, 30).AllRound(3)),
+            splashAttack = Lightning.Bolt(Heavy(Splash, 30).AllRound(3)),
             splashEffectUnderFeet = Effects.GroundSlam,
         };
 
@@ -171,12 +171,12 @@ public static class BulwardenSkills
     /// <returns>The skills that the button starts.</returns>
     static ActiveSkillModel[] Finishers(SkillKit kit)
     {
-        var surrounded = Slam("Surrounded", Reach.Enemies(3.2f, atLeast: 3));
-        var fallback = Slam("Fallback", Reach.Enemies(4.7f));
+        var surrounded = Ultimates.Slam("Surrounded", Reach.Enemies(3.2f, atLeast: 3), Sweep, Splash, Lightning.Bolt);
+        var fallback = Ultimates.Slam("Fallback", Reach.Enemies(4.7f), Sweep, Splash, Lightning.Bolt);
         var flurry = Flurry("Fatality", Fatality, 5, 20, 60);
         var grand = Flurry("GrandFatality", GrandFatality, 6, 24, 120);
-        var melee = Pack("Melee", flurry);
-        var best = Pack("Grand", grand);
+        var melee = Ultimates.Pack("Melee", flurry);
+        var best = Ultimates.Pack("Grand", grand);
         var launcher = new FatalityLauncherModel
         {
             skillFamily = Families.Ultimate,
@@ -190,32 +190,6 @@ public static class BulwardenSkills
         kit.Button(SkillIcons.Ultimate, bestFirst);
         return bestFirst;
     }
-
-    static UltimateSkillModel Slam(string key, SearchUnitConfig search) =>
-        new()
-        {
-            key = key,
-            skillFamily = Families.Ultimate,
-            breakPriority = UltimatePriority,
-            searchConfig = search,
-            combo = new()
-            {
-                attacks =
-                [
-                    Light(Sweep, 20, HitHeavy).AllRound(1.8f).Paid(),
-                    Bolted(Heavy(Splash, 50)).AllRound(4.7f).Paid().InSlowMotion(),
-                ],
-            },
-        };
-
-    static FatalitySkillModel Pack(string key, params ActiveSkillModel[] fatalities) =>
-        new()
-        {
-            key = key,
-            skillFamily = Families.Ultimate,
-            breakPriority = UltimatePriority,
-            FatalityList = [.. fatalities],
-        };
 
     static ContiniousAttacksSkillModel Flurry(string key, Move move, int blows, float damage, float last) =>
         new()
@@ -237,16 +211,8 @@ public static class BulwardenSkills
                     .. Enumerable
                         .Range(0, blows - 1)
                         .Select(i => Light(move, damage, i % 2 == 0 ? HitFromRight : HitFromLeft).Paid()),
-                    Bolted(Heavy(move, last)).Paid().InSlowMotion(),
+                    Lightning.Bolt(Heavy(move, last)).Paid().InSlowMotion(),
                 ],
             },
         };
-
-    /// <summary>A blow that comes down with the hammer's lightning.</summary>
-    static DamageObject Bolted(DamageObject blow)
-    {
-        blow.effects.effect = Effects.Thunderbolt;
-        blow.effects.sound = Sfx.Explosion;
-        return blow;
-    }
 }

@@ -33,7 +33,16 @@ static class Ultimates
         return bestFirst;
     }
 
-    static UltimateSkillModel Slam(string key, SearchUnitConfig search) =>
+    /// <param name="spin">The first blow, on those close round; the plain hero's spin by default.</param>
+    /// <param name="slam">The blow that ends it, on everyone near; the plain hero's slam by default.</param>
+    /// <param name="finish">What else the last blow carries.</param>
+    internal static UltimateSkillModel Slam(
+        string key,
+        SearchUnitConfig search,
+        Move? spin = null,
+        Move? slam = null,
+        Func<DamageObject, DamageObject>? finish = null
+    ) =>
         new()
         {
             key = key,
@@ -44,13 +53,16 @@ static class Ultimates
             {
                 attacks =
                 [
-                    Strike.Light(UltimateSpin, 20, HitHeavy).AllRound(1.8f).Paid(),
-                    Strike.Heavy(UltimateSlam, 50).AllRound(SlamRadius + 1.5f).Paid().InSlowMotion(),
+                    Strike.Light(spin ?? UltimateSpin, 20, HitHeavy).AllRound(1.8f).Paid(),
+                    (finish ?? (blow => blow))(Strike.Heavy(slam ?? UltimateSlam, 50))
+                        .AllRound(SlamRadius + 1.5f)
+                        .Paid()
+                        .InSlowMotion(),
                 ],
             },
         };
 
-    static FatalitySkillModel Pack(string key, params ActiveSkillModel[] fatalities) =>
+    internal static FatalitySkillModel Pack(string key, params ActiveSkillModel[] fatalities) =>
         new()
         {
             key = key,

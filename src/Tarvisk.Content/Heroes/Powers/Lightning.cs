@@ -51,7 +51,8 @@ public static class Lightning
     /// <summary>Where the hammer is held, below the skin.</summary>
     public static string HammerPath => Skeleton.PathOf(HumanBone.RightHand);
 
-    static DamageObject Bolt(DamageObject blow)
+    /// <summary>Makes a blow come down with the hammer's lightning.</summary>
+    internal static DamageObject Bolt(DamageObject blow)
     {
         blow.effects.effect = Effects.Thunderbolt;
         blow.effects.sound = Sfx.Explosion;
