@@ -43,7 +43,7 @@ public static class Roster
                             CharacterPartsLevelReward = 5,
                             BoostPercent = 0.1,
                         },
-                        // Parts for the knight start once she is won.
+                        // The knight's parts start to come once Nyxara is won.
                         new()
                         {
                             CharacterId = Bulwarden,
