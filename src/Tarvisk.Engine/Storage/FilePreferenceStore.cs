@@ -9,8 +9,10 @@ public sealed class DataFolderInUseException(string folder, Exception inner)
     : IOException($"Tarvisk is already running on the data folder {folder}.", inner);
 
 /// <summary>
-/// Preferences in one file of the data folder. A background thread writes each save to a temporary file, flushes it and
-/// renames it into place, so the game may die at any moment and leave the old save or the new one, never half of each.
+/// Preferences in one file of the data folder. Each commit is written to a temporary file and renamed into place before
+/// it returns, so the game may die at any moment after it and keep the save, and at any moment during it and keep the one
+/// before, never half of each. The wait for the disk itself, which may take tens of milliseconds, is left to a
+/// background thread, so that only a power cut in those moments may fall back on the last good copy.
 /// </summary>
 public sealed class FilePreferenceStore : MemoryPreferenceStore
 {
@@ -23,7 +25,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     readonly DataFolderLock folderLock;
     readonly Thread writer;
     readonly AutoResetEvent wakeWriter = new(false);
-    Dictionary<string, string>? unsaved;
+    int unflushed;
     volatile bool closing;
     bool secretIsSaved;
     bool isFailing;
@@ -43,22 +45,31 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         if (Read(SecretName, bytes => bytes.Length == Secret.Length ? bytes : null) is { } stored)
             (Secret, secretIsSaved) = (stored, true);
         Values = Read(FileName, Parse) ?? ReadBackup() ?? [];
-        writer = new Thread(WriteUntilClosed) { Name = "Preferences", IsBackground = true };
+        writer = new Thread(FlushUntilClosed) { Name = "Preferences", IsBackground = true };
         writer.Start();
     }
 
+    /// <summary>
+    /// Keeps what has changed before it returns, for the game shows it at once. A save that fails is tried again with the
+    /// next change, and on the way out.
+    /// </summary>
     public override void Commit()
     {
         if (!HasChanges)
             return;
         HasChanges = false;
-        Volatile.Write(ref unsaved, new Dictionary<string, string>(Values));
-        wakeWriter.Set();
+        if (mayWrite && TrySave(Values))
+        {
+            Volatile.Write(ref unflushed, 1);
+            wakeWriter.Set();
+        }
     }
 
     /// <summary>Waits until the last commit is on the disk.</summary>
     public override void Dispose()
     {
+        if (isFailing && mayWrite)
+            TrySave(Values);
         closing = true;
         wakeWriter.Set();
         writer.Join();
@@ -125,15 +136,33 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         return null;
     }
 
-    void WriteUntilClosed()
+    void FlushUntilClosed()
     {
-        Dictionary<string, string>? failed = null;
         for (var last = false; !last; )
         {
             wakeWriter.WaitOne();
             last = closing;
-            if ((Interlocked.Exchange(ref unsaved, null) ?? failed) is { } values && mayWrite)
-                failed = TrySave(values) ? null : values;
+            if (Interlocked.Exchange(ref unflushed, 0) == 1)
+                TryFlush();
+        }
+    }
+
+    // Whichever save is in place by now is the one to wait for: a newer one makes the older not worth the wait.
+    void TryFlush()
+    {
+        try
+        {
+            using var file = new FileStream(
+                PathOf(FileName),
+                FileMode.Open,
+                FileAccess.Write,
+                FileShare.ReadWrite | FileShare.Delete
+            );
+            file.Flush(flushToDisk: true);
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            log.Write(LogLevel.Warning, $"The save may not outlast a power cut: {exception.Message}");
         }
     }
 
@@ -141,11 +170,12 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     {
         try
         {
+            // Once, and to the disk before anything that it encrypts, which would be worthless without it.
             if (!secretIsSaved)
-                File.Move(WriteTemporary(Secret), PathOf(SecretName), overwrite: true);
+                File.Move(WriteTemporary(Secret, flushToDisk: true), PathOf(SecretName), overwrite: true);
             secretIsSaved = true;
 
-            var temporary = WriteTemporary(Format(values));
+            var temporary = WriteTemporary(Format(values), flushToDisk: false);
             if (File.Exists(PathOf(FileName)))
                 File.Replace(temporary, PathOf(FileName), PathOf(BackupName));
             else
@@ -161,7 +191,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         return !isFailing;
     }
 
-    string WriteTemporary(byte[] bytes)
+    string WriteTemporary(byte[] bytes, bool flushToDisk)
     {
         var path = PathOf("saving.tmp");
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
@@ -169,7 +199,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         using var file = new FileStream(path, options);
         file.Write(bytes);
-        file.Flush(flushToDisk: true);
+        file.Flush(flushToDisk);
         return path;
     }
 }
