@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -22,6 +23,18 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
 
     readonly string folder;
     readonly ILogSink log;
+    readonly string mainPath;
+    readonly string temporaryPath;
+    readonly FileStreamOptions temporaryOptions = new()
+    {
+        Mode = FileMode.Create,
+        Access = FileAccess.Write,
+        BufferSize = 0,
+    };
+
+    // A commit comes in the middle of play, so the text is made in a buffer kept for it, and written without a copy.
+    readonly ArrayBufferWriter<byte> text = new(16 << 10);
+    Utf8JsonWriter? textWriter;
     readonly DataFolderLock folderLock;
     readonly Thread writer;
     readonly AutoResetEvent wakeWriter = new(false);
@@ -36,6 +49,9 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     public FilePreferenceStore(string folder, ILogSink log, DataFolderLock? folderLock = null)
     {
         (this.folder, this.log) = (folder, log);
+        (mainPath, temporaryPath) = (PathOf(FileName), PathOf("saving.tmp"));
+        if (!OperatingSystem.IsWindows())
+            temporaryOptions.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         this.folderLock = folderLock ?? DataFolderLock.Take(folder);
         if (this.folderLock.Problem is { } problem)
             log.Write(
@@ -78,11 +94,23 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
 
     static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    static ReadOnlySpan<byte> HexDigits => "0123456789ABCDEF"u8;
+
     // The first line is a checksum of the rest, so that damage which still parses is noticed too.
-    static byte[] Format(Dictionary<string, string> values)
+    void WriteFormatted(Stream file, Dictionary<string, string> values)
     {
-        var body = JsonSerializer.SerializeToUtf8Bytes(values, PreferencesJson.Default.DictionaryStringString);
-        return [.. Checksum(body), (byte)'\n', .. body];
+        text.ResetWrittenCount();
+        textWriter ??= new Utf8JsonWriter(text, new JsonWriterOptions { Indented = true });
+        textWriter.Reset(text);
+        JsonSerializer.Serialize(textWriter, values, PreferencesJson.Default.DictionaryStringString);
+        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(text.WrittenSpan, hash);
+        Span<byte> line = stackalloc byte[hash.Length * 2 + 1];
+        for (var i = 0; i < hash.Length; i++)
+            (line[2 * i], line[2 * i + 1]) = (HexDigits[hash[i] >> 4], HexDigits[hash[i] & 15]);
+        line[^1] = (byte)'\n';
+        file.Write(line);
+        file.Write(text.WrittenSpan);
     }
 
     static Dictionary<string, string>? Parse(byte[] file)
@@ -153,7 +181,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         try
         {
             using var file = new FileStream(
-                PathOf(FileName),
+                mainPath,
                 FileMode.Open,
                 FileAccess.Write,
                 FileShare.ReadWrite | FileShare.Delete
@@ -172,14 +200,22 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         {
             // Once, and to the disk before anything that it encrypts, which would be worthless without it.
             if (!secretIsSaved)
-                File.Move(WriteTemporary(Secret, flushToDisk: true), PathOf(SecretName), overwrite: true);
+            {
+                using (var file = new FileStream(temporaryPath, temporaryOptions))
+                {
+                    file.Write(Secret);
+                    file.Flush(flushToDisk: true);
+                }
+                File.Move(temporaryPath, PathOf(SecretName), overwrite: true);
+            }
             secretIsSaved = true;
 
-            var temporary = WriteTemporary(Format(values), flushToDisk: false);
-            if (File.Exists(PathOf(FileName)))
-                File.Replace(temporary, PathOf(FileName), PathOf(BackupName));
+            using (var file = new FileStream(temporaryPath, temporaryOptions))
+                WriteFormatted(file, values);
+            if (File.Exists(mainPath))
+                File.Replace(temporaryPath, mainPath, PathOf(BackupName));
             else
-                File.Move(temporary, PathOf(FileName));
+                File.Move(temporaryPath, mainPath);
             isFailing = false;
         }
         catch (Exception exception) when (IsDiskFault(exception))
@@ -189,18 +225,6 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
             isFailing = true;
         }
         return !isFailing;
-    }
-
-    string WriteTemporary(byte[] bytes, bool flushToDisk)
-    {
-        var path = PathOf("saving.tmp");
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using var file = new FileStream(path, options);
-        file.Write(bytes);
-        file.Flush(flushToDisk);
-        return path;
     }
 }
 
