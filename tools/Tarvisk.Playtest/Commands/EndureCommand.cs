@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Tarvisk.Playtest;
 
@@ -24,29 +25,32 @@ static class EndureCommand
             HelpName = "SECONDS",
             DefaultValueFactory = _ => 12,
         };
+        var atReward = new Option<bool>("--at-reward")
+        {
+            Description =
+                "Kills the game the moment it has shown a level won or a reward, instead of at a random time; at the longest time if it shows none.",
+        };
         return RunOptions.Command(
             "endure",
             "Kills the game at random moments while it plays, and checks each start again.",
-            [kills, longest],
-            (parsed, run) => Endure(run, parsed.GetValue(kills), parsed.GetValue(longest))
+            [kills, longest, atReward],
+            (parsed, run) => Endure(run, parsed.GetValue(kills), parsed.GetValue(longest), parsed.GetValue(atReward))
         );
     }
 
     const string ExpectedError = GameConfigModifier.NoTransformationMessage;
 
-    static (object, bool) Endure(Run run, int kills, float longest)
+    static (object, bool) Endure(Run run, int kills, float longest, bool atReward)
     {
         var random = new Random(run.Seed);
         var watch = Stopwatch.StartNew();
-        var (restarts, errors, levelsLost, rewardsLost, damagedSaves, levelsCompleted, rewardsGranted) = (
-            0,
-            0,
-            0,
-            0,
-            0,
-            0,
-            0
-        );
+        int restarts = 0,
+            errors = 0,
+            levelsLost = 0,
+            rewardsLost = 0,
+            damagedSaves = 0,
+            levelsCompleted = 0,
+            rewardsGranted = 0;
         ProgressLine? shown = null;
         var setAside = new HashSet<string>();
         var startsDone = 0;
@@ -54,15 +58,26 @@ static class EndureCommand
         {
             var lines = new List<string>();
             var faults = new List<string>();
-            using (var game = Start(run.DataFolder, run.Seed * 100_000 + cycle, lines, faults))
+            var killedAtReward = new StrongBox<bool>();
+            using (
+                var game = Start(
+                    run.DataFolder,
+                    run.Seed * 100_000 + cycle,
+                    lines,
+                    faults,
+                    atReward ? killedAtReward : null
+                )
+            )
             {
-                var exited = game.WaitForExit(TimeSpan.FromSeconds(random.NextDouble() * longest));
-                if (exited)
+                var exited = game.WaitForExit(TimeSpan.FromSeconds(atReward ? longest : random.NextDouble() * longest));
+                if (exited && !Volatile.Read(ref killedAtReward.Value))
                     faults.Add($"The game stopped by itself, with the exit code {game.ExitCode}.");
-                else
+                else if (!exited)
                     game.Kill();
                 game.WaitForExit();
             }
+            // What the game itself said went wrong, before what the checks below find.
+            errors += faults.Count;
 
             foreach (var progress in lines.Select(ProgressLine.Parse).OfType<ProgressLine>())
             {
@@ -83,7 +98,7 @@ static class EndureCommand
                 shown = progress;
             }
             var (logged, damaged) = ReadLog(run.DataFolder);
-            errors += faults.Count + logged.Count;
+            errors += logged.Count;
             faults.AddRange(logged);
             // A file set aside stays in the folder, and is counted at the kill that left it.
             damaged.AddRange(DamagedFiles(run.DataFolder).Where(setAside.Add));
@@ -118,8 +133,17 @@ static class EndureCommand
         return (figures, restarts > 0 && errors + levelsLost + rewardsLost + damagedSaves == 0);
     }
 
-    /// <summary>The playtest itself again, playing until it is killed; its lines are gathered as they come.</summary>
-    static Process Start(string folder, int seed, List<string> lines, List<string> faults)
+    /// <summary>
+    /// The playtest itself again, playing until it is killed; its lines are gathered as they come. Given
+    /// <paramref name="killedAtReward"/>, it is killed on the first line that shows a level won or a reward.
+    /// </summary>
+    static Process Start(
+        string folder,
+        int seed,
+        List<string> lines,
+        List<string> faults,
+        StrongBox<bool>? killedAtReward
+    )
     {
         var self = Environment.ProcessPath!;
         var start = new ProcessStartInfo(self)
@@ -135,9 +159,18 @@ static class EndureCommand
         var game = new Process { StartInfo = start };
         game.OutputDataReceived += (_, line) =>
         {
-            if (line.Data is { } text)
-                lock (lines)
-                    lines.Add(text);
+            if (line.Data is not { } text)
+                return;
+            lock (lines)
+                lines.Add(text);
+            if (
+                killedAtReward is { Value: false }
+                && ProgressLine.Parse(text)?.Kind is ProgressLine.Completed or ProgressLine.Granted
+            )
+            {
+                Volatile.Write(ref killedAtReward.Value, true);
+                game.Kill();
+            }
         };
         game.ErrorDataReceived += (_, line) =>
         {
