@@ -7,7 +7,7 @@ namespace Tarvisk.Playtest;
 /// What a game has kept of the player's progress, as one line that the game prints and <see cref="EndureCommand"/>
 /// reads back: "granted level 4 cash 560 heroes 1 skills 2: 120 cash". A line cut short by a kill doesn't parse.
 /// </summary>
-sealed partial record ProgressLine(string Kind, int Level, int Cash, int Heroes, int Skills)
+public sealed partial record ProgressLine(string Kind, int Level, int Cash, int Heroes, int Skills)
 {
     public const string Started = "started";
     public const string Completed = "completed";
