@@ -36,8 +36,8 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     readonly ArrayBufferWriter<byte> text = new(16 << 10);
     Utf8JsonWriter? textWriter;
     readonly DataFolderLock folderLock;
-    readonly Thread writer;
-    readonly AutoResetEvent wakeWriter = new(false);
+    readonly Thread flusher;
+    readonly AutoResetEvent wakeFlusher = new(false);
     int unflushed;
     volatile bool closing;
     bool secretIsSaved;
@@ -61,8 +61,8 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         if (Read(SecretName, bytes => bytes.Length == Secret.Length ? bytes : null) is { } stored)
             (Secret, secretIsSaved) = (stored, true);
         Values = Read(FileName, Parse) ?? ReadBackup() ?? [];
-        writer = new Thread(FlushUntilClosed) { Name = "Preferences", IsBackground = true };
-        writer.Start();
+        flusher = new Thread(FlushUntilClosed) { Name = "Preferences", IsBackground = true };
+        flusher.Start();
     }
 
     /// <summary>
@@ -77,7 +77,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         if (mayWrite && TrySave(Values))
         {
             Volatile.Write(ref unflushed, 1);
-            wakeWriter.Set();
+            wakeFlusher.Set();
         }
     }
 
@@ -87,8 +87,9 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         if (isFailing && mayWrite)
             TrySave(Values);
         closing = true;
-        wakeWriter.Set();
-        writer.Join();
+        wakeFlusher.Set();
+        flusher.Join();
+        textWriter?.Dispose();
         folderLock.Dispose();
     }
 
@@ -168,7 +169,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     {
         for (var last = false; !last; )
         {
-            wakeWriter.WaitOne();
+            wakeFlusher.WaitOne();
             last = closing;
             if (Interlocked.Exchange(ref unflushed, 0) == 1)
                 TryFlush();
