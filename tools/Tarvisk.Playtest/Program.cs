@@ -10,5 +10,7 @@ var commands = new RootCommand("Plays, measures and photographs the real game.")
     FramesCommand.Create(),
     EngineCommand.Create(),
     TrafficCommand.Create(),
+    EndureCommand.Create(),
+    PlayUntilKilledCommand.Create(),
 };
 return commands.Parse(args).Invoke();

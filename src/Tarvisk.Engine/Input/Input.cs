@@ -27,6 +27,13 @@ public static class Input
         set => World.Local<Keyboard>().Owner = value;
     }
 
+    /// <summary>Keys that everyone still reads while the keyboard has an owner, such as the one that closes it.</summary>
+    public static Key[] LetThrough
+    {
+        get => World.Local<Keyboard>().LetThrough;
+        set => World.Local<Keyboard>().LetThrough = value;
+    }
+
     public static bool IsHeld(Key key) => !IsTaken(key) && State.IsHeld(key);
 
     public static bool WasPressed(Key key) => !IsTaken(key) && State.WasPressed(key);
@@ -55,10 +62,13 @@ public static class Input
     static float Either(Key a, Key b) => IsHeld(a) || IsHeld(b) ? 1f : 0f;
 
     static bool IsTaken(Key key) =>
-        KeyboardOwner is not null && key is not (Key.MouseLeft or Key.MouseRight or Key.MouseMiddle);
+        KeyboardOwner is not null
+        && key is not (Key.MouseLeft or Key.MouseRight or Key.MouseMiddle)
+        && Array.IndexOf(LetThrough, key) < 0;
 
     sealed class Keyboard
     {
         public object? Owner;
+        public Key[] LetThrough = [];
     }
 }

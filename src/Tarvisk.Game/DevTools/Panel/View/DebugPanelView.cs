@@ -27,16 +27,13 @@ public sealed class DebugPanelView : Component
     readonly List<DebugOptionRow> rows = [];
     readonly List<string> categories = [];
     DebugOptionsPanel panel = null!;
-    IPlayerInputActivator input = null!;
-    bool tookInput;
     bool tookCursor;
     int category;
     int selected;
     float flashUntil = -1;
     bool dirty = true;
 
-    public void Construct(DebugOptionsPanel optionsPanel, IPlayerInputActivator inputActivator) =>
-        (panel, input) = (optionsPanel, inputActivator);
+    public void Construct(DebugOptionsPanel optionsPanel) => panel = optionsPanel;
 
     protected override void OnCreated()
     {
@@ -65,12 +62,6 @@ public sealed class DebugPanelView : Component
         triggerFace.Color = Time.Real < flashUntil && (int)(Time.Real * 6) % 2 == 0 ? errorColor : triggerColor;
         if (!panel.IsVisible)
             return;
-        // Opening is the key's own action; while the panel is open the hero's keys are off, so it closes it itself.
-        if (Engine.Input.WasPressed(OpenKey, this))
-        {
-            panel.Hide();
-            return;
-        }
         if (dirty)
             Rebuild();
         ReadKeys();
@@ -94,20 +85,19 @@ public sealed class DebugPanelView : Component
         heldKeys?.Owner.SetActive(visible);
         dirty = true;
         // Its keys are the game's too: while it is open, they are its alone, and the hero stands still.
+        // The key that opens it goes on to its action, which closes it again.
         Engine.Input.KeyboardOwner = visible ? this : null;
+        Engine.Input.LetThrough = visible ? [OpenKey] : [];
         if (visible)
         {
-            (tookInput, tookCursor) = (input.IsActivePlayerInput, Cursor.Captured);
-            input.IsActivePlayerInput = false;
+            tookCursor = Cursor.Captured;
             // Freed, so that the pointer can work the panel.
             Cursor.Captured = false;
             return;
         }
-        if (tookInput)
-            input.IsActivePlayerInput = true;
         if (tookCursor)
             Cursor.Captured = true;
-        (tookInput, tookCursor) = (false, false);
+        tookCursor = false;
     }
 
     void MarkDirty() => dirty = true;
