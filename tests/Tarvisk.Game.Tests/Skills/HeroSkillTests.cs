@@ -168,6 +168,14 @@ public sealed class HeroSkillTests : ArenaTest
 
                 Game.Expect(() => !Hero.CombatManager.ActiveSkills.HasActive, $"the skill to end, {what}");
                 Host.Run(2);
+                // A leap cut short high up ends in a hard landing, which stays down until the stick is pushed.
+                if (expected == typeof(MagicJumpSkill) && Hero.State.Attributes.Has(Crouch))
+                {
+                    Input.Walk(0);
+                    Host.Run(0.3f);
+                    Input.Walk(null);
+                    Host.Run(0.5f);
+                }
                 Assert.Empty(SceneObject.FindAll<MathWeb>());
                 // A skill that has lost its target keeps to where it was last seen, far from the world's origin.
                 var strayed = Vector3.Distance(Hero.Body.Position.Flat, Arena.Center.Flat);
