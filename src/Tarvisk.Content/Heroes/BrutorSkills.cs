@@ -90,6 +90,8 @@ public static class BrutorSkills
             DashConfigs = [Dash(DashLeap, Light(DashPunch, 14, HitHigh))],
         };
 
+    const float Dodge = 7;
+
     /// <summary>A short, heavy sidestep: he is no acrobat.</summary>
     static EvadeSkillModel Evasion() =>
         new()
@@ -101,77 +103,56 @@ public static class BrutorSkills
             {
                 CustomSearchConfig = new() { ForwardType = ForwardVectorType.Input },
             },
-            moveSpeed = 7,
+            moveSpeed = Dodge,
             maxSpeed = 11,
             groundedAnimations = { forwardEvadeAnimation = EvadeForward },
             airAnimations = { forwardEvadeAnimation = AirEvadeForward },
             angleEvasions =
             [
-                Sector(EvadeDirection.Forward, -45, 45, EvadeForward, AirEvadeForward),
-                Sector(EvadeDirection.Right, 45, 135, EvadeRight, AirEvadeRight),
-                Sector(EvadeDirection.Left, -135, -45, EvadeLeft, AirEvadeLeft),
-                Sector(EvadeDirection.Back, -180, 180, EvadeBack, AirEvadeBack),
+                Sector(EvadeDirection.Forward, -45, 45, EvadeForward, AirEvadeForward, Dodge),
+                Sector(EvadeDirection.Right, 45, 135, EvadeRight, AirEvadeRight, Dodge),
+                Sector(EvadeDirection.Left, -135, -45, EvadeLeft, AirEvadeLeft, Dodge),
+                Sector(EvadeDirection.Back, -180, 180, EvadeBack, AirEvadeBack, Dodge),
             ],
-        };
-
-    static EvadeSkillModel.EvadeDirectionConfig Sector(
-        EvadeDirection direction,
-        float from,
-        float to,
-        Move ground,
-        Move air
-    ) =>
-        new()
-        {
-            direction = direction,
-            angle = new(from, to),
-            groundAnimation = ground,
-            airAnimation = air,
-            speed = 7,
         };
 
     static readonly Curve Arc = Curve.Smooth((0, 0), (0.5f, 1), (1, 0));
 
     static ThrowGrenadeSkillModel Stone() =>
-        new()
-        {
-            key = "Brutor_ThrowStone",
-            skillFamily = Families.WebShot,
-            useButtonTrigger = ButtonState.Tap,
-            cooldown = 1.5f,
-            breakPriority = SpecialPriority,
-            isRange = true,
-            searchConfig = Reach.Enemies(14, halfAngle: 90),
-            throwObject = Stones.Stone(1.3f),
-            optimalThrowDistance = 8,
-            flyDuration = 0.7f,
-            maxHeight = 1.6f,
-            heightCurve = Arc,
-            throwTrigger = BrutorThrow,
-            SpawnProjectileBone = HumanBone.RightHand,
-            damage = Rock(BrutorThrow, 20, 1.3f),
-            splashRadius = 1.3f,
-        };
+        Rock("Brutor_ThrowStone", ButtonState.Tap, 1.5f, Stones.Stone(1.3f), 0.7f, 1.6f, BrutorThrow, 20, 1.3f);
 
     static ThrowGrenadeSkillModel Boulder() =>
+        Rock("Brutor_ThrowBigStone", ButtonState.HOLD, 7, Stones.Boulder(3), 1.1f, 3.5f, BrutorHeave, 40, 3);
+
+    static ThrowGrenadeSkillModel Rock(
+        string key,
+        ButtonState button,
+        float cooldown,
+        Template rock,
+        float flight,
+        float height,
+        Move move,
+        float damage,
+        float radius
+    ) =>
         new()
         {
-            key = "Brutor_ThrowBigStone",
+            key = key,
             skillFamily = Families.WebShot,
-            useButtonTrigger = ButtonState.HOLD,
-            cooldown = 7,
+            useButtonTrigger = button,
+            cooldown = cooldown,
             breakPriority = SpecialPriority,
             isRange = true,
             searchConfig = Reach.Enemies(14, halfAngle: 90),
-            throwObject = Stones.Boulder(3),
+            throwObject = rock,
             optimalThrowDistance = 8,
-            flyDuration = 1.1f,
-            maxHeight = 3.5f,
+            flyDuration = flight,
+            maxHeight = height,
             heightCurve = Arc,
-            throwTrigger = BrutorHeave,
+            throwTrigger = move,
             SpawnProjectileBone = HumanBone.RightHand,
-            damage = Rock(BrutorHeave, 40, 3),
-            splashRadius = 3,
+            damage = Burst(move, damage, radius),
+            splashRadius = radius,
         };
 
     static ThrowPoisonSkillModel Dust() =>
@@ -252,12 +233,12 @@ public static class BrutorSkills
             showAimDelay = 0.15f,
             aimScale = new(3, 1, 3),
             aimColor = Color.Hex(0xFF7A24),
-            landAttack = Rock(BrutorSlam, 34, 2.2f),
+            landAttack = Burst(BrutorSlam, 34, 2.2f),
             landEffect = Effects.GroundSlam,
         };
 
     /// <summary>A blow from a blast of rock, shown where it burst rather than on the victim.</summary>
-    static DamageObject Rock(Move move, float damage, float reach)
+    static DamageObject Burst(Move move, float damage, float reach)
     {
         var blow = Heavy(move, damage);
         blow.effects.effect = Effects.GroundSlam;
