@@ -63,7 +63,7 @@ public static class Economy
             OfferSet = Shop.Offers,
             ShopProductSet = Shop.Shelf,
             EnemySet = [.. Strength.Enemies, .. Strength.Trials],
-            SkillSet = [.. SkillTree.All.SelectMany(tree => tree.Skills)],
+            SkillSet = [.. SkillTree.All.SelectMany(tree => tree.Skills), .. BrutorTree.Skills],
             RateUs = new() { ShowOncePerSession = true, DoNotBlockAds = true },
             CharacterUnlockSequenceSet = Roster.UnlockOrder,
             Roulette = new() { Speed = 1 },
@@ -71,7 +71,11 @@ public static class Economy
             {
                 CampaignLevelStart = 3,
                 CampaignLevelStep = 3,
-                Items = [new() { CharacterId = Roster.Nyxara, OfferId = Shop.NyxaraOffer }],
+                Items =
+                [
+                    new() { CharacterId = Roster.Nyxara, OfferId = Shop.NyxaraOffer },
+                    new() { CharacterId = Roster.Brutor, OfferId = Shop.BrutorOffer },
+                ],
             },
             DefaultCharacterSkinSet = Roster.DefaultSkins,
             TrafficConfig = new() { UnitsCount = new(120, 120), CarsCount = new(25, 25) },

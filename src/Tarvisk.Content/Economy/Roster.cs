@@ -5,17 +5,21 @@ public static class Roster
 {
     public static readonly CharacterId Weblord = SkillTree.Weblord.Hero;
     public static readonly CharacterId Nyxara = SkillTree.Nyxara.Hero;
+    public static readonly CharacterId Brutor = BrutorTree.Hero;
 
     public static CharacterSetConfig Heroes =>
-        [Hero(SkillTree.Weblord, health: 300, damage: 1), Hero(SkillTree.Nyxara, health: 260, damage: 1.15f)];
+        [
+            Hero(SkillTree.Weblord, health: 300, damage: 1),
+            Hero(SkillTree.Nyxara, health: 260, damage: 1.15f),
+            Hero(Brutor, BrutorTree.Defaults, health: 380, damage: 1.1f),
+        ];
 
     public static DefaultCharacterSkinSetConfig DefaultSkins =>
         [
-            .. SkillTree.All.Select(tree => new DefaultCharacterSkinConfig
-            {
-                CharacterId = tree.Hero,
-                SkinId = SkinOf(tree.Hero),
-            }),
+            .. SkillTree
+                .All.Select(tree => tree.Hero)
+                .Append(Brutor)
+                .Select(hero => new DefaultCharacterSkinConfig { CharacterId = hero, SkinId = SkinOf(hero) }),
         ];
 
     public static CharacterUnlockSequenceSetConfig UnlockOrder =>
@@ -38,6 +42,14 @@ public static class Roster
                             CharacterPartsLevelReward = 5,
                             BoostPercent = 0.1,
                         },
+                        new()
+                        {
+                            CharacterId = Brutor,
+                            CampaignLevelRequired = 7,
+                            CharacterPartsRequired = 25,
+                            CharacterPartsLevelReward = 5,
+                            BoostPercent = 0.1,
+                        },
                     ],
                 },
             ],
@@ -55,11 +67,14 @@ public static class Roster
     public static CharacterSkinId SkinOf(CharacterId hero) => new($"{hero}_Default");
 
     static CharacterConfig Hero(SkillTree tree, float health, float damage) =>
+        Hero(tree.Hero, tree.Defaults, health, damage);
+
+    static CharacterConfig Hero(CharacterId hero, List<SkillId> defaults, float health, float damage) =>
         new()
         {
-            Id = tree.Hero,
+            Id = hero,
             BaseDamage = 12,
-            DefaultSkills = tree.Defaults,
+            DefaultSkills = defaults,
             Levels =
             [
                 .. Enumerable

@@ -6,8 +6,18 @@ public sealed class Population
     public Population()
     {
         var (weblord, nyxara) = (Hero(Roster.Weblord, Bodies.Weblord), Hero(Roster.Nyxara, Bodies.Nyxara));
-        Skills = new() { skinDecoders = [WeblordSkills.Create().Equip(weblord), NyxaraSkills.Create().Equip(nyxara)] };
-        Database = new() { Units = [weblord, nyxara, .. Enemies.All] };
+        var brutor = Hero(Roster.Brutor, Bodies.Brutor);
+        brutor.stats = UnitRules.Stats(1.6f);
+        Skills = new()
+        {
+            skinDecoders =
+            [
+                WeblordSkills.Create().Equip(weblord),
+                NyxaraSkills.Create().Equip(nyxara),
+                BrutorSkills.Create().Equip(brutor),
+            ],
+        };
+        Database = new() { Units = [weblord, nyxara, brutor, .. Enemies.All] };
     }
 
     public AllUnitsDatabase Database { get; }

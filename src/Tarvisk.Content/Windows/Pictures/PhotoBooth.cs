@@ -86,7 +86,8 @@ public sealed class PhotoBooth : Component
             shots.Add((pictures.Face, () => Portrait(hero, pictures.Face)));
             shots.Add((pictures.Figure, () => Figure(hero, pictures.Figure)));
             foreach (var scene in Scenes)
-                shots.Add((pictures.Previews[scene.Skill], () => Preview(hero, scene, pictures.Previews[scene.Skill])));
+                if (pictures.Previews.TryGetValue(scene.Skill, out var preview))
+                    shots.Add((preview, () => Preview(hero, scene, preview)));
         }
         var taken = new bool[shots.Count];
         for (var left = shots.Count; left > 0; )
