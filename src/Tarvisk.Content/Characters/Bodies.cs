@@ -19,6 +19,7 @@ public static partial class Bodies
             Swat,
             BossGang,
             .. PowerUsers,
+            Brutor,
             Bulwarden,
         ];
 

@@ -5,12 +5,14 @@ public static class Roster
 {
     public static readonly CharacterId Weblord = SkillTree.Weblord.Hero;
     public static readonly CharacterId Nyxara = SkillTree.Nyxara.Hero;
+    public static readonly CharacterId Brutor = BrutorTree.Hero;
     public static readonly CharacterId Bulwarden = BulwardenTree.Hero;
 
     public static CharacterSetConfig Heroes =>
         [
             Hero(SkillTree.Weblord, health: 300, damage: 1),
             Hero(SkillTree.Nyxara, health: 260, damage: 1.15f),
+            Hero(Brutor, BrutorTree.Defaults, health: 380, damage: 1.1f),
             // The knight takes punishment and hits hard, and moves a little slower for it.
             Hero(Bulwarden, BulwardenTree.Defaults, health: 360, damage: 1.1f),
         ];
@@ -19,6 +21,7 @@ public static class Roster
         [
             .. SkillTree
                 .All.Select(tree => tree.Hero)
+                .Append(Brutor)
                 .Append(Bulwarden)
                 .Select(hero => new DefaultCharacterSkinConfig { CharacterId = hero, SkinId = SkinOf(hero) }),
         ];
@@ -43,7 +46,15 @@ public static class Roster
                             CharacterPartsLevelReward = 5,
                             BoostPercent = 0.1,
                         },
-                        // The knight's parts start to come once Nyxara is won.
+                        new()
+                        {
+                            CharacterId = Brutor,
+                            CampaignLevelRequired = 7,
+                            CharacterPartsRequired = 25,
+                            CharacterPartsLevelReward = 5,
+                            BoostPercent = 0.1,
+                        },
+                        // The knight's parts start to come once Brutor is won.
                         new()
                         {
                             CharacterId = Bulwarden,
@@ -71,10 +82,10 @@ public static class Roster
     static CharacterConfig Hero(SkillTree tree, float health, float damage) =>
         Hero(tree.Hero, tree.Defaults, health, damage);
 
-    static CharacterConfig Hero(CharacterId id, List<SkillId> defaults, float health, float damage) =>
+    static CharacterConfig Hero(CharacterId hero, List<SkillId> defaults, float health, float damage) =>
         new()
         {
-            Id = id,
+            Id = hero,
             BaseDamage = 12,
             DefaultSkills = defaults,
             Levels =

@@ -1,7 +1,7 @@
 namespace Tarvisk.Content;
 
 /// <summary>Gathers one hero's skills: what it is born with, what its tree teaches, and how its buttons choose.</summary>
-/// <remarks>A hero whose skills are not the swinging heroes' shared ones names each by its id, and has no tree here.</remarks>
+/// <param name="tree">The swinging heroes' tree, whose nodes <see cref="Learns(TreeSkill, SkillModel[])"/> names.</param>
 public sealed class SkillKit(SkillTree? tree = null)
 {
     readonly SkillsList _born = new();
@@ -12,8 +12,7 @@ public sealed class SkillKit(SkillTree? tree = null)
     public void Born(params ActiveSkillModel[] skills) =>
         _born.activeSkills.AddRange(skills.Select(skill => (ActiveSkillContainer)skill));
 
-    public void Learns(TreeSkill node, params SkillModel[] skills) =>
-        Learns(tree?[node] ?? throw new InvalidOperationException($"{node} is a node of no tree"), skills);
+    public void Learns(TreeSkill node, params SkillModel[] skills) => Learns(tree![node], skills);
 
     public void Learns(SkillId id, params SkillModel[] skills) =>
         _learned.DecodedSkills.Add(

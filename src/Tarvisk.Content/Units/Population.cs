@@ -6,6 +6,8 @@ public sealed class Population
     public Population()
     {
         var (weblord, nyxara) = (Hero(Roster.Weblord, Bodies.Weblord), Hero(Roster.Nyxara, Bodies.Nyxara));
+        var brutor = Hero(Roster.Brutor, Bodies.Brutor);
+        brutor.stats = UnitRules.Stats(1.6f);
         var bulwarden = Hero(Roster.Bulwarden, Bodies.Bulwarden);
         Skills = new()
         {
@@ -13,10 +15,11 @@ public sealed class Population
             [
                 WeblordSkills.Create().Equip(weblord),
                 NyxaraSkills.Create().Equip(nyxara),
+                BrutorSkills.Create().Equip(brutor),
                 BulwardenSkills.Create().Equip(bulwarden),
             ],
         };
-        Database = new() { Units = [weblord, nyxara, bulwarden, .. Enemies.All] };
+        Database = new() { Units = [weblord, nyxara, brutor, bulwarden, .. Enemies.All] };
     }
 
     public AllUnitsDatabase Database { get; }

@@ -48,6 +48,24 @@ public sealed class HeroSkillTests : ArenaTest
         ["her close fatality"] = (Foe.Green, 2, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
     };
 
+    /// <summary>The heavy never swings: his stones, claps, charge, leap and quake are his own.</summary>
+    static readonly Dictionary<
+        string,
+        (UnitId Foe, float Distance, Before Before, Key Key, bool Hold, Type Skill)
+    > His = new()
+    {
+        ["his combo"] = (Foe.Green, 1.5f, Before.Nothing, Key.MouseLeft, false, typeof(ComboAttackSkill)),
+        ["hands clap"] = (Foe.Green, 1.5f, Before.Nothing, Key.MouseLeft, true, typeof(ContextBasedSkill)),
+        ["his evasion"] = (Foe.Green, 3, Before.Nothing, Key.C, false, typeof(PlayerEvadeSkill)),
+        ["throw a stone"] = (Foe.Green, 8, Before.Nothing, Key.V, false, typeof(ThrowGrenadeSkill)),
+        ["throw a boulder"] = (Foe.Green, 8, Before.Nothing, Key.V, true, typeof(ThrowGrenadeSkill)),
+        ["throw dust"] = (Foe.Green, 6, Before.Nothing, Key.MouseRight, false, typeof(ThrowPoisonSkill)),
+        ["wave emitter"] = (Foe.Green, 8, Before.Nothing, Key.MouseRight, true, typeof(ContextBasedSkill)),
+        ["rage run"] = (Foe.Green, 8, Before.Nothing, Key.X, false, typeof(RageRunSkill)),
+        ["jump strike"] = (Foe.Green, 8, Before.Nothing, Key.E, false, typeof(MagicJumpSkill)),
+        ["earthquake"] = (Foe.Green, 3, Before.FullPower, Key.Q, false, typeof(ContextBasedSkill)),
+    };
+
     /// <summary>The knight's hammer, shields and lightning.</summary>
     static readonly Dictionary<
         string,
@@ -61,7 +79,7 @@ public sealed class HeroSkillTests : ArenaTest
         ["storm"] = (Foe.Green, 5, Before.Nothing, Key.X, true, typeof(LightningStormSkill)),
         ["shield rain"] = (Foe.Green, 8, Before.Nothing, Key.V, false, typeof(ShieldRainSkill)),
         ["bouncing shield"] = (Foe.Green, 8, Before.Nothing, Key.MouseRight, false, typeof(ShieldBounceSkill)),
-        ["his evasion"] = (Foe.Green, 3, Before.Nothing, Key.C, false, typeof(PlayerEvadeSkill)),
+        ["the knight's evasion"] = (Foe.Green, 3, Before.Nothing, Key.C, false, typeof(PlayerEvadeSkill)),
         ["dash escape"] = (Foe.Green, 2, Before.Nothing, Key.C, true, typeof(PlayerEvadeSkill)),
         ["grand fatality"] = (Foe.Green, 2, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
     };
@@ -88,10 +106,11 @@ public sealed class HeroSkillTests : ArenaTest
 
     readonly List<IUnit> _bystanders = [];
 
-    bool _her;
-    bool _knight;
+    bool _her,
+        _his,
+        _knight;
 
-    public static TheoryData<string> Names => [.. Cases.Keys, .. Hers.Keys, .. Knights.Keys];
+    public static TheoryData<string> Names => [.. Cases.Keys, .. Hers.Keys, .. His.Keys, .. Knights.Keys];
 
     protected override Arena CreateArena() => new(GameSession.Play(GameSession.SaveAt(Arena.QuietLevel, game =>
                 {
@@ -99,6 +118,11 @@ public sealed class HeroSkillTests : ArenaTest
                     {
                         game.Get<IOfferService>().Buy(Shop.NyxaraOffer);
                         game.Get<IHeroesSquadService>().TrySelect(Roster.Nyxara);
+                    }
+                    if (_his)
+                    {
+                        game.Get<IOfferService>().Buy(Shop.BrutorOffer);
+                        game.Get<IHeroesSquadService>().TrySelect(Roster.Brutor);
                     }
                     if (_knight)
                     {
@@ -111,13 +135,15 @@ public sealed class HeroSkillTests : ArenaTest
     [Theory, MemberData(nameof(Names))]
     public void A_skill_ended_early_at_any_moment_leaves_nothing_behind(string name)
     {
-        (_her, _knight) = (Hers.ContainsKey(name), Knights.ContainsKey(name));
+        (_her, _his, _knight) = (Hers.ContainsKey(name), His.ContainsKey(name), Knights.ContainsKey(name));
         var (kind, distance, before, key, hold, expected) =
             _her ? Hers[name]
+            : _his ? His[name]
             : _knight ? Knights[name]
             : Cases[name];
         Assert.Equal(
             _her ? Roster.Nyxara
+                : _his ? Roster.Brutor
                 : _knight ? Roster.Bulwarden
                 : Roster.Weblord,
             Game.Get<IHeroesSquadService>().SelectedMember.CharacterId
@@ -168,6 +194,14 @@ public sealed class HeroSkillTests : ArenaTest
 
                 Game.Expect(() => !Hero.CombatManager.ActiveSkills.HasActive, $"the skill to end, {what}");
                 Host.Run(2);
+                // A leap cut short high up ends in a hard landing, which stays down until the stick is pushed.
+                if (expected == typeof(MagicJumpSkill) && Hero.State.Attributes.Has(Crouch))
+                {
+                    Input.Walk(0);
+                    Host.Run(0.3f);
+                    Input.Walk(null);
+                    Host.Run(0.5f);
+                }
                 Assert.Empty(SceneObject.FindAll<MathWeb>());
                 // A skill that has lost its target keeps to where it was last seen, far from the world's origin.
                 var strayed = Vector3.Distance(Hero.Body.Position.Flat, Arena.Center.Flat);

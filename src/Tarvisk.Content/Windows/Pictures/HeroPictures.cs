@@ -1,17 +1,18 @@
 namespace Tarvisk.Content;
 
 /// <summary>One hero's portraits and skill previews. They are blank until a window wants them and the <see cref="PhotoBooth"/> has taken them.</summary>
-/// <param name="glyphs">Each skill's icon.</param>
-/// <param name="tree">The swinging heroes' shared tree, whose skills have their previews staged; the others show their icon.</param>
+/// <param name="glyphs">The icon of each of the hero's skills.</param>
+/// <param name="previewed">The skills that have a photographed preview, by the scene that shows them.</param>
+/// <param name="own">Any further pictures that the hero's cards ask for.</param>
 public sealed class HeroPictures(
     CharacterId hero,
     Body body,
     Color color,
     IReadOnlyDictionary<SkillId, Sprite> glyphs,
-    SkillTree? tree = null
+    IReadOnlyDictionary<TreeSkill, SkillId> previewed,
+    IEnumerable<SpriteAsset>? own = null
 )
 {
-    // Read by the line-up below, so it comes first.
     static readonly Dictionary<TreeSkill, Sprite> SkillGlyphs = new()
     {
         [TreeSkill.Evasion] = SkillIcons.Evade,
@@ -34,20 +35,41 @@ public sealed class HeroPictures(
         Swinging(SkillTree.Weblord, Bodies.Weblord, Theme.Teal),
         Swinging(SkillTree.Nyxara, Bodies.Nyxara, Theme.Violet),
         new(
+            BrutorTree.Hero,
+            Bodies.Brutor,
+            Theme.Amber,
+            BrutorTree.Icons,
+            new Dictionary<TreeSkill, SkillId>(),
+            BrutorTree.Keys
+        ),
+        new(
             BulwardenTree.Hero,
             Bodies.Bulwarden,
             Color.Hex(0xB07A34),
-            BulwardenIcons.OfSkills.ToDictionary(icon => BulwardenTree.Id(icon.Key), icon => icon.Value)
+            BulwardenIcons.OfSkills.ToDictionary(icon => BulwardenTree.Id(icon.Key), icon => icon.Value),
+            new Dictionary<TreeSkill, SkillId>(),
+            // His cards show each skill's icon in place of a staged preview.
+            BulwardenIcons.OfSkills.Select(icon => new SpriteAsset(
+                SkillTree.PreviewOf(BulwardenTree.Id(icon.Key)),
+                icon.Value
+            ))
         ),
     ];
+
+    static HeroPictures Swinging(SkillTree tree, Body body, Color color) =>
+        new(
+            tree.Hero,
+            body,
+            color,
+            SkillGlyphs.ToDictionary(glyph => tree[glyph.Key], glyph => glyph.Value),
+            Enum.GetValues<TreeSkill>().ToDictionary(skill => skill, skill => tree[skill])
+        );
 
     public Body Body => body;
     public RenderTexture Face { get; } = new(256, 256);
     public RenderTexture Figure { get; } = new(600, 800);
     public IReadOnlyDictionary<TreeSkill, RenderTexture> Previews { get; } =
-        tree is null
-            ? new Dictionary<TreeSkill, RenderTexture>()
-            : Enum.GetValues<TreeSkill>().ToDictionary(skill => skill, _ => new RenderTexture(512, 288));
+        previewed.Keys.ToDictionary(skill => skill, _ => new RenderTexture(512, 288));
 
     public CharacterSkinConfig SkinConfig =>
         new()
@@ -68,16 +90,12 @@ public sealed class HeroPictures(
             new(Id("Mark"), MenuArt.LevelMark(color, Shape.Star(12, 12.5f, 5, 7, 3.2f))),
             new(Id("Glow"), Sprite.Icon().Glow(Shape.Circle(12, 12, 6), color, 12)),
             .. glyphs.Select(glyph => new SpriteAsset(SkillTree.IconOf(glyph.Key), glyph.Value)),
-            .. tree is null
-                ? glyphs.Select(glyph => new SpriteAsset(SkillTree.PreviewOf(glyph.Key), glyph.Value))
-                : Previews.Select(preview => new SpriteAsset(
-                    SkillTree.PreviewOf(tree[preview.Key]),
-                    Sprite.Of(preview.Value)
-                )),
+            .. own ?? [],
+            .. Previews.Select(preview => new SpriteAsset(
+                SkillTree.PreviewOf(previewed[preview.Key]),
+                Sprite.Of(preview.Value)
+            )),
         ];
-
-    static HeroPictures Swinging(SkillTree tree, Body body, Color color) =>
-        new(tree.Hero, body, color, SkillGlyphs.ToDictionary(glyph => tree[glyph.Key], glyph => glyph.Value), tree);
 
     SpriteAssetId Id(string kind) => new($"{hero}_{kind}");
 }
