@@ -31,22 +31,51 @@ public sealed class CampaignTests
         Assert.Empty(game.Errors);
     }
 
-    [Fact]
-    public void AHeroWhoOnlyStandsInTheFirstFightFalls()
+    public static TheoryData<int> Fights =>
+        [
+            .. Chapter
+                .First.Select((level, index) => (level, number: index + 1))
+                .Where(entry => entry.level.Waves.Length > 0)
+                .Select(entry => entry.number),
+        ];
+
+    /// <summary>
+    /// However the enemies are tuned for newcomers, they still beat a hero who does nothing once the fight is on.
+    /// Before the hero's first move they leave a newly arrived hero alone, so the bot makes that move.
+    /// </summary>
+    [Theory, MemberData(nameof(Fights))]
+    public void AHeroWhoOnlyStandsInAFightFalls(int level)
     {
-        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        using var game = GameSession.Play(GameSession.SaveAt(level));
         var deaths = 0;
         game.Get<IPlayerProvider>().Subscribe<UnitDeathSignal>(() => deaths++);
         var hero = game.Hero;
         Assert.True(
             new Autopilot(game).PlayUntil(
-                () => game.Enemies.Any(enemy => Vector3.Distance(enemy.Body.Position, hero.Body.Position) < 8),
+                () =>
+                    !hero.State.Attributes.Has(UnitAttributesUtility.JustSpawned)
+                    && game.Enemies.Any(enemy => Vector3.Distance(enemy.Body.Position, hero.Body.Position) < 8),
                 seconds: 90
             )
         );
         game.Input.ReleaseAll();
 
         game.Expect(() => deaths > 0, "the enemies to beat a hero who does nothing", seconds: 90);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ANoviceWinsTheFirstFightWithoutFalling()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        var mission = game.Get<IGameFactory>().Mission!;
+        var deaths = 0;
+        game.Get<IPlayerProvider>().Subscribe<UnitDeathSignal>(() => deaths++);
+
+        Assert.True(Players.Make(Players.Novice, game, seed: 1).PlayUntil(game, () => mission.HasCompleted, 180));
+
+        Assert.Equal(0, deaths);
+        Assert.True(mission.State is MissionState.CompleteWithSuccess or MissionState.Initialization);
         Assert.Empty(game.Errors);
     }
 

@@ -29,15 +29,23 @@ static class CampaignCommand
             Description = "Draws, and saves a picture there every few seconds.",
             HelpName = "DIR",
         };
+        var player = Players.Option();
         return RunOptions.Command(
             "campaign",
             "Plays levels on from the saved game, with the menus between them.",
-            [levels, fps, shots],
-            (parsed, run) => Play(run, parsed.GetValue(levels), parsed.GetValue(fps), parsed.GetValue(shots)?.FullName)
+            [levels, fps, shots, player],
+            (parsed, run) =>
+                Play(
+                    run,
+                    parsed.GetValue(levels),
+                    parsed.GetValue(fps),
+                    parsed.GetValue(shots)?.FullName,
+                    parsed.GetValue(player)!
+                )
         );
     }
 
-    static (object, bool) Play(Run run, int levels, int framesPerSecond, string? shots)
+    static (object, bool) Play(Run run, int levels, int framesPerSecond, string? shots, string player)
     {
         using var window = shots is null ? null : new GameWindow();
         using var host = run.NewHost(framesPerSecond);
@@ -46,16 +54,27 @@ static class CampaignCommand
         var record = new PlayRecord(game);
         // The first mission is built before the hero comes under control, and a lesson may end within a frame.
         game.WaitForControl(record.WatchMissions);
-        var bot = new Autopilot(game, run.Seed);
+        var bot = Players.Make(player, game, run.Seed);
+        var objective = new ObjectiveWatch(game);
         var nextShot = 0f;
+        List<int> deathsByLevel = [];
+        List<float> secondsToObjective = [];
 
         for (var played = 0; played < levels; played++)
         {
-            var (level, began, wonBefore) = (game.CampaignLevel, Time.Real, record.LevelsWon);
+            var (level, began, wonBefore, deathsBefore) = (
+                game.CampaignLevel,
+                Time.Real,
+                record.LevelsWon,
+                record.Deaths
+            );
+            objective.Begin();
             var ended = bot.PlayUntil(
+                game,
                 () =>
                 {
                     record.Watch();
+                    objective.Watch();
                     if (view is not null && Time.Real >= nextShot)
                     {
                         view.Photograph().Save(Path.Combine(shots!, $"level{level:00}-{Time.Real - began:000}s.png"));
@@ -71,6 +90,9 @@ static class CampaignCommand
                     ? $"Level {level} was {(record.LevelsWon > wonBefore ? "won" : "lost")} in {Time.Real - began:0} s; health fell to {record.TakeLowestHealth():P0}."
                     : $"Level {level} did not end: {game.State?.GetType().Name}, the hero at {game.Hero.Body.Position}, {game.Enemies.Count} enemies left."
             );
+            deathsByLevel.Add(record.Deaths - deathsBefore);
+            // A level that ends without sending the hero anywhere took its whole length to get there.
+            secondsToObjective.Add(MathF.Round(objective.Seconds ?? Time.Real - began, 1));
             if (!ended)
                 break;
         }
@@ -81,6 +103,8 @@ static class CampaignCommand
             {
                 levelsWon = record.LevelsWon,
                 deaths = record.Deaths,
+                deathsByLevel,
+                secondsToObjective,
                 errors,
                 frames = Time.Frame,
                 campaignLevel = game.CampaignLevel,
