@@ -25,13 +25,18 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
     const float StallSeconds = 4;
     const float SecondsBetweenClicks = 0.6f;
 
+    /// <summary>Stands for all the laser sights on the hero, which are one warning however many there are.</summary>
+    const int Laser = int.MinValue;
+
     readonly Random random = new(seed);
     readonly Dictionary<int, float> warnedSince = [];
     readonly HashSet<int> answered = [];
+    readonly HashSet<int> warnedNow = [];
     readonly HashSet<Key> held = [];
 
     float lastPress = float.NegativeInfinity;
     float dodgeUntil;
+    float dodgeSide;
     float degreesPerPixel = 0.15f;
     float lastHeading;
     float lastPixels;
@@ -82,7 +87,12 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
             (lastSeen, lastSeenAt) = (seen.Head, Now);
         WatchWarnings(hero);
 
-        if (enemy is { } near && IsFightable(hero, near.Head))
+        if (Dodge())
+        {
+            if (enemy is { } aim)
+                TurnView(aim.Head - hero);
+        }
+        else if (enemy is { } near && IsFightable(hero, near.Head))
             Fight(hero, near);
         else if (Goal() is { } goal)
             Travel(hero, goal);
@@ -128,26 +138,35 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
     /// <summary>A warning is seen when it appears; it is answered, with a dodge or with nothing, a reaction later.</summary>
     void WatchWarnings(Vector3 hero)
     {
+        warnedNow.Clear();
         foreach (var enemy in picture.Enemies)
             if (enemy.IsWarning && Flat(enemy.Head - hero) < Reach)
-                warnedSince.TryAdd(enemy.Id, Now);
-            else
-                Forget(enemy.Id);
-        const int laser = 0;
+                warnedNow.Add(enemy.Id);
         if (picture.LasersOnHero > 0)
-            warnedSince.TryAdd(laser, Now);
-        else
-            Forget(laser);
+            warnedNow.Add(Laser);
+        foreach (var id in warnedSince.Keys)
+            if (!warnedNow.Contains(id))
+                warnedSince.Remove(id);
 
-        foreach (var (id, since) in warnedSince)
+        foreach (var id in warnedNow)
+        {
+            var since = warnedSince.TryAdd(id, Now) ? Now : warnedSince[id];
             if (Now - since >= ReactionSeconds && answered.Add(id) && random.NextSingle() < DodgeOdds)
-                dodgeUntil = Now + 0.3f;
+                (dodgeUntil, dodgeSide) = (Now + 0.3f, random.Next(2) == 0 ? -90 : 90);
+        }
+        answered.IntersectWith(warnedSince.Keys);
     }
 
-    void Forget(int id)
+    /// <summary>Steps aside as the evade button is pressed; false once that is done, or if no dodge is due.</summary>
+    bool Dodge()
     {
-        warnedSince.Remove(id);
-        answered.Remove(id);
+        if (Now >= dodgeUntil)
+            return false;
+        LetGo(Key.Shift);
+        input.Walk(dodgeSide);
+        if (Press(Key.C))
+            dodgeUntil = 0;
+        return true;
     }
 
     void Fight(Vector3 hero, SeenEnemy enemy)
@@ -156,13 +175,6 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
         var turn = TurnView(way);
         LetGo(Key.Shift);
         isSwinging = false;
-        if (Now < dodgeUntil)
-        {
-            input.Walk(random.Next(2) == 0 ? -90 : 90);
-            if (Press(Key.C))
-                dodgeUntil = 0;
-            return;
-        }
         input.Walk(way.Length > 2.2f ? turn : null);
         if (way.Length < StrikeRange && MathF.Abs(turn) < 45)
             Strike();
@@ -205,10 +217,11 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
                 input.Walk(0);
                 HoldOnce(Key.Shift);
                 return;
+            // A run along a wall goes on until the swing button is pressed and let go, which jumps the hero off.
             case HeroPose.OnWall:
                 LetGo(Key.Shift);
                 input.Walk(turn);
-                Press(Key.Space);
+                Press(Key.Shift);
                 return;
             case HeroPose.Perched:
                 Press(Key.Space);
