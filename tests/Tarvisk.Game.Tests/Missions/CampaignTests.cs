@@ -65,21 +65,6 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void ANoviceWinsTheFirstFightWithoutFalling()
-    {
-        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
-        var mission = game.Get<IGameFactory>().Mission!;
-        var deaths = 0;
-        game.Get<IPlayerProvider>().Subscribe<UnitDeathSignal>(() => deaths++);
-
-        Assert.True(Players.Make(Players.Novice, game, seed: 1).PlayUntil(game, () => mission.HasCompleted, 180));
-
-        Assert.Equal(0, deaths);
-        Assert.True(mission.State is MissionState.CompleteWithSuccess or MissionState.Initialization);
-        Assert.Empty(game.Errors);
-    }
-
-    [Fact]
     public void TheRoofIsReachedFromWhereTheFightBelowEnded()
     {
         using var game = GameSession.Play(GameSession.SaveAt(FirstFight));

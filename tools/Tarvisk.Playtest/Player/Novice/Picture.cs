@@ -5,7 +5,7 @@ using IndicatorType = Tarvisk.Ui.Mediators.IndicatorsConfig.IndicatorType;
 namespace Tarvisk.Playtest;
 
 /// <summary>Reads the picture from what the game draws: the views of the battle screen, its bars and markers, and the hero.</summary>
-sealed class Picture(GameSession game) : IPicture
+public sealed class Picture(GameSession game) : IPicture
 {
     /// <summary>How close to the hero a laser must pass to look aimed at them.</summary>
     const float LaserMiss = 1.5f;
