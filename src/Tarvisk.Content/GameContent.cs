@@ -4,7 +4,8 @@ namespace Tarvisk.Content;
 public static class GameContent
 {
     /// <summary>The game loads over the next few frames.</summary>
-    public static Container Start()
+    /// <param name="developerTools">With the developer options panel, its cheats and its key.</param>
+    public static Container Start(bool developerTools = false)
     {
         TechFunnelLogger.OnAfterAssembliesLoadedRuntimeMethod();
         TechFunnelLogger.OnBeforeSplashScreenRuntimeMethod();
@@ -12,8 +13,9 @@ public static class GameContent
         RegisterResources();
         UnitLayers.SetUpCollisions();
         HeroSenses.SetUpCollisions();
+        Crowd.SetUpCollisions();
         TechFunnelLogger.OnBeforeSceneLoadRuntimeMethod();
-        var container = GameContext.Start(new Template<GameContext>(Boot));
+        var container = GameContext.Start(new Template<GameContext>(() => Boot(developerTools)));
         TechFunnelLogger.OnAfterSceneLoadRuntimeMethod();
         return container;
     }
@@ -26,12 +28,15 @@ public static class GameContent
         Assets.Register("commit-hash", "local");
         Assets.Register(EffectsDictionaryStorage.ResourceName, Effects.Dictionary);
         Scenes.Register(CityScene.Name, CityScene.Level);
+        TestScenes.Register();
     }
 
-    static GameContext Boot()
+    static GameContext Boot(bool developerTools)
     {
         var root = new SceneObject("Game");
         var configData = Configuration(new Population());
+        if (developerTools)
+            configData.InputSettings.keyboardConfig.keyboardControls.AddRange(DebugPanelWindow.Keys);
         root.Add(new AdjustBootstraper { adjustEventsConfig = configData.AdjustEventsConfig });
         root.AddChild("Notifications").Add<NotificationManager>();
         Soundtrack.AddTo(root);
@@ -61,9 +66,10 @@ public static class GameContent
                         webSpawner = WebLines.Spawner,
                         standPrefab = HeroStand.Template,
                         localizationPrefab = InterfaceRoot.Languages,
+                        developerTools = developerTools,
                     },
                     new CameraManagerInstaller { CameraManager = CameraRig.Template },
-                    InterfaceRoot.AddTo(root),
+                    InterfaceRoot.AddTo(root, configData.InputSettings.keyboardConfig, developerTools),
                     new ViewMediatorInstaller(),
                     new EntryPointInstaller(),
                 ],
@@ -84,7 +90,13 @@ public static class GameContent
             SoundsDatabase = SoundSet.Database,
             AssetDatabase = new()
             {
-                AssetPackSet = [GameAssets.Pictures, MissionWindows.Sprites, Campaign.Assets(units.Database)],
+                AssetPackSet =
+                [
+                    GameAssets.Pictures,
+                    MissionWindows.Sprites,
+                    Campaign.Assets(units.Database),
+                    Cutscenes.Assets(units.Database),
+                ],
             },
             CharacterSkinSetConfig = GameAssets.Skins,
             resourcesViewSettings = GameAssets.ResourceIcons,
@@ -120,5 +132,6 @@ public static class GameContent
             ],
             TutorialConfiguration = new(),
             GameConfig = Economy.Config,
+            CityCrowdConfiguration = Crowd.Configuration,
         };
 }

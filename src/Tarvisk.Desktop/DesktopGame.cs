@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Tarvisk.Desktop;
 
 /// <summary>The game as a player runs it: a window, the real keyboard and clock, and files in the data folder.</summary>
-static class DesktopGame
+public static class DesktopGame
 {
     public static string DefaultDataFolder =>
         Path.Combine(
@@ -14,8 +14,15 @@ static class DesktopGame
             "Tarvisk"
         );
 
+#if DEBUG
+    public const bool IsDebugBuild = true;
+#else
+    public const bool IsDebugBuild = false;
+#endif
+
+    /// <param name="developerTools">With the developer options panel, which F1 opens.</param>
     /// <returns>The program's exit code.</returns>
-    public static int Run(string dataFolder)
+    public static int Run(string dataFolder, bool developerTools = false)
     {
         try
         {
@@ -26,17 +33,24 @@ static class DesktopGame
             return Fail($"Tarvisk cannot use the data folder {dataFolder}: {error.Message}");
         }
 
-        using var log = new LogFile(dataFolder);
+        DataFolderLock folderLock;
         try
         {
-            Play(dataFolder, log);
-            if (log.HasErrors && log.IsWritable)
-                Console.Error.WriteLine($"Errors were written to {log.Path}");
-            return 0;
+            folderLock = DataFolderLock.Take(dataFolder);
         }
         catch (DataFolderInUseException error)
         {
             return Fail(error.Message);
+        }
+        // The preference store owns the lock once it is made; this lets go of it also when the window never opens.
+        using var heldLock = folderLock;
+        using var log = new LogFile(dataFolder);
+        try
+        {
+            Play(dataFolder, log, folderLock, developerTools);
+            if (log.HasErrors && log.IsWritable)
+                Console.Error.WriteLine($"Errors were written to {log.Path}");
+            return 0;
         }
         catch (Exception error)
         {
@@ -49,16 +63,17 @@ static class DesktopGame
         }
     }
 
-    static void Play(string dataFolder, LogFile log)
+    static void Play(string dataFolder, LogFile log, DataFolderLock folderLock, bool developerTools)
     {
         using var window = new GameWindow(log);
         using var speaker = Speaker.TryOpen();
+        using var input = new KeyboardAndMouse();
         using var world = new World(
             new Platform
             {
                 Clock = new WallClock(),
-                Input = new KeyboardAndMouse(),
-                Storage = new FilePreferenceStore(dataFolder, log),
+                Input = input,
+                Storage = new FilePreferenceStore(dataFolder, log, folderLock),
                 Log = log,
                 Seed = Random.Shared.Next(),
                 DataFolder = dataFolder,
@@ -66,13 +81,14 @@ static class DesktopGame
         );
         Log.Info($"Tarvisk {App.Version} on {window.Renderer.DeviceName}");
         window.Attach(world);
+        window.SetFullScreen(world.Platform.Storage[GameWindow.FullScreenSetting] == "1");
         world.On(Stage.Draw, window.Draw);
         AudioMixer.Current.Output = speaker;
         Core.Device.Current.Browser = static page =>
             Log.Guard(() =>
                 Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose()
             );
-        var trail = new HeroTrail(Content.GameContent.Start());
+        var trail = new HeroTrail(Content.GameContent.Start(developerTools));
 
         var lastFrame = Stopwatch.GetTimestamp();
         while (!world.QuitRequested && !window.IsClosing)
@@ -82,6 +98,7 @@ static class DesktopGame
             world.SetFocus(window.HasFocus);
             world.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             window.Show(world.TargetFrameRate);
+            window.FollowFullScreenKeys(world.Platform.Storage);
             trail.Follow();
             lastFrame = now;
         }

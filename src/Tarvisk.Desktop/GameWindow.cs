@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using ConfigFlags = Raylib_cs.ConfigFlags;
+using KeyboardKey = Raylib_cs.KeyboardKey;
 using TraceLogLevel = Raylib_cs.TraceLogLevel;
 
 namespace Tarvisk.Desktop;
@@ -32,9 +33,12 @@ public sealed unsafe class GameWindow : IDisposable
         nativeLog = log;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnNativeWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(1280, 720, "Tarvisk");
+        // Hidden until it has the size that suits this screen, which can only be asked once it exists.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow((int)WindowFit.Preferred.X, (int)WindowFit.Preferred.Y, "Tarvisk");
         Raylib.SetWindowMinSize(640, 360);
+        FitScreen();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
         Renderer = new SceneRenderer();
         canvas = new CanvasPainter(Renderer);
@@ -73,6 +77,29 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
+    public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Covers the whole screen, or goes back to the window it was.</summary>
+    public void SetFullScreen(bool on)
+    {
+        if (on != IsFullScreen)
+            Raylib.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>F11 and Alt+Enter switch between full screen and a window, and the choice is kept for the next start.</summary>
+    public void FollowFullScreenKeys(IPreferenceStore settings)
+    {
+        var altEnter =
+            Raylib.IsKeyPressed(KeyboardKey.Enter)
+            && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt));
+        if (!altEnter && !Raylib.IsKeyPressed(KeyboardKey.F11))
+            return;
+        SetFullScreen(!IsFullScreen);
+        settings[FullScreenSetting] = IsFullScreen ? "1" : "0";
+    }
+
+    public const string FullScreenSetting = "FullScreen";
+
     public void Resize(int width, int height)
     {
         Raylib.SetWindowSize(width, height);
@@ -93,6 +120,20 @@ public sealed unsafe class GameWindow : IDisposable
         for (var i = 0; i < rows.Length; i++)
             photo[i % photo.Width, photo.Height - 1 - i / photo.Width] = rows[i] with { A = 255 };
         return photo;
+    }
+
+    void FitScreen()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var size = WindowFit.Initial(screen);
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        if (screen.X > 0 && screen.Y > 0)
+        {
+            var origin = Raylib.GetMonitorPosition(monitor);
+            var corner = new Vector2(origin.X, origin.Y) + (screen - size) / 2;
+            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        }
     }
 
     public void Dispose()

@@ -4,7 +4,7 @@ using MouseButton = Raylib_cs.MouseButton;
 namespace Tarvisk.Desktop;
 
 /// <summary>The window's keyboard and mouse. Without the focus nothing is held and the cursor is free.</summary>
-sealed class KeyboardAndMouse : IInputPort
+sealed class KeyboardAndMouse : IInputPort, IDisposable
 {
     // The window reports the cursor's jump to and from its centre as a movement.
     const int FramesToSettle = 2;
@@ -18,6 +18,7 @@ sealed class KeyboardAndMouse : IInputPort
         (Key.Enter, KeyboardKey.KpEnter),
         (Key.Escape, KeyboardKey.Escape),
         (Key.Tab, KeyboardKey.Tab),
+        (Key.F1, KeyboardKey.F1),
         (Key.Backspace, KeyboardKey.Backspace),
         (Key.Shift, KeyboardKey.LeftShift),
         (Key.Shift, KeyboardKey.RightShift),
@@ -31,6 +32,7 @@ sealed class KeyboardAndMouse : IInputPort
         (Key.Down, KeyboardKey.Down),
     ];
 
+    readonly ClickQueue? clicks = ClickQueue.TryOpen();
     bool captured;
     int settling;
 
@@ -38,6 +40,13 @@ sealed class KeyboardAndMouse : IInputPort
     {
         Capture(Cursor.Captured && App.HasFocus);
         state.ReleaseAll();
+        clicks?.Listen();
+        // A click elsewhere still reaches the queue, and is dropped here.
+        var clicked = (
+            Left: clicks?.TakePress(1) ?? false,
+            Middle: clicks?.TakePress(2) ?? false,
+            Right: clicks?.TakePress(3) ?? false
+        );
         if (!App.HasFocus)
             return;
 
@@ -49,11 +58,17 @@ sealed class KeyboardAndMouse : IInputPort
             foreach (var (key, code) in Keys)
                 if ((int)code == tapped)
                     state.Set(key, true);
-        state.Set(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
-        state.Set(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
-        state.Set(Key.MouseMiddle, Raylib.IsMouseButtonDown(MouseButton.Middle));
-
+        // Alt+Enter is the window's, which turns full screen on or off with it.
+        if (state.IsHeld(Key.Alt))
+            state.Set(Key.Enter, false);
         var (position, moved) = (Raylib.GetMousePosition(), Raylib.GetMouseDelta());
+        // A button that went down and up within one slow frame is only in the queue; one outside the window is not ours.
+        var inside =
+            captured || (position.X >= 0 && position.Y >= 0 && position.X < Screen.Width && position.Y < Screen.Height);
+        state.Set(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left) || (inside && clicked.Left));
+        state.Set(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right) || (inside && clicked.Right));
+        state.Set(Key.MouseMiddle, Raylib.IsMouseButtonDown(MouseButton.Middle) || (inside && clicked.Middle));
+
         state.MousePosition = captured ? Screen.Size / 2 : new Vector2(position.X, Screen.Height - position.Y);
         state.Scroll = Raylib.GetMouseWheelMove();
         if (settling > 0)
@@ -61,6 +76,8 @@ sealed class KeyboardAndMouse : IInputPort
         else
             state.MouseDelta = new Vector2(moved.X, -moved.Y);
     }
+
+    public void Dispose() => clicks?.Dispose();
 
     void Capture(bool wanted)
     {

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Tarvisk.Content;
 
 namespace Tarvisk.Playtest;
@@ -11,10 +13,10 @@ public sealed class GameSession : IDisposable
     GameStateMachine? states;
 
     /// <summary>Starts the game in the host. It loads over the next frames: see <see cref="WaitForControl"/>.</summary>
-    public GameSession(HeadlessHost host)
+    public GameSession(HeadlessHost host, bool developerTools = false)
     {
         Host = host;
-        Container = GameContent.Start();
+        Container = GameContent.Start(developerTools);
     }
 
     public HeadlessHost Host { get; }
@@ -93,6 +95,18 @@ public sealed class GameSession : IDisposable
         Get<IInventoryService>().AddCharacterParts(Get<ICharacterUnlockProvider>().Get().GetCharacterPartsRequired()!);
         Get<ICharacterService>().UnlockNext();
         Get<IHeroesSquadService>().TryAddCharacter(hero);
+    }
+
+    /// <summary>Where everyone stands, their health, the level, the cash and the skills: equal only for equal plays.</summary>
+    public string StateHash()
+    {
+        var units = Enemies.Prepend(Hero).Select(unit => $"{unit.Body.Position} {unit.Health.CurrentHp}");
+        var skills = Get<ISkillService>()
+            .GetObtainedSkills(Get<IHeroesSquadService>().SelectedMember.CharacterId)
+            .Select(skill => skill.Id);
+        var state =
+            $"{string.Join(';', units)} {CampaignLevel} {Get<IInventoryService>().GetCash().Amount} {string.Join(';', skills)}";
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(state)))[..16];
     }
 
     public void Dispose() => Host.Dispose();

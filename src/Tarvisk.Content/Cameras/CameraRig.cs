@@ -3,7 +3,10 @@ namespace Tarvisk.Content;
 /// <summary>The rendering camera with its manager, and every shot that it can show.</summary>
 public static class CameraRig
 {
-    /// <summary>Degrees a second for one unit of sideways swipe, which makes 0.15° a mouse pixel.</summary>
+    /// <summary>
+    /// Degrees a second for one unit of sideways swipe. With the mouse speed the game starts with, a fifth of the
+    /// window's width turns the view by a right angle.
+    /// </summary>
     const float TurnSpeed = 90;
 
     static readonly Vector3 Shoulders = new(0, 1.45f, 0);
@@ -36,7 +39,7 @@ public static class CameraRig
                     new() { CameraType = CameraType.Game, Camera = Orbiting(Shot(view, "Game")) },
                     PanTilt(view, CameraType.GameClimb, blendSeconds: 0.35f),
                     PanTilt(view, CameraType.Static, blendSeconds: 0),
-                    PanTilt(view, CameraType.CutsceneCamera, blendSeconds: 0),
+                    PanTilt(view, CameraType.CutsceneCamera, blendSeconds: 0, posedByCutscene: true),
                     PanTilt(view, CameraType.LevelComplete, blendSeconds: 1),
                 ],
                 Lobby = Shot(view, "Lobby").With(new VirtualCamera { FieldOfView = 40 }).Add<LobbyCamera>(),
@@ -93,7 +96,13 @@ public static class CameraRig
                 }
             );
 
-    static ThirdPersonCameraContainer PanTilt(SceneObject view, CameraType kind, float blendSeconds) =>
+    // A cutscene's camera track poses its camera, which then follows nobody.
+    static ThirdPersonCameraContainer PanTilt(
+        SceneObject view,
+        CameraType kind,
+        float blendSeconds,
+        bool posedByCutscene = false
+    ) =>
         new()
         {
             CameraType = kind,
@@ -111,6 +120,7 @@ public static class CameraRig
                         FocusOffset = new Vector3(0, 1, 0),
                         Walls = CityLayers.Scenery,
                         BlendSeconds = blendSeconds,
+                        IsPosedElsewhere = posedByCutscene,
                     }
                 )
                 .Add<ThirdPersonVirtualCamera>(),

@@ -3,7 +3,19 @@ namespace Tarvisk.Content;
 /// <summary>The chapter's levels, in the forms in which the game takes them.</summary>
 public static class Campaign
 {
-    static IEnumerable<Level> Levels => [.. Chapter.First, .. Chapter.Patrols];
+    static IEnumerable<Level> Levels => [.. Chapter.First, .. Chapter.Patrols, DebugFight];
+
+    /// <summary>What a developer plays in a test scene: a fight against the enemies listed in the options.</summary>
+    static Level DebugFight =>
+        new("DebugFight", Objective.Fight(), MissionPlaces.Square)
+        {
+            Furnish = (root, spawns) =>
+            {
+                var wave = new SpawnEnvironmentWave { InstantSpawnOnPoints = true };
+                spawns.Waves.Add(wave);
+                root.Add(new DebugLevelEnemies { wave = wave });
+            },
+        };
 
     public static MissionMessageConfigurations Messages =>
         new()
@@ -35,6 +47,17 @@ public static class Campaign
                 {
                     Id = "Campaign",
                     missionSetConfig = new() { Levels = [CityMissions] },
+                    debugMissionSetConfig = new()
+                    {
+                        Levels =
+                        [
+                            new()
+                            {
+                                Scene = new(CityScene.Name),
+                                MissionDatabaseEntries = [DebugFight.ToEntry(LoopType.RepeatOnly)],
+                            },
+                        ],
+                    },
                 },
             ],
         };

@@ -53,6 +53,12 @@ public static class Chapter
     /// <summary>Played round and round after the chapter, against enemies who gain strength with every level.</summary>
     public static Level[] Patrols =>
         [
+            new("Ambush", Cutscene(Cutscenes.Ambush), Square)
+            {
+                CutsceneHero = Roster.Weblord,
+                Start = Vector3.Zero,
+                Waves = [Standing((Green, 2), (Punk, 2)), Joining(0.6f, (Pistol, 1), (Sporty, 2))],
+            },
             new("Stragglers", Fight(), Square, ParkGate, TowerCrossing)
             {
                 Waves = [Idling((Green, 3), (Pistol, 1)), Joining(0.6f, (Blue, 2), (Punk, 2))],

@@ -14,6 +14,12 @@ public sealed record Level(string Id, MissionConfig Mission, params MissionPlace
 
     public MetaGameType Afterwards { get; init; } = MetaGameType.Skills;
 
+    /// <summary>Adds to the staged level what its waves alone don't say.</summary>
+    public Action<SceneObject, SpawnEnvironment>? Furnish { get; init; }
+
+    /// <summary>Whom a level with a cutscene is made for: the squad switches to them before it plays.</summary>
+    public CharacterId? CutsceneHero { get; init; }
+
     public MessageId NameMessage => new($"Mission.{Id}.Name");
     public MessageId RadioMessage => new($"Mission.{Id}.Radio");
     SceneObjectAssetId AssetId => new($"Mission.{Id}");
@@ -39,14 +45,23 @@ public sealed record Level(string Id, MissionConfig Mission, params MissionPlace
             MissionNameId = NameMessage,
             MessageCategorySet = [new(Id)],
         };
-        return root.With(
+        if (Mission is TimelineCinematicFightMissionConfig timeline && CutsceneHero is { } hero)
+            timeline.CutsceneHero = units.Find((UnitId)hero)
+                ?? throw new ConfigurationException($"There is no hero {hero}");
+        var spawns = new SpawnEnvironment
+        {
+            Waves = [.. Waves.Select((wave, number) => wave.AddTo(root, number, units))],
+        };
+        root.With(
             new MissionEnvironment
             {
                 MissionConfig = Mission,
                 EntryPoint = Start is { } start ? AddEntryPoint(root, start) : null,
             },
-            new SpawnEnvironment { Waves = [.. Waves.Select((wave, number) => wave.AddTo(root, number, units))] }
+            spawns
         );
+        Furnish?.Invoke(root, spawns);
+        return root;
     }
 
     PlayerEntryPoint AddEntryPoint(SceneObject root, Vector3 start)

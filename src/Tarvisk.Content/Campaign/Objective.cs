@@ -32,6 +32,16 @@ public static class Objective
             cinematicAnimation = CommonMoves.LandHard,
         };
 
+    /// <summary>A fight that opens with a cutscene. The level names the hero it is made for.</summary>
+    public static TimelineCinematicFightMissionConfig Cutscene(SceneObjectAssetId cutscene) =>
+        new()
+        {
+            CutscenePhase = new(cutscene),
+            CarMovementBlockAreaRadius = TrafficKeepsAway,
+            showMissionIndicator = true,
+            showHideScreen = true,
+        };
+
     public static WebIntroTutorialMissionConfig Lesson() =>
         SwingLesson.Teaching(new WebIntroTutorialMissionConfig { showMissionNarrativeOnStart = true });
 

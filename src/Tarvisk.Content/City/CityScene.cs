@@ -53,6 +53,7 @@ public static class CityScene
         AddAnchors(city.AddChild("Anchors"));
         AddSwingVolume(city.AddChild("Swing volume"));
         AddMissionPlaces(city.AddChild("Mission places"));
+        Pavements.AddTo(city.AddChild("Pavements"));
         // Nothing in the rules touches the scenery, so a game that nobody watches goes without.
         if (Scenery.Current.IsWatched)
             Model.Value.AddTo(city.AddChild("Scenery"));

@@ -23,7 +23,8 @@ public static class TraversalClips
 
     public static readonly Clip JumpBegin = Clip.Once(0.08f)
         .Key(0, Pose.Mix(Relaxed, Coiled, 0.4f))
-        .Key(0.08f, Pose.Mix(Relaxed, Coiled, 0.75f), Ease.Out);
+        .Key(0.08f, Pose.Mix(Relaxed, Coiled, 0.75f), Ease.Out)
+        .Sounding(0.02f, Sfx.Jump);
     public static readonly Clip JumpFly = Clip.Once(0.45f)
         .Key(0, Stretched.Hands(0.2f, 0.2f, 0.36f))
         .Key(0.2f, Leap, Ease.Out)
@@ -32,7 +33,8 @@ public static class TraversalClips
     public static readonly Clip LandSoft = Clip.Once(0.2f)
         .Key(0, Pose.Mix(Relaxed, Coiled, 0.4f))
         .Key(0.07f, Pose.Mix(Relaxed, Coiled, 0.8f).Hands(0.3f, -0.32f, 0.2f), Ease.Out)
-        .Key(0.2f, Pose.Mix(Relaxed, Coiled, 0.25f));
+        .Key(0.2f, Pose.Mix(Relaxed, Coiled, 0.25f))
+        .Sounding(0, Sfx.Land);
 
     public static readonly Clip LandRunning = Clip.Once(0.12f)
         .Key(0, Ready.Hands(0.3f, -0.3f, 0))
@@ -45,7 +47,8 @@ public static class TraversalClips
     public static readonly Clip LandHard = Clip.Once(0.45f)
         .Key(0, ThreePoint.Nudged(up: 0.12f))
         .Key(0.06f, ThreePoint.Nudged(-0.03f, 5).Head(50), Ease.Out)
-        .Key(0.45f, ThreePoint.Head(0));
+        .Key(0.45f, ThreePoint.Head(0))
+        .Sounding(0, Sfx.HardLand);
 
     public static readonly Clip LandRoll = Clip.Once(0.42f)
         .Key(0, Coiled.Hands(0.1f, -0.4f, 0.3f))
@@ -234,6 +237,7 @@ public static class TraversalClips
     /// <summary>Untouchable from the first frame. Losing that ends the dodge, so it comes last.</summary>
     static Clip Dodge(Clip clip) =>
         clip.EventAt(0, START_EVASION)
+            .Sounding(0.02f, Sfx.Evade)
             .EventAt(0, START_MOVE)
             .EventAt(clip.Duration * 0.76f, STOP_MOVE)
             .EventAt(clip.Duration * 0.88f, STOP_EVASION);

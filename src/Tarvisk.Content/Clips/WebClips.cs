@@ -140,6 +140,7 @@ public static class WebClips
         .Sounding(0.18f, Sfx.WebShot)
         .Sounding(0.3f, Sfx.HeavyWhoosh);
 
-    static Clip Sounding(this Clip clip, float time, string sound) =>
+    /// <summary>Plays a sound of the set at that moment of the clip.</summary>
+    internal static Clip Sounding(this Clip clip, float time, string sound) =>
         clip.EventAt(time, nameof(UnitAnimator.PlaySFX), sound);
 }

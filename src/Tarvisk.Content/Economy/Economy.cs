@@ -74,7 +74,7 @@ public static class Economy
                 Items = [new() { CharacterId = Roster.Nyxara, OfferId = Shop.NyxaraOffer }],
             },
             DefaultCharacterSkinSet = Roster.DefaultSkins,
-            TrafficConfig = new() { UnitsCount = new(30, 40), CarsCount = new(15, 20) },
+            TrafficConfig = new() { UnitsCount = new(120, 120), CarsCount = new(15, 20) },
             SquadConfig = Roster.Squad,
             LootBoxesConfig = new(),
             HeroSenseConfig = new(),

@@ -48,8 +48,8 @@ public static class MainTheme
         {
             MainTheme = Name,
             SwitchVolumeDuration = 1.2f,
-            LobbyVolume = 0.16f,
-            BattleVolume = 0.26f,
+            LobbyVolume = 0.16f * SoundSet.Level,
+            BattleVolume = 0.26f * SoundSet.Level,
         };
 
     public static MusicItem Music { get; } =

@@ -15,12 +15,15 @@ public static class InterfaceRoot
     public static Template<LanguageController> Languages { get; } =
         new(() => new SceneObject("Languages").Add(new LanguageController { databases = [Phrases.Database] }));
 
-    public static UIInstaller AddTo(SceneObject game)
+    /// <param name="developerTools">Adds the developer options panel over everything.</param>
+    public static UIInstaller AddTo(SceneObject game, KeyboardInputConfig keys, bool developerTools = false)
     {
         var canvas = game.AddChild("Canvas").With(new Canvas());
         var screens = canvas.AddElement(WindowParents.ScreensName);
         var popups = canvas.AddElement(WindowParents.PopupsName);
         var hints = canvas.AddElement("Hints");
+        if (developerTools)
+            DebugPanelWindow.AddTo(canvas, keys, screens, popups);
         return new UIInstaller
         {
             screensConfig = WindowCatalogue.Screens,

@@ -36,6 +36,11 @@ public sealed class AudioMixer
     {
         if (Output == null)
             return null;
+        // One blow that lands on a crowd plays its sound for every victim at once, and copies that start together add
+        // up in phase into one far louder sound: the first stands for them all.
+        foreach (var voice in voices)
+            if (voice.IsStartingWith(clip, delay))
+                return null;
         voices.Add(new(source, clip, delay));
         return voices[^1];
     }

@@ -21,6 +21,9 @@ sealed class Voice(SoundSource source, SoundClip clip, float delay)
 
     public bool IsOver { get; private set; }
 
+    /// <summary>Not mixed yet, and due to start with that clip after that delay.</summary>
+    public bool IsStartingWith(SoundClip other, float otherDelay) => !begun && other == clip && otherDelay == delay;
+
     /// <summary>Fades out and stops following its source, which may already be playing something else.</summary>
     public void Release() => released = true;
 

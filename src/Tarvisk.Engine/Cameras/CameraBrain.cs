@@ -47,7 +47,8 @@ public sealed class CameraBrain : Component
     {
         NoticeLiveCamera();
         foreach (var running in World.Local<LiveCameras>())
-            running.Shoot(Time.Delta);
+            if (!running.IsPosedElsewhere)
+                running.Shoot(Time.Delta);
         if (!Live.Exists() || camera is null)
         {
             if (camera is not null)

@@ -16,6 +16,9 @@ public class VirtualCamera : Component
     /// <summary>How long the brain takes to blend to this shot.</summary>
     public float BlendSeconds { get; init; } = 0.4f;
     public Transform? Follow { get; set; }
+
+    /// <summary>Something else poses the transform, a timeline say: the shot shows it as it is, whatever it follows.</summary>
+    public bool IsPosedElsewhere { get; set; }
     public Transform? LookAt { get; set; }
 
     /// <summary>From the target to the point that the shot is about, in the target's own space.</summary>

@@ -26,6 +26,9 @@ internal sealed class FrameClock
         Elapsed += frameDelta;
     }
 
+    /// <summary>The next physics step comes a whole step from now, however the frames fell before.</summary>
+    public void AlignPhysics() => physicsTime = Elapsed;
+
     public bool TryBeginPhysicsStep()
     {
         inPhysicsStep = physicsTime + Time.FixedDelta <= Elapsed + 1e-6;

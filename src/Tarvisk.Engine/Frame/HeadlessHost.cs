@@ -27,6 +27,7 @@ public sealed class HeadlessHost : IDisposable
                 Seed = seed,
                 // Never made, so a game that is given no folder finds no files.
                 DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), Path.GetRandomFileName()),
+                IsDevelopment = true,
             }
         );
     }

@@ -11,6 +11,12 @@ public sealed record Platform
 
     /// <summary>Where the player's own files live.</summary>
     public required string DataFolder { get; init; }
+
+    /// <summary>
+    /// Run by tests or tools rather than by a player. The game then logs as a development build does, even in a
+    /// release build, so that whoever runs it sees every error it reports.
+    /// </summary>
+    public bool IsDevelopment { get; init; }
 }
 
 public interface IClock

@@ -2,7 +2,11 @@ namespace Tarvisk.Engine;
 
 public static class Input
 {
-    const float AxisUnitsPerPixel = 0.1f;
+    /// <summary>
+    /// A mouse axis counts the window's width in this many units, so that the same share of any window turns a view as
+    /// far, as a player who has just made the window larger expects.
+    /// </summary>
+    const float MouseUnitsAcrossTheWindow = 250;
 
     static InputState State => World.Current.Input;
 
@@ -24,8 +28,8 @@ public static class Input
         {
             "Horizontal" => Either(Key.D, Key.Right) - Either(Key.A, Key.Left),
             "Vertical" => Either(Key.W, Key.Up) - Either(Key.S, Key.Down),
-            "Mouse X" => MouseDelta.X * AxisUnitsPerPixel,
-            "Mouse Y" => MouseDelta.Y * AxisUnitsPerPixel,
+            "Mouse X" => MouseDelta.X * MouseUnitsAcrossTheWindow / Screen.Width,
+            "Mouse Y" => MouseDelta.Y * MouseUnitsAcrossTheWindow / Screen.Width,
             // No game controller is read, so its sticks always rest.
             "Joypad Left-Right" or "Joypad Up-Down" or "Joypad Camera Left-Right" or "Joypad Camera Up-Down" => 0,
             _ => throw new ArgumentException($"There is no input axis named '{name}'.", nameof(name)),

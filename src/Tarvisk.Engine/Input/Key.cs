@@ -55,4 +55,5 @@ public enum Key
     MouseLeft,
     MouseRight,
     MouseMiddle,
+    F1,
 }

@@ -43,11 +43,27 @@ public static class Log
         }
     }
 
+    /// <summary>Raised after an error has been written, for whatever shows that one happened.</summary>
+    public static event Action<string>? ErrorWritten
+    {
+        add => World.Local<Listeners>().ErrorWritten += value;
+        remove => World.Local<Listeners>().ErrorWritten -= value;
+    }
+
     static void Write(LogLevel level, string message)
     {
         if (!World.IsRunning)
             Console.Error.WriteLine(message);
         else if (level >= Level)
+        {
             World.Current.Platform.Log.Write(level, message);
+            if (level == LogLevel.Error)
+                World.Local<Listeners>().ErrorWritten?.Invoke(message);
+        }
+    }
+
+    sealed class Listeners
+    {
+        public Action<string>? ErrorWritten;
     }
 }

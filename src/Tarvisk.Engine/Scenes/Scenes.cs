@@ -41,6 +41,8 @@ public static class Scenes
         if (!state.Templates.TryGetValue(name, out var scene))
             throw new ArgumentException($"There is no scene named '{name}'.", nameof(name));
         World.Current.Graph.DestroyScene();
+        // A scene starts on the physics steps' beat, so that a level played again from the same state plays the same.
+        World.Current.Clock.AlignPhysics();
         state.Active = name;
         scene.Instantiate(prepare: state.Prepare);
         state.Loaded?.Invoke(name);

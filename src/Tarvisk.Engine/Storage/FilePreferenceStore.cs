@@ -20,7 +20,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
 
     readonly string folder;
     readonly ILogSink log;
-    readonly FileStream? folderLock;
+    readonly DataFolderLock folderLock;
     readonly Thread writer;
     readonly AutoResetEvent wakeWriter = new(false);
     Dictionary<string, string>? unsaved;
@@ -29,11 +29,17 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     bool isFailing;
     bool mayWrite = true;
 
+    /// <param name="folderLock">The folder's lock, when the caller took it before anything else; the store keeps it.</param>
     /// <exception cref="DataFolderInUseException"/>
-    public FilePreferenceStore(string folder, ILogSink log)
+    public FilePreferenceStore(string folder, ILogSink log, DataFolderLock? folderLock = null)
     {
         (this.folder, this.log) = (folder, log);
-        folderLock = LockFolder();
+        this.folderLock = folderLock ?? DataFolderLock.Take(folder);
+        if (this.folderLock.Problem is { } problem)
+            log.Write(
+                LogLevel.Warning,
+                $"The data folder {folder} can't be written, so progress may not be kept: {problem}"
+            );
         if (Read(SecretName, bytes => bytes.Length == Secret.Length ? bytes : null) is { } stored)
             (Secret, secretIsSaved) = (stored, true);
         Values = Read(FileName, Parse) ?? ReadBackup() ?? [];
@@ -56,7 +62,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         closing = true;
         wakeWriter.Set();
         writer.Join();
-        folderLock?.Dispose();
+        folderLock.Dispose();
     }
 
     static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -81,28 +87,6 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         Encoding.ASCII.GetBytes(Convert.ToHexString(SHA256.HashData(body)));
 
     string PathOf(string name) => Path.Combine(folder, name);
-
-    FileStream? LockFolder()
-    {
-        var path = PathOf("running.lock");
-        try
-        {
-            Directory.CreateDirectory(folder);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException exception) when (File.Exists(path))
-        {
-            throw new DataFolderInUseException(folder, exception);
-        }
-        catch (Exception exception) when (IsDiskFault(exception))
-        {
-            log.Write(
-                LogLevel.Warning,
-                $"The data folder {folder} can't be written, so progress may not be kept: {exception.Message}"
-            );
-            return null;
-        }
-    }
 
     Dictionary<string, string>? ReadBackup()
     {

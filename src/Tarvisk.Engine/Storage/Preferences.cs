@@ -31,9 +31,22 @@ public sealed class Preferences
             Store[key] = null;
     }
 
+    /// <summary>Wipes every value and keeps it so until the game has quit, whatever is written on the way out.</summary>
+    public static void DeleteAllUntilQuit()
+    {
+        DeleteAll();
+        World.Local<Wiped>().IsWiped = true;
+    }
+
+    static bool IsWiped => World.Local<Wiped>().IsWiped;
+
     public bool HasKey(string key) => Store[Stored(key)] is not null;
 
-    public void DeleteKey(string key) => Store[Stored(key)] = null;
+    public void DeleteKey(string key)
+    {
+        if (!IsWiped)
+            Store[Stored(key)] = null;
+    }
 
     /// <summary>An encrypted value that fails its check is logged, kept under another key, and reads as missing.</summary>
     public string GetString(string key, string fallback = "") =>
@@ -41,7 +54,11 @@ public sealed class Preferences
         : encrypted ? Decrypt(key, text) ?? fallback
         : text;
 
-    public void SetString(string key, string value) => Store[Stored(key)] = encrypted ? Encrypt(key, value) : value;
+    public void SetString(string key, string value)
+    {
+        if (!IsWiped)
+            Store[Stored(key)] = encrypted ? Encrypt(key, value) : value;
+    }
 
     public int GetInt(string key, int fallback = 0) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
@@ -102,5 +119,10 @@ public sealed class Preferences
             Log.Error($"The stored value '{key}' can't be decrypted, and was set aside as '{aside}'.");
             return null;
         }
+    }
+
+    sealed class Wiped
+    {
+        public bool IsWiped;
     }
 }

@@ -43,7 +43,9 @@ public sealed class AudioMixerTests
         using var host = Listening();
         var sources = Enumerable
             .Range(0, 4)
-            .Select(_ => new SceneObject().Add(new SoundSource { Clip = Hum }))
+            .Select(_ =>
+                new SceneObject().Add(new SoundSource { Clip = new(0.5f, samples => Array.Fill(samples, 0.5f)) })
+            )
             .ToList();
         sources.ForEach(source => source.Play());
         host.Step(2);
@@ -53,6 +55,22 @@ public sealed class AudioMixerTests
         Assert.InRange(speaker.Heard.Max(), 0.9f, 1);
         Assert.Equal(0, speaker.Heard[^1]);
         Assert.InRange(speaker.Heard.Zip(speaker.Heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.02f);
+    }
+
+    [Fact]
+    public void OneSoundStartedForManyAtOnceIsHeardOnceButStaysPlayingOnEach()
+    {
+        using var host = Listening();
+        var sources = Enumerable
+            .Range(0, 5)
+            .Select(_ => new SceneObject().Add(new SoundSource { Clip = Hum }))
+            .ToList();
+        sources.ForEach(source => source.Play());
+
+        host.Step(2);
+
+        Assert.Equal(0.5f, speaker.Heard.Max(), tolerance: 0.001);
+        Assert.All(sources, source => Assert.True(source.IsPlaying));
     }
 
     [Fact]

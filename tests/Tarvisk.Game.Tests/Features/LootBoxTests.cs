@@ -24,10 +24,23 @@ public sealed class LootBoxTests
             Assert.Equal(before + Place.Cash, cash.GetCash().Amount);
             Assert.Equal(Place.Cash / 100, SceneObject.FindAll<WorldLoot>().Count);
             Assert.False(OpenButton.IsVisible);
+            var (boxHeard, coinHeard) = (false, false);
+            bool Listen()
+            {
+                (boxHeard, coinHeard) = (boxHeard || IsPlaying(Sfx.OpenBox), coinHeard || IsPlaying(Sfx.Coin));
+                return true;
+            }
 
             arena.Input.Tap(Key.F);
-            game.Expect(() => !box.Owner.ActiveSelf, "the box to dissolve", seconds: 5);
-            game.Expect(() => SceneObject.FindAll<WorldLoot>().Count == 0, "the coins to reach the hero");
+            game.Expect(
+                () => Listen() && boxHeard && !box.Owner.ActiveSelf,
+                "the box to be heard opening and dissolve",
+                seconds: 5
+            );
+            game.Expect(
+                () => Listen() && coinHeard && SceneObject.FindAll<WorldLoot>().Count == 0,
+                "the coins to reach the hero, and be heard"
+            );
             game.Expect(
                 () => game.Get<IInventoryDecorator>().Cash.Value == cash.GetCash().Amount,
                 "the counter to settle on the balance"
@@ -49,6 +62,12 @@ public sealed class LootBoxTests
         Assert.Equal(new(1, LootBoxes.All.Count), again.Game.Get<ILootBoxService>().GetTotalOpenChestBox());
         Assert.Empty(again.Game.Errors);
     }
+
+    static bool IsPlaying(string sound) =>
+        SoundsManager
+            .Instance!.GetAllInChildren<SoundController>()
+            .Single(controller => controller.SoundKey == sound)
+            .audioSources.Exists(source => source.IsPlaying);
 
     [Fact]
     public void APopupHiddenInTheMiddleOfTheCountShowsTheWholeAmountWhenItComesBackAndFliesItOnce()

@@ -3,6 +3,16 @@ namespace Tarvisk.Tests;
 public class BootTests
 {
     [Fact]
+    public void A_game_under_test_writes_what_its_services_log_so_that_no_error_goes_unseen()
+    {
+        using var game = GameSession.Play();
+
+        game.Get<ILogger>().LogError("Rig", "a fault under test");
+
+        Assert.Contains("Rig: a fault under test", game.Errors);
+    }
+
+    [Fact]
     public void A_first_start_writes_the_funnel_in_order_and_ends_with_the_hero_under_control()
     {
         string[] funnel =

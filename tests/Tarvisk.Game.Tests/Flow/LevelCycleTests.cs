@@ -205,6 +205,21 @@ public sealed class LevelCycleTests
     }
 
     [Fact]
+    public void A_level_reward_that_no_screen_counts_up_is_on_the_counter_when_the_next_level_begins()
+    {
+        using var game = GameSession.Play();
+        var before = game.Get<IInventoryService>().GetCash().Amount;
+
+        game.Get<SignalBus>().Fire(new CompleteCampaignLevelCheatSignal());
+        game.Expect(() => game.State is not GameLoopState, "the level to end");
+        game.WaitForControl();
+
+        var cash = game.Get<IInventoryService>().GetCash().Amount;
+        Assert.True(cash > before, "the first level pays a reward");
+        Assert.Equal(cash, game.Get<IInventoryDecorator>().Cash.Value);
+    }
+
+    [Fact]
     public void A_revived_hero_goes_on_with_the_mission_without_hearing_its_opening_again()
     {
         using var game = GameSession.Play(GameSession.SaveAt(FirstFight));

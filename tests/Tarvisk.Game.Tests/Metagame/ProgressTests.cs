@@ -180,6 +180,20 @@ public class ProgressTests
     }
 
     [Fact]
+    public void A_skill_granted_above_its_parent_is_among_the_unlocked_and_so_is_every_root()
+    {
+        using var game = new MetagameRig();
+        game.Get<ICheatService>().UnlockSkill(Finisher);
+
+        var unlocked = game.Get<ISkillService>().GetUnlockedSkills(Roster.Weblord).Select(skill => skill.Id).ToList();
+
+        Assert.Contains(Finisher, unlocked);
+        Assert.All(game.Get<ISkillService>().GetRootSkills(Roster.Weblord), root =>
+            Assert.Contains(root.Skill.Id, unlocked)
+        );
+    }
+
+    [Fact]
     public void A_lent_hero_joins_even_a_full_squad_and_leaves_it_when_taken_back()
     {
         using var game = new MetagameRig("""{ "SquadConfig": { "MembersAmountLimit": 1 } }""");

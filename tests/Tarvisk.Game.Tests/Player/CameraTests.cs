@@ -44,6 +44,26 @@ public sealed class CameraTests : ArenaTest
         Assert.True(distances.Max() - distances.Min() < 0.1f, string.Join(" ", distances));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void A_fifth_of_the_window_turns_the_view_by_a_right_angle(int width, int height)
+    {
+        Host.World.ScreenSize = new(width, height);
+        Host.Run(0.5f);
+        var from = View.Heading;
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Input.MoveMouse(new(width / 5f / 20, 0));
+            Host.Step();
+        }
+        Host.Run(1);
+
+        Assert.Equal(90, Maths.DeltaAngle(from, View.Heading), 9f);
+    }
+
     [Fact]
     public void Slow_motion_that_ends_while_a_screen_has_stopped_time_leaves_it_stopped()
     {

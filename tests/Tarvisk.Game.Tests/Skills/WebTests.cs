@@ -33,6 +33,29 @@ public sealed class WebTests : ArenaTest
     }
 
     [Fact]
+    public void The_line_ends_one_segment_short_of_its_far_end_and_the_cone_covers_the_rest()
+    {
+        var spawner = Game.Get<IWebSpawner>();
+        var anchor = new SceneObject("Anchor") { Transform = { Position = Arena.Center + new Vector3(3, 8, 12) } };
+        var line = (MathWeb)spawner.Spawn();
+        line.Shoot(Hero.Body.Transform, anchor.Transform);
+        Host.Run(1);
+
+        var (start, finish, points) = (line.Start, line.Finish, line.Line.PointCount);
+        var last = line.Line[points - 1];
+        var shortBy = Vector3.Distance(finish, start) / points;
+        Assert.Equal(shortBy, Vector3.Distance(last, finish), 0.02f);
+        var cone = (WebConeEffect)line.WebCone;
+        var reachBack = -cone.coneMesh.Mesh.Bounds.Min.Z * cone.Transform.LocalScale.Z;
+        Assert.True(
+            reachBack >= Vector3.Distance(last, finish),
+            $"a gap of {Vector3.Distance(last, finish) - reachBack} m"
+        );
+        line.Destroy();
+        anchor.Destroy();
+    }
+
+    [Fact]
     public void A_pendulum_switched_on_late_starts_from_that_moment()
     {
         Host.Run(3);

@@ -37,6 +37,40 @@ public sealed class BattleWindowTests : ArenaTest
     }
 
     [Fact]
+    public void TheSquadSpeaksALanguageChosenOverTheBattle()
+    {
+        Host.Run(0.5f);
+        var name = SceneObject.Find<HeroSquadMemberView>()!.nameLabel;
+        Assert.Equal("Weblord", name.Text);
+
+        Game.Get<LanguageController>().SetLanguage(SystemLanguage.Russian);
+        Host.Step();
+
+        Assert.Equal("Веблорд", name.Text);
+    }
+
+    [Fact]
+    public void NumbersOfBlowsThatLandTogetherStandApart()
+    {
+        var (one, other) = (Dummy(at: new(0, 0, 6)), Dummy(at: new(0.6f, 0, 6)));
+        Host.Run(1);
+        for (var blow = 0; blow < 6; blow++)
+        {
+            Arena.Hit(Hero, blow % 2 == 0 ? one : other, Blow(38));
+            Host.Step();
+        }
+        Host.Step(3);
+
+        var shown = SceneObject
+            .FindAll<CombatMessageView>()
+            .Where(message => message.label is { Enabled: true })
+            .Select(message => message.label!.Owner.Area().ScreenRect)
+            .ToList();
+        Assert.True(shown.Count >= 4, $"{shown.Count} numbers shown");
+        Assert.All(shown.Index(), each => Assert.DoesNotContain(shown[..each.Index], each.Item.Overlaps));
+    }
+
+    [Fact]
     public void AFarEnemysBarStaysHiddenUntilItComesNear()
     {
         // In slow motion too, which would stretch a delay in game time for ever.

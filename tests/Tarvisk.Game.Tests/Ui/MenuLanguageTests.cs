@@ -5,6 +5,22 @@ namespace Tarvisk.Tests.Ui;
 public sealed class MenuLanguageTests : ArenaTest
 {
     [Fact]
+    public void A_mission_name_on_screen_follows_a_change_of_language()
+    {
+        var signals = Game.Get<SignalBus>();
+        var journal = SceneObject.Find<MissionsJournalPopupView>(includeInactive: true)!;
+        signals.Fire(new ShowMissionNarrative());
+        Game.Expect(() => journal.messagePanel.Owner.ActiveInHierarchy, "the mission's name", 20);
+        var english = journal.message.Text;
+
+        Game.Get<LanguageController>().SetLanguage(SystemLanguage.Russian);
+        Host.Step();
+
+        Assert.NotEqual(english, journal.message.Text);
+        Assert.Matches("[А-Яа-яЁё]", journal.message.Text);
+    }
+
+    [Fact]
     public void AnOfferShownAgainSpeaksTheLanguageChosenSince()
     {
         var features = Game.Get<IGameConfigProvider>().Get().GameFeatures;

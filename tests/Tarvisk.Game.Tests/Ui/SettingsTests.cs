@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarvisk.Tests.Ui;
 
 /// <summary>Each setting, changed by clicks in the window, works at once and is still so after the game is started again.</summary>
@@ -45,6 +47,38 @@ public sealed class SettingsTests
             )
         );
         Assert.Empty(second.Errors);
+    }
+
+    [Fact]
+    public void TheSettingsSayWhatTheirNumbersMeanAndWriteThemAlikeOnEveryMachine()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        // A machine that writes a decimal comma.
+        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        comma.NumberFormat.NumberDecimalSeparator = ",";
+        CultureInfo.CurrentCulture = comma;
+        try
+        {
+            using var game = GameSession.Play(GameSession.SaveAt(3));
+            Open(game);
+            Assert.Equal(
+                ("×1.25", "×1.20"),
+                (Slider("Settings.Speed").valueLabel.Text, Slider("Settings.Sensitivity").valueLabel.Text)
+            );
+            Assert.Contains(SceneObject.FindAll<TextLabel>(), label =>
+                label.Text.StartsWith("How fast heroes and enemies move", StringComparison.Ordinal)
+            );
+
+            game.Click("Settings.Camera");
+            game.Host.Run(0.5f);
+            var orbit = SceneObject.FindAll<CameraOrbitSettingsControl>().First();
+            Assert.Matches(@"^-?\d+\.\d\d$", orbit.heightLabel.Text);
+            Assert.Contains(SceneObject.FindAll<TextLabel>(), label => label.Text.Contains("in metres"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Fact]

@@ -28,6 +28,22 @@ public sealed class UnitLifeTests : ArenaTest
         Assert.True(Hero.Health.Normalize < 1);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Whoever_dies_is_heard_falling(bool isHero)
+    {
+        var thug = Dummy();
+        var (victim, killer) = isHero ? (Hero, thug) : (thug, Hero);
+
+        Arena.Hit(killer, victim, Blow(float.MaxValue));
+
+        var sound = SoundsManager
+            .Instance!.GetAllInChildren<SoundController>()
+            .Single(controller => controller.SoundKey == victim.DeathSound);
+        Assert.Contains(sound.audioSources, source => source.IsPlaying);
+    }
+
     [Fact]
     public void Dropping_one_of_two_weapons_leaves_the_unit_armed_and_it_fetches_the_other_back()
     {

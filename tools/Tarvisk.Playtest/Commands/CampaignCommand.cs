@@ -1,6 +1,4 @@
 using System.CommandLine;
-using System.Security.Cryptography;
-using System.Text;
 using Tarvisk.Desktop;
 
 namespace Tarvisk.Playtest;
@@ -29,26 +27,34 @@ static class CampaignCommand
             Description = "Draws, and saves a picture there every few seconds.",
             HelpName = "DIR",
         };
+        var sound = new Option<FileInfo>("--sound")
+        {
+            Description = "Writes what the mixer plays to this WAV file, as the speaker would hear it.",
+            HelpName = "FILE",
+        };
         var player = Players.Option();
         return RunOptions.Command(
             "campaign",
             "Plays levels on from the saved game, with the menus between them.",
-            [levels, fps, shots, player],
+            [levels, fps, shots, sound, player],
             (parsed, run) =>
                 Play(
                     run,
                     parsed.GetValue(levels),
                     parsed.GetValue(fps),
                     parsed.GetValue(shots)?.FullName,
+                    parsed.GetValue(sound)?.FullName,
                     parsed.GetValue(player)!
                 )
         );
     }
 
-    static (object, bool) Play(Run run, int levels, int framesPerSecond, string? shots, string player)
+    static (object, bool) Play(Run run, int levels, int framesPerSecond, string? shots, string? sound, string player)
     {
         using var window = shots is null ? null : new GameWindow();
         using var host = run.NewHost(framesPerSecond);
+        using var recorder = sound is null ? null : new SoundRecorder(sound);
+        AudioMixer.Current.Output = recorder;
         var view = window is null ? null : new WindowedHost(window, host);
         var game = new GameSession(host);
         var record = new PlayRecord(game);
@@ -75,6 +81,7 @@ static class CampaignCommand
                 {
                     record.Watch();
                     objective.Watch();
+                    recorder?.Listen();
                     if (view is not null && Time.Real >= nextShot)
                     {
                         view.Photograph().Save(Path.Combine(shots!, $"level{level:00}-{Time.Real - began:000}s.png"));
@@ -110,20 +117,12 @@ static class CampaignCommand
                 campaignLevel = game.CampaignLevel,
                 skillsUsed = record.SkillsUsed,
                 windowsShown = record.WindowsShown,
-                stateHash = StateHash(game),
+                stateHash = game.StateHash(),
+                soundsPlayed = recorder?.SoundsPlayed,
+                clippedSamples = recorder?.ClippedSamples,
+                soundPeak = recorder?.Peak,
             },
-            record.LevelsWon == levels && errors == 0
+            record.LevelsWon == levels && errors == 0 && (recorder?.ClippedSamples ?? 0) == 0
         );
-    }
-
-    static string StateHash(GameSession game)
-    {
-        var units = game.Enemies.Prepend(game.Hero).Select(unit => $"{unit.Body.Position} {unit.Health.CurrentHp}");
-        var skills = game.Get<ISkillService>()
-            .GetObtainedSkills(game.Get<IHeroesSquadService>().SelectedMember.CharacterId)
-            .Select(skill => skill.Id);
-        var state =
-            $"{string.Join(';', units)} {game.CampaignLevel} {game.Get<IInventoryService>().GetCash().Amount} {string.Join(';', skills)}";
-        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(state)))[..16];
     }
 }

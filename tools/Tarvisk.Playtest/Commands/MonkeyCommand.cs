@@ -38,7 +38,8 @@ static class MonkeyCommand
     ];
 
     /// <summary>The keys that open and close windows; rarer, or the monkey would spend its time in menus.</summary>
-    static readonly Key[] Windows = [Key.Escape, Key.Escape, Key.Enter, Key.Tab, Key.B, Key.O, Key.P, Key.G];
+    // F1 opens the developer options panel, which a game without them must not have.
+    static readonly Key[] Windows = [Key.Escape, Key.Escape, Key.Enter, Key.Tab, Key.B, Key.O, Key.P, Key.G, Key.F1];
 
     public static Command Create()
     {
@@ -81,16 +82,20 @@ static class MonkeyCommand
         if (stuck is not null)
             Console.Error.WriteLine($"Stuck at {Time.Real:0} s in level {game.CampaignLevel}: {stuck}");
         var errors = Run.ReportErrors(game);
+        var developerPanel = SceneObject.FindAll<DebugPanelView>(includeInactive: true).Count;
+        if (developerPanel > 0 || game.Get<IDebugPanel>().IsVisible)
+            Console.Error.WriteLine("The developer options panel could be reached without the developer option");
         return (
             new
             {
                 frames = Time.Frame,
                 errors,
                 stuck = stuck is null ? 0 : 1,
+                developerPanel,
                 campaignLevel = game.CampaignLevel,
                 windowsShown = record.WindowsShown,
             },
-            stuck is null && errors == 0
+            stuck is null && errors == 0 && developerPanel == 0
         );
     }
 

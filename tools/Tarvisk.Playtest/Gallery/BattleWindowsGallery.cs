@@ -131,6 +131,7 @@ sealed class BattleWindowsGallery : IGallerySubject
         Take("flight", wait: 0.6f);
         Windows.GetPopup<NextWavePopupViewModel>().Hide.Execute(null);
         Show(Windows.GetPopup<LoadingPopupViewModel>(), "loading");
+        Show(Windows.GetPopup<FadePopupViewModel>(), "fade");
     }
 
     void Show(IWindowViewModelBase window, string name)

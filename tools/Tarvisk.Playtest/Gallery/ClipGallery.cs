@@ -30,6 +30,13 @@ sealed class ClipGallery : IGallerySubject
             ("WallRun", RestClips.WallRun),
             ("PerchTurn", RestClips.PerchTurn.Clips[0]),
             .. Move.All.Select(entry => (entry.Name, entry.Move.Motion)),
+            ("StrollSway", CrowdClips.Walk(1.2f, swaying: true)),
+            ("Hurry", CrowdClips.Run(3.8f)),
+            ("Greeting", CrowdClips.Greeting),
+            ("CollisionLeft", CrowdClips.CollisionLeft),
+            ("CollisionTop", CrowdClips.CollisionTop),
+            ("Watch", CrowdClips.Watch),
+            ("WatchWin", CrowdClips.WatchWin),
         ];
         foreach (var (page, sheet) in motions.Chunk(StripsToASheet).Index())
         {

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Globalization;
+using Tarvisk.Content;
 using Tarvisk.Desktop;
 
 namespace Tarvisk.Playtest;
@@ -23,17 +25,56 @@ static class GalleryCommand
         var only = new Option<string>("--only") { Description = "One subject in place of all." };
         only.AcceptOnlyFromAmong([.. subjects.Select(subject => subject.Name)]);
 
-        var command = new Command("gallery", "Renders the game's content to PNG files.") { folder, only };
+        var sizes = new Option<string[]>("--size")
+        {
+            Description = "The window sizes that the screens subject takes, such as 1024x768; it takes four by itself.",
+            HelpName = "WxH",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        sizes.Validators.Add(result =>
+        {
+            foreach (var token in result.Tokens)
+                if (ParseSize(token.Value) is null)
+                    result.AddError($"{token.Value} is not a size such as 1280x720.");
+        });
+        var language = new Option<string>("--language")
+        {
+            Description = "The one language that the screens subject takes, in place of all.",
+        };
+        language.AcceptOnlyFromAmong([.. Phrases.Languages.Select(each => each.ToString())]);
+
+        var command = new Command("gallery", "Renders the game's content to PNG files.")
+        {
+            folder,
+            only,
+            sizes,
+            language,
+        };
         command.SetAction(parsed =>
             Shoot(
                 subjects.Where(subject => subject.Name == (parsed.GetValue(only) ?? subject.Name)),
-                parsed.GetRequiredValue(folder).FullName
+                parsed.GetRequiredValue(folder).FullName,
+                new Framing(
+                    parsed.GetValue(sizes) is { Length: > 0 } asked
+                        ? [.. asked.Select(each => ParseSize(each)!.Value)]
+                        : Framing.Standard.Sizes,
+                    parsed.GetValue(language) is { } one ? [Enum.Parse<SystemLanguage>(one)] : Phrases.Languages
+                )
             )
         );
         return command;
     }
 
-    static int Shoot(IEnumerable<IGallerySubject> subjects, string folder)
+    static (int Width, int Height)? ParseSize(string text) =>
+        text.Split('x') is [var width, var height]
+        && int.TryParse(width, CultureInfo.InvariantCulture, out var w)
+        && int.TryParse(height, CultureInfo.InvariantCulture, out var h)
+        && w >= 640
+        && h >= 360
+            ? (w, h)
+            : null;
+
+    static int Shoot(IEnumerable<IGallerySubject> subjects, string folder, Framing framing)
     {
         using var window = new GameWindow();
         window.Renderer.BestEdges = true;
@@ -42,7 +83,7 @@ static class GalleryCommand
         {
             using var host = new WindowedHost(window);
             host.Resize(1280, 720);
-            Log.Guard(() => subject.Shoot(new Studio(host, folder, subject.Name)));
+            Log.Guard(() => subject.Shoot(new Studio(host, folder, subject.Name, framing)));
             // Every start without a remote transform logs one line; it is no fault of the content.
             var faults = host.Game.Errors.Where(error => error != GameConfigModifier.NoTransformationMessage).ToList();
             foreach (var error in faults.Distinct())

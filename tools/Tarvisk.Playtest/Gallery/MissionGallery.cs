@@ -65,3 +65,25 @@ sealed class DeliveryGallery : IGallerySubject
         return game.WaitForControl();
     }
 }
+
+/// <summary>A delivery whose time runs out: the timer on its zero, and the mission's end that follows.</summary>
+sealed class LateDeliveryGallery : IGallerySubject
+{
+    public string Name => "late-delivery";
+
+    public void Shoot(Studio studio)
+    {
+        var game = new GameSession(studio.Game);
+        game.Expect(() => game.Get<IGameStateStorage>().IsStateExists(), "a saved game");
+        game.Get<IGameStateStorage>().Change(state => state.CampaignProgress.CurrentLevel = 5);
+        game.WaitForControl();
+        new Autopilot(game).PlayUntil(() => game.Hero.Equipment.GetEquipment().Count > 0);
+        game.Input.ReleaseAll();
+        game.Expect(() => game.State is not GameLoopState, "the time to run out", seconds: 120);
+        foreach (var (name, after) in new[] { ("zero", 0.5f), ("zero-later", 1.5f), ("failed", 1.5f) })
+        {
+            game.Host.Run(after);
+            studio.Save(name);
+        }
+    }
+}

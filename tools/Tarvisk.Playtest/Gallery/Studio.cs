@@ -3,12 +3,15 @@ using Tarvisk.Desktop;
 namespace Tarvisk.Playtest;
 
 /// <summary>What a gallery subject works with: a fresh, empty world in a 1280×720 window.</summary>
-sealed class Studio(WindowedHost host, string folder, string subject)
+sealed class Studio(WindowedHost host, string folder, string subject, Framing? framing = null)
 {
     Camera? camera;
 
     public WindowedHost Host => host;
     public HeadlessHost Game => host.Game;
+
+    /// <summary>The window sizes and languages asked for, where a subject takes more than one.</summary>
+    public Framing Framing { get; } = framing ?? Framing.Standard;
 
     /// <summary>Puts the studio's own camera there. Being the latest, it takes over from the game's.</summary>
     public Camera Look(Vector3 from, Vector3 at, float fieldOfView = 60)

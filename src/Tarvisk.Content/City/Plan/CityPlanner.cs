@@ -203,6 +203,7 @@ public sealed partial class CityPlanner
                 new NavArea("Road", new Bounds(Vector3.Forward * Street(street), new Vector3(length, 1, RoadWidth)))
             );
         }
+        plan.Areas.AddRange(Pavements.Areas);
         // Enemies wander only where it is "Walkable", so the crossings that hold fights are no road to them.
         foreach (var place in MissionPlaces.All)
             plan.Areas.Add(new NavArea(NavMesh.DefaultArea, new Bounds(place.Position, new Vector3(44, 1, 44))));

@@ -5,6 +5,9 @@ public static class WebLines
 {
     const float ConeHeight = 0.35f;
 
+    // The line stops one of its segments short of the cone; at six points to two metres a segment is under half a metre.
+    const float StemLength = 0.5f;
+
     static readonly Color Thread = Color.Hex(0xF4F7FF);
     static readonly Curve PinnedAtBothEnds = Curve.Smooth((0, 0), (0.3f, 1), (1, 0));
 
@@ -36,6 +39,7 @@ public static class WebLines
     static readonly Lazy<Mesh> Splay = new(() =>
     {
         var threads = new MeshBuilder().Paint(Thread, glow: 0.3f);
+        threads.Cone(new Vector3(0, 0, -StemLength), Vector3.Zero, 0.035f, 0.03f, sides: 5);
         for (var i = 0; i < 7; i++)
             threads.Cone(
                 Vector3.Zero,
@@ -62,34 +66,32 @@ public static class WebLines
     static MathWeb Line()
     {
         var root = new SceneObject("Web");
+        return root.Add(new MathWeb { Line = AddLine(root), WebCone = AddCone(root) });
+    }
+
+    // Wider toward the far end, where it would otherwise be thinner than a pixel.
+    public static LineStrip AddLine(SceneObject root) =>
+        root.Add(new LineStrip { Color = Thread, WidthAlong = Curve.Linear(0.6f, 1.8f) });
+
+    public static WebConeEffect AddCone(SceneObject root)
+    {
         var cone = root.AddChild("Cone");
         var open = new WebConeAnimationKeyData(Vector3.One, Color.White);
-        return root.Add(
-            new MathWeb
+        return cone.Add(
+            new WebConeEffect
             {
-                // Wider toward the far end, where it would otherwise be thinner than a pixel.
-                Line = root.Add(new LineStrip { Color = Thread, WidthAlong = Curve.Linear(0.6f, 1.8f) }),
-                WebCone = cone.Add(
-                    new WebConeEffect
+                coneMesh = cone.Add(
+                    new MeshRenderer
                     {
-                        coneMesh = cone.Add(
-                            new MeshRenderer
-                            {
-                                Mesh = Splay.Value,
-                                CastsShadow = false,
-                                SharedMaterial = new Material(Shaders.Unlit),
-                            }
-                        ),
-                        coneHeight = ConeHeight,
-                        AnimationDuration = 0.06f,
-                        spawnAnimation = new(open with { scale = new(0.1f, 0.1f, 1) }, open, Curve.Linear()),
-                        destroyAnimation = new(
-                            open,
-                            new(new(0.1f, 0.1f, 1), Color.White with { A = 0 }),
-                            Curve.EaseInOut()
-                        ),
+                        Mesh = Splay.Value,
+                        CastsShadow = false,
+                        SharedMaterial = new Material(Shaders.Unlit),
                     }
                 ),
+                coneHeight = ConeHeight,
+                AnimationDuration = 0.06f,
+                spawnAnimation = new(open with { scale = new(0.1f, 0.1f, 1) }, open, Curve.Linear()),
+                destroyAnimation = new(open, new(new(0.1f, 0.1f, 1), Color.White with { A = 0 }), Curve.EaseInOut()),
             }
         );
     }

@@ -33,6 +33,7 @@ public static class MarkCounters
     public static HitsDamageView AddHitSeries(SceneObject parent)
     {
         var panel = parent.AddRow(16).Named("Hit series").Padded(24, 12, Theme.Glass);
+        panel.AddPhrase("Battle.ChainDamage", Theme.SmallSize, Theme.Mist);
         return panel.Add(
             new HitsDamageView
             {

@@ -24,6 +24,7 @@ public static class PauseWindows
                 LobbyButton = buttons.AddButton(
                     "Respawn.Restart",
                     ButtonStyleType.Cancel,
+                    Key.Backspace,
                     width: ButtonWidth,
                     icon: Icons.Restart
                 ),
@@ -62,7 +63,8 @@ public static class PauseWindows
     public static readonly Template<CameraSettingsPopupView> CameraSettings = new(() =>
     {
         var root = Kit.Window("Camera settings");
-        var dialog = root.AddDialog("Camera.Title", 1240, 680);
+        var dialog = root.AddDialog("Camera.Title", 1240, 820);
+        dialog.AddParagraph(1120, 100, Theme.SmallSize, Theme.Mist).Saying("Camera.Hint").At(Align.Top, 0, -150);
         var rows = dialog.AddColumn(18).At(Align.Bottom, 0, 50);
         return root.Add(
             new CameraSettingsPopupView
@@ -99,6 +101,7 @@ public static class PauseWindows
             card.AddPhrase(name, Theme.SmallSize, Theme.Mist, 240).Aligned(Align.Left).At(x - 60, 34);
             var slider = card.AddSlider(360).At(x, -22);
             (slider.Min, slider.Max) = (min, 12);
+            card.AddPhrase("Camera.Metres", Theme.SmallSize, Theme.Mist, 40).Aligned(Align.Left).At(x + 212, 33);
             return (slider, card.AddLabel(28, width: 100).Aligned(Align.Right).At(x + 130, 34));
         }
     }

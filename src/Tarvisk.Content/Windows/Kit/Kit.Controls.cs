@@ -83,6 +83,24 @@ public static partial class Kit
         return element.AddKeyCap(key);
     }
 
+    /// <summary>
+    /// Lets a key press the element once its list gives it one (<see cref="Numbered"/>), and gives back the picture
+    /// of that key to be placed.
+    /// </summary>
+    public static KeyCapView AddNumberKey(this SceneThing element)
+    {
+        element.Node().Add(new KeyShortcut());
+        return element.AddKeyCap();
+    }
+
+    /// <summary>Gives the items of this list the keys 1, 2, 3… in the order shown, or the keys given.</summary>
+    public static T Numbered<T>(this T list, params Key[] keys)
+        where T : SceneThing
+    {
+        list.Node().Add(new NumberedShortcuts { Keys = keys.Length > 0 ? keys : null });
+        return list;
+    }
+
     /// <summary>Only the picture of a key: of this one, or of whichever is bound to the action that it is given.</summary>
     public static KeyCapView AddKeyCap(this SceneThing parent, Key? key = null)
     {

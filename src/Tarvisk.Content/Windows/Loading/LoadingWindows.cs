@@ -34,6 +34,12 @@ public static class LoadingWindows
     {
         var root = Kit.Window("Fade").With(new ClipPlayer { InRealTime = true });
         root.AddImage(null, Theme.Ink).Catching();
+        // A restart or a change of scene takes a while behind it, so it looks like the loading screen, not like black.
+        root.AddImage(SplashArt.Config.loadingScreen).Sized(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y);
+        var title = root.AddColumn(4).At(0, 230);
+        title.AddImage(SplashArt.Config.logoImage).Sized(1000, 250);
+        title.AddPhrase("Loading.Motto", 38).Outlined();
+        root.AddPhrase("Common.Loading", Theme.SmallSize, Theme.Mist).At(Align.Bottom, 0, 94);
         var animator = root.Add(new CanvasAnimator { Parameters = [new("Covered", Cover, Uncover)] });
         return root.Add(new FadePopupView { animator = animator, showAnimation = Cover });
     });

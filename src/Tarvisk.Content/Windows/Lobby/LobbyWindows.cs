@@ -7,7 +7,7 @@ public static class LobbyWindows
         var root = Kit.Window("Main").With(new FreesCursor());
         var menu = root.AddColumn(26).Padded(30, 30, Theme.Glass).At(Align.BottomLeft, Theme.Margin, Theme.Margin);
         var offers = root.AddColumn(34, Align.Left).At(Align.TopLeft, Theme.Margin, -Theme.Margin);
-        var offer = offers.AddButton("Main.Offer", ButtonStyleType.SubCTA, icon: Icons.Gift);
+        var offer = offers.AddButton("Main.Offer", ButtonStyleType.SubCTA, Key.F, icon: Icons.Gift);
         var countdown = offer.AddLabel(Theme.SmallSize).Outlined().At(Align.Bottom, 0, -32);
         var skills = menu.AddButton("Common.Skills", key: Key.Tab, icon: Icons.Skills);
         skills.AddBadge(VisualNotificationsList.AvailableCharacterSkillsUpgrades).At(Align.TopLeft, -10, 10);
@@ -16,7 +16,7 @@ public static class LobbyWindows
             {
                 skillsBtn = skills,
                 cashShopBtn = menu.AddButton("Common.Shop", key: Key.B, icon: Icons.Shop),
-                dailyRewardBtn = menu.AddButton("Main.Daily", icon: Icons.Calendar),
+                dailyRewardBtn = menu.AddButton("Main.Daily", key: Key.D, icon: Icons.Calendar),
                 settingsBtn = menu.AddButton("Common.Settings", key: Key.O, icon: Icons.Settings),
                 playCampaignBtn = root.AddButton("Main.Play", ButtonStyleType.CTA, Key.Enter, icon: Icons.Play)
                     .At(Align.BottomRight, -Theme.Margin, Theme.Margin),

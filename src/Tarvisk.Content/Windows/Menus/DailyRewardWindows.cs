@@ -11,7 +11,7 @@ public static class DailyRewardWindows
                 new DailyRewardsView
                 {
                     UiLineTexture = dialog.AddElement("Line").Add(new Polyline { Color = Theme.Slate, Thickness = 8 }),
-                    RewardsRoot = dialog.AddRow(28).At(0, -10).Require<LayoutGroup>(),
+                    RewardsRoot = dialog.AddRow(28).At(0, -10).Numbered().Require<LayoutGroup>(),
                     Timer = dialog
                         .AddLabel(Theme.BodySize, Theme.Mist, 1000)
                         .At(Align.Bottom, 0, 44)
@@ -34,6 +34,7 @@ public static class DailyRewardWindows
                     size: ButtonSizeType.Small
                 )
                 .At(0, -120);
+            claim.AddNumberKey().At(Align.TopRight, 10, 12);
             return root.Add(
                 new DailyRewardsItemView
                 {

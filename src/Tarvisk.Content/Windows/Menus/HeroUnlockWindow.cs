@@ -35,7 +35,7 @@ public static class HeroUnlockWindow
                 page.AddElement().Sized(0).At(-240, -440)
             );
             var hire = hireHolder.AddButton("HeroUnlock.Hire", ButtonStyleType.CTA, Key.Enter, 520);
-            var boost = boostHolder.AddButton(null, ButtonStyleType.SubCTA, icon: Icons.Video);
+            var boost = boostHolder.AddButton(null, ButtonStyleType.SubCTA, Key.Space, icon: Icons.Video);
             return window.Add(
                 new View
                 {

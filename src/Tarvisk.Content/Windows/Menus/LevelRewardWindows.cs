@@ -17,7 +17,13 @@ public static class LevelRewardWindows
             var strip = page.AddRow(28).At(0, 320);
             var reward = strip.AddRow(14).Padded(32, 8, Theme.Well);
             var arrow = strip.AddIcon(Icons.Right, 40, Theme.Mist);
-            var triple = strip.AddButton("Reward.Triple", ButtonStyleType.SubCTA, width: 360, icon: Icons.Video);
+            var triple = strip.AddButton(
+                "Reward.Triple",
+                ButtonStyleType.SubCTA,
+                Key.Space,
+                width: 360,
+                icon: Icons.Video
+            );
             return window.Add(
                 new LevelRewardsHyperCasualSkillsView
                 {
@@ -30,7 +36,7 @@ public static class LevelRewardWindows
                     BonusCashRoot = triple.Owner,
                     WatchAdButton = triple,
                     WatchAdProcessingButton = triple.Busy(),
-                    ContentParent = page.AddRow(40).At(0, -60).Transform,
+                    ContentParent = page.AddRow(40).At(0, -60).Numbered().Transform,
                     CloseButton = AddContinue(page, ButtonStyleType.Neutral),
                     ContinueButton = AddContinue(page, ButtonStyleType.CTA),
                     Cash = window.AddCashIncome(),
@@ -43,6 +49,7 @@ public static class LevelRewardWindows
         {
             var card = Kit.Widget("Skill card", 500, 620).With(new Image { Sprite = Theme.Panel });
             var learn = card.AddButton("Skills.Learn", ButtonStyleType.CTA, width: 448).At(Align.Bottom, 0, 24);
+            learn.AddNumberKey().At(Align.TopRight, 10, 12);
             return card.Add(
                 new LevelRewardsHyperCasualSkillView
                 {
@@ -76,7 +83,7 @@ public static class LevelRewardWindows
                     BackgroundView = curtain,
                     BestRewardView = best,
                     BestRewardValue = best.AddCash(Theme.HeadingSize),
-                    Content = page.AddRow(40).At(0, -40).Transform,
+                    Content = page.AddRow(40).At(0, -40).Numbered().Transform,
                     CloseButton = AddContinue(page, ButtonStyleType.CTA),
                     Cash = window.AddCashIncome(),
                 }
@@ -90,6 +97,7 @@ public static class LevelRewardWindows
             var closed = card.AddImage(null, Color.Clear).Named("Closed").Catching().Owner;
             closed.AddIcon(Theme.Glow, 380, Theme.Teal.WithAlpha(0.3f)).At(0, 60);
             var faces = closed.AddElement("Faces");
+            closed.AddNumberKey().At(Align.TopRight, -16, -16);
             var opened = card.AddElement("Opened").Playing(Motions.PopIn);
             opened.AddIcon(Theme.Rays, 360, Theme.Amber.WithAlpha(0.6f)).At(0, 50).Playing(Motions.SlowSpin);
             opened.AddIcon(Icons.Cash, 170).At(0, 50);

@@ -42,7 +42,7 @@ public static class OfferWindows
             var window = Kit.Window("Hero offer");
             var dialog = window.AddDialog(null, 1240, 940);
             dialog.AddIcon(Theme.Rays, 600, Theme.Violet.WithAlpha(0.6f)).At(-310, 20).Playing(Motions.SlowSpin);
-            var row = dialog.AddRow(30).At(260, -135);
+            var row = dialog.AddRow(30).At(260, -135).Numbered();
             var icons = Enumerable.Range(0, 3).Select(_ => row.AddSkillIcon(100)).ToList();
             var worth = dialog.AddRow(12).At(260, -235);
             worth.AddPhrase("Offer.SkillsWorth", 28, Theme.Mist);
@@ -62,8 +62,11 @@ public static class OfferWindows
                 }
             );
             foreach (var (index, icon) in icons.Index())
+            {
                 icon.Background!.Catching().Owner.Add(new Button { Swell = 0 }).Clicked += () =>
                     view.OnSkillClick(index);
+                icon.Background!.AddNumberKey().Under();
+            }
             return view;
         });
 
@@ -80,10 +83,20 @@ public static class OfferWindows
                     BonusHeroUnlockText = AddPerk(Icons.Shard, 250).Formatting("Premium.HeroParts"),
                     TryText = dialog.AddLabel(Theme.BodySize, Theme.Mist, 900).At(0, -135).Formatting("Premium.Price"),
                     SubscribeButton = dialog
-                        .AddButton("Premium.Subscribe", ButtonStyleType.CTA, width: 520, icon: Icons.Crown)
+                        .AddButton("Premium.Subscribe", ButtonStyleType.CTA, Key.Enter, 520, Icons.Crown)
                         .At(0, -230),
-                    PrivacyPolicyButton = links.AddButton("Policy.Privacy", width: 480, size: ButtonSizeType.Small),
-                    TermOfUseButton = links.AddButton("Policy.Terms", width: 480, size: ButtonSizeType.Small),
+                    PrivacyPolicyButton = links.AddButton(
+                        "Policy.Privacy",
+                        key: Key.Y,
+                        width: 480,
+                        size: ButtonSizeType.Small
+                    ),
+                    TermOfUseButton = links.AddButton(
+                        "Policy.Terms",
+                        key: Key.U,
+                        width: 480,
+                        size: ButtonSizeType.Small
+                    ),
                     CloseButton = dialog.AddCloseButton(),
                 }
             );
@@ -137,13 +150,14 @@ public static class OfferWindows
     static (Button Watch, Button Skip) AddChoice(SceneObject dialog)
     {
         var row = dialog.AddRow(24).At(Align.Bottom, 0, 40);
-        var skip = row.AddButton("Try.Skip", width: 400);
-        return (row.AddButton("Try.Watch", ButtonStyleType.CTA, icon: Icons.Video), skip);
+        // Not Esc: the cross in the corner has it, and does the same.
+        var skip = row.AddButton("Try.Skip", key: Key.N, width: 400);
+        return (row.AddButton("Try.Watch", ButtonStyleType.CTA, Key.Enter, icon: Icons.Video), skip);
     }
 
     static OfferControls AddControls(SceneObject dialog)
     {
-        var buy = dialog.AddButton(null, ButtonStyleType.CTA, width: 380).Named("Buy").At(Align.Bottom, 0, 40);
+        var buy = dialog.AddButton(null, ButtonStyleType.CTA, Key.Enter, 380).Named("Buy").At(Align.Bottom, 0, 40);
         var discount = buy.AddRow()
             .Padded(18, 8)
             .With(new Image { Sprite = Theme.Rounded, Color = Theme.Red })

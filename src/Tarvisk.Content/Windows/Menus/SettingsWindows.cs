@@ -4,6 +4,9 @@ public static class SettingsWindows
 {
     const float ControlWidth = 560;
 
+    // Letters that mean nothing in a battle, which this window may be opened over.
+    static readonly Key[] QualityKeys = [Key.H, Key.J, Key.K];
+
     public static Template<SettingsPopupView> Settings =>
         new(() =>
         {
@@ -12,23 +15,24 @@ public static class SettingsWindows
             var main = AddPanel(window, "Common.Settings", 1160, 980);
             var rows = main.AddColumn(14).At(Align.Top, 0, -136);
             var (sounds, music) = (
-                AddToggle(rows, Icons.Sound, "Settings.Sounds"),
-                AddToggle(rows, Icons.Music, "Settings.Music")
+                AddToggle(rows, Icons.Sound, "Settings.Sounds", Key.N),
+                AddToggle(rows, Icons.Music, "Settings.Music", Key.M)
             );
-            var vibration = AddToggle(rows, Icons.Vibration, "Settings.Vibration");
+            var vibration = AddToggle(rows, Icons.Vibration, "Settings.Vibration", null);
             vibration.Transform.Parent!.Owner.Add(new TouchOnly());
             var language = AddSetting(rows, Icons.Language, "Settings.Language")
-                .AddButton(null, width: ControlWidth, size: ButtonSizeType.Small)
+                .AddButton(null, key: Key.L, width: ControlWidth, size: ButtonSizeType.Small)
                 .Named("Language");
             var quality = AddSetting(rows, Icons.Display, "Settings.Graphics").AddRow(10);
             var (speed, sensitivity) = (
-                AddSlider(rows, SkillIcons.Dash, "Settings.Speed"),
-                AddSlider(rows, Icons.MouseLeft, "Settings.Sensitivity")
+                AddSlider(rows, SkillIcons.Dash, "Settings.Speed", "Settings.SpeedHint"),
+                AddSlider(rows, Icons.MouseLeft, "Settings.Sensitivity", "Settings.SensitivityHint")
             );
             var buttons = rows.AddGrid(2, 16).Padded(0, 16);
 
             var languages = AddPanel(window, "Settings.Language", 720, 440).Hidden();
-            var list = languages.AddColumn(16).At(0, -50);
+            // The letters beside the quality's, which the main panel gives up while this one is open.
+            var list = languages.AddColumn(16).At(0, -50).Numbered(Key.H, Key.J, Key.K, Key.L);
             return window.Add(
                 new SettingsPopupView
                 {
@@ -41,16 +45,27 @@ public static class SettingsWindows
                     qualityButtons =
                     [
                         .. Enum.GetNames<QualityLevel>()
+                            .Zip(QualityKeys)
                             .Select(level =>
-                                quality.AddButton($"Settings.{level}", width: 180, size: ButtonSizeType.Small)
+                                quality.AddButton(
+                                    $"Settings.{level.First}",
+                                    key: level.Second,
+                                    width: 180,
+                                    size: ButtonSizeType.Small
+                                )
                             ),
                     ],
                     unitSpeed = speed,
                     cameraSpeed = sensitivity,
-                    showCameraSettings = AddAction("Settings.Camera", ButtonStyleType.Neutral, Icons.Camera),
-                    restartMissionButton = AddAction("Settings.Restart", ButtonStyleType.Cancel, Icons.Restart),
-                    showPrivacyPolicyBtn = AddAction("Policy.Privacy", ButtonStyleType.Neutral, Icons.Info),
-                    restorePurchasesBtn = AddAction("Settings.Restore", ButtonStyleType.Neutral, Icons.Shop),
+                    showCameraSettings = AddAction("Settings.Camera", ButtonStyleType.Neutral, Icons.Camera, Key.I),
+                    restartMissionButton = AddAction(
+                        "Settings.Restart",
+                        ButtonStyleType.Cancel,
+                        Icons.Restart,
+                        Key.Backspace
+                    ),
+                    showPrivacyPolicyBtn = AddAction("Policy.Privacy", ButtonStyleType.Neutral, Icons.Info, Key.Y),
+                    restorePurchasesBtn = AddAction("Settings.Restore", ButtonStyleType.Neutral, Icons.Shop, Key.U),
                     // Fine print in the lighter weight, low in the corner: it is there for a bug report, not to be read.
                     versionLabel = main.AddParagraph(700, 30, 20, Theme.Mist.WithAlpha(0.45f))
                         .Aligned(Align.Right)
@@ -61,8 +76,8 @@ public static class SettingsWindows
                 }
             );
 
-            Button AddAction(string key, ButtonStyleType style, Sprite icon) =>
-                buttons.AddButton(key, style, width: 522, icon: icon, size: ButtonSizeType.Small);
+            Button AddAction(string phrase, ButtonStyleType style, Sprite icon, Key key) =>
+                buttons.AddButton(phrase, style, key, 522, icon, ButtonSizeType.Small);
         });
 
     public static Template<SetLanguageButtonView> LanguageButton =>
@@ -70,6 +85,7 @@ public static class SettingsWindows
         {
             var root = Kit.Widget("Language", 520, 92);
             var button = root.AddButton(null, width: 520);
+            button.AddNumberKey().At(Align.TopRight, 10, 12);
             return root.Add(
                 new SetLanguageButtonView
                 {
@@ -87,6 +103,7 @@ public static class SettingsWindows
             var dialog = window.AddDialog("Policy.Title", 1040, 640);
             var box = dialog.AddPanel(72, 72, Theme.Card).Named("Agree").At(-400, -50).Catching();
             box.AddImage(Theme.Frame, Theme.Mist);
+            box.AddShortcut(Key.Space).Under();
             var play = dialog.AddButton("Policy.Play", ButtonStyleType.CTA, Key.Enter).At(Align.Bottom, 0, 44);
             return window.Add(
                 new FamilyPolicyView
@@ -121,19 +138,29 @@ public static class SettingsWindows
         return panel;
     }
 
-    /// <summary>A named row; what comes back is the place for its control.</summary>
-    static SceneObject AddSetting(SceneObject rows, Sprite icon, string key)
+    /// <summary>A named row, with a line under its name that says what it means; what comes back is the place for its control.</summary>
+    static SceneObject AddSetting(SceneObject rows, Sprite icon, string key, string? hint = null)
     {
-        var row = rows.AddPanel(1060, 88, Theme.Well);
+        var row = rows.AddPanel(1060, hint is null ? 88 : 124, Theme.Well);
         row.AddIcon(icon, 44, Theme.Mist).At(Align.Left, 24);
-        row.AddPhrase(key, width: 380).Aligned(Align.Left).At(Align.Left, 88);
-        return row.AddElement(key).Sized(ControlWidth, 68).At(Align.Right, -12);
+        var name = row.AddPhrase(key, width: hint is null ? 380 : 940).Aligned(Align.Left);
+        if (hint is null)
+        {
+            name.At(Align.Left, 88);
+            return row.AddElement(key).Sized(ControlWidth, 68).At(Align.Right, -12);
+        }
+        name.At(Align.TopLeft, 88, -14);
+        row.AddPhrase(hint, Theme.SmallSize, Theme.Mist, 940).Aligned(Align.Left).At(Align.BottomLeft, 88, 14);
+        return row.AddElement(key).Sized(ControlWidth, 60).At(Align.TopRight, -12, -6);
     }
 
-    static SettingsToggleView AddToggle(SceneObject rows, Sprite icon, string key)
+    static SettingsToggleView AddToggle(SceneObject rows, Sprite icon, string key, Key? shortcut)
     {
         var place = AddSetting(rows, icon, key);
         var groove = place.AddImage(Theme.Card).Catching();
+        if (shortcut is { } pressed)
+            // Beside the switch, where its sliding knob can't cover it.
+            groove.AddShortcut(pressed).At(Align.Left, -14, 0, Align.Right);
         var knob = groove.AddImage(null).Sized(ControlWidth / 2, 68);
         return place.Add(
             new SettingsToggleView
@@ -156,12 +183,14 @@ public static class SettingsWindows
         );
     }
 
-    static SliderView AddSlider(SceneObject rows, Sprite icon, string key)
+    static SliderView AddSlider(SceneObject rows, Sprite icon, string key, string hint)
     {
-        var place = AddSetting(rows, icon, key);
+        var place = AddSetting(rows, icon, key, hint);
         return place.Add(
             new SliderView
             {
+                // Both settings are read as one more than their value: a scale on the speed they change.
+                ShowsScale = true,
                 slider = place.AddSlider(410).At(Align.Left, 14),
                 valueLabel = place.AddPanel(104, 52, Theme.Card).At(Align.Right, -4).AddLabel(28, width: 96),
             }

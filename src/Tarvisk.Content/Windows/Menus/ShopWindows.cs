@@ -12,7 +12,7 @@ public static class ShopWindows
                 new CashPopupView
                 {
                     cashLabel = pill.AddLabel(Theme.HeadingSize),
-                    cashShopButton = pill.AddIconButton(Icons.Plus, size: 52),
+                    cashShopButton = pill.AddIconButton(Icons.Plus, Key.B, 52),
                 }
             );
         });
@@ -25,7 +25,7 @@ public static class ShopWindows
             return window.Add(
                 new CashShopPopupView
                 {
-                    listParent = dialog.AddRow(30).At(0, -50).Transform,
+                    listParent = dialog.AddRow(30).At(0, -50).Numbered().Transform,
                     backBtn = dialog.AddCloseButton(),
                 }
             );
@@ -36,6 +36,7 @@ public static class ShopWindows
         {
             var card = Kit.Widget("Product", 340, 480).With(new Image { Sprite = Theme.Card });
             var buy = card.AddButton(null, ButtonStyleType.CTA, width: 290).At(Align.Bottom, 0, 24);
+            buy.AddNumberKey().At(Align.TopRight, 10, 12);
             card.AddIcon(Theme.Glow, 340, Theme.Amber.WithAlpha(0.3f)).At(0, 90);
             var amount = card.AddRow(12).At(0, -70);
             return card.Add(

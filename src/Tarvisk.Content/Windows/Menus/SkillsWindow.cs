@@ -46,6 +46,7 @@ public static class SkillsWindow
             var root = Kit.Widget("Hero", 116, 116);
             var rim = root.AddImage(Theme.Rounded).Catching();
             rim.AddImage(Theme.Card).Stretched(5);
+            root.AddNumberKey().At(Align.BottomLeft, -6, -6, Align.Center);
             return root.Add(
                 new CharacterSelectButtonView
                 {
@@ -133,7 +134,7 @@ public static class SkillsWindow
 
     static CharacterSelectView AddHeroList(Image panel)
     {
-        var row = panel.AddRow(16).Named("Heroes").At(Align.Bottom, 0, 28);
+        var row = panel.AddRow(16).Named("Heroes").At(Align.Bottom, 0, 28).Numbered();
         var locked = row.AddPanel(116, 116, Theme.Well);
         locked.AddIcon(Icons.Lock, 44, Theme.Slate);
         return row.Add(new CharacterSelectView { parent = row.Transform, lockedCharacterSlotButton = locked.Owner });
@@ -145,6 +146,14 @@ public static class SkillsWindow
         var panel = root.AddPanel(860, PanelHeight).At(Align.Left, 460);
         var area = panel.AddImage(null, Color.Clear).Stretched(10, 110, 10, 30).Catching().Owner.With(new CanvasMask());
         var content = area.AddElement("Content").Sized(840, PanelHeight - 140).At(Align.TopLeft);
+        root.Add(
+            new SkillTreeKeys
+            {
+                Slots = content.Area(),
+                Previous = panel.AddIconButton(Icons.Left, Key.Left, 64).At(Align.TopLeft, 36, -30),
+                Next = panel.AddIconButton(Icons.Right, Key.Right, 64).At(Align.TopRight, -36, -30),
+            }
+        );
         return root.Add(
             new SkillTreeView
             {
@@ -182,7 +191,7 @@ public static class SkillsWindow
             {
                 Root = root,
                 Preview = root.AddSkillPreview(448).At(Align.Top, 0, -26),
-                BackButton = root.AddIconButton(Icons.Close, size: 48).At(Align.TopRight, -34, -34),
+                BackButton = root.AddIconButton(Icons.Close, Key.Backspace, 48).At(Align.TopRight, -34, -34),
                 Description = root.AddParagraph(448, 230, 30).Aligned(Align.TopLeft).At(Align.Top, 0, -404).Localized(),
                 CombosParent = root.AddRow(12).At(Align.Bottom, 0, 156).Transform,
                 UnlockButton = unlock,

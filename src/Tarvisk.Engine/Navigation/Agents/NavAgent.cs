@@ -46,6 +46,9 @@ public sealed class NavAgent : Component
         return Navigation.FindPath(Position, destination, AreaMask, path);
     }
 
+    /// <summary>Forgets the path; the agent stands where it is.</summary>
+    public void ResetPath() => path.Clear();
+
     public void Warp(Vector3 position)
     {
         path.Clear();

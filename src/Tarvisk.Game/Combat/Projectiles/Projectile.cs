@@ -87,14 +87,18 @@ public class Projectile : ProgressivePoolObject, ITriggerListener
     /// <summary>Deals the main damage to everything within the radius, and ends the flight.</summary>
     public void Explode(float radius)
     {
+        var struck = false;
         foreach (var collider in CollidersWithin(radius, LayerMask.All))
         {
             if (HittableUnitOn(collider) is { } unit)
-                Send(_damage, unit);
+                struck |= Send(_damage, unit);
             else if (collider.Get<ICar>() is { } car)
                 Dent(car);
         }
         ShowHit(Transform.Position);
+        // Whoever the blast strikes sounds it; a blast that strikes no one is heard where it bursts.
+        if (!struck)
+            GlobalAudioPlayer.PlaySFXAtPosition(_damage?.effects.sound, Transform.Position);
         ForceStopMovement();
     }
 

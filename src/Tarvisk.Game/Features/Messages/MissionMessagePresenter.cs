@@ -70,12 +70,12 @@ public sealed class MissionMessagePresenter(
             yield return Wait.Seconds(messages.WalkieTalkieShowTime);
             OnMessageHide?.Invoke();
         }
+        var name = messages.GetMessage(narrative.MissionNameId);
         signals.Fire(
-            new ShowMissionInJournalSignal(
-                type,
-                messages.GetMessage(narrative.MissionNameId).Message,
-                messages.MissionTaskShowTime
-            )
+            new ShowMissionInJournalSignal(type, name.Message, messages.MissionTaskShowTime)
+            {
+                NamePhrase = name.message,
+            }
         );
     }
 }

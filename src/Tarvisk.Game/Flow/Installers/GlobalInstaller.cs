@@ -8,6 +8,9 @@ public sealed class GlobalInstaller : IInstaller
     public required Template<MathWebSpawner> webSpawner;
     public required Template<UnitStand> standPrefab;
 
+    /// <summary>Binds the developer options panel and its cheats; without it every cheat is off and nothing opens one.</summary>
+    public bool developerTools;
+
     public void InstallBindings(Bindings b)
     {
         TechFunnelLogger.WriteEvent("GlobalInstaller.Begin");
@@ -36,12 +39,16 @@ public sealed class GlobalInstaller : IInstaller
         TechFunnelLogger.WriteEvent("GlobalInstaller.End");
     }
 
+    // A player's release build keeps its services quiet; tests and tools hear them in any build.
     static void BindLogger(Bindings b)
     {
 #if DEBUG
         b.Single<ILogger, EngineLogger>();
 #else
-        b.Single<ILogger, MockLogger>();
+        if (World.Current.Platform.IsDevelopment)
+            b.Single<ILogger, EngineLogger>();
+        else
+            b.Single<ILogger, MockLogger>();
 #endif
     }
 
@@ -130,7 +137,13 @@ public sealed class GlobalInstaller : IInstaller
         b.Single<QuickTimeEventFactory>().AsInterfacesAndSelf();
     }
 
-    static void BingCityCrowdService(Bindings b) => b.Single<CityCrowdService>().AsInterfacesAndSelf();
+    void BingCityCrowdService(Bindings b)
+    {
+        b.Instance(configData.CityCrowdConfiguration);
+        b.Single<CityCrowdUnitFactory>().AsInterfacesAndSelf();
+        b.Single<CityCrowdWaypointRepository>();
+        b.OnNewObject<CityCrowdService>().AsInterfacesAndSelf();
+    }
 
     static void BindRoadTrafficServices(Bindings b)
     {
@@ -143,7 +156,32 @@ public sealed class GlobalInstaller : IInstaller
     void BindDevelopmentSettings(Bindings b)
     {
         b.Single<IDevelopmentSettings, DevelopmentSettings>();
-        b.Single<IDebugPanel, NoDebugPanel>();
-        b.Single<NoCheats>().AsInterfaces();
+        BindSnapshots(b);
+        if (!developerTools)
+        {
+            b.Single<IDebugPanel, NoDebugPanel>();
+            b.Single<NoCheats>().AsInterfaces();
+            return;
+        }
+        b.Single<DebugOptionsPanel>().AsInterfacesAndSelf();
+        b.Single<AttackPowerCheatOptions>().AsInterfacesAndSelf();
+        b.Single<RewardedAdCheatOptions>().AsInterfacesAndSelf();
+        b.Single<CheatOptions>().AsInterfacesAndSelf();
+        b.Single<DebugLevelCheatOptions>().AsInterfacesAndSelf();
+        b.Single<GameSnapshotsCheatOptions>().AsInterfacesAndSelf();
+        b.Single<DebugPanelVisibilityMonitor>().AsInterfaces();
+    }
+
+    void BindSnapshots(Bindings b)
+    {
+        b.Instance(configData.Snapshots);
+        b.Single<IGameSnapshotIO, GameSnapshotIO>();
+        b.Single<IGameSnapshotsProvider, GameSnapshotsProvider>();
+        b.Single<IGameSnapshotLoader, GameSnapshotLoader>();
+        b.Single<GameStateApplier>();
+        b.Single<InputRecorder>().AsInterfacesAndSelf();
+        b.Single<ReplayService>().AsInterfacesAndSelf();
+        b.Single<SnapshotRecorder>().AsInterfacesAndSelf();
+        b.Single<IGameSnapshotMediator, GameSnapshotMediator>();
     }
 }

@@ -14,7 +14,11 @@ public readonly record struct ShowMissionNarrative;
 
 public readonly record struct WalkieTalkieMessageSignal(string Author, string Message, float Duration);
 
-public readonly record struct ShowMissionInJournalSignal(MissionType MissionType, string Name, float ShowDuration);
+public readonly record struct ShowMissionInJournalSignal(MissionType MissionType, string Name, float ShowDuration)
+{
+    /// <summary>The phrase that <see cref="Name"/> was read from, so that the name follows a change of language.</summary>
+    public Localization.LocalizedFrase? NamePhrase { get; init; }
+}
 
 /// <param name="State">Shown or hidden.</param>
 public readonly record struct SetActiveTimerPopupSignal(bool State, float Duration);

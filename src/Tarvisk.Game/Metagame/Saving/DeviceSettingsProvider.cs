@@ -14,7 +14,7 @@ public interface IDeviceSettingsProvider
 
 public sealed class DeviceSettingsProvider : IDeviceSettingsProvider, IDeviceIdProvider
 {
-    const string DeviceIdKey = "DeviceId";
+    public const string DeviceIdKey = "DeviceId";
     const string DefaultCountry = "US";
 
     public string Get() => GetDeviceId();

@@ -21,7 +21,9 @@ public sealed class GameStateStorage(IDataSerializer dataSerializer, IDeviceIdPr
     GameState? gameState;
     string? lastGoodText;
 
-    public static string GameStateKey => Prefix + new DeviceSettingsProvider().Get();
+    public static string GameStateKey => KeyFor(new DeviceSettingsProvider().Get());
+
+    public static string KeyFor(string deviceId) => Prefix + deviceId;
 
     string Key => Prefix + deviceIdProvider.Get();
     string CopyKey => Key + "_lastGood";

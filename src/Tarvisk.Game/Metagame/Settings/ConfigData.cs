@@ -38,10 +38,14 @@ public sealed class ConfigData
     public MainThemesSettings MusicSettings = null!;
     public SoundsDatabase SoundsDatabase = null!;
     public TutorialConfiguration TutorialConfiguration = null!;
+
+    /// <summary>Snapshots shipped with the game for developers.</summary>
+    public GameSnapshotConfiguration Snapshots = new();
     public GameConfig GameConfig = null!;
     public AssetDatabase AssetDatabase = null!;
     public CharacterSkinSetConfig CharacterSkinSetConfig = null!;
     public CombatMessagesViewSettings combatMessagesView = null!;
     public MissionMessageConfigurations MissionMessageConfigurations = null!;
     public ImpactEffectsSettings impactEffectsSettings = null!;
+    public CityCrowdConfiguration CityCrowdConfiguration = new();
 }

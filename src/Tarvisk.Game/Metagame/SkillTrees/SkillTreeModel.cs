@@ -25,7 +25,7 @@ public sealed class SkillTreeModel(ISkillFactory skillFactory, ISkillConfigurati
                 .. configuration
                     .GetAllSkills(character.Id)
                     .Select(id => GetSkill(character, id))
-                    .Where(skill => IsUnlocked(character, skill)),
+                    .Where(skill => skill.IsObtained || IsUnlocked(character, skill)),
             ]
             : [];
 

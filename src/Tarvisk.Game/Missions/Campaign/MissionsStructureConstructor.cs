@@ -31,6 +31,7 @@ public sealed class MissionsStructureConstructor(
                 Name = name,
             },
             ReachPointMissionConfig config => new ReachPointMissionInfo(setting, config),
+            TimelineCinematicFightMissionConfig config => new TimelineCinematicFightMissionInfo(setting, config),
             var config => throw new NotImplementedException(
                 "MissionInfo constructor not implemented for " + config.GetType().Name
             ),

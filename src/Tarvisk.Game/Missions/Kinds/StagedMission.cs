@@ -57,25 +57,12 @@ public abstract class StagedMissionInfo<TConfig>(MissionSetting setting, TConfig
     protected abstract SetActiveScreenPhaseConfig StartMissionScreensConfig { get; }
     protected abstract SetActiveScreenPhaseConfig CompleteMissionScreensConfig { get; }
 
-    protected static SetActiveScreenPhaseConfig ShowFadeScreen => Fade(shown: true);
-    protected static SetActiveScreenPhaseConfig HideFadeScreen => Fade(shown: false);
-
-    static SetActiveScreenPhaseConfig Fade(bool shown) =>
-        new(new SetScreenConfig(shown, UIScreenType.FadeScreen, UseShowMethod: true));
+    protected static SetActiveScreenPhaseConfig ShowFadeScreen => MissionScreens.Fade(shown: true);
+    protected static SetActiveScreenPhaseConfig HideFadeScreen => MissionScreens.Fade(shown: false);
 
     protected static SetActiveScreenPhaseConfig Screens(bool shown, params IEnumerable<UIScreenType> screens) =>
-        new([.. screens.Select(screen => new SetScreenConfig(shown, screen))]);
+        MissionScreens.Screens(shown, screens);
 
-    /// <summary>The controls are closed as well as hidden, so that their keys stop working too.</summary>
     protected static SetActiveScreenPhaseConfig BattleScreens(bool shown, params UIScreenType[] others) =>
-        new([
-            .. Screens(
-                shown,
-                UIScreenType.BattleScreen,
-                UIScreenType.IndicatorsPopup,
-                UIScreenType.LootBoxPopup
-            ).Screens,
-            new(shown, UIScreenType.InputPopup, UseShowMethod: true),
-            .. Screens(shown, [UIScreenType.InputPopup, .. others]).Screens,
-        ]);
+        MissionScreens.Battle(shown, others);
 }

@@ -67,6 +67,7 @@ public sealed class EnemyDeathHandler(IUnit unit) : AbstractDeathHandler(unit)
     {
         if (Unit.Body.Transform.OrNull()?.Get<EnemyController>() is not { } enemy)
             return;
+        GlobalAudioPlayer.PlaySFXAtPosition(Unit.DeathSound, Unit.Body.Position);
         Unit.DropLoot();
         enemy.EnableAI = false;
         Blink(delay: 2, duration: 1, then: () => enemy.OrNull()?.Owner.SetActive(false));

@@ -15,6 +15,7 @@ public sealed class GameCompleteState(
     IBotsBrainProvider brains,
     ICurrentMissionService missions,
     IGameFactory gameFactory,
+    IInventoryDecorator shownCash,
     GameStateMachine stateMachine
 ) : AbstractGameState(stateMachine)
 {
@@ -38,6 +39,8 @@ public sealed class GameCompleteState(
     {
         gameFactory.Player.IsActive = false;
         CompleteCampaignLevel();
+        // No screen follows to count the reward up, so the counter shows it at once.
+        shownCash.Reset();
         if (mission.Type == nameof(MissionType.ReachPoint))
             EnterNextMission(missions);
         else

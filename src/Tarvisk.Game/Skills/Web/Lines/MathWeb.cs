@@ -190,7 +190,7 @@ public sealed class MathWeb : Component, IWebRenderer
         _effectsPoolsManger.RetrieveElement<EffectPoolableElement>(Data.ConnectWebEffect, effect =>
         {
             effect.Transform.SetParent(null);
-            effect.Transform.Position = Finish;
+            effect.Transform.Position = Line.PointCount > 0 ? Line[Line.PointCount - 1] : PointAt(1, Finish, Start);
         });
     }
 
@@ -216,8 +216,9 @@ public sealed class MathWeb : Component, IWebRenderer
 
         var count = (int)(Data.PointsDensity * Vector3.Distance(start, finish) * 0.5f);
         Line.PointCount = count < 2 ? 0 : count;
+        // The last point stops a segment short of the far end: the cone's stem takes the line the rest of the way.
         for (var i = 0; i < Line.PointCount; i++)
-            Line[i] = PointAt((float)i / (count - 1), start, finish);
+            Line[i] = PointAt((float)i / count, start, finish);
         if (count > 0)
             WebCone.SetPosition(PointAt(1, start, finish), along);
     }

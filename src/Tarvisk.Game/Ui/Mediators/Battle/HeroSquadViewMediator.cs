@@ -14,7 +14,8 @@ public sealed class HeroSquadViewMediator(
     IWindowProvider windows,
     IPlayerProvider players,
     IReviveCharacterRequest revive,
-    IInputManager input
+    IInputManager input,
+    LanguageController languages
 ) : IViewMediator, IInitializable, IDisposable
 {
     public static readonly IReadOnlyList<string> SelectActions = ["Hero1", "Hero2"];
@@ -27,7 +28,12 @@ public sealed class HeroSquadViewMediator(
     float lockedUntil;
     bool isEnabled;
 
-    public void Initialize() => InitializeAsync().Forget();
+    public void Initialize()
+    {
+        // A language chosen in the settings over a battle is one the squad must speak at once.
+        languages.SetLanguageEvent += RenameMembers;
+        InitializeAsync().Forget();
+    }
 
     public void Enable()
     {
@@ -35,6 +41,11 @@ public sealed class HeroSquadViewMediator(
         input.States.OnSetState += SetInputState;
 
         // The language may have changed while the screen was away.
+        RenameMembers();
+    }
+
+    void RenameMembers()
+    {
         foreach (var (member, link) in links)
             link.Model.Name.Value = NameOf(member);
     }
@@ -51,6 +62,7 @@ public sealed class HeroSquadViewMediator(
         links.Keys.ToList().ForEach(RemoveMember);
         listeners.Clear();
         squad.CharacterSelected -= CharacterSelected;
+        languages.SetLanguageEvent -= RenameMembers;
     }
 
     static void SetMemberState(bool isSelected, IHeroSquadMember member, HeroSquadMemberViewModel model) =>

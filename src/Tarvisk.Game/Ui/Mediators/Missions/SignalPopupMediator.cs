@@ -38,7 +38,12 @@ public sealed class MissionsJournalPopupViewMediator(IWindowProvider windows, IS
     // The journal's kinds share their numbers with the first kinds of mission.
     protected override void Handle(ShowMissionInJournalSignal signal) =>
         ViewModel.ShowRecord.Execute(
-            new MissionJournalRecordDetails((JournalMissionType)signal.MissionType, signal.Name, signal.ShowDuration)
+            new MissionJournalRecordDetails(
+                (JournalMissionType)signal.MissionType,
+                signal.Name,
+                signal.ShowDuration,
+                signal.NamePhrase
+            )
         );
 }
 

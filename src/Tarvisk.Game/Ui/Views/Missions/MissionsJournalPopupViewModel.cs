@@ -10,7 +10,8 @@ public enum JournalMissionType
 public readonly record struct MissionJournalRecordDetails(
     JournalMissionType JournalMissionType,
     string Name,
-    float VisibilityDuration
+    float VisibilityDuration,
+    LocalizedFrase? NamePhrase = null
 );
 
 public sealed class MissionsJournalPopupViewModel : PopupViewModelBase

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarvisk.Ui.Views;
 
 public sealed class TimerPopupView : PopupViewBase<TimerPopupViewModel>
@@ -20,7 +22,10 @@ public sealed class TimerPopupView : PopupViewBase<TimerPopupViewModel>
         {
             var shown = value <= decimalsAfter ? value : MathF.Ceiling(value);
             if (shown != lastShown)
-                timerLabel.Text = (lastShown = shown).ToString(value <= decimalsAfter ? "0.00" : "0");
+                timerLabel.Text = (lastShown = shown).ToString(
+                    value <= decimalsAfter ? "0.00" : "0",
+                    CultureInfo.InvariantCulture
+                );
 
             // Binding pushes a zero into the hidden popup, and that is no time running out.
             if (!Owner.ActiveInHierarchy)

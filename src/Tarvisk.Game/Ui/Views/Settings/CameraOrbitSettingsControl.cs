@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>The height and radius of one orbit. Its template links each slider back to its property.</summary>
@@ -23,7 +25,7 @@ public sealed class CameraOrbitSettingsControl : Component
 
     static void Show(float value, Slider slider, TextLabel label)
     {
-        label.Text = $"{value:0.00}";
+        label.Text = value.ToString("0.00", CultureInfo.InvariantCulture);
         if (MathF.Abs(slider.Value - value) > Tolerance)
             slider.Value = value;
     }

@@ -46,6 +46,11 @@ public sealed class KeyCapView : Component
         {
             Engine.Key.Escape => "Esc",
             Engine.Key.Control => "Ctrl",
+            Engine.Key.Backspace => "⌫",
+            Engine.Key.Left => "←",
+            Engine.Key.Right => "→",
+            Engine.Key.Up => "↑",
+            Engine.Key.Down => "↓",
             >= Engine.Key.Digit0 and <= Engine.Key.Digit9 => $"{key - Engine.Key.Digit0}",
             _ => $"{key}",
         };

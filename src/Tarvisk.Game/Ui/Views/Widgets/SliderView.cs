@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarvisk.Ui.Views;
 
 public sealed class SliderView : ComponentViewBase<SliderViewModel>
@@ -10,13 +12,18 @@ public sealed class SliderView : ComponentViewBase<SliderViewModel>
 
     public Vector2 SliderRange { get; set; }
 
+    /// <summary>Shows the value as the scale that it sets, such as ×1.25, in place of the share of the slider.</summary>
+    public bool ShowsScale { get; init; }
+
     public float SliderValue
     {
         set
         {
             var position = Maths.InverseLerp(SliderRange.X, SliderRange.Y, value);
             // The share of the way along, as a player reads a setting, rather than a bare fraction.
-            valueLabel.Text = $"{MathF.Round(position * 100):0}%";
+            valueLabel.Text = ShowsScale
+                ? string.Create(CultureInfo.InvariantCulture, $"×{1 + value:0.00}")
+                : string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(position * 100):0}%");
             if (MathF.Abs(position - slider.Value) >= TOLERANCE)
                 slider.Value = position;
         }

@@ -1,0 +1,18 @@
+namespace Tarvisk.Content;
+
+/// <summary>The city's pedestrians: their looks and the distances at which they are stepped.</summary>
+public static class Crowd
+{
+    /// <summary>Meets only the hero, whose bumps it reports.</summary>
+    public const string Layer = "Crowd";
+
+    public static CityCrowdConfiguration Configuration =>
+        new() { Units = [.. Passersby.All.Select(look => look.Configuration)] };
+
+    public static void SetUpCollisions()
+    {
+        var crowd = Layers.Index(Layer);
+        for (var layer = 0; layer < Layers.Count; layer++)
+            Physics.IgnoreLayerCollision(crowd, layer, layer != UnitUtils.PlayerLayer);
+    }
+}

@@ -1,0 +1,118 @@
+namespace Tarvisk.Content;
+
+/// <summary>
+/// One look of the crowd: a body from the cast's figure kit in everyday clothes, and its own pace. The mesh and the
+/// controller are made on first use and shared by every copy.
+/// </summary>
+public sealed class Passerby
+{
+    static readonly Material Surface = new(Shaders.Character);
+
+    /// <param name="Top">The coat, jacket or shirt.</param>
+    /// <param name="Bottom">The trousers or skirt.</param>
+    public sealed record Palette(Color Top, Color Bottom, Color Skin, Color Hair);
+
+    sealed record Model(Skeleton Skeleton, Mesh Mesh, AnimatorController Controller);
+
+    readonly Lazy<Model> model;
+    readonly Lazy<Mesh> far;
+
+    /// <param name="name">The name of its objects.</param>
+    /// <param name="physique">Its proportions.</param>
+    /// <param name="isFemale">Walks with a sway of the hips.</param>
+    /// <param name="walkSpeed">Metres a second.</param>
+    /// <param name="look">Its main colours, which are all that is seen of it from afar.</param>
+    /// <param name="dress">Models it.</param>
+    public Passerby(
+        string name,
+        Physique physique,
+        bool isFemale,
+        float walkSpeed,
+        Palette look,
+        Action<Figure, Palette> dress
+    )
+    {
+        (Name, IsFemale, WalkSpeed) = (name, isFemale, walkSpeed);
+        far = new(() => Distant(physique, look));
+        model = new(() =>
+        {
+            var figure = new Figure(physique);
+            dress(figure, look);
+            return new(figure.Skeleton, figure.Mesh.Build(), CrowdAnimator.Controller(walkSpeed, RunSpeed));
+        });
+    }
+
+    public string Name { get; }
+    public bool IsFemale { get; }
+    public float WalkSpeed { get; }
+
+    /// <summary>Quick for a walker, slow next to a hero.</summary>
+    public float RunSpeed => 2.4f + WalkSpeed;
+
+    public Mesh Mesh => model.Value.Mesh;
+
+    /// <summary>A handful of shapes in its colours, standing, for the far streets.</summary>
+    public Mesh FarMesh => far.Value;
+
+    public CityCrowdUnitConfiguration Configuration =>
+        new()
+        {
+            UnitTemplate = new(Build),
+            WalkSpeed = WalkSpeed,
+            RunSpeed = RunSpeed,
+            IsFemale = IsFemale,
+            CollisionRadius = 0.35f,
+            FarMesh = FarMesh,
+        };
+
+    static Mesh Distant(Physique physique, Palette look)
+    {
+        var (height, shoulders, hips) = (physique.Height, 0.2f * physique.Shoulders, 0.1f * physique.Hips);
+        Vector3 At(float x, float y, float z) => new(x, y * height, z);
+        var mesh = new MeshBuilder();
+        mesh.Paint(look.Bottom).BothSides(_ => mesh.Limb(At(hips, 0.95f, 0), At(0.1f, 0.08f, 0), 0.075f, 0.05f, 5));
+        mesh.Paint(look.Top)
+            .Loft(
+                [
+                    new(At(0, 0.9f, 0), 1.6f * hips, 0.11f),
+                    new(At(0, 1.2f, 0), 0.85f * shoulders, 0.12f),
+                    new(At(0, 1.46f, 0), shoulders, 0.1f),
+                ],
+                6
+            )
+            .BothSides(_ => mesh.Limb(At(shoulders, 1.42f, 0), At(shoulders + 0.04f, 0.9f, 0.02f), 0.05f, 0.04f, 5));
+        mesh.Paint(look.Skin).Ellipsoid(At(0, 1.64f, 0.01f), new(0.09f, 0.115f, 0.1f), 6);
+        mesh.Paint(look.Hair).Dome(At(0, 1.67f, -0.01f), new(0.097f, 0.1f, 0.108f), 0, 6);
+        return mesh.Build();
+    }
+
+    CityCrowdUnit Build()
+    {
+        var (skeleton, mesh, controller) = model.Value;
+        var root = new SceneObject(Name) { Layer = Layers.Index(Crowd.Layer) };
+        var skin = root.AddChild("Skin");
+        var bones = skeleton.AddTo(skin);
+        bones[0]
+            .Parent!.Owner.AddChild("Body")
+            .Add(new SkinnedRenderer { Mesh = mesh, SharedMaterial = Surface })
+            .Bind(bones);
+        var animator = skin.Add(new Animator { Controller = controller, ApplyRootMotion = false });
+        var collider = root.Add(
+            new CapsuleCollider
+            {
+                IsTrigger = true,
+                Height = 1.8f,
+                Center = Vector3.Up * 0.9f,
+            }
+        );
+        var agent = root.Add(new NavAgent { AreaMask = Navigation.AllAreas, Radius = 0.3f });
+        return root.Add(
+            new CityCrowdUnit
+            {
+                _animator = animator,
+                agent = agent,
+                _collider = collider,
+            }
+        );
+    }
+}

@@ -1,0 +1,153 @@
+namespace Tarvisk.City;
+
+public interface ICityCrowdService
+{
+    int Amount { get; set; }
+
+    bool IsMeshDisabled { get; set; }
+
+    void SpawnCrowd();
+
+    void Clear();
+
+    void SetActiveMovement(bool state);
+}
+
+/// <summary>
+/// Spawns the pedestrians, places them on the waypoint graph and steps half of them in every frame, the even ones in
+/// even frames. They are its children, so they outlive the level's scene.
+/// </summary>
+public sealed class CityCrowdService : Component, ICityCrowdService
+{
+    readonly List<CityCrowdUnit> _units = [];
+    CityCrowdConfiguration _configurations = null!;
+    CityCrowdWaypointRepository _waypointRepository = null!;
+    ICityCrowdUnitFactory _factory = null!;
+    IPlayerProvider _playerProvider = null!;
+    bool _isMoving;
+    Transform _transform = null!;
+    bool _isMeshDisabled;
+    ITrafficConfiguration _trafficConfiguration = null!;
+    CityCrowdFarFigures _farFigures = null!;
+
+    public IReadOnlyList<CityCrowdUnit> Units => _units;
+
+    public int Amount
+    {
+        get => _units.Count;
+        set
+        {
+            value = Math.Max(0, value);
+            if (_units.Count < value)
+                SpawnCrowd(value - _units.Count);
+            while (_units.Count > value)
+            {
+                var first = _units[0];
+                _units.RemoveAt(0);
+                first.Owner.Destroy();
+            }
+            _farFigures.Rebuild(_units);
+        }
+    }
+
+    public bool IsMeshDisabled
+    {
+        get => _isMeshDisabled;
+        set
+        {
+            _isMeshDisabled = value;
+            SetCarsMeshState();
+        }
+    }
+
+    public float UnitOptimizeDistance
+    {
+        get => _configurations.BehaviourOptimizationDistance;
+        set => _configurations.BehaviourOptimizationDistance = value;
+    }
+
+    public float BehaviourDisableUpdateDistance
+    {
+        get => _configurations.BehaviourDisableUpdateDistance;
+        set => _configurations.BehaviourDisableUpdateDistance = value;
+    }
+
+    /// <summary>The hero whom the crowd reacts to now, if there is one.</summary>
+    IUnit? Player => _playerProvider.Player is { } player && player.Body.Transform.Exists() ? player : null;
+
+    public void Construct(
+        CityCrowdConfiguration configurations,
+        CityCrowdWaypointRepository waypointRepository,
+        ICityCrowdUnitFactory factory,
+        IPlayerProvider playerProvider,
+        ITrafficConfiguration trafficConfiguration
+    )
+    {
+        (_configurations, _waypointRepository, _factory) = (configurations, waypointRepository, factory);
+        (_playerProvider, _trafficConfiguration) = (playerProvider, trafficConfiguration);
+        _transform = Transform;
+        _farFigures = new(_transform);
+    }
+
+    public void SpawnCrowd()
+    {
+        var range = _trafficConfiguration.CrowdUnitsCount;
+        SpawnCrowd(range.X + (range.Y - range.X) * RandomServiceProvider.Get().Value);
+    }
+
+    public void Clear()
+    {
+        foreach (var unit in _units)
+            unit.Owner.Destroy();
+        _units.Clear();
+        _farFigures.Rebuild(_units);
+    }
+
+    public void SetActiveMovement(bool state) => _isMoving = state;
+
+    protected override void OnFrame()
+    {
+        if (_isMoving && Player is { } player)
+        {
+            var parity = Time.Frame % 2;
+            for (var i = parity; i < _units.Count; i += 2)
+                _units[i].OnUpdate(player);
+        }
+        _farFigures.Refresh(_units, _isMeshDisabled);
+    }
+
+    void SpawnCrowd(float amount)
+    {
+        var waypoints = _waypointRepository.Waypoints;
+        if (_configurations.Units.Count == 0 || waypoints.Count == 0)
+            return;
+        var random = RandomServiceProvider.Get();
+        for (var i = 0; i < amount; i++)
+        {
+            var unit = _factory.Spawn(_configurations.Units.GetRandom(), _transform);
+            unit.DisableMesh = _isMeshDisabled;
+            _units.Add(unit);
+        }
+        foreach (var unit in _units)
+        {
+            var backward = random.Value > 0.5f;
+            var first = waypoints.GetRandom();
+            var second = _waypointRepository.GetNext(first, backward).SelectRandom(random);
+            var dist = random.Value;
+            // The graph's rules promise a neighbour each way; one that breaks them leaves this pedestrian unplaced.
+            if (second is null)
+            {
+                DevLogs.LogError($"Waypoint at {first.Position} has nowhere to go");
+                continue;
+            }
+            unit.Initialize(first, second, dist, backward, Player);
+        }
+        _farFigures.Rebuild(_units);
+    }
+
+    void SetCarsMeshState()
+    {
+        foreach (var unit in _units)
+            unit.DisableMesh = _isMeshDisabled;
+    }
+}

@@ -1,0 +1,184 @@
+namespace Tarvisk.DevTools;
+
+/// <summary>
+/// Draws the developer options panel: one category at a time, its options in rows. F1 or the trigger in the corner
+/// opens and closes it; Tab and Shift+Tab change the category, the arrows choose and change an option, Enter runs it.
+/// </summary>
+public sealed class DebugPanelView : Component
+{
+    public const Key OpenKey = Key.F1;
+    const float FlashSeconds = 1.5f;
+
+    public required SceneObject root;
+    public required Transform rowsParent;
+    public required Template<DebugOptionRow> rowTemplate;
+    public required TextLabel categoryLabel;
+    public required TextLabel messageLabel;
+    public required Button previousCategory;
+    public required Button nextCategory;
+    public required Button closeButton;
+    public required Button trigger;
+    public required Image triggerFace;
+    public UnitInfoDrawer? unitInfo;
+    public ActiveKeyboardKeysDrawer? heldKeys;
+    public Color triggerColor = Color.White;
+    public Color errorColor = Color.Red;
+
+    readonly List<DebugOptionRow> rows = [];
+    readonly List<string> categories = [];
+    DebugOptionsPanel panel = null!;
+    IPlayerInputActivator input = null!;
+    bool tookInput;
+    int category;
+    int selected;
+    float flashUntil = -1;
+    bool dirty = true;
+
+    public void Construct(DebugOptionsPanel optionsPanel, IPlayerInputActivator inputActivator) =>
+        (panel, input) = (optionsPanel, inputActivator);
+
+    protected override void OnCreated()
+    {
+        panel.VisibilityChanged += OnVisibility;
+        panel.OptionsChanged += MarkDirty;
+        Engine.Log.ErrorWritten += OnError;
+        trigger.Clicked += Toggle;
+        closeButton.Clicked += panel.Hide;
+        previousCategory.Clicked += () => ChangeCategory(-1);
+        nextCategory.Clicked += () => ChangeCategory(1);
+        root.SetActive(panel.IsVisible);
+    }
+
+    protected override void OnDestroyed()
+    {
+        panel.VisibilityChanged -= OnVisibility;
+        panel.OptionsChanged -= MarkDirty;
+        Engine.Log.ErrorWritten -= OnError;
+    }
+
+    protected override void OnFrame()
+    {
+        trigger.Owner.SetActive(panel.IsTriggerEnabled);
+        triggerFace.Color = Time.Real < flashUntil && (int)(Time.Real * 6) % 2 == 0 ? errorColor : triggerColor;
+        if (!panel.IsVisible)
+            return;
+        // Opening is the key's own action; while the panel is open the hero's keys are off, so it closes it itself.
+        if (Engine.Input.WasPressed(OpenKey))
+        {
+            panel.Hide();
+            return;
+        }
+        if (dirty)
+            Rebuild();
+        ReadKeys();
+        heldKeys?.UpdateActiveKeysLabel();
+        if (unitInfo is not null && unitInfo.TryInitializePlayer())
+            unitInfo.DrawSpeed();
+    }
+
+    void Toggle()
+    {
+        if (panel.IsVisible)
+            panel.Hide();
+        else
+            panel.Show();
+    }
+
+    // The panel's keys are the hero's too, so the hero stands still while it is open.
+    void OnVisibility(bool visible)
+    {
+        root.SetActive(visible);
+        unitInfo?.Owner.SetActive(visible);
+        heldKeys?.Owner.SetActive(visible);
+        dirty = true;
+        if (visible)
+        {
+            tookInput = input.IsActivePlayerInput;
+            input.IsActivePlayerInput = false;
+        }
+        else if (tookInput)
+        {
+            input.IsActivePlayerInput = true;
+            tookInput = false;
+        }
+    }
+
+    void MarkDirty() => dirty = true;
+
+    void OnError(string message)
+    {
+        if (panel.IsErrorNotificationEnabled)
+            flashUntil = Time.Real + FlashSeconds;
+    }
+
+    void ReadKeys()
+    {
+        if (Engine.Input.WasPressed(Key.Escape))
+            panel.Hide();
+        else if (Engine.Input.WasPressed(Key.Tab))
+            ChangeCategory(Engine.Input.IsHeld(Key.Shift) ? -1 : 1);
+        else if (Engine.Input.WasPressed(Key.Down))
+            Select(selected + 1);
+        else if (Engine.Input.WasPressed(Key.Up))
+            Select(selected - 1);
+        else if (rows.Count == 0)
+            return;
+        else if (Engine.Input.WasPressed(Key.Enter))
+            rows[selected].Activate();
+        else if (Engine.Input.WasPressed(Key.Right))
+            rows[selected].Step(1);
+        else if (Engine.Input.WasPressed(Key.Left))
+            rows[selected].Step(-1);
+    }
+
+    void ChangeCategory(int direction)
+    {
+        if (categories.Count == 0)
+            return;
+        category = ((category + direction) % categories.Count + categories.Count) % categories.Count;
+        selected = 0;
+        dirty = true;
+    }
+
+    void Select(int row)
+    {
+        if (rows.Count == 0)
+            return;
+        selected = Math.Clamp(row, 0, rows.Count - 1);
+        for (var i = 0; i < rows.Count; i++)
+            rows[i].SetSelected(i == selected);
+    }
+
+    // The panel changes little and only while someone works it, so it is simply built again.
+    void Rebuild()
+    {
+        dirty = false;
+        var shown = categories.Count > 0 ? categories[Math.Min(category, categories.Count - 1)] : null;
+        categories.Clear();
+        foreach (var option in panel.Options)
+            if (!categories.Contains(option.Category))
+                categories.Add(option.Category);
+        category = shown is null ? 0 : Math.Max(0, categories.IndexOf(shown));
+        foreach (var row in rows)
+            row.Owner.Destroy();
+        rows.Clear();
+        if (categories.Count == 0)
+            return;
+        var name = categories[category];
+        categoryLabel.Text = $"{name}  ({category + 1}/{categories.Count})";
+        foreach (var option in panel.Options)
+        {
+            if (option.Category != name)
+                continue;
+            var row = rowTemplate.Instantiate(rowsParent);
+            row.Failed += exception =>
+            {
+                messageLabel.Text = $"{option.Name}: {exception.Message}";
+                DevLogs.LogException(exception);
+            };
+            row.Show(option);
+            rows.Add(row);
+        }
+        Select(selected);
+    }
+}

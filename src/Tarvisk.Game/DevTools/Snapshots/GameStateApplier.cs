@@ -1,0 +1,40 @@
+using Newtonsoft.Json;
+
+namespace Tarvisk.DevTools;
+
+/// <summary>Makes a snapshot's saved game the current one, after checking that it can be read.</summary>
+public sealed class GameStateApplier(
+    IDataSerializer serializer,
+    IGameMigrateService migrateService,
+    IGameSnapshotLoader loader
+)
+{
+    /// <exception cref="FormatException">The seed is no GUID, or the saved game can't be read; nothing is written.</exception>
+    public void ApplyGameState(IGameSnapshot snapshot)
+    {
+        // A bad file would otherwise have written over the player's progress before it failed.
+        _ = Guid.Parse(snapshot.RandomSeed);
+        var state = ReadGameState(snapshot);
+
+        loader.Upload(snapshot);
+        state.CampaignStats.LevelInSession = 0;
+        migrateService.Migrate(state);
+    }
+
+    GameState ReadGameState(IGameSnapshot snapshot)
+    {
+        // The snapshot's own device id names its saved game, so that a snapshot from another machine loads too.
+        var device = snapshot.PlayerPrefsSnapshot.GetValueOrDefault(DeviceSettingsProvider.DeviceIdKey);
+        var key = string.IsNullOrEmpty(device) ? GameStateStorage.GameStateKey : GameStateStorage.KeyFor(device);
+        var text = snapshot.PlayerPrefsSnapshot.GetValueOrDefault(key, "");
+        try
+        {
+            return serializer.Deserialize<GameState>(text)
+                ?? throw new FormatException($"The snapshot {snapshot.Name} holds no saved game");
+        }
+        catch (JsonException exception)
+        {
+            throw new FormatException($"The snapshot {snapshot.Name} holds a saved game that can't be read", exception);
+        }
+    }
+}

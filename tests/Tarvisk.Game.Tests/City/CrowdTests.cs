@@ -1,0 +1,189 @@
+using Tarvisk.Content;
+
+namespace Tarvisk.Tests;
+
+public sealed class CrowdTests : ArenaTest
+{
+    CityCrowdService Crowd => Game.Get<CityCrowdService>();
+
+    CityCrowdWaypointRepository Waypoints => Game.Get<CityCrowdWaypointRepository>();
+
+    CityCrowdWaypoint NearestWaypoint(Vector3 point) =>
+        Waypoints.Waypoints.MinBy(waypoint => (waypoint.Position - point).Flat.LengthSquared)!;
+
+    /// <summary>Puts a pedestrian on a segment, walking forward.</summary>
+    CityCrowdUnit Place(int index, CityCrowdWaypoint first, CityCrowdWaypoint second, float dist = 0)
+    {
+        var unit = Crowd.Units[index];
+        // Not stepped since it was placed, it would keep its old place: move it there first.
+        unit.agent.Warp(Vector3.Lerp(first.Position, second.Position, dist));
+        unit.Initialize(first, second, dist, false, Hero);
+        return unit;
+    }
+
+    /// <summary>Three walkers on the way into each corner of the hero's crossing.</summary>
+    List<CityCrowdUnit> WalkersIntoTheCorners()
+    {
+        var walkers = new List<CityCrowdUnit>();
+        foreach (var (x, z) in ((int, int)[])[(1, 1), (1, -1), (-1, -1), (-1, 1)])
+        {
+            var corner = NearestWaypoint(Arena.Center + new Vector3(x, 0, z) * 9.5f);
+            var before = Waypoints.GetNext(corner, backwardDirection: true).MinBy(point => point.nextPoint.Count)!;
+            foreach (var dist in (float[])[0.3f, 0.6f, 0.9f])
+                walkers.Add(Place(walkers.Count, before, corner, dist));
+        }
+        return walkers;
+    }
+
+    /// <summary>On a driving lane, half a metre in from the kerb.</summary>
+    static bool IsOnRoad(Vector3 feet)
+    {
+        for (var street = 0; street <= CityGrid.Blocks; street++)
+            if (
+                MathF.Abs(feet.X - CityGrid.Street(street)) < CityGrid.RoadWidth / 2 - 0.5f
+                || MathF.Abs(feet.Z - CityGrid.Street(street)) < CityGrid.RoadWidth / 2 - 0.5f
+            )
+                return true;
+        return false;
+    }
+
+    static bool IsOnPavementOrCrossing(Vector3 feet) => !IsOnRoad(feet) || Pavements.IsOnCrossing(feet);
+
+    [Fact]
+    public void Every_waypoint_of_the_city_leads_on_and_is_led_to_and_every_crossing_lies_across_a_road()
+    {
+        var points = Pavements.Points;
+        Assert.Equal(points.Count, Waypoints.Waypoints.Count);
+        var ledTo = points.SelectMany(point => point.Next).ToHashSet();
+        Assert.All(Enumerable.Range(0, points.Count), i => Assert.True(points[i].Next.Count > 0 && ledTo.Contains(i)));
+        // Kerb to kerb: the middle is road, and a step beyond either end is pavement again.
+        Assert.All(Pavements.Crossings, strip =>
+        {
+            var along = strip.Size.X > strip.Size.Z ? Vector3.Right : Vector3.Forward;
+            var reach = along * (CityGrid.RoadWidth / 2 + 1);
+            Assert.True(IsOnRoad(strip.Center) && !IsOnRoad(strip.Center + reach) && !IsOnRoad(strip.Center - reach));
+        });
+    }
+
+    [Fact]
+    public void The_crowd_walks_the_pavements_at_its_own_paces_and_crosses_only_at_the_crossings()
+    {
+        Assert.Equal(120, Crowd.Amount);
+        Assert.True(Passersby.All.Select(look => look.WalkSpeed).Distinct().Count() >= 6);
+        Assert.Contains(Passersby.All, look => look.IsFemale);
+        Assert.Contains(Passersby.All, look => !look.IsFemale);
+
+        var walkers = WalkersIntoTheCorners();
+        var start = walkers.Select(walker => walker.Transform.Position).ToList();
+        var crossed = new HashSet<CityCrowdUnit>();
+        for (var second = 0; second < 40; second++)
+        {
+            Host.Run(1);
+            foreach (var walker in walkers.Where(walker => walker.Owner.ActiveSelf))
+            {
+                var feet = walker.Transform.Position;
+                Assert.True(IsOnPavementOrCrossing(feet), $"{walker.Owner.Name} on the road at {feet}");
+                if (Pavements.IsOnCrossing(feet))
+                    crossed.Add(walker);
+            }
+        }
+        Assert.All(walkers, walker => Assert.NotEqual(start[walkers.IndexOf(walker)], walker.Transform.Position));
+        Assert.NotEmpty(crossed);
+    }
+
+    [Fact]
+    public void In_a_fight_people_near_the_enemies_flee_those_further_off_watch_from_a_distance_and_cheer_the_win()
+    {
+        var walkers = WalkersIntoTheCorners();
+        var (fleeing, watching) = (walkers[2], walkers[8]);
+        var enemies = new[] { Arena.Spawn(Foe.Green, new(6, 0, 6)), Arena.Spawn(Foe.Green, new(4, 0, 7)) };
+        var panicked = false;
+        Transform? fled = null;
+        for (var i = 0; i < 12 * 10; i++)
+        {
+            Host.Run(0.1f);
+            Hero.Health.Receive(Hero.Health.MaxHp);
+            if (fleeing.StateName == nameof(CityCrowdUnitPanicState))
+                (panicked, fled) = (true, fleeing.State.ClosestEnemy);
+        }
+        Assert.True(panicked, $"the walker beside the enemies is {fleeing.StateName}");
+        Assert.True(Vector3.Distance(fleeing.Transform.Position, fled!.Position) >= 6.5f);
+
+        Assert.Equal(nameof(CityCrowdUnitCuriousState), watching.StateName);
+        Assert.Equal("Watch", watching._animator.State?.Name);
+        Assert.InRange(Vector3.Distance(watching.Transform.Position, Hero.Body.Position), 10, 25);
+
+        foreach (var enemy in enemies)
+            Arena.Hit(Hero, enemy, Blow(100000));
+        Host.Run(1);
+        Assert.Equal("WatchWin", watching._animator.State?.Name);
+        Host.Run(5);
+        Assert.Equal(nameof(CityCrowdUnitMovementState), watching.StateName);
+    }
+
+    [Fact]
+    public void A_hero_switch_in_the_middle_of_the_crowd_leaves_it_walking_after_the_new_hero()
+    {
+        var walkers = WalkersIntoTheCorners();
+        Host.Run(2);
+        Game.Recruit(Roster.Nyxara);
+        Input.Tap(Key.Digit2);
+        Host.Run(1.5f);
+        Assert.Equal(Roster.Nyxara, Game.Get<IHeroesSquadService>().SelectedMember.CharacterId);
+
+        var before = walkers.Select(walker => walker.Transform.Position).ToList();
+        Host.Run(4);
+        Assert.All(walkers, walker => Assert.Same(Hero, walker.State.Player));
+        Assert.True(
+            walkers.Count(walker => walker.Transform.Position != before[walkers.IndexOf(walker)]) >= walkers.Count / 2
+        );
+    }
+
+    [Theory]
+    [InlineData(29, 0, true)]
+    [InlineData(31, 0, false)]
+    [InlineData(0, 40, true)]
+    public void A_pedestrian_is_switched_on_only_within_the_distance_across_the_ground(float away, float up, bool on)
+    {
+        var walker = WalkersIntoTheCorners()[0];
+        Host.Run(1);
+        var feet = walker.Transform.Position;
+        Hero.Body.Transform.Position = feet + Vector3.Right * away + Vector3.Up * up;
+        Hero.Body.Gravity = false;
+        Host.Step(3);
+        Assert.Equal(on, walker.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_amount_grows_and_shrinks_from_the_first_spawned_and_hidden_meshes_stay_hidden_for_newcomers()
+    {
+        var (first, second) = (Crowd.Units[0], Crowd.Units[1]);
+        Crowd.Amount = 119;
+        Assert.Equal((119, second), (Crowd.Amount, Crowd.Units[0]));
+        Host.Step();
+        Assert.True(first.IsDestroyed);
+
+        Crowd.IsMeshDisabled = true;
+        Crowd.Amount = 121;
+        Assert.Equal(121, Crowd.Amount);
+        Assert.All(Crowd.Units.Skip(119), unit =>
+            Assert.All(unit.GetAllInChildren<Renderer>(true), r => Assert.False(r.Enabled))
+        );
+        Crowd.Amount = -3;
+        Assert.Equal(0, Crowd.Amount);
+    }
+
+    [Fact]
+    public void A_pedestrian_left_in_the_road_after_a_flight_walks_back_to_the_pavement()
+    {
+        // Half a block north of the crossing, in the middle of the road, with the hero on the pavement further back.
+        var road = Arena.Center + Vector3.Forward * 44;
+        var walker = WalkersIntoTheCorners()[0];
+        Host.Run(1);
+        Hero.Body.Transform.Position = road + new Vector3(10, 0, -20);
+        walker.agent.Warp(road);
+        walker.Transform.Position = road;
+        Host.Run(20);
+        Assert.False(IsOnRoad(walker.Transform.Position), $"{walker.StateName} at {walker.Transform.Position}");
+    }
+}

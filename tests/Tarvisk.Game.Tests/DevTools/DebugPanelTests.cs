@@ -1,0 +1,144 @@
+using Tarvisk.Content;
+
+namespace Tarvisk.Tests.DevTools;
+
+public sealed class DebugPanelTests
+{
+    const int FirstFight = 2;
+
+    static GameSession Play(bool developerTools) =>
+        new GameSession(new HeadlessHost(1, 1f / 60, GameSession.SaveAt(FirstFight)), developerTools).WaitForControl();
+
+    static DebugOption Option(GameSession game, string category, string name) =>
+        game.Get<DebugOptionsPanel>().Find(category, name)
+        ?? throw new InvalidOperationException($"The panel has no {category}/{name}");
+
+    [Fact]
+    public void Without_the_developer_option_there_is_no_panel_and_every_cheat_is_off()
+    {
+        using var game = Play(developerTools: false);
+
+        Assert.IsType<NoDebugPanel>(game.Get<IDebugPanel>());
+        Assert.False(game.Get<IAttackPowerCheatOptions>().UnlimitedPowerAttack);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_panel_gives_cash_moves_the_campaign_and_grants_a_chosen_skill()
+    {
+        using var game = Play(developerTools: true);
+        var panel = game.Get<DebugOptionsPanel>();
+        var cash = game.Get<IInventoryService>().GetCash().Amount;
+
+        Option(game, "Cash", "Add +100000").Invoke();
+        Assert.Equal(cash + 100000, game.Get<IInventoryService>().GetCash().Amount);
+        Assert.Equal(cash + 100000, game.Get<IInventoryDecorator>().Cash.Value);
+
+        panel.Show();
+        var picker = Option(game, "Skills", "Select Skill");
+        Assert.Equal(Weblord_SkillId.WeblordEvasion, picker.Value);
+        picker.Change(Weblord_SkillId.WeblordFatalityRange);
+        Option(game, "Skills", "Unlock").Invoke();
+        var obtained = game.Get<ISkillService>().GetObtainedSkills(Roster.Weblord).Select(skill => $"{skill.Id}");
+        Assert.Contains("WeblordFatalityRange", obtained);
+        panel.Hide();
+        Assert.Null(panel.Find("Skills", "Select Skill"));
+
+        var level = Option(game, "Campaign", "Level");
+        level.Change(1);
+        Assert.Equal(FirstFight, level.Value);
+        level.Change(FirstFight + 2);
+        Option(game, "Campaign", "Set Level").Invoke();
+        game.Expect(() => game.State is not GameLoopState, "the level to be left");
+        game.WaitForControl();
+        Assert.Equal(FirstFight + 2, game.CampaignLevel);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Enemy_rows_keep_their_first_and_the_recording_can_be_started_from_the_panel()
+    {
+        using var game = Play(developerTools: true);
+        var panel = game.Get<DebugOptionsPanel>();
+        Option(game, "Debug Level", "Add Enemy").Invoke();
+        Option(game, "Debug Level", "Add Enemy").Invoke();
+        Option(game, "Debug Level", "Remove Enemy").Invoke();
+        Option(game, "Debug Level", "Remove Enemy").Invoke();
+        Option(game, "Debug Level", "Remove Enemy").Invoke();
+
+        Assert.Equal(
+            [(0, "Enemy"), (1, "Count")],
+            panel.Options.Where(o => o.Category == "Debug Level Enemies").Select(o => (o.Sort ?? -1, o.Name))
+        );
+        Assert.Single(game.Get<IDebugLevelCheatOptions>().DebugLevelEnemies);
+        var enemy = Option(game, "Debug Level Enemies", "Enemy");
+        enemy.Change(DebugLevelCheatOptions.UnitId.BossVarkun);
+        Assert.Equal("BossVarkun (not in the game yet)", enemy.ValueText);
+        enemy.Change(DebugLevelCheatOptions.UnitId.BossGang);
+        Assert.Equal("BossGang", enemy.ValueText);
+
+        var people = Option(game, "Traffic", "UnitsAmount");
+        people.Change(0);
+        Assert.Equal(0, game.Get<ICityCrowdService>().Amount);
+        people.Change(30);
+        Assert.Equal(30, game.Get<ICityCrowdService>().Amount);
+
+        Option(game, "Y Snapshot", "Start Recording").Invoke();
+        Assert.True(game.Get<IGameSnapshotMediator>().IsRecording);
+        Option(game, "Y Snapshot", "Stop Recording").Invoke();
+        Assert.False(game.Get<IGameSnapshotMediator>().IsRecording);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void F1_opens_the_panel_and_closes_it_and_the_hero_stands_still_meanwhile()
+    {
+        using var game = Play(developerTools: true);
+        var panel = game.Get<DebugOptionsPanel>();
+
+        game.Input.Tap(Key.F1);
+        game.Host.Step(3);
+        Assert.True(panel.IsVisible);
+        Assert.False(game.Get<IPlayerInputActivator>().IsActivePlayerInput);
+        game.Input.Tap(Key.F1);
+        game.Host.Step(3);
+
+        Assert.False(panel.IsVisible);
+        Assert.True(game.Get<IPlayerInputActivator>().IsActivePlayerInput);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Reset_leaves_no_stored_value_even_after_the_game_has_quit()
+    {
+        var game = Play(developerTools: true);
+        var storage = game.Host.Storage;
+
+        Option(game, "Reset Game", "Reset").Invoke();
+        game.Host.Step(2);
+        game.Dispose();
+
+        Assert.Empty(storage.Keys);
+    }
+
+    [Theory]
+    [InlineData("City_empty")]
+    [InlineData("Bank_test")]
+    public void The_debug_level_sends_the_next_mission_to_a_test_scene_that_can_be_won(string scene)
+    {
+        using var game = Play(developerTools: true);
+        Option(game, "Debug Level", "IsEnabled").Change(true);
+        var name = Option(game, "Debug Level", "Scene Name");
+        while ($"{name.Value}" != scene)
+            name.Step(1);
+
+        Option(game, "Campaign", "Restart Scene").Invoke();
+        game.Expect(() => game.State is not GameLoopState, "the scene to be left");
+        game.WaitForControl();
+
+        Assert.Equal(scene, Scenes.Active);
+        var mission = game.Get<IGameFactory>().Mission!;
+        Assert.True(new Autopilot(game).PlayUntil(() => mission.HasCompleted, seconds: 180));
+        Assert.Empty(game.Errors);
+    }
+}

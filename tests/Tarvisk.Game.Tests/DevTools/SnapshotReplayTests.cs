@@ -1,0 +1,94 @@
+namespace Tarvisk.Tests.DevTools;
+
+public sealed class SnapshotReplayTests
+{
+    const int FirstFight = 2;
+
+    static string SavedGame() => Preferences.Encrypted.GetString(GameStateStorage.GameStateKey);
+
+    [Fact]
+    public void A_recorded_fight_replays_to_the_same_state_holds_included()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        var started = -1;
+        game.Get<SignalBus>()
+            .Subscribe<GameLoopSetStateSignal>(signal =>
+            {
+                if (signal.State == BattleLoopState.Started)
+                    started = Time.Frame;
+            });
+        var recorder = game.Get<ISnapshotRecorder>();
+        var mediator = game.Get<IGameSnapshotMediator>();
+
+        mediator.StartRecording();
+        game.Expect(() => started >= 0, "the level to start again for the recording", seconds: 20);
+        var from = started;
+        // The gang comes to the hero, who holds the attack, jumps and strikes again. A replay feeds one input a
+        // frame, so that no two of these fall in the same frame: the keys would give their stick as well.
+        game.Host.Run(3);
+        game.Input.Press(Key.MouseLeft);
+        game.Host.Run(1.5f);
+        game.Input.Release(Key.MouseLeft);
+        game.Host.Run(0.5f);
+        game.Input.Tap(Key.Space);
+        game.Host.Run(1);
+        game.Input.Press(Key.MouseLeft);
+        game.Host.Run(1);
+        game.Input.ReleaseAll();
+        game.Host.Run(1);
+        var frames = Time.Frame - from;
+        var recorded = game.StateHash();
+        mediator.StopRecording();
+        game.Host.Step(2);
+        Assert.False(recorder.IsRecording);
+
+        var provider = game.Get<IGameSnapshotsProvider>();
+        provider.Refresh();
+        var snapshot = provider.Get(Assert.Single(provider.Keys))!;
+        Assert.Contains(snapshot.InputActions, action => action is { Type: InputActionType.ButtonRelease });
+        started = -1;
+        mediator.SetState(snapshot);
+        game.Expect(() => started >= 0, "the level to start again for the replay", seconds: 20);
+        game.Expect(() => Time.Frame - started >= frames, "the replay to play as long", seconds: 20);
+
+        Assert.Equal(recorded, game.StateHash());
+        Assert.True(game.Get<IPlayerInputActivator>().IsActivePlayerInput);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData("damaged", "DeviceId;x\nRandomSeed;not a seed\n")]
+    [InlineData("truncated", "ResearchedUnits;[]\nDeviceId;x\nGameState_x;{\"CampaignProgress\":{\"Curr")]
+    [InlineData("foreign", "Colour;blue\nRandomSeed;00000000-0000-0000-0000-000000000001\n")]
+    public void A_bad_snapshot_is_refused_and_leaves_the_saved_game_as_it_was(string kind, string text)
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        var before = (SavedGame(), Preferences.Encrypted.GetString(DeviceSettingsProvider.DeviceIdKey));
+        var snapshot = new GameSnapshotConverter().Convert(new TextAsset(kind, text));
+
+        var refusal = Assert.Throws<FormatException>(() => game.Get<IGameSnapshotMediator>().SetState(snapshot));
+
+        Assert.DoesNotContain("Exception", refusal.Message);
+        Assert.Equal(before, (SavedGame(), Preferences.Encrypted.GetString(DeviceSettingsProvider.DeviceIdKey)));
+        game.Host.Run(1);
+        Assert.Equal(FirstFight, game.CampaignLevel);
+    }
+
+    [Fact]
+    public void A_second_save_in_the_same_second_keeps_the_first_file_and_says_so()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        var mediator = game.Get<IGameSnapshotMediator>();
+
+        mediator.SaveCurrentGameState();
+        var io = game.Get<IGameSnapshotIO>();
+        io.CacheKeys();
+        var file = Path.Combine(GameSnapshotIO.SnapshotsPath, Assert.Single(io.Keys) + ".txt");
+        var first = File.ReadAllText(file);
+        mediator.SaveSnapshot();
+
+        Assert.Equal(first, File.ReadAllText(file));
+        Assert.Contains("---PLAYER---", first);
+        Assert.Contains(game.Errors, error => error.Contains("was not saved"));
+    }
+}

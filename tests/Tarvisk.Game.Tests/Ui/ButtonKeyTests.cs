@@ -1,0 +1,94 @@
+using Tarvisk.Content;
+
+namespace Tarvisk.Tests.Ui;
+
+/// <summary>Every button on the screen shows its key, and the key presses it.</summary>
+public sealed class ButtonKeyTests : ArenaTest
+{
+    [Fact]
+    public void EveryButtonOfEveryWindowShowsAKeyThatPressesIt()
+    {
+        var parent = Game.Get<WindowParents>().Popups;
+        (Template Template, bool IsListItem)[] templates =
+        [
+            .. WindowCatalogue.Screens.screens.Select(template => (template, false)),
+            .. WindowCatalogue.Popups.popups.Select(template => (template, false)),
+            .. WindowCatalogue.Components.components.Select(template => (template, true)),
+        ];
+        List<string> keyless = [];
+        foreach (var (template, isListItem) in templates)
+        {
+            var root = Game.Container.Instantiate(template, parent);
+            foreach (var button in root.GetAllInChildren<Button>(includeInactive: true))
+                if (!HasKey(button, isListItem))
+                    keyless.Add($"{root.Name}: {PathOf(button, root)}");
+            root.Destroy();
+        }
+
+        Assert.Empty(keyless);
+    }
+
+    static bool HasKey(Button button, bool isListItem)
+    {
+        var owner = button.Owner;
+        // The tree's two arrow buttons choose its slots, and the battle's controls show the keys of their actions.
+        if (owner.Get<SkillView>() is not null)
+            return true;
+        var cap = owner.GetInChildren<KeyCapView>(includeInactive: true);
+        if (owner.GetInParents<SkillInputView>() is not null || owner.GetInParents<HeroSquadMemberView>() is not null)
+            return cap is not null;
+        // An item of a list is given its number by the list that shows it.
+        var numbered = isListItem || owner.GetInParents<NumberedShortcuts>() is not null;
+        return owner.Get<KeyShortcut>() is { } shortcut && cap is not null && (shortcut.Key is not null || numbered);
+    }
+
+    static string PathOf(Button button, SceneObject root)
+    {
+        var path = button.Owner.Name;
+        for (var at = button.Transform.Parent; at is not null && at != root.Transform; at = at.Parent)
+            path = $"{at.Owner.Name}/{path}";
+        return path;
+    }
+
+    [Fact]
+    public void TheArrowKeysWalkTheSkillTree()
+    {
+        Host.Run(0.5f);
+        Tap(Key.Tab);
+        Tap(Key.Right);
+        var first = Chosen();
+        Tap(Key.Right);
+        var second = Chosen();
+        Tap(Key.Left);
+
+        Assert.NotNull(first);
+        Assert.NotEqual(first, second);
+        Assert.Equal(first, Chosen());
+        Assert.True(SceneObject.Find<SkillDetailsView>()!.Root.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheLanguagesAreNumberedByTheLettersThatTheSettingsLeaveFree()
+    {
+        Host.Run(0.5f);
+        Tap(Key.O);
+        Tap(Key.L);
+        var buttons = SceneObject.FindAll<SetLanguageButtonView>();
+        Assert.Equal(
+            ["H", "J"],
+            buttons.Select(language => language.GetInChildren<KeyCapView>()!.label.Text).Order().ToList()
+        );
+
+        Tap(Key.J);
+
+        Assert.Equal(SystemLanguage.Russian, LanguageController.Language);
+    }
+
+    SkillView? Chosen() => SceneObject.FindAll<SkillView>().SingleOrDefault(slot => slot.ActiveSkillFrame.ActiveSelf);
+
+    void Tap(Key key)
+    {
+        Input.Tap(key);
+        Host.Run(0.4f);
+    }
+}
