@@ -23,6 +23,9 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
     const float SwingFrom = 50;
     const float SwingUntil = 30;
     const float StallSeconds = 4;
+
+    /// <summary>Near enough to a place for its fight or its ring to be about to begin.</summary>
+    const float ArrivedWithin = 8;
     const float SecondsBetweenClicks = 0.6f;
 
     /// <summary>Stands for all the laser sights on the hero, which are one warning however many there are.</summary>
@@ -44,8 +47,10 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
     float lastSeenAt = float.NegativeInfinity;
     float lastHealth = 1;
     float hurtAt = float.NegativeInfinity;
-    Vector3 lastPlace;
-    float lastMoved;
+    float closest = float.PositiveInfinity;
+    float closestAt;
+    int stalls;
+    float climbUntil;
     Vector3 detour;
     float detourUntil;
     bool isSwinging;
@@ -206,21 +211,22 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
     {
         var way = (goal - hero).Flat;
         var rise = goal.Y - hero.Y;
-        NoticeStall(hero);
+        NoticeStall(way.Length);
         if (Now < detourUntil)
             (way, rise) = (detour, 0);
+        var isClimbing = rise > 2 || Now < climbUntil;
         var turn = TurnView(way);
 
         switch (picture.Pose)
         {
-            case HeroPose.OnWall when rise > 2:
+            case HeroPose.OnWall when isClimbing:
                 input.Walk(0);
                 HoldOnce(Key.Shift);
                 return;
-            // A run along a wall goes on until the swing button is pressed and let go, which jumps the hero off.
+            // A run along a wall goes on while a direction is held, until the swing button jumps the hero off.
             case HeroPose.OnWall:
                 LetGo(Key.Shift);
-                input.Walk(turn);
+                input.Walk(null);
                 Press(Key.Shift);
                 return;
             case HeroPose.Perched:
@@ -229,23 +235,35 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
         }
 
         input.Walk(turn);
-        isSwinging = way.Length > (isSwinging ? SwingUntil : SwingFrom) && MathF.Abs(turn) < 35;
-        var climbs = rise > 3 && way.Length < 25 && picture.IsWallAhead(way);
+        var isWallAhead = picture.IsWallAhead(way);
+        // A swing is let go of before a wall: swung into, the wall catches the hero as they land.
+        isSwinging = way.Length > (isSwinging ? SwingUntil : SwingFrom) && MathF.Abs(turn) < 35 && !isWallAhead;
+        var climbs = (rise > 3 && way.Length < 25 || Now < climbUntil) && isWallAhead;
         if (isSwinging || climbs)
             HoldOnce(Key.Shift);
         else
             LetGo(Key.Shift);
     }
 
-    void NoticeStall(Vector3 hero)
+    /// <summary>
+    /// Gets no nearer for a while: something stands in the way. The first time, go up and over it; the next, try
+    /// another way for a moment; and so on by turns.
+    /// </summary>
+    void NoticeStall(float distance)
     {
-        if (Vector3.Distance(hero, lastPlace) > 3)
-            (lastPlace, lastMoved) = (hero, Now);
-        if (Now - lastMoved < StallSeconds)
+        if (distance < closest - 3 || distance > closest + 30)
+            (closest, closestAt) = (distance, Now);
+        if (Now - closestAt < StallSeconds || distance < ArrivedWithin)
             return;
-        detour = Quaternion.Euler(0, random.Next(360), 0) * Vector3.Forward;
-        (lastMoved, detourUntil) = (Now, Now + 1.5f);
-        Press(Key.Space);
+        (closest, closestAt) = (distance, Now);
+        if (stalls++ % 2 == 0)
+            climbUntil = Now + 8;
+        else
+        {
+            detour = Quaternion.Euler(0, random.Next(360), 0) * Vector3.Forward;
+            detourUntil = Now + 2.5f;
+            Press(Key.Space);
+        }
     }
 
     /// <summary>Nothing in sight: turn round to find what hit the hero, or to find a marker.</summary>
