@@ -9,5 +9,6 @@ var commands = new RootCommand("Plays, measures and photographs the real game.")
     GalleryCommand.Create(),
     FramesCommand.Create(),
     EngineCommand.Create(),
+    TrafficCommand.Create(),
 };
 return commands.Parse(args).Invoke();

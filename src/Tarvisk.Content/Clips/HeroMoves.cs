@@ -34,6 +34,12 @@ public static class HeroMoves
     public static readonly Move Zip = new("WebZip", 0, TraversalClips.Zip, Held, 0.1f);
     public static readonly Move ZipJumpOff = new("WebZipJump", 0, TraversalClips.ZipJumpOff, Held);
 
+    // The stop of a chased car. The jump-off raises the two line events.
+    public static readonly Move StopCarJumpOff = new("StopCar", 0, ChaseClips.JumpOff, Held);
+    public static readonly Move StopCarHaul = new("StopCar", 1, ChaseClips.Haul, Held, 0.15f);
+    public static readonly Move StopCarStopped = new("StopCar", 2, ChaseClips.Stopped);
+    public static readonly Move StopCarThrown = new("StopCar", 3, ChaseClips.Thrown);
+
     // Each raises "addEvasion", "startMove", "stopMove" and "removeEvasion".
     public static readonly Move EvadeForward = new("Evasion", 0, TraversalClips.Roll);
     public static readonly Move EvadeBack = new("Evasion", 1, TraversalClips.Handspring);
@@ -128,4 +134,16 @@ public static class HeroMoves
 
     // "startJump", "spawnWeb", a hit window and "despawnWeb"; carries the hero 6 m.
     public static readonly Move SwingKick = new("WebAttack", 11, WebClips.SwingKick, Held);
+
+    public static readonly Move Storm = new("HeroPower", 0, HeroPowerClips.Storm);
+    public static readonly Move Beam = new("HeroPower", 1, HeroPowerClips.Beam);
+    public static readonly Move RocketSalvo = new("HeroPower", 2, HeroPowerClips.RocketSalvo);
+    public static readonly Move QuickDraw = new("HeroPower", 3, HeroPowerClips.QuickDraw);
+    public static readonly Move SnapShot = new("HeroPower", 4, HeroPowerClips.SnapShot);
+    public static readonly Move Summon = new("HeroPower", 5, HeroPowerClips.Summon, Held);
+    public static readonly Move ShoreLeapBegin = new("HeroPower", 6, HeroPowerClips.ShoreLeapBegin, Held);
+    public static readonly Move ShoreLeap = new("HeroPower", 7, HeroPowerClips.ShoreLeap, Held);
+    public static readonly Move ShadowGather = new("HeroPower", 8, HeroPowerClips.ShadowGather, Held);
+    public static readonly Move ShadowRelease = new("HeroPower", 9, HeroPowerClips.ShadowRelease);
+    public static readonly Move ShieldThrow = new("HeroPower", 10, HeroPowerClips.ShieldThrow);
 }

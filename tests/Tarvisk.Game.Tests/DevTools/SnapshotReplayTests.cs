@@ -91,4 +91,38 @@ public sealed class SnapshotReplayTests
         Assert.Contains("---PLAYER---", first);
         Assert.Contains(game.Errors, error => error.Contains("was not saved"));
     }
+
+    [Fact]
+    public void A_snapshot_saved_in_a_fight_loads_back_to_the_same_enemies_and_progress()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        string Gang() => string.Join(',', game.Enemies.Select(enemy => $"{enemy.Stats.Preset.Id}").Order());
+        game.Expect(() => game.Enemies.Count > 0, "the gang to be there");
+        var gang = Gang();
+        game.Host.Run(2);
+        var mediator = game.Get<IGameSnapshotMediator>();
+        mediator.SaveCurrentGameState();
+        var cash = game.Get<IInventoryService>().GetCash().Amount;
+        var provider = game.Get<IGameSnapshotsProvider>();
+        provider.Refresh();
+        var key = Assert.Single(provider.Keys);
+        var snapshot = provider.Get(key)!;
+        // The records of the units are written for a developer to read; loading starts the level again instead.
+        var text = File.ReadAllText(Path.Combine(GameSnapshotIO.SnapshotsPath, key + ".txt"));
+        Assert.Equal(
+            game.Enemies.Count,
+            text[text.IndexOf("---ENEMIES--", StringComparison.Ordinal)..].Count(c => c == '\n') - 1
+        );
+
+        // Meanwhile the player plays on and spends.
+        game.Get<ICheatService>().ApplyContent(new ResourceContent(new Cash(-cash)));
+        mediator.SetState(snapshot);
+        game.Expect(() => game.State is not GameLoopState, "the level to start again");
+        game.WaitForControl();
+        game.Expect(() => game.Enemies.Count > 0, "the gang to be back");
+
+        Assert.Equal(gang, Gang());
+        Assert.Equal((FirstFight, cash), (game.CampaignLevel, game.Get<IInventoryService>().GetCash().Amount));
+        Assert.Empty(game.Errors);
+    }
 }

@@ -65,6 +65,10 @@ static class CampaignCommand
         var nextShot = 0f;
         List<int> deathsByLevel = [];
         List<float> secondsToObjective = [];
+        var sight = new SightWatch(game);
+        List<float> hidden = [],
+            longestHidden = [];
+        List<string> hiddenBy = [];
 
         for (var played = 0; played < levels; played++)
         {
@@ -81,6 +85,7 @@ static class CampaignCommand
                 {
                     record.Watch();
                     objective.Watch();
+                    sight.Watch();
                     recorder?.Listen();
                     if (view is not null && Time.Real >= nextShot)
                     {
@@ -92,6 +97,10 @@ static class CampaignCommand
                 SecondsPerLevel
             );
 
+            var (hiddenInLevel, longestInLevel, longestCause) = sight.Take();
+            hidden.Add(MathF.Round(hiddenInLevel, 2));
+            longestHidden.Add(MathF.Round(longestInLevel, 2));
+            hiddenBy.Add(longestCause);
             Console.WriteLine(
                 ended
                     ? $"Level {level} was {(record.LevelsWon > wonBefore ? "won" : "lost")} in {Time.Real - began:0} s; health fell to {record.TakeLowestHealth():P0}."
@@ -116,7 +125,13 @@ static class CampaignCommand
                 frames = Time.Frame,
                 campaignLevel = game.CampaignLevel,
                 skillsUsed = record.SkillsUsed,
+                missionKinds = record.MissionKinds,
+                graphNodesUsed = GraphNodeCounter.Used,
+                graphNodesNotUsed = GraphNodeCounter.Offered.Except(GraphNodeCounter.Used.Keys),
                 windowsShown = record.WindowsShown,
+                hiddenSeconds = hidden,
+                longestHiddenSeconds = longestHidden,
+                longestHiddenBy = hiddenBy,
                 stateHash = game.StateHash(),
                 soundsPlayed = recorder?.SoundsPlayed,
                 clippedSamples = recorder?.ClippedSamples,

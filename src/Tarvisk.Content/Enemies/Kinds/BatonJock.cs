@@ -8,7 +8,7 @@ public static partial class Enemies
 {
     const float BatonLength = 1;
 
-    /// <summary>Outreaches the hero's fists, and swings straight through them.</summary>
+    /// <summary>Outreaches the hero's fists, and swings straight through them. Kept at a distance, he throws the baton.</summary>
     static UnitPreset BatonJock =>
         Kind(
             "City_Baton_Jock",
@@ -19,6 +19,7 @@ public static partial class Enemies
             weapons: Armoury.Club(
                 "Baton",
                 WeaponModels.Baton,
+                Boomerang.Model,
                 Combo(
                     "Chop",
                     [Blow(BatonSlash, 14, HitFromRight, BatonLength), Floor(BatonChop, 20, BatonLength)],

@@ -10,7 +10,7 @@ public static partial class Enemies
 
     /// <summary>
     /// He can't be thrown, and swats a hero who keeps hitting him. At two thirds and at one third of his health
-    /// he roars, stamps the ground clear and fights harder.
+    /// he roars, stamps the ground clear and fights harder, and sends tremors after a hero who keeps away.
     /// </summary>
     static UnitPreset BossGang
     {
@@ -26,6 +26,7 @@ public static partial class Enemies
             var slam = BossAttack("Slam", cooldown: 7, Floor(BossSlam, 30, BossReach + 0.4f));
             var lariat = BossAttack("Lariat", cooldown: 8, Floor(BossLariat, 24).AllRound(1.2f));
             var stomp = BossAttack("Stomp", cooldown: 12, Floor(BossStomp, 15).AllRound(2.6f));
+            var shockwave = Shockwave.Model;
             var swat = BossAttack("Swat", cooldown: 0, Blow(BossBackhand, 10, HitHeavy, BossReach));
 
             var boss = Kind(
@@ -45,9 +46,9 @@ public static partial class Enemies
             );
             boss.stages =
             [
-                new() { healthBorders = new(1, 0.66f), skillsOnStage = [oneTwo, haymaker] },
-                Enraged(new(0.66f, 0.33f), stomp, slam, oneTwo, haymaker),
-                Enraged(new(0.33f, 0), stomp, lariat, slam, oneTwo, haymaker),
+                new() { healthBorders = new(1, 0.66f), skillsOnStage = [shockwave, oneTwo, haymaker] },
+                Enraged(new(0.66f, 0.33f), stomp, shockwave, slam, oneTwo, haymaker),
+                Enraged(new(0.33f, 0), stomp, shockwave, lariat, slam, oneTwo, haymaker),
             ];
             GrowToFit(boss, Bodies.BossGang);
             return boss;

@@ -6,13 +6,14 @@ namespace Tarvisk.Content;
 
 public static partial class Enemies
 {
-    /// <summary>Slow and heavy. Punches don't stop his haymaker: it has to be dodged.</summary>
+    /// <summary>Slow and heavy. Punches don't stop his haymaker: it has to be dodged. From further off he charges.</summary>
     static UnitPreset GangRed =>
         Kind(
             "City_Melee_GangRed",
             Bodies.GangRed,
             Tempers.Brawler(windUp: 0.2f, rest: 2.6f),
             Knows(
+                BullRush.Model,
                 Combo("Haymaker", [Floor(Haymaker, 26)], cooldown: 6, priority: Stubborn),
                 Combo("Boot", [Blow(Kick, 16, HitLow, reach: 0.8f)], from: 0.8f)
             ),

@@ -5,13 +5,13 @@ namespace Tarvisk.Content;
 
 public static partial class Enemies
 {
-    /// <summary>Fires bursts; a dodge at any point spoils the rest of one.</summary>
+    /// <summary>Fires bursts; a dodge at any point spoils the rest of one. Now and then he sprays one from the hip.</summary>
     static UnitPreset RifleBandit =>
         Kind(
             "City_Rifle_Bandit",
             Bodies.RifleBandit,
             Tempers.Gunner(rest: 3),
-            Knows(Disarmed()),
+            Knows([Burst.Model, .. Disarmed()]),
             weapons: Armoury.Gun(
                 "Rifle",
                 WeaponModels.Rifle,

@@ -6,7 +6,7 @@ namespace Tarvisk.Content;
 
 public static partial class Enemies
 {
-    /// <summary>A kicker who pounces on the hero from across the fight.</summary>
+    /// <summary>A kicker who pounces on the hero from across the fight, or springs at him with a kick.</summary>
     static UnitPreset Sporty =>
         Kind(
             "City_Melee_Sporty",
@@ -14,6 +14,7 @@ public static partial class Enemies
             Tempers.Skirmisher(rest: 2),
             Knows(
                 Pounce,
+                SpringKick.Model,
                 Combo(
                     "Kicks",
                     [Blow(Kick, 9, HitLow, reach: 0.8f), Blow(Roundhouse, 12, HitFromRight, reach: 0.8f)],

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tarvisk.Skills;
 
 public abstract class BaseSkillTaskNode : GraphNode, ISkillTaskNode
@@ -5,6 +7,7 @@ public abstract class BaseSkillTaskNode : GraphNode, ISkillTaskNode
     public bool IsRunning { get; private set; }
     public bool IsInterrupted { get; private set; }
     public virtual bool Instant => true;
+    public virtual string Description => "Здесь будет описание ноды";
     public abstract ISkillTaskNode? Next { get; }
     public abstract ISkillTaskNode? Interrupted { get; }
 
@@ -26,6 +29,7 @@ public abstract class BaseSkillTaskNode : GraphNode, ISkillTaskNode
 
     public void Enter()
     {
+        GraphNodeCounter.Count(this);
         IsRunning = true;
         OnEnter();
     }
@@ -43,6 +47,20 @@ public abstract class BaseSkillTaskNode : GraphNode, ISkillTaskNode
     public virtual void HandleAnimationEvent(string eventName) { }
 
     protected virtual void OnEnter() { }
+
+    /// <summary>
+    /// The unit, unless it is gone: a unit may be destroyed, or its copy of the graph given back, while a run or an
+    /// interrupt chain still has nodes to go, and there is then nothing left to act on.
+    /// </summary>
+    protected static bool Present(UnitSharedVariable? variable, [NotNullWhen(true)] out IUnit? unit)
+    {
+        unit = variable?.Value;
+        return unit.Exists() && unit.Body.IsExist;
+    }
+
+    /// <summary>The condition on the port, whether or not it could launch.</summary>
+    protected ConditionTaskNode? GetConditionalOutputNode(string portName) =>
+        Follow(portName, testGate: false) as ConditionTaskNode;
 
     protected virtual void OnExit() { }
 }

@@ -43,7 +43,8 @@ public sealed class ContextBasedSkill : AbstractActiveSkill<ContextBasedSkillMod
 
     public override void Interrupt()
     {
-        if (!IsRunning)
+        // A unit that is gone keeps no routines, and its chain has already run when it was switched off.
+        if (!IsRunning || !Unit.Exists())
             return;
         if (Data.startCooldownOnComplete)
             StartCooldown();

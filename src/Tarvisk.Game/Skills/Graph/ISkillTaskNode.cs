@@ -7,6 +7,9 @@ public interface ISkillTaskNode
     bool IsInterrupted { get; }
     string Name { get; set; }
 
+    /// <summary>For whoever authors a graph; nothing at run time reads it.</summary>
+    string Description { get; }
+
     /// <summary>A port that leads to a node which can't launch leads nowhere.</summary>
     bool CanLaunch { get; set; }
     ISkillTaskNode? Next { get; }

@@ -5,6 +5,9 @@ public sealed partial class SkillContext
     readonly List<Branch> _parallelTasks = [];
     ISkillTaskNode? _currentNode;
 
+    // Counts the runs begun, so that a run knows when a node it entered has begun another and stopped this one.
+    int _runs;
+
     public IActiveSkill Launcher { get; private set; } = null!;
     public bool HasInterruptNodes => InterruptEntry is not null || _currentNode?.Interrupted is not null;
 
@@ -20,29 +23,35 @@ public sealed partial class SkillContext
 
     public Routine OnUpdate()
     {
+        var run = ++_runs;
         if (Start is null)
             DevLogs.LogError("node is null");
         _currentNode = null;
         MoveTo(Start);
-        while (_currentNode is { } node)
+        while (run == _runs && _currentNode is { } node)
         {
             if (!node.Instant)
                 yield return node.OnUpdate();
             MoveTo(node.IsInterrupted ? node.Interrupted : node.Next);
         }
-        StopParallelTasks();
+        if (run == _runs)
+            StopParallelTasks();
     }
 
     public Routine OnInterrupt()
     {
+        var run = ++_runs;
         StopParallelTasks();
         MoveTo(InterruptEntry);
-        while (_currentNode is { } node)
+        while (run == _runs && _currentNode is { } node)
         {
             yield return node.OnUpdate();
+            if (run != _runs)
+                yield break;
             MoveTo(node.Next);
         }
-        yield return null;
+        if (run == _runs)
+            yield return null;
     }
 
     public ICoroutineContainer StartParallelTask(ISkillTaskNode? node)

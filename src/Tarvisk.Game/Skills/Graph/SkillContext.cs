@@ -72,6 +72,10 @@ public sealed partial class SkillContext : ISkillContext
     public IReadOnlyList<GraphConnection> GetConnections(GraphNode node, string output) =>
         _connections.GetValueOrDefault((node, output)) ?? [];
 
+    /// <summary>Every connection of the graph, from each output port.</summary>
+    public IEnumerable<(GraphNode From, string Port, GraphConnection To)> AllConnections =>
+        _connections.SelectMany(port => port.Value.Select(to => (port.Key.Item1, port.Key.Item2, to)));
+
     public GraphConnection? GetConnection(GraphNode node, string output) =>
         GetConnections(node, output) is [var first, ..] ? first : null;
 

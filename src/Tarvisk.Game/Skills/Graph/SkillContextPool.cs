@@ -28,11 +28,16 @@ public sealed class SkillContextPool : ISkillContextPool
         return entry.Context;
     }
 
+    /// <summary>
+    /// A copy whose skill still runs, as when a wave is cleared in the middle of it, keeps its values until it is
+    /// rented again, which resets them anyway: its interrupt chain has yet to give back what the run took.
+    /// </summary>
     public void Release(IUnit unit)
     {
         foreach (var entry in _cache.FindAll(entry => entry.Owner == unit))
         {
-            entry.ResetVariables();
+            if (entry.Context.Launcher is not { Status: SkillStatus.Running })
+                entry.ResetVariables();
             entry.Owner = null;
         }
     }

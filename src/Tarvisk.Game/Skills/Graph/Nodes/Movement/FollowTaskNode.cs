@@ -1,0 +1,64 @@
+namespace Tarvisk.Skills;
+
+/// <summary>Keeps the object on the follow point at the end of every frame while the node on "untilRun" runs.</summary>
+public sealed class FollowTaskNode : AbstractMoverTaskNode
+{
+    public override string Description => "Движение объекта между двумя точками";
+
+    public const string FollowPositionPortName = "followPosition";
+    public const string UntilRunPortName = "untilRun";
+
+    public TransformSharedVariable movedObject = new();
+
+    bool _cancelled;
+    int _generation;
+    Vector3 _position;
+
+    /// <summary>Where the object was last put.</summary>
+    public override Vector3 Position => _position;
+
+    protected override TransformSharedVariable MovedObject => movedObject;
+
+    IPositionProvider FollowPoint => (IPositionProvider)GetOutputNode(FollowPositionPortName)!;
+    bool Watched => GetOutputNode(UntilRunPortName) is { IsRunning: true };
+
+    public override Routine OnUpdate()
+    {
+        while (!_cancelled && Watched)
+            yield return null;
+        _cancelled = true;
+    }
+
+    protected override void OnEnter()
+    {
+        _cancelled = false;
+        base.OnEnter();
+    }
+
+    protected override void OnExit() => _cancelled = true;
+
+    protected override Routine MoveTask()
+    {
+        var generation = ++_generation;
+        Place();
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            // A later entry has a flight of its own.
+            if (generation != _generation)
+                yield break;
+            Place();
+            if (!Watched)
+                _cancelled = true;
+            if (_cancelled)
+                yield break;
+            Place();
+        }
+    }
+
+    void Place()
+    {
+        _position = FollowPoint.Position;
+        Moved?.Position = _position;
+    }
+}

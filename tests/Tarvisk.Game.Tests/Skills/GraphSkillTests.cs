@@ -1,0 +1,189 @@
+using Tarvisk.Content;
+using static Tarvisk.Units.UnitAttributesUtility;
+
+namespace Tarvisk.Tests.Skills;
+
+/// <summary>Every graph skill, used by the enemy that knows it and by the hero, ended early in every way a fight can end it.</summary>
+public sealed class GraphSkillTests : ArenaTest
+{
+    static readonly Dictionary<string, (UnitId User, float Distance)> Users = new()
+    {
+        ["Vault"] = (Foe.Punk, 5),
+        ["Burst"] = (Foe.Rifle, 8),
+        ["Shockwave"] = (Foe.Boss, 6),
+        ["Boomerang"] = (Foe.Baton, 5),
+        ["BullRush"] = (Foe.Red, 6),
+        ["SpringKick"] = (Foe.Sporty, 4),
+    };
+
+    /// <summary>The graphs that need nothing of their user but a body, which the hero also uses on an enemy, from so far.</summary>
+    static readonly Dictionary<string, float> HeroCanUse = new()
+    {
+        ["Vault"] = 5,
+        ["Burst"] = 8,
+        ["Shockwave"] = 6,
+        ["BullRush"] = 6,
+        ["SpringKick"] = 4,
+        ["Whirl"] = 1.5f,
+    };
+
+    enum End
+    {
+        Nothing,
+        InterruptTheUser,
+        KillTheUser,
+        DestroyTheUser,
+        DestroyTheUserAlone,
+        KillTheTarget,
+        DestroyTheTarget,
+    }
+
+    public static TheoryData<string> Names => [.. Users.Keys];
+    public static TheoryData<string> HeroNames => [.. HeroCanUse.Keys];
+
+    [Theory, MemberData(nameof(Names))]
+    public void An_enemy_s_graph_skill_hits_and_leaves_nothing_behind_however_it_ends(string name)
+    {
+        var (kind, distance) = Users[name];
+        Hero.State.InitHealthLimit(100_000);
+        foreach (
+            var (cutAt, end) in Cuts([
+                End.InterruptTheUser,
+                End.KillTheUser,
+                End.DestroyTheUser,
+                End.DestroyTheUserAlone,
+            ])
+        )
+        {
+            Hero.Body.Transform.SetPose(Arena.Center + Vector3.Up * 0.05f, Quaternion.Identity);
+            Host.Run(0.3f);
+            var enemy = Dummy(kind, new(0, 0, distance));
+            enemy.State.InitHealthLimit(100_000);
+            var own = enemy.State.Attributes.Attributes.Where(held => held != IsBot).ToArray();
+            var skill = SkillOf(enemy, name);
+            var health = Hero.Health.CurrentHp;
+            Play(skill, cutAt, end, enemy, Hero);
+            if (end == End.Nothing)
+                Assert.True(Hero.Health.CurrentHp < health, $"{name} never hurt the hero");
+            if (enemy.Exists() && end != End.KillTheUser)
+                AssertRecovers(enemy, own);
+            AssertNothingLeft(name, cutAt, end);
+            if (enemy.Body.IsExist)
+                enemy.Body.Destroy();
+            Host.Run(0.5f);
+        }
+    }
+
+    [Theory, MemberData(nameof(HeroNames))]
+    public void The_hero_s_use_leaves_him_as_he_was_when_cut_short_or_when_the_target_goes(string name)
+    {
+        Hero.State.InitHealthLimit(100_000);
+        var model = GraphSkills.All.Single(skill => skill.key == name);
+        var skill = Hero.CombatManager.ActiveSkills.Add(
+            new ContextBasedSkillModel
+            {
+                key = $"Hero{name}",
+                skillFamily = model.skillFamily,
+                usageRange = model.usageRange,
+                searchConfig = Reach.Enemies(20),
+                breakPriority = model.breakPriority,
+                context = model.context,
+            }
+        );
+        skill.Enabled = true;
+        var calm = HeroState();
+        foreach (var (cutAt, end) in Cuts([End.InterruptTheUser, End.KillTheTarget, End.DestroyTheTarget]))
+        {
+            Hero.Body.Transform.SetPose(Arena.Center + Vector3.Up * 0.05f, Quaternion.Identity);
+            Host.Run(0.3f);
+            var enemy = Dummy(Foe.Green, new(0, 0, HeroCanUse[name]));
+            enemy.State.InitHealthLimit(100_000);
+            var health = enemy.Health.CurrentHp;
+            Play(skill, cutAt, end, Hero, enemy);
+            if (end == End.Nothing)
+                Assert.True(enemy.Health.CurrentHp < health, $"{name} never hurt the enemy");
+            Game.Expect(
+                () => HeroState() == calm,
+                $"the hero to be as before, not {HeroState()}, {end} at {cutAt:0.00} s"
+            );
+            AssertNothingLeft(name, cutAt, end);
+            if (enemy.Body.IsExist)
+                enemy.Body.Destroy();
+            Host.Run(0.5f);
+        }
+    }
+
+    /// <summary>Once to its end, then cut at moments further and further into it.</summary>
+    static IEnumerable<(float CutAt, End End)> Cuts(End[] ends)
+    {
+        yield return (0, End.Nothing);
+        for (var cutAt = 0f; cutAt < 2.5f; cutAt = cutAt * 1.7f + 0.05f)
+            foreach (var end in ends)
+                yield return (cutAt, end);
+    }
+
+    void Play(IActiveSkill skill, float cutAt, End end, IUnit user, IUnit target)
+    {
+        Game.Expect(() => skill.IsAvailable(skill.Family), $"{skill.Key} to be ready against the target", seconds: 15);
+        skill.Use();
+        Assert.Equal(SkillStatus.Running, skill.Status);
+        if (end == End.Nothing)
+        {
+            Game.Expect(() => skill.Status != SkillStatus.Running, $"{skill.Key} to end");
+            Assert.Equal(SkillStatus.Success, skill.Status);
+            return;
+        }
+        Host.Run(cutAt);
+        switch (end)
+        {
+            case End.InterruptTheUser:
+                user.CombatManager.InterruptAll();
+                break;
+            case End.KillTheUser:
+            case End.KillTheTarget:
+                (end == End.KillTheUser ? user : target).TakeHit(
+                    Blow(1e7f, new CheckDeathReactionData()).With(DamageAttributesUtility.CanAttackLayingTargets)
+                );
+                break;
+            case End.DestroyTheUser:
+                // As a wave that is cleared does it.
+                Game.Get<ISkillContextPool>().Release(user);
+                user.Body.Destroy();
+                break;
+            case End.DestroyTheUserAlone:
+                user.Body.Destroy();
+                break;
+            case End.DestroyTheTarget:
+                target.Body.Destroy();
+                break;
+        }
+        Game.Expect(
+            () => !user.Exists() || !user.Body.IsExist || skill.Status != SkillStatus.Running,
+            $"{skill.Key} to end after {end} at {cutAt:0.00} s"
+        );
+    }
+
+    /// <summary>Flights run on after the skill, and must come to an end of their own.</summary>
+    void AssertNothingLeft(string name, float cutAt, End end)
+    {
+        Host.Run(3);
+        var what = $"{name}, {end} at {cutAt:0.00} s";
+        Assert.Equal(1, Time.Scale);
+        var held = SceneObject.FindAll<EffectPoolableElement>().Where(effect => effect.lifetime < 0).ToList();
+        Assert.True(
+            held.Count == 0,
+            $"{string.Join(", ", held.Select(effect => effect.Owner.Name))} still out, {what}"
+        );
+        foreach (var weapon in SceneObject.FindAll<WeaponController>(includeInactive: true))
+            Assert.True(weapon.Owner.ActiveSelf, $"a hidden {weapon.Owner.Name}, {what}");
+    }
+
+    static IActiveSkill SkillOf(IUnit unit, string name) =>
+        unit.CombatManager.ActiveSkills.AllSkills.Single(skill =>
+            skill.Key == $"{name}_skill_{nameof(ContextBasedSkillModel)}"
+        );
+
+    string HeroState() =>
+        $"{string.Concat(Hero.State.Attributes.Attributes.Where(held => held != InBattle).Select(held => $"|{held}"))} layer {Hero.Body.Transform.Owner.Layer} gravity {Hero.Body.Gravity} "
+        + $"trigger {Hero.Body.IsTrigger} input {!Hero.State.DisableMovementInput}";
+}
