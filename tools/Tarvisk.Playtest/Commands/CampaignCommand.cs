@@ -32,22 +32,24 @@ static class CampaignCommand
             Description = "Writes what the mixer plays to this WAV file, as the speaker would hear it.",
             HelpName = "FILE",
         };
+        var player = Players.Option();
         return RunOptions.Command(
             "campaign",
             "Plays levels on from the saved game, with the menus between them.",
-            [levels, fps, shots, sound],
+            [levels, fps, shots, sound, player],
             (parsed, run) =>
                 Play(
                     run,
                     parsed.GetValue(levels),
                     parsed.GetValue(fps),
                     parsed.GetValue(shots)?.FullName,
-                    parsed.GetValue(sound)?.FullName
+                    parsed.GetValue(sound)?.FullName,
+                    parsed.GetValue(player)!
                 )
         );
     }
 
-    static (object, bool) Play(Run run, int levels, int framesPerSecond, string? shots, string? sound)
+    static (object, bool) Play(Run run, int levels, int framesPerSecond, string? shots, string? sound, string player)
     {
         using var window = shots is null ? null : new GameWindow();
         using var host = run.NewHost(framesPerSecond);
@@ -58,8 +60,11 @@ static class CampaignCommand
         var record = new PlayRecord(game);
         // The first mission is built before the hero comes under control, and a lesson may end within a frame.
         game.WaitForControl(record.WatchMissions);
-        var bot = new Autopilot(game, run.Seed);
+        var bot = Players.Make(player, game, run.Seed);
+        var objective = new ObjectiveWatch(game);
         var nextShot = 0f;
+        List<int> deathsByLevel = [];
+        List<float> secondsToObjective = [];
         var sight = new SightWatch(game);
         List<float> hidden = [],
             longestHidden = [];
@@ -67,11 +72,19 @@ static class CampaignCommand
 
         for (var played = 0; played < levels; played++)
         {
-            var (level, began, wonBefore) = (game.CampaignLevel, Time.Real, record.LevelsWon);
+            var (level, began, wonBefore, deathsBefore) = (
+                game.CampaignLevel,
+                Time.Real,
+                record.LevelsWon,
+                record.Deaths
+            );
+            objective.Begin();
             var ended = bot.PlayUntil(
+                game,
                 () =>
                 {
                     record.Watch();
+                    objective.Watch();
                     sight.Watch();
                     recorder?.Listen();
                     if (view is not null && Time.Real >= nextShot)
@@ -93,6 +106,9 @@ static class CampaignCommand
                     ? $"Level {level} was {(record.LevelsWon > wonBefore ? "won" : "lost")} in {Time.Real - began:0} s; health fell to {record.TakeLowestHealth():P0}."
                     : $"Level {level} did not end: {game.State?.GetType().Name}, the hero at {game.Hero.Body.Position}, {game.Enemies.Count} enemies left."
             );
+            deathsByLevel.Add(record.Deaths - deathsBefore);
+            // A level that ends without sending the hero anywhere took its whole length to get there.
+            secondsToObjective.Add(MathF.Round(objective.Seconds ?? Time.Real - began, 1));
             if (!ended)
                 break;
         }
@@ -103,6 +119,8 @@ static class CampaignCommand
             {
                 levelsWon = record.LevelsWon,
                 deaths = record.Deaths,
+                deathsByLevel,
+                secondsToObjective,
                 errors,
                 frames = Time.Frame,
                 campaignLevel = game.CampaignLevel,
