@@ -30,7 +30,7 @@ public static class Chapter
             new("CrossTown", SwingTo(BallCourt), BallCourt) { Start = new(CityGrid.Pitch / 2, 0, -221) },
             new("Roadblock", Fight(), BrickCrossing)
             {
-                Waves = [Idling((Shield, 1), (Blue, 2), (Rifle, 1)), Joining(0.7f, (Shield, 1), (Red, 2))],
+                Waves = [Idling((Shield, 1), (Blue, 2), (Rifle, 1)), Joining(0.7f, (Shield, 1), (Red, 1))],
             },
             new("Evidence", Delivery(seconds: 100, ParkGrove, ParkLawn, ParkGate, Square), ParkGrove),
             new("HeavyIron", Fight(), TowerCrossing)
@@ -38,14 +38,14 @@ public static class Chapter
                 Waves =
                 [
                     Idling((Baton, 2), (Bazooka, 1)),
-                    Joining(0.7f, (Sporty, 2), (Rifle, 1)),
+                    Joining(0.7f, (Sporty, 1), (Rifle, 1)),
                     Joining(0.85f, (Shield, 1), (Bazooka, 1)),
                 ],
             },
             new("Tollkeeper", DropIn(isBoss: true), Helipad)
             {
                 Start = new(0, 0, -10),
-                Waves = [Standing((Boss, 1), (Red, 2)), Joining(0.5f, (Punk, 2), (Pistol, 1))],
+                Waves = [Standing((Boss, 1), (Red, 1)), Joining(0.5f, (Punk, 2), (Pistol, 1))],
                 Afterwards = MetaGameType.Cases,
             },
         ];

@@ -31,16 +31,30 @@ public sealed class CampaignTests
         Assert.Empty(game.Errors);
     }
 
-    [Fact]
-    public void AHeroWhoOnlyStandsInTheFirstFightFalls()
+    public static TheoryData<int> Fights =>
+        [
+            .. Chapter
+                .First.Select((level, index) => (level, number: index + 1))
+                .Where(entry => entry.level.Waves.Length > 0)
+                .Select(entry => entry.number),
+        ];
+
+    /// <summary>
+    /// However the enemies are tuned for newcomers, they still beat a hero who does nothing once the fight is on.
+    /// Before the hero's first move they leave a newly arrived hero alone, so the bot makes that move.
+    /// </summary>
+    [Theory, MemberData(nameof(Fights))]
+    public void AHeroWhoOnlyStandsInAFightFalls(int level)
     {
-        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        using var game = GameSession.Play(GameSession.SaveAt(level));
         var deaths = 0;
         game.Get<IPlayerProvider>().Subscribe<UnitDeathSignal>(() => deaths++);
         var hero = game.Hero;
         Assert.True(
             new Autopilot(game).PlayUntil(
-                () => game.Enemies.Any(enemy => Vector3.Distance(enemy.Body.Position, hero.Body.Position) < 8),
+                () =>
+                    !hero.State.Attributes.Has(UnitAttributesUtility.JustSpawned)
+                    && game.Enemies.Any(enemy => Vector3.Distance(enemy.Body.Position, hero.Body.Position) < 8),
                 seconds: 90
             )
         );

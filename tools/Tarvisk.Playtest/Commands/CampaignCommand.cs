@@ -37,10 +37,11 @@ static class CampaignCommand
             Description = "Owns this hero, with every skill, and has them lead the squad before the game starts.",
             HelpName = "ID",
         };
+        var player = Players.Option();
         return RunOptions.Command(
             "campaign",
             "Plays levels on from the saved game, with the menus between them.",
-            [levels, fps, shots, sound, hero],
+            [levels, fps, shots, sound, player, hero],
             (parsed, run) =>
             {
                 if (parsed.GetValue(hero) is { } leader)
@@ -50,13 +51,14 @@ static class CampaignCommand
                     parsed.GetValue(levels),
                     parsed.GetValue(fps),
                     parsed.GetValue(shots)?.FullName,
-                    parsed.GetValue(sound)?.FullName
+                    parsed.GetValue(sound)?.FullName,
+                    parsed.GetValue(player)!
                 );
             }
         );
     }
 
-    static (object, bool) Play(Run run, int levels, int framesPerSecond, string? shots, string? sound)
+    static (object, bool) Play(Run run, int levels, int framesPerSecond, string? shots, string? sound, string player)
     {
         using var window = shots is null ? null : new GameWindow();
         using var host = run.NewHost(framesPerSecond);
@@ -67,8 +69,11 @@ static class CampaignCommand
         var record = new PlayRecord(game);
         // The first mission is built before the hero comes under control, and a lesson may end within a frame.
         game.WaitForControl(record.WatchMissions);
-        var bot = new Autopilot(game, run.Seed);
+        var bot = Players.Make(player, game, run.Seed);
+        var objective = new ObjectiveWatch(game);
         var nextShot = 0f;
+        List<int> deathsByLevel = [];
+        List<float> secondsToObjective = [];
         var sight = new SightWatch(game);
         List<float> hidden = [],
             longestHidden = [];
@@ -76,11 +81,19 @@ static class CampaignCommand
 
         for (var played = 0; played < levels; played++)
         {
-            var (level, began, wonBefore) = (game.CampaignLevel, Time.Real, record.LevelsWon);
+            var (level, began, wonBefore, deathsBefore) = (
+                game.CampaignLevel,
+                Time.Real,
+                record.LevelsWon,
+                record.Deaths
+            );
+            objective.Begin();
             var ended = bot.PlayUntil(
+                game,
                 () =>
                 {
                     record.Watch();
+                    objective.Watch();
                     sight.Watch();
                     recorder?.Listen();
                     if (view is not null && Time.Real >= nextShot)
@@ -102,6 +115,9 @@ static class CampaignCommand
                     ? $"Level {level} was {(record.LevelsWon > wonBefore ? "won" : "lost")} in {Time.Real - began:0} s; health fell to {record.TakeLowestHealth():P0}."
                     : $"Level {level} did not end: {game.State?.GetType().Name}, the hero at {game.Hero.Body.Position}, {game.Enemies.Count} enemies left."
             );
+            deathsByLevel.Add(record.Deaths - deathsBefore);
+            // A level that ends without sending the hero anywhere took its whole length to get there.
+            secondsToObjective.Add(MathF.Round(objective.Seconds ?? Time.Real - began, 1));
             if (!ended)
                 break;
         }
@@ -112,6 +128,8 @@ static class CampaignCommand
             {
                 levelsWon = record.LevelsWon,
                 deaths = record.Deaths,
+                deathsByLevel,
+                secondsToObjective,
                 errors,
                 frames = Time.Frame,
                 campaignLevel = game.CampaignLevel,

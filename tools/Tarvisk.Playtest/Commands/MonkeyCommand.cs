@@ -49,26 +49,27 @@ static class MonkeyCommand
             HelpName = "M",
             Required = true,
         };
+        var player = Players.Option();
         return RunOptions.Command(
             "monkey",
             "Presses random keys and clicks, with uneven frame times.",
-            [minutes],
-            (parsed, run) => Play(run, parsed.GetValue(minutes))
+            [minutes, player],
+            (parsed, run) => Play(run, parsed.GetValue(minutes), parsed.GetValue(player)!)
         );
     }
 
-    static (object, bool) Play(Run run, float minutes)
+    static (object, bool) Play(Run run, float minutes, string player)
     {
         using var host = run.NewHost();
         var game = new GameSession(host).WaitForControl();
         var random = new Random(run.Seed);
-        var (bot, watch, record) = (new Autopilot(game, run.Seed), new StuckWatch(game), new PlayRecord(game));
+        var (bot, watch, record) = (Players.Make(player, game, run.Seed), new StuckWatch(game), new PlayRecord(game));
         string? stuck = null;
 
         while (stuck is null && Time.Real < minutes * 60)
         {
             host.FrameTime = random.Next(100) == 0 ? 0.25f : 1f / random.Next(20, 61);
-            // Alone, a monkey would never leave the first level. The bot takes a third of the time, to bring it to fights and menus.
+            // Alone, a monkey would never leave the first level. The player takes a third of the time, to bring it to fights and menus.
             if (Time.Real % 45 < 15)
                 bot.Decide();
             else

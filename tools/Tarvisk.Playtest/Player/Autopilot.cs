@@ -3,7 +3,7 @@ using Tarvisk.Content;
 namespace Tarvisk.Playtest;
 
 /// <summary>Plays the game. It may read the world, but acts only through keys, mouse movement and clicks.</summary>
-public sealed class Autopilot(GameSession game, int seed = 1)
+public sealed class Autopilot(GameSession game, int seed = 1) : IPlayer
 {
     readonly Traveller traveller = new(game, new Random(seed));
     readonly Fighter fighter = new(game, new Random(seed));

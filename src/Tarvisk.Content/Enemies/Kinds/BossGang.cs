@@ -16,18 +16,18 @@ public static partial class Enemies
     {
         get
         {
-            var haymaker = BossAttack("Haymaker", cooldown: 3, Floor(BossHaymaker, 28, BossReach));
+            var haymaker = BossAttack("Haymaker", cooldown: 3, Floor(BossHaymaker, 22, BossReach));
             var oneTwo = BossAttack(
                 "OneTwo",
                 cooldown: 5,
-                Blow(BossBackhand, 16, HitFromRight, BossReach),
-                Floor(BossHaymaker, 24, BossReach)
+                Blow(BossBackhand, 13, HitFromRight, BossReach),
+                Floor(BossHaymaker, 19, BossReach)
             );
-            var slam = BossAttack("Slam", cooldown: 7, Floor(BossSlam, 38, BossReach + 0.4f));
-            var lariat = BossAttack("Lariat", cooldown: 8, Floor(BossLariat, 30).AllRound(1.2f));
-            var stomp = BossAttack("Stomp", cooldown: 12, Floor(BossStomp, 18).AllRound(2.6f));
+            var slam = BossAttack("Slam", cooldown: 7, Floor(BossSlam, 30, BossReach + 0.4f));
+            var lariat = BossAttack("Lariat", cooldown: 8, Floor(BossLariat, 24).AllRound(1.2f));
+            var stomp = BossAttack("Stomp", cooldown: 12, Floor(BossStomp, 15).AllRound(2.6f));
             var shockwave = Shockwave.Model;
-            var swat = BossAttack("Swat", cooldown: 0, Blow(BossBackhand, 14, HitHeavy, BossReach));
+            var swat = BossAttack("Swat", cooldown: 0, Blow(BossBackhand, 10, HitHeavy, BossReach));
 
             var boss = Kind(
                 "BossGang",

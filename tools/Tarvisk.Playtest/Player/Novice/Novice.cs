@@ -1,0 +1,346 @@
+using Tarvisk.Content;
+
+namespace Tarvisk.Playtest;
+
+/// <summary>
+/// Plays as a newcomer does. It knows only <see cref="IPicture"/>, what the screen shows, and acts only through the
+/// keys and the mouse: it sees a warning and answers it late, dodges about half of the blows it sees coming, presses
+/// a few buttons a second, and turns the view no faster than a hand moves a mouse.
+/// </summary>
+public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IPlayer
+{
+    const float ReactionSeconds = 0.45f;
+    const float DodgeOdds = 0.5f;
+    const float SecondsBetweenPresses = 0.25f;
+
+    /// <summary>Degrees a second that a hand turns the view by; it slows as the aim closes in.</summary>
+    const float TurnSpeed = 240;
+
+    /// <summary>How near, in metres, an enemy with a warning must be for its blow to be seen coming.</summary>
+    const float Reach = 4;
+    const float EngageRange = 15;
+    const float StrikeRange = 5;
+    const float SwingFrom = 50;
+    const float SwingUntil = 30;
+    const float StallSeconds = 4;
+
+    /// <summary>Near enough to a place for its fight or its ring to be about to begin.</summary>
+    const float ArrivedWithin = 8;
+    const float SecondsBetweenClicks = 0.6f;
+
+    /// <summary>Stands for all the laser sights on the hero, which are one warning however many there are.</summary>
+    const int Laser = int.MinValue;
+
+    readonly Random random = new(seed);
+    readonly Dictionary<int, float> warnedSince = [];
+    readonly HashSet<int> answered = [];
+    readonly HashSet<int> warnedNow = [];
+    readonly HashSet<Key> held = [];
+
+    float lastPress = float.NegativeInfinity;
+    float dodgeUntil;
+    float dodgeSide;
+    float degreesPerPixel = 0.15f;
+    float lastHeading;
+    float lastPixels;
+    Vector3? lastSeen;
+    float lastSeenAt = float.NegativeInfinity;
+    float lastHealth = 1;
+    float hurtAt = float.NegativeInfinity;
+    float closest = float.PositiveInfinity;
+    float closestAt;
+    int stalls;
+    float climbUntil;
+    Vector3 detour;
+    float detourUntil;
+    bool isSwinging;
+    float nextClick;
+    float inTreeSince = float.PositiveInfinity;
+
+    static float Now => Time.Real;
+
+    public void Decide()
+    {
+        TurnView(null);
+        if (picture.IsPlaying)
+            Play();
+        else
+        {
+            LetGoAll();
+            UseWindow();
+        }
+    }
+
+    void Play()
+    {
+        if (picture.IsHintShown(SwingLesson.HoldHint))
+        {
+            HoldOnce(Key.Shift);
+            input.Set(Key.W, true);
+            return;
+        }
+        if (picture.IsHintShown(SwingLesson.ReleaseHint))
+        {
+            LetGoAll();
+            return;
+        }
+
+        var hero = picture.Hero;
+        NoticeHurt();
+        var enemy = Nearest(hero);
+        if (enemy is { } seen)
+            (lastSeen, lastSeenAt) = (seen.Head, Now);
+        WatchWarnings(hero);
+
+        if (Dodge())
+        {
+            if (enemy is { } aim)
+                TurnView(aim.Head - hero);
+        }
+        else if (enemy is { } near && IsFightable(hero, near.Head))
+            Fight(hero, near);
+        else if (Goal() is { } goal)
+            Travel(hero, goal);
+        else if (lastSeen is { } remembered && Now - lastSeenAt < 4)
+            Travel(hero, remembered);
+        else
+            LookAround();
+    }
+
+    SeenEnemy? Nearest(Vector3 hero)
+    {
+        SeenEnemy? nearest = null;
+        foreach (var enemy in picture.Enemies)
+            if (nearest is not { } best || Flat(enemy.Head - hero) < Flat(best.Head - hero))
+                nearest = enemy;
+        return nearest;
+    }
+
+    bool IsFightable(Vector3 hero, Vector3 head) =>
+        (head - hero) is { Flat.Length: < EngageRange, Y: > -3 and < 7 } && picture.Pose == HeroPose.Free;
+
+    /// <summary>A place marker first, the newest one; else an alert over an enemy.</summary>
+    Vector3? Goal()
+    {
+        Vector3? alert = null;
+        var markers = picture.Markers;
+        for (var i = markers.Count - 1; i >= 0; i--)
+            if (!markers[i].IsAlert)
+                return markers[i].Target;
+            else
+                alert ??= markers[i].Target;
+        return alert;
+    }
+
+    void NoticeHurt()
+    {
+        var health = picture.HeroHealth;
+        if (health < lastHealth - 0.001f)
+            hurtAt = Now;
+        lastHealth = health;
+    }
+
+    /// <summary>A warning is seen when it appears; it is answered, with a dodge or with nothing, a reaction later.</summary>
+    void WatchWarnings(Vector3 hero)
+    {
+        warnedNow.Clear();
+        foreach (var enemy in picture.Enemies)
+            if (enemy.IsWarning && Flat(enemy.Head - hero) < Reach)
+                warnedNow.Add(enemy.Id);
+        if (picture.LasersOnHero > 0)
+            warnedNow.Add(Laser);
+        foreach (var id in warnedSince.Keys)
+            if (!warnedNow.Contains(id))
+                warnedSince.Remove(id);
+
+        foreach (var id in warnedNow)
+        {
+            var since = warnedSince.TryAdd(id, Now) ? Now : warnedSince[id];
+            if (Now - since >= ReactionSeconds && answered.Add(id) && random.NextSingle() < DodgeOdds)
+                (dodgeUntil, dodgeSide) = (Now + 0.3f, random.Next(2) == 0 ? -90 : 90);
+        }
+        answered.IntersectWith(warnedSince.Keys);
+    }
+
+    /// <summary>Steps aside as the evade button is pressed; false once that is done, or if no dodge is due.</summary>
+    bool Dodge()
+    {
+        if (Now >= dodgeUntil)
+            return false;
+        LetGo(Key.Shift);
+        input.Walk(dodgeSide);
+        if (Press(Key.C))
+            dodgeUntil = 0;
+        return true;
+    }
+
+    void Fight(Vector3 hero, SeenEnemy enemy)
+    {
+        var way = (enemy.Head - hero).Flat;
+        var turn = TurnView(way);
+        LetGo(Key.Shift);
+        isSwinging = false;
+        input.Walk(way.Length > 2.2f ? turn : null);
+        if (way.Length < StrikeRange && MathF.Abs(turn) < 45)
+            Strike();
+    }
+
+    void Strike()
+    {
+        var buttons = picture.Buttons;
+        var roll = random.Next(100);
+        if (Lit(buttons, Key.Q, charged: true) && roll < 50)
+            Press(Key.Q);
+        else if (Lit(buttons, Key.X) && roll < 15)
+            Press(Key.X);
+        else if (Lit(buttons, Key.MouseRight) && roll < 30)
+            Press(Key.MouseRight);
+        else if (Lit(buttons, Key.MouseLeft))
+            Press(Key.MouseLeft);
+    }
+
+    static bool Lit(IReadOnlyList<SeenButton> buttons, Key key, bool charged = false)
+    {
+        foreach (var button in buttons)
+            if (button.Key == key && button.IsLit && (!charged || button.Charge >= 0.999f))
+                return true;
+        return false;
+    }
+
+    void Travel(Vector3 hero, Vector3 goal)
+    {
+        var way = (goal - hero).Flat;
+        var rise = goal.Y - hero.Y;
+        NoticeStall(way.Length);
+        if (Now < detourUntil)
+            (way, rise) = (detour, 0);
+        var isClimbing = rise > 2 || Now < climbUntil;
+        var turn = TurnView(way);
+
+        switch (picture.Pose)
+        {
+            case HeroPose.OnWall when isClimbing:
+                input.Walk(0);
+                HoldOnce(Key.Shift);
+                return;
+            // A run along a wall goes on while a direction is held, until the swing button jumps the hero off.
+            case HeroPose.OnWall:
+                LetGo(Key.Shift);
+                input.Walk(null);
+                Press(Key.Shift);
+                return;
+            case HeroPose.Perched:
+                Press(Key.Space);
+                return;
+        }
+
+        input.Walk(turn);
+        var isWallAhead = picture.IsWallAhead(way);
+        // A swing is let go of before a wall: swung into, the wall catches the hero as they land.
+        isSwinging = way.Length > (isSwinging ? SwingUntil : SwingFrom) && MathF.Abs(turn) < 35 && !isWallAhead;
+        var climbs = (rise > 3 && way.Length < 25 || Now < climbUntil) && isWallAhead;
+        if (isSwinging || climbs)
+            HoldOnce(Key.Shift);
+        else
+            LetGo(Key.Shift);
+    }
+
+    /// <summary>
+    /// Gets no nearer for a while: something stands in the way. The first time, go up and over it; the next, try
+    /// another way for a moment; and so on by turns.
+    /// </summary>
+    void NoticeStall(float distance)
+    {
+        if (distance < closest - 3 || distance > closest + 30)
+            (closest, closestAt) = (distance, Now);
+        if (Now - closestAt < StallSeconds || distance < ArrivedWithin)
+            return;
+        (closest, closestAt) = (distance, Now);
+        if (stalls++ % 2 == 0)
+            climbUntil = Now + 8;
+        else
+        {
+            detour = Quaternion.Euler(0, random.Next(360), 0) * Vector3.Forward;
+            detourUntil = Now + 2.5f;
+            Press(Key.Space);
+        }
+    }
+
+    /// <summary>Nothing in sight: turn round to find what hit the hero, or to find a marker.</summary>
+    void LookAround()
+    {
+        LetGo(Key.Shift);
+        input.Walk(null);
+        var sign = Now - hurtAt < 2 ? 1 : 0.5f;
+        TurnView(Quaternion.Euler(0, picture.ViewHeading + 90 * sign, 0) * Vector3.Forward);
+    }
+
+    /// <summary>
+    /// Moves the mouse toward a heading at a hand's speed, and gives the degrees still to turn. How far a pixel turns
+    /// the view is learnt from what the last movement did, as a player gets the feel of a new mouse.
+    /// </summary>
+    float TurnView(Vector3? direction)
+    {
+        var heading = picture.ViewHeading;
+        if (direction is null)
+        {
+            var turned = Maths.DeltaAngle(lastHeading, heading);
+            if (MathF.Abs(lastPixels) > 2 && MathF.Abs(turned) > 0.05f && MathF.Sign(turned) == MathF.Sign(lastPixels))
+                degreesPerPixel = Maths.Clamp(Maths.Lerp(degreesPerPixel, turned / lastPixels, 0.1f), 0.02f, 1);
+            (lastHeading, lastPixels) = (heading, 0);
+            return 0;
+        }
+        var turn = Maths.DeltaAngle(heading, direction.Value.Heading);
+        var most = TurnSpeed * Time.UnscaledDelta;
+        var step = Maths.Clamp(turn / 2, -most, most);
+        lastPixels = step / degreesPerPixel;
+        input.MoveMouse(new Vector2(lastPixels, 0));
+        return turn;
+    }
+
+    /// <summary>A tap, if the hand is free: a player presses no more than four buttons a second.</summary>
+    bool Press(Key key)
+    {
+        if (Now - lastPress < SecondsBetweenPresses)
+            return false;
+        lastPress = Now;
+        input.Tap(key);
+        return true;
+    }
+
+    /// <summary>Holds a key down; putting it down is a press, keeping it there is not.</summary>
+    void HoldOnce(Key key)
+    {
+        if (held.Contains(key) || Now - lastPress < SecondsBetweenPresses)
+            return;
+        lastPress = Now;
+        held.Add(key);
+        input.Press(key);
+    }
+
+    void LetGo(Key key)
+    {
+        held.Remove(key);
+        input.Release(key);
+    }
+
+    void LetGoAll()
+    {
+        held.Clear();
+        input.ReleaseAll();
+    }
+
+    void UseWindow()
+    {
+        inTreeSince = picture.IsSkillTreeShown ? MathF.Min(inTreeSince, Now) : float.PositiveInfinity;
+        if (Now < nextClick)
+            return;
+        nextClick = Now + SecondsBetweenClicks;
+        if (Now - inTreeSince > 8)
+            input.Tap(Key.Escape);
+        else if (picture.WindowButtons is [_, ..] buttons)
+            input.Click(buttons[random.Next(buttons.Count)]);
+    }
+
+    static float Flat(Vector3 way) => way.Flat.Length;
+}
