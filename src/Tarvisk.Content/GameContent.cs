@@ -48,7 +48,14 @@ public static class GameContent
                 {
                     storage =
                     {
-                        poolableElements = [.. Effects.Pooled, .. Armoury.Pooled, WebAttacks.Pooled, Pickups.Pooled],
+                        poolableElements =
+                        [
+                            .. Effects.Pooled,
+                            .. Armoury.Pooled,
+                            WebAttacks.Pooled,
+                            Pickups.Pooled,
+                            Throwables.LandingMark,
+                        ],
                     },
                 }
             );

@@ -18,6 +18,7 @@ public static partial class Bodies
             BazookaBandit,
             Swat,
             BossGang,
+            .. PowerUsers,
         ];
 
     static Color Pale => Color.Hex(0xF0C3A0);

@@ -51,4 +51,16 @@ public static class EnemyMoves
     // "check4HitStart" and "check4HitEnd" instead of a hit.
     public static readonly Move BossLariat = new("BossAttack", 4, EnemyFightClips.Lariat);
     public static readonly Move BossRoar = new("Roar", 0, EnemyFightClips.Roar, Fade: 0.15f);
+
+    public static readonly Move Lob = new("Power", 0, PowerClips.Lob);
+    public static readonly Move GroundPound = new("Power", 1, PowerClips.GroundPound);
+    public static readonly Move Vanish = new("Power", 2, PowerClips.Vanish, Held);
+    public static readonly Move Appear = new("Power", 3, PowerClips.Appear);
+    public static readonly Move LeapCrouch = new("Power", 4, PowerClips.LeapCrouch, Held);
+    public static readonly Move Soaring = new("Power", 5, PowerClips.Soaring, Held);
+    public static readonly Move Touchdown = new("Power", 6, PowerClips.Touchdown);
+    public static readonly Move ChargeStart = new("Power", 7, PowerClips.ChargeStart, Held);
+    public static readonly Move Charging = new("Power", 8, PowerClips.Charging, Held, 0.12f);
+    public static readonly Move ChargeTurn = new("Power", 9, PowerClips.ChargeTurn);
+    public static readonly Move SkyBarrage = new("Shoot", 3, PowerClips.SkyBarrage, Held);
 }

@@ -128,4 +128,16 @@ public static class HeroMoves
 
     // "startJump", "spawnWeb", a hit window and "despawnWeb"; carries the hero 6 m.
     public static readonly Move SwingKick = new("WebAttack", 11, WebClips.SwingKick, Held);
+
+    public static readonly Move Storm = new("HeroPower", 0, HeroPowerClips.Storm);
+    public static readonly Move Beam = new("HeroPower", 1, HeroPowerClips.Beam);
+    public static readonly Move RocketSalvo = new("HeroPower", 2, HeroPowerClips.RocketSalvo);
+    public static readonly Move QuickDraw = new("HeroPower", 3, HeroPowerClips.QuickDraw);
+    public static readonly Move SnapShot = new("HeroPower", 4, HeroPowerClips.SnapShot);
+    public static readonly Move Summon = new("HeroPower", 5, HeroPowerClips.Summon, Held);
+    public static readonly Move ShoreLeapBegin = new("HeroPower", 6, HeroPowerClips.ShoreLeapBegin, Held);
+    public static readonly Move ShoreLeap = new("HeroPower", 7, HeroPowerClips.ShoreLeap, Held);
+    public static readonly Move ShadowGather = new("HeroPower", 8, HeroPowerClips.ShadowGather, Held);
+    public static readonly Move ShadowRelease = new("HeroPower", 9, HeroPowerClips.ShadowRelease);
+    public static readonly Move ShieldThrow = new("HeroPower", 10, HeroPowerClips.ShieldThrow);
 }

@@ -62,7 +62,7 @@ public static class Economy
             ],
             OfferSet = Shop.Offers,
             ShopProductSet = Shop.Shelf,
-            EnemySet = Strength.Enemies,
+            EnemySet = [.. Strength.Enemies, .. Strength.Trials],
             SkillSet = [.. SkillTree.All.SelectMany(tree => tree.Skills)],
             RateUs = new() { ShowOncePerSession = true, DoNotBlockAds = true },
             CharacterUnlockSequenceSet = Roster.UnlockOrder,

@@ -20,6 +20,19 @@ public static class Strength
             Kind("BossGang", health: 550),
         ];
 
+    /// <summary>The enemies with a power, who have no place in the chapter yet.</summary>
+    public static EnemySetConfig Trials =>
+        [
+            Kind("Arena_Grenadier", health: 60),
+            Kind("Arena_Poisoner", health: 50),
+            Kind("Arena_Flamer", health: 60),
+            Kind("Arena_Leaper", health: 70),
+            Kind("Arena_Charger", health: 90),
+            Kind("Arena_Slammer", health: 90),
+            Kind("Arena_Sapper", health: 40),
+            Kind("Arena_Blinker", health: 55),
+        ];
+
     /// <param name="growth">The share added to the health; damage grows half as fast.</param>
     public static List<Stat> Stats(float health, float damage, float growth) =>
         [

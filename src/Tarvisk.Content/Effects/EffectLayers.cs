@@ -9,6 +9,8 @@ static class EffectLayers
     public static readonly Color Teal = Color.Hex(0x30E0CC);
     public static readonly Color Silk = Color.Hex(0xF2FCFF);
     public static readonly Color Danger = Color.Hex(0xFF4034);
+    public static readonly Color Toxic = Color.Hex(0x7FD848);
+    public static readonly Color Storm = Color.Hex(0x9CC8FF);
     public static readonly Color Dust = Color.Hex(0xE6DCCC, 0.75f);
     public static readonly Color Soot = Color.Hex(0x58545C, 0.85f);
 

@@ -155,6 +155,57 @@ public static class Effects
         [Puffs(Dust, 14, 1.2f, 0.9f, seconds: 0.9f)]
     );
 
+    /// <summary>A bottle bursting into a green cloud.</summary>
+    public static readonly EffectRecipe PoisonBurst = new("poisonBurstEffect", 1, () =>
+        [
+            Flash(Glow, Toxic, 1.6f, 0.2f),
+            Puffs(Toxic.WithAlpha(0.8f), 14, 1.1f, 1.2f, EmitterShape.Circle, 0.9f),
+            Scatter(Shard, Color.Hex(0xB8F0C8, 0.8f), 10, 0.08f, 5, 16),
+        ]
+    );
+
+    /// <summary>What stays where the bottle burst, while it hurts.</summary>
+    public static readonly EffectRecipe PoisonCloud = new("poisonCloudEffect", EffectRecipe.UntilReturned, () =>
+        [
+            Puffs(Toxic.WithAlpha(0.55f), 0, 1.6f, 0.25f, EmitterShape.Circle, 1.6f).Streaming(14),
+            Motes(Disc, Color.Hex(0xC8FF6A), 0, 0.16f).Streaming(10),
+        ]
+    );
+
+    /// <summary>Someone folds into nothing, or out of it.</summary>
+    public static readonly EffectRecipe Blink = new("blinkEffect", 0.8f, () =>
+        [
+            Flash(Glow, Color.Hex(0xB070FF), 1.8f, 0.25f),
+            Wave(Color.Hex(0xD0A8FF), 2.2f, 0.3f),
+            Motes(Star, Color.Hex(0xE2CCFF), 12, 0.22f),
+        ]
+    );
+
+    /// <summary>A bolt that finds one target.</summary>
+    public static readonly EffectRecipe Thunderbolt = new("thunderboltEffect", 0.6f, () =>
+        [
+            Flash(Glow, Storm, 2.2f, 0.18f),
+            Flash(Bolt, Silk, 2.6f, 0.22f),
+            Sparks(Storm, 14, 1.6f),
+            Wave(Storm, 2, 0.25f),
+        ]
+    );
+
+    /// <summary>The sky opening over the caller.</summary>
+    public static readonly EffectRecipe Stormcloud = new("stormcloudEffect", 1.4f, () =>
+        [Puffs(Color.Hex(0x4A5470, 0.8f), 18, 2.4f, 1.5f, EmitterShape.Circle, 1.3f), Motes(Bolt, Storm, 10, 0.7f)]
+    );
+
+    /// <summary>How far the storm reaches: a ring on the ground, sized to the range.</summary>
+    public static readonly EffectRecipe StormRing = new("stormRingEffect", 0.9f, () =>
+        [Wave(Storm.WithAlpha(0.45f), 1, 0.8f, ParticleFacing.Flat)]
+    );
+
+    /// <summary>A stream of bolts along the effect's forward; the first layer's size is set to the reach.</summary>
+    public static readonly EffectRecipe LightningBeam = new("lightningBeamEffect", EffectRecipe.UntilReturned, () =>
+        [Sparks(Storm, 0, 1).Ahead(3).Streaming(70), Motes(Bolt, Silk, 0, 0.3f).Streaming(12)]
+    );
+
     public static readonly IReadOnlyList<EffectRecipe> All =
     [
         .. typeof(Effects)

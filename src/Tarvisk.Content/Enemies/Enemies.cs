@@ -16,6 +16,7 @@ public static partial class Enemies
             RifleBandit,
             BazookaBandit,
             BossGang,
+            .. WithPowers,
         ];
 
     static UnitPreset Kind(

@@ -23,6 +23,8 @@ public static class Sfx
     public const string Rocket = nameof(Rocket);
     public const string Explosion = nameof(Explosion);
     public const string Warning = nameof(Warning);
+    public const string GlassBreak = nameof(GlassBreak);
+    public const string Blink = nameof(Blink);
     public const string EnemyDeath = nameof(EnemyDeath);
     public const string HeroDeath = nameof(HeroDeath);
     public const string BodyFall = nameof(BodyFall);

@@ -69,6 +69,17 @@ public static class SoundSet
                 Sound(Sfx.Rocket, 0.35f, Thud(120, 0.2f), new Tone(Noise, 0.8f, 1.2f).Around(500, 2200).Swelling(0.05f))
             ),
             Placed(Sound(Sfx.Explosion, 0.55f, Thud(80, 0.7f), Rumble(2600, 1.2f, 2), Slap(2000, 0.1f))),
+            Placed(
+                Sound(
+                    Sfx.GlassBreak,
+                    0.55f,
+                    Slap(5200, 0.06f),
+                    Ring(2900, 0.25f),
+                    Ring(4100, 0.18f),
+                    Air(900, 300, 0.6f)
+                )
+            ),
+            Placed(Sound(Sfx.Blink, 0.5f, new Tone(Sine, 0.3f, 0.5f).Hz(1400, 260), Air(3000, 600, 0.3f))),
         ];
 
     static SoundSettings[] Rewards() =>

@@ -56,6 +56,7 @@ public static class UnitTemplates
             new LootDropper()
         );
         HeroSenses.AddMarker(enemy.Owner);
+        Throwables.AddLeapMark(enemy.Owner);
         return enemy;
     }
 

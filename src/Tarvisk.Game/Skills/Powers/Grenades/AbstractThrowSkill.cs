@@ -1,0 +1,81 @@
+namespace Tarvisk.Skills;
+
+/// <summary>
+/// Takes something into the hand, turns to the target and lets it go on the clip's "throw". What is still in the hand
+/// when the skill ends is destroyed, so nothing flies after an interruption.
+/// </summary>
+public abstract class AbstractThrowSkill<TModel>(IUnit unit, TModel model, IConfigProviderService configs)
+    : AbstractActiveSkill<TModel>(unit, model, configs)
+    where TModel : AbstractThrowSkillModel
+{
+    protected AbstractThrowableContainer? _held;
+    protected IUnit? _unitTarget;
+
+    protected abstract float ThrowDistance { get; }
+
+    protected override void OnUse()
+    {
+        _unitTarget = FirstTarget;
+        TryInitTarget(_unitTarget);
+        RegisterAnimatorEvents();
+        DropHeld();
+        StartSkillSequence();
+    }
+
+    protected override Routine SkillSequence()
+    {
+        // Throwing with no one to throw at goes straight ahead.
+        if (_unitTarget.Exists())
+            Unit.Movement.LookAtTarget(_unitTarget.Body.Position, ignoreState: true);
+        TakeInHand();
+        if (Data.throwDelay > 0)
+            yield return Wait.Seconds(Data.throwDelay);
+        yield return StartTrigger(Data.throwTrigger);
+        SkillComplete();
+    }
+
+    protected override void AnimatorEventsListener(string eventName)
+    {
+        if (eventName != AnimatorEventsConfig.THROW)
+            return;
+        if (!_held.Exists())
+            TakeInHand();
+        if (!_held.Exists())
+            return;
+        var point = _unitTarget.Exists() ? _unitTarget.Body.Position : Body.Position + Body.Forward * ThrowDistance;
+        var thrown = _held;
+        _held = null;
+        thrown.Throw(point);
+    }
+
+    protected override void FinalizeSkill()
+    {
+        StopRoutine();
+        DropHeld();
+        UnregisterAnimatorEvents();
+    }
+
+    /// <summary>The bone that holds the thing.</summary>
+    protected abstract Transform? Hand();
+
+    protected virtual void Arm(AbstractThrowableContainer container) { }
+
+    void TakeInHand()
+    {
+        if (_held.Exists() || Hand() is not { } hand)
+            return;
+        _held = Unit.Weapons.InstanceEmptyTemplateInHand(hand, Data.throwObject)?.Get<AbstractThrowableContainer>();
+        if (_held is null)
+            return;
+        Arm(_held);
+        var distance = _unitTarget.Exists() ? Vector3.Distance(Body.Position, _unitTarget.Body.Position) : 0;
+        _held.Init(Data, Unit, distance);
+    }
+
+    void DropHeld()
+    {
+        if (_held.Exists())
+            Unit.Weapons.DestroyObject(_held.Owner);
+        _held = null;
+    }
+}
