@@ -49,7 +49,8 @@ public static class CameraRig
                 CameraConfigSet = new()
                 {
                     [CameraType.Game] = Framing(fov: (58, 74), distance: (4.6f, 6.4f)),
-                    [CameraType.Battle] = Framing(fov: (56, 62), distance: (6.2f, 6.8f), lift: 0.7f),
+                    // Far enough back that those about to strike from the side are in the picture with the hero.
+                    [CameraType.Battle] = Framing(fov: (58, 64), distance: (6.8f, 7.3f), lift: 0.7f),
                     [CameraType.Air] = Framing(fov: (62, 80), distance: (5.2f, 5.2f)),
                     [CameraType.WebSwing] = Framing(fov: (64, 84), distance: (5.2f, 4.6f)),
                 },

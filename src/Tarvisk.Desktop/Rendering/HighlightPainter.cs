@@ -10,34 +10,64 @@ sealed unsafe class HighlightPainter(MeshPainter painter)
     readonly List<MeshRenderer> marked = [];
     int mark;
 
-    public void Draw(Scenery scenery, List<(MeshRenderer Renderer, float Order)> shown, in Sight sight)
+    /// <summary>
+    /// Tints what is hidden of the figures that show through walls. It goes after the scenery and before the figures,
+    /// so that a figure shows through walls but never over the hero or another figure in front of it.
+    /// </summary>
+    public void DrawSeeThrough(Scenery scenery, List<(MeshRenderer Renderer, float Order)> figures, in Sight sight)
     {
         Gl.Enable(Gl.StencilTest);
         Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
         mark = 0;
         foreach (var highlight in scenery.Highlights)
         {
-            if (!highlight.Highlighted && !highlight.SeeThrough)
+            if (!highlight.SeeThrough || !Gather(highlight, figures, null))
                 continue;
-            marked.Clear();
-            foreach (var (renderer, _) in shown)
-                if (renderer.Transform.IsChildOf(highlight.Transform))
-                    marked.Add(renderer);
-
-            if (highlight.SeeThrough)
-            {
-                Mask(Gl.LessOrEqual, sight);
-                Paint(Gl.Greater, highlight.SeeThroughTint.WithAlpha(0.45f), highlight.SeeThroughBorder, 0, sight);
-            }
-            if (highlight.Highlighted)
-            {
-                Mask(Gl.Always, sight);
-                var depth = highlight.OutlineOnTop ? Gl.Always : Gl.LessOrEqual;
-                Paint(depth, highlight.OutlineColor, highlight.OutlineColor, highlight.OutlineWidth, sight);
-            }
+            // The figure is not drawn yet: a fresh mark keeps its parts from tinting one pixel twice.
+            ++mark;
+            Paint(Gl.Greater, highlight.SeeThroughTint.WithAlpha(0.45f), highlight.SeeThroughBorder, 0, sight);
         }
         Gl.Disable(Gl.StencilTest);
         Gl.DepthFunc(Gl.LessOrEqual);
+    }
+
+    public void DrawOutlines(
+        Scenery scenery,
+        List<(MeshRenderer Renderer, float Order)> solid,
+        List<(MeshRenderer Renderer, float Order)> figures,
+        in Sight sight
+    )
+    {
+        Gl.Enable(Gl.StencilTest);
+        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
+        foreach (var highlight in scenery.Highlights)
+        {
+            if (!(highlight.Highlighted || highlight.Warning) || !Gather(highlight, figures, solid))
+                continue;
+            Mask(Gl.Always, sight);
+            var depth = highlight.OutlineOnTop && !highlight.Warning ? Gl.Always : Gl.LessOrEqual;
+            var color = highlight.Warning ? highlight.WarningColor : highlight.OutlineColor;
+            Paint(depth, color, color, highlight.OutlineWidth, sight);
+        }
+        Gl.Disable(Gl.StencilTest);
+        Gl.DepthFunc(Gl.LessOrEqual);
+    }
+
+    bool Gather(
+        Highlight highlight,
+        List<(MeshRenderer Renderer, float Order)> figures,
+        List<(MeshRenderer Renderer, float Order)>? rest
+    )
+    {
+        marked.Clear();
+        foreach (var (renderer, _) in figures)
+            if (renderer.Transform.IsChildOf(highlight.Transform))
+                marked.Add(renderer);
+        if (rest is not null)
+            foreach (var (renderer, _) in rest)
+                if (renderer.Transform.IsChildOf(highlight.Transform))
+                    marked.Add(renderer);
+        return marked.Count > 0;
     }
 
     void Mask(uint depth, in Sight sight)

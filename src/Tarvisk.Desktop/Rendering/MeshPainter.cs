@@ -7,13 +7,15 @@ namespace Tarvisk.Desktop;
 /// <param name="Crowded">Around the eye and the way to its focus: what gives way and reaches in here fades.</param>
 /// <param name="Followed">The body that the camera has come into, which keeps only a share of its pixels.</param>
 /// <param name="Shown">That share.</param>
+/// <param name="Lens">The camera itself, which tells the figures that stand in the way of the one it follows.</param>
 readonly record struct Sight(
     Frustum Frustum,
     Vector3 Eye,
     float DetailRange,
     Bounds? Crowded = null,
     Transform? Followed = null,
-    float Shown = 1
+    float Shown = 1,
+    Camera? Lens = null
 )
 {
     /// <summary>The farthest from the eye, or from the way to the focus, that the fading shader takes anything away.</summary>
@@ -26,6 +28,13 @@ readonly record struct Sight(
         Crowded is { } crowded && crowded.Intersects(new Bounds(center, extents * 2));
 
     public bool Thins(MeshRenderer renderer) => Followed is { } body && renderer.Transform.IsChildOf(body);
+
+    /// <summary>Another figure, standing between the lens and the body that it follows.</summary>
+    public bool Screens(MeshRenderer renderer) =>
+        renderer is SkinnedRenderer { Bones: [var hips, ..] }
+        && Lens is { Followed: { } body } lens
+        && !renderer.Transform.IsChildOf(body)
+        && lens.Screens(hips.Position, renderer.Mesh.Bounds.Size.Y * renderer.Transform.WorldScale.Y);
 
     public bool Sees(MeshRenderer renderer, out float distance)
     {

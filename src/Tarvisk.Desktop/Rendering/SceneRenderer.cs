@@ -26,6 +26,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     ));
     readonly uint viewBuffer = Gl.Make(Gl.GenBuffers);
     readonly List<(MeshRenderer Renderer, float Order)> solid = [];
+    readonly List<(MeshRenderer Renderer, float Order)> figures = [];
     readonly List<(MeshRenderer Renderer, float Order)> translucent = [];
     readonly List<(Renderer Renderer, float Order)> sprites = [];
     Surface? screen;
@@ -173,7 +174,8 @@ public sealed unsafe class SceneRenderer : IDisposable
             quality.DetailRange,
             Sight.CrowdedBetween(eye, camera.Focus),
             shown < 1 ? camera.Followed : null,
-            shown
+            shown,
+            camera
         );
         var options = ShaderOptions.None;
         Sort(scenery, camera, sight);
@@ -197,6 +199,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
         foreach (var (renderer, _) in solid)
             DrawMesh(renderer, options, sight);
+        DrawFigures(scenery, options, sight);
 
         Gl.DepthMask(0);
         Gl.FrontFace(Gl.Clockwise);
@@ -213,7 +216,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         Gl.Enable(Gl.Blending);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
-        highlights.Draw(scenery, solid, sight);
+        highlights.DrawOutlines(scenery, solid, figures, sight);
         foreach (var (renderer, _) in translucent)
         {
             Gl.Switch(Gl.Culling, !IsFlat(renderer.SharedMaterial));
@@ -229,10 +232,25 @@ public sealed unsafe class SceneRenderer : IDisposable
         PaintInWorld(camera.ViewProjection);
     }
 
+    /// <summary>The figures come after the scenery, with what of them shows through walls before them.</summary>
+    void DrawFigures(Scenery scenery, ShaderOptions options, in Sight sight)
+    {
+        Gl.DepthMask(0);
+        Gl.Enable(Gl.Blending);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        highlights.DrawSeeThrough(scenery, figures, sight);
+        Gl.Disable(Gl.Blending);
+        Gl.Enable(Gl.Culling);
+        Gl.DepthMask(1);
+        foreach (var (renderer, _) in figures)
+            DrawMesh(renderer, options, sight);
+    }
+
     /// <summary>Solid things go near to far, with the ground last, so that few pixels are shaded twice; the rest far to near.</summary>
     void Sort(Scenery scenery, Camera camera, in Sight sight)
     {
         solid.Clear();
+        figures.Clear();
         translucent.Clear();
         sprites.Clear();
         for (var i = 0; i < scenery.Renderers.Count; i++)
@@ -249,6 +267,8 @@ public sealed unsafe class SceneRenderer : IDisposable
                 continue;
             else if (IsTranslucent(material))
                 translucent.Add((mesh, -distance));
+            else if (mesh is SkinnedRenderer)
+                figures.Add((mesh, distance));
             else
                 solid.Add(
                     (
@@ -260,6 +280,7 @@ public sealed unsafe class SceneRenderer : IDisposable
                 );
         }
         solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        figures.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         translucent.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         sprites.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
@@ -270,10 +291,10 @@ public sealed unsafe class SceneRenderer : IDisposable
         if (material is not null && material.GetVector(Shaders.MaskVariant) != default)
             options |= ShaderOptions.Scuffed;
         var shader = material?.Shader ?? Shaders.Lit;
-        if (sight.Thins(renderer))
+        if (sight.Thins(renderer) || sight.Screens(renderer))
         {
             var program = meshes.Use(renderer, shader, options | ShaderOptions.Thinned);
-            program.Set("Shown", new Vector4(sight.Shown));
+            program.Set("Shown", new Vector4(sight.Thins(renderer) ? sight.Shown : Camera.ScreeningShown));
             meshes.Draw(renderer, program, sight);
         }
         else if (!renderer.GivesWay || sight.Crowded is null)

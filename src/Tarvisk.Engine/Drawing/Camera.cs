@@ -10,6 +10,18 @@ public sealed class Camera : Component
     const float GoneWithin = 0.55f;
     const float WholeBeyond = 1.3f;
 
+    // Another figure is taken for an upright body about its hips, with its reach and its share below and above the
+    // hips in proportion to its height. The last half metre of the way to the followed body is left out, so that one
+    // beside it or grappling with it stays whole.
+    const float FigureRadius = 0.3f;
+    const float FigureBelowHips = 0.53f;
+    const float FigureAboveHips = 0.47f;
+    const float LeftClear = 0.5f;
+    const float FeetLift = 0.4f;
+
+    /// <summary>The share of its pixels that a figure keeps while it stands in the way of the followed body.</summary>
+    public const float ScreeningShown = 0.3f;
+
     /// <summary>The running camera that draws to the window, the latest if there are several.</summary>
     public static Camera? Main => Scenery.Current.Cameras.FindLast(static camera => camera.Target is null);
 
@@ -49,6 +61,42 @@ public sealed class Camera : Component
         Followed.Exists() && Focus is { } focus
             ? Maths.InverseLerp(GoneWithin, WholeBeyond, Vector3.Distance(Transform.Position, focus))
             : 1f;
+
+    /// <summary>
+    /// Whether a figure that many metres tall, with its hips here, stands between the lens and the followed body, on
+    /// the way to the focus or to the feet, so that it thins out.
+    /// </summary>
+    public bool Screens(Vector3 hips, float height)
+    {
+        if (!Followed.Exists() || Focus is not { } focus)
+            return false;
+        var figure = new Segment(
+            hips - Vector3.Up * (FigureBelowHips * height),
+            hips + Vector3.Up * (FigureAboveHips * height)
+        );
+        var radius = FigureRadius * height;
+        return InTheWay(figure, radius, focus) || InTheWay(figure, radius, Followed.Position + Vector3.Up * FeetLift);
+    }
+
+    /// <summary>
+    /// The share of the pixels about a point that scenery which gives way keeps: none within 1.5 m of the eye and along
+    /// a cone that widens to 2 m at the focus, all a metre beyond either. The fading shader draws the same.
+    /// </summary>
+    public float KeptOfGivingWay(Vector3 point)
+    {
+        if (Focus is not { } focus)
+            return 1f;
+        Vector3 toPoint = point - Transform.Position,
+            toFocus = focus - Transform.Position;
+        var along = Vector3.Dot(toPoint, toFocus) / MathF.Max(Vector3.Dot(toFocus, toFocus), 1e-4f);
+        var aside = Vector3.Distance(toPoint, toFocus * Maths.Clamp01(along));
+        var near = Maths.Clamp01(toPoint.Length - 1.5f);
+        var between = MathF.Max(
+            Maths.Clamp01(aside - 0.6f - 1.4f * Maths.Clamp01(along)),
+            Maths.Clamp01((along - 1f) * 4f)
+        );
+        return MathF.Min(near, between);
+    }
 
     /// <summary>Draws the finished picture once more through this material, which can read the depth.</summary>
     public Material? ScreenPass { get; set; }
@@ -110,6 +158,14 @@ public sealed class Camera : Component
     public Ray ScreenRay(Vector2 point) => ViewportRay(new Vector2(point.X / PixelSize.X, point.Y / PixelSize.Y));
 
     protected override void OnEnabled() => Scenery.Current.Cameras.Add(this);
+
+    bool InTheWay(Segment figure, float radius, Vector3 target)
+    {
+        var eye = Transform.Position;
+        var length = Vector3.Distance(eye, target);
+        return length > LeftClear
+            && figure.DistanceTo(new Segment(eye, Vector3.Lerp(eye, target, 1f - LeftClear / length))) < radius;
+    }
 
     protected override void OnDisabled() => Scenery.Current.Cameras.Remove(this);
 }

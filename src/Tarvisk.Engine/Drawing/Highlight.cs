@@ -10,6 +10,10 @@ public sealed class Highlight : Component
     /// <summary>1 is about three pixels of a 1080-line picture.</summary>
     public float OutlineWidth { get; set; } = 1;
 
+    /// <summary>An outline of its own colour, which goes over the plain one while it lasts.</summary>
+    public bool Warning { get; set; }
+    public Color WarningColor { get; set; } = Color.Hex(0xFF3B30);
+
     /// <summary>The outline shows through whatever stands in front.</summary>
     public bool OutlineOnTop { get; set; }
 

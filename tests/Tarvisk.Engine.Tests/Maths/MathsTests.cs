@@ -57,4 +57,25 @@ public class MathsTests
     [InlineData(float.PositiveInfinity, 8)]
     public void A_curve_holds_its_ends(float time, float value) =>
         Assert.Equal(value, Curve.Through((1, 2), (2, 8)).Evaluate(time), 1e-4f);
+
+    [Fact]
+    public void The_distance_between_segments_is_the_least_of_any_two_of_their_points() =>
+        Gen.Select(Vector, Vector, Vector, Vector)
+            .Sample(
+                (a, b, c, d) =>
+                {
+                    // Degenerate, parallel and crossing pieces all come out of the coordinates above.
+                    var exact = new Segment(a, b).DistanceTo(new Segment(c, d));
+                    var sampled = float.MaxValue;
+                    for (var i = 0; i <= 40; i++)
+                    for (var j = 0; j <= 40; j++)
+                        sampled = MathF.Min(
+                            sampled,
+                            Vector3.Distance(Vector3.Lerp(a, b, i / 40f), Vector3.Lerp(c, d, j / 40f))
+                        );
+                    var step = ((b - a).Length + (d - c).Length) / 40;
+                    Assert.InRange(exact, sampled - step - 1e-3f, sampled + 1e-3f);
+                },
+                iter: 300
+            );
 }

@@ -113,6 +113,53 @@ public sealed class BattleWindowTests : ArenaTest
     }
 
     [Fact]
+    public void MarkersPointingTheSameWayAreSpreadAlongTheEdgeAndTheZipRingGoesOverTheHeroNotOnHim()
+    {
+        IUnit[] behind = [Dummy(at: new(-9, 0, -14)), Dummy(at: new(-9.6f, 0, -13.2f)), Dummy(at: new(-8.4f, 0, -15))];
+        foreach (var (enemy, i) in behind.Select((enemy, i) => (enemy, i)))
+            Game.Get<SignalBus>().Fire(new ShowAlertSignal($"Thug{i}", enemy.Body.Transform, enemy));
+        Host.Run(0.6f);
+        var markers = SceneObject
+            .FindAll<IndicatorView>()
+            .FindAll(view => view.ViewModel.Id.Value?.StartsWith("Thug") == true);
+        Assert.Equal(3, markers.Count);
+        Assert.All(markers, marker => Assert.True(marker.DirectionArrow.Owner.ActiveSelf));
+        for (var a = 0; a < markers.Count; a++)
+        for (var b = a + 1; b < markers.Count; b++)
+        {
+            var apart = markers[a].Area().AnchoredPosition - markers[b].Area().AnchoredPosition;
+            Assert.True(
+                MathF.Abs(apart.X) >= markers[a].IconSize.X || MathF.Abs(apart.Y) >= markers[a].IconSize.Y,
+                $"markers {a} and {b} overlap, {apart} apart"
+            );
+        }
+
+        // Straight ahead, at the height of his chest, an anchor lies behind the hero's back on the screen.
+        var camera = Camera.Main!;
+        var chest = Hero.Body.Position + Vector3.Up * 1.2f;
+        var layer = SceneObject.Find<IndicatorsPopupView>()!;
+        layer.WebIndicatorPosition = chest + (chest - camera.Transform.Position).Normalized * 12;
+        var head = camera.WorldToScreen(Hero.Body.Position + Vector3.Up * 1.9f) / Canvas.ScaleFactor;
+        var ring = layer.WebIndicatorView.rectTransform;
+        Assert.InRange(ring.AnchoredPosition.Y, head.Y + ring.Size.Y / 2 - 1, float.MaxValue);
+    }
+
+    [Fact]
+    public void AnEnemyAboutToStrikeIsRimmedInRedOnlyWhileItHoldsTheRightToStrike()
+    {
+        var thug = Arena.Spawn(Foe.Green, new Vector3(0, 0, 3));
+        var (bot, rim) = (Arena.MindOf(thug).Bot, thug.Animator.HighlightEffect!);
+        Game.Expect(() => bot.HasToken.CurrentValue, "the thug to take his turn to strike", seconds: 10);
+        Host.Step();
+        Assert.True(rim.Warning);
+        Assert.False(rim.SeeThrough);
+
+        Game.Expect(() => !bot.HasToken.CurrentValue, "the thug to give his turn back", seconds: 10);
+        Host.Step();
+        Assert.False(rim.Warning);
+    }
+
+    [Fact]
     public void EnemiesAreMarkedOnceTheHeroHasStoppedHittingAndTheMarkGoesWithTheFallen()
     {
         var (near, far) = (Dummy(), Dummy(at: new Vector3(6, 0, 12)));
@@ -238,7 +285,8 @@ public sealed class BattleWindowTests : ArenaTest
     {
         if (hasPartner)
             Game.Recruit(Roster.Nyxara);
-        Arena.Hit(Dummy(at: new Vector3(0, 0, 8)), Hero, Blow(1e6f));
+        var thug = Dummy(at: new Vector3(0, 0, 8));
+        Arena.Hit(thug, Hero, Blow(1e6f));
 
         Game.Expect(() => SceneObject.Find<RespawnView>() is not null, "the respawn popup");
         Host.Run(0.3f);
@@ -251,6 +299,14 @@ public sealed class BattleWindowTests : ArenaTest
         Assert.Equal(
             hasPartner ? Roster.Nyxara : Roster.Weblord,
             Game.Get<IHeroesSquadService>().SelectedMember.CharacterId
+        );
+        // Back in the same fight, the hero is told where those who are left stand; a restart has none.
+        Assert.Equal(
+            choice != "Respawn.Restart",
+            thug.Exists()
+                && SceneObject
+                    .FindAll<IndicatorView>()
+                    .Exists(view => view.ViewModel.Id.Value == thug.Body.Transform.Owner.Name)
         );
     }
 

@@ -9,6 +9,8 @@ public sealed class UnitLifeTests : ArenaTest
     public void The_hero_dies_is_revived_whole_and_is_safe_for_two_seconds()
     {
         var thug = Dummy();
+        // A blink that went by the time since the start scrambled itself late in a game.
+        Host.Run(30);
         var deaths = 0;
         Game.Get<IPlayerProvider>().Subscribe<UnitDeathSignal>(() => deaths++);
 
@@ -20,7 +22,18 @@ public sealed class UnitLifeTests : ArenaTest
         );
 
         Hero.DeathHandler.Revive();
-        Host.Run(1.8f);
+        // It blinks while it is safe, but shows from the first frame on and is never gone for long.
+        var body = Hero.Animator.SelectedSkin!;
+        var (hiddenFor, longestHidden) = (0f, 0f);
+        Host.Step();
+        Assert.True(body.Enabled);
+        for (var frame = 1; frame < 108; frame++)
+        {
+            Host.Step();
+            hiddenFor = body.Enabled ? 0 : hiddenFor + Host.FrameTime;
+            longestHidden = MathF.Max(longestHidden, hiddenFor);
+        }
+        Assert.InRange(longestHidden, 0.05f, 0.25f);
         Arena.Hit(thug, Hero, Blow(5));
         Assert.Equal((1, UnitUtils.PlayerLayer), (Hero.Health.Normalize, Hero.Body.Transform.Owner.Layer));
         Host.Run(0.4f);

@@ -60,6 +60,10 @@ static class CampaignCommand
         game.WaitForControl(record.WatchMissions);
         var bot = new Autopilot(game, run.Seed);
         var nextShot = 0f;
+        var sight = new SightWatch(game);
+        List<float> hidden = [],
+            longestHidden = [];
+        List<string> hiddenBy = [];
 
         for (var played = 0; played < levels; played++)
         {
@@ -68,6 +72,7 @@ static class CampaignCommand
                 () =>
                 {
                     record.Watch();
+                    sight.Watch();
                     recorder?.Listen();
                     if (view is not null && Time.Real >= nextShot)
                     {
@@ -79,6 +84,10 @@ static class CampaignCommand
                 SecondsPerLevel
             );
 
+            var (hiddenInLevel, longestInLevel, longestCause) = sight.Take();
+            hidden.Add(MathF.Round(hiddenInLevel, 2));
+            longestHidden.Add(MathF.Round(longestInLevel, 2));
+            hiddenBy.Add(longestCause);
             Console.WriteLine(
                 ended
                     ? $"Level {level} was {(record.LevelsWon > wonBefore ? "won" : "lost")} in {Time.Real - began:0} s; health fell to {record.TakeLowestHealth():P0}."
@@ -101,6 +110,9 @@ static class CampaignCommand
                 graphNodesUsed = GraphNodeCounter.Used,
                 graphNodesNotUsed = GraphNodeCounter.Offered.Except(GraphNodeCounter.Used.Keys),
                 windowsShown = record.WindowsShown,
+                hiddenSeconds = hidden,
+                longestHiddenSeconds = longestHidden,
+                longestHiddenBy = hiddenBy,
                 stateHash = game.StateHash(),
                 soundsPlayed = recorder?.SoundsPlayed,
                 clippedSamples = recorder?.ClippedSamples,

@@ -28,6 +28,8 @@ sealed class ClipGallery : IGallerySubject
             ("Sprint", Gait.Sprint.Cycle(pose => pose)),
             ("Strafe", Gait.All[^1].Cycle(pose => pose)),
             ("WallRun", RestClips.WallRun),
+            ("FallOverTheTop", RestClips.Fall.Clips[0]),
+            ("FallStreaming", RestClips.Fall.Clips[^1]),
             ("PerchTurn", RestClips.PerchTurn.Clips[0]),
             .. Move.All.Select(entry => (entry.Name, entry.Move.Motion)),
             ("StrollSway", CrowdClips.Walk(1.2f, swaying: true)),

@@ -10,11 +10,7 @@ sealed class EnemyGallery : IGallerySubject
 
     public void Shoot(Studio studio)
     {
-        // The first level teaches swinging and holds time still until the player does, so fight on a quiet one.
-        var game = new GameSession(studio.Game);
-        game.Expect(() => game.Get<IGameStateStorage>().IsStateExists(), "a saved game");
-        game.Get<IGameStateStorage>().Change(state => state.CampaignProgress.CurrentLevel = Arena.QuietLevel);
-        using var arena = new Arena(game.WaitForControl());
+        using var arena = studio.QuietArena();
         Brawl(studio, arena);
         foreach (var kinds in Enemies.All.Chunk(4).Index())
             studio.Save(

@@ -46,6 +46,8 @@ sealed class MenusGallery : IGallerySubject
         game.Host.Step();
         game.Click(skills.SkillTreeViewModel.Slots.First(slot => slot.CanUpgradeSkill.Value).View.Value!);
         Take("skills");
+        // The hero on the stand lives: a second picture a little later shows him in another pose.
+        Take("skills", seconds: 2.4f);
         navigator.Back();
         navigator.Show<SettingsPopupViewModel>(asSingle: true);
         Take("settings");

@@ -23,6 +23,18 @@ sealed class Studio(WindowedHost host, string folder, string subject, Framing? f
         return camera;
     }
 
+    /// <summary>
+    /// The real game on the empty crossing. The first level teaches swinging and holds time still until the player
+    /// does, so the fight is set on a quiet one.
+    /// </summary>
+    public Arena QuietArena()
+    {
+        var game = new GameSession(Game);
+        game.Expect(() => game.Get<IGameStateStorage>().IsStateExists(), "a saved game");
+        game.Get<IGameStateStorage>().Change(state => state.CampaignProgress.CurrentLevel = Arena.QuietLevel);
+        return new Arena(game.WaitForControl());
+    }
+
     /// <summary>Lays a plain floor at height 0, to catch shadows.</summary>
     public void AddFloor() =>
         new SceneObject("Floor").Add(

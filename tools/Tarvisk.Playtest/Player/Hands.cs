@@ -1,6 +1,6 @@
 namespace Tarvisk.Playtest;
 
-static class Hands
+public static class Hands
 {
     const float DegreesPerPixel = 0.15f;
     const float FastestTurn = 540;

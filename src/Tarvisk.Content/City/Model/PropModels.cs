@@ -4,7 +4,7 @@ namespace Tarvisk.Content;
 /// <param name="Distant">What stands in for it beyond that.</param>
 sealed record PropModel(Mesh Mesh, float Range, Mesh? Distant = null)
 {
-    /// <summary>It hangs or spreads above the pavement where the camera goes, and fades rather than hide the hero.</summary>
+    /// <summary>It stands or hangs where the camera goes, and fades rather than hide the hero.</summary>
     public bool GivesWay { get; init; }
 }
 
@@ -59,16 +59,8 @@ static class PropModels
         };
         return model with
         {
-            GivesWay =
-                kind
-                    is PropKind.Lamp
-                        or PropKind.Banner
-                        or PropKind.Trunk
-                        or PropKind.Crown
-                        or PropKind.Conifer
-                        or PropKind.Stall
-                        or PropKind.Parasol
-                        or PropKind.Hoop,
+            // Only what is too low to hide a standing body keeps all its pixels when it comes between the lens and the hero.
+            GivesWay = kind is not (PropKind.Bush or PropKind.Bench or PropKind.Hydrant or PropKind.Bin),
         };
     }
 

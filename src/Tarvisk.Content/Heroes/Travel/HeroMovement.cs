@@ -70,7 +70,8 @@ public static class HeroMovement
             stickHorizontalAcceleration = 0.25f,
             MinimalHorizontalVelocity = 0,
             MaximalHorizontalVelocity = 10,
-            rotationSpeed = 200,
+            // Quick enough that a hero let go of a swing past a marker comes round onto it before landing.
+            rotationSpeed = 360,
             wallRunningMaxAngle = 50,
             SlowLandingConfig = Landing(CommonMoves.LandSoft, keepsPace: 0.3f, lasts: 0.5f),
             SlowLandingRunConfig = Landing(CommonMoves.LandRunning, keepsPace: 0.8f, lasts: 0.6f),

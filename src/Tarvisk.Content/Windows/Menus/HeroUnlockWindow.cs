@@ -29,7 +29,8 @@ public static class HeroUnlockWindow
                 .AddIcon(Theme.Rays, 900, Theme.Amber.WithAlpha(0.5f))
                 .Playing(Motions.SlowSpin);
             var glow = page.AddIcon(null, 900).At(0, 30);
-            var figure = page.AddImage(null).Named("Figure").Sized(450, 600).At(0, 30);
+            // In the proportions of the stand's picture, so that the live hero is not stretched.
+            var figure = page.AddImage(null).Named("Figure").Sized(405, 600).At(0, 30);
             var (hireHolder, boostHolder) = (
                 page.AddElement().Sized(0).At(0, -440),
                 page.AddElement().Sized(0).At(-240, -440)

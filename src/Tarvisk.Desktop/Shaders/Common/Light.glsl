@@ -72,7 +72,7 @@ bool screenedOut(float kept)
 #ifdef FADING
 // Scenery that the camera has come under, or that stands between it and the hero, drops a growing share of its pixels.
 // It is gone within 1.5 m of the eye and along a cone that widens to 2 m at the focus, and whole again a metre beyond
-// either.
+// either. The camera's KeptOfGivingWay gives the same share, for those who ask without drawing.
 void giveWay()
 {
     vec3 toPoint = Position - Eye, toFocus = Focus.xyz - Eye;

@@ -103,9 +103,13 @@ public static class CoroutineExtention
         yield return Wait.Seconds(delayBeforeStart);
         if (meshes.Count > 0)
         {
+            // The phase runs from the blink's own start: taken as speed times the time since the game began, it
+            // leapt by hundreds of turns a frame late in a game, and the body was gone at random from the first frame.
+            var phase = 0f;
             for (var t = 0f; t < duration; t += Time.Delta)
             {
-                Show(meshes, MathF.Sin(MathUtilities.Coserp(15, 35, t) * Time.Elapsed) > 0);
+                phase += MathUtilities.Coserp(15, 35, t) * Time.Delta;
+                Show(meshes, MathF.Sin(phase) >= 0);
                 yield return null;
             }
             Show(meshes, true);

@@ -65,6 +65,19 @@ public sealed class EnemyPowerTests : ArenaTest
     }
 
     [Fact]
+    public void A_self_destruct_is_there_with_no_one_about_and_takes_its_bearer()
+    {
+        Hero.Body.Transform.Position = Arena.Center + new Vector3(0, 0, 80);
+        var sapper = Dummy(new("Arena_Sapper"), new(0, 0, 5));
+        var end = sapper.CombatManager.ActiveSkills.AllSkills.Single(skill => skill is SuicideSkill);
+        Assert.True(end.IsAvailable(end.Family));
+        end.Use();
+        // The blow that nothing outlasts also ends whatever its bearer was doing, this skill too.
+        Game.Expect(() => sapper.State.Attributes.Has(UnitAttributesUtility.Dead), "the sapper's end");
+        Assert.NotEqual(SkillStatus.Running, end.Status);
+    }
+
+    [Fact]
     public void A_leap_cut_short_in_the_air_gives_back_the_shadow()
     {
         var (enemy, _) = Face("magic jump");

@@ -134,19 +134,24 @@ public sealed class RageRunSkill(
             _longAttack?.StopCheckHit();
     }
 
-    protected override void OnSkillComplete() => AttackEnded(unsubscribe: true);
+    protected override void OnSkillComplete() => End();
 
-    protected override void OnInterrupt() => AttackEnded(unsubscribe: true);
+    protected override void OnInterrupt() => End();
 
-    void AttackEnded(bool unsubscribe)
+    /// <summary>Everything that ending the charge undoes but the watch for a new hero.</summary>
+    public void AttackEnded()
     {
-        if (unsubscribe)
-            playerProvider.OnSpawnPlayer -= SetPlayerAfterRespawn;
         UnregisterAnimatorEvents();
         _fixPosition?.Kill();
         _fixPosition = null;
         _isWallHit = false;
         _longAttack?.StopCheckHit();
+    }
+
+    void End()
+    {
+        playerProvider.OnSpawnPlayer -= SetPlayerAfterRespawn;
+        AttackEnded();
     }
 
     void OnTouch(SceneObject touched)

@@ -71,7 +71,14 @@ public sealed class HealthBarSetViewMediator(
     void AddEnemy(EnemyController enemy)
     {
         if (AddUnit(enemy.Unit) is { } bar)
-            bar.Listeners.Add(enemy.Bot.HasToken.Subscribe(hasToken => bar.Model.HasAttackToken.Value = hasToken));
+            bar.Listeners.Add(
+                enemy.Bot.HasToken.Subscribe(hasToken =>
+                {
+                    bar.Model.HasAttackToken.Value = hasToken;
+                    // The one about to strike is rimmed in red as well as marked, so that it reads at a glance.
+                    enemy.Unit.Animator.HighlightEffect?.Warning = hasToken;
+                })
+            );
     }
 
     /// <returns>Nothing for a unit that already has its bar.</returns>

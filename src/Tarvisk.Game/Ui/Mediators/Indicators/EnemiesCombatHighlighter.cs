@@ -1,6 +1,9 @@
 namespace Tarvisk.Ui.Mediators;
 
-/// <summary>Marks the enemies nearby when the hero has stopped hitting them, at most once for each enabling.</summary>
+/// <summary>
+/// Marks the enemies nearby when the hero has stopped hitting them, at most once for each enabling, and all those
+/// left when a fallen hero comes back into the fight.
+/// </summary>
 public interface IEnemiesCombatHighlighter
 {
     void Enable();
@@ -10,6 +13,7 @@ public interface IEnemiesCombatHighlighter
 public sealed class EnemiesCombatHighlighter(
     SignalBus signals,
     IPlayerProvider players,
+    IActiveEnemyProvider enemies,
     IGameSettingsConfiguration settings
 ) : IEnemiesCombatHighlighter, ITickable
 {
@@ -20,11 +24,13 @@ public sealed class EnemiesCombatHighlighter(
     {
         timeLeft = settings.LastPunchTime;
         signals.Subscribe<SubtractUnitHealthSignal>(OnSubtractUnitHealthSignal);
+        signals.Subscribe<GameLoopSetStateSignal>(OnGameLoopSetStateSignal);
     }
 
     public void Disable()
     {
         signals.Unsubscribe<SubtractUnitHealthSignal>(OnSubtractUnitHealthSignal);
+        signals.Unsubscribe<GameLoopSetStateSignal>(OnGameLoopSetStateSignal);
         isCounting = false;
     }
 
@@ -34,7 +40,12 @@ public sealed class EnemiesCombatHighlighter(
             return;
 
         isCounting = false;
-        foreach (var enemy in players.Player?.CombatManager.EnemyAround ?? [])
+        Mark(players.Player?.CombatManager.EnemyAround ?? []);
+    }
+
+    void Mark(IReadOnlyList<IUnit> around)
+    {
+        foreach (var enemy in around)
         {
             if (!enemy.Exists())
                 continue;
@@ -50,5 +61,12 @@ public sealed class EnemiesCombatHighlighter(
     {
         if (signal.Sender?.Team == UnitType.Player && timeLeft > 0)
             (isCounting, timeLeft) = (true, settings.LastPunchTime);
+    }
+
+    // The hero may come back anywhere about the fight, so show where everyone who is left has gone.
+    void OnGameLoopSetStateSignal(GameLoopSetStateSignal signal)
+    {
+        if (signal is { State: BattleLoopState.Started, IsResumed: true })
+            Mark([.. enemies.AliveEnemies]);
     }
 }

@@ -15,7 +15,9 @@ public sealed class LevelRewardsHyperCasualHeroUnlockVewMediator(
     ICharacterUpgradeService upgrades,
     IGameFeaturesConfiguration features,
     IViewNavigationTrackingService tracking,
-    IGameFactory game
+    IGameFactory game,
+    ICharactersProvider characters,
+    IUnitStand stand
 ) : MenuMediator<LevelRewardsHyperCasualHeroUnlockViewModel>(windows, tracking)
 {
     const string AdPlacement_HeroOpenSpeedUp = "HeroOpenSpeedUp";
@@ -51,7 +53,7 @@ public sealed class LevelRewardsHyperCasualHeroUnlockVewMediator(
         var gained = progress.LastCharacterPartsReward!.Amount;
         // A subscriber's extra parts are shown as a second step.
         var heldBack = subscription.IsExpired ? 0 : (int)(gained / subscription.CharacterPartsMultiplier);
-        Window.HeroSprite.Value = pictures.FigureOf(required.CharacterId);
+        Window.HeroSprite.Value = LiveFigureOf(required.CharacterId) ?? pictures.FigureOf(required.CharacterId);
         Window.HeroGlowSprite.Value = pictures[pictures.SkinOf(required.CharacterId).PromoCharacterGlowSprite];
         Window.CurrentProgress.Value = ShareOf(Owned - gained);
         Window.NewProgress.Value = ShareOf(Owned - heldBack);
@@ -63,6 +65,7 @@ public sealed class LevelRewardsHyperCasualHeroUnlockVewMediator(
     public override void Disable()
     {
         base.Disable();
+        stand.SetActive(false);
         ads.Dispose(invokeFailAction: true);
     }
 
@@ -72,6 +75,16 @@ public sealed class LevelRewardsHyperCasualHeroUnlockVewMediator(
         Window.Boost.AddListener(BoostCharacter);
         Window.Close.AddListener(Hide);
         Window.GetPremiumBonus.AddListener(GrowToOwned);
+    }
+
+    /// <summary>The hero on the stand, breathing and shifting as he waits to be hired, rather than a still picture.</summary>
+    Sprite? LiveFigureOf(CharacterId hero)
+    {
+        if (characters.GetInfo(hero) is not { } info)
+            return null;
+        stand.SetCharacter(info.Preset, pictures.SkinOf(hero).Skin);
+        stand.SetActive(true);
+        return stand.CurrentTexture is { } picture ? Sprite.Of(picture) : null;
     }
 
     float ShareOf(int parts) => Maths.Clamp01(parts / (float)Required!.Amount);

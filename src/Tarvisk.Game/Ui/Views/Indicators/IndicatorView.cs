@@ -5,12 +5,17 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
 {
     const float DistanceStep = 0.1f;
 
+    /// <summary>How far round the edge a marker may slide to keep clear of the others there.</summary>
+    const int MostSlides = 8;
+
     public LocalizedFrasesDatabase? phrases;
 
     float enableTime;
     float cachedDistance;
     int shownMetres = -1;
     bool? wasOnScreen;
+    int placedOffScreenIn = -1;
+    Vector2 placedOffScreenAt;
 
     public required CanvasGroup CanvasGroup { get; init; }
     public required Image IconImage { get; init; }
@@ -138,7 +143,8 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
                 : seen.Z < 0 ? -point
                 : point;
             angle = MathF.Atan2(direction.Y, direction.X) * Maths.RadToDeg;
-            point = FindIndicatiorScreenPoint(GetOffScreenPosition(direction));
+            point = KeptApart(direction);
+            (placedOffScreenIn, placedOffScreenAt) = (Time.Frame, point);
         }
 
         DirectionArrow.Owner.SetActive(!isOnScreen && ShowArrow);
@@ -146,6 +152,42 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
         IconImage.Enabled = isOnScreen || ViewModel.ShowIconOffscreen.Value;
         this.Area().AnchoredPosition = point;
         return isOnScreen;
+    }
+
+    /// <summary>
+    /// Where the direction meets the edge, slid round it, away from any marker already put there this frame, until
+    /// the two and their distances are clear of each other. The arrow still points the true way.
+    /// </summary>
+    Vector2 KeptApart(Vector2 direction)
+    {
+        var point = FindIndicatiorScreenPoint(GetOffScreenPosition(direction));
+        var gap = IconSize + new Vector2(8, 30);
+        for (var slide = 0; slide < MostSlides && Crowding(point, gap) is { } other; slide++)
+        {
+            var step = MathF.Min(gap.X, gap.Y) / MathF.Max(point.Length, 1);
+            var away = Cross(point, point - other) >= 0 ? step : -step;
+            var (sin, cos) = MathF.SinCos(MathF.Atan2(direction.Y, direction.X) + away);
+            direction = new Vector2(cos, sin);
+            point = FindIndicatiorScreenPoint(GetOffScreenPosition(direction));
+        }
+        return point;
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    }
+
+    Vector2? Crowding(Vector2 point, Vector2 gap)
+    {
+        if (Transform.Parent is not { } layer)
+            return null;
+        foreach (var sibling in layer.Children)
+        {
+            if (sibling == Transform || sibling.Owner.Get<IndicatorView>() is not { } other)
+                continue;
+            var apart = other.placedOffScreenAt - point;
+            if (other.placedOffScreenIn == Time.Frame && MathF.Abs(apart.X) < gap.X && MathF.Abs(apart.Y) < gap.Y)
+                return other.placedOffScreenAt;
+        }
+        return null;
     }
 
     void UpdateDistance(Transform target, bool isOnScreen)

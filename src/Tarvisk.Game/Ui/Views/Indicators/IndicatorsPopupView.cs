@@ -2,6 +2,10 @@ namespace Tarvisk.Ui.Views;
 
 public sealed class IndicatorsPopupView : PopupViewBase<IndicatorsPopupViewModel>
 {
+    /// <summary>Of the body that the camera follows, in metres: how far it reaches up from its feet, and to each side.</summary>
+    const float BodyHeight = 1.9f;
+    const float BodyHalfWidth = 0.45f;
+
     readonly WidgetList<IndicatorViewModel> indicators = [];
 
     public required WebIndicatorView WebIndicatorView { get; init; }
@@ -41,12 +45,38 @@ public sealed class IndicatorsPopupView : PopupViewBase<IndicatorsPopupViewModel
         Disposables.Add(ViewModel.RemoveIndicator.Listen(RemoveIndicator));
     }
 
+    // The camera moves under a zip point that stays where it is.
+    protected override void OnLateFrame()
+    {
+        if (WebIndicatorView.Owner.ActiveSelf)
+            PlaceWebIndicator();
+    }
+
     void PlaceWebIndicator()
     {
         if (Camera.Main is not { } camera)
             return;
 
         var point = camera.WorldToScreen(WebIndicatorPosition) / Engine.Canvas.ScaleFactor;
-        WebIndicatorView.rectTransform.AnchoredPosition = new Vector2(point.X, point.Y);
+        WebIndicatorView.rectTransform.AnchoredPosition = ClearOfTheHero(camera, new Vector2(point.X, point.Y));
+    }
+
+    /// <summary>
+    /// An anchor straight ahead of the hero lies behind his back on the screen: its ring goes up over his head, on the
+    /// same line, so that it marks the way without hiding him.
+    /// </summary>
+    Vector2 ClearOfTheHero(Camera camera, Vector2 ring)
+    {
+        if (camera.Followed is not { } hero || !hero.Exists())
+            return ring;
+        var scale = Engine.Canvas.ScaleFactor;
+        var feet = camera.WorldToScreen(hero.Position) / scale;
+        var head = camera.WorldToScreen(hero.Position + Vector3.Up * BodyHeight) / scale;
+        if (feet.Z <= 0 || head.Z <= 0)
+            return ring;
+        var radius = WebIndicatorView.rectTransform.Size.X / 2;
+        var halfWidth = BodyHalfWidth / (2 * camera.Slope * head.Z) * camera.PixelSize.Y / scale + radius;
+        var (bottom, top) = (MathF.Min(feet.Y, head.Y) - radius, MathF.Max(feet.Y, head.Y) + radius);
+        return MathF.Abs(ring.X - head.X) < halfWidth && ring.Y > bottom && ring.Y < top ? ring with { Y = top } : ring;
     }
 }
