@@ -71,7 +71,11 @@ public static class Economy
             {
                 CampaignLevelStart = 3,
                 CampaignLevelStep = 3,
-                Items = [new() { CharacterId = Roster.Nyxara, OfferId = Shop.NyxaraOffer }],
+                Items =
+                [
+                    new() { CharacterId = Roster.Nyxara, OfferId = Shop.NyxaraOffer },
+                    new() { CharacterId = Roster.Armorjet, OfferId = Shop.ArmorjetOffer },
+                ],
             },
             DefaultCharacterSkinSet = Roster.DefaultSkins,
             TrafficConfig = new() { UnitsCount = new(120, 120), CarsCount = new(15, 20) },

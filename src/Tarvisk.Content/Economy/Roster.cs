@@ -5,9 +5,14 @@ public static class Roster
 {
     public static readonly CharacterId Weblord = SkillTree.Weblord.Hero;
     public static readonly CharacterId Nyxara = SkillTree.Nyxara.Hero;
+    public static readonly CharacterId Armorjet = SkillTree.Armorjet.Hero;
 
     public static CharacterSetConfig Heroes =>
-        [Hero(SkillTree.Weblord, health: 300, damage: 1), Hero(SkillTree.Nyxara, health: 260, damage: 1.15f)];
+        [
+            Hero(SkillTree.Weblord, health: 300, damage: 1),
+            Hero(SkillTree.Nyxara, health: 260, damage: 1.15f),
+            Hero(SkillTree.Armorjet, health: 340, damage: 0.95f),
+        ];
 
     public static DefaultCharacterSkinSetConfig DefaultSkins =>
         [
@@ -35,6 +40,15 @@ public static class Roster
                             CharacterId = Nyxara,
                             CampaignLevelRequired = 1,
                             CharacterPartsRequired = 20,
+                            CharacterPartsLevelReward = 5,
+                            BoostPercent = 0.1,
+                        },
+                        // The flier's parts come after hers, from the second half of the chapter on.
+                        new()
+                        {
+                            CharacterId = Armorjet,
+                            CampaignLevelRequired = 7,
+                            CharacterPartsRequired = 25,
                             CharacterPartsLevelReward = 5,
                             BoostPercent = 0.1,
                         },

@@ -9,6 +9,7 @@ public static class Shop
 
     /// <summary>Also the phrase key of the offer's header.</summary>
     public static readonly OfferId NyxaraOffer = new("Offer.Nyxara");
+    public static readonly OfferId ArmorjetOffer = new("Offer.Armorjet");
 
     public static readonly OfferId[] CashPacks = [new("CashSmall"), new("CashMedium"), new("CashLarge")];
 
@@ -97,6 +98,16 @@ public static class Shop
                 Learn(SkillTree.Nyxara, TreeSkill.AirCombo),
                 Learn(SkillTree.Nyxara, TreeSkill.WebStrike),
                 Learn(SkillTree.Nyxara, TreeSkill.FatalityMelee)
+            ),
+            new(
+                ArmorjetOffer,
+                InAppPurchaseType.NonConsumable,
+                4.5,
+                0.25,
+                new CharacterContent(Roster.Armorjet, 1),
+                Learn(SkillTree.Armorjet, TreeSkill.PunchHard),
+                Learn(SkillTree.Armorjet, TreeSkill.Laser),
+                Learn(SkillTree.Armorjet, TreeSkill.FatalityBase)
             ),
         ];
 

@@ -6,7 +6,17 @@ namespace Tarvisk.Content;
 public static class GraphSkills
 {
     public static ContextBasedSkillModel[] All =>
-        [Vault.Model, Burst.Model, Shockwave.Model, Boomerang.Model, BullRush.Model, SpringKick.Model, Whirl.Model];
+        [
+            Vault.Model,
+            Burst.Model,
+            Shockwave.Model,
+            Boomerang.Model,
+            BullRush.Model,
+            SpringKick.Model,
+            Whirl.Model,
+            Laser.Model,
+            Wave.Model,
+        ];
 
     /// <summary>An enemy's attack that a graph plays, known by the graph's name.</summary>
     public static ContextBasedSkillModel Attack(

@@ -6,8 +6,17 @@ public sealed class Population
     public Population()
     {
         var (weblord, nyxara) = (Hero(Roster.Weblord, Bodies.Weblord), Hero(Roster.Nyxara, Bodies.Nyxara));
-        Skills = new() { skinDecoders = [WeblordSkills.Create().Equip(weblord), NyxaraSkills.Create().Equip(nyxara)] };
-        Database = new() { Units = [weblord, nyxara, .. Enemies.All] };
+        var armorjet = Hero(Roster.Armorjet, Bodies.Armorjet);
+        Skills = new()
+        {
+            skinDecoders =
+            [
+                WeblordSkills.Create().Equip(weblord),
+                NyxaraSkills.Create().Equip(nyxara),
+                ArmorjetSkills.Create().Equip(armorjet),
+            ],
+        };
+        Database = new() { Units = [weblord, nyxara, armorjet, .. Enemies.All] };
     }
 
     public AllUnitsDatabase Database { get; }

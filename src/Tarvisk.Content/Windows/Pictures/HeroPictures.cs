@@ -7,6 +7,7 @@ public sealed class HeroPictures(SkillTree tree, Body body, Color color)
     [
         new(SkillTree.Weblord, Bodies.Weblord, Theme.Teal),
         new(SkillTree.Nyxara, Bodies.Nyxara, Theme.Violet),
+        new(SkillTree.Armorjet, Bodies.Armorjet, Theme.Sky),
     ];
 
     static readonly Dictionary<TreeSkill, Sprite> SkillGlyphs = new()
@@ -24,13 +25,24 @@ public sealed class HeroPictures(SkillTree tree, Body body, Color color)
         [TreeSkill.AirLaunchSplash] = SkillIcons.Launcher,
         [TreeSkill.ExtraFocusOnLowHP] = SkillIcons.Strength,
         [TreeSkill.FatalityRange] = SkillIcons.Finisher,
+        [TreeSkill.PunchHard] = SkillIcons.PowerStrike,
+        [TreeSkill.OneRocket] = SkillIcons.Rocket,
+        [TreeSkill.Laser] = SkillIcons.Laser,
+        [TreeSkill.AirPunchHard] = SkillIcons.AirPunch,
+        [TreeSkill.FourRockets] = SkillIcons.Rocket,
+        [TreeSkill.Wave] = SkillIcons.Wave,
+        [TreeSkill.FatalityBase] = SkillIcons.Ultimate,
+        [TreeSkill.EnergyRecharger] = SkillIcons.Recharge,
+        [TreeSkill.SixRockets] = SkillIcons.Rocket,
+        [TreeSkill.BeamBlade] = SkillIcons.BeamBlade,
+        [TreeSkill.FatalityImproved] = SkillIcons.Finisher,
     };
 
     public Body Body => body;
     public RenderTexture Face { get; } = new(256, 256);
     public RenderTexture Figure { get; } = new(600, 800);
     public IReadOnlyDictionary<TreeSkill, RenderTexture> Previews { get; } =
-        Enum.GetValues<TreeSkill>().ToDictionary(skill => skill, _ => new RenderTexture(512, 288));
+        tree.Nodes.ToDictionary(skill => skill, _ => new RenderTexture(512, 288));
 
     public CharacterSkinConfig SkinConfig =>
         new()
@@ -50,7 +62,7 @@ public sealed class HeroPictures(SkillTree tree, Body body, Color color)
             new(Id("Figure"), Sprite.Of(Figure)),
             new(Id("Mark"), MenuArt.LevelMark(color, Shape.Star(12, 12.5f, 5, 7, 3.2f))),
             new(Id("Glow"), Sprite.Icon().Glow(Shape.Circle(12, 12, 6), color, 12)),
-            .. SkillGlyphs.Select(glyph => new SpriteAsset(SkillTree.IconOf(tree[glyph.Key]), glyph.Value)),
+            .. tree.Nodes.Select(node => new SpriteAsset(SkillTree.IconOf(tree[node]), SkillGlyphs[node])),
             .. Previews.Select(preview => new SpriteAsset(
                 SkillTree.PreviewOf(tree[preview.Key]),
                 Sprite.Of(preview.Value)
