@@ -60,7 +60,7 @@ public sealed class SkillTree(CharacterId hero, Func<TreeSkill, string> idOf, bo
 
     /// <summary>The nodes of this hero's tree.</summary>
     public IEnumerable<TreeSkill> Nodes =>
-        Skills.Select(skill => Enum.Parse<TreeSkill>(skill.LocalizedDescriptionKey[11..]));
+        Enum.GetValues<TreeSkill>().Where(node => Skills.Any(skill => skill.Id == this[node]));
 
     public IEnumerable<SkillConfig> Skills => flies ? Flier : Swinger;
 
