@@ -159,18 +159,20 @@ public static class ArmorjetSkills
             bonusEffectUnderFeet = Effects.GroundSlam,
         };
 
-    /// <summary>Aloft, the attack dives him fist first onto the foe below.</summary>
+    /// <summary>Hovering or falling, the attack dives him fist first onto the foe below.</summary>
     static JumpAndHitSkillModel AirPunchHard() =>
         new()
         {
             key = "ArmorjetAirPunchHard",
             skillFamily = Families.Attack,
+            useButtonTrigger = ButtonState.Tap,
             breakPriority = LauncherPriority,
             searchConfig = Reach.Enemies(14, halfAngle: 90) with
             {
                 UnitConditions = When.Any(
+                    When.Has(UnitAttributesUtility.FloatInAir),
                     When.Has(UnitAttributesUtility.InAir),
-                    When.Has(UnitAttributesUtility.FloatInAir)
+                    When.Has(UnitAttributesUtility.Falling)
                 ),
             },
             jump = new()
