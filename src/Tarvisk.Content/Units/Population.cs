@@ -6,7 +6,9 @@ public sealed class Population
     public Population()
     {
         var (weblord, nyxara) = (Hero(Roster.Weblord, Bodies.Weblord), Hero(Roster.Nyxara, Bodies.Nyxara));
+        // The flier has no wall run: he goes up on his thrusters.
         var armorjet = Hero(Roster.Armorjet, Bodies.Armorjet);
+        armorjet.movement.enableWallRunning = false;
         Skills = new()
         {
             skinDecoders =
