@@ -17,7 +17,13 @@ public static partial class Bodies
             deep = Color.Hex(0x1B2F6E),
             glass = Color.Hex(0x9FD8F0);
         figure
-            .Trunk((2, ivory, 0.02), (1.36, cobalt, 0.022), (1.1, ivory, 0.02), (0.98, cobalt, 0.018))
+            .Trunk(
+                (2, ivory, 0.02),
+                (1.36, cobalt, 0.022),
+                (1.14, ivory, 0.02),
+                (1.02, cobalt, 0.024),
+                (0.96, ivory, 0.02)
+            )
             .Strip(cobalt, (0, 1.5, 0.05), (0, 1.38, 0.05))
             .Arms((2, ivory, 0.024), (1.28, cobalt, 0.022), (1.16, ivory, 0.02))
             .Hands(cobalt, 1.12f)
@@ -28,12 +34,13 @@ public static partial class Bodies
             .NoseAndMouth(Pale, Color.Hex(0xA05A50))
             .Crown(Brown, 0.004f, 28)
             .Collar(cobalt, 0.1f, 0.03f)
-            // The helmet is a glass bubble with a cobalt rim, drawn last so the face shows through its glow.
+            // The helmet is a glass bubble over the crown, open below the brow so that his face shows, on a cobalt rim.
             .OnHead(mesh =>
-                mesh.Paint(glass, glow: 0.15f, gloss: 0.9f)
-                    .Dome(new(0, 0.03f, 0.005f), new(0.16f, 0.17f, 0.165f), -40, 14)
+                mesh.Paint(glass, glow: 0.2f, gloss: 0.9f)
+                    .Dome(new(0, 0.03f, 0.01f), new(0.185f, 0.2f, 0.19f), 14, 14)
                     .Paint(cobalt)
-                    .Torus(new(0, -0.07f, 0.005f), 0.15f, 0.022f, 16)
+                    .Torus(new(0, 0.075f, 0.01f), 0.18f, 0.018f, 16)
+                    .BothSides(_ => mesh.Cylinder(new(0.14f, 0.0f, 0), new(0.18f, 0, 0), 0.035f))
             )
             .On(HumanBone.UpperChest, mesh =>
                 mesh.Paint(ivory)
