@@ -41,6 +41,7 @@ public static class GameContent
         root.AddChild("Notifications").Add<NotificationManager>();
         Soundtrack.AddTo(root);
         SwingLesson.AddHints(root);
+        Chase.AddHints(root);
         root.AddChild("Photo booth", HeroStand.Backstage + Vector3.Right * 50).Add<PhotoBooth>();
         root.AddChild("Pools")
             .Add(
@@ -91,6 +92,7 @@ public static class GameContent
             serviceData = new(),
             AdjustEventsConfig = new(),
             LevelsGenerator = Campaign.Generator(units.Database),
+            CarTraffic = Cars.Configuration(),
             SpawnVariantsConfig = EnemyWave.Layouts,
             MissionMessageConfigurations = Campaign.Messages,
             MusicSettings = MainTheme.Settings,

@@ -9,5 +9,8 @@ var commands = new RootCommand("Plays, measures and photographs the real game.")
     GalleryCommand.Create(),
     FramesCommand.Create(),
     EngineCommand.Create(),
+    TrafficCommand.Create(),
+    EndureCommand.Create(),
+    PlayUntilKilledCommand.Create(),
 };
 return commands.Parse(args).Invoke();

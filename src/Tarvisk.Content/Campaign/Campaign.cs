@@ -31,6 +31,7 @@ public static class Campaign
             MessagesDatabase =
             [
                 .. Levels.SelectMany(level => (MessageId[])[level.NameMessage, level.RadioMessage]).Select(Message),
+                .. Chase.Messages.Select(Message),
             ],
         };
 

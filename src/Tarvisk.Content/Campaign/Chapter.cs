@@ -59,6 +59,7 @@ public static class Chapter
                 Start = Vector3.Zero,
                 Waves = [Standing((Green, 2), (Punk, 2)), Joining(0.6f, (Pistol, 1), (Sporty, 2))],
             },
+            new("Pursuit", Chase.Around((3, 3), (5, 5)), Square) { Start = Vector3.Zero },
             new("Stragglers", Fight(), Square, ParkGate, TowerCrossing)
             {
                 Waves = [Idling((Green, 3), (Pistol, 1)), Joining(0.6f, (Blue, 2), (Punk, 2))],

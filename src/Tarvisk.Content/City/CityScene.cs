@@ -53,6 +53,8 @@ public static class CityScene
         AddAnchors(city.AddChild("Anchors"));
         AddSwingVolume(city.AddChild("Swing volume"));
         AddMissionPlaces(city.AddChild("Mission places"));
+        CityRoads.AddTo(city.AddChild("Roads"));
+        TrafficLights.AddTo(city.AddChild("Traffic lights"));
         Pavements.AddTo(city.AddChild("Pavements"));
         // Nothing in the rules touches the scenery, so a game that nobody watches goes without.
         if (Scenery.Current.IsWatched)

@@ -34,6 +34,12 @@ public static class HeroMoves
     public static readonly Move Zip = new("WebZip", 0, TraversalClips.Zip, Held, 0.1f);
     public static readonly Move ZipJumpOff = new("WebZipJump", 0, TraversalClips.ZipJumpOff, Held);
 
+    // The stop of a chased car. The jump-off raises the two line events.
+    public static readonly Move StopCarJumpOff = new("StopCar", 0, ChaseClips.JumpOff, Held);
+    public static readonly Move StopCarHaul = new("StopCar", 1, ChaseClips.Haul, Held, 0.15f);
+    public static readonly Move StopCarStopped = new("StopCar", 2, ChaseClips.Stopped);
+    public static readonly Move StopCarThrown = new("StopCar", 3, ChaseClips.Thrown);
+
     // Each raises "addEvasion", "startMove", "stopMove" and "removeEvasion".
     public static readonly Move EvadeForward = new("Evasion", 0, TraversalClips.Roll);
     public static readonly Move EvadeBack = new("Evasion", 1, TraversalClips.Handspring);

@@ -78,7 +78,7 @@ public static class Economy
                 ],
             },
             DefaultCharacterSkinSet = Roster.DefaultSkins,
-            TrafficConfig = new() { UnitsCount = new(120, 120), CarsCount = new(15, 20) },
+            TrafficConfig = new() { UnitsCount = new(120, 120), CarsCount = new(25, 25) },
             SquadConfig = Roster.Squad,
             LootBoxesConfig = new(),
             HeroSenseConfig = new(),

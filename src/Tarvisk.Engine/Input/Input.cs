@@ -17,9 +17,33 @@ public static class Input
     public static Vector2 MouseDelta => State.MouseDelta;
     public static float Scroll => State.Scroll;
 
-    public static bool IsHeld(Key key) => State.IsHeld(key);
+    /// <summary>
+    /// While set, the keys of the keyboard answer only their owner, such as a panel laid over the game, and are up
+    /// for everyone else. The mouse's buttons answer all.
+    /// </summary>
+    public static object? KeyboardOwner
+    {
+        get => World.Local<Keyboard>().Owner;
+        set => World.Local<Keyboard>().Owner = value;
+    }
 
-    public static bool WasPressed(Key key) => State.WasPressed(key);
+    /// <summary>Keys that everyone still reads while the keyboard has an owner, such as the one that closes it.</summary>
+    public static Key[] LetThrough
+    {
+        get => World.Local<Keyboard>().LetThrough;
+        set => World.Local<Keyboard>().LetThrough = value;
+    }
+
+    public static bool IsHeld(Key key) => !IsTaken(key) && State.IsHeld(key);
+
+    public static bool WasPressed(Key key) => !IsTaken(key) && State.WasPressed(key);
+
+    /// <summary>A key as the keyboard's owner, or anyone while it has none, reads it.</summary>
+    public static bool WasPressed(Key key, object reader) =>
+        (KeyboardOwner is null || KeyboardOwner == reader) && State.WasPressed(key);
+
+    public static bool IsHeld(Key key, object reader) =>
+        (KeyboardOwner is null || KeyboardOwner == reader) && State.IsHeld(key);
 
     public static bool WasReleased(Key key) => State.WasReleased(key);
 
@@ -36,4 +60,15 @@ public static class Input
         };
 
     static float Either(Key a, Key b) => IsHeld(a) || IsHeld(b) ? 1f : 0f;
+
+    static bool IsTaken(Key key) =>
+        KeyboardOwner is not null
+        && key is not (Key.MouseLeft or Key.MouseRight or Key.MouseMiddle)
+        && Array.IndexOf(LetThrough, key) < 0;
+
+    sealed class Keyboard
+    {
+        public object? Owner;
+        public Key[] LetThrough = [];
+    }
 }

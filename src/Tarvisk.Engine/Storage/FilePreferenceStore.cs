@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -9,8 +10,10 @@ public sealed class DataFolderInUseException(string folder, Exception inner)
     : IOException($"Tarvisk is already running on the data folder {folder}.", inner);
 
 /// <summary>
-/// Preferences in one file of the data folder. A background thread writes each save to a temporary file, flushes it and
-/// renames it into place, so the game may die at any moment and leave the old save or the new one, never half of each.
+/// Preferences in one file of the data folder. Each commit is written to a temporary file and renamed into place before
+/// it returns, so the game may die at any moment after it and keep the save, and at any moment during it and keep the one
+/// before, never half of each. The wait for the disk itself, which may take tens of milliseconds, is left to a
+/// background thread, so that only a power cut in those moments may fall back on the last good copy.
 /// </summary>
 public sealed class FilePreferenceStore : MemoryPreferenceStore
 {
@@ -20,10 +23,22 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
 
     readonly string folder;
     readonly ILogSink log;
+    readonly string mainPath;
+    readonly string temporaryPath;
+    readonly FileStreamOptions temporaryOptions = new()
+    {
+        Mode = FileMode.Create,
+        Access = FileAccess.Write,
+        BufferSize = 0,
+    };
+
+    // A commit comes in the middle of play, so the text is made in a buffer kept for it, and written without a copy.
+    readonly ArrayBufferWriter<byte> text = new(16 << 10);
+    Utf8JsonWriter? textWriter;
     readonly DataFolderLock folderLock;
-    readonly Thread writer;
-    readonly AutoResetEvent wakeWriter = new(false);
-    Dictionary<string, string>? unsaved;
+    readonly Thread flusher;
+    readonly AutoResetEvent wakeFlusher = new(false);
+    int unflushed;
     volatile bool closing;
     bool secretIsSaved;
     bool isFailing;
@@ -34,6 +49,9 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     public FilePreferenceStore(string folder, ILogSink log, DataFolderLock? folderLock = null)
     {
         (this.folder, this.log) = (folder, log);
+        (mainPath, temporaryPath) = (PathOf(FileName), PathOf("saving.tmp"));
+        if (!OperatingSystem.IsWindows())
+            temporaryOptions.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         this.folderLock = folderLock ?? DataFolderLock.Take(folder);
         if (this.folderLock.Problem is { } problem)
             log.Write(
@@ -43,35 +61,57 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         if (Read(SecretName, bytes => bytes.Length == Secret.Length ? bytes : null) is { } stored)
             (Secret, secretIsSaved) = (stored, true);
         Values = Read(FileName, Parse) ?? ReadBackup() ?? [];
-        writer = new Thread(WriteUntilClosed) { Name = "Preferences", IsBackground = true };
-        writer.Start();
+        flusher = new Thread(FlushUntilClosed) { Name = "Preferences", IsBackground = true };
+        flusher.Start();
     }
 
+    /// <summary>
+    /// Keeps what has changed before it returns, for the game shows it at once. A save that fails is tried again with the
+    /// next change, and on the way out.
+    /// </summary>
     public override void Commit()
     {
         if (!HasChanges)
             return;
         HasChanges = false;
-        Volatile.Write(ref unsaved, new Dictionary<string, string>(Values));
-        wakeWriter.Set();
+        if (mayWrite && TrySave(Values))
+        {
+            Volatile.Write(ref unflushed, 1);
+            wakeFlusher.Set();
+        }
     }
 
     /// <summary>Waits until the last commit is on the disk.</summary>
     public override void Dispose()
     {
+        if (isFailing && mayWrite)
+            TrySave(Values);
         closing = true;
-        wakeWriter.Set();
-        writer.Join();
+        wakeFlusher.Set();
+        flusher.Join();
+        textWriter?.Dispose();
         folderLock.Dispose();
     }
 
     static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    static ReadOnlySpan<byte> HexDigits => "0123456789ABCDEF"u8;
+
     // The first line is a checksum of the rest, so that damage which still parses is noticed too.
-    static byte[] Format(Dictionary<string, string> values)
+    void WriteFormatted(Stream file, Dictionary<string, string> values)
     {
-        var body = JsonSerializer.SerializeToUtf8Bytes(values, PreferencesJson.Default.DictionaryStringString);
-        return [.. Checksum(body), (byte)'\n', .. body];
+        text.ResetWrittenCount();
+        textWriter ??= new Utf8JsonWriter(text, new JsonWriterOptions { Indented = true });
+        textWriter.Reset(text);
+        JsonSerializer.Serialize(textWriter, values, PreferencesJson.Default.DictionaryStringString);
+        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(text.WrittenSpan, hash);
+        Span<byte> line = stackalloc byte[hash.Length * 2 + 1];
+        for (var i = 0; i < hash.Length; i++)
+            (line[2 * i], line[2 * i + 1]) = (HexDigits[hash[i] >> 4], HexDigits[hash[i] & 15]);
+        line[^1] = (byte)'\n';
+        file.Write(line);
+        file.Write(text.WrittenSpan);
     }
 
     static Dictionary<string, string>? Parse(byte[] file)
@@ -125,15 +165,33 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         return null;
     }
 
-    void WriteUntilClosed()
+    void FlushUntilClosed()
     {
-        Dictionary<string, string>? failed = null;
         for (var last = false; !last; )
         {
-            wakeWriter.WaitOne();
+            wakeFlusher.WaitOne();
             last = closing;
-            if ((Interlocked.Exchange(ref unsaved, null) ?? failed) is { } values && mayWrite)
-                failed = TrySave(values) ? null : values;
+            if (Interlocked.Exchange(ref unflushed, 0) == 1)
+                TryFlush();
+        }
+    }
+
+    // Whichever save is in place by now is the one to wait for: a newer one makes the older not worth the wait.
+    void TryFlush()
+    {
+        try
+        {
+            using var file = new FileStream(
+                mainPath,
+                FileMode.Open,
+                FileAccess.Write,
+                FileShare.ReadWrite | FileShare.Delete
+            );
+            file.Flush(flushToDisk: true);
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            log.Write(LogLevel.Warning, $"The save may not outlast a power cut: {exception.Message}");
         }
     }
 
@@ -141,15 +199,24 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     {
         try
         {
+            // Once, and to the disk before anything that it encrypts, which would be worthless without it.
             if (!secretIsSaved)
-                File.Move(WriteTemporary(Secret), PathOf(SecretName), overwrite: true);
+            {
+                using (var file = new FileStream(temporaryPath, temporaryOptions))
+                {
+                    file.Write(Secret);
+                    file.Flush(flushToDisk: true);
+                }
+                File.Move(temporaryPath, PathOf(SecretName), overwrite: true);
+            }
             secretIsSaved = true;
 
-            var temporary = WriteTemporary(Format(values));
-            if (File.Exists(PathOf(FileName)))
-                File.Replace(temporary, PathOf(FileName), PathOf(BackupName));
+            using (var file = new FileStream(temporaryPath, temporaryOptions))
+                WriteFormatted(file, values);
+            if (File.Exists(mainPath))
+                File.Replace(temporaryPath, mainPath, PathOf(BackupName));
             else
-                File.Move(temporary, PathOf(FileName));
+                File.Move(temporaryPath, mainPath);
             isFailing = false;
         }
         catch (Exception exception) when (IsDiskFault(exception))
@@ -159,18 +226,6 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
             isFailing = true;
         }
         return !isFailing;
-    }
-
-    string WriteTemporary(byte[] bytes)
-    {
-        var path = PathOf("saving.tmp");
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using var file = new FileStream(path, options);
-        file.Write(bytes);
-        file.Flush(flushToDisk: true);
-        return path;
     }
 }
 

@@ -59,8 +59,11 @@ public sealed class PreferencesTests : IDisposable
     public void A_second_game_on_the_same_folder_is_refused() =>
         Play(() => Assert.Throws<DataFolderInUseException>(() => new FilePreferenceStore(folder, log)));
 
+    // The victim prints each count once its commit has returned, as a game shows what it has just saved: the kill must
+    // not take that back.
     [Fact]
-    public void A_process_killed_while_saving_leaves_the_previous_save_or_a_newer_one() => Parallel.For(0, 4, lane =>
+    public void A_process_killed_while_saving_leaves_the_last_committed_save_or_a_newer_one() =>
+        Parallel.For(0, 4, lane =>
         {
             var random = new Random(lane);
             var laneFolder = Path.Combine(folder, $"{lane}");
@@ -80,11 +83,18 @@ public sealed class PreferencesTests : IDisposable
                 Thread.Sleep(random.Next(40));
                 victim.Kill();
                 victim.WaitForExit();
+                var committed = victim
+                    .StandardOutput.ReadToEnd()
+                    .Split('\n')
+                    .Where(line => line.StartsWith("committed ", StringComparison.Ordinal))
+                    .Select(line => int.Parse(line["committed ".Length..]))
+                    .DefaultIfEmpty(last)
+                    .Last();
 
                 using var store = new FilePreferenceStore(laneFolder, log);
                 var count = int.Parse(store["count"]!);
                 Assert.Equal(Ballast(count), store["ballast"]);
-                Assert.True(count >= last);
+                Assert.True(count >= Math.Max(last, committed), $"{count} was kept after {committed} was committed.");
                 last = count;
             }
             Assert.Empty(log.Errors);
@@ -101,7 +111,10 @@ public sealed class PreferencesTests : IDisposable
         var store = new FilePreferenceStore(folder, new MemoryLog());
         Console.WriteLine("saving");
         for (; ; Thread.Sleep(1))
+        {
             Save(store, ++count);
+            Console.WriteLine($"committed {count}");
+        }
 
         static void Save(FilePreferenceStore store, int count)
         {

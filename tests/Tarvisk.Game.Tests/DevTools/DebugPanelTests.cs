@@ -99,12 +99,18 @@ public sealed class DebugPanelTests
         game.Input.Tap(Key.F1);
         game.Host.Step(3);
         Assert.True(panel.IsVisible);
-        Assert.False(game.Get<IPlayerInputActivator>().IsActivePlayerInput);
+        // Its keys are its own: W doesn't move the hero, and Tab turns the panel's page.
+        var at = game.Hero.Body.Position;
+        game.Input.Press(Key.W);
+        game.Input.Tap(Key.Tab);
+        game.Host.Run(1);
+        game.Input.Release(Key.W);
+        Assert.True(Vector3.Distance(at, game.Hero.Body.Position) < 0.5f);
         game.Input.Tap(Key.F1);
         game.Host.Step(3);
 
         Assert.False(panel.IsVisible);
-        Assert.True(game.Get<IPlayerInputActivator>().IsActivePlayerInput);
+        Assert.Null(Engine.Input.KeyboardOwner);
         Assert.Empty(game.Errors);
     }
 

@@ -78,6 +78,25 @@ static class BenchCommand
         }
         figures["workingSetMb"] = Environment.WorkingSet >> 20;
 
+        // The same fight again with the streets emptied, for what the cars and the people cost.
+        var (traffic, crowd) = (game.Get<ICarTrafficService>(), game.Get<ICityCrowdService>());
+        figures["cars"] = traffic.Amount;
+        figures["people"] = crowd.Amount;
+        var (cars, people) = (traffic.Amount, crowd.Amount);
+        traffic.SetActiveMovement(false);
+        Fight(game, bot, WarmUpFrames / 3, () => host.Step());
+        figures["frameMsMeanStillCars"] = Fight(game, bot, Frames, () => host.Step())
+            .Average(frame => frame.Milliseconds);
+        traffic.SetActiveMovement(true);
+        (traffic.Amount, crowd.Amount) = (0, 0);
+        Fight(game, bot, WarmUpFrames / 3, () => host.Step());
+        figures["frameMsMeanEmptyStreets"] = Fight(game, bot, Frames, () => host.Step())
+            .Average(frame => frame.Milliseconds);
+        figures["cityMs"] = figures["frameMsMean"] - figures["frameMsMeanEmptyStreets"];
+        if (view is not null)
+            figures["lowFrameMsEmptyStreets"] = Draw(QualityLevel.Low);
+        (traffic.Amount, crowd.Amount) = (cars, people);
+
         Reinforce(game, 48);
         Fight(game, bot, WarmUpFrames / 3, () => host.Step());
         figures["frameMsMean48"] = Fight(game, bot, Frames / 2, () => host.Step()).Average(frame => frame.Milliseconds);

@@ -127,6 +127,7 @@ static class CampaignCommand
                 frames = Time.Frame,
                 campaignLevel = game.CampaignLevel,
                 skillsUsed = record.SkillsUsed,
+                missionKinds = record.MissionKinds,
                 graphNodesUsed = GraphNodeCounter.Used,
                 graphNodesNotUsed = GraphNodeCounter.Offered.Except(GraphNodeCounter.Used.Keys),
                 windowsShown = record.WindowsShown,

@@ -21,6 +21,9 @@ sealed class PlayRecord
     public SortedSet<string> SkillsUsed { get; } = [];
     public SortedSet<string> WindowsShown { get; } = [];
 
+    /// <summary>The kinds of mission that were played to their end, by the names of their classes.</summary>
+    public SortedSet<string> MissionKinds { get; } = [];
+
     /// <summary>Call once a frame.</summary>
     public void Watch()
     {
@@ -40,13 +43,17 @@ sealed class PlayRecord
         if (game.Get<IGameFactory>().Mission is { } mission && mission != watched)
         {
             watched = mission;
+            var kind = KindOf(game.Get<ICurrentMissionService>().Current);
             mission.OnComplete += () =>
             {
+                MissionKinds.Add(kind);
                 if (mission.State == MissionState.CompleteWithSuccess)
                     won.Add(mission);
             };
         }
     }
+
+    static string KindOf(object info) => info.GetType().Name is var name && name.EndsWith("Info") ? name[..^4] : name;
 
     /// <summary>The least share of health that the hero has had since this was last asked.</summary>
     public float TakeLowestHealth() => Interlocked.Exchange(ref lowestHealth, 1);

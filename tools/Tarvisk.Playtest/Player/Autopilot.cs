@@ -8,6 +8,7 @@ public sealed class Autopilot(GameSession game, int seed = 1)
     readonly Traveller traveller = new(game, new Random(seed));
     readonly Fighter fighter = new(game, new Random(seed));
     readonly MenuUser menus = new(game, new Random(seed));
+    readonly Chaser chaser = new(game, new Traveller(game, new Random(seed)), new Random(seed));
 
     public void Step()
     {
@@ -39,6 +40,11 @@ public sealed class Autopilot(GameSession game, int seed = 1)
     void Play()
     {
         var hero = game.Hero;
+        if (Chaser.IsStopping(game))
+        {
+            chaser.TapStop();
+            return;
+        }
         if (hero.State.IsCinematicPlaying)
         {
             FollowSwingLesson();
@@ -48,6 +54,8 @@ public sealed class Autopilot(GameSession game, int seed = 1)
         var enemy = game.Enemies.MinBy(enemy => (enemy.Body.Position - here).LengthSquared);
         if (enemy is not null && Fighter.CanEngage(hero, enemy))
             fighter.Fight(enemy);
+        else if (ChasedCar() is { } car)
+            chaser.Chase(car);
         else if (hero.State.IsBattle || !menus.TryGoShopping())
             traveller.HeadFor(enemy?.Body.Position ?? Marker());
     }
@@ -62,6 +70,15 @@ public sealed class Autopilot(GameSession game, int seed = 1)
         bool IsShown(string hint) =>
             game.Get<ITutorialTargetObjectRegistry>().FindTargetObjects(hint).Any(panel => panel.ActiveInHierarchy);
     }
+
+    /// <summary>The car that a chase's marker points at, while it is there to chase.</summary>
+    ICar? ChasedCar() =>
+        game.Get<IMissionCarsRepository>().HidingFromChaseCar is { State.IsCrashed: false } car
+        && game.Get<IWindowModelsFactory>()
+            .Build<IndicatorsPopupViewModel>()
+            .Indicators.Any(marker => marker.Id.Value == car.Id)
+            ? car
+            : null;
 
     /// <summary>Where the newest mission marker on the screen points; alerts, which fade by themselves, don't count.</summary>
     Vector3? Marker() =>

@@ -145,12 +145,15 @@ public sealed class GlobalInstaller : IInstaller
         b.OnNewObject<CityCrowdService>().AsInterfacesAndSelf();
     }
 
-    static void BindRoadTrafficServices(Bindings b)
+    void BindRoadTrafficServices(Bindings b)
     {
+        b.Instance(configData.CarTraffic).AsInterfacesAndSelf();
+        b.Single<CarFactory>().AsInterfacesAndSelf();
+        b.Single<WaypointRepository>().AsInterfacesAndSelf();
         b.Single<TrafficLightService>().AsInterfacesAndSelf();
         b.Single<RoadsSystemService>().AsInterfacesAndSelf();
         b.Single<MissionCarsRepository>().AsInterfacesAndSelf();
-        b.Single<CarTrafficService>().AsInterfacesAndSelf();
+        b.OnNewObject<CarTrafficService>().AsInterfacesAndSelf();
     }
 
     void BindDevelopmentSettings(Bindings b)

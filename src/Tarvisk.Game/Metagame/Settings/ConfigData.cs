@@ -18,6 +18,9 @@ public sealed class ConfigData
     public LanguagePresetDatabase languages = null!;
     public SceneIconsDictionary SceneIcons = null!;
     public LevelsGeneratorConfig LevelsGenerator = null!;
+
+    /// <summary>The car kinds, the lights' timing and the lane masks of the city.</summary>
+    public CarTrafficConfigurations CarTraffic = new();
     public SceneAttributeConfigs SceneAttributeConfigs = null!;
     public ThirdPersonCameraConfig CameraConfig = null!;
     public UnitSettings Config = null!;

@@ -24,6 +24,7 @@ public sealed class MissionsStructureConstructor(
         {
             FightMissionConfig config => new FightMissionInfo(setting, config) { Name = name },
             DeliveryMissionConfig config => new DeliveryMissionInfo(setting, config),
+            ChaseCarMissionConfig config => new ChaseCarMissionInfo(setting, config),
             WebIntroTutorialMissionConfig config => new WebIntroTutorialMissionInfo(setting, config),
             CinematicFightMissionConfig config => new CinematicFightMissionInfo(setting, config) { Name = name },
             CinematicReachPointMissionConfig config => new CinematicReachPointMissionInfo(setting, config)

@@ -40,7 +40,7 @@ public abstract class AbstractPhase<T>(T config) : IPhase
 
     public void Exit()
     {
-        stopTime = Time.Real;
+        MarkStopped();
         OnExit();
     }
 
@@ -53,6 +53,9 @@ public abstract class AbstractPhase<T>(T config) : IPhase
         };
 
     protected void CompletePhase() => OnComplete?.Invoke();
+
+    /// <summary>Makes the duration final, for a phase that reports it before its owner exits it.</summary>
+    protected void MarkStopped() => stopTime = Time.Real;
 
     /// <summary>Sets the outcome first, so that whoever hears of the completion reads it.</summary>
     protected void CompletePhase(bool success)

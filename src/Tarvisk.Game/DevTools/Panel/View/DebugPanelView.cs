@@ -27,15 +27,13 @@ public sealed class DebugPanelView : Component
     readonly List<DebugOptionRow> rows = [];
     readonly List<string> categories = [];
     DebugOptionsPanel panel = null!;
-    IPlayerInputActivator input = null!;
-    bool tookInput;
+    bool tookCursor;
     int category;
     int selected;
     float flashUntil = -1;
     bool dirty = true;
 
-    public void Construct(DebugOptionsPanel optionsPanel, IPlayerInputActivator inputActivator) =>
-        (panel, input) = (optionsPanel, inputActivator);
+    public void Construct(DebugOptionsPanel optionsPanel) => panel = optionsPanel;
 
     protected override void OnCreated()
     {
@@ -51,6 +49,8 @@ public sealed class DebugPanelView : Component
 
     protected override void OnDestroyed()
     {
+        if (Engine.Input.KeyboardOwner == this)
+            Engine.Input.KeyboardOwner = null;
         panel.VisibilityChanged -= OnVisibility;
         panel.OptionsChanged -= MarkDirty;
         Engine.Log.ErrorWritten -= OnError;
@@ -62,12 +62,6 @@ public sealed class DebugPanelView : Component
         triggerFace.Color = Time.Real < flashUntil && (int)(Time.Real * 6) % 2 == 0 ? errorColor : triggerColor;
         if (!panel.IsVisible)
             return;
-        // Opening is the key's own action; while the panel is open the hero's keys are off, so it closes it itself.
-        if (Engine.Input.WasPressed(OpenKey))
-        {
-            panel.Hide();
-            return;
-        }
         if (dirty)
             Rebuild();
         ReadKeys();
@@ -84,23 +78,26 @@ public sealed class DebugPanelView : Component
             panel.Show();
     }
 
-    // The panel's keys are the hero's too, so the hero stands still while it is open.
     void OnVisibility(bool visible)
     {
         root.SetActive(visible);
         unitInfo?.Owner.SetActive(visible);
         heldKeys?.Owner.SetActive(visible);
         dirty = true;
+        // Its keys are the game's too: while it is open, they are its alone, and the hero stands still.
+        // The key that opens it goes on to its action, which closes it again.
+        Engine.Input.KeyboardOwner = visible ? this : null;
+        Engine.Input.LetThrough = visible ? [OpenKey] : [];
         if (visible)
         {
-            tookInput = input.IsActivePlayerInput;
-            input.IsActivePlayerInput = false;
+            tookCursor = Cursor.Captured;
+            // Freed, so that the pointer can work the panel.
+            Cursor.Captured = false;
+            return;
         }
-        else if (tookInput)
-        {
-            input.IsActivePlayerInput = true;
-            tookInput = false;
-        }
+        if (tookCursor)
+            Cursor.Captured = true;
+        tookCursor = false;
     }
 
     void MarkDirty() => dirty = true;
@@ -113,21 +110,21 @@ public sealed class DebugPanelView : Component
 
     void ReadKeys()
     {
-        if (Engine.Input.WasPressed(Key.Escape))
+        if (Engine.Input.WasPressed(Key.Escape, this))
             panel.Hide();
-        else if (Engine.Input.WasPressed(Key.Tab))
-            ChangeCategory(Engine.Input.IsHeld(Key.Shift) ? -1 : 1);
-        else if (Engine.Input.WasPressed(Key.Down))
+        else if (Engine.Input.WasPressed(Key.Tab, this))
+            ChangeCategory(Engine.Input.IsHeld(Key.Shift, this) ? -1 : 1);
+        else if (Engine.Input.WasPressed(Key.Down, this))
             Select(selected + 1);
-        else if (Engine.Input.WasPressed(Key.Up))
+        else if (Engine.Input.WasPressed(Key.Up, this))
             Select(selected - 1);
         else if (rows.Count == 0)
             return;
-        else if (Engine.Input.WasPressed(Key.Enter))
+        else if (Engine.Input.WasPressed(Key.Enter, this))
             rows[selected].Activate();
-        else if (Engine.Input.WasPressed(Key.Right))
+        else if (Engine.Input.WasPressed(Key.Right, this))
             rows[selected].Step(1);
-        else if (Engine.Input.WasPressed(Key.Left))
+        else if (Engine.Input.WasPressed(Key.Left, this))
             rows[selected].Step(-1);
     }
 

@@ -1,0 +1,192 @@
+namespace Tarvisk.City;
+
+public interface IRoadsSystemService
+{
+    bool IsInitialized { get; }
+
+    event Action<CarType>? OnMaskChanged;
+
+    void InitializeRoads(IRoadSystem roadSystem);
+    void DeinitializeRoads();
+
+    /// <summary>Tells every subscriber, even when the mask was stored already.</summary>
+    void SetMask(RoadSystemMask mask, CarType carType);
+
+    /// <summary>Opens again the lanes that a mission closed.</summary>
+    void ResetMasks();
+
+    /// <summary>No fallback to the default mask.</summary>
+    RoadSystemMask? GetMask(CarType carType);
+    RoadMask GetRoadMask(ICar car, Road road);
+
+    /// <summary>The road and lane to take after <paramref name="currentRoad"/>, or none.</summary>
+    (Road? Road, int Lane) GetNextRoad(ICar car, Road currentRoad, int lane);
+
+    /// <summary>The next road whose roadside starts nearest to where this one's ends; none at a dead end.</summary>
+    Road? GetNextRoadSide(Road currentRoad);
+    (Road Road, int Lane) GetRandomRoadAndLane(ICar car);
+    (Road Road, int Lane) GetFarRoadAndLane(ICar car, Vector3 point);
+
+    void ResetRightTurnPriority();
+    void SetRightTurnPriority(CarType type, bool state);
+}
+
+/// <summary>The lane masks of every car type, and the road questions of the traffic. It outlives levels.</summary>
+public sealed class RoadsSystemService : IRoadsSystemService
+{
+    readonly Dictionary<CarType, RoadSystemMask> _roadMasks = [];
+    readonly Dictionary<CarType, bool> _rightTurnPriority = [];
+    readonly IRoadConfigurations _roadConfigurations;
+    IRoadSystem? _roadSystem;
+    bool _isInitialized;
+    readonly List<(Road Road, int Lane)> _transitionVariants = [];
+
+    public RoadsSystemService(IRoadConfigurations roadConfigurations)
+    {
+        _roadConfigurations = roadConfigurations;
+        foreach (var (type, mask) in roadConfigurations.RoadMasks)
+            SetMask(mask, type);
+    }
+
+    public event Action<CarType>? OnMaskChanged;
+
+    public bool IsInitialized => _isInitialized;
+
+    IRoadSystem RoadSystem => _roadSystem ?? throw new InvalidOperationException("No road system has registered.");
+
+    public void InitializeRoads(IRoadSystem roadSystem) => (_roadSystem, _isInitialized) = (roadSystem, true);
+
+    public void DeinitializeRoads() => _isInitialized = false;
+
+    public void SetMask(RoadSystemMask mask, CarType carType)
+    {
+        _roadMasks[carType] = mask;
+        OnMaskChanged?.Invoke(carType);
+    }
+
+    public void ResetMasks()
+    {
+        foreach (var (type, mask) in _roadConfigurations.RoadMasks)
+            SetMask(mask, type);
+    }
+
+    public RoadSystemMask? GetMask(CarType carType) => _roadMasks.GetValueOrDefault(carType);
+
+    public RoadSystemMask GetRoadSystemMask(ICar car) =>
+        _roadMasks.GetValueOrDefault(car.Type) ?? _roadConfigurations.DefaultMask;
+
+    public RoadMask GetRoadMask(ICar car, Road road) => GetRoadMask(GetRoadSystemMask(car), road);
+
+    RoadMask GetRoadMask(RoadSystemMask mask, Road road) => mask.roadsMask[IndexOf(RoadSystem.Roads, road)];
+
+    RoadConnectorMask GetConnectorMask(RoadSystemMask mask, RoadConnector roadConnector) =>
+        mask.connectorMask[IndexOf(RoadSystem.Connectors, roadConnector)];
+
+    public (Road? Road, int Lane) GetNextRoad(ICar car, Road currentRoad, int lane)
+    {
+        _transitionVariants.Clear();
+        var mask = GetRoadSystemMask(car);
+        var connector = RoadSystem.GetConnector(currentRoad)
+            ?? throw new InvalidOperationException($"The road '{currentRoad.Owner.Name}' ends at no connector.");
+        var connectorMask = GetConnectorMask(mask, connector);
+        var currentLane = Math.Min(lane, currentRoad.LaneCount - 1);
+        for (var i = 0; i < connector.outputs.Count; i++)
+        {
+            var road = connector.outputs[i];
+            var roadMask = GetRoadMask(mask, road);
+            var moves = connectorMask.roadLanesConnectionMasks[i];
+            if (!roadMask.AnyLaneAvailable)
+                continue;
+            if (currentRoad.LaneCount == 0 || !moves.HasTransitionFromLane(currentRoad, currentLane))
+                continue;
+            var width = road.LaneCount;
+            for (var j = 0; j < currentRoad.LaneCount; j++)
+            for (var k = 0; k < width; k++)
+                if (moves.laneConnectionMasks[j * width + k] && j == currentLane && roadMask.IsLaneAvailable(k))
+                    _transitionVariants.Add((road, k));
+        }
+        if (_transitionVariants.Count == 0)
+            return (null, 0);
+        return GetNextRoadAccordingPriority(car.Type, currentRoad.lanes[currentLane], _transitionVariants);
+    }
+
+    (Road? Road, int Lane) GetNextRoadAccordingPriority(
+        CarType type,
+        RoadLane currentLane,
+        List<(Road Road, int Lane)> transitionVariants
+    )
+    {
+        if (GetRightTurnPriority(type))
+            foreach (var variant in transitionVariants)
+                if (currentLane.IsTurnRight(variant.Road.lanes[variant.Lane]))
+                    return variant;
+        // Route choices come from the engine's source, so that they never shift the shared source's draws.
+        return transitionVariants.Count == 1
+            ? transitionVariants[0]
+            : transitionVariants[Rng.Range(0, transitionVariants.Count)];
+    }
+
+    public Road? GetNextRoadSide(Road currentRoad)
+    {
+        // A dead end has no outputs; the car that asks stands where it is rather than look for a road that isn't there.
+        if (RoadSystem.GetConnector(currentRoad) is not { outputs: [_, ..] outputs })
+            return null;
+        var end = currentRoad.roadside.output.Position;
+        Road? nearest = null;
+        var best = float.MaxValue;
+        foreach (var road in outputs)
+            if (Vector3.Distance(road.roadside.input.Position, end) is var distance && distance < best)
+                (nearest, best) = (road, distance);
+        return nearest;
+    }
+
+    public (Road Road, int Lane) GetRandomRoadAndLane(ICar car)
+    {
+        var mask = GetRoadSystemMask(car);
+        var candidates = OpenRoads(mask);
+        var index = candidates.GetRandom();
+        return (RoadSystem.Roads[index], mask.roadsMask[index].RandomAvailableLane);
+    }
+
+    public (Road Road, int Lane) GetFarRoadAndLane(ICar car, Vector3 point)
+    {
+        var mask = GetRoadSystemMask(car);
+        var candidates = OrderRoadsByDescending(point, OpenRoads(mask));
+        var index = candidates[0];
+        return (RoadSystem.Roads[index], mask.roadsMask[index].RandomAvailableLane);
+    }
+
+    /// <summary>A stable sort: among equally far roads the earlier keeps its place.</summary>
+    List<int> OrderRoadsByDescending(Vector3 point, List<int> roadsWithFreeLanes) =>
+        [.. roadsWithFreeLanes.OrderByDescending(i => Vector3.Distance(point, RoadSystem.Roads[i].Transform.Position))];
+
+    List<int> OpenRoads(RoadSystemMask mask)
+    {
+        List<int> open = [];
+        for (var i = 0; i < mask.roadsMask.Count; i++)
+            if (mask.roadsMask[i].AnyLaneAvailable)
+                open.Add(i);
+        if (open.Count == 0)
+            throw new InvalidOperationException("No road has an open lane for a new car.");
+        return open;
+    }
+
+    public void ResetRightTurnPriority()
+    {
+        foreach (var type in _roadMasks.Keys)
+            _rightTurnPriority[type] = false;
+    }
+
+    public void SetRightTurnPriority(CarType type, bool state) => _rightTurnPriority[type] = state;
+
+    bool GetRightTurnPriority(CarType type) => _rightTurnPriority.GetValueOrDefault(type);
+
+    static int IndexOf<T>(IReadOnlyList<T> list, T item)
+        where T : class
+    {
+        for (var i = 0; i < list.Count; i++)
+            if (list[i] == item)
+                return i;
+        throw new InvalidOperationException("The road system doesn't hold it.");
+    }
+}

@@ -1,0 +1,274 @@
+namespace Tarvisk.City;
+
+public interface ICarTrafficService
+{
+    bool IsMeshDisabled { get; set; }
+
+    /// <summary>Setting it adds random cars, or removes the oldest first.</summary>
+    int Amount { get; set; }
+
+    /// <summary>Fills the level with a drawn number of cars, once a road system is there.</summary>
+    void SpawnCars();
+
+    ICar SpawnCarRandom(CarConfigurations car);
+    ICar SpawnCarFar(CarConfigurations car, Vector3 playerPosition);
+
+    /// <summary>At the input of the lane that <paramref name="forwardCar"/> drives on.</summary>
+    ICar SpawnCarBehind(CarConfigurations car, ICar forwardCar);
+
+    /// <summary>Clears an area of cars and makes the others stop at its edge.</summary>
+    void AddStopArea(Vector3 areaCenter, float radius);
+
+    void ClearStopAreas();
+
+    void Clear();
+
+    void SetActiveMovement(bool state);
+
+    void Remove(ICar missionCar);
+}
+
+/// <summary>
+/// Owns the cars of the city: makes them, drives them once a frame and once a physics step, and removes them. A car
+/// whose object went away by other means, as with a scene load, is dropped before the list is used.
+/// </summary>
+public sealed class CarTrafficService : Component, ICarTrafficService
+{
+    public const string BlockMovementLayerName = "CarStopSignal";
+
+    /// <summary>The room a new car needs from every other.</summary>
+    const float SpawnSpacing = 8;
+    ICarTrafficConfigurations _configurations = null!;
+    ICarFactory _factory = null!;
+    IGameFactory _gameFactory = null!;
+    readonly List<ICar> _cars = [];
+    bool move;
+    ITrafficLightService _trafficLightService = null!;
+    IRoadsSystemService _roadsSystemService = null!;
+    readonly List<SceneObject> _movementBlockingObjects = [];
+    bool _isMeshDisabled;
+    ITrafficConfiguration _trafficConfiguration = null!;
+    bool _allowUpdatePhysic;
+
+    public IReadOnlyList<ICar> Cars
+    {
+        get
+        {
+            DropGoneCars();
+            return _cars;
+        }
+    }
+
+    public bool IsMoving => move;
+
+    public void Construct(
+        ICarTrafficConfigurations configurations,
+        ICarFactory factory,
+        ITrafficLightService trafficLightService,
+        IRoadsSystemService roadsSystemService,
+        IGameFactory gameFactory,
+        ITrafficConfiguration trafficConfiguration
+    )
+    {
+        (_configurations, _factory, _trafficLightService) = (configurations, factory, trafficLightService);
+        (_roadsSystemService, _gameFactory, _trafficConfiguration) = (
+            roadsSystemService,
+            gameFactory,
+            trafficConfiguration
+        );
+    }
+
+    public bool IsMeshDisabled
+    {
+        get => _isMeshDisabled;
+        set
+        {
+            _isMeshDisabled = value;
+            SetCarsMeshState();
+        }
+    }
+
+    public int Amount
+    {
+        get => Cars.Count;
+        set
+        {
+            var wanted = Math.Max(value, 0);
+            while (Cars.Count < wanted)
+                SpawnCarRandom(_configurations.Cars.GetRandom());
+            while (Cars.Count > wanted)
+                Remove(_cars[0]);
+        }
+    }
+
+    public void SpawnCars()
+    {
+        if (!_roadsSystemService.IsInitialized)
+            return;
+        var count = _trafficConfiguration.CarsCount.GetRandom();
+        if (_configurations.Cars.Count == 0 || count <= 0)
+            return;
+        for (var made = 0; made < count; made++)
+            SpawnCarRandom(_configurations.Cars.GetRandom());
+    }
+
+    ICar SpawnCar(CarConfigurations carConfig)
+    {
+        var car = _factory.Spawn(carConfig);
+        _cars.Add(car);
+        car.DisableMesh = _isMeshDisabled;
+        return car;
+    }
+
+    public ICar SpawnCarRandom(CarConfigurations car)
+    {
+        var random = RandomServiceProvider.Get();
+        var spawned = SpawnCar(car);
+        var (road, lane) = _roadsSystemService.GetRandomRoadAndLane(spawned);
+        spawned.Initialize(road, lane, FreeSpot(spawned, road, lane, random.Value), _gameFactory);
+        return spawned;
+    }
+
+    public ICar SpawnCarFar(CarConfigurations car, Vector3 playerPosition)
+    {
+        var random = RandomServiceProvider.Get();
+        var spawned = SpawnCar(car);
+        var (road, lane) = _roadsSystemService.GetFarRoadAndLane(spawned, playerPosition);
+        spawned.Initialize(road, lane, FreeSpot(spawned, road, lane, random.Value), _gameFactory);
+        return spawned;
+    }
+
+    /// <summary>
+    /// The drawn place on the lane, or the next one along it that no other car stands on, so that a new car never
+    /// starts inside another. It draws nothing more.
+    /// </summary>
+    float FreeSpot(ICar spawned, Road road, int lane, float dist)
+    {
+        var (input, output) = (road.GetInputPosition(lane), road.GetOutputPosition(lane));
+        var length = Vector3.Distance(input, output);
+        if (length < SpawnSpacing)
+            return dist;
+        var step = SpawnSpacing / length;
+        for (var tried = 0f; tried < 1; tried += step)
+        {
+            var spot = (dist + tried) % 1;
+            var point = input + (output - input) * spot;
+            if (!IsTaken(spawned, point))
+                return spot;
+        }
+        return dist;
+    }
+
+    bool IsTaken(ICar spawned, Vector3 point)
+    {
+        foreach (var car in _cars)
+            if (
+                car != spawned
+                && car.State.Body is not null
+                && Vector3.Distance(car.State.Position, point) < SpawnSpacing
+            )
+                return true;
+        return false;
+    }
+
+    public ICar SpawnCarBehind(CarConfigurations car, ICar forwardCar)
+    {
+        var spawned = SpawnCar(car);
+        spawned.Initialize(forwardCar.State.CurrentRoad!, forwardCar.State.CurrentLane, 0, _gameFactory);
+        return spawned;
+    }
+
+    public void AddStopArea(Vector3 areaCenter, float radius)
+    {
+        ClearAreaFromCars(areaCenter, radius);
+        var area = new SceneObject(
+            string.Format(
+                System.Globalization.CultureInfo.InvariantCulture,
+                "CarStopSignal_{0}_{1}",
+                radius,
+                areaCenter
+            )
+        )
+        {
+            Layer = Layers.Index(BlockMovementLayerName),
+        };
+        area.Transform.Position = areaCenter;
+        area.Add(new SphereCollider { Radius = radius, IsTrigger = true });
+        _movementBlockingObjects.Add(area);
+    }
+
+    /// <summary>Each car in the area is replaced by one on the road farthest from it, so the count stays.</summary>
+    void ClearAreaFromCars(Vector3 areaCenter, float radius)
+    {
+        List<ICar> inside = [];
+        foreach (var car in Cars)
+            if (Vector3.Distance(car.State.Position, areaCenter) <= radius)
+                inside.Add(car);
+        foreach (var car in inside)
+        {
+            Remove(car);
+            SpawnCarFar(_configurations.Cars.GetRandom(), areaCenter);
+        }
+    }
+
+    public void ClearStopAreas()
+    {
+        foreach (var area in _movementBlockingObjects)
+            area.Destroy();
+        _movementBlockingObjects.Clear();
+    }
+
+    public void Clear()
+    {
+        foreach (var car in _cars)
+            car.Destroy();
+        _cars.Clear();
+    }
+
+    public void SetActiveMovement(bool state)
+    {
+        move = state;
+        if (state)
+            _trafficLightService.Synchronize();
+    }
+
+    public void Remove(ICar missionCar)
+    {
+        _cars.Remove(missionCar);
+        missionCar.Destroy();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!move)
+            return;
+        _allowUpdatePhysic = true;
+        DropGoneCars();
+        for (var i = 0; i < _cars.Count; i++)
+            _cars[i].OnUpdate();
+    }
+
+    /// <summary>The cars' physics pass runs at most once a rendered frame, in the first physics step after it.</summary>
+    protected override void OnPhysicsStep()
+    {
+        if (!move || !_allowUpdatePhysic)
+            return;
+        _allowUpdatePhysic = false;
+        DropGoneCars();
+        for (var i = 0; i < _cars.Count; i++)
+            _cars[i].OnFixedUpdate();
+    }
+
+    void SetCarsMeshState()
+    {
+        foreach (var car in Cars)
+            car.DisableMesh = _isMeshDisabled;
+    }
+
+    void DropGoneCars()
+    {
+        for (var i = _cars.Count - 1; i >= 0; i--)
+            if (!_cars[i].Exists())
+                _cars.RemoveAt(i);
+    }
+}

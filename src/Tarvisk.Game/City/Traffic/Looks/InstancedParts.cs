@@ -1,0 +1,98 @@
+namespace Tarvisk.City;
+
+/// <summary>
+/// Gathers the copies of every instanced mesh once a frame, late, so that what moved this frame is drawn where it
+/// is. Nothing is gathered in a game that nobody watches; a mesh's buffer grows only when it runs out of room.
+/// </summary>
+public sealed class InstancedParts
+{
+    const float BlinkPeriod = 0.8f;
+    static readonly Vector3 Hidden = new(0, -10_000, 0);
+    readonly Dictionary<InstancedMesh, Batch> batches = [];
+
+    public static InstancedParts Current => World.Local<InstancedParts>();
+
+    public int Count(InstancedMesh mesh) => batches.TryGetValue(mesh, out var batch) ? batch.Parts.Count : 0;
+
+    internal void Add(InstancedPart part, InstancedMesh mesh)
+    {
+        if (!batches.TryGetValue(mesh, out var batch))
+            batches[mesh] = batch = new Batch(mesh);
+        batch.Parts.Add(part);
+        if (painter is null || !painter.Exists())
+        {
+            var holder = new SceneObject("Instanced parts");
+            holder.KeepAcrossScenes();
+            painter = holder.Add(new Painter(this));
+        }
+    }
+
+    internal void Remove(InstancedPart part, InstancedMesh mesh)
+    {
+        if (batches.TryGetValue(mesh, out var batch))
+            batch.Parts.Remove(part);
+    }
+
+    void Gather()
+    {
+        var lit = Time.Real % BlinkPeriod < BlinkPeriod / 2;
+        foreach (var batch in batches.Values)
+            batch.Gather(lit);
+    }
+
+    sealed class Batch(InstancedMesh mesh)
+    {
+        public readonly List<InstancedPart> Parts = [];
+        SceneObject? holder;
+        InstancedRenderer? renderer;
+        MeshPlacement[] placements = [];
+
+        public void Gather(bool lit)
+        {
+            if (!Scenery.Current.IsWatched)
+                return;
+            if (placements.Length < Parts.Count || renderer is null || !renderer.Exists())
+                Grow();
+            var count = 0;
+            foreach (var part in Parts)
+            {
+                if (part.Blinks && !lit)
+                    continue;
+                var transform = part.Transform;
+                placements[count++] = new MeshPlacement(
+                    transform.Position,
+                    transform.Forward.Heading,
+                    transform.WorldScale.X,
+                    part.Tint
+                );
+            }
+            for (var i = count; i < placements.Length; i++)
+                placements[i] = new MeshPlacement(Hidden, 0, 0);
+        }
+
+        void Grow()
+        {
+            holder?.Destroy();
+            placements = new MeshPlacement[Math.Max(16, Parts.Count * 2)];
+            holder = new SceneObject($"Instanced {mesh.Name}");
+            holder.KeepAcrossScenes();
+            renderer = holder.Add(
+                new InstancedRenderer
+                {
+                    Mesh = mesh.Mesh,
+                    Placements = placements,
+                    ShownFrom = mesh.ShownFrom,
+                    ShownTo = mesh.ShownTo,
+                }
+            );
+        }
+    }
+
+    Painter? painter;
+
+    /// <summary>Runs the gathering in the late stage of each frame.</summary>
+    sealed class Painter(InstancedParts parts) : Component
+    {
+        protected override void OnLateFrame() => parts.Gather();
+    }
+}

@@ -1,0 +1,198 @@
+namespace Tarvisk.City;
+
+/// <summary>Follows the lane to its end, keeps behind the car ahead, stops before obstacles and changes lanes when it pays.</summary>
+public sealed class MoveCarState(
+    Transform transform,
+    CarState state,
+    CarConfigurations configurations,
+    WheelRotator wheelRotator,
+    IRoadsSystemService roads,
+    ICar car
+) : AbstractCarState(transform, state, configurations, wheelRotator)
+{
+    readonly IRoadsSystemService _roadsSystemService = roads;
+    readonly ICar _car = car;
+    Vector3 nextTargetPosition;
+    RoadMask roadMask = new();
+    bool canChangeLanesOnRoad;
+    RoadLane? currentRoadLane;
+
+    public bool IsAllowedAccelerate =>
+        Now - State.stopBeginningTime > Configurations.minimalStopDuration || Now < State.ForceMoveCompleteTime;
+
+    public bool IsAvailableChangeLane =>
+        canChangeLanesOnRoad
+        && Now > State.NextChangeLaneTime
+        && !State.ChangeLaneRequested
+        && DistanceToCrossroad >= Configurations.changeLaneMinimalDistanceToCrossroad;
+
+    public float DistanceToCrossroad =>
+        Vector3.Distance(State.Position, State.CurrentRoad!.GetOutputPosition(State.CurrentLane));
+
+    public override void Enter()
+    {
+        var road = State.CurrentRoad!;
+        nextTargetPosition = road.GetOutputPosition(State.CurrentLane);
+        roadMask = _roadsSystemService.GetRoadMask(_car, road);
+        canChangeLanesOnRoad = CanChangeLane();
+        State.ForceTurn = !roadMask.IsLaneAvailable(State.CurrentLane);
+        if (State.PursuedCar is not null)
+            TryUpdateNextRoad();
+        currentRoadLane = State.CurrentLane < road.LaneCount ? road.lanes[State.CurrentLane] : null;
+    }
+
+    public override void Exit()
+    {
+        currentRoadLane = null;
+        moveDuration = 0;
+        State.ReachOutputPoint = false;
+        State.MoveToOutput = false;
+    }
+
+    public override void OnUpdate()
+    {
+        if (IsReachOutputPoint())
+        {
+            State.ReachOutputPoint = true;
+            return;
+        }
+        var allowed = IsAllowedAccelerate && IsDistanceToPursuedCarNormal();
+        var target = currentRoadLane is { } lane
+            ? lane.GetClosestPoint(State.Position) + lane.Direction * 2
+            : nextTargetPosition;
+        MoveTo(target, allowed);
+        TryRequestChangeLane();
+    }
+
+    public override void OnFixedUpdate()
+    {
+        if (State.ReachOutputPoint || State.PursuedCar is not null)
+            return;
+        if (!HasCarForward(out var distance, out var ahead, Configurations.obstaclesLayers))
+        {
+            State.CachedMaxVelocity = 0;
+            return;
+        }
+        if (ahead is null || !TryAvoidForwardCar(ahead))
+            DetectCarForward(ahead, distance);
+    }
+
+    public override float GetMaxSpeed(float distanceToNextPoint) =>
+        distanceToNextPoint <= Configurations.distanceToBreakSpeedOnTurn
+        && (State.NextSignal != SignalType.None || State.CurrentSignal != SignalType.None)
+            ? Configurations.turnMaxSpeed
+            : Configurations.maxSpeed + GetPursuedCarExtraSpeed();
+
+    void TryUpdateNextRoad()
+    {
+        var pursued = State.PursuedCar!.State;
+        if (State.CurrentRoad != pursued.CurrentRoad)
+            return;
+        (State.CurrentLane, State.NextLane, State.NextRoad) = (pursued.CurrentLane, pursued.NextLane, pursued.NextRoad);
+    }
+
+    /// <summary>Past the lane's end, or within 2.5 of it.</summary>
+    bool IsReachOutputPoint()
+    {
+        var road = State.CurrentRoad!;
+        var (input, output) = (road.GetInputPosition(State.CurrentLane), road.GetOutputPosition(State.CurrentLane));
+        return FlatDistance(State.Position, input) > FlatDistance(input, output)
+            || FlatDistance(State.Position, output) <= 2.5f;
+    }
+
+    bool IsDistanceToPursuedCarNormal() =>
+        State.PursuedCar is not { } pursued
+        || Vector3.Distance(State.Position, pursued.State.Position) > Configurations.pursuedDistance.X;
+
+    void TryRequestChangeLane()
+    {
+        if (State.PursuedCar is not null)
+            return;
+        if (State.Parking)
+        {
+            TryMoveToRoadside();
+            return;
+        }
+        if (roadMask.IsLaneAvailable(State.CurrentLane))
+        {
+            if (IsAvailableChangeLane && GetPreferredLane() is var lane && lane != State.CurrentLane)
+                TryRequestChangeLane(lane, false);
+            return;
+        }
+        TryMoveToAvailableLane();
+    }
+
+    bool TryRequestChangeLane(int nextLane, bool ignoreAvailability)
+    {
+        if (!ignoreAvailability && !roadMask.IsLaneAvailable(nextLane))
+            return false;
+        if (DetectObstacle(nextLane < State.CurrentLane ? State.leftLaneDetectors : State.rightLaneDetectors))
+            return false;
+        if (State.CurrentChangeLane < nextLane)
+            WheelRotator.TurnRight();
+        else
+            WheelRotator.TurnLeft();
+        State.CurrentChangeLane = nextLane;
+        State.ChangeLaneRequested = true;
+        return true;
+    }
+
+    /// <summary>One lane to the right a change, the last of them onto the roadside strip.</summary>
+    void TryMoveToRoadside()
+    {
+        if (
+            DistanceToCrossroad < Configurations.changeLaneMinimalDistanceToCrossroad
+            || DetectObstacle(State.rightLaneDetectors)
+        )
+            return;
+        State.CurrentChangeLane = State.CurrentLane + 1;
+        State.ChangeLaneRequested = true;
+    }
+
+    void TryMoveToAvailableLane()
+    {
+        if (DistanceToCrossroad < Configurations.changeLaneMinimalDistanceToCrossroad)
+            return;
+        if (!TryRequestChangeLane(State.CurrentLane + 1, false))
+            TryRequestChangeLane(State.CurrentLane - 1, false);
+    }
+
+    bool TryAvoidForwardCar(CarController ahead)
+    {
+        if (
+            !IsAvailableChangeLane
+            || !(ahead.State.IsCrashed || ahead.Configurations.maxSpeed < Configurations.maxSpeed)
+        )
+            return false;
+        return TryRequestChangeLane(State.CurrentLane - 1, false) || TryRequestChangeLane(State.CurrentLane + 1, false);
+    }
+
+    void DetectCarForward(CarController? ahead, float distance)
+    {
+        if (ahead is not null && !ahead.State.IsCrashed)
+            State.CachedMaxVelocity = ahead.State.Velocity;
+        if (distance <= Configurations.minimalDistanceToStop)
+            State.stopBeginningTime = Now;
+    }
+
+    int GetPreferredLane() =>
+        State.PreferredLane switch
+        {
+            PreferredLane.Left => 0,
+            PreferredLane.Right => roadMask.laneAvailabilityMask.Count - 1,
+            _ => State.CurrentLane,
+        };
+
+    bool CanChangeLane() =>
+        roadMask.CanChangeLaneTo(State.CurrentLane - 1) || roadMask.CanChangeLaneTo(State.CurrentLane + 1);
+
+    float GetPursuedCarExtraSpeed()
+    {
+        if (State.PursuedCar is not { } pursued)
+            return 0;
+        var distance = Vector3.Distance(State.Position, pursued.State.Position);
+        return distance <= Configurations.pursuedDistance.Y
+            ? 0
+            : Configurations.GetExtraPursuedSpeed(distance - Configurations.pursuedDistance.Y);
+    }
+}

@@ -1,0 +1,96 @@
+namespace Tarvisk.City;
+
+/// <summary>Crosses from the end of a lane to the next road's input, yielding to what its crossing rays see.</summary>
+public sealed class TurnCarState(
+    Transform transform,
+    CarState state,
+    CarConfigurations configurations,
+    WheelRotator wheelRotator
+) : AbstractCarState(transform, state, configurations, wheelRotator)
+{
+    Vector3 nextTargetPosition;
+    float lastFreeMovementTime;
+
+    public bool HasObstacles =>
+        State.leftForwardDetector.HasObstacle
+        || State.forwardDetector.HasObstacle
+        || State.rightForwardDetector.HasObstacle;
+
+    public bool IsAllowedAccelerate =>
+        Now < State.ForceMoveCompleteTime
+        || Now - State.stopBeginningTime > Configurations.minimalStopDuration && !HasObstacles;
+
+    public override void Enter()
+    {
+        // Leaving a lane from the roadside or after a lane change must not carry the last road's end into this one.
+        State.ReachOutputPoint = false;
+        // The wait before a blocked car forces its way counts from this turn, not from the last free moment of one
+        // long before, which would let it drive at once into a car that stands where it turns to.
+        lastFreeMovementTime = Now;
+        moveDuration = 0;
+        nextTargetPosition = State.NextRoad!.GetInputPosition(State.NextLane);
+        State.ForceTurn = false;
+        ResetRays();
+        // A right turn watches the left, a left turn the right, and anything else straight ahead.
+        State.leftForwardDetector.IsActive = State.NextSignal == SignalType.Right;
+        State.rightForwardDetector.IsActive = State.NextSignal == SignalType.Left;
+        State.forwardDetector.IsActive = State.NextSignal is not (SignalType.Left or SignalType.Right);
+        State.CurrentSignal = State.NextSignal;
+        if (State.CurrentSignal == SignalType.Left)
+            WheelRotator.TurnLeft();
+        else if (State.CurrentSignal == SignalType.Right)
+            WheelRotator.TurnRight();
+    }
+
+    public override void Exit()
+    {
+        if (State.CurrentSignal is SignalType.Left or SignalType.Right)
+            WheelRotator.TurnBack();
+        State.CurrentSignal = SignalType.None;
+        State.NextSignal = GetNextSignal();
+        ResetRays();
+    }
+
+    public override void OnUpdate() => MoveTo(nextTargetPosition, IsAllowedAccelerate);
+
+    public override float GetMaxSpeed(float distanceToNextPoint) =>
+        State.CurrentSignal == SignalType.None ? Configurations.maxSpeed : Configurations.turnMaxSpeed;
+
+    public override void OnFixedUpdate()
+    {
+        UpdateObstaclesState();
+        var hit = HasCarForward(out var distance, out var ahead, Configurations.carLayers);
+        if (ahead is not null)
+        {
+            var alongside =
+                Vector3.Angle(ahead.Transform.Forward, Transform.Forward) < 45 && !IsRoadMatch(ahead.State, State);
+            if (alongside || IsLaneMatch(ahead.State, State))
+                State.CachedMaxVelocity = ahead.State.Velocity;
+            // A car that turned just before this one and slows on the far side would be driven into: stop short of
+            // it, as a car that follows a lane does.
+            if (distance <= Configurations.minimalDistanceToStop)
+                State.stopBeginningTime = Now;
+        }
+        else if (!hit && !HasObstacles)
+        {
+            State.CachedMaxVelocity = 0;
+            lastFreeMovementTime = Now;
+        }
+        // Held at a crossing by another car for too long, the car drives on, renewed while the blockage lasts.
+        if (Now - lastFreeMovementTime > Configurations.forceLeaveObstacleDelay && ahead is not null)
+            State.ForceMoveCompleteTime = Now + Configurations.durationObstacleLeave;
+    }
+
+    /// <summary>The other car drives on this car's next road.</summary>
+    static bool IsRoadMatch(CarState carControllerState, CarState state) =>
+        carControllerState.CurrentRoad == state.NextRoad;
+
+    static bool IsLaneMatch(CarState carState, CarState state) => carState.CurrentLane == state.CurrentLane;
+
+    void ResetRays()
+    {
+        State.leftForwardDetector.Reset();
+        State.forwardDetector.Reset();
+        State.rightForwardDetector.Reset();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Tarvisk.Missions;
+
+/// <summary>The windows that a chase takes off the screen while the hero rides the car, and puts back.</summary>
+static class ChaseWindows
+{
+    public static void SetActiveUI(IWindowProvider windows, bool visible)
+    {
+        Switch(windows.GetScreen<BattleScreenViewModel>());
+        Switch(windows.GetPopup<InputPopupViewModel>(true));
+        Switch(windows.GetPopup<LootBoxPopupViewModel>(true));
+        Switch(windows.GetPopup<IndicatorsPopupViewModel>(true));
+
+        void Switch(IWindowViewModelBase window) => (visible ? window.MakeVisible : window.MakeInvisible).Execute();
+    }
+
+    public static void SetActiveHighlights(ITutorialTargetObjectRegistry hints, string tag, bool on)
+    {
+        var highlights = hints.FindTargetObjects(tag);
+        for (var i = 0; i < highlights.Count; i++)
+            highlights[i].SetActive(on);
+    }
+
+    /// <summary>The first marker for this id, or none; it looks without allocating, as it is asked every frame.</summary>
+    public static IndicatorViewModel? FindIndicator(IndicatorsPopupViewModel? popup, string id)
+    {
+        if (popup is null)
+            return null;
+        var indicators = popup.Indicators;
+        for (var i = 0; i < indicators.Count; i++)
+            if (string.Equals(indicators[i].Id.Value, id, StringComparison.Ordinal))
+                return indicators[i];
+        return null;
+    }
+
+    /// <summary>Whether the hero would zip to this car's handle now. Null when there is no zip point to judge.</summary>
+    public static bool? IsZipTarget(IWebPositionProvider web, ICar car)
+    {
+        if (!web.HasZipPoint || web.IsEnemyZipPoint || car.Handle.OrNull() is not { } handle)
+            return null;
+        return web.CurrentZipPoint.Transform is { IsDestroyed: false } target && target == handle.Transform;
+    }
+}

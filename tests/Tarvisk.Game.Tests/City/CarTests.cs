@@ -1,0 +1,71 @@
+namespace Tarvisk.Tests.City;
+
+public sealed class CarTests
+{
+    [Fact]
+    public void A_car_keeps_its_lane_and_goes_on_along_the_roads()
+    {
+        using var fixture = new RoadFixture();
+        var car = fixture.Car(0, 1, 0.2f);
+        fixture.Drive(8, car);
+        Assert.Equal(5.1f, car.State.Position.X, 0.3f);
+        Assert.True(car.State.Position.Z > 30);
+        fixture.Drive(12, car);
+        Assert.NotEqual(fixture[0], car.State.CurrentRoad);
+        Assert.Equal(5.1f, car.State.Position.X, 0.3f);
+    }
+
+    [Fact]
+    public void A_car_told_to_park_at_a_dead_end_stands_there()
+    {
+        using var fixture = new RoadFixture();
+        var car = fixture.Car(2, 1, 0.8f);
+        fixture.Drive(0.5f, car);
+        fixture.Roads.SetMask(fixture.Closing(2), CarType.Base);
+        fixture.Drive(6, car);
+        Assert.IsType<FindRoadToParkState>(car.StateMachine!.ActiveState);
+        var stood = car.State.Position;
+        fixture.Drive(2, car);
+        Assert.Equal(stood, car.State.Position);
+        Assert.Empty(fixture.Host.Errors);
+    }
+
+    [Fact]
+    public void A_car_that_turns_out_from_the_roadside_drives_its_next_road_before_it_turns_again()
+    {
+        using var fixture = new RoadFixture();
+        // The car is held on the roadside by one beside it, so it leaves by turning from where it stands.
+        var parked = fixture.Car(0, 2, 0.85f);
+        var beside = fixture.Car(0, 0, 0.85f);
+        fixture.Roads.SetMask(fixture.Mask, CarType.Base);
+        fixture.Host.Step();
+        Assert.True(
+            fixture.Host.RunUntil(() =>
+            {
+                parked.OnUpdate();
+                parked.OnFixedUpdate();
+                return parked.State.CurrentRoad == fixture[1];
+            })
+        );
+        fixture.Drive(1, parked);
+        Assert.IsType<MoveCarState>(parked.StateMachine!.ActiveState);
+        Assert.False(parked.State.ReachOutputPoint);
+        Assert.Equal(fixture[1], parked.State.CurrentRoad);
+        _ = beside;
+    }
+
+    [Fact]
+    public void A_car_that_turns_towards_a_standing_one_waits_before_it_forces_its_way()
+    {
+        using var fixture = new RoadFixture();
+        fixture.Host.Run(10);
+        var standing = fixture.Car(1, 1, 0);
+        // Placed at its lane's end, so that it turns at once with the other close before it.
+        var turning = fixture.Car(0, 1, 0.97f);
+        fixture.Drive(0.1f, turning);
+        Assert.IsType<TurnCarState>(turning.StateMachine!.ActiveState);
+        fixture.Drive(3, turning);
+        var gap = Vector3.Distance(turning.State.Position, standing.State.Position);
+        Assert.True(gap > 5, $"{gap} m apart");
+    }
+}

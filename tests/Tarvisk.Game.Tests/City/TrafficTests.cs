@@ -1,0 +1,105 @@
+using Tarvisk.Content;
+
+namespace Tarvisk.Tests.City;
+
+public sealed class TrafficTests : ArenaTest
+{
+    CarTrafficService Traffic => Game.Get<CarTrafficService>();
+
+    [Fact]
+    public void The_city_fills_with_its_cars_and_drops_one_whose_object_went_away()
+    {
+        Assert.Equal(25, Traffic.Amount);
+        var gone = (CarController)Traffic.Cars[3];
+        gone.Owner.Destroy();
+        Host.Step(2);
+        Assert.Equal(24, Traffic.Amount);
+        Assert.DoesNotContain(gone, Traffic.Cars);
+        Traffic.IsMeshDisabled = true;
+        Traffic.Amount = 2;
+        Assert.Equal(2, Traffic.Amount);
+        Host.Run(1);
+    }
+
+    [Fact]
+    public void A_car_stops_for_the_hero_in_its_lane_and_for_an_enemy_and_drives_on_when_the_way_is_clear()
+    {
+        var (car, road) = LoneCar();
+        var inWay = road.GetInputPosition(1) + road.GetDirection(1) * 35;
+        Hero.Body.Transform.SetPose(inWay, Quaternion.Identity);
+        Host.Run(12);
+        AssertStoppedBefore(car, inWay);
+
+        Hero.Body.Transform.SetPose(Arena.Center, Quaternion.Identity);
+        Host.Run(4);
+        Assert.True(car.State.PureVelocity > 2);
+
+        var enemyAt = car.State.Position + road.GetDirection(1) * 25;
+        var enemy = Arena.Spawn(Foe.Green, enemyAt - Arena.Center, thinks: false);
+        Host.Run(10);
+        AssertStoppedBefore(car, enemy.Body.Position);
+    }
+
+    [Fact]
+    public void A_car_is_an_obstacle_to_enemies_only_while_a_live_one_is_about_it()
+    {
+        var (car, _) = LoneCar();
+        Traffic.SetActiveMovement(false);
+        var detector = car.Require<CarController>()._enemyDetector!;
+        var beside = car.State.Position + car.Transform.Right * 2.3f - Arena.Center;
+        var (first, second) = (
+            Arena.Spawn(Foe.Green, beside + car.Transform.Forward, thinks: false),
+            Arena.Spawn(Foe.Green, beside - car.Transform.Forward, thinks: false)
+        );
+        Host.Run(0.3f);
+        Assert.True(detector.IsObstacleOn);
+        Assert.Equal(2, detector.EnteredEnemies);
+
+        first.Body.Transform.Owner.SetActive(false);
+        Host.Run(0.1f);
+        Assert.Equal(
+            (1, true, true),
+            (detector.EnteredEnemies, second.Body.Transform.Owner.ActiveInHierarchy, detector.IsObstacleOn)
+        );
+        second.Body.Transform.Owner.Layer = Layers.Index(UnitUtils.PlayerLayerName);
+        Host.Run(0.1f);
+        Assert.False(detector.IsObstacleOn);
+    }
+
+    [Fact]
+    public void A_new_car_drawn_onto_the_spot_of_another_starts_further_along_the_lane()
+    {
+        Traffic.Amount = 0;
+        // The same draws twice give the same road, lane and place along it.
+        RandomServiceProvider.Regenerate();
+        var first = Traffic.SpawnCarFar(Cars.SaloonCar, Arena.Center);
+        RandomServiceProvider.Regenerate();
+        var second = Traffic.SpawnCarFar(Cars.SaloonCar, Arena.Center);
+        Assert.Equal(
+            (first.State.CurrentRoad, first.State.CurrentLane),
+            (second.State.CurrentRoad, second.State.CurrentLane)
+        );
+        Assert.True(Vector3.Distance(first.State.Position, second.State.Position) >= 7.9f);
+    }
+
+    /// <summary>The only car, at the start of a road that leads away from the arena, standing still.</summary>
+    (CarController Car, Road Road) LoneCar()
+    {
+        Traffic.Amount = 1;
+        var car = (CarController)Traffic.Cars[0];
+        var roads = SceneObject.Find<RoadSystem>()!;
+        var road = roads.roads.MinBy(road =>
+            Vector3.Distance(road.GetInputPosition(1), Arena.Center + Vector3.Right * 60)
+        )!;
+        car.Initialize(road, 1, 0, Game.Get<IGameFactory>());
+        Host.Step();
+        return (car, road);
+    }
+
+    static void AssertStoppedBefore(CarController car, Vector3 obstacle)
+    {
+        Assert.True(car.State.PureVelocity < 0.1f, $"still at {car.State.PureVelocity} m/s");
+        var gap = Vector3.Dot(obstacle - car.State.Position, car.Transform.Forward);
+        Assert.InRange(gap, 2.5f, 14);
+    }
+}

@@ -1,0 +1,314 @@
+using Tarvisk.Content;
+
+namespace Tarvisk.Tests.Missions;
+
+public sealed class ChaseMissionTests
+{
+    /// <summary>The level after the cutscene's, in the set played round after the chapter.</summary>
+    const int Pursuit = 14;
+
+    const int FirstFight = 2;
+
+    static QuickTimeEventsPopupViewModel Stops(GameSession game) =>
+        game.Get<IWindowModelsFactory>().Build<QuickTimeEventsPopupViewModel>();
+
+    static bool IsStopping(GameSession game) => Stops(game).Buttons.Any(button => button.IsActiveTap.Value);
+
+    static int MissionCars(GameSession game) =>
+        SceneObject.FindAll<CarController>().Count(car => car.Type == CarType.Mission);
+
+    /// <summary>The battle's windows that the chase would have taken off the screen.</summary>
+    static string[] HiddenWindows() =>
+        [
+            .. new (string Name, CanvasGroup? Canvas)[]
+            {
+                ("battle screen", SceneObject.Find<BattleScreenView>()?.Canvas),
+                ("controls", SceneObject.Find<InputPopupView>()?.Canvas),
+                ("markers", SceneObject.Find<IndicatorsPopupView>()?.Canvas),
+            }
+                .Where(window => window.Canvas is { Alpha: < 1 })
+                .Select(window => window.Name),
+        ];
+
+    static GameSession StartChase(int seed = 1, int framesPerSecond = 60)
+    {
+        var game = GameSession.Play(GameSession.SaveAt(Pursuit), seed, framesPerSecond);
+        Assert.IsType<ChaseCarMissionInfo>(game.Get<ICurrentMissionService>().Current);
+        game.Expect(() => game.Get<IMissionCarsRepository>().HidingFromChaseCar is not null, "the car to flee");
+        return game;
+    }
+
+    [Theory]
+    [InlineData(1, 60)]
+    [InlineData(2, 30)]
+    public void The_skilled_player_runs_the_car_down_and_stops_it_through_keys_alone(int seed, int framesPerSecond)
+    {
+        using var game = StartChase(seed, framesPerSecond);
+        var mission = game.Get<IGameFactory>().Mission!;
+        var car = game.Get<IMissionCarsRepository>().HidingFromChaseCar!;
+        // The car is marked, and the escort follows it in a chain.
+        game.Expect(
+            () =>
+                game.Get<IWindowModelsFactory>()
+                    .Build<IndicatorsPopupViewModel>()
+                    .Indicators.Any(m => m.Id.Value == car.Id),
+            "the car's marker"
+        );
+        var escort = game.Get<IMissionCarsRepository>().MissionCars.Where(other => other != car).ToList();
+        Assert.Equal([car, escort[0]], escort.Select(police => police.State.PursuedCar));
+
+        var pilot = new Autopilot(game, seed);
+        var sawHint = false;
+        var sawStop = false;
+        var won = pilot.PlayUntil(
+            () =>
+            {
+                sawHint |=
+                    Chase.ZipHint is var hint
+                    && game.Get<ITutorialTargetObjectRegistry>().FindTargetObjects(hint).Any(h => h.ActiveInHierarchy);
+                sawStop |= IsStopping(game);
+                return mission.HasCompleted;
+            },
+            seconds: 180
+        );
+
+        Assert.True(won, "The chase did not end");
+        Assert.Equal(MissionState.CompleteWithSuccess, mission.State);
+        Assert.True(sawHint && sawStop, $"The zip hint was shown: {sawHint}; the stop was shown: {sawStop}");
+        Assert.True(car.State.IsCrashed);
+        Assert.Equal(0, car.State.Velocity);
+        // The roads are the traffic's again.
+        Assert.NotNull(
+            game.Get<IRoadsSystemService>()
+                .GetMask(CarType.Base)!
+                .roadsMask.Find(road => road.laneAvailabilityMask.All(open => open))
+        );
+        Assert.False(game.Hero.State.IsCinematicPlaying);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_stop_that_is_not_tapped_lets_the_car_go_and_the_hero_must_zip_onto_it_again()
+    {
+        using var game = StartChase();
+        var mission = game.Get<IGameFactory>().Mission!;
+        var car = game.Get<IMissionCarsRepository>().HidingFromChaseCar!;
+        List<LevelPlayAction> analytics = [];
+        game.Get<SignalBus>().Subscribe<AnalyticEventSignal>(signal => analytics.Add(signal.Action));
+        var pilot = new Autopilot(game);
+        Assert.True(pilot.PlayUntil(() => IsStopping(game), seconds: 120), "The hero never got to stop the car");
+
+        // Nobody taps: the button runs out of time.
+        game.Input.ReleaseAll();
+        game.Expect(() => !game.Hero.State.IsCinematicPlaying, "the hero to let go", seconds: 12);
+        Assert.Contains(LevelPlayAction.Fail, analytics);
+        Assert.Equal(0, car.State.StopForce);
+        Assert.False(car.State.IsCrashed);
+        game.Host.Run(1);
+        Assert.Empty(HiddenWindows());
+        Assert.Equal(MissionState.InProgress, mission.State);
+
+        // The chase starts again from the zip, and the second stop ends it.
+        Assert.True(pilot.PlayUntil(() => mission.HasCompleted, seconds: 120), "The chase did not end");
+        Assert.Equal(MissionState.CompleteWithSuccess, mission.State);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_car_shot_to_pieces_ends_the_chase_and_a_new_hero_finds_it_whole_again()
+    {
+        using var game = StartChase();
+        game.Recruit(Roster.Nyxara);
+        var mission = game.Get<IGameFactory>().Mission!;
+        var car = game.Get<IMissionCarsRepository>().HidingFromChaseCar!;
+        game.Expect(() => mission.State == MissionState.InProgress, "the chase to begin");
+        game.Host.Run(1);
+
+        // No hero fires at cars yet: the hits are taken off its health as a rocket's would be.
+        car.State.Health.Value = 1;
+        Assert.Equal(SelectSquadHeroResponse.Success, game.Get<IHeroesSquadService>().TrySelect(Roster.Nyxara));
+        game.Expect(() => car.State.Health.Value == car.State.MaxHealth, "the car to be mended for the new hero");
+
+        // Two hits within one frame take it below nothing.
+        car.State.Health.Value = -1;
+        game.Expect(() => mission.HasCompleted, "the chase to end", seconds: 5);
+        Assert.Equal(MissionState.CompleteWithSuccess, mission.State);
+        Assert.Empty(HiddenWindows());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_destroy_phase_cleared_without_its_exit_stops_mending_the_car()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        game.Recruit(Roster.Nyxara);
+        var cars = game.Get<IMissionCarsRepository>();
+        var car = game.Get<ICarTrafficService>().SpawnCarRandom(Cars.Fugitive);
+        cars.Add(car, hidingFromChase: true);
+        var runner = new CoroutineContainer();
+        void Run(Routine routine)
+        {
+            runner.Start(routine);
+            game.Expect(() => !runner.IsPlaying, "the routine to end");
+        }
+        (CharacterId, CharacterId) heroes = (Roster.Nyxara, Roster.Weblord);
+
+        foreach (var cleared in (bool[])[false, true])
+        {
+            var phase = game.Get<IPhaseFactory>().Build(new DestroyCarPhaseConfig(Chase.RocketHint))!;
+            Run(phase.Prepare());
+            phase.Enter();
+            if (cleared)
+                Run(phase.Clear());
+
+            car.State.Health.Value = 1;
+            Assert.Equal(SelectSquadHeroResponse.Success, game.Get<IHeroesSquadService>().TrySelect(heroes.Item1));
+            game.Expect(
+                () => game.Get<IHeroesSquadService>().SelectedMember.CharacterId == heroes.Item1,
+                "the other hero"
+            );
+            game.Host.Run(0.2f);
+            Assert.Equal(cleared ? 1 : car.State.MaxHealth, car.State.Health.Value);
+            if (!cleared)
+                phase.Exit();
+            heroes = (heroes.Item2, heroes.Item1);
+        }
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_car_that_gets_away_loses_the_chase_and_the_radio_says_so()
+    {
+        using var game = StartChase();
+        var mission = game.Get<IGameFactory>().Mission!;
+        List<string> radio = [];
+        game.Get<SignalBus>().Subscribe<WalkieTalkieMessageSignal>(signal => radio.Add(signal.Message));
+        game.Expect(() => mission.State == MissionState.InProgress, "the chase to begin");
+
+        // The hero goes the other way, to the far corner of the city, and waits there.
+        game.Hero.Body.Transform.SetPose(CityGrid.Junction(9, 0) + Vector3.Up * 0.05f, Quaternion.Identity);
+        game.Expect(() => mission.HasCompleted, "the car to get away", seconds: 25);
+
+        Assert.Equal(MissionState.CompleteWithFail, mission.State);
+        Assert.Equal([Phrases.Get("Chase.Losing").Value, Phrases.Get("Chase.Lost").Value], radio.TakeLast(2));
+        game.Expect(() => game.State is GameCompleteState, "the end of the level");
+        Assert.Empty(game.Errors);
+    }
+
+    public enum Interruption
+    {
+        Restart,
+        Death,
+        Switch,
+        Pause,
+    }
+
+    [Theory]
+    [InlineData(Interruption.Restart, true)]
+    [InlineData(Interruption.Switch, true)]
+    [InlineData(Interruption.Death, true)]
+    [InlineData(Interruption.Restart, false)]
+    [InlineData(Interruption.Death, false)]
+    [InlineData(Interruption.Pause, false)]
+    public void An_interruption_in_the_middle_of_the_chase_leaves_nothing_behind(
+        Interruption interruption,
+        bool duringTheStop
+    )
+    {
+        using var game = StartChase();
+        game.Recruit(Roster.Nyxara);
+        var pilot = new Autopilot(game);
+        var subscriptions = game.Get<SignalBus>().SubscriptionCount;
+        if (duringTheStop)
+        {
+            Assert.True(pilot.PlayUntil(() => IsStopping(game), seconds: 120), "The hero never got to stop the car");
+            Assert.True(game.Hero.State.IsCinematicPlaying);
+            Assert.NotEmpty(HiddenWindows());
+        }
+        else
+            pilot.PlayUntil(() => false, seconds: 3);
+        var hero = game.Hero;
+        game.Input.ReleaseAll();
+
+        switch (interruption)
+        {
+            case Interruption.Restart:
+                game.Get<Tarvisk.Flow.Game>().RestartMission();
+                game.Expect(() => game.State is not GameLoopState, "the restart");
+                game.WaitForControl();
+                game.Expect(
+                    () => game.Get<IMissionCarsRepository>().HidingFromChaseCar is not null,
+                    "the new car to flee"
+                );
+                break;
+            case Interruption.Death:
+                // As a lethal blow does.
+                hero.State.Attributes.TryApply(UnitAttributesUtility.Dying);
+                hero.DeathHandler.Death();
+                game.Expect(() => game.State is ContinueGameState, "the hero's death");
+                game.Click("Respawn.Revive");
+                game.WaitForControl();
+                break;
+            case Interruption.Switch:
+                Assert.Equal(SelectSquadHeroResponse.Success, game.Get<IHeroesSquadService>().TrySelect(Roster.Nyxara));
+                game.Expect(() => game.Hero != hero, "the other hero");
+                break;
+            case Interruption.Pause:
+                game.Input.Tap(Key.P);
+                game.Host.Step(20);
+                Assert.Equal(0, Time.Scale);
+                game.Host.Run(5);
+                game.Input.Tap(Key.P);
+                game.Host.Step(20);
+                break;
+        }
+        game.Host.Run(1.5f);
+
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal(3, MissionCars(game));
+        var handles = game.Get<IMissionCarsRepository>().MissionCars.Select(car => car.Handle.Transform).ToList();
+        foreach (var unit in new[] { hero, game.Hero }.Where(unit => unit.Exists()).Distinct())
+        {
+            Assert.False(unit.State.IsCinematicPlaying, $"{unit.Body.Transform.Owner.Name} is still in the cinematic");
+            Assert.False(unit.State.DisableSkillInput);
+            Assert.DoesNotContain(unit.State.WalkingSurface, handles);
+        }
+        Assert.Empty(HiddenWindows());
+        Assert.False(IsStopping(game));
+        if (interruption == Interruption.Restart)
+            Assert.Equal(subscriptions, game.Get<SignalBus>().SubscriptionCount);
+
+        // Whatever happened, the chase goes on to its end.
+        var mission = game.Get<IGameFactory>().Mission!;
+        Assert.True(pilot.PlayUntil(() => mission.HasCompleted, seconds: 120), "The chase did not end");
+        Assert.Equal(MissionState.CompleteWithSuccess, mission.State);
+        Assert.Equal(1, Time.Scale);
+        Assert.Empty(HiddenWindows());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_chase_without_red_lights_spawns_runs_and_gives_the_roads_back()
+    {
+        var config = Chase.Around((3, 3), (5, 5));
+        config.getawayDistance = 0;
+        var info = new ChaseCarMissionInfo(new(new("City"), new("Square"), [], MetaGameType.Skills), config);
+        Assert.Equal(
+            [
+                typeof(SpawnMissionCarPhaseConfig),
+                typeof(CompleteAnyPhaseConfig),
+                typeof(ResetRoadsPhaseConfig),
+                typeof(HideChaseCarIndicatorPhaseConfig),
+            ],
+            info.GetPhases().Select(phase => phase.GetType())
+        );
+
+        config.setRedTrafficLights = true;
+        var phases = info.GetPhases().ToList();
+        Assert.IsType<SetStateTrafficLightsPhaseConfig>(phases[0]);
+        Assert.IsType<ResetTrafficLightsPhaseConfig>(phases[^1]);
+
+        config.stopCarCinematicConfig = null;
+        Assert.Throws<ConfigurationException>(() => info.GetPhases().ToList());
+    }
+}

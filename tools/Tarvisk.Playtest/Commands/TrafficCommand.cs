@@ -1,0 +1,274 @@
+using System.CommandLine;
+using Tarvisk.Content;
+using Tarvisk.Desktop;
+
+namespace Tarvisk.Playtest;
+
+/// <summary>Lets the city live on its own for a while, and counts what went wrong in its streets.</summary>
+static class TrafficCommand
+{
+    public static Command Create()
+    {
+        var minutes = new Option<float>("--minutes")
+        {
+            Description = "How long the city lives, in the game's time.",
+            HelpName = "M",
+            Required = true,
+        };
+        var fps = new Option<int>("--fps")
+        {
+            Description = "Frames a second.",
+            HelpName = "N",
+            DefaultValueFactory = _ => 60,
+        };
+        var photos = new Option<DirectoryInfo>("--photos")
+        {
+            Description =
+                "Also photographs the streets in a window at the end: a car in its lane, a queue at a red light, the view from a roof.",
+            HelpName = "DIR",
+        };
+        return RunOptions.Command(
+            "traffic",
+            "Runs the real city with its traffic and crowd, and counts stuck cars, contacts and strays.",
+            [minutes, fps, photos],
+            (parsed, run) => Play(run, parsed.GetValue(minutes), parsed.GetValue(fps), parsed.GetValue(photos))
+        );
+    }
+
+    static (object, bool) Play(Run run, float minutes, int framesPerSecond, DirectoryInfo? photos)
+    {
+        using var window = photos is null ? null : new GameWindow();
+        using var host = run.NewHost(framesPerSecond);
+        var view = window is null ? null : new WindowedHost(window, host);
+        var game = new GameSession(host).WaitForControl();
+        var watch = new TrafficWatch(game);
+        var end = Time.Elapsed + minutes * 60;
+        while (Time.Elapsed < end)
+        {
+            host.Step();
+            watch.Check();
+        }
+        Console.Error.WriteLine($"{watch.Driven / 1000:0.0} km driven");
+        if (view is not null)
+            Photograph(game, view, photos!.FullName);
+        var errors = Run.ReportErrors(game);
+        var figures = new
+        {
+            cars = watch.Cars,
+            people = game.Get<ICityCrowdService>().Amount,
+            carsStuck = watch.Stuck,
+            carContacts = watch.Contacts,
+            offLane = watch.OffLane,
+            peopleOnRoad = watch.PeopleOnRoad,
+            lightCycles = watch.LightCycles,
+            errors,
+        };
+        var faults = watch.Stuck + watch.Contacts + watch.OffLane + watch.PeopleOnRoad;
+        return (figures, errors == 0 && faults == 0 && watch.Cars > 0);
+    }
+
+    static void Photograph(GameSession game, WindowedHost view, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var camera = new SceneObject("Photo camera").Add<Camera>();
+        var cars = game.Get<CarTrafficService>().Cars;
+        void Shoot(string name, Vector3 from, Vector3 at)
+        {
+            camera.Transform.SetPose(from, Quaternion.LookRotation(at - from));
+            view.StepAndShow();
+            var path = Path.Combine(folder, $"traffic-{name}.png");
+            view.Photograph().Save(path);
+            Console.WriteLine(path);
+        }
+
+        if (
+            cars.FirstOrDefault(car => car.State.PureVelocity > 5 && !CityRoads.IsInCrossing(car.State.Position, 20)) is
+            { } moving
+        )
+        {
+            var body = moving.State.Body;
+            Shoot(
+                "street",
+                body.Position - body.Forward * 10 + body.Right * 2 + Vector3.Up * 2.2f,
+                body.Position + body.Forward * 12
+            );
+        }
+        var lights = game.Get<TrafficLightService>().Lights.OfType<TrafficLightController>();
+        foreach (var light in lights.Where(light => light.State == TrafficLightState.Stop))
+        {
+            var waiting = cars.FirstOrDefault(car =>
+                car.State.PureVelocity < 0.1f && Vector3.Distance(car.State.Position, light.Transform.Position) < 14
+            );
+            if (waiting is null)
+                continue;
+            var body = waiting.State.Body;
+            Shoot(
+                "red",
+                body.Position - body.Forward * 12 - body.Right * 2 + Vector3.Up * 3,
+                light.Transform.Position + Vector3.Up * 2.5f
+            );
+            break;
+        }
+        var busiest = cars.OrderByDescending(car =>
+                cars.Count(other => Vector3.Distance(other.State.Position, car.State.Position) < 60)
+            )
+            .First();
+        var spot = busiest.State.Position;
+        Shoot("roof", spot + new Vector3(40, 80, -40), spot);
+    }
+}
+
+/// <summary>
+/// Looks at the traffic and the crowd a few times a second. A car counts as stuck after 60 s still with no red light,
+/// car or person before it; a contact is a car's body overlapping another car's or a building's, counted once a
+/// meeting; a car strays when it is more than a metre outside every lane and parking strip away from the crossings,
+/// where it drives from lane to lane; a person is on the road on a driving lane away from a crossing.
+/// </summary>
+sealed class TrafficWatch(GameSession game)
+{
+    const float Every = 0.1f;
+    const float StuckAfter = 60;
+    readonly CarTrafficService traffic = game.Get<CarTrafficService>();
+    readonly TrafficLightService lights = game.Get<TrafficLightService>();
+    readonly CityCrowdService crowd = game.Get<CityCrowdService>();
+    readonly Dictionary<ICar, (Vector3 Position, float Since, bool Counted)> still = [];
+    readonly HashSet<(int, int)> touching = [];
+    readonly HashSet<(int, int)> touchingNow = [];
+    readonly HashSet<ICar> straying = [];
+    readonly HashSet<int> peopleOnRoad = [];
+    readonly Collider[] overlaps = new Collider[8];
+    TrafficLightState? lastState;
+    float next;
+
+    public int Cars { get; private set; }
+    public int Stuck { get; private set; }
+    public int Contacts { get; private set; }
+    public int OffLane { get; private set; }
+    public int PeopleOnRoad { get; private set; }
+    public int LightCycles { get; private set; }
+    public float Driven { get; private set; }
+    readonly Dictionary<ICar, Vector3> last = [];
+
+    public void Check()
+    {
+        if (Time.Elapsed < next)
+            return;
+        next = Time.Elapsed + Every;
+        var cars = traffic.Cars;
+        Cars = Math.Max(Cars, cars.Count);
+        CountCycles();
+        touchingNow.Clear();
+        foreach (var car in cars)
+        {
+            if (car.State.IsCrashed)
+                continue;
+            if (last.TryGetValue(car, out var before))
+                Driven += Vector3.Distance(before, car.State.Position);
+            last[car] = car.State.Position;
+            CheckStill(car);
+            CheckContacts((CarController)car);
+            CheckLane(car);
+        }
+        foreach (var pair in touchingNow)
+            if (touching.Add(pair))
+                Contacts++;
+        touching.IntersectWith(touchingNow);
+        CheckPeople();
+    }
+
+    void CountCycles()
+    {
+        if (lights.Lights is not [var first, ..])
+            return;
+        if (lastState == TrafficLightState.Wait && first.State == TrafficLightState.Move)
+            LightCycles++;
+        lastState = first.State;
+    }
+
+    void CheckStill(ICar car)
+    {
+        var position = car.State.Position;
+        if (!still.TryGetValue(car, out var seen) || Vector3.Distance(seen.Position, position) > 0.5f || IsExcused(car))
+        {
+            still[car] = (position, Time.Elapsed, false);
+            return;
+        }
+        if (!seen.Counted && Time.Elapsed - seen.Since > StuckAfter)
+        {
+            Stuck++;
+            still[car] = seen with { Counted = true };
+            Console.Error.WriteLine(
+                $"Stuck at {Time.Elapsed:0} s: {car.Id} at {position} in {((CarController)car).StateMachine}"
+            );
+        }
+    }
+
+    /// <summary>A red light, a car, or somebody standing in the road before it.</summary>
+    static bool IsExcused(ICar car)
+    {
+        var anchor = car.State.RaycastAnchor;
+        var mask = LayerMask.Of(
+            Content.Cars.CarLayer,
+            TrafficLights.StopLayer,
+            CarTrafficService.BlockMovementLayerName,
+            UnitUtils.PlayerLayerName,
+            UnitUtils.EnemyLayerName,
+            Crowd.Layer
+        );
+        return Physics.SphereCast(anchor.Position, 0.6f, car.State.Body.Forward, out _, 12, mask);
+    }
+
+    void CheckContacts(CarController car)
+    {
+        var size = car.Get<BoxCollider>()!.Size;
+        var center = car.Transform.Position + Vector3.Up * (size.Y / 2);
+        var half = size / 2 - new Vector3(0.1f, 0.1f, 0.1f);
+        var mask = LayerMask.Of(Content.Cars.CarLayer, CityLayers.Wall);
+        var count = Physics.OverlapBox(center, half, car.Transform.Rotation, overlaps, mask, triggers: false);
+        for (var i = 0; i < count; i++)
+        {
+            var other = overlaps[i].Owner;
+            if (other == car.Owner)
+                continue;
+            var (a, b) = (car.Owner.Id, other.Id);
+            if (touchingNow.Add(a < b ? (a, b) : (b, a)) && !touching.Contains(a < b ? (a, b) : (b, a)))
+                Console.Error.WriteLine(
+                    $"Contact at {Time.Elapsed:0} s: {car.Owner.Name} at {car.Transform.Position} in {car.StateMachine} with {other.Name} at {other.Transform.Position}"
+                );
+        }
+    }
+
+    void CheckLane(ICar car)
+    {
+        var position = car.State.Position;
+        if (CityRoads.IsInCrossing(position) || CityRoads.OutsideLanes(position) <= 1)
+        {
+            straying.Remove(car);
+            return;
+        }
+        if (straying.Add(car))
+        {
+            OffLane++;
+            Console.Error.WriteLine($"Off its lane at {Time.Elapsed:0} s: {car.Id} at {position}");
+        }
+    }
+
+    void CheckPeople()
+    {
+        foreach (var person in crowd.Units)
+        {
+            if (!person.Exists() || !person.Owner.ActiveInHierarchy)
+                continue;
+            var id = person.Owner.Id;
+            if (!CityRoads.IsOnDrivingLane(person.Transform.Position))
+                peopleOnRoad.Remove(id);
+            else if (peopleOnRoad.Add(id))
+            {
+                PeopleOnRoad++;
+                Console.Error.WriteLine(
+                    $"On the road at {Time.Elapsed:0} s: {person.Owner.Name} at {person.Transform.Position}"
+                );
+            }
+        }
+    }
+}

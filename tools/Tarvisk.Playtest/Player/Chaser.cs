@@ -1,0 +1,61 @@
+using Tarvisk.Content;
+
+namespace Tarvisk.Playtest;
+
+/// <summary>Runs a car down: swings after it, looks at it, zips when the hint says the zip would land, then taps the stop.</summary>
+sealed class Chaser(GameSession game, Traveller traveller, Random random)
+{
+    /// <summary>Seconds ahead of the car that it aims for, so as to cut it off rather than trail it.</summary>
+    const float Lead = 1.5f;
+    const float LookFrom = 45;
+    const float KeepAway = 14;
+
+    float nextTap;
+
+    public static bool IsShown(GameSession game, string hint) =>
+        game.Get<ITutorialTargetObjectRegistry>().FindTargetObjects(hint).Any(panel => panel.ActiveInHierarchy);
+
+    public static bool IsStopping(GameSession game) =>
+        game.Get<IWindowModelsFactory>()
+            .Build<QuickTimeEventsPopupViewModel>()
+            .Buttons.Any(button => button.IsActiveTap.Value);
+
+    public void Chase(ICar car)
+    {
+        var (input, hero) = (game.Input, game.Hero);
+        var at = car.State.Position;
+        var way = at - hero.Body.Position;
+        if (way.Flat.Length > LookFrom)
+        {
+            traveller.HeadFor(at + car.State.Body.Forward * car.State.Velocity * Lead);
+            return;
+        }
+        // Close by, but not so close that the zip would pass it by: face the car and look down at it.
+        var turn = input.LookToward(way.Flat);
+        input.Walk(way.Flat.Length > KeepAway && MathF.Abs(turn) < 60 ? turn : null);
+        input.Release(Key.Shift);
+        PitchToward(car.Handle.Position);
+        if (IsShown(game, Content.Chase.ZipHint))
+            input.Tap(Key.E);
+    }
+
+    /// <summary>Taps the stop's key a little irregularly, as a finger does.</summary>
+    public void TapStop()
+    {
+        game.Input.ReleaseAll();
+        if (Time.Real < nextTap)
+            return;
+        game.Input.Tap(Key.F);
+        nextTap = Time.Real + 0.12f + (float)random.NextDouble() * 0.08f;
+    }
+
+    /// <summary>Moving the mouse up looks down.</summary>
+    void PitchToward(Vector3 point)
+    {
+        var camera = Camera.Main!.Transform;
+        var way = point - camera.Position;
+        var wanted = MathF.Atan2(way.Y, way.Flat.Length) * Maths.RadToDeg;
+        var now = MathF.Atan2(camera.Forward.Y, camera.Forward.Flat.Length) * Maths.RadToDeg;
+        game.Input.MoveMouse(new Vector2(0, (wanted - now) / 2 / 0.15f));
+    }
+}
