@@ -15,7 +15,7 @@ public static class GraphSkills
             SpringKick.Model,
             Whirl.Model,
             Laser.Model,
-            Wave.Model,
+            GroundWave.Model,
         ];
 
     /// <summary>An enemy's attack that a graph plays, known by the graph's name.</summary>

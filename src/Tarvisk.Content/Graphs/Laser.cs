@@ -27,6 +27,7 @@ public static class Laser
         graph.Variables = Given(
             Vars.Graph("Burn", new DamageSharedVariable(burn)),
             Vars.Graph("Glare", new PoolableEffectSharedVariable()),
+            Vars.Graph("Scorch", new PoolableEffectSharedVariable()),
             Vars.Graph("Aim", new FloatSharedVariable())
         );
         var unit = Vars.Unit();
@@ -53,8 +54,14 @@ public static class Laser
             new CreatePoolEffectTaskNode
             {
                 unit = unit,
-                effect = new EffectPresetSharedVariable(Effects.WebShot.At(HumanBone.RightHand)),
+                effect = new EffectPresetSharedVariable(Effects.LaserGlare.At(HumanBone.RightHand)),
                 outputEffect = Vars.Shared<PoolableEffectSharedVariable>("Glare"),
+            },
+            new CreatePoolEffectTaskNode
+            {
+                unit = Vars.Unit(Target),
+                effect = new EffectPresetSharedVariable(Effects.LaserBurn.At(HumanBone.Chest)),
+                outputEffect = Vars.Shared<PoolableEffectSharedVariable>("Scorch"),
             },
             new SendDamageTaskNode
             {

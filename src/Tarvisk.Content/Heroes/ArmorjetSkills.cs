@@ -70,7 +70,7 @@ public static class ArmorjetSkills
             Rockets("Four", 12, 12, 12, 16),
             Rockets("Six", 12, 12, 12, 12, 14, 20)
         );
-        var (laser, wave, blade) = (Laser.Model, Wave.Model, BeamBlade());
+        var (laser, wave, blade) = (Laser.Model, GroundWave.Model, BeamBlade());
 
         kit.Born(combo);
         kit.Learns(TreeSkill.Evasion, evasion);

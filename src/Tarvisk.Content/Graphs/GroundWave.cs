@@ -6,7 +6,7 @@ namespace Tarvisk.Content;
 /// The flier drives both fists into the ground and a ring of force runs out from him, knocking down everyone near and
 /// shaking the view.
 /// </summary>
-public static class Wave
+public static class GroundWave
 {
     const float Radius = 4.5f;
 
