@@ -153,4 +153,5 @@ public static class HeroMoves
     public static readonly Move JetLaser = new("HeroPower", 22, JetClips.Laser);
     public static readonly Move JetWave = new("HeroPower", 23, JetClips.Wave);
     public static readonly Move JetBlade = new("HeroPower", 24, JetClips.BeamBlade);
+    public static readonly Move JetHover = new("HeroPower", 25, JetClips.Hover, Held, 0.3f);
 }

@@ -10,6 +10,20 @@ public static class JetClips
     static readonly Pose Stamp = Ready.Hips(0, -0.22f, 0.05f).Torso(24).Hands(0.4f, -0.45f, 0.28f, 30);
     static readonly Pose Blade = Ready.Torso(6, 40).RightHand(0.5f, 0.1f, 0.45f, -20).LeftHand(0.15f, -0.2f, 0.15f);
 
+    static readonly Pose Hovering = Pose
+        .Standing.Torso(8)
+        .Head(-4)
+        .LeftFoot(0.15f, 0.14f, -0.03f, -25)
+        .RightFoot(0.15f, 0.07f, 0.04f, -25)
+        .Hands(0.34f, -0.22f, 0.08f, 15);
+
+    /// <summary>Held up by the back thrusters: feet hanging, arms out for balance, a slow bob.</summary>
+    public static readonly Clip Hover = Clip.Cycle(
+        1.6f,
+        phase => Hovering.Hips(0, 0.035f * MathF.Sin(phase * MathF.Tau), 0),
+        16
+    );
+
     /// <summary>Wound back while the back thrusters fire, then a straight right with the body behind it.</summary>
     public static readonly Clip PunchHard = Clip.Once(0.9f)
         .Key(0, Ready)

@@ -53,8 +53,8 @@ public static class ArmorjetSkills
             flyXDirectionParameterName = "MoveSide",
             flyYDirectionParameterName = "MoveForward",
             flyZDirectionParameterName = "LookY",
-            flyParameterTrigger = Fall.Trigger,
-            flyParameterId = Fall.Variant,
+            flyParameterTrigger = JetHover.Trigger,
+            flyParameterId = JetHover.Variant,
         };
 
     public static SkillKit Create()

@@ -44,7 +44,7 @@ sealed class CastGallery : IGallerySubject
             {
                 (Bodies.Weblord, HeroMoves.SwingRight),
                 (Bodies.Nyxara, HeroMoves.SwingRight),
-                (Bodies.Armorjet, HeroMoves.JetPunch),
+                (Bodies.Armorjet, HeroMoves.JetHover),
             }
         )
         {
