@@ -20,6 +20,7 @@ public static partial class Bodies
             Swat,
             BossGang,
             .. PowerUsers,
+            Brutor,
         ];
 
     static Color Pale => Color.Hex(0xF0C3A0);

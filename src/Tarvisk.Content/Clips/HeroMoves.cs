@@ -3,7 +3,7 @@ using static Tarvisk.Content.MoveKind;
 namespace Tarvisk.Content;
 
 /// <summary>What the heroes can do. Every strike raises one "check4Hit" unless its line says otherwise.</summary>
-public static class HeroMoves
+public static partial class HeroMoves
 {
     public static readonly Move JumpBegin = new("Jump", 0, TraversalClips.JumpBegin, Held, 0.05f);
     public static readonly Move JumpFly = new("Jump", 1, TraversalClips.JumpFly, Held, 0.1f);

@@ -63,7 +63,7 @@ public static class Economy
             OfferSet = Shop.Offers,
             ShopProductSet = Shop.Shelf,
             EnemySet = [.. Strength.Enemies, .. Strength.Trials],
-            SkillSet = [.. SkillTree.All.SelectMany(tree => tree.Skills)],
+            SkillSet = [.. SkillTree.All.SelectMany(tree => tree.Skills), .. BrutorTree.Skills],
             RateUs = new() { ShowOncePerSession = true, DoNotBlockAds = true },
             CharacterUnlockSequenceSet = Roster.UnlockOrder,
             Roulette = new() { Speed = 1 },
@@ -74,6 +74,7 @@ public static class Economy
                 Items =
                 [
                     new() { CharacterId = Roster.Nyxara, OfferId = Shop.NyxaraOffer },
+                    new() { CharacterId = Roster.Brutor, OfferId = Shop.BrutorOffer },
                     new() { CharacterId = Roster.Armorjet, OfferId = Shop.ArmorjetOffer },
                 ],
             },

@@ -5,22 +5,23 @@ public static class Roster
 {
     public static readonly CharacterId Weblord = SkillTree.Weblord.Hero;
     public static readonly CharacterId Nyxara = SkillTree.Nyxara.Hero;
+    public static readonly CharacterId Brutor = BrutorTree.Hero;
     public static readonly CharacterId Armorjet = SkillTree.Armorjet.Hero;
 
     public static CharacterSetConfig Heroes =>
         [
             Hero(SkillTree.Weblord, health: 300, damage: 1),
             Hero(SkillTree.Nyxara, health: 260, damage: 1.15f),
+            Hero(Brutor, BrutorTree.Defaults, health: 380, damage: 1.1f),
             Hero(SkillTree.Armorjet, health: 340, damage: 0.95f),
         ];
 
     public static DefaultCharacterSkinSetConfig DefaultSkins =>
         [
-            .. SkillTree.All.Select(tree => new DefaultCharacterSkinConfig
-            {
-                CharacterId = tree.Hero,
-                SkinId = SkinOf(tree.Hero),
-            }),
+            .. SkillTree
+                .All.Select(tree => tree.Hero)
+                .Append(Brutor)
+                .Select(hero => new DefaultCharacterSkinConfig { CharacterId = hero, SkinId = SkinOf(hero) }),
         ];
 
     public static CharacterUnlockSequenceSetConfig UnlockOrder =>
@@ -43,11 +44,19 @@ public static class Roster
                             CharacterPartsLevelReward = 5,
                             BoostPercent = 0.1,
                         },
-                        // The flier's parts come after hers, from the second half of the chapter on.
+                        new()
+                        {
+                            CharacterId = Brutor,
+                            CampaignLevelRequired = 7,
+                            CharacterPartsRequired = 25,
+                            CharacterPartsLevelReward = 5,
+                            BoostPercent = 0.1,
+                        },
+                        // The flier's parts come after the heavy's.
                         new()
                         {
                             CharacterId = Armorjet,
-                            CampaignLevelRequired = 7,
+                            CampaignLevelRequired = 10,
                             CharacterPartsRequired = 25,
                             CharacterPartsLevelReward = 5,
                             BoostPercent = 0.1,
@@ -69,11 +78,14 @@ public static class Roster
     public static CharacterSkinId SkinOf(CharacterId hero) => new($"{hero}_Default");
 
     static CharacterConfig Hero(SkillTree tree, float health, float damage) =>
+        Hero(tree.Hero, tree.Defaults, health, damage);
+
+    static CharacterConfig Hero(CharacterId hero, List<SkillId> defaults, float health, float damage) =>
         new()
         {
-            Id = tree.Hero,
+            Id = hero,
             BaseDamage = 12,
-            DefaultSkills = tree.Defaults,
+            DefaultSkills = defaults,
             Levels =
             [
                 .. Enumerable

@@ -9,6 +9,7 @@ public static class Shop
 
     /// <summary>Also the phrase key of the offer's header.</summary>
     public static readonly OfferId NyxaraOffer = new("Offer.Nyxara");
+    public static readonly OfferId BrutorOffer = new("Offer.Brutor");
     public static readonly OfferId ArmorjetOffer = new("Offer.Armorjet");
 
     public static readonly OfferId[] CashPacks = [new("CashSmall"), new("CashMedium"), new("CashLarge")];
@@ -98,6 +99,16 @@ public static class Shop
                 Learn(SkillTree.Nyxara, TreeSkill.AirCombo),
                 Learn(SkillTree.Nyxara, TreeSkill.WebStrike),
                 Learn(SkillTree.Nyxara, TreeSkill.FatalityMelee)
+            ),
+            new(
+                BrutorOffer,
+                InAppPurchaseType.NonConsumable,
+                4.5,
+                0.25,
+                new CharacterContent(Roster.Brutor, 1),
+                new SkillContent(BrutorTree.HandsClap, 1),
+                new SkillContent(BrutorTree.RageRun, 1),
+                new SkillContent(BrutorTree.Earthquake, 1)
             ),
             new(
                 ArmorjetOffer,

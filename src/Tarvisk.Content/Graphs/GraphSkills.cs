@@ -16,6 +16,7 @@ public static class GraphSkills
             Whirl.Model,
             Laser.Model,
             GroundWave.Model,
+            .. BrutorGraphs.All,
         ];
 
     /// <summary>An enemy's attack that a graph plays, known by the graph's name.</summary>

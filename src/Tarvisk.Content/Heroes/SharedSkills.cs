@@ -134,12 +134,13 @@ public static class SharedSkills
             ],
         };
 
-    static EvadeSkillModel.EvadeDirectionConfig Sector(
+    internal static EvadeSkillModel.EvadeDirectionConfig Sector(
         EvadeDirection direction,
         float from,
         float to,
         Move ground,
-        Move air
+        Move air,
+        float speed = 10
     ) =>
         new()
         {
@@ -147,7 +148,7 @@ public static class SharedSkills
             angle = new(from, to),
             groundAnimation = ground,
             airAnimation = air,
-            speed = 10,
+            speed = speed,
         };
 
     static AirLauncherSkillModel AirLauncher(DamageObject launch) =>

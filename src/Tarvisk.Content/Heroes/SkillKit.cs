@@ -1,7 +1,8 @@
 namespace Tarvisk.Content;
 
 /// <summary>Gathers one hero's skills: what it is born with, what its tree teaches, and how its buttons choose.</summary>
-public sealed class SkillKit(SkillTree tree)
+/// <param name="tree">The swinging heroes' tree, whose nodes <see cref="Learns(TreeSkill, SkillModel[])"/> names.</param>
+public sealed class SkillKit(SkillTree? tree = null)
 {
     readonly SkillsList _born = new();
     readonly SkillsDecoderConfiguration _learned = new();
@@ -11,11 +12,13 @@ public sealed class SkillKit(SkillTree tree)
     public void Born(params ActiveSkillModel[] skills) =>
         _born.activeSkills.AddRange(skills.Select(skill => (ActiveSkillContainer)skill));
 
-    public void Learns(TreeSkill node, params SkillModel[] skills) =>
+    public void Learns(TreeSkill node, params SkillModel[] skills) => Learns(tree![node], skills);
+
+    public void Learns(SkillId id, params SkillModel[] skills) =>
         _learned.DecodedSkills.Add(
             new()
             {
-                Id = tree[node],
+                Id = id,
                 SkillLevels =
                 [
                     new()

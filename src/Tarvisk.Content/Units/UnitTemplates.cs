@@ -41,6 +41,8 @@ public static class UnitTemplates
         );
         hero.Owner.Tag = UnitUtils.PlayerLayerName;
         HeroSenses.AddTo(hero.Owner);
+        // A hero who leaps onto his foes shows where he will land, as a leaping enemy does.
+        Throwables.AddLeapMark(hero.Owner);
         return hero;
     }
 

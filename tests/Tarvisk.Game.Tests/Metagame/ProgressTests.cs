@@ -9,10 +9,10 @@ public class ProgressTests
     static readonly SkillId Finisher = SkillTree.Weblord[TreeSkill.FatalityMelee];
 
     [Fact]
-    public void After_her_the_flier_is_the_next_hero_that_the_campaigns_parts_win()
+    public void After_her_and_the_heavy_the_flier_is_the_next_hero_that_the_campaigns_parts_win()
     {
         using var game = new MetagameRig();
-        foreach (var next in new[] { Roster.Nyxara, Roster.Armorjet })
+        foreach (var next in new[] { Roster.Nyxara, Roster.Brutor, Roster.Armorjet })
         {
             Assert.Equal(next, game.Get<ICharacterUnlockProvider>().Get().NextCharacter);
             for (var level = 0; !game.Get<ICharacterService>().CanUnlockNext(); level++)
@@ -24,7 +24,10 @@ public class ProgressTests
             game.Get<ICharacterService>().UnlockNext();
             game.Restart();
         }
-        Assert.Equal([Roster.Weblord, Roster.Nyxara, Roster.Armorjet], game.State.CharacterSet.OwnedIds());
+        Assert.Equal(
+            [Roster.Weblord, Roster.Nyxara, Roster.Brutor, Roster.Armorjet],
+            game.State.CharacterSet.OwnedIds()
+        );
         Assert.False(game.Get<ICharacterUnlockProvider>().Get().HasNextCharacter);
     }
 

@@ -48,22 +48,39 @@ public sealed class HeroSkillTests : ArenaTest
         ["her close fatality"] = (Foe.Green, 2, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
     };
 
-    /// <summary>The flier swings on no web: his fists, rockets, beams and thrusters are his own.</summary>
+    /// <summary>The heavy never swings: his stones, claps, charge, leap and quake are his own.</summary>
     static readonly Dictionary<
         string,
         (UnitId Foe, float Distance, Before Before, Key Key, bool Hold, Type Skill)
     > His = new()
     {
         ["his combo"] = (Foe.Green, 1.5f, Before.Nothing, Key.MouseLeft, false, typeof(ComboAttackSkill)),
+        ["hands clap"] = (Foe.Green, 1.5f, Before.Nothing, Key.MouseLeft, true, typeof(ContextBasedSkill)),
+        ["his evasion"] = (Foe.Green, 3, Before.Nothing, Key.C, false, typeof(PlayerEvadeSkill)),
+        ["throw a stone"] = (Foe.Green, 8, Before.Nothing, Key.V, false, typeof(ThrowGrenadeSkill)),
+        ["throw a boulder"] = (Foe.Green, 8, Before.Nothing, Key.V, true, typeof(ThrowGrenadeSkill)),
+        ["throw dust"] = (Foe.Green, 6, Before.Nothing, Key.MouseRight, false, typeof(ThrowPoisonSkill)),
+        ["wave emitter"] = (Foe.Green, 8, Before.Nothing, Key.MouseRight, true, typeof(ContextBasedSkill)),
+        ["rage run"] = (Foe.Green, 8, Before.Nothing, Key.X, false, typeof(RageRunSkill)),
+        ["jump strike"] = (Foe.Green, 8, Before.Nothing, Key.E, false, typeof(MagicJumpSkill)),
+        ["earthquake"] = (Foe.Green, 3, Before.FullPower, Key.Q, false, typeof(ContextBasedSkill)),
+    };
+
+    /// <summary>The flier swings on no web: his fists, rockets, beams and thrusters are his own.</summary>
+    static readonly Dictionary<
+        string,
+        (UnitId Foe, float Distance, Before Before, Key Key, bool Hold, Type Skill)
+    > Fliers = new()
+    {
         ["piston punch"] = (Foe.Green, 4, Before.Nothing, Key.MouseLeft, true, typeof(PowerStrikeSkill)),
         ["meteor fist"] = (Foe.Green, 5, Before.Hover, Key.MouseLeft, false, typeof(JumpAndHitSkill)),
         ["rockets"] = (Foe.Green, 8, Before.Nothing, Key.X, false, typeof(RocketShootSkill)),
         ["laser"] = (Foe.Green, 10, Before.Nothing, Key.V, false, typeof(ContextBasedSkill)),
         ["wave"] = (Foe.Green, 2, Before.Nothing, Key.MouseRight, false, typeof(ContextBasedSkill)),
         ["beam blade"] = (Foe.Green, 3, Before.Nothing, Key.MouseRight, true, typeof(PowerStrikeSkill)),
-        ["his evasion"] = (Foe.Green, 3, Before.Nothing, Key.C, false, typeof(PlayerEvadeSkill)),
-        ["his close fatality"] = (Foe.Green, 2, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
-        ["his far fatality"] = (Foe.Green, 7, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
+        ["flier evasion"] = (Foe.Green, 3, Before.Nothing, Key.C, false, typeof(PlayerEvadeSkill)),
+        ["flier close fatality"] = (Foe.Green, 2, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
+        ["flier far fatality"] = (Foe.Green, 7, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
         ["thrust"] = (Foe.Green, 6, Before.Nothing, Key.Space, false, typeof(ArmorjetJumpSkill)),
     };
 
@@ -96,15 +113,22 @@ public sealed class HeroSkillTests : ArenaTest
 
     readonly List<IUnit> _bystanders = [];
 
+    static readonly Dictionary<CharacterId, OfferId> Offers = new()
+    {
+        [Roster.Nyxara] = Shop.NyxaraOffer,
+        [Roster.Brutor] = Shop.BrutorOffer,
+        [Roster.Armorjet] = Shop.ArmorjetOffer,
+    };
+
     CharacterId _hero = Roster.Weblord;
 
-    public static TheoryData<string> Names => [.. Cases.Keys, .. Hers.Keys, .. His.Keys];
+    public static TheoryData<string> Names => [.. Cases.Keys, .. Hers.Keys, .. His.Keys, .. Fliers.Keys];
 
     protected override Arena CreateArena() => new(GameSession.Play(GameSession.SaveAt(Arena.QuietLevel, game =>
                 {
                     if (_hero != Roster.Weblord)
                     {
-                        game.Get<IOfferService>().Buy(_hero == Roster.Nyxara ? Shop.NyxaraOffer : Shop.ArmorjetOffer);
+                        game.Get<IOfferService>().Buy(Offers[_hero]);
                         game.Get<IHeroesSquadService>().TrySelect(_hero);
                     }
                     game.Get<ICheatService>().UnlockAllSkills();
@@ -115,11 +139,12 @@ public sealed class HeroSkillTests : ArenaTest
     {
         _hero =
             Hers.ContainsKey(name) ? Roster.Nyxara
-            : His.ContainsKey(name) ? Roster.Armorjet
+            : His.ContainsKey(name) ? Roster.Brutor
+            : Fliers.ContainsKey(name) ? Roster.Armorjet
             : Roster.Weblord;
         var (kind, distance, before, key, hold, expected) = Hers.GetValueOrDefault(
             name,
-            His.GetValueOrDefault(name, Cases.GetValueOrDefault(name))
+            His.GetValueOrDefault(name, Fliers.GetValueOrDefault(name, Cases.GetValueOrDefault(name)))
         );
         Assert.Equal(_hero, Game.Get<IHeroesSquadService>().SelectedMember.CharacterId);
         Hero.State.InitHealthLimit(100_000);
@@ -168,6 +193,14 @@ public sealed class HeroSkillTests : ArenaTest
 
                 Game.Expect(() => !Hero.CombatManager.ActiveSkills.HasActive, $"the skill to end, {what}");
                 Host.Run(2);
+                // A leap cut short high up ends in a hard landing, which stays down until the stick is pushed.
+                if (expected == typeof(MagicJumpSkill) && Hero.State.Attributes.Has(Crouch))
+                {
+                    Input.Walk(0);
+                    Host.Run(0.3f);
+                    Input.Walk(null);
+                    Host.Run(0.5f);
+                }
                 Assert.Empty(SceneObject.FindAll<MathWeb>());
                 // A skill that has lost its target keeps to where it was last seen, far from the world's origin.
                 var strayed = Vector3.Distance(Hero.Body.Position.Flat, Arena.Center.Flat);

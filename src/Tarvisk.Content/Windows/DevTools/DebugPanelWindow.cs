@@ -10,10 +10,11 @@ public static class DebugPanelWindow
     {
         var row = Kit.Widget("Option", RowWidth, 70);
         var highlight = row.AddImage(Theme.Well).Stretched();
-        var name = row.AddLabel(Theme.SmallSize).Aligned(Align.Left).Sized(480, 60).At(Align.Left, 20);
-        var less = row.AddButton(null, width: 70, size: ButtonSizeType.Small).At(Align.Right, -300);
+        var name = row.AddLabel(Theme.SmallSize, width: 440).Aligned(Align.Left).At(Align.Left, 20);
+        var less = row.AddButton(null, width: 70, size: ButtonSizeType.Small).At(Align.Right, -330);
         less.Caption().Text = "<";
-        var value = row.AddLabel(Theme.SmallSize).Sized(200, 60).At(Align.Right, -90 - 100 - 10);
+        // Long names, such as a skill's id, shrink to fit between the two steps.
+        var value = row.AddLabel(Theme.SmallSize, width: 230).At(Align.Right, -90);
         var more = row.AddButton(null, width: 70, size: ButtonSizeType.Small).At(Align.Right, -10);
         more.Caption().Text = ">";
         var action = row.AddButton(null, ButtonStyleType.CTA, width: 220, size: ButtonSizeType.Small)

@@ -1,15 +1,18 @@
 namespace Tarvisk.Content;
 
 /// <summary>One hero's portraits and skill previews. They are blank until a window wants them and the <see cref="PhotoBooth"/> has taken them.</summary>
-public sealed class HeroPictures(SkillTree tree, Body body, Color color)
+/// <param name="glyphs">The icon of each of the hero's skills.</param>
+/// <param name="previewed">The skills that have a photographed preview, by the scene that shows them.</param>
+/// <param name="own">Any further pictures that the hero's cards ask for.</param>
+public sealed class HeroPictures(
+    CharacterId hero,
+    Body body,
+    Color color,
+    IReadOnlyDictionary<SkillId, Sprite> glyphs,
+    IReadOnlyDictionary<TreeSkill, SkillId> previewed,
+    IEnumerable<SpriteAsset>? own = null
+)
 {
-    public static readonly IReadOnlyList<HeroPictures> All =
-    [
-        new(SkillTree.Weblord, Bodies.Weblord, Theme.Teal),
-        new(SkillTree.Nyxara, Bodies.Nyxara, Theme.Violet),
-        new(SkillTree.Armorjet, Bodies.Armorjet, Theme.Sky),
-    ];
-
     static readonly Dictionary<TreeSkill, Sprite> SkillGlyphs = new()
     {
         [TreeSkill.Evasion] = SkillIcons.Evade,
@@ -38,16 +41,41 @@ public sealed class HeroPictures(SkillTree tree, Body body, Color color)
         [TreeSkill.FatalityImproved] = SkillIcons.Finisher,
     };
 
+    public static readonly IReadOnlyList<HeroPictures> All =
+    [
+        Swinging(SkillTree.Weblord, Bodies.Weblord, Theme.Teal),
+        Swinging(SkillTree.Nyxara, Bodies.Nyxara, Theme.Violet),
+        new(
+            BrutorTree.Hero,
+            Bodies.Brutor,
+            Theme.Amber,
+            BrutorTree.Icons,
+            new Dictionary<TreeSkill, SkillId>(),
+            BrutorTree.Keys
+        ),
+        Swinging(SkillTree.Armorjet, Bodies.Armorjet, Theme.Sky),
+    ];
+
+    /// <summary>A hero of the shared tree's nodes, the swinging heroes' and the flier's.</summary>
+    static HeroPictures Swinging(SkillTree tree, Body body, Color color) =>
+        new(
+            tree.Hero,
+            body,
+            color,
+            tree.Nodes.ToDictionary(node => tree[node], node => SkillGlyphs[node]),
+            tree.Nodes.ToDictionary(node => node, node => tree[node])
+        );
+
     public Body Body => body;
     public RenderTexture Face { get; } = new(256, 256);
     public RenderTexture Figure { get; } = new(600, 800);
     public IReadOnlyDictionary<TreeSkill, RenderTexture> Previews { get; } =
-        tree.Nodes.ToDictionary(skill => skill, _ => new RenderTexture(512, 288));
+        previewed.Keys.ToDictionary(skill => skill, _ => new RenderTexture(512, 288));
 
     public CharacterSkinConfig SkinConfig =>
         new()
         {
-            Id = Roster.SkinOf(tree.Hero),
+            Id = Roster.SkinOf(hero),
             Skin = body,
             PromoLevelSprite = Id("Mark"),
             PromoLevelCompletedSprite = Id("Mark"),
@@ -62,12 +90,13 @@ public sealed class HeroPictures(SkillTree tree, Body body, Color color)
             new(Id("Figure"), Sprite.Of(Figure)),
             new(Id("Mark"), MenuArt.LevelMark(color, Shape.Star(12, 12.5f, 5, 7, 3.2f))),
             new(Id("Glow"), Sprite.Icon().Glow(Shape.Circle(12, 12, 6), color, 12)),
-            .. tree.Nodes.Select(node => new SpriteAsset(SkillTree.IconOf(tree[node]), SkillGlyphs[node])),
+            .. glyphs.Select(glyph => new SpriteAsset(SkillTree.IconOf(glyph.Key), glyph.Value)),
+            .. own ?? [],
             .. Previews.Select(preview => new SpriteAsset(
-                SkillTree.PreviewOf(tree[preview.Key]),
+                SkillTree.PreviewOf(previewed[preview.Key]),
                 Sprite.Of(preview.Value)
             )),
         ];
 
-    SpriteAssetId Id(string kind) => new($"{tree.Hero}_{kind}");
+    SpriteAssetId Id(string kind) => new($"{hero}_{kind}");
 }

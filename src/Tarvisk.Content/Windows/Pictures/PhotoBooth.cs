@@ -96,8 +96,9 @@ public sealed class PhotoBooth : Component
             var hero = new Model(pictures.Body, Transform);
             shots.Add((pictures.Face, () => Portrait(hero, pictures.Face)));
             shots.Add((pictures.Figure, () => Figure(hero, pictures.Figure)));
-            foreach (var scene in Scenes.Where(scene => pictures.Previews.ContainsKey(scene.Skill)))
-                shots.Add((pictures.Previews[scene.Skill], () => Preview(hero, scene, pictures.Previews[scene.Skill])));
+            foreach (var scene in Scenes)
+                if (pictures.Previews.TryGetValue(scene.Skill, out var preview))
+                    shots.Add((preview, () => Preview(hero, scene, preview)));
         }
         var taken = new bool[shots.Count];
         for (var left = shots.Count; left > 0; )
