@@ -75,6 +75,7 @@ public static class Economy
                 [
                     new() { CharacterId = Roster.Nyxara, OfferId = Shop.NyxaraOffer },
                     new() { CharacterId = Roster.Brutor, OfferId = Shop.BrutorOffer },
+                    new() { CharacterId = Roster.Armorjet, OfferId = Shop.ArmorjetOffer },
                 ],
             },
             DefaultCharacterSkinSet = Roster.DefaultSkins,

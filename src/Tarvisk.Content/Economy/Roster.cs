@@ -6,12 +6,14 @@ public static class Roster
     public static readonly CharacterId Weblord = SkillTree.Weblord.Hero;
     public static readonly CharacterId Nyxara = SkillTree.Nyxara.Hero;
     public static readonly CharacterId Brutor = BrutorTree.Hero;
+    public static readonly CharacterId Armorjet = SkillTree.Armorjet.Hero;
 
     public static CharacterSetConfig Heroes =>
         [
             Hero(SkillTree.Weblord, health: 300, damage: 1),
             Hero(SkillTree.Nyxara, health: 260, damage: 1.15f),
             Hero(Brutor, BrutorTree.Defaults, health: 380, damage: 1.1f),
+            Hero(SkillTree.Armorjet, health: 340, damage: 0.95f),
         ];
 
     public static DefaultCharacterSkinSetConfig DefaultSkins =>
@@ -46,6 +48,15 @@ public static class Roster
                         {
                             CharacterId = Brutor,
                             CampaignLevelRequired = 7,
+                            CharacterPartsRequired = 25,
+                            CharacterPartsLevelReward = 5,
+                            BoostPercent = 0.1,
+                        },
+                        // The flier's parts come after the heavy's.
+                        new()
+                        {
+                            CharacterId = Armorjet,
+                            CampaignLevelRequired = 10,
                             CharacterPartsRequired = 25,
                             CharacterPartsLevelReward = 5,
                             BoostPercent = 0.1,

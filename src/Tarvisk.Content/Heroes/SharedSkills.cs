@@ -105,7 +105,7 @@ public static class SharedSkills
             DashConfigs = style.Dashes,
         };
 
-    static EvadeSkillModel Evasion() =>
+    internal static EvadeSkillModel Evasion() =>
         new()
         {
             skillFamily = Families.Evasion,

@@ -8,6 +8,9 @@ public sealed class Population
         var (weblord, nyxara) = (Hero(Roster.Weblord, Bodies.Weblord), Hero(Roster.Nyxara, Bodies.Nyxara));
         var brutor = Hero(Roster.Brutor, Bodies.Brutor);
         brutor.stats = UnitRules.Stats(1.6f);
+        // The flier has no wall run: he goes up on his thrusters.
+        var armorjet = Hero(Roster.Armorjet, Bodies.Armorjet);
+        armorjet.movement.enableWallRunning = false;
         Skills = new()
         {
             skinDecoders =
@@ -15,9 +18,10 @@ public sealed class Population
                 WeblordSkills.Create().Equip(weblord),
                 NyxaraSkills.Create().Equip(nyxara),
                 BrutorSkills.Create().Equip(brutor),
+                ArmorjetSkills.Create().Equip(armorjet),
             ],
         };
-        Database = new() { Units = [weblord, nyxara, brutor, .. Enemies.All] };
+        Database = new() { Units = [weblord, nyxara, brutor, armorjet, .. Enemies.All] };
     }
 
     public AllUnitsDatabase Database { get; }

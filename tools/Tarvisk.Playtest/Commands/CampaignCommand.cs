@@ -33,20 +33,40 @@ static class CampaignCommand
             HelpName = "FILE",
         };
         var player = Players.Option();
+        var hero = new Option<string>("--hero")
+        {
+            Description =
+                "Before the game starts, gives the saved game this hero at the head of the squad, with every skill.",
+            HelpName = "H",
+        };
         return RunOptions.Command(
             "campaign",
             "Plays levels on from the saved game, with the menus between them.",
-            [levels, fps, shots, sound, player],
+            [levels, fps, shots, sound, player, hero],
             (parsed, run) =>
-                Play(
+            {
+                if (parsed.GetValue(hero) is { } leader)
+                    Lead(run, new(leader));
+                return Play(
                     run,
                     parsed.GetValue(levels),
                     parsed.GetValue(fps),
                     parsed.GetValue(shots)?.FullName,
                     parsed.GetValue(sound)?.FullName,
                     parsed.GetValue(player)!
-                )
+                );
+            }
         );
+    }
+
+    /// <summary>Writes the hero into the saved game of the run's folder, in a game of its own that ends before play.</summary>
+    static void Lead(Run run, CharacterId hero)
+    {
+        using var setup = new GameSession(run.NewHost());
+        setup.Expect(() => setup.State is not (BootstrapState or ServicesInitializeState), "the saved game to be made");
+        if (!setup.Get<ICharacterConfiguration>().GetAllCharacters().Contains(hero))
+            throw new ArgumentException($"There is no hero {hero}.");
+        GameSession.Lead(setup, hero);
     }
 
     static (object, bool) Play(Run run, int levels, int framesPerSecond, string? shots, string? sound, string player)
