@@ -44,6 +44,16 @@ public sealed class GameSession : IDisposable
         return game.Host.Storage;
     }
 
+    /// <summary>Gives the saved game the hero, puts him at the head of the squad and teaches him every skill of his tree.</summary>
+    public static void Lead(GameSession game, CharacterId hero)
+    {
+        var cheats = game.Get<ICheatService>();
+        cheats.ApplyContent(new CharacterContent(hero, 1));
+        if (game.Get<IHeroesSquadService>().TrySelect(hero) != SelectSquadHeroResponse.Success)
+            throw new InvalidOperationException($"{hero} could not lead the squad.");
+        cheats.UnlockAllSkills();
+    }
+
     public T Get<T>()
         where T : notnull => Container.Resolve<T>();
 

@@ -7,6 +7,7 @@ public static partial class Bodies
         [
             Weblord,
             Nyxara,
+            Armorjet,
             GangGreen,
             GangBlue,
             GangRed,

@@ -146,4 +146,12 @@ public static partial class HeroMoves
     public static readonly Move ShadowGather = new("HeroPower", 8, HeroPowerClips.ShadowGather, Held);
     public static readonly Move ShadowRelease = new("HeroPower", 9, HeroPowerClips.ShadowRelease);
     public static readonly Move ShieldThrow = new("HeroPower", 10, HeroPowerClips.ShieldThrow);
+
+    // Armorjet's own.
+    public static readonly Move JetPunch = new("HeroPower", 20, JetClips.PunchHard);
+    public static readonly Move JetAirPunch = new("HeroPower", 21, JetClips.AirPunch);
+    public static readonly Move JetLaser = new("HeroPower", 22, JetClips.Laser);
+    public static readonly Move JetWave = new("HeroPower", 23, JetClips.Wave);
+    public static readonly Move JetBlade = new("HeroPower", 24, JetClips.BeamBlade);
+    public static readonly Move JetHover = new("HeroPower", 25, JetClips.Hover, Held, 0.3f);
 }

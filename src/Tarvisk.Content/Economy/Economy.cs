@@ -80,6 +80,7 @@ public static class Economy
                 [
                     new() { CharacterId = Roster.Nyxara, OfferId = Shop.NyxaraOffer },
                     new() { CharacterId = Roster.Brutor, OfferId = Shop.BrutorOffer },
+                    new() { CharacterId = Roster.Armorjet, OfferId = Shop.ArmorjetOffer },
                     new() { CharacterId = Roster.Bulwarden, OfferId = Shop.BulwardenOffer },
                 ],
             },

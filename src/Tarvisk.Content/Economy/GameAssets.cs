@@ -24,6 +24,7 @@ public static class GameAssets
                 new(KeyPictures.Evade, MenuArt.KeyOf("C")),
                 new(KeyPictures.Ultimate, MenuArt.KeyOf("Q")),
                 new(KeyPictures.Jump, SkillIcons.Jump),
+                new(KeyPictures.Special, MenuArt.KeyOf("X")),
                 new(new(Shop.CashPacks[0]), MenuArt.CoinStacks(4)),
                 new(new(Shop.CashPacks[1]), MenuArt.CoinStacks(6, 4)),
                 new(new(Shop.CashPacks[2]), MenuArt.CoinStacks(5, 8, 4)),

@@ -6,6 +6,7 @@ public static class Roster
     public static readonly CharacterId Weblord = SkillTree.Weblord.Hero;
     public static readonly CharacterId Nyxara = SkillTree.Nyxara.Hero;
     public static readonly CharacterId Brutor = BrutorTree.Hero;
+    public static readonly CharacterId Armorjet = SkillTree.Armorjet.Hero;
     public static readonly CharacterId Bulwarden = BulwardenTree.Hero;
 
     public static CharacterSetConfig Heroes =>
@@ -13,6 +14,7 @@ public static class Roster
             Hero(SkillTree.Weblord, health: 300, damage: 1),
             Hero(SkillTree.Nyxara, health: 260, damage: 1.15f),
             Hero(Brutor, BrutorTree.Defaults, health: 380, damage: 1.1f),
+            Hero(SkillTree.Armorjet, health: 340, damage: 0.95f),
             // The knight takes punishment and hits hard, and moves a little slower for it.
             Hero(Bulwarden, BulwardenTree.Defaults, health: 360, damage: 1.1f),
         ];
@@ -54,11 +56,20 @@ public static class Roster
                             CharacterPartsLevelReward = 5,
                             BoostPercent = 0.1,
                         },
-                        // The knight's parts start to come once Brutor is won.
+                        // The flier's parts come after the heavy's.
+                        new()
+                        {
+                            CharacterId = Armorjet,
+                            CampaignLevelRequired = 10,
+                            CharacterPartsRequired = 25,
+                            CharacterPartsLevelReward = 5,
+                            BoostPercent = 0.1,
+                        },
+                        // The knight's parts come after the flier's.
                         new()
                         {
                             CharacterId = Bulwarden,
-                            CampaignLevelRequired = 7,
+                            CampaignLevelRequired = 10,
                             CharacterPartsRequired = 30,
                             CharacterPartsLevelReward = 5,
                             BoostPercent = 0.1,

@@ -10,6 +10,7 @@ public static class Shop
     /// <summary>Also the phrase key of the offer's header.</summary>
     public static readonly OfferId NyxaraOffer = new("Offer.Nyxara");
     public static readonly OfferId BrutorOffer = new("Offer.Brutor");
+    public static readonly OfferId ArmorjetOffer = new("Offer.Armorjet");
     public static readonly OfferId BulwardenOffer = new("Offer.Bulwarden");
 
     public static readonly OfferId[] CashPacks = [new("CashSmall"), new("CashMedium"), new("CashLarge")];
@@ -109,6 +110,16 @@ public static class Shop
                 new SkillContent(BrutorTree.HandsClap, 1),
                 new SkillContent(BrutorTree.RageRun, 1),
                 new SkillContent(BrutorTree.Earthquake, 1)
+            ),
+            new(
+                ArmorjetOffer,
+                InAppPurchaseType.NonConsumable,
+                4.5,
+                0.25,
+                new CharacterContent(Roster.Armorjet, 1),
+                Learn(SkillTree.Armorjet, TreeSkill.PunchHard),
+                Learn(SkillTree.Armorjet, TreeSkill.Laser),
+                Learn(SkillTree.Armorjet, TreeSkill.FatalityBase)
             ),
             new(
                 BulwardenOffer,

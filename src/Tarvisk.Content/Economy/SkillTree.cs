@@ -2,9 +2,10 @@ using static Tarvisk.Metagame.SkillComboItemData;
 
 namespace Tarvisk.Content;
 
-/// <summary>The moves that both swinging heroes learn, each under an id and a name of their own.</summary>
+/// <summary>The moves of the heroes' trees, each under an id and a name of every hero's own.</summary>
 public enum TreeSkill
 {
+    // The swinging heroes learn these.
     Evasion,
     AirCombo,
     WebShot,
@@ -18,10 +19,23 @@ public enum TreeSkill
     AirLaunchSplash,
     ExtraFocusOnLowHP,
     FatalityRange,
+
+    // The flier learns these, and the evasion and the full-combo focus above.
+    PunchHard,
+    OneRocket,
+    Laser,
+    AirPunchHard,
+    FourRockets,
+    Wave,
+    FatalityBase,
+    EnergyRecharger,
+    SixRockets,
+    BeamBlade,
+    FatalityImproved,
 }
 
 /// <summary>One hero's tree: what each skill costs, what it leads to, and the keys that perform it.</summary>
-public sealed class SkillTree(CharacterId hero, Func<TreeSkill, string> idOf)
+public sealed class SkillTree(CharacterId hero, Func<TreeSkill, string> idOf, bool flies = false)
 {
     public static readonly SkillTree Weblord = new(new("Weblord"), skill => skill switch
         {
@@ -37,13 +51,21 @@ public sealed class SkillTree(CharacterId hero, Func<TreeSkill, string> idOf)
 
     public static readonly SkillTree Nyxara = new(new("Nyxara"), skill => $"Nyxara{skill}");
 
-    public static IEnumerable<SkillTree> All => [Weblord, Nyxara];
+    public static readonly SkillTree Armorjet = new(new("Armorjet"), skill => $"Armorjet{skill}", flies: true);
+
+    public static IEnumerable<SkillTree> All => [Weblord, Nyxara, Armorjet];
 
     public CharacterId Hero => hero;
-    public List<SkillId> Defaults => [this[TreeSkill.Evasion], this[TreeSkill.WebShot]];
+    public List<SkillId> Defaults => [this[TreeSkill.Evasion], this[flies ? TreeSkill.OneRocket : TreeSkill.WebShot]];
+
+    /// <summary>The nodes of this hero's tree.</summary>
+    public IEnumerable<TreeSkill> Nodes =>
+        Enum.GetValues<TreeSkill>().Where(node => Skills.Any(skill => skill.Id == this[node]));
+
+    public IEnumerable<SkillConfig> Skills => flies ? Flier : Swinger;
 
     // A level pays 100 to 190 before any bonus, so a skill comes every level or two.
-    public IEnumerable<SkillConfig> Skills =>
+    IEnumerable<SkillConfig> Swinger =>
         [
             Node(
                 TreeSkill.Evasion,
@@ -65,6 +87,36 @@ public sealed class SkillTree(CharacterId hero, Func<TreeSkill, string> idOf)
             Node(TreeSkill.FatalityRange, 380, [Tap(KeyPictures.Ultimate)]),
             Node(TreeSkill.ExtraFocusOnLowHP, 320, []),
             Node(TreeSkill.AirLaunchSplash, 350, [Hold(KeyPictures.Attack)]),
+        ];
+
+    // Three branches from the evasion: the fists, the rockets and the beams, each ending in a fatality or a passive.
+    IEnumerable<SkillConfig> Flier =>
+        [
+            Node(
+                TreeSkill.Evasion,
+                100,
+                [Tap(KeyPictures.Evade)],
+                TreeSkill.PunchHard,
+                TreeSkill.OneRocket,
+                TreeSkill.Laser
+            ),
+            Node(TreeSkill.PunchHard, 100, [Hold(KeyPictures.Attack)], TreeSkill.AirPunchHard),
+            Node(TreeSkill.OneRocket, 100, [Tap(KeyPictures.Special)], TreeSkill.FourRockets),
+            Node(TreeSkill.Laser, 130, [Tap(KeyPictures.WebShot)], TreeSkill.Wave),
+            Node(
+                TreeSkill.AirPunchHard,
+                200,
+                [Hold(KeyPictures.Jump), Tap(KeyPictures.Attack)],
+                TreeSkill.FatalityBase
+            ),
+            Node(TreeSkill.FourRockets, 220, [Tap(KeyPictures.Special)], TreeSkill.EnergyRecharger),
+            Node(TreeSkill.Wave, 220, [Tap(KeyPictures.Web)], TreeSkill.BeamBlade),
+            Node(TreeSkill.FatalityBase, 250, [Tap(KeyPictures.Ultimate)], TreeSkill.ExtraFocusOnFullCombo),
+            Node(TreeSkill.EnergyRecharger, 280, [], TreeSkill.SixRockets),
+            Node(TreeSkill.BeamBlade, 300, [Hold(KeyPictures.Web)], TreeSkill.FatalityImproved),
+            Node(TreeSkill.ExtraFocusOnFullCombo, 250, [Tap(KeyPictures.Attack, 4)]),
+            Node(TreeSkill.SixRockets, 350, [Tap(KeyPictures.Special)]),
+            Node(TreeSkill.FatalityImproved, 380, [Tap(KeyPictures.Ultimate)]),
         ];
 
     public SkillId this[TreeSkill skill] => new(idOf(skill));
@@ -95,7 +147,12 @@ public sealed class SkillTree(CharacterId hero, Func<TreeSkill, string> idOf)
                 new() { Level = 0, LevelUpPrice = new ResourcePrice(new Cash(price)) },
                 new() { Level = 1, LevelUpPrice = ResourcePrice.Zero },
             ],
-            IsUltimate = skill is TreeSkill.FatalityMelee or TreeSkill.FatalityRange,
+            IsUltimate =
+                skill
+                    is TreeSkill.FatalityMelee
+                        or TreeSkill.FatalityRange
+                        or TreeSkill.FatalityBase
+                        or TreeSkill.FatalityImproved,
         };
 }
 
@@ -108,4 +165,5 @@ public static class KeyPictures
     public static readonly SpriteAssetId Evade = new("Key_Evade");
     public static readonly SpriteAssetId Ultimate = new("Key_Ultimate");
     public static readonly SpriteAssetId Jump = new("Key_Jump");
+    public static readonly SpriteAssetId Special = new("Key_Special");
 }

@@ -89,6 +89,19 @@ public static class Effects
         [Wave(Silk, 0.5f, 0.15f), Sparks(Silk, 5, 0.45f)]
     );
 
+    /// <summary>The flier's laser, where it leaves his palm and where it burns.</summary>
+    public static readonly EffectRecipe LaserGlare = new("laserGlareEffect", 0.6f, () =>
+        [Flash(Glow, Color.Hex(0x7FE8FF), 1.1f, 0.4f), Flash(Star, Color.Hex(0xE8FCFF), 0.9f, 0.3f)]
+    );
+
+    public static readonly EffectRecipe LaserBurn = new("laserBurnEffect", 0.7f, () =>
+        [
+            Flash(Glow, Color.Hex(0x7FE8FF), 2.2f, 0.3f),
+            Wave(Color.Hex(0x9FF0FF), 2, 0.3f),
+            Sparks(Color.Hex(0xC8F8FF), 16, 1.6f),
+        ]
+    );
+
     /// <summary>Where a line takes hold.</summary>
     public static readonly EffectRecipe WebEnd = new(SpawnerConstants.WebEndEffect, 0.9f, () =>
         [Wave(Silk, 1.7f, 0.8f, sprite: Web), Sparks(Silk, 6, 0.8f)]

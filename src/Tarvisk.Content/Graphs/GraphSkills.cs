@@ -14,6 +14,8 @@ public static class GraphSkills
             BullRush.Model,
             SpringKick.Model,
             Whirl.Model,
+            Laser.Model,
+            GroundWave.Model,
             .. BrutorGraphs.All,
         ];
 

@@ -10,14 +10,23 @@ static class Ultimates
     const float SlamRadius = 3.2f;
 
     /// <returns>The skills that the button starts.</returns>
-    public static ActiveSkillModel[] AddTo(SkillKit kit)
+    public static ActiveSkillModel[] AddTo(SkillKit kit) =>
+        AddTo(kit, TreeSkill.FatalityMelee, TreeSkill.FatalityRange, [FlipStrike(), KneeFinish()]);
+
+    /// <param name="close">The node that teaches the flurry.</param>
+    /// <param name="far">The node that teaches the finishers that reach farther.</param>
+    public static ActiveSkillModel[] AddTo(
+        SkillKit kit,
+        TreeSkill close,
+        TreeSkill far,
+        ActiveSkillModel[] farFinishers
+    )
     {
         var surrounded = Slam("Surrounded", Reach.Enemies(SlamRadius, atLeast: 3));
         var fallback = Slam("Fallback", Reach.Enemies(SlamRadius + 1.5f));
         var flurry = Flurry();
         var melee = Pack("Melee", flurry);
-        ActiveSkillModel[] webFinishers = [FlipStrike(), KneeFinish()];
-        var ranged = Pack("Ranged", webFinishers);
+        var ranged = Pack("Ranged", farFinishers);
         var launcher = new FatalityLauncherModel
         {
             skillFamily = Families.Ultimate,
@@ -26,8 +35,8 @@ static class Ultimates
         };
 
         kit.Born(surrounded, fallback, launcher);
-        kit.Learns(TreeSkill.FatalityMelee, melee, flurry);
-        kit.Learns(TreeSkill.FatalityRange, [ranged, .. webFinishers]);
+        kit.Learns(close, melee, flurry);
+        kit.Learns(far, [ranged, .. farFinishers]);
         ActiveSkillModel[] bestFirst = [surrounded, launcher, fallback];
         kit.Button(SkillIcons.Ultimate, bestFirst);
         return bestFirst;
@@ -71,7 +80,7 @@ static class Ultimates
             FatalityList = [.. fatalities],
         };
 
-    static SearchUnitConfig Victim(float metres) => Reach.Enemies(metres) with { requiredEnergy = 1 };
+    internal static SearchUnitConfig Victim(float metres) => Reach.Enemies(metres) with { requiredEnergy = 1 };
 
     static ContiniousAttacksSkillModel Flurry() =>
         new()

@@ -8,6 +8,9 @@ public sealed class Population
         var (weblord, nyxara) = (Hero(Roster.Weblord, Bodies.Weblord), Hero(Roster.Nyxara, Bodies.Nyxara));
         var brutor = Hero(Roster.Brutor, Bodies.Brutor);
         brutor.stats = UnitRules.Stats(1.6f);
+        // The flier has no wall run: he goes up on his thrusters.
+        var armorjet = Hero(Roster.Armorjet, Bodies.Armorjet);
+        armorjet.movement.enableWallRunning = false;
         var bulwarden = Hero(Roster.Bulwarden, Bodies.Bulwarden);
         Skills = new()
         {
@@ -16,10 +19,11 @@ public sealed class Population
                 WeblordSkills.Create().Equip(weblord),
                 NyxaraSkills.Create().Equip(nyxara),
                 BrutorSkills.Create().Equip(brutor),
+                ArmorjetSkills.Create().Equip(armorjet),
                 BulwardenSkills.Create().Equip(bulwarden),
             ],
         };
-        Database = new() { Units = [weblord, nyxara, brutor, bulwarden, .. Enemies.All] };
+        Database = new() { Units = [weblord, nyxara, brutor, armorjet, bulwarden, .. Enemies.All] };
     }
 
     public AllUnitsDatabase Database { get; }

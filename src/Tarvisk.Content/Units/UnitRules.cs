@@ -21,6 +21,12 @@ public static class UnitRules
                     IsAvailable = When.All(OnItsFeet, When.OffWalls),
                 },
                 new() { FamilySet = [Families.WebZip], IsAvailable = OnItsFeet },
+                // A hovering flier still punches, fires and burns.
+                new()
+                {
+                    FamilySet = [Families.Attack, Families.Special, Families.WebShot],
+                    IsAvailable = When.All(OnItsFeet, When.Has(FloatInAir)),
+                },
             ],
             // A hero who has been knocked down is safe until he is back in control.
             CanTakeDamage = When.All(

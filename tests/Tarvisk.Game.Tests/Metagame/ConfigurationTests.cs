@@ -5,6 +5,20 @@ namespace Tarvisk.Tests;
 public class ConfigurationTests
 {
     [Fact]
+    public void Every_hero_tree_has_exactly_the_ids_that_the_developer_panel_picks_from()
+    {
+        foreach (var tree in SkillTree.All)
+        {
+            var picker = typeof(Weblord_SkillId).Assembly.GetType($"Tarvisk.DevTools.{tree.Hero}_SkillId");
+            Assert.NotNull(picker);
+            Assert.Equal(Enum.GetNames(picker).Order(), tree.Skills.Select(skill => $"{skill.Id}").Order());
+            Assert.All(tree.Skills, skill =>
+                Assert.All(skill.UnlockSkills, child => Assert.Contains(tree.Skills, other => other.Id == child))
+            );
+        }
+    }
+
+    [Fact]
     public void A_transform_merges_objects_replaces_arrays_and_leaves_the_rest_as_authored()
     {
         using var game = new MetagameRig(

@@ -9,6 +9,29 @@ public class ProgressTests
     static readonly SkillId Finisher = SkillTree.Weblord[TreeSkill.FatalityMelee];
 
     [Fact]
+    public void After_her_the_heavy_and_the_flier_the_knight_is_the_next_hero_that_the_campaigns_parts_win()
+    {
+        using var game = new MetagameRig();
+        foreach (var next in new[] { Roster.Nyxara, Roster.Brutor, Roster.Armorjet, Roster.Bulwarden })
+        {
+            Assert.Equal(next, game.Get<ICharacterUnlockProvider>().Get().NextCharacter);
+            for (var level = 0; !game.Get<ICharacterService>().CanUnlockNext(); level++)
+            {
+                Assert.True(level < 60, $"{next} is still not won after {level} levels");
+                game.Get<ICampaignService>().CompleteLevel();
+                game.Restart();
+            }
+            game.Get<ICharacterService>().UnlockNext();
+            game.Restart();
+        }
+        Assert.Equal(
+            [Roster.Weblord, Roster.Nyxara, Roster.Brutor, Roster.Armorjet, Roster.Bulwarden],
+            game.State.CharacterSet.OwnedIds()
+        );
+        Assert.False(game.Get<ICharacterUnlockProvider>().Get().HasNextCharacter);
+    }
+
+    [Fact]
     public void A_whole_life_is_still_there_after_every_restart()
     {
         using var game = new MetagameRig();
@@ -112,7 +135,7 @@ public class ProgressTests
                                 break;
                             case 10 when !game.State.CharacterSet.OwnedIds().Contains(Roster.Nyxara):
                                 game.Get<IInventoryService>().AddCharacterParts(new(Roster.Nyxara, 20));
-                                heroes.UnlockNext();
+                                game.Get<ICharacterService>().UnlockNext();
                                 heroLevels[Roster.Nyxara] = 1;
                                 break;
                             case 11:

@@ -66,6 +66,24 @@ public sealed class HeroSkillTests : ArenaTest
         ["earthquake"] = (Foe.Green, 3, Before.FullPower, Key.Q, false, typeof(ContextBasedSkill)),
     };
 
+    /// <summary>The flier swings on no web: his fists, rockets, beams and thrusters are his own.</summary>
+    static readonly Dictionary<
+        string,
+        (UnitId Foe, float Distance, Before Before, Key Key, bool Hold, Type Skill)
+    > Fliers = new()
+    {
+        ["piston punch"] = (Foe.Green, 4, Before.Nothing, Key.MouseLeft, true, typeof(PowerStrikeSkill)),
+        ["meteor fist"] = (Foe.Green, 5, Before.Hover, Key.MouseLeft, false, typeof(JumpAndHitSkill)),
+        ["rockets"] = (Foe.Green, 8, Before.Nothing, Key.X, false, typeof(RocketShootSkill)),
+        ["laser"] = (Foe.Green, 10, Before.Nothing, Key.V, false, typeof(ContextBasedSkill)),
+        ["wave"] = (Foe.Green, 2, Before.Nothing, Key.MouseRight, false, typeof(ContextBasedSkill)),
+        ["beam blade"] = (Foe.Green, 3, Before.Nothing, Key.MouseRight, true, typeof(PowerStrikeSkill)),
+        ["flier evasion"] = (Foe.Green, 3, Before.Nothing, Key.C, false, typeof(PlayerEvadeSkill)),
+        ["flier close fatality"] = (Foe.Green, 2, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
+        ["flier far fatality"] = (Foe.Green, 7, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
+        ["thrust"] = (Foe.Green, 6, Before.Nothing, Key.Space, false, typeof(ArmorjetJumpSkill)),
+    };
+
     /// <summary>The knight's hammer, shields and lightning.</summary>
     static readonly Dictionary<
         string,
@@ -85,7 +103,13 @@ public sealed class HeroSkillTests : ArenaTest
     };
 
     /// <summary>These take the hero away on purpose.</summary>
-    static readonly Type[] Travelling = [typeof(JumpSkill), typeof(WebSwingingSkill), typeof(WebZipSkill)];
+    static readonly Type[] Travelling =
+    [
+        typeof(JumpSkill),
+        typeof(WebSwingingSkill),
+        typeof(WebZipSkill),
+        typeof(ArmorjetJumpSkill),
+    ];
 
     enum Before
     {
@@ -95,6 +119,7 @@ public sealed class HeroSkillTests : ArenaTest
         FullPower,
         FaceAnAnchor,
         Surrounded,
+        Hover,
     }
 
     enum End
@@ -106,28 +131,25 @@ public sealed class HeroSkillTests : ArenaTest
 
     readonly List<IUnit> _bystanders = [];
 
-    bool _her,
-        _his,
-        _knight;
+    static readonly Dictionary<CharacterId, OfferId> Offers = new()
+    {
+        [Roster.Nyxara] = Shop.NyxaraOffer,
+        [Roster.Brutor] = Shop.BrutorOffer,
+        [Roster.Armorjet] = Shop.ArmorjetOffer,
+        [Roster.Bulwarden] = Shop.BulwardenOffer,
+    };
 
-    public static TheoryData<string> Names => [.. Cases.Keys, .. Hers.Keys, .. His.Keys, .. Knights.Keys];
+    CharacterId _hero = Roster.Weblord;
+
+    public static TheoryData<string> Names =>
+        [.. Cases.Keys, .. Hers.Keys, .. His.Keys, .. Fliers.Keys, .. Knights.Keys];
 
     protected override Arena CreateArena() => new(GameSession.Play(GameSession.SaveAt(Arena.QuietLevel, game =>
                 {
-                    if (_her)
+                    if (_hero != Roster.Weblord)
                     {
-                        game.Get<IOfferService>().Buy(Shop.NyxaraOffer);
-                        game.Get<IHeroesSquadService>().TrySelect(Roster.Nyxara);
-                    }
-                    if (_his)
-                    {
-                        game.Get<IOfferService>().Buy(Shop.BrutorOffer);
-                        game.Get<IHeroesSquadService>().TrySelect(Roster.Brutor);
-                    }
-                    if (_knight)
-                    {
-                        game.Get<IOfferService>().Buy(Shop.BulwardenOffer);
-                        game.Get<IHeroesSquadService>().TrySelect(Roster.Bulwarden);
+                        game.Get<IOfferService>().Buy(Offers[_hero]);
+                        game.Get<IHeroesSquadService>().TrySelect(_hero);
                     }
                     game.Get<ICheatService>().UnlockAllSkills();
                 })));
@@ -135,19 +157,20 @@ public sealed class HeroSkillTests : ArenaTest
     [Theory, MemberData(nameof(Names))]
     public void A_skill_ended_early_at_any_moment_leaves_nothing_behind(string name)
     {
-        (_her, _his, _knight) = (Hers.ContainsKey(name), His.ContainsKey(name), Knights.ContainsKey(name));
-        var (kind, distance, before, key, hold, expected) =
-            _her ? Hers[name]
-            : _his ? His[name]
-            : _knight ? Knights[name]
-            : Cases[name];
-        Assert.Equal(
-            _her ? Roster.Nyxara
-                : _his ? Roster.Brutor
-                : _knight ? Roster.Bulwarden
-                : Roster.Weblord,
-            Game.Get<IHeroesSquadService>().SelectedMember.CharacterId
+        _hero =
+            Hers.ContainsKey(name) ? Roster.Nyxara
+            : His.ContainsKey(name) ? Roster.Brutor
+            : Fliers.ContainsKey(name) ? Roster.Armorjet
+            : Knights.ContainsKey(name) ? Roster.Bulwarden
+            : Roster.Weblord;
+        var (kind, distance, before, key, hold, expected) = Hers.GetValueOrDefault(
+            name,
+            His.GetValueOrDefault(
+                name,
+                Fliers.GetValueOrDefault(name, Knights.GetValueOrDefault(name, Cases.GetValueOrDefault(name)))
+            )
         );
+        Assert.Equal(_hero, Game.Get<IHeroesSquadService>().SelectedMember.CharacterId);
         Hero.State.InitHealthLimit(100_000);
         var calm = HeroState();
         var reached = false;
@@ -210,6 +233,13 @@ public sealed class HeroSkillTests : ArenaTest
                     AssertRecovers(enemy, own);
                 else if (end == End.KillTheTarget)
                     Game.Expect(() => enemy.State.Attributes.Has(Dead), $"the target's death, {what}");
+                // The hover is no trace of the skill: the flier stays up until he is brought down.
+                if (before == Before.Hover)
+                {
+                    Input.Press(Key.Shift);
+                    Game.Expect(() => !Hero.State.Attributes.Has(FloatInAir), $"the landing, {what}");
+                    Input.ReleaseAll();
+                }
                 Game.Expect(() => HeroState() == calm, $"the hero to be as before, not {HeroState()}, {what}");
                 Assert.Equal(1, Time.Scale);
 
@@ -337,6 +367,12 @@ public sealed class HeroSkillTests : ArenaTest
             case Before.Jump:
                 Input.Tap(Key.Space);
                 Host.Run(0.3f);
+                break;
+            case Before.Hover:
+                Input.Press(Key.Space);
+                Host.Run(0.6f);
+                Input.Release(Key.Space);
+                Game.Expect(() => Hero.State.Attributes.Has(FloatInAir), "the hover");
                 break;
             case Before.FullPower:
                 Hero.State.ReceiveAttackPower(Hero.State.AttackPowerForUltimate);

@@ -32,12 +32,13 @@ static class CampaignCommand
             Description = "Writes what the mixer plays to this WAV file, as the speaker would hear it.",
             HelpName = "FILE",
         };
+        var player = Players.Option();
         var hero = new Option<string>("--hero")
         {
-            Description = "Owns this hero, with every skill, and has them lead the squad before the game starts.",
-            HelpName = "ID",
+            Description =
+                "Before the game starts, gives the saved game this hero at the head of the squad, with every skill.",
+            HelpName = "H",
         };
-        var player = Players.Option();
         return RunOptions.Command(
             "campaign",
             "Plays levels on from the saved game, with the menus between them.",
@@ -45,7 +46,7 @@ static class CampaignCommand
             (parsed, run) =>
             {
                 if (parsed.GetValue(hero) is { } leader)
-                    LeadingHero.Save(run, leader);
+                    Lead(run, new(leader));
                 return Play(
                     run,
                     parsed.GetValue(levels),
@@ -56,6 +57,16 @@ static class CampaignCommand
                 );
             }
         );
+    }
+
+    /// <summary>Writes the hero into the saved game of the run's folder, in a game of its own that ends before play.</summary>
+    static void Lead(Run run, CharacterId hero)
+    {
+        using var setup = new GameSession(run.NewHost());
+        setup.Expect(() => setup.State is not (BootstrapState or ServicesInitializeState), "the saved game to be made");
+        if (!setup.Get<ICharacterConfiguration>().GetAllCharacters().Contains(hero))
+            throw new ArgumentException($"There is no hero {hero}.");
+        GameSession.Lead(setup, hero);
     }
 
     static (object, bool) Play(Run run, int levels, int framesPerSecond, string? shots, string? sound, string player)

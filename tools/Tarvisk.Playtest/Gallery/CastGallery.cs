@@ -36,15 +36,23 @@ sealed class CastGallery : IGallerySubject
         studio.Save("in-motion", Photo.Sheet([.. InMotion(studio)], 4));
     }
 
-    /// <summary>The live animator seen as the player sees it, with cloth in the wind; then a webbed enemy.</summary>
+    /// <summary>The live animator seen as the player sees it, with cloth in the wind, each hero in a move of his own; then a webbed enemy.</summary>
     static IEnumerable<Photo> InMotion(Studio studio)
     {
-        foreach (var body in (Body[])[Bodies.Weblord, Bodies.Nyxara, Bodies.Bulwarden])
+        foreach (
+            var (body, move) in new (Body, Move)[]
+            {
+                (Bodies.Weblord, HeroMoves.SwingRight),
+                (Bodies.Nyxara, HeroMoves.SwingRight),
+                (Bodies.Armorjet, HeroMoves.JetHover),
+                (Bodies.Bulwarden, HeroMoves.SwingRight),
+            }
+        )
         {
             var skin = body.Template.Instantiate();
             yield return Follow(skin, 9.4f, new(2.6f, 1.4f, -0.6f));
             yield return Follow(skin, 9.4f, new(0.4f, 1.9f, -2.7f));
-            skin.SetTrigger(HeroMoves.SwingRight);
+            skin.SetTrigger(move);
             yield return Follow(skin, 24, new(0.4f, 1.9f, -2.9f));
             skin.Owner.Destroy();
         }

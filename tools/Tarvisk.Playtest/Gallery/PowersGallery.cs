@@ -28,6 +28,8 @@ sealed class PowersGallery : IGallerySubject
         ("shadow-strike", () => ShadowStrike.Chain, 5),
         ("shield-rain", () => Shields.Rain, 7),
         ("shield-bounce", () => Shields.Bounce, 6),
+        ("laser", () => Laser.Model, 8),
+        ("wave", () => GroundWave.Model, 2.5f),
     ];
 
     public string Name => "powers";

@@ -52,9 +52,9 @@ sealed class Fighter(GameSession game, Random random)
             game.Input.Tap(Key.MouseLeft);
         else if (roll < 88)
             game.Input.Tap(Key.MouseRight);
-        else if (roll < 91)
-            game.Input.Tap(Key.X);
         else if (roll < 93)
+            game.Input.Tap(Key.X);
+        else if (roll < 94)
             game.Input.Tap(Key.V);
         else if (roll < 95)
             game.Input.Tap(hero.State.HealthNormalized < 0.4f ? Key.Digit2 : Key.F);

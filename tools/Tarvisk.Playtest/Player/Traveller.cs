@@ -1,11 +1,16 @@
 namespace Tarvisk.Playtest;
 
-/// <summary>Gets the hero to a place: swinging down the long streets, running round corners, and up walls to roofs.</summary>
+/// <summary>
+/// Gets the hero to a place: swinging down the long streets, running round corners, and up walls to roofs. A flier
+/// goes over the roofs instead, and comes down by the place.
+/// </summary>
 sealed class Traveller(GameSession game, Random random)
 {
     const float SwingFrom = 70;
     const float SwingUntil = 45;
     const float StallSeconds = 4;
+    const float CruiseAbove = 8;
+    const float LandWithin = 6;
 
     readonly NavPath path = new();
     Vector3 lastPlace;
@@ -24,6 +29,11 @@ sealed class Traveller(GameSession game, Random random)
         }
 
         var here = hero.Body.Position;
+        if (Flies(hero))
+        {
+            Fly(here, goal);
+            return;
+        }
         var (waypoint, mustClimb) = NextWaypoint(here, goal);
         var way = (waypoint - here).Flat;
         NoticeStall(here);
@@ -48,6 +58,32 @@ sealed class Traveller(GameSession game, Random random)
         else if (isOnWall && !mustClimb && Time.Frame % 10 == 0)
             input.Tap(Key.Shift);
     }
+
+    bool Flies(IUnit hero) =>
+        game.Get<IMovementStateMachineFactoryConfiguration>().GetStateMachineFactoryType(hero)
+        == MovementStateMachineFactoryType.Armorjet;
+
+    /// <summary>Up on the thrusters, straight across above the roofs, and down with the sinking key once near.</summary>
+    void Fly(Vector3 here, Vector3 goal)
+    {
+        var (input, hero) = (game.Input, game.Hero);
+        var way = (goal - here).Flat;
+        NoticeStall(here);
+        if (Time.Elapsed < detourUntil)
+            way = detour;
+        var near = way.Length < LandWithin;
+        var hovering = hero.State.Attributes.Has(UnitAttributesUtility.FloatInAir);
+        var height = near ? goal.Y : MathF.Max(goal.Y, Ground(goal)) + CruiseAbove;
+        var rise = !near && (here.Y < height - 0.5f || IsWallAhead(here, way) || IsWallAhead(here + Vector3.Down, way));
+        input.Walk(way.Length > 1 ? input.LookToward(way) : null);
+        input.Set(Key.Space, rise);
+        input.Set(Key.Shift, hovering && !rise && (near || here.Y > height + 1));
+    }
+
+    static float Ground(Vector3 at) =>
+        Physics.Raycast(at + Vector3.Up * 100, Vector3.Down, out var hit, 200, Content.CityLayers.Walkable)
+            ? hit.Point.Y
+            : at.Y;
 
     static bool IsWallAhead(Vector3 here, Vector3 way) =>
         Physics.Raycast(here + Vector3.Up, way.Normalized, out _, 1.5f, Content.CityLayers.Walls);

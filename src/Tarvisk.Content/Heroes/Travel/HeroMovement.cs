@@ -27,6 +27,7 @@ public static class HeroMovement
         new()
         {
             playerBaseFactorySettings = WebHero,
+            unitMovementFactoryTypeSet = [new(Roster.Armorjet, MovementStateMachineFactoryType.Armorjet, Flier)],
             enemyBaseFactorySettings = new() { groundedSettings = new() { ExitStateScaleVelocity = 1 } },
         };
 
@@ -49,6 +50,16 @@ public static class HeroMovement
                 rotationAnimationAngle = 45,
                 rotationAnimationDuration = 0.5f,
             },
+        };
+
+    /// <summary>The flier runs, falls and lands like the others, and hovers where they would swing.</summary>
+    public static ThirdPersonMovementSettings Flier =>
+        new()
+        {
+            groundedSettings = Ground,
+            freeFallSettings = Fall,
+            onPillarSettings = WebHero.onPillarSettings,
+            floatInAirSettings = ArmorjetSkills.Hover,
         };
 
     public static GroundedMovementSettings Ground =>

@@ -138,6 +138,20 @@ public static class SkillIcons
         ).Turned(45)
     );
 
+    public static readonly Sprite Laser = Of(
+        Circle(5, 12, 3.5f) + Line(2.4f, 8, 12, 19, 12) + Star(20, 12, 6, 3.8f, 1.6f)
+    );
+    public static readonly Sprite Wave = Of(
+        Circle(12, 14, 3.5f) + Circle(12, 14, 7.5f).Outlined(1.6f) + Circle(12, 14, 11).Outlined(1.2f)
+    );
+    public static readonly Sprite AirPunch = Of(FistShape.Turned(180));
+    public static readonly Sprite BeamBlade = Of(
+        Polygon(3, 21, 4.5f, 18.5f, 20, 2.5f, 21.5f, 2.5f, 21.5f, 4, 5.5f, 19.5f) + Stroke(1.4f, "M3.5 13 Q8 8 9.5 3.5")
+    );
+    public static readonly Sprite Recharge = Of(
+        Circle(12, 12, 10).Outlined(1.8f) + Polygon(13.5f, 4, 7, 13, 11, 13, 10, 20, 17, 10.5f, 13, 10.5f)
+    );
+
     static Sprite Of(Shape shape) => Sprite.Icon(shape);
 
     static Shape Figure(float headX, float headY, string limbs) => Circle(headX, headY, 2.5f) + Stroke(2.7f, limbs);

@@ -28,6 +28,17 @@ public sealed class HeroPictures(
         [TreeSkill.AirLaunchSplash] = SkillIcons.Launcher,
         [TreeSkill.ExtraFocusOnLowHP] = SkillIcons.Strength,
         [TreeSkill.FatalityRange] = SkillIcons.Finisher,
+        [TreeSkill.PunchHard] = SkillIcons.PowerStrike,
+        [TreeSkill.OneRocket] = SkillIcons.Rocket,
+        [TreeSkill.Laser] = SkillIcons.Laser,
+        [TreeSkill.AirPunchHard] = SkillIcons.AirPunch,
+        [TreeSkill.FourRockets] = SkillIcons.Rocket,
+        [TreeSkill.Wave] = SkillIcons.Wave,
+        [TreeSkill.FatalityBase] = SkillIcons.Ultimate,
+        [TreeSkill.EnergyRecharger] = SkillIcons.Recharge,
+        [TreeSkill.SixRockets] = SkillIcons.Rocket,
+        [TreeSkill.BeamBlade] = SkillIcons.BeamBlade,
+        [TreeSkill.FatalityImproved] = SkillIcons.Finisher,
     };
 
     public static readonly IReadOnlyList<HeroPictures> All =
@@ -42,6 +53,7 @@ public sealed class HeroPictures(
             new Dictionary<TreeSkill, SkillId>(),
             BrutorTree.Keys
         ),
+        Swinging(SkillTree.Armorjet, Bodies.Armorjet, Theme.Sky),
         new(
             BulwardenTree.Hero,
             Bodies.Bulwarden,
@@ -56,13 +68,14 @@ public sealed class HeroPictures(
         ),
     ];
 
+    /// <summary>A hero of the shared tree's nodes, the swinging heroes' and the flier's.</summary>
     static HeroPictures Swinging(SkillTree tree, Body body, Color color) =>
         new(
             tree.Hero,
             body,
             color,
-            SkillGlyphs.ToDictionary(glyph => tree[glyph.Key], glyph => glyph.Value),
-            Enum.GetValues<TreeSkill>().ToDictionary(skill => skill, skill => tree[skill])
+            tree.Nodes.ToDictionary(node => tree[node], node => SkillGlyphs[node]),
+            tree.Nodes.ToDictionary(node => node, node => tree[node])
         );
 
     public Body Body => body;

@@ -39,6 +39,17 @@ public sealed class PhotoBooth : Component
         new(TreeSkill.ExtraFocusOnFullCombo, HeroMoves.SideKick, 0.4f, new(-0.7f, 0), Poses.Flung, new(1, 0)),
         new(TreeSkill.ExtraFocusOnLowHP, HeroMoves.AirLand, 0.2f, new(-0.7f, 0), Poses.Menace, new(0.9f, 0)),
         new(TreeSkill.AirLaunchSplash, HeroMoves.Launcher, 0.45f, new(-0.5f, 0), Poses.Flung, new(0.6f, 0.8f)),
+        new(TreeSkill.PunchHard, HeroMoves.JetPunch, 0.45f, new(-0.6f, 0), Poses.Flung, new(0.8f, 0.3f)),
+        new(TreeSkill.AirPunchHard, HeroMoves.JetAirPunch, 0.35f, new(-0.4f, 0.6f), Poses.OnBack, new(0.5f, 0)),
+        new(TreeSkill.OneRocket, HeroMoves.RocketSalvo, 0.3f, new(-1.3f, 0), Poses.Menace, new(1.4f, 0)),
+        new(TreeSkill.FourRockets, HeroMoves.RocketSalvo, 0.4f, new(-1.3f, 0), Poses.Flung, new(1.4f, 0.5f)),
+        new(TreeSkill.SixRockets, HeroMoves.RocketSalvo, 0.45f, new(-1.3f, 0.5f), Poses.Flung, new(1.4f, 0.7f)),
+        new(TreeSkill.Laser, HeroMoves.JetLaser, 0.5f, new(-1.4f, 0), Poses.Flung, new(1.4f, 0.2f)),
+        new(TreeSkill.Wave, HeroMoves.JetWave, 0.5f, new(-0.5f, 0), Poses.Flung, new(1.2f, 0.4f)),
+        new(TreeSkill.BeamBlade, HeroMoves.JetBlade, 0.5f, new(-0.6f, 0), Poses.Flung, new(0.8f, 0.2f)),
+        new(TreeSkill.FatalityBase, HeroMoves.Flurry, 0.4f, new(-0.4f, 0), Poses.Flung, new(0.6f, 0.1f)),
+        new(TreeSkill.FatalityImproved, HeroMoves.JetPunch, 0.42f, new(-0.5f, 0.2f), Poses.Flung, new(0.8f, 0.6f)),
+        new(TreeSkill.EnergyRecharger, HeroMoves.JumpFly, 0.3f, new(-0.7f, 0.6f), Poses.Menace, new(0.9f, 0)),
     ];
 
     Camera camera = null!;

@@ -267,6 +267,8 @@ public sealed class WebSwingingSkill(
             _btnState != ButtonState.HOLD
             || !Unit.Movement.Settings.EnableWallRunning
             || Attributes.Has(WallRunningDisabled)
+            // A landing hero can't begin a wall run, so the hand-over would leave him waiting for one for good.
+            || Attributes.Has(Landing)
             || !Unit.Detector.IsAvailableWallRunning().Found
         )
             return false;
