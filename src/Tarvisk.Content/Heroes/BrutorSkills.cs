@@ -105,6 +105,8 @@ public static class BrutorSkills
             },
             moveSpeed = Dodge,
             maxSpeed = 11,
+            // He doesn't slide at a foe ahead as the acrobats do: he steps at him as at anyone.
+            forwardEvadeTargetAnimation = EvadeForward,
             groundedAnimations = { forwardEvadeAnimation = EvadeForward },
             airAnimations = { forwardEvadeAnimation = AirEvadeForward },
             angleEvasions =
