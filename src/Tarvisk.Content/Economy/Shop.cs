@@ -90,43 +90,30 @@ public static class Shop
                 Learn(SkillTree.Weblord, TreeSkill.FatalityRange)
             ),
             new(Subscription, InAppPurchaseType.Subscription, 3.99, 0),
-            // The hero comes first: a skill is only granted to someone the player holds.
-            new(
+            HeroOffer(
                 NyxaraOffer,
-                InAppPurchaseType.NonConsumable,
-                4.5,
-                0.25,
-                new CharacterContent(Roster.Nyxara, 1),
+                Roster.Nyxara,
                 Learn(SkillTree.Nyxara, TreeSkill.AirCombo),
                 Learn(SkillTree.Nyxara, TreeSkill.WebStrike),
                 Learn(SkillTree.Nyxara, TreeSkill.FatalityMelee)
             ),
-            new(
+            HeroOffer(
                 BrutorOffer,
-                InAppPurchaseType.NonConsumable,
-                4.5,
-                0.25,
-                new CharacterContent(Roster.Brutor, 1),
+                Roster.Brutor,
                 new SkillContent(BrutorTree.HandsClap, 1),
                 new SkillContent(BrutorTree.RageRun, 1),
                 new SkillContent(BrutorTree.Earthquake, 1)
             ),
-            new(
+            HeroOffer(
                 ArmorjetOffer,
-                InAppPurchaseType.NonConsumable,
-                4.5,
-                0.25,
-                new CharacterContent(Roster.Armorjet, 1),
+                Roster.Armorjet,
                 Learn(SkillTree.Armorjet, TreeSkill.PunchHard),
                 Learn(SkillTree.Armorjet, TreeSkill.Laser),
                 Learn(SkillTree.Armorjet, TreeSkill.FatalityBase)
             ),
-            new(
+            HeroOffer(
                 BulwardenOffer,
-                InAppPurchaseType.NonConsumable,
-                4.5,
-                0.25,
-                new CharacterContent(Roster.Bulwarden, 1),
+                Roster.Bulwarden,
                 new SkillContent(BulwardenTree.Id(BulwardenSkill.LightningHammer), 1),
                 new SkillContent(BulwardenTree.Id(BulwardenSkill.BouncingShield), 1),
                 new SkillContent(BulwardenTree.Id(BulwardenSkill.Fatality), 1)
@@ -134,4 +121,8 @@ public static class Shop
         ];
 
     static SkillContent Learn(SkillTree tree, TreeSkill skill) => new(tree[skill], 1);
+
+    // The hero comes first: a skill is only granted to someone the player holds.
+    static Product HeroOffer(OfferId id, CharacterId hero, params IContent[] skills) =>
+        new(id, InAppPurchaseType.NonConsumable, 4.5, 0.25, [new CharacterContent(hero, 1), .. skills]);
 }

@@ -13,6 +13,9 @@ public static class Assault
     /// <summary>The gap between the two bodies at which a lunging fist arrives.</summary>
     public const float ArmsLength = 0.6f;
 
+    /// <summary>The hero in plain sight and on his feet: what a leap or a charge at him needs.</summary>
+    public static SearchUnitConfig StandingHero => Hero(inPlainSight: true) with { TargetConditions = When.Standing };
+
     /// <summary>Finds the hero anywhere that an enemy waits for its turn.</summary>
     public static SearchUnitConfig Hero(bool inPlainSight = false) =>
         Reach.Enemies(40) with

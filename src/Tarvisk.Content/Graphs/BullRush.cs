@@ -14,16 +14,7 @@ public static class BullRush
     const float Breath = 2.5f;
 
     public static ContextBasedSkillModel Model =>
-        Attack(
-            Graph,
-            cooldown: 12,
-            Assault.Stubborn,
-            new(3, 9),
-            Assault.Hero(inPlainSight: true) with
-            {
-                TargetConditions = When.Standing,
-            }
-        );
+        Attack(Graph, cooldown: 12, Assault.Stubborn, new(3, 9), Assault.StandingHero);
 
     static readonly SkillContext Graph = new("BullRush", graph =>
     {

@@ -9,16 +9,7 @@ namespace Tarvisk.Content;
 public static class SpringKick
 {
     public static ContextBasedSkillModel Model =>
-        Attack(
-            Graph,
-            cooldown: 10,
-            Assault.Fragile,
-            new(2, 6),
-            Assault.Hero(inPlainSight: true) with
-            {
-                TargetConditions = When.Standing,
-            }
-        );
+        Attack(Graph, cooldown: 10, Assault.Fragile, new(2, 6), Assault.StandingHero);
 
     static readonly SkillContext Graph = new("SpringKick", graph =>
     {

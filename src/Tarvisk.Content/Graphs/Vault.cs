@@ -6,16 +6,7 @@ namespace Tarvisk.Content;
 public static class Vault
 {
     public static ContextBasedSkillModel Model =>
-        Attack(
-            Graph,
-            cooldown: 8,
-            Assault.Fragile,
-            new(3, 7),
-            Assault.Hero(inPlainSight: true) with
-            {
-                TargetConditions = When.Standing,
-            }
-        );
+        Attack(Graph, cooldown: 8, Assault.Fragile, new(3, 7), Assault.StandingHero);
 
     static readonly SkillContext Graph = new("Vault", graph =>
     {
