@@ -193,6 +193,14 @@ public sealed class CampaignTests
             if (level <= Chapter.First.Length)
                 met.UnionWith(points.SelectMany(point => point.UnitGroupConfigs).Select(group => group.Preset));
         }
+        // Until the second chapter gives them their places, its bosses are met in fights of their own.
+        var units = game.Get<IUnitsDatabase>();
+        met.UnionWith(
+            BossFights
+                .All.SelectMany(level => level.Waves)
+                .SelectMany(wave => wave.Groups)
+                .Select(g => units.Find(g.Kind)!)
+        );
 
         Assert.Equal(Strength.Enemies.Count, met.Count);
     }
