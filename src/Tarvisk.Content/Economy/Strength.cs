@@ -18,7 +18,7 @@ public static class Strength
             Kind("City_Rifle_Bandit", health: 55),
             Kind("City_Bazooka_Bandit", health: 65),
             Kind("BossGang", health: 550),
-            Kind("BossTorvane", health: 650),
+            Kind("BossTorvane", health: 540),
             Kind("BossKeldrin", health: 600),
         ];
 

@@ -23,7 +23,7 @@ public static class Riptide
             count,
             Fuse: 1.1f,
             Radius: 2.1f,
-            Damage: 22
+            Damage: 15
         ).Graph;
 
     static ContextBasedSkillModel Attack(SkillContext graph, float cooldown) =>

@@ -12,12 +12,7 @@ public static partial class BossFights
         {
             CutsceneHero = Roster.Weblord,
             Start = Vector3.Zero,
-            Waves =
-            [
-                Standing((Foe.Keldrin, 1)),
-                Joining(0.35f, (Blue, 2), (Rifle, 1)),
-                Joining(0.7f, (Sporty, 2), (Pistol, 1)),
-            ],
+            Waves = [Standing((Foe.Keldrin, 1)), Joining(0.4f, (Blue, 1), (Rifle, 1)), Joining(0.75f, (Sporty, 2))],
             Afterwards = MetaGameType.Cases,
         };
 }

@@ -12,12 +12,7 @@ public static partial class BossFights
         {
             CutsceneHero = Roster.Weblord,
             Start = Vector3.Zero,
-            Waves =
-            [
-                Standing((Foe.Torvane, 1)),
-                Joining(0.35f, (Red, 2), (Pistol, 1)),
-                Joining(0.7f, (Punk, 2), (Bazooka, 1)),
-            ],
+            Waves = [Standing((Foe.Torvane, 1)), Joining(0.4f, (Red, 1), (Punk, 1)), Joining(0.75f, (Punk, 1))],
             Afterwards = MetaGameType.Cases,
         };
 }

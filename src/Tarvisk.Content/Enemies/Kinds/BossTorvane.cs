@@ -15,12 +15,12 @@ public static partial class Enemies
     {
         get
         {
-            var club = BossAttack("Club", cooldown: 3, Floor(BossHaymaker, 20, BossReach));
+            var club = BossAttack("Club", cooldown: 3, Floor(BossHaymaker, 14, BossReach));
             var hooks = BossAttack(
                 "Hooks",
                 cooldown: 9,
-                Blow(BossBackhand, 12, HitFromRight, BossReach),
-                Floor(BossSlam, 22, BossReach + 0.3f)
+                Blow(BossBackhand, 10, HitFromRight, BossReach),
+                Floor(BossSlam, 18, BossReach + 0.3f)
             );
             var swat = BossAttack("Swat", cooldown: 0, Blow(BossBackhand, 10, HitHeavy, BossReach));
             var boss = Kind(
@@ -51,14 +51,14 @@ public static partial class Enemies
                 Enraged(
                         new(0.6f, 0.3f),
                         breaker,
-                        Undertow(cooldown: 10),
+                        Undertow(cooldown: 12),
                         Bilge(cooldown: 12),
                         DepthCharge(10),
                         hooks,
                         club
                     )
                     .Saying(BossLines.Angry(BossLines.Torvane)),
-                Enraged(new(0.3f, 0), volley, Undertow(cooldown: 8), Bilge(10), breaker, hooks, club)
+                Enraged(new(0.3f, 0), volley, Undertow(cooldown: 10), Bilge(12), breaker, hooks, club)
                     .Saying(BossLines.Desperate(BossLines.Torvane)),
             ];
             GrowToFit(boss, Bodies.BossTorvane);
@@ -82,7 +82,7 @@ public static partial class Enemies
             maxHeight = 3.6f,
             heightCurve = Arc,
             throwTrigger = Lob,
-            damage = Blast(Lob, 20, 2.6f),
+            damage = Blast(Lob, 14, 2.6f),
             splashRadius = 2.6f,
         };
 
@@ -109,14 +109,14 @@ public static partial class Enemies
                 instantAttackWhenEnter = true,
                 duration = 4,
                 attacksCount = 8,
-                damage = new() { data = { damage = 4 }, effects = { effect = Effects.PoisonBurst, sound = Sfx.Hurt } },
+                damage = new() { data = { damage = 3 }, effects = { effect = Effects.PoisonBurst, sound = Sfx.Hurt } },
             },
         };
 
     /// <summary>He puts his head down and runs the hero over, and on through whatever stands behind him.</summary>
     static RageRunSkillModel Undertow(float cooldown)
     {
-        var charge = Floor(Charging, 24, reach: 0.9f);
+        var charge = Floor(Charging, 18, reach: 0.9f);
         charge.collider.forwardOffset = 0.6f;
         return new()
         {
@@ -145,7 +145,7 @@ public static partial class Enemies
             breakPriority = Unstoppable,
             usageRange = new(0, 2.4f),
             searchConfig = Hero(),
-            splashAttack = Ground(GroundPound, 22, 3),
+            splashAttack = Ground(GroundPound, 18, 3),
             splashEffectUnderFeet = Effects.TideBurst,
         };
 }
