@@ -105,8 +105,11 @@ public sealed class EnemyController : UnitComponent
     }
 
     /// <summary>Changes its temper in mid-fight. Its group and its senses stay.</summary>
-    public void UpdateBehaviourSettings(EnemyBehaviourSettings? settings) =>
+    public void UpdateBehaviourSettings(EnemyBehaviourSettings? settings)
+    {
         BehaviourSettings = settings ?? BehaviourSettings;
+        BehaviourProvider.UpdateBehaviour(BehaviourSettings);
+    }
 
     public void TryStartAI()
     {
