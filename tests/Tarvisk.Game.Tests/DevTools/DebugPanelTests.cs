@@ -127,6 +127,30 @@ public sealed class DebugPanelTests
         Assert.Empty(storage.Keys);
     }
 
+    [Fact]
+    public void The_see_through_options_reach_every_enemy_around_the_hero()
+    {
+        using var game = Play(developerTools: true);
+        var hero = game.Get<IPlayerProvider>().Player!;
+        game.Expect(() => hero.CombatManager.EnemyAround.Count > 0, "enemies around the hero", seconds: 30);
+
+        Option(game, "Highlight Effect", "SeeThroughIntensity").Change(0.8f);
+        Option(game, "Highlight Effect", "SeeThroughOrdered").Change(true);
+        Option(game, "Highlight Effect", "SeeThroughBorder").Change(2f);
+
+        foreach (var enemy in hero.CombatManager.EnemyAround)
+        {
+            var effect = enemy.Animator.HighlightEffect!;
+            Assert.Equal(0.8f, effect.SeeThroughIntensity);
+            Assert.True(effect.SeeThroughOrdered);
+            Assert.Equal(2f, effect.SeeThroughBorderWidth);
+            // What was never set takes the panel's value too, which starts at nothing.
+            Assert.Equal(0f, effect.SeeThroughNoise);
+            Assert.False(effect.SeeThroughAccurate);
+        }
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData("City_empty")]
     [InlineData("Bank_test")]
