@@ -133,6 +133,9 @@ public sealed class DebugPanelTests
         using var game = Play(developerTools: true);
         var hero = game.Get<IPlayerProvider>().Player!;
         game.Expect(() => hero.CombatManager.EnemyAround.Count > 0, "enemies around the hero", seconds: 30);
+        var noise = Option(game, "Highlight Effect", "SeeThroughNoise");
+        noise.Change(0.5f);
+        Assert.Equal(0.5f, noise.Value);
 
         Option(game, "Highlight Effect", "SeeThroughIntensity").Change(0.8f);
         Option(game, "Highlight Effect", "SeeThroughOrdered").Change(true);
@@ -144,9 +147,10 @@ public sealed class DebugPanelTests
             Assert.Equal(0.8f, effect.SeeThroughIntensity);
             Assert.True(effect.SeeThroughOrdered);
             Assert.Equal(2f, effect.SeeThroughBorderWidth);
-            // What was never set takes the panel's value too, which starts at nothing.
-            Assert.Equal(0f, effect.SeeThroughNoise);
-            Assert.False(effect.SeeThroughAccurate);
+            Assert.Equal(0.5f, effect.SeeThroughNoise);
+            // What was not set keeps the effect's own value.
+            Assert.True(effect.SeeThroughAccurate);
+            Assert.Equal(0f, effect.SeeThroughOccluderThreshold);
         }
         Assert.Empty(game.Errors);
     }

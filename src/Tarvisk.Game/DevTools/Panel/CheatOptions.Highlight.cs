@@ -2,7 +2,7 @@ namespace Tarvisk.DevTools;
 
 public sealed partial class CheatOptions
 {
-    /// <summary>The see-through look last chosen; each change is handed to the enemies around the hero at that moment.</summary>
+    /// <summary>The see-through values last chosen; each change goes to the enemies around the hero at that moment.</summary>
     readonly SeeThroughValues seeThrough = new();
 
     [Option("Highlight Effect", "SeeThroughBorder", Sort = 0)]
@@ -10,21 +10,33 @@ public sealed partial class CheatOptions
     public float SeeThroughBorder
     {
         get => seeThrough.Border;
-        set => ApplySeeThrough(seeThrough.Border = value);
+        set
+        {
+            seeThrough.Border = value;
+            ApplySeeThrough(effect => effect.SeeThroughBorderWidth = value);
+        }
     }
 
     [Option("Highlight Effect", "SeeThroughAccurate", Sort = 1)]
     public bool SeeThroughAccurate
     {
         get => seeThrough.Accurate;
-        set => ApplySeeThrough(seeThrough.Accurate = value);
+        set
+        {
+            seeThrough.Accurate = value;
+            ApplySeeThrough(effect => effect.SeeThroughAccurate = value);
+        }
     }
 
     [Option("Highlight Effect", "SeeThroughOrdered", Sort = 2)]
     public bool SeeThroughOrdered
     {
         get => seeThrough.Ordered;
-        set => ApplySeeThrough(seeThrough.Ordered = value);
+        set
+        {
+            seeThrough.Ordered = value;
+            ApplySeeThrough(effect => effect.SeeThroughOrdered = value);
+        }
     }
 
     [Option("Highlight Effect", "SeeThroughNoise", Sort = 3)]
@@ -32,14 +44,22 @@ public sealed partial class CheatOptions
     public float SeeThroughNoise
     {
         get => seeThrough.Noise;
-        set => ApplySeeThrough(seeThrough.Noise = value);
+        set
+        {
+            seeThrough.Noise = value;
+            ApplySeeThrough(effect => effect.SeeThroughNoise = value);
+        }
     }
 
     [Option("Highlight Effect", "SeeThroughCheckIndividual", Sort = 4)]
     public bool SeeThroughCheckIndividual
     {
         get => seeThrough.CheckIndividual;
-        set => ApplySeeThrough(seeThrough.CheckIndividual = value);
+        set
+        {
+            seeThrough.CheckIndividual = value;
+            ApplySeeThrough(effect => effect.SeeThroughCheckIndividual = value);
+        }
     }
 
     [Option("Highlight Effect", "SeeThroughOccluderThreshold", Sort = 5)]
@@ -47,7 +67,11 @@ public sealed partial class CheatOptions
     public float SeeThroughOccluderThreshold
     {
         get => seeThrough.OccluderThreshold;
-        set => ApplySeeThrough(seeThrough.OccluderThreshold = value);
+        set
+        {
+            seeThrough.OccluderThreshold = value;
+            ApplySeeThrough(effect => effect.SeeThroughOccluderThreshold = value);
+        }
     }
 
     [Option("Highlight Effect", "SeeThroughIntensity", Sort = 5)]
@@ -55,17 +79,24 @@ public sealed partial class CheatOptions
     public float SeeThroughIntensity
     {
         get => seeThrough.Intensity;
-        set => ApplySeeThrough(seeThrough.Intensity = value);
+        set
+        {
+            seeThrough.Intensity = value;
+            ApplySeeThrough(effect => effect.SeeThroughIntensity = value);
+        }
     }
 
-    /// <summary>Without a hero there is nobody around to change; the value is kept all the same.</summary>
-    void ApplySeeThrough<T>(T _)
+    /// <summary>
+    /// Hands the one value that changed to the enemies around the hero; the others keep what they had. Without a hero
+    /// there is nobody around, and the value is only kept.
+    /// </summary>
+    void ApplySeeThrough(Action<Highlight> change)
     {
         if (players.Player.OrNull() is not { } hero)
             return;
         foreach (var enemy in hero.CombatManager.EnemyAround)
             if (enemy.Animator.HighlightEffect is { } effect)
-                seeThrough.ApplyTo(effect);
+                change(effect);
     }
 
     sealed class SeeThroughValues
@@ -77,16 +108,5 @@ public sealed partial class CheatOptions
         public bool CheckIndividual;
         public float OccluderThreshold;
         public float Intensity;
-
-        public void ApplyTo(Highlight effect)
-        {
-            effect.SeeThroughBorderWidth = Border;
-            effect.SeeThroughAccurate = Accurate;
-            effect.SeeThroughOrdered = Ordered;
-            effect.SeeThroughNoise = Noise;
-            effect.SeeThroughCheckIndividual = CheckIndividual;
-            effect.SeeThroughOccluderThreshold = OccluderThreshold;
-            effect.SeeThroughIntensity = Intensity;
-        }
     }
 }
