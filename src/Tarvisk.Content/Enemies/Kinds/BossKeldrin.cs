@@ -9,7 +9,7 @@ public static partial class Enemies
     /// <summary>
     /// The storm caller fights light and quick: he calls bolts down on the hero and, when the hero closes, folds into
     /// the air and steps out at his back. Below two thirds of his health he also leaps high and comes down on the
-    /// hero in a burst of charge; below a third the storm breaks round him whenever he is crowded, the bolts come five
+    /// hero in a burst of charge; below a third the storm breaks round him whenever he is crowded, the bolts come four
     /// at a time and he is never in one place for long.
     /// </summary>
     static UnitPreset BossKeldrin
@@ -40,18 +40,18 @@ public static partial class Enemies
                 weight: 1.4f
             );
             var stormcall = Stormcall.Model;
-            var discharge = Discharge(cooldown: 7);
+            var discharge = Discharge(cooldown: 8);
             boss.stages =
             [
                 new()
                 {
                     healthBorders = new(1, 0.65f),
-                    skillsOnStage = [stormcall, Slip(cooldown: 11), spin, jabs],
+                    skillsOnStage = [stormcall, Slip(cooldown: 12), spin, jabs],
                     passiveSkills = [BossLines.Taunt(BossLines.Keldrin)],
                 },
-                Enraged(new(0.65f, 0.3f), stormcall, Thunderfall(cooldown: 10), Slip(10), spin, jabs)
+                Enraged(new(0.65f, 0.3f), stormcall, Thunderfall(cooldown: 11), Slip(12), spin, jabs)
                     .Saying(BossLines.Angry(BossLines.Keldrin)),
-                Enraged(new(0.3f, 0), discharge, Stormcall.Tempest, Thunderfall(9), Slip(8), spin, jabs)
+                Enraged(new(0.3f, 0), discharge, Stormcall.Tempest, Thunderfall(10), Slip(11), spin, jabs)
                     .Saying(BossLines.Desperate(BossLines.Keldrin)),
             ];
             GrowToFit(boss, Bodies.BossKeldrin);
