@@ -278,6 +278,10 @@ public static class MercbladeSkills
         where T : ActiveSkillModel
     {
         bike.key = $"{Tree.FatalityBike}_{bike.key}";
+        if (bike is MotorbikeSkillModel burst)
+            burst.bikeTemplate = Warbike.Bike;
+        if (bike is MotorbikeCloseSkillModel across)
+            across.bikeTemplate = Warbike.Bike;
         (bike.skillFamily, bike.breakPriority, bike.cooldown) = (Families.Ultimate, UltimatePriority, 1);
         var search = Reach.Enemies(to, halfAngle: 70) with { requiredEnergy = 1 };
         search.AngleScanVolumeConfig.availableDistance = new(from, to);
