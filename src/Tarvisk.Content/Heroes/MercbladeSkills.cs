@@ -257,23 +257,23 @@ public static class MercbladeSkills
         var flurry = Flurry();
         var melee = Ultimates.Pack("Melee", flurry);
         var (burst, across) = (Bike(Motorbikes.RamAndBurst, 5, 20), Bike(Motorbikes.CutAcross, 0, 8));
-        // The last that can reach wins: his blades close by, the bike that cuts across a little farther, and the
-        // one that rams and bursts farther still.
+        // Once the bike is learned, it and the blades take turns, each where it can reach.
+        var ride = Ultimates.Pack("Ride", flurry, across, burst);
         var launcher = new FatalityLauncherModel
         {
             skillFamily = Families.Ultimate,
             breakPriority = UltimatePriority,
-            fatality = [burst, across, melee],
+            fatality = [melee, ride],
         };
         kit.Born(surrounded, fallback, launcher);
         kit.Learns(Tree.FatalityMelee2, melee, flurry);
-        kit.Learns(Tree.FatalityBike, burst, across);
+        kit.Learns(Tree.FatalityBike, ride, burst, across);
         ActiveSkillModel[] bestFirst = [surrounded, launcher, fallback];
         kit.Button(SkillIcons.Ultimate, bestFirst);
         return bestFirst;
     }
 
-    /// <summary>A bike that pays with a full bar of focus, for enemies between the distances given.</summary>
+    /// <summary>A bike that asks for a full bar of focus, for enemies between the distances given.</summary>
     static T Bike<T>(T bike, float from, float to)
         where T : ActiveSkillModel
     {

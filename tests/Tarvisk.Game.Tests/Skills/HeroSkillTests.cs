@@ -119,7 +119,7 @@ public sealed class HeroSkillTests : ArenaTest
         ["shadow line"] = (Foe.Green, 6, Before.Nothing, Key.X, true, typeof(ShadowStrikeSkill)),
         ["the sellsword's evasion"] = (Foe.Green, 3, Before.Nothing, Key.C, false, typeof(PlayerEvadeSkill)),
         ["thousand cuts"] = (Foe.Green, 2, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
-        // Farther off, the bike comes in place of the blades: across him, then farther still into him.
+        // Each use takes the next of the blades and the bikes that reach him, so the cuts go through all that do.
         ["bike across"] = (Foe.Green, 6.5f, Before.FullPower, Key.Q, false, typeof(MotorbikeCloseSkill)),
         ["bike burst"] = (Foe.Green, 12, Before.FullPower, Key.Q, false, typeof(MotorbikeSkill)),
     };
