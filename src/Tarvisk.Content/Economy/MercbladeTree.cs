@@ -1,4 +1,4 @@
-using static Tarvisk.Metagame.SkillComboItemData;
+using static Tarvisk.Content.HeroTreeNodes;
 
 namespace Tarvisk.Content;
 
@@ -61,29 +61,6 @@ public static class MercbladeTree
 
     static SkillId Id(string skill) => new($"Mercblade_{skill}");
 
-    static SkillComboItemData Tap(SpriteAssetId key, int times = 1) =>
-        new(ComboType.Tap, key, times, useCounter: times > 1);
-
-    static SkillComboItemData Hold(SpriteAssetId key) => new(ComboType.Hold, key, 1, useCounter: false);
-
     static SkillConfig Node(SkillId skill, int price, List<SkillComboItemData> keys, params SkillId[] leadsTo) =>
-        new()
-        {
-            Id = skill,
-            CharacterId = Hero,
-            LocalizedNameKey = $"Skill.{skill}",
-            LocalizedDescriptionKey = $"Skill.About.{skill}",
-            VideoClipId = new(""),
-            IconId = SkillTree.IconOf(skill),
-            // His previews are his icons, as the heavy's are.
-            PreviewIconId = SkillTree.IconOf(skill),
-            UnlockSkills = [.. leadsTo],
-            ComboSequence = keys,
-            Levels =
-            [
-                new() { Level = 0, LevelUpPrice = new ResourcePrice(new Cash(price)) },
-                new() { Level = 1, LevelUpPrice = ResourcePrice.Zero },
-            ],
-            IsUltimate = skill == FatalityMelee2 || skill == FatalityBike,
-        };
+        HeroTreeNodes.Node(Hero, skill, price, keys, skill == FatalityMelee2 || skill == FatalityBike, leadsTo);
 }
