@@ -3,8 +3,8 @@ using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Tests.Heroes;
 
-/// <summary>The sellsword's charge holds its victims stunned, and the longer shock, once learned, holds them longer.</summary>
-public sealed class MercbladeShockTests : ArenaTest
+/// <summary>What his passive skills change in the skills that he uses.</summary>
+public sealed class MercbladeSkillTests : ArenaTest
 {
     readonly List<SkillId> _learned = [MercbladeTree.ShockingGrenade];
 
@@ -24,6 +24,29 @@ public sealed class MercbladeShockTests : ArenaTest
         if (longer)
             _learned.Add(MercbladeTree.ExtraShockTime);
         Assert.InRange(SecondsStunnedByACharge(), seconds - 0.3f, seconds + 0.3f);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0.7f)]
+    public void Quick_hands_shorten_the_cooldown_of_every_skill_he_has(bool learned, float share)
+    {
+        _learned.Add(MercbladeTree.DashStrike);
+        if (learned)
+            _learned.Add(MercbladeTree.FastRecharge);
+        foreach (
+            var (key, cooldown) in new[]
+            {
+                ("Mercblade_DashStrike", DashStrike.Model.cooldown),
+                ($"{MercbladeTree.ShockingGrenade}", 5f),
+            }
+        )
+        {
+            var skill = Hero.CombatManager.ActiveSkills.AllSkills.Single(skill =>
+                skill.Key.StartsWith($"{key}_skill_")
+            );
+            Assert.Equal(cooldown * share, skill.CooldownDuration, 0.001f);
+        }
     }
 
     float SecondsStunnedByACharge()
