@@ -21,6 +21,7 @@ public static class GraphSkills
             Riptide.Volley,
             Stormcall.Model,
             Stormcall.Tempest,
+            DashStrike.Model,
         ];
 
     /// <summary>An enemy's attack that a graph plays, known by the graph's name.</summary>
