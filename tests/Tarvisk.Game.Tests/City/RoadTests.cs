@@ -57,6 +57,31 @@ public sealed class RoadTests
         });
     }
 
+    /// <summary>
+    /// At a corner of the city both lanes turn together, each car on a straight line from its lane's end to the next
+    /// road's; two cars side by side there once touched, when those lines lay 2.4 m apart.
+    /// </summary>
+    [Fact]
+    public void Cars_turning_side_by_side_at_a_corner_keep_clear_of_each_other()
+    {
+        using var host = new HeadlessHost();
+        var city = new SceneObject("Roads");
+        CityRoads.AddTo(city);
+        var corners = city.Require<RoadSystem>().connectors.Where(connector => connector.outputs.Count == 1).ToList();
+        Assert.Equal(8, corners.Count);
+        Assert.All(corners, corner =>
+        {
+            var (from, to) = (corner.input, corner.outputs[0]);
+            Vector3 Start(int lane) => from.GetOutputPosition(lane);
+            Vector3 End(int lane) => to.GetInputPosition(lane);
+            var along = (End(0) - Start(0)).Normalized;
+            var apart = Start(1) - Start(0);
+            var gap = (apart - along * Vector3.Dot(apart, along)).Length;
+            Assert.True(gap >= 2 * Cars.Van.Size.X, $"{gap:0.0} m between the lines at {corner.Transform.Position}");
+            Assert.True(Vector3.Dot(End(1) - Start(1), along) > 0.99f * (End(1) - Start(1)).Length);
+        });
+    }
+
     [Fact]
     public void Next_roads_keep_to_the_open_lanes_and_right_turns_go_first_with_priority()
     {
