@@ -110,21 +110,23 @@ public static class CityRoads
     }
 
     /// <summary>
-    /// How much nearer a corner of the city's edge, where both lanes turn together, a lane ends or begins. Cars cut a
-    /// turn in a straight line from lane to lane, and two such lines side by side lie only a lane's width times the
-    /// cosine of 45 degrees apart, less than two cars need. Bringing the outer lane's ends a lane's width nearer the
-    /// corner moves its line out by as much again.
+    /// How much nearer a corner of the city's edge, where both lanes turn together, a lane ends or begins; negative
+    /// is farther. Cars cut a turn in a straight line from lane to lane, and with every lane ending alike those lines
+    /// lay only 2.4 m apart, the width of a lane times the cosine of 45 degrees, less than two cars need. Staggered
+    /// by a lane's width each, the left turns' lanes nearer the corner and the right turns' inner lane farther, the
+    /// four lines keep 4.8 m from one another.
     /// </summary>
     public static float CornerShortening(RoadPlan plan, PlannedRoad road, int lane, bool leaving)
     {
         var corner = leaving ? road.From : road.To;
+        if (!IsCorner(corner))
+            return 0;
         var (into, outOf) = leaving
             ? (plan.Roads.Find(other => other.To == corner && other.From != road.To), road)
             : (road, plan.Roads.Find(other => other.From == corner && other.To != road.From));
-        if (into is null || outOf is null || !IsCorner(corner))
+        if (into is null || outOf is null)
             return 0;
-        var outer = Turn(into, outOf) < 0 ? LanesEachWay - 1 : 0;
-        return lane == outer ? LaneWidth : 0;
+        return Turn(into, outOf) < 0 ? LaneWidth * (lane + 1) : -LaneWidth * lane;
     }
 
     /// <summary>A crossing of only two streets, at a corner of the grid, where the one way on is a turn.</summary>

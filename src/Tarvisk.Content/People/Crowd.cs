@@ -7,7 +7,14 @@ public static class Crowd
     public const string Layer = "Crowd";
 
     public static CityCrowdConfiguration Configuration =>
-        new() { Units = [.. Passersby.All.Select(look => look.Configuration)] };
+        new()
+        {
+            Units = [.. Passersby.All.Select(look => look.Configuration)],
+            // Out of a hundred and twenty people over the whole city a street would hold one or two; kept within a
+            // block or so of the hero, they fill the pavements he walks and swings over.
+            KeepNearDistance = 110,
+            PlaceNearDistance = new(38, 90),
+        };
 
     public static void SetUpCollisions()
     {

@@ -68,4 +68,28 @@ public sealed class CarTests
         var gap = Vector3.Distance(turning.State.Position, standing.State.Position);
         Assert.True(gap > 5, $"{gap} m apart");
     }
+
+    /// <summary>
+    /// A van comes out of a crossing onto its road in the left lane and would move to the right one, which it likes.
+    /// A car still crossing into that lane beside it is on no road of its own yet, and the van once pulled over into it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_car_waits_to_change_lanes_while_one_crosses_onto_its_road_beside_it(bool isCarBeside)
+    {
+        using var fixture = new RoadFixture();
+        fixture.Host.Run(10);
+        if (isCarBeside)
+        {
+            var crossing = fixture.Car(0, 1, 1);
+            fixture.Drive(0.1f, crossing);
+            while (crossing.State.Position.Z < RoadFixture.Length + 6.5f)
+                fixture.Drive(0.02f, crossing);
+            Assert.IsType<TurnCarState>(crossing.StateMachine!.ActiveState);
+        }
+        var van = fixture.Car(1, 0, 0, Tarvisk.Content.Cars.VanCar);
+        fixture.Drive(0.2f, van);
+        Assert.Equal(isCarBeside, van.StateMachine!.ActiveState is not ChangeLaneState);
+    }
 }

@@ -113,7 +113,59 @@ public sealed class CityCrowdService : Component, ICityCrowdService
             for (var i = parity; i < _units.Count; i += 2)
                 _units[i].OnUpdate(player);
         }
+        if (_isMoving && Player is { } hero)
+            KeepNearPlayer(hero);
         _farFigures.Refresh(_units, _isMeshDisabled);
+    }
+
+    int _nextToKeepNear;
+
+    /// <summary>
+    /// The crowd walks where the hero is: a pedestrian left far behind him is placed anew on a pavement nearer him,
+    /// where he can't see it appear. One pedestrian is looked at a frame.
+    /// </summary>
+    void KeepNearPlayer(IUnit hero)
+    {
+        var keep = _configurations.KeepNearDistance;
+        if (keep <= 0 || _units.Count == 0)
+            return;
+        _nextToKeepNear = (_nextToKeepNear + 1) % _units.Count;
+        var unit = _units[_nextToKeepNear];
+        var position = hero.Body.Transform.Position;
+        if (!unit.IsPlaced || (unit.Transform.Position - position).Flat.LengthSquared <= keep * keep)
+            return;
+        var ring = _configurations.PlaceNearDistance;
+        var waypoints = _waypointRepository.Waypoints;
+        CityCrowdWaypoint? first = null;
+        var found = 0;
+        foreach (var waypoint in waypoints)
+        {
+            var away = (waypoint.Position - position).Flat.Length;
+            // Each fitting waypoint replaces the one kept so far with a chance of one in those seen: a fair pick.
+            if (away >= ring.X && away <= ring.Y && Rng.Range(0, ++found) == 0)
+                first = waypoint;
+        }
+        if (first is null || IsInSight(first.Position))
+            return;
+        var backward = Rng.Value > 0.5f;
+        if (_waypointRepository.GetNext(first, backward) is not [_, ..] next)
+            return;
+        unit.PlaceAgain(first, next[Rng.Range(0, next.Count)], Rng.Value, backward, hero);
+    }
+
+    /// <summary>Whether the camera sees a place, past the buildings between.</summary>
+    static bool IsInSight(Vector3 spot)
+    {
+        if (Camera.Main is not { } camera || !camera.Exists())
+            return false;
+        var eye = camera.Transform.Position;
+        var towards = spot + Vector3.Up * 1.5f - eye;
+        var distance = towards.Length;
+        if (distance < 1e-3f)
+            return true;
+        if (Vector3.Dot(towards, camera.Transform.Forward) < 0)
+            return false;
+        return !Physics.Raycast(eye, towards / distance, out _, distance, LayerMask.Of(UnitUtils.StageLayerName));
     }
 
     void SpawnCrowd(float amount)

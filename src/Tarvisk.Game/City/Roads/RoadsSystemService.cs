@@ -27,6 +27,21 @@ public interface IRoadsSystemService
     (Road Road, int Lane) GetRandomRoadAndLane(ICar car);
     (Road Road, int Lane) GetFarRoadAndLane(ICar car, Vector3 point);
 
+    /// <summary>
+    /// A random place on an open lane of the car's mask between <paramref name="nearest"/> and
+    /// <paramref name="farthest"/> from <paramref name="point"/>, as a road, a lane and a share of its length; false
+    /// when there is none. Draws from the engine's source, never the shared one.
+    /// </summary>
+    bool TryGetRoadAndLaneNear(
+        ICar car,
+        Vector3 point,
+        float nearest,
+        float farthest,
+        out Road road,
+        out int lane,
+        out float dist
+    );
+
     void ResetRightTurnPriority();
     void SetRightTurnPriority(CarType type, bool state);
 }
@@ -154,6 +169,42 @@ public sealed class RoadsSystemService : IRoadsSystemService
         var candidates = OrderRoadsByDescending(point, OpenRoads(mask));
         var index = candidates[0];
         return (RoadSystem.Roads[index], mask.roadsMask[index].RandomAvailableLane);
+    }
+
+    public bool TryGetRoadAndLaneNear(
+        ICar car,
+        Vector3 point,
+        float nearest,
+        float farthest,
+        out Road road,
+        out int lane,
+        out float dist
+    )
+    {
+        (road, lane, dist) = (null!, 0, 0);
+        var mask = GetRoadSystemMask(car);
+        var roads = RoadSystem.Roads;
+        var found = 0;
+        for (var i = 0; i < roads.Count && i < mask.roadsMask.Count; i++)
+        {
+            var laneMask = mask.roadsMask[i];
+            if (!laneMask.AnyLaneAvailable)
+                continue;
+            var candidate = roads[i];
+            var picked = Rng.Range(0, candidate.LaneCount);
+            if (!laneMask.IsLaneAvailable(picked))
+                picked = laneMask.laneAvailabilityMask.IndexOf(true);
+            if (picked < 0 || picked >= candidate.LaneCount)
+                continue;
+            var share = Rng.Value;
+            var (input, output) = (candidate.GetInputPosition(picked), candidate.GetOutputPosition(picked));
+            var away = (input + (output - input) * share - point).Flat.Length;
+            // Each fitting place replaces the one kept so far with a chance of one in those seen: a fair pick.
+            if (away < nearest || away > farthest || Rng.Range(0, ++found) != 0)
+                continue;
+            (road, lane, dist) = (candidate, picked, share);
+        }
+        return found > 0;
     }
 
     /// <summary>A stable sort: among equally far roads the earlier keeps its place.</summary>
