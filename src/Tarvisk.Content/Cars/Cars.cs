@@ -113,10 +113,10 @@ public static class Cars
             cars = Traffic,
             stopSignalDuration = 12,
             prepareSignalDuration = 3,
-            // Twenty-five cars over the whole city leave its streets empty; kept within two blocks or so of the
-            // hero, they fill the streets he sees.
-            keepNearDistance = 230,
-            placeNearDistance = new(90, 190),
+            // Twenty-five cars over the whole city leave its streets empty; kept within a block or two of the hero,
+            // they fill the streets he sees.
+            keepNearDistance = 160,
+            placeNearDistance = new(50, 150),
             defaultRoadMask = open,
             roadMasks =
             {
@@ -136,9 +136,10 @@ public static class Cars
             maxSpeed = maxSpeed,
             turnMaxSpeed = 5.5f,
             moveAxeleration = type == CarType.Fast ? 4 : 3.2f,
-            // A car at full speed that meets a standing one this near still stops short of it.
+            // A car at full speed that meets a standing one this near still stops short of it, and one that stands
+            // leaves room enough behind it for the next to pull out round it.
             stopAxeleration = 14,
-            minimalDistanceToStop = 7.5f,
+            minimalDistanceToStop = 9,
             rotationSpeed = new(120, 80),
             minimalStopDuration = 1,
             raycastDistance = new(8.5f, 16),

@@ -11,9 +11,10 @@ public static class Crowd
         {
             Units = [.. Passersby.All.Select(look => look.Configuration)],
             // Out of a hundred and twenty people over the whole city a street would hold one or two; kept within a
-            // block or so of the hero, they fill the pavements he walks and swings over.
-            KeepNearDistance = 110,
-            PlaceNearDistance = new(38, 90),
+            // block or so of the hero, they fill the pavements he walks and swings over, a few walking near him and
+            // the rest standing further off, as the distances above have it.
+            KeepNearDistance = 100,
+            PlaceNearDistance = new(22, 95),
         };
 
     public static void SetUpCollisions()

@@ -70,6 +70,12 @@ static class TrafficCommand
     static void Photograph(GameSession game, WindowedHost view, string folder)
     {
         Directory.CreateDirectory(folder);
+        // First what the hero's own camera sees where he stands, the city having gathered round him.
+        for (var i = 0; i < 30; i++)
+            view.StepAndShow();
+        var hero = Path.Combine(folder, "traffic-hero.png");
+        view.Photograph().Save(hero);
+        Console.WriteLine(hero);
         var camera = new SceneObject("Photo camera").Add<Camera>();
         var cars = game.Get<CarTrafficService>().Cars;
         void Shoot(string name, Vector3 from, Vector3 at)

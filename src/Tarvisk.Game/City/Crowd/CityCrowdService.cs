@@ -132,26 +132,41 @@ public sealed class CityCrowdService : Component, ICityCrowdService
         _nextToKeepNear = (_nextToKeepNear + 1) % _units.Count;
         var unit = _units[_nextToKeepNear];
         var position = hero.Body.Transform.Position;
-        if (!unit.IsPlaced || (unit.Transform.Position - position).Flat.LengthSquared <= keep * keep)
+        if (!unit.IsPlaced)
+            return;
+        // One who walked out to where the crowd stops stepping would stand there for good while the hero stays.
+        var away = (unit.Transform.Position - position).Flat.Length;
+        var walkedOut = !unit.Owner.ActiveSelf && away < _configurations.BehaviourOptimizationDistance + 2;
+        if (away <= keep && !walkedOut || IsSeenGoing(unit.Transform.Position))
             return;
         var ring = _configurations.PlaceNearDistance;
+        // One who walked out comes back among the walkers, so that their number stays while the hero stands.
+        if (walkedOut)
+            ring.Y = MathF.Max(ring.X, _configurations.BehaviourOptimizationDistance - 2);
         var waypoints = _waypointRepository.Waypoints;
         CityCrowdWaypoint? first = null;
         var found = 0;
         foreach (var waypoint in waypoints)
         {
-            var away = (waypoint.Position - position).Flat.Length;
+            var from = (waypoint.Position - position).Flat.Length;
             // Each fitting waypoint replaces the one kept so far with a chance of one in those seen: a fair pick.
-            if (away >= ring.X && away <= ring.Y && Rng.Range(0, ++found) == 0)
+            if (from >= ring.X && from <= ring.Y && Rng.Range(0, ++found) == 0)
                 first = waypoint;
         }
-        if (first is null || IsInSight(first.Position))
+        if (first is null || IsSeenGoing(first.Position))
             return;
         var backward = Rng.Value > 0.5f;
         if (_waypointRepository.GetNext(first, backward) is not [_, ..] next)
             return;
         unit.PlaceAgain(first, next[Rng.Range(0, next.Count)], Rng.Value, backward, hero);
     }
+
+    const float SeenAppearingWithin = 45;
+
+    /// <summary>Far off, a figure too small to notice may come or go in plain sight; nearer only out of sight.</summary>
+    static bool IsSeenGoing(Vector3 place) => (place - CameraPosition).Length < SeenAppearingWithin && IsInSight(place);
+
+    static Vector3 CameraPosition => Camera.Main is { } camera && camera.Exists() ? camera.Transform.Position : default;
 
     /// <summary>Whether the camera sees a place, past the buildings between.</summary>
     static bool IsInSight(Vector3 spot)
