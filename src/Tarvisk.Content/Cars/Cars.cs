@@ -113,10 +113,10 @@ public static class Cars
             cars = Traffic,
             stopSignalDuration = 12,
             prepareSignalDuration = 3,
-            // Twenty-five cars over the whole city leave its streets empty; kept within a block or two of the hero,
-            // they fill the streets he sees.
-            keepNearDistance = 160,
-            placeNearDistance = new(50, 150),
+            // Twenty-five cars over the whole city leave its streets empty; kept within two blocks or so of the
+            // hero, they fill the streets he sees. Nearer still, the queues they make behind him breed jams.
+            keepNearDistance = 230,
+            placeNearDistance = new(90, 190),
             defaultRoadMask = open,
             roadMasks =
             {

@@ -14,7 +14,7 @@ public static class Crowd
             // block or so of the hero, they fill the pavements he walks and swings over, a few walking near him and
             // the rest standing further off, as the distances above have it.
             KeepNearDistance = 100,
-            PlaceNearDistance = new(22, 95),
+            PlaceNearDistance = new(25, 95),
         };
 
     public static void SetUpCollisions()

@@ -24,7 +24,7 @@ static class TrafficCommand
         var photos = new Option<DirectoryInfo>("--photos")
         {
             Description =
-                "Also photographs the streets in a window at the end: a car in its lane, a queue at a red light, the view from a roof.",
+                "Also photographs the streets in a window at the end: the hero's view, a car in its lane, a queue at a red light, a street from a roof by the hero, the busiest crossing from above.",
             HelpName = "DIR",
         };
         return RunOptions.Command(
@@ -114,6 +114,16 @@ static class TrafficCommand
                 light.Transform.Position + Vector3.Up * 2.5f
             );
             break;
+        }
+        // From a roof by the hero, towards where most of his cars drive.
+        var heroAt = game.Hero.Body.Position;
+        var near = cars.Where(car => (car.State.Position - heroAt).Flat.Length < 250).ToList();
+        if (near.Count > 0)
+        {
+            var towards = (near.Aggregate(Vector3.Zero, (sum, car) => sum + car.State.Position) / near.Count - heroAt)
+                .Flat
+                .Normalized;
+            Shoot("busy", heroAt - towards * 30 + Vector3.Up * 42, heroAt + towards * 110);
         }
         var busiest = cars.OrderByDescending(car =>
                 cars.Count(other => Vector3.Distance(other.State.Position, car.State.Position) < 60)
