@@ -99,6 +99,12 @@ public sealed class TrafficTests : ArenaTest
         Assert.True(CityRoads.OutsideLanes(far.State.Position) <= 1);
         Assert.True(Distance(mission) > configuration.KeepNearDistance);
 
+        // Never into a stop area, where it would stand for good: here one covers every place near the hero.
+        Traffic.AddStopArea(Hero.Body.Position, 300);
+        var kept = Traffic.SpawnCarFar(Cars.SaloonCar, Hero.Body.Position);
+        Host.Run(0.5f);
+        Assert.True(Distance(kept) > configuration.KeepNearDistance);
+
         float Distance(ICar car) => (car.State.Position - Hero.Body.Position).Flat.Length;
     }
 

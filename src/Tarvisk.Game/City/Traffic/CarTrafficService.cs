@@ -282,12 +282,25 @@ public sealed class CarTrafficService : Component, ICarTrafficService
             return;
         var (input, output) = (road.GetInputPosition(lane), road.GetOutputPosition(lane));
         var spot = input + (output - input) * dist;
-        if (IsTaken(car, spot) || IsInSight(spot))
+        if (IsTaken(car, spot) || IsInStopArea(spot) || IsInSight(spot))
             return;
         state.ResetDriving();
         car.Initialize(road, lane, dist, _gameFactory);
         // It starts from a standstill, so that a car standing just ahead of where it appears is not driven into.
         (state.CurrentChangeLane, state.PureVelocity) = (lane, 0);
+    }
+
+    /// <summary>A car that starts inside a stop area would stand there for good, its rays meeting the area at once.</summary>
+    bool IsInStopArea(Vector3 spot)
+    {
+        foreach (var area in _movementBlockingObjects)
+            if (
+                area.Exists()
+                && area.Get<SphereCollider>() is { } sphere
+                && Vector3.Distance(area.Transform.Position, spot) <= sphere.Radius + SpawnSpacing
+            )
+                return true;
+        return false;
     }
 
     Vector3? PlayerPosition =>
