@@ -10,10 +10,10 @@ public static class Crowd
         new()
         {
             Units = [.. Passersby.All.Select(look => look.Configuration)],
-            // Out of a hundred and twenty people over the whole city a street would hold one or two; kept within a
-            // block or so of the hero, they fill the pavements he walks and swings over, a few walking near him and
-            // the rest standing further off, as the distances above have it.
-            KeepNearDistance = 100,
+            // People are not kept near the hero yet: the crowd steps by the frame's parity, and a replay that starts
+            // on the other parity then meets the walkers about the hero a frame apart and plays out otherwise. The
+            // distances stand ready for when replays keep the parity.
+            KeepNearDistance = 0,
             PlaceNearDistance = new(25, 95),
         };
 

@@ -93,6 +93,8 @@ public sealed class CityCrowdService : Component, ICityCrowdService
     {
         var range = _trafficConfiguration.CrowdUnitsCount;
         SpawnCrowd(range.X + (range.Y - range.X) * RandomServiceProvider.Get().Value);
+        // One draw more, after the crowd's, so that the same start places people alike after it.
+        (_nextToKeepNear, _placements) = (0, new Random((int)(RandomServiceProvider.Get().Value * int.MaxValue)));
     }
 
     public void Clear()
@@ -119,6 +121,9 @@ public sealed class CityCrowdService : Component, ICityCrowdService
     }
 
     int _nextToKeepNear;
+
+    /// <summary>New places, from a source of their own seeded at each spawn, so that a replay places alike.</summary>
+    Random _placements = new(0);
 
     /// <summary>
     /// The crowd walks where the hero is: a pedestrian left far behind him is placed anew on a pavement nearer him,
@@ -150,15 +155,15 @@ public sealed class CityCrowdService : Component, ICityCrowdService
         {
             var from = (waypoint.Position - position).Flat.Length;
             // Each fitting waypoint replaces the one kept so far with a chance of one in those seen: a fair pick.
-            if (from >= ring.X && from <= ring.Y && Rng.Range(0, ++found) == 0)
+            if (from >= ring.X && from <= ring.Y && _placements.Next(++found) == 0)
                 first = waypoint;
         }
         if (first is null || IsSeenGoing(first.Position))
             return;
-        var backward = Rng.Value > 0.5f;
+        var backward = _placements.NextSingle() > 0.5f;
         if (_waypointRepository.GetNext(first, backward) is not [_, ..] next)
             return;
-        unit.PlaceAgain(first, next[Rng.Range(0, next.Count)], Rng.Value, backward, hero);
+        unit.PlaceAgain(first, next[_placements.Next(next.Count)], _placements.NextSingle(), backward, hero);
     }
 
     const float SeenAppearingWithin = 45;

@@ -111,6 +111,9 @@ public sealed class CarTrafficService : Component, ICarTrafficService
             return;
         for (var made = 0; made < count; made++)
             SpawnCarRandom(_configurations.Cars.GetRandom());
+        // One draw more, after the cars', so that the same start chooses the same routes and places after it.
+        _roadsSystemService.SeedChoices((int)(RandomServiceProvider.Get().Value * int.MaxValue));
+        _nextToKeepNear = 0;
     }
 
     ICar SpawnCar(CarConfigurations carConfig)
