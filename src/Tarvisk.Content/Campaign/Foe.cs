@@ -14,4 +14,7 @@ public static class Foe
     public static readonly UnitId Rifle = new("City_Rifle_Bandit");
     public static readonly UnitId Bazooka = new("City_Bazooka_Bandit");
     public static readonly UnitId Boss = new("BossGang");
+    public static readonly UnitId Varkun = new("BossVarkun");
+    public static readonly UnitId Selvane = new("BossSelvane");
+    public static readonly UnitId Grondak = new("BossGrondak");
 }

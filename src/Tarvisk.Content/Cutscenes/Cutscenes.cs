@@ -6,5 +6,15 @@ public static class Cutscenes
     public static readonly SceneObjectAssetId Ambush = new("Cutscene.Ambush");
 
     public static AssetPack Assets(IUnitsDatabase units) =>
-        new() { SceneObjectAssetSet = [new(Ambush, new(() => AmbushCutscene.Build(units)))] };
+        new()
+        {
+            SceneObjectAssetSet =
+            [
+                new(Ambush, new(() => AmbushCutscene.Build(units))),
+                .. BossEntrance.All.Select(entrance => new SceneObjectAsset(
+                    entrance.Id,
+                    new(() => entrance.Build(units))
+                )),
+            ],
+        };
 }

@@ -16,6 +16,9 @@ public static partial class Enemies
             RifleBandit,
             BazookaBandit,
             BossGang,
+            BossVarkun,
+            BossSelvane,
+            BossGrondak,
             .. WithPowers,
         ];
 

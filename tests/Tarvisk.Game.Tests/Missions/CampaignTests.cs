@@ -171,7 +171,7 @@ public sealed class CampaignTests
                 game.Get<ISpawnPointsProvider>().Require(mission.MissionStartPoint).Position,
                 environment.Transform.Position
             );
-            Assert.Equal(level is 12 or 20, mission.Type == MissionType.BossFight);
+            Assert.Equal(level is 12 or >= 20 and <= 23, mission.Type == MissionType.BossFight);
 
             var points = environment.GetAllInChildren<ActionPoint>();
             var stands = points.SelectMany(point =>
