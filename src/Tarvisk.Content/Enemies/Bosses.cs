@@ -5,6 +5,8 @@ public static partial class Enemies
     /// <summary>The first stage's line waits for the cutscene and the dispatcher's radio to be over.</summary>
     const float TauntDelay = 10;
 
+    const float SeriesRest = 1.8f;
+
     /// <summary>The lines that the bosses say as their stages begin, each a phrase of its own.</summary>
     public static IEnumerable<MessageId> BossLines => [.. Lines("Varkun"), .. Lines("Selvane"), .. Lines("Grondak")];
 
@@ -12,11 +14,15 @@ public static partial class Enemies
         [new($"{boss}.Taunt"), new($"{boss}.Stage2"), new($"{boss}.Stage3")];
 
     /// <summary>A boss who can't be thrown and who answers a hero who keeps hitting him with the given skill.</summary>
-    static UnitPreset Boss(string id, Body body, MovementStats gait, ActiveSkillModel answer, float weight = 1.8f) =>
-        Kind(
+    static UnitPreset Boss(string id, Body body, MovementStats gait, ActiveSkillModel answer, float weight = 1.8f)
+    {
+        // Their attacks hit harder and reach further than the gang boss's, so they leave the hero longer between them.
+        var temper = Tempers.Champion;
+        temper.attackSeriesCooldown = SeriesRest;
+        return Kind(
             id,
             body,
-            Tempers.Champion,
+            temper,
             new()
             {
                 passiveSkills = [new AddAttributesModel { attributes = [UnitAttributesUtility.Boss] }, ShortTemper],
@@ -25,6 +31,7 @@ public static partial class Enemies
             gait,
             weight
         );
+    }
 
     extension(UnitStage stage)
     {

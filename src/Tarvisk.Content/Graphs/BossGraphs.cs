@@ -13,18 +13,18 @@ public static class BossGraphs
         Attack(BellowsGraph, cooldown: 12, Assault.Unstoppable, new(0, 4.5f), Assault.Hero());
 
     public static ContextBasedSkillModel Nightbloom =>
-        Attack(NightbloomGraph, cooldown: 9, Assault.Stubborn, new(3, 13), Assault.Hero(inPlainSight: true));
+        Attack(NightbloomGraph, cooldown: 9, Assault.Stubborn, new(3, 13), Assault.HeroBeyond(3));
 
     public static ContextBasedSkillModel Rockslide =>
-        Attack(RockslideGraph, cooldown: 10, Assault.Unstoppable, new(3, 14), Assault.Hero());
+        Attack(RockslideGraph, cooldown: 10, Assault.Unstoppable, new(3, 14), Assault.HeroBeyond(3));
 
     public static ContextBasedSkillModel[] All => [Bellows, Nightbloom, Rockslide];
 
     static readonly SkillContext BellowsGraph = new("Varkun_Bellows", graph =>
     {
         graph.Variables = Given(
-            Vars.Graph("Blast", new DamageSharedVariable(Assault.Floor(EnemyMoves.BossSlam, 20))),
-            Vars.Graph("Ring", new DamageSharedVariable(Assault.Blow(EnemyMoves.BossSlam, 9, CommonMoves.HitHeavy))),
+            Vars.Graph("Blast", new DamageSharedVariable(Assault.Floor(EnemyMoves.BossSlam, 15))),
+            Vars.Graph("Ring", new DamageSharedVariable(Assault.Blow(EnemyMoves.BossSlam, 7, CommonMoves.HitHeavy))),
             Vars.Graph("Feet", new Vector3SharedVariable())
         );
         var unit = Vars.Unit();
@@ -63,7 +63,7 @@ public static class BossGraphs
 
     static readonly SkillContext NightbloomGraph = new("Selvane_Nightbloom", graph =>
     {
-        var spores = Assault.Blow(EnemyMoves.Lob, 12, CommonMoves.HitHigh);
+        var spores = Assault.Blow(EnemyMoves.Lob, 10, CommonMoves.HitHigh);
         spores.effects.effect = Effects.PoisonBurst;
         graph.Variables = Given([
             Vars.Graph("Spores", new DamageSharedVariable(spores)),
@@ -110,7 +110,7 @@ public static class BossGraphs
     static readonly SkillContext RockslideGraph = new("Grondak_Rockslide", graph =>
     {
         graph.Variables = Given([
-            Vars.Graph("Quake", new DamageSharedVariable(Assault.Floor(EnemyMoves.BossStomp, 18))),
+            Vars.Graph("Quake", new DamageSharedVariable(Assault.Floor(EnemyMoves.BossStomp, 14))),
             .. Roller("First"),
             .. Roller("Second"),
         ]);

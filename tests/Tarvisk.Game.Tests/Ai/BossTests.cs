@@ -8,9 +8,9 @@ public sealed class BossTests : ArenaTest
     public static TheoryData<string, string> Stages =>
         new()
         {
-            { "BossVarkun", "1: Firebomb | 0.5: Varkun_Bellows, ForgeHammer | 0.2: Stampede" },
+            { "BossVarkun", "1: Firebomb | 0.5: Varkun_Bellows, ForgeHammer | 0.2: VarkunSweep" },
             { "BossSelvane", "1: Selvane_Nightbloom | 0.5: SelvaneHook | 0.2: Miasma" },
-            { "BossGrondak", "1: Bulldoze | 0.5: Grondak_Rockslide, Boulder | 0.2: Pound" },
+            { "BossGrondak", "1: Bulldoze | 0.5: Boulder | 0.2: Pound" },
         };
 
     // Each stage's attacks are its own: none of them lands before the boss's health has come down to it. Each stage
@@ -34,7 +34,11 @@ public sealed class BossTests : ArenaTest
             Assert.DoesNotContain(learned, Lands);
 
             boss.Health.Normalize = health;
-            Game.Expect(() => learned.All(Lands), $"{string.Join(" and ", learned)} at {health:P0}", seconds: 90);
+            Game.Expect(
+                () => StepsBack(boss) && learned.All(Lands),
+                $"{string.Join(" and ", learned)} at {health:P0}",
+                seconds: 90
+            );
             var line = Phrases.Get($"{name}.{(index == 0 ? "Taunt" : $"Stage{index + 1}")}").Value;
             Game.Expect(() => said.Contains(line), $"the line '{line}'", seconds: 15);
             Host.Run(2);
@@ -44,5 +48,33 @@ public sealed class BossTests : ArenaTest
             Phrases.Get($"Unit.{kind}").Value,
             Game.Get<IMissionMessageConfigurations>().GetMessage(new($"{name}.Taunt")).Author
         );
+    }
+
+    // The hero stands still, but every few seconds finds himself well away again: near, the boss's blows come; afar,
+    // what he throws and how he closes in.
+    bool StepsBack(IUnit boss)
+    {
+        if (Time.Frame % 240 == 0)
+        {
+            var away = (Hero.Body.Position - boss.Body.Position).Flat.Normalized;
+            Hero.Body.Transform.SetPose(
+                boss.Body.Position + (away == Vector3.Zero ? Vector3.Forward : away) * 8,
+                Hero.Body.Transform.Rotation
+            );
+        }
+        return true;
+    }
+
+    [Theory]
+    [InlineData("Furnace")]
+    [InlineData("Nightshade")]
+    [InlineData("Quarry")]
+    public void A_hero_who_only_stands_in_the_fight_falls(string level)
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(1, setup => GameSession.StartFrom(setup, level)));
+        var falls = 0;
+        game.Get<IPlayerProvider>().Subscribe<UnitDeathSignal>(() => falls++);
+        game.Expect(() => falls > 0, "the hero to fall", seconds: 150);
+        Assert.Empty(game.Errors);
     }
 }

@@ -7,13 +7,13 @@ namespace Tarvisk.Content;
 
 public static partial class BossFights
 {
-    // Selvane waits in the grove with a runner at her side; others come out of the trees when she is hurt.
+    // Selvane waits in the grove alone; two runners come out of the trees when she is hurt.
     public static Level Selvane =>
         new("Nightshade", Cutscene(BossEntrance.Selvane.Id, isBoss: true), ParkGrove)
         {
             CutsceneHero = Roster.Weblord,
             Start = Vector3.Zero,
-            Waves = [Standing((Foe.Selvane, 1), (Sporty, 1)), Joining(0.5f, (Sporty, 2), (Pistol, 1))],
+            Waves = [Standing((Foe.Selvane, 1)), Joining(0.5f, (Sporty, 2))],
             Afterwards = MetaGameType.Cases,
         };
 }

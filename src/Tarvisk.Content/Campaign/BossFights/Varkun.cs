@@ -7,13 +7,13 @@ namespace Tarvisk.Content;
 
 public static partial class BossFights
 {
-    // Varkun keeps the depot with a couple of his men; more come running once he has taken a beating.
+    // Varkun keeps the depot alone; two of his men come running once he has taken a beating.
     public static Level Varkun =>
         new("Furnace", Cutscene(BossEntrance.Varkun.Id, isBoss: true), Depot)
         {
             CutsceneHero = Roster.Weblord,
             Start = Vector3.Zero,
-            Waves = [Standing((Foe.Varkun, 1), (Red, 1)), Joining(0.5f, (Punk, 2), (Bazooka, 1))],
+            Waves = [Standing((Foe.Varkun, 1)), Joining(0.5f, (Punk, 2))],
             Afterwards = MetaGameType.Cases,
         };
 }

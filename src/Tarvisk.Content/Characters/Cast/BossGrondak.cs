@@ -2,7 +2,7 @@ namespace Tarvisk.Content;
 
 public static partial class Bodies
 {
-    /// <summary>The quarry's breaker: a hulk with stone-grey skin and arms like pillars, in a hard hat and hi-vis straps.</summary>
+    /// <summary>The quarry's breaker: a hulk with weathered skin and arms like pillars, in a dusty shirt, a hard hat and hi-vis straps.</summary>
     public static readonly Body BossGrondak = new(
         nameof(BossGrondak),
         new(
@@ -21,24 +21,26 @@ public static partial class Bodies
 
     static void DressGrondak(Figure figure)
     {
-        Color stone = Color.Hex(0x8A8F94),
+        Color skin = Brown,
+            shirt = Color.Hex(0x9A9890),
             denim = Color.Hex(0x2F4566),
             hiVis = Color.Hex(0xE8F23A),
             dust = Color.Hex(0xC8B89A);
         figure
-            .Trunk((2, stone), (1.1, denim, 0.02), (0.9, denim))
+            .Trunk((2, shirt, 0.012), (1.1, denim, 0.02), (0.9, denim))
             .Braces(hiVis, 0.09, 1.1, 0.03)
             .Strip(hiVis, (0, 1.05, 0.16), (0, 1.0, 0.16))
-            .Arms((2, stone), (1.0, dust, 0.02), (0.96, stone))
+            .Arms((2, shirt, 0.01), (1.4, skin), (1.0, dust, 0.02), (0.96, skin))
             .Hands(dust, 1.45f)
             .Legs((2, denim, 0.02), (0.4, hiVis, 0.024), (0.36, denim, 0.02), (0.2, Leather, 0.02))
             .Shoes(Leather, Soot, 1.3f)
-            .Head(stone)
-            .Face(stone, Soot)
-            .NoseAndMouth(stone, Soot)
-            .Ears(stone)
+            .Head(skin)
+            .Face(skin, Soot)
+            .NoseAndMouth(skin, Soot)
+            .Ears(skin)
+            .Beard(Soot, 0.02f)
             .On(HumanBone.UpperChest, mesh =>
-                mesh.Paint(stone)
+                mesh.Paint(shirt)
                     .Faceted()
                     .BothSides(_ => mesh.Dome(new(0.24f, 0.16f, 0), new(0.14f, 0.12f, 0.15f), 0, 8))
                     .Faceted(false)

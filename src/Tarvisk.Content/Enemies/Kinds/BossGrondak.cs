@@ -15,10 +15,10 @@ public static partial class Enemies
     {
         get
         {
-            var haymaker = BossAttack("GrondakHaymaker", cooldown: 3, Floor(BossHaymaker, 24, BossReach + 0.1f));
-            var slam = BossAttack("GrondakSlam", cooldown: 6, Floor(BossSlam, 28, BossReach + 0.4f));
-            var lariat = BossAttack("GrondakLariat", cooldown: 8, Floor(BossLariat, 22).AllRound(1.3f));
-            var charge = Floor(Charging, 26, reach: 1);
+            var haymaker = BossAttack("GrondakHaymaker", cooldown: 3, Floor(BossHaymaker, 18, BossReach + 0.1f));
+            var slam = BossAttack("GrondakSlam", cooldown: 6, Floor(BossSlam, 22, BossReach + 0.4f));
+            var lariat = BossAttack("GrondakLariat", cooldown: 8, Floor(BossLariat, 17).AllRound(1.3f));
+            var charge = Floor(Charging, 20, reach: 1);
             charge.collider.forwardOffset = 0.8f;
             var bulldoze = new RageRunSkillModel
             {
@@ -27,7 +27,7 @@ public static partial class Enemies
                 cooldown = 7,
                 breakPriority = Unstoppable,
                 usageRange = new(4, 16),
-                searchConfig = StandingHero,
+                searchConfig = HeroBeyond(4, standing: true),
                 longAttack = charge,
                 runAfterHitDuration = 0.6f,
                 beginAnimation = ChargeStart,
@@ -42,7 +42,7 @@ public static partial class Enemies
                 cooldown = 8,
                 breakPriority = Unstoppable,
                 usageRange = new(4, 15),
-                searchConfig = StandingHero,
+                searchConfig = HeroBeyond(4, standing: true),
                 maxHeight = 8,
                 heightCurve = Arc,
                 jumpBeginAnimation = LeapCrouch,
@@ -55,7 +55,7 @@ public static partial class Enemies
                 showAimDelay = 0.2f,
                 aimScale = new(3.6f, 1, 3.6f),
                 aimColor = Color.Hex(0xFFB020),
-                landAttack = Blast(Touchdown, 28, 1.8f),
+                landAttack = Blast(Touchdown, 22, 1.8f),
                 landEffect = Effects.GroundSlam,
             };
             var pound = new SplashSkillModel
@@ -66,7 +66,7 @@ public static partial class Enemies
                 breakPriority = Unstoppable,
                 usageRange = new(0, 2.2f),
                 searchConfig = Hero(),
-                splashAttack = Ground(GroundPound, 22, 3),
+                splashAttack = Ground(GroundPound, 17, 3),
                 splashEffectUnderFeet = Effects.GroundSlam,
             };
             var rockslide = BossGraphs.Rockslide;
@@ -81,12 +81,12 @@ public static partial class Enemies
             );
             boss.stages =
             [
-                new UnitStage { healthBorders = new(1, 0.66f), skillsOnStage = [bulldoze, slam, haymaker] }.Saying(
+                new UnitStage { healthBorders = new(1, 0.66f), skillsOnStage = [haymaker, bulldoze, slam] }.Saying(
                     "Grondak.Taunt",
                     delay: TauntDelay
                 ),
-                Enraged(new(0.66f, 0.33f), rockslide, boulder, slam, haymaker).Saying("Grondak.Stage2"),
-                Enraged(new(0.33f, 0), pound, boulder, rockslide, bulldoze, lariat, haymaker).Saying("Grondak.Stage3"),
+                Enraged(new(0.66f, 0.33f), rockslide, haymaker, boulder, slam).Saying("Grondak.Stage2"),
+                Enraged(new(0.33f, 0), lariat, pound, haymaker, boulder, bulldoze, rockslide).Saying("Grondak.Stage3"),
             ];
             GrowToFit(boss, Bodies.BossGrondak);
             return boss;

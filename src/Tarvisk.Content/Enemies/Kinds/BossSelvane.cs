@@ -18,10 +18,10 @@ public static partial class Enemies
             var kicks = BossAttack(
                 "SelvaneKicks",
                 cooldown: 3,
-                Blow(Kick, 10, HitLow, BossReach),
-                Blow(Roundhouse, 12, HitFromLeft, BossReach)
+                Blow(Kick, 8, HitLow, BossReach),
+                Blow(Roundhouse, 10, HitFromLeft, BossReach)
             );
-            var hook = BossAttack("SelvaneHook", cooldown: 2, Floor(Hook, 16, BossReach));
+            var hook = BossAttack("SelvaneHook", cooldown: 2, Floor(Hook, 13, BossReach));
             var vial = new ThrowPoisonSkillModel
             {
                 key = "Vial",
@@ -30,7 +30,7 @@ public static partial class Enemies
                 breakPriority = Stubborn,
                 isRange = true,
                 usageRange = new(3, 12),
-                searchConfig = Hero(inPlainSight: true),
+                searchConfig = HeroBeyond(3),
                 throwObject = Throwables.Bottle,
                 optimalThrowDistance = 7,
                 flyDuration = 0.9f,
@@ -45,7 +45,7 @@ public static partial class Enemies
                     attacksCount = 8,
                     damage = new()
                     {
-                        data = { damage = 4 },
+                        data = { damage = 3 },
                         effects = { effect = Effects.PoisonBurst, sound = Sfx.Hurt },
                     },
                 },
@@ -59,7 +59,7 @@ public static partial class Enemies
                 breakPriority = Unstoppable,
                 usageRange = new(0, 2.2f),
                 searchConfig = Hero(),
-                splashAttack = Ground(GroundPound, 16, 2.8f),
+                splashAttack = Ground(GroundPound, 12, 2.8f),
                 splashEffectUnderFeet = Effects.PoisonBurst,
             };
             var nightbloom = BossGraphs.Nightbloom;

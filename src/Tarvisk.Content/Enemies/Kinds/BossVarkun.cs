@@ -8,14 +8,14 @@ public static partial class Enemies
 {
     /// <summary>
     /// The furnace master keeps the hero off with grenades and his fists. At two thirds of his health he bellows and the
-    /// ground bursts in rings round him, and he hammers the floor; at one third he charges through anything in his way.
+    /// ground bursts in rings round him, and he hammers the floor; at one third he swings round with both arms and charges through anything in his way.
     /// </summary>
     static UnitPreset BossVarkun
     {
         get
         {
-            var haymaker = BossAttack("VarkunHaymaker", cooldown: 3, Floor(BossHaymaker, 20, BossReach));
-            var backhand = BossAttack("VarkunBackhand", cooldown: 4, Blow(BossBackhand, 12, HitFromRight, BossReach));
+            var haymaker = BossAttack("VarkunHaymaker", cooldown: 3, Floor(BossHaymaker, 16, BossReach));
+            var backhand = BossAttack("VarkunBackhand", cooldown: 4, Blow(BossBackhand, 10, HitFromRight, BossReach));
             var firebomb = new ThrowGrenadeSkillModel
             {
                 key = "Firebomb",
@@ -24,14 +24,14 @@ public static partial class Enemies
                 breakPriority = Stubborn,
                 isRange = true,
                 usageRange = new(3, 13),
-                searchConfig = Hero(inPlainSight: true),
+                searchConfig = HeroBeyond(3),
                 throwObject = Throwables.Grenade(2.6f),
                 optimalThrowDistance = 8,
                 flyDuration = 1.2f,
                 maxHeight = 3.6f,
                 heightCurve = Arc,
                 throwTrigger = Lob,
-                damage = Blast(Lob, 20, 2.6f),
+                damage = Blast(Lob, 15, 2.6f),
                 splashRadius = 2.6f,
             };
             var hammer = new SplashSkillModel
@@ -42,10 +42,10 @@ public static partial class Enemies
                 breakPriority = Unstoppable,
                 usageRange = new(0, 2),
                 searchConfig = Hero(),
-                splashAttack = Ground(GroundPound, 22, 2.6f),
+                splashAttack = Ground(GroundPound, 17, 2.6f),
                 splashEffectUnderFeet = Effects.Explosion,
             };
-            var charge = Floor(Charging, 24, reach: 0.9f);
+            var charge = Floor(Charging, 18, reach: 0.9f);
             charge.collider.forwardOffset = 0.7f;
             var stampede = new RageRunSkillModel
             {
@@ -54,7 +54,7 @@ public static partial class Enemies
                 cooldown = 8,
                 breakPriority = Unstoppable,
                 usageRange = new(4, 14),
-                searchConfig = StandingHero,
+                searchConfig = HeroBeyond(4, standing: true),
                 longAttack = charge,
                 runAfterHitDuration = 0.5f,
                 beginAnimation = ChargeStart,
@@ -62,18 +62,19 @@ public static partial class Enemies
                 turnAnimation = ChargeTurn,
                 AxisZSpeed = 3,
             };
+            var sweep = BossAttack("VarkunSweep", cooldown: 7, Floor(BossLariat, 17).AllRound(1.3f));
             var bellows = BossGraphs.Bellows;
 
             var swat = BossAttack("VarkunSwat", cooldown: 0, Blow(BossBackhand, 10, HitHeavy, BossReach));
             var boss = Boss("BossVarkun", Bodies.BossVarkun, EnemyGaits.Stats(walkSpeed: 2, runSpeed: 3.4f), swat);
             boss.stages =
             [
-                new UnitStage { healthBorders = new(1, 0.66f), skillsOnStage = [firebomb, backhand, haymaker] }.Saying(
+                new UnitStage { healthBorders = new(1, 0.66f), skillsOnStage = [backhand, firebomb, haymaker] }.Saying(
                     "Varkun.Taunt",
                     delay: TauntDelay
                 ),
-                Enraged(new(0.66f, 0.33f), bellows, hammer, firebomb, haymaker).Saying("Varkun.Stage2"),
-                Enraged(new(0.33f, 0), bellows, stampede, hammer, firebomb, haymaker).Saying("Varkun.Stage3"),
+                Enraged(new(0.66f, 0.33f), firebomb, bellows, hammer, haymaker).Saying("Varkun.Stage2"),
+                Enraged(new(0.33f, 0), bellows, sweep, haymaker, stampede, hammer, firebomb).Saying("Varkun.Stage3"),
             ];
             GrowToFit(boss, Bodies.BossVarkun);
             return boss;
