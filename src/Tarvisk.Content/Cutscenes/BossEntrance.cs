@@ -71,8 +71,8 @@ public sealed record BossEntrance(
 
         var camera = root.AddChild("Camera placeholder");
         var cameraAnimator = camera.Add(new Animator());
-        var (hero, heroSkin) = Placeholder(root, "Hero placeholder", Vector3.Zero, heading: 0);
-        var (boss, bossSkin) = Placeholder(root, "Boss placeholder", Stands, heading: 180);
+        var (hero, heroSkin) = CutsceneKit.Placeholder(root, "Hero placeholder", Vector3.Zero, heading: 0);
+        var (boss, bossSkin) = CutsceneKit.Placeholder(root, "Boss placeholder", Stands, heading: 180);
         var hand = root.AddChild("Hand", Above + Hand);
         var anchor = root.AddChild("Anchor", Above + new Vector3(0, 24, 3));
         var web = root.AddChild("Line");
@@ -99,14 +99,11 @@ public sealed record BossEntrance(
             Ease.InCubic
         );
         var heroMoves = new AnimationTrack("Hero moves");
-        Plays(heroMoves, 0, Landing, CommonMoves.Fall);
-        Plays(heroMoves, Landing, 1.4f, CommonMoves.LandHard);
+        CutsceneKit.Plays(heroMoves, 0, Landing, CommonMoves.Fall);
+        CutsceneKit.Plays(heroMoves, Landing, 1.4f, CommonMoves.LandHard);
         var bossMoves = new AnimationTrack("Boss moves");
-        Plays(bossMoves, BossShot + 0.5f, ShowsFor, Shows);
-        var line = new MathWebTrack("Line");
-        line.Add(new TimelineClip(0, 0.25f, Web(WebState.Spawn)) { EaseIn = 0.25f });
-        line.Add(new TimelineClip(0.25f, Landing - 0.3f, Web(WebState.Spawned)));
-        line.Add(new TimelineClip(Landing - 0.05f, 0.5f, Web(WebState.Destroy)) { EaseOut = 0.5f });
+        CutsceneKit.Plays(bossMoves, BossShot + 0.5f, ShowsFor, Shows);
+        var line = CutsceneKit.Line(Landing);
 
         var director = root.Add(
             new TimelineDirector
@@ -119,49 +116,20 @@ public sealed record BossEntrance(
         director.SetGenericBinding(handPath, hand.Transform);
         director.SetGenericBinding(heroMoves, heroSkin);
         director.SetGenericBinding(bossMoves, bossSkin);
-        director.SetGenericBinding(
-            line,
-            web.Add(new TimelineMathWebController { line = WebLines.AddLine(web), webCone = WebLines.AddCone(web) })
-        );
+        director.SetGenericBinding(line, CutsceneKit.LineController(web));
         director.SetReferenceValue("hand", hand.Transform);
         director.SetReferenceValue("anchor", anchor.Transform);
 
         var bossPreset = units.Find(Boss) ?? throw new ConfigurationException($"There is no enemy {Boss}");
         return root.With(
-            new Cutscene
-            {
-                Director = director,
-                Rebinders =
-                [
-                    new CameraRebinder { cameraTransform = camera.Transform, cameraAnimator = cameraAnimator },
-                    new UnitRebinder
-                    {
-                        root = hero,
-                        skin = heroSkin,
-                        unitProvider = new CutscenePlayerUnitProvider(),
-                    },
-                    new UnitRebinder
-                    {
-                        root = boss,
-                        skin = bossSkin,
-                        unitProvider = new CutsceneEnemyUnitProvider { preset = bossPreset, number = 0 },
-                    },
-                ],
-            }
+            CutsceneKit.Casting(
+                director,
+                camera.Transform,
+                cameraAnimator,
+                (hero, heroSkin),
+                (boss, bossSkin),
+                bossPreset
+            )
         );
-    }
-
-    static MathWebClip Web(WebState state) =>
-        new(state, state == WebState.Destroy ? WebLines.Fading : WebLines.Growing, new("hand"), new("anchor"));
-
-    // A unit's animator picks among a trigger's clips by the integer named after it.
-    static void Plays(AnimationTrack track, float start, float duration, Move move) =>
-        track.Trigger(start, duration, move.Trigger, ($"{move.Trigger}Id", move.Variant));
-
-    static (Transform Root, Animator Skin) Placeholder(SceneObject parent, string name, Vector3 at, float heading)
-    {
-        var root = parent.AddChild(name, at);
-        root.Transform.EulerAngles = new(0, heading, 0);
-        return (root.Transform, root.AddChild("Skin").Add(new Animator()));
     }
 }

@@ -33,6 +33,38 @@ public static partial class Enemies
         );
     }
 
+    /// <summary>Paws the ground, then runs at the hero and on through him until he has run past or into a wall.</summary>
+    /// <param name="runOn">Seconds that he runs on after the blow.</param>
+    /// <param name="turning">How fast he bends his run toward the hero.</param>
+    static RageRunSkillModel Charge(
+        string key,
+        float damage,
+        float reach,
+        float cooldown,
+        float farthest,
+        float runOn,
+        float turning
+    )
+    {
+        var blow = Assault.Floor(EnemyMoves.Charging, damage, reach);
+        blow.collider.forwardOffset = reach - 0.2f;
+        return new()
+        {
+            key = key,
+            skillFamily = Families.Attack,
+            cooldown = cooldown,
+            breakPriority = Assault.Unstoppable,
+            usageRange = new(4, farthest),
+            searchConfig = Assault.HeroBeyond(4, standing: true),
+            longAttack = blow,
+            runAfterHitDuration = runOn,
+            beginAnimation = EnemyMoves.ChargeStart,
+            runAnimation = EnemyMoves.Charging,
+            turnAnimation = EnemyMoves.ChargeTurn,
+            AxisZSpeed = turning,
+        };
+    }
+
     extension(UnitStage stage)
     {
         /// <summary>The boss says the line over the radio once the stage has begun.</summary>

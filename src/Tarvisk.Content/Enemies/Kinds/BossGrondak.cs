@@ -18,23 +18,7 @@ public static partial class Enemies
             var haymaker = BossAttack("GrondakHaymaker", cooldown: 3, Floor(BossHaymaker, 18, BossReach + 0.1f));
             var slam = BossAttack("GrondakSlam", cooldown: 6, Floor(BossSlam, 22, BossReach + 0.4f));
             var lariat = BossAttack("GrondakLariat", cooldown: 8, Floor(BossLariat, 17).AllRound(1.3f));
-            var charge = Floor(Charging, 20, reach: 1);
-            charge.collider.forwardOffset = 0.8f;
-            var bulldoze = new RageRunSkillModel
-            {
-                key = "Bulldoze",
-                skillFamily = Families.Attack,
-                cooldown = 7,
-                breakPriority = Unstoppable,
-                usageRange = new(4, 16),
-                searchConfig = HeroBeyond(4, standing: true),
-                longAttack = charge,
-                runAfterHitDuration = 0.6f,
-                beginAnimation = ChargeStart,
-                runAnimation = Charging,
-                turnAnimation = ChargeTurn,
-                AxisZSpeed = 2.5f,
-            };
+            var bulldoze = Charge("Bulldoze", 20, reach: 1, cooldown: 7, farthest: 16, runOn: 0.6f, turning: 2.5f);
             var boulder = new MagicJumpSkillModel
             {
                 key = "Boulder",

@@ -45,23 +45,7 @@ public static partial class Enemies
                 splashAttack = Ground(GroundPound, 17, 2.6f),
                 splashEffectUnderFeet = Effects.Explosion,
             };
-            var charge = Floor(Charging, 18, reach: 0.9f);
-            charge.collider.forwardOffset = 0.7f;
-            var stampede = new RageRunSkillModel
-            {
-                key = "Stampede",
-                skillFamily = Families.Attack,
-                cooldown = 8,
-                breakPriority = Unstoppable,
-                usageRange = new(4, 14),
-                searchConfig = HeroBeyond(4, standing: true),
-                longAttack = charge,
-                runAfterHitDuration = 0.5f,
-                beginAnimation = ChargeStart,
-                runAnimation = Charging,
-                turnAnimation = ChargeTurn,
-                AxisZSpeed = 3,
-            };
+            var stampede = Charge("Stampede", 18, reach: 0.9f, cooldown: 8, farthest: 14, runOn: 0.5f, turning: 3);
             var sweep = BossAttack("VarkunSweep", cooldown: 7, Floor(BossLariat, 17).AllRound(1.3f));
             var bellows = BossGraphs.Bellows;
 
