@@ -17,6 +17,7 @@ public static class GraphSkills
             Laser.Model,
             GroundWave.Model,
             .. BrutorGraphs.All,
+            DashStrike.Model,
             .. BossGraphs.All,
         ];
 
