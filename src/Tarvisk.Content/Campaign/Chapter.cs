@@ -89,7 +89,10 @@ public static class Chapter
                 Waves = [Standing((Boss, 1), (Baton, 2)), Joining(0.4f, (Red, 2), (Rifle, 2))],
                 Afterwards = MetaGameType.Cases,
             },
-            // Torvane and Keldrin are fought among the patrols until the second chapter gives them places of their own.
+            // Played among the patrols until the second chapter gives them places of their own.
+            BossFights.Varkun,
+            BossFights.Selvane,
+            BossFights.Grondak,
             BossFights.Torvane,
             BossFights.Keldrin,
         ];

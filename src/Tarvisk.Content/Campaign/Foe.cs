@@ -16,4 +16,7 @@ public static class Foe
     public static readonly UnitId Boss = new("BossGang");
     public static readonly UnitId Torvane = new("BossTorvane");
     public static readonly UnitId Keldrin = new("BossKeldrin");
+    public static readonly UnitId Varkun = new("BossVarkun");
+    public static readonly UnitId Selvane = new("BossSelvane");
+    public static readonly UnitId Grondak = new("BossGrondak");
 }

@@ -21,8 +21,8 @@ public static class AmbushCutscene
 
         var camera = root.AddChild("Camera placeholder");
         var cameraAnimator = camera.Add(new Animator());
-        var (hero, heroSkin) = Placeholder(root, "Hero placeholder", Vector3.Zero, heading: 0);
-        var (leader, leaderSkin) = Placeholder(root, "Leader placeholder", Leader, heading: 180);
+        var (hero, heroSkin) = CutsceneKit.Placeholder(root, "Hero placeholder", Vector3.Zero, heading: 0);
+        var (leader, leaderSkin) = CutsceneKit.Placeholder(root, "Leader placeholder", Leader, heading: 180);
         var hand = root.AddChild("Hand", Above + Hand);
         var anchor = root.AddChild("Anchor", Above + new Vector3(0, 22, 2));
         var web = root.AddChild("Line");
@@ -48,14 +48,11 @@ public static class AmbushCutscene
             Ease.InCubic
         );
         var heroMoves = new AnimationTrack("Hero moves");
-        Plays(heroMoves, 0, Landing, CommonMoves.Fall);
-        Plays(heroMoves, Landing, 1.4f, CommonMoves.LandHard);
+        CutsceneKit.Plays(heroMoves, 0, Landing, CommonMoves.Fall);
+        CutsceneKit.Plays(heroMoves, Landing, 1.4f, CommonMoves.LandHard);
         var leaderMoves = new AnimationTrack("Leader moves");
-        Plays(leaderMoves, 2.5f, 1.8f, CommonMoves.LookAround);
-        var line = new MathWebTrack("Line");
-        line.Add(new TimelineClip(0, 0.25f, Web(WebState.Spawn)) { EaseIn = 0.25f });
-        line.Add(new TimelineClip(0.25f, Landing - 0.3f, Web(WebState.Spawned)));
-        line.Add(new TimelineClip(Landing - 0.05f, 0.5f, Web(WebState.Destroy)) { EaseOut = 0.5f });
+        CutsceneKit.Plays(leaderMoves, 2.5f, 1.8f, CommonMoves.LookAround);
+        var line = CutsceneKit.Line(Landing);
 
         var director = root.Add(
             new TimelineDirector
@@ -68,49 +65,20 @@ public static class AmbushCutscene
         director.SetGenericBinding(handPath, hand.Transform);
         director.SetGenericBinding(heroMoves, heroSkin);
         director.SetGenericBinding(leaderMoves, leaderSkin);
-        director.SetGenericBinding(
-            line,
-            web.Add(new TimelineMathWebController { line = WebLines.AddLine(web), webCone = WebLines.AddCone(web) })
-        );
+        director.SetGenericBinding(line, CutsceneKit.LineController(web));
         director.SetReferenceValue("hand", hand.Transform);
         director.SetReferenceValue("anchor", anchor.Transform);
 
         var leaderPreset = units.Find(Foe.Green) ?? throw new ConfigurationException($"There is no enemy {Foe.Green}");
         return root.With(
-            new Cutscene
-            {
-                Director = director,
-                Rebinders =
-                [
-                    new CameraRebinder { cameraTransform = camera.Transform, cameraAnimator = cameraAnimator },
-                    new UnitRebinder
-                    {
-                        root = hero,
-                        skin = heroSkin,
-                        unitProvider = new CutscenePlayerUnitProvider(),
-                    },
-                    new UnitRebinder
-                    {
-                        root = leader,
-                        skin = leaderSkin,
-                        unitProvider = new CutsceneEnemyUnitProvider { preset = leaderPreset, number = 0 },
-                    },
-                ],
-            }
+            CutsceneKit.Casting(
+                director,
+                camera.Transform,
+                cameraAnimator,
+                (hero, heroSkin),
+                (leader, leaderSkin),
+                leaderPreset
+            )
         );
-    }
-
-    static MathWebClip Web(WebState state) =>
-        new(state, state == WebState.Destroy ? WebLines.Fading : WebLines.Growing, new("hand"), new("anchor"));
-
-    // A unit's animator picks among a trigger's clips by the integer named after it.
-    static void Plays(AnimationTrack track, float start, float duration, Move move) =>
-        track.Trigger(start, duration, move.Trigger, ($"{move.Trigger}Id", move.Variant));
-
-    static (Transform Root, Animator Skin) Placeholder(SceneObject parent, string name, Vector3 at, float heading)
-    {
-        var root = parent.AddChild(name, at);
-        root.Transform.EulerAngles = new(0, heading, 0);
-        return (root.Transform, root.AddChild("Skin").Add(new Animator()));
     }
 }

@@ -29,6 +29,10 @@ public static class Cutscenes
             SceneObjectAssetSet =
             [
                 new(Ambush, new(() => AmbushCutscene.Build(units))),
+                .. BossEntrance.All.Select(entrance => new SceneObjectAsset(
+                    entrance.Id,
+                    new(() => entrance.Build(units))
+                )),
                 .. ((BossEntranceCutscene[])[Torvane, Keldrin]).Select(cutscene => new SceneObjectAsset(
                     cutscene.Id,
                     new(() => cutscene.Build(units))

@@ -33,6 +33,9 @@ public static class Strength
             Kind("Arena_Slammer", health: 90),
             Kind("Arena_Sapper", health: 40),
             Kind("Arena_Blinker", health: 55),
+            Kind("BossVarkun", health: 440),
+            Kind("BossSelvane", health: 380),
+            Kind("BossGrondak", health: 500),
         ];
 
     /// <param name="growth">The share added to the health; damage grows half as fast.</param>

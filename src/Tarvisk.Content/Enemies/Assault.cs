@@ -26,6 +26,23 @@ public static class Assault
             CustomSearchConfig = new(),
         };
 
+    /// <summary>
+    /// The hero, but only while he is at least that far off. An enemy readies the first of its attacks that has cooled
+    /// down and found its foe, so a charge, a leap or a throw that took a hero in its arms would be readied over and
+    /// over, and leave the enemy standing there, waiting for room that a wall or the water may never give it.
+    /// </summary>
+    public static SearchUnitConfig HeroBeyond(float metres, bool standing = false) =>
+        (standing ? StandingHero : Hero(inPlainSight: true)) with
+        {
+            AngleScanVolumeConfig = new()
+            {
+                // The scan measures between centres and the range between bodies: a metre more takes in both.
+                availableDistance = new(metres + 1, 40),
+                horizontalViewAngle = 180,
+                verticalViewAngle = 180,
+            },
+        };
+
     /// <summary>Makes the hero flinch.</summary>
     public static DamageObject Blow(Move move, float damage, Move flinch, float reach = ArmsLength) =>
         new()

@@ -18,6 +18,9 @@ public static partial class Enemies
             BossGang,
             BossTorvane,
             BossKeldrin,
+            BossVarkun,
+            BossSelvane,
+            BossGrondak,
             .. WithPowers,
         ];
 

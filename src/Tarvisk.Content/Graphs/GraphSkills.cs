@@ -22,6 +22,7 @@ public static class GraphSkills
             Stormcall.Model,
             Stormcall.Tempest,
             DashStrike.Model,
+            .. BossGraphs.All,
         ];
 
     /// <summary>An enemy's attack that a graph plays, known by the graph's name.</summary>

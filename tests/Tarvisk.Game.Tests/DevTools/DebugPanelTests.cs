@@ -72,10 +72,10 @@ public sealed class DebugPanelTests
         );
         Assert.Single(game.Get<IDebugLevelCheatOptions>().DebugLevelEnemies);
         var enemy = Option(game, "Debug Level Enemies", "Enemy");
+        enemy.Change(DebugLevelCheatOptions.UnitId.BossKeldrin);
+        Assert.Equal("BossKeldrin", enemy.ValueText);
         enemy.Change(DebugLevelCheatOptions.UnitId.BossVarkun);
-        Assert.Equal("BossVarkun (not in the game yet)", enemy.ValueText);
-        enemy.Change(DebugLevelCheatOptions.UnitId.BossGang);
-        Assert.Equal("BossGang", enemy.ValueText);
+        Assert.Equal("BossVarkun", enemy.ValueText);
 
         var people = Option(game, "Traffic", "UnitsAmount");
         people.Change(0);

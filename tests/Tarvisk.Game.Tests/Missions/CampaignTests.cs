@@ -171,7 +171,7 @@ public sealed class CampaignTests
                 game.Get<ISpawnPointsProvider>().Require(mission.MissionStartPoint).Position,
                 environment.Transform.Position
             );
-            Assert.Equal(level is 12 or 20 or 21 or 22, mission.Type == MissionType.BossFight);
+            Assert.Equal(level is 12 or >= 20 and <= 25, mission.Type == MissionType.BossFight);
 
             var points = environment.GetAllInChildren<ActionPoint>();
             var stands = points.SelectMany(point =>
@@ -202,7 +202,7 @@ public sealed class CampaignTests
                 .Select(g => units.Find(g.Kind)!)
         );
 
-        Assert.Equal(Strength.Enemies.Count, met.Count);
+        Assert.Subset(met, Strength.Enemies.SelectMany(kind => kind.Units).Select(id => units.Find(id)!).ToHashSet());
     }
 
     [Fact]

@@ -7,11 +7,13 @@ namespace Tarvisk.Content;
 
 public static partial class BossFights
 {
-    // Until BossGrondak has a figure and a style of his own, the gang's boss stands in his place.
+    // Grondak holds the quay alone; two of his crew come along the water once he is hurt.
     public static Level Grondak =>
-        new("Quarry", Fight(isBoss: true), EastQuay)
+        new("Quarry", Cutscene(BossEntrance.Grondak.Id, isBoss: true), EastQuay)
         {
-            Waves = [Standing((Boss, 1), (Red, 1)), Joining(0.5f, (Punk, 2), (Pistol, 1))],
+            CutsceneHero = Roster.Weblord,
+            Start = Vector3.Zero,
+            Waves = [Standing((Foe.Grondak, 1)), Joining(0.5f, (Red, 1), (Baton, 1))],
             Afterwards = MetaGameType.Cases,
         };
 }

@@ -7,11 +7,13 @@ namespace Tarvisk.Content;
 
 public static partial class BossFights
 {
-    // Until BossSelvane has a figure and a style of his own, the gang's boss stands in his place.
+    // Selvane waits in the grove alone; two runners come out of the trees when she is hurt.
     public static Level Selvane =>
-        new("Nightshade", Fight(isBoss: true), ParkGrove)
+        new("Nightshade", Cutscene(BossEntrance.Selvane.Id, isBoss: true), ParkGrove)
         {
-            Waves = [Standing((Boss, 1), (Red, 1)), Joining(0.5f, (Punk, 2), (Pistol, 1))],
+            CutsceneHero = Roster.Weblord,
+            Start = Vector3.Zero,
+            Waves = [Standing((Foe.Selvane, 1)), Joining(0.5f, (Sporty, 2))],
             Afterwards = MetaGameType.Cases,
         };
 }

@@ -7,11 +7,13 @@ namespace Tarvisk.Content;
 
 public static partial class BossFights
 {
-    // Until BossVarkun has a figure and a style of his own, the gang's boss stands in his place.
+    // Varkun keeps the depot alone; two of his men come running once he has taken a beating.
     public static Level Varkun =>
-        new("Furnace", Fight(isBoss: true), Depot)
+        new("Furnace", Cutscene(BossEntrance.Varkun.Id, isBoss: true), Depot)
         {
-            Waves = [Standing((Boss, 1), (Red, 1)), Joining(0.5f, (Punk, 2), (Pistol, 1))],
+            CutsceneHero = Roster.Weblord,
+            Start = Vector3.Zero,
+            Waves = [Standing((Foe.Varkun, 1)), Joining(0.5f, (Punk, 2))],
             Afterwards = MetaGameType.Cases,
         };
 }

@@ -47,12 +47,12 @@ public static partial class Enemies
                 {
                     healthBorders = new(1, 0.65f),
                     skillsOnStage = [stormcall, Slip(cooldown: 12), spin, jabs],
-                    passiveSkills = [BossLines.Taunt(BossLines.Keldrin)],
+                    passiveSkills = [BossSayings.Taunt(BossSayings.Keldrin)],
                 },
                 Enraged(new(0.65f, 0.3f), stormcall, Thunderfall(cooldown: 11), Slip(12), spin, jabs)
-                    .Saying(BossLines.Angry(BossLines.Keldrin)),
+                    .Saying(BossSayings.Angry(BossSayings.Keldrin)),
                 Enraged(new(0.3f, 0), discharge, Stormcall.Tempest, Thunderfall(10), Slip(11), spin, jabs)
-                    .Saying(BossLines.Desperate(BossLines.Keldrin)),
+                    .Saying(BossSayings.Desperate(BossSayings.Keldrin)),
             ];
             GrowToFit(boss, Bodies.BossKeldrin);
             return boss;

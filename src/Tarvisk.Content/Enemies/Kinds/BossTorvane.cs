@@ -46,7 +46,7 @@ public static partial class Enemies
                 {
                     healthBorders = new(1, 0.6f),
                     skillsOnStage = [Riptide.Model, DepthCharge(cooldown: 11), hooks, club],
-                    passiveSkills = [BossLines.Taunt(BossLines.Torvane)],
+                    passiveSkills = [BossSayings.Taunt(BossSayings.Torvane)],
                 },
                 Enraged(
                         new(0.6f, 0.3f),
@@ -57,9 +57,9 @@ public static partial class Enemies
                         hooks,
                         club
                     )
-                    .Saying(BossLines.Angry(BossLines.Torvane)),
+                    .Saying(BossSayings.Angry(BossSayings.Torvane)),
                 Enraged(new(0.3f, 0), volley, Undertow(cooldown: 10), Bilge(12), breaker, hooks, club)
-                    .Saying(BossLines.Desperate(BossLines.Torvane)),
+                    .Saying(BossSayings.Desperate(BossSayings.Torvane)),
             ];
             GrowToFit(boss, Bodies.BossTorvane);
             return boss;

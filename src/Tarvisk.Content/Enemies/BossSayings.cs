@@ -4,7 +4,7 @@ namespace Tarvisk.Content;
 /// What the second chapter's bosses say over the radio as they fight: a taunt a while in, and a line as each harder
 /// stage begins. Each line is the phrase Boss.<i>Name</i>.<i>Moment</i>, spoken under the boss's own name.
 /// </summary>
-public static class BossLines
+public static class BossSayings
 {
     /// <summary>Long enough for the cutscene and the radio's briefing to be over.</summary>
     const float TauntAfter = 16;

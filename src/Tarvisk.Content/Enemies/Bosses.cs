@@ -1,0 +1,86 @@
+namespace Tarvisk.Content;
+
+public static partial class Enemies
+{
+    /// <summary>The first stage's line waits for the cutscene and the dispatcher's radio to be over.</summary>
+    const float TauntDelay = 10;
+
+    const float SeriesRest = 1.8f;
+
+    /// <summary>The lines that the bosses say as their stages begin, each a phrase of its own.</summary>
+    public static IEnumerable<MessageId> BossLines => [.. Lines("Varkun"), .. Lines("Selvane"), .. Lines("Grondak")];
+
+    static IEnumerable<MessageId> Lines(string boss) =>
+        [new($"{boss}.Taunt"), new($"{boss}.Stage2"), new($"{boss}.Stage3")];
+
+    /// <summary>A boss who can't be thrown and who answers a hero who keeps hitting him with the given skill.</summary>
+    static UnitPreset Boss(string id, Body body, MovementStats gait, ActiveSkillModel answer, float weight = 1.8f)
+    {
+        // Their attacks hit harder and reach further than the gang boss's, so they leave the hero longer between them.
+        var temper = Tempers.Champion;
+        temper.attackSeriesCooldown = SeriesRest;
+        return Kind(
+            id,
+            body,
+            temper,
+            new()
+            {
+                passiveSkills = [new AddAttributesModel { attributes = [UnitAttributesUtility.Boss] }, ShortTemper],
+                counterReactions = Counters.Answer(Counters.Retaliate, new ActiveSkillReactionData { Skill = answer }),
+            },
+            gait,
+            weight
+        );
+    }
+
+    /// <summary>Paws the ground, then runs at the hero and on through him until he has run past or into a wall.</summary>
+    /// <param name="runOn">Seconds that he runs on after the blow.</param>
+    /// <param name="turning">How fast he bends his run toward the hero.</param>
+    static RageRunSkillModel Charge(
+        string key,
+        float damage,
+        float reach,
+        float cooldown,
+        float farthest,
+        float runOn,
+        float turning
+    )
+    {
+        var blow = Assault.Floor(EnemyMoves.Charging, damage, reach);
+        blow.collider.forwardOffset = reach - 0.2f;
+        return new()
+        {
+            key = key,
+            skillFamily = Families.Attack,
+            cooldown = cooldown,
+            breakPriority = Assault.Unstoppable,
+            usageRange = new(4, farthest),
+            searchConfig = Assault.HeroBeyond(4, standing: true),
+            longAttack = blow,
+            runAfterHitDuration = runOn,
+            beginAnimation = EnemyMoves.ChargeStart,
+            runAnimation = EnemyMoves.Charging,
+            turnAnimation = EnemyMoves.ChargeTurn,
+            AxisZSpeed = turning,
+        };
+    }
+
+    extension(UnitStage stage)
+    {
+        /// <summary>The boss says the line over the radio once the stage has begun.</summary>
+        UnitStage Saying(string line, float delay = 0)
+        {
+            stage.passiveSkills =
+            [
+                .. stage.passiveSkills,
+                new SayLineModel
+                {
+                    key = line,
+                    line = new(line),
+                    delay = delay,
+                },
+            ];
+            return stage;
+        }
+    }
+}

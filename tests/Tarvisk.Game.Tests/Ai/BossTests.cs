@@ -1,0 +1,80 @@
+using System.Globalization;
+using Tarvisk.Content;
+
+namespace Tarvisk.Tests.Ai;
+
+public sealed class BossTests : ArenaTest
+{
+    public static TheoryData<string, string> Stages =>
+        new()
+        {
+            { "BossVarkun", "1: Firebomb | 0.5: Varkun_Bellows, ForgeHammer | 0.2: VarkunSweep" },
+            { "BossSelvane", "1: Selvane_Nightbloom | 0.5: SelvaneHook | 0.2: Miasma" },
+            { "BossGrondak", "1: Bulldoze | 0.5: Boulder | 0.2: Pound" },
+        };
+
+    // Each stage's attacks are its own: none of them lands before the boss's health has come down to it. Each stage
+    // also has its line, said once, in the boss's name.
+    [Theory, MemberData(nameof(Stages))]
+    public void Each_stage_brings_attacks_that_land_and_a_line_said_once(string kind, string stages)
+    {
+        Hero.State.InitHealthLimit(100_000);
+        var boss = Arena.Spawn(new(kind), new(0, 0, 6));
+        var landed = new HashSet<string>();
+        Hero.Events.Subscribe<TakeDamageSignal>(hit => landed.Add(hit.Damage.TemporaryData.Skill?.Key ?? ""));
+        List<string> said = [];
+        Game.Get<SignalBus>().Subscribe<WalkieTalkieMessageSignal>(line => said.Add(line.Message));
+        var name = kind["Boss".Length..];
+
+        foreach (var (stage, index) in stages.Split(" | ").Select((stage, index) => (stage, index)))
+        {
+            var health = float.Parse(stage.Split(": ")[0], CultureInfo.InvariantCulture);
+            var learned = stage.Split(": ")[1].Split(", ");
+            bool Lands(string attack) => landed.Any(key => key.StartsWith(attack, StringComparison.Ordinal));
+            Assert.DoesNotContain(learned, Lands);
+
+            boss.Health.Normalize = health;
+            Game.Expect(
+                () => StepsBack(boss) && learned.All(Lands),
+                $"{string.Join(" and ", learned)} at {health:P0}",
+                seconds: 90
+            );
+            var line = Phrases.Get($"{name}.{(index == 0 ? "Taunt" : $"Stage{index + 1}")}").Value;
+            Game.Expect(() => said.Contains(line), $"the line '{line}'", seconds: 15);
+            Host.Run(2);
+            Assert.Single(said, line);
+        }
+        Assert.Equal(
+            Phrases.Get($"Unit.{kind}").Value,
+            Game.Get<IMissionMessageConfigurations>().GetMessage(new($"{name}.Taunt")).Author
+        );
+    }
+
+    // The hero stands still, but every few seconds finds himself well away again: near, the boss's blows come; afar,
+    // what he throws and how he closes in.
+    bool StepsBack(IUnit boss)
+    {
+        if (Time.Frame % 240 == 0)
+        {
+            var away = (Hero.Body.Position - boss.Body.Position).Flat.Normalized;
+            Hero.Body.Transform.SetPose(
+                boss.Body.Position + (away == Vector3.Zero ? Vector3.Forward : away) * 8,
+                Hero.Body.Transform.Rotation
+            );
+        }
+        return true;
+    }
+
+    [Theory]
+    [InlineData("Furnace")]
+    [InlineData("Nightshade")]
+    [InlineData("Quarry")]
+    public void A_hero_who_only_stands_in_the_fight_falls(string level)
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(1, setup => GameSession.StartFrom(setup, level)));
+        var falls = 0;
+        game.Get<IPlayerProvider>().Subscribe<UnitDeathSignal>(() => falls++);
+        game.Expect(() => falls > 0, "the hero to fall", seconds: 150);
+        Assert.Empty(game.Errors);
+    }
+}
