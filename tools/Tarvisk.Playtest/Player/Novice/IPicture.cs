@@ -63,4 +63,5 @@ public readonly record struct SeenMarker(Vector3 Target, bool IsAlert);
 
 /// <param name="IsLit">Lit, with no cooldown shade over it.</param>
 /// <param name="Charge">How far its ring has filled, for a button that has one.</param>
-public readonly record struct SeenButton(Key Key, bool IsLit, float? Charge);
+/// <param name="Icon">The picture on it.</param>
+public readonly record struct SeenButton(Key Key, bool IsLit, float? Charge, Sprite? Icon = null);

@@ -56,6 +56,8 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
     bool isSwinging;
     float nextClick;
     float inTreeSince = float.PositiveInfinity;
+    Key? timedHold;
+    float timedHoldUntil;
 
     static float Now => Time.Real;
 
@@ -83,6 +85,12 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
         {
             LetGoAll();
             return;
+        }
+
+        if (timedHold is { } down && Now >= timedHoldUntil)
+        {
+            LetGo(down);
+            timedHold = null;
         }
 
         var hero = picture.Hero;
@@ -195,14 +203,38 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
             Press(Key.X);
         else if (Lit(buttons, Key.MouseRight) && roll < 30)
             Press(Key.MouseRight);
+        else if (Lit(buttons, Key.V) && roll < 40)
+            Press(Key.V);
+        // The zip's picture says it is for getting about; any other on that key is a power to try.
+        else if (Lit(buttons, Key.E) && !Shows(buttons, Key.E, SkillIcons.Zip) && roll < 46)
+            Press(Key.E);
+        else if (roll < 52 && HeldAt(roll) is var key && Lit(buttons, key))
+            HoldFor(key, 0.6f);
         else if (Lit(buttons, Key.MouseLeft))
             Press(Key.MouseLeft);
     }
+
+    /// <summary>A few buttons do something else when held down, as their tutorial says.</summary>
+    static Key HeldAt(int roll) =>
+        roll switch
+        {
+            < 48 => Key.X,
+            < 50 => Key.C,
+            _ => Key.V,
+        };
 
     static bool Lit(IReadOnlyList<SeenButton> buttons, Key key, bool charged = false)
     {
         foreach (var button in buttons)
             if (button.Key == key && button.IsLit && (!charged || button.Charge >= 0.999f))
+                return true;
+        return false;
+    }
+
+    static bool Shows(IReadOnlyList<SeenButton> buttons, Key key, Sprite icon)
+    {
+        foreach (var button in buttons)
+            if (button.Key == key && button.Icon == icon)
                 return true;
         return false;
     }
@@ -318,6 +350,15 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
         input.Press(key);
     }
 
+    /// <summary>Holds a key down for a while; <see cref="Play"/> lets it go.</summary>
+    void HoldFor(Key key, float seconds)
+    {
+        if (held.Contains(key) || Now - lastPress < SecondsBetweenPresses)
+            return;
+        HoldOnce(key);
+        (timedHold, timedHoldUntil) = (key, Now + seconds);
+    }
+
     void LetGo(Key key)
     {
         held.Remove(key);
@@ -327,6 +368,7 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
     void LetGoAll()
     {
         held.Clear();
+        timedHold = null;
         input.ReleaseAll();
     }
 

@@ -95,7 +95,8 @@ public sealed class Picture(GameSession game) : IPicture
                             key,
                             button.iconPanel.panel?.ActiveSelf != false
                                 && button.cooldown.cooldownPanel?.ActiveSelf != true,
-                            button.fillProgress?.FillAmount
+                            button.fillProgress?.FillAmount,
+                            button.iconPanel.backrgound?.Sprite
                         )
                     );
             return buttons;
