@@ -70,7 +70,7 @@ public static class ArmorjetSkills
             Rockets("Four", 12, 12, 12, 16),
             Rockets("Six", 12, 12, 12, 12, 14, 20)
         );
-        var (laser, wave, blade) = (Laser.Model, GroundWave.Model, BeamBlade());
+        var (laser, wave, blade) = (Laser.Model, GroundWave.Model, Whirl.BeamBlade);
 
         kit.Born(combo);
         kit.Learns(TreeSkill.Evasion, evasion);
@@ -204,23 +204,6 @@ public static class ArmorjetSkills
         };
         return salvo;
     }
-
-    /// <summary>Held, the wave's button sweeps a blade of light round him.</summary>
-    static PowerStrikeSkillModel BeamBlade() =>
-        new()
-        {
-            key = "ArmorjetBeamBlade",
-            skillFamily = Families.WebAttack,
-            useButtonTrigger = ButtonState.HOLD,
-            breakPriority = SpecialPriority,
-            cooldown = 6,
-            searchConfig = Reach.Enemies(6) with { UnitConditions = When.Grounded },
-            minDashDistance = 1.8f,
-            dashConfig = Approach(DashLeap),
-            combo = new() { attacks = [Heavy(JetBlade, 26).AllRound(2.4f)] },
-            bonusAttackRadius = 3,
-            bonusAttack = Heavy(JetBlade, 12),
-        };
 
     /// <summary>The better fatality: he flies at a foe from farther away and beats him down with both fists.</summary>
     static ContiniousAttacksSkillModel Barrage() =>

@@ -77,7 +77,7 @@ public sealed class HeroSkillTests : ArenaTest
         ["rockets"] = (Foe.Green, 8, Before.Nothing, Key.X, false, typeof(RocketShootSkill)),
         ["laser"] = (Foe.Green, 10, Before.Nothing, Key.V, false, typeof(ContextBasedSkill)),
         ["wave"] = (Foe.Green, 2, Before.Nothing, Key.MouseRight, false, typeof(ContextBasedSkill)),
-        ["beam blade"] = (Foe.Green, 3, Before.Nothing, Key.MouseRight, true, typeof(PowerStrikeSkill)),
+        ["beam blade"] = (Foe.Green, 3, Before.Nothing, Key.MouseRight, true, typeof(ContextBasedSkill)),
         ["flier evasion"] = (Foe.Green, 3, Before.Nothing, Key.C, false, typeof(PlayerEvadeSkill)),
         ["flier close fatality"] = (Foe.Green, 2, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
         ["flier far fatality"] = (Foe.Green, 7, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
