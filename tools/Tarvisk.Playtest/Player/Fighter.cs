@@ -64,7 +64,7 @@ sealed class Fighter(GameSession game, Random random)
             game.Input.Tap(Key.E);
         else if (roll < 93)
             game.Input.Tap(hero.State.HealthNormalized < 0.4f ? Key.Digit2 : Key.F);
-        else if (roll < 96)
+        else if (roll < 95)
             Hold(Key.MouseLeft);
         else if (HeldAt(roll) is var key && IsReady(key))
             Hold(key);
@@ -77,7 +77,7 @@ sealed class Fighter(GameSession game, Random random)
     static Key HeldAt(int roll) =>
         roll switch
         {
-            96 => Key.MouseRight,
+            < 97 => Key.MouseRight,
             97 => Key.X,
             98 => Key.V,
             _ => Key.C,

@@ -18,6 +18,9 @@ public interface IPicture
     /// <summary>The hero is drawn running on a wall, or crouched on a pole.</summary>
     HeroPose Pose { get; }
 
+    /// <summary>The hero is drawn hanging in the air on his thrusters.</summary>
+    bool IsHovering { get; }
+
     /// <summary>The heading in which the view looks, in degrees.</summary>
     float ViewHeading { get; }
 

@@ -34,6 +34,8 @@ public sealed class Picture(GameSession game) : IPicture
             _ => HeroPose.Free,
         };
 
+    public bool IsHovering => game.Hero.State.Attributes.Has(UnitAttributesUtility.FloatInAir);
+
     public float ViewHeading => Camera.Main!.Transform.Forward.Heading;
 
     public IReadOnlyList<SeenEnemy> Enemies
