@@ -96,7 +96,8 @@ public static class ArmorjetSkills
         kit.Button(SkillIcons.Wave, wave, blade);
         var ultimates = Ultimates.AddTo(kit, TreeSkill.FatalityBase, TreeSkill.FatalityImproved, [Barrage()]);
 
-        kit.CutsShort(combo, [evasion, Thrust, punch, one, four, six, laser, wave, blade, .. ultimates]);
+        // The first of these that the press answers cuts the combo short, so the salvos go best first, as on the button.
+        kit.CutsShort(combo, [evasion, Thrust, punch, six, four, one, laser, wave, blade, .. ultimates]);
         foreach (var skill in new ActiveSkillModel[] { punch, one, four, six, laser, wave, blade })
             kit.CutsShort(skill, evasion);
         kit.Queues(evasion, combo);

@@ -252,6 +252,40 @@ public sealed class HeroSkillTests : ArenaTest
         Assert.True(reached, $"{name} never ran its {expected.Name}");
     }
 
+    /// <summary>A skill's better form, once learned, is what its key starts: on its own, and cutting a combo short.</summary>
+    [Theory]
+    [InlineData("grand fatality", false, "GrandFatality_", "Fatality_")]
+    [InlineData("rockets", true, "ArmorjetSixRocket_", "ArmorjetOneRocket_")]
+    public void A_key_starts_the_best_of_the_skills_learned_for_it(
+        string name,
+        bool inCombo,
+        string best,
+        string lesser
+    )
+    {
+        _hero = Fliers.ContainsKey(name) ? Roster.Armorjet : Roster.Bulwarden;
+        var (kind, distance, before, key, _, _) = Fliers.GetValueOrDefault(name, Knights.GetValueOrDefault(name));
+        Hero.State.InitHealthLimit(100_000);
+        var enemy = Dummy(kind, new(0, 0, inCombo ? 1.5f : distance));
+        enemy.State.InitHealthLimit(100_000);
+        Prepare(before, enemy);
+        List<string> started = [];
+        Game.Get<IPlayerProvider>().Subscribe<SkillStartSignal>(signal => started.Add(signal.Skill.Key));
+        if (inCombo)
+        {
+            Input.Tap(Key.MouseLeft);
+            Game.Expect(() => Hero.CombatManager.ActiveSkills.ActiveSkill is ComboAttackSkill, "the combo");
+        }
+
+        Input.Tap(key);
+        Game.Expect(
+            () => started.Any(skill => skill.StartsWith(best)),
+            $"{best} to start, not {string.Join(", ", started)}",
+            seconds: 3
+        );
+        Assert.DoesNotContain(started, skill => skill.StartsWith(lesser));
+    }
+
     [Fact]
     public void A_skill_that_cuts_in_keeps_the_hero_busy_after_the_one_it_cut_off_has_tidied_up()
     {
