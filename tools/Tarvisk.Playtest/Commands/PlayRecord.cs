@@ -7,7 +7,7 @@ sealed class PlayRecord
     readonly HashSet<IMissionLoop> won = [];
     readonly Dictionary<(string Hero, string Key), string> ids = [];
     readonly SortedSet<string> learned = [];
-    UnitPreset? decoded;
+    (UnitPreset? Hero, int Levels) decoded;
     float lowestHealth = 1;
     IMissionLoop? watched;
 
@@ -76,14 +76,19 @@ sealed class PlayRecord
     string? IdOf(IUnit hero, string key)
     {
         var preset = hero.Stats.Preset;
-        if (preset != decoded)
+        var obtained = game.Get<ISkillService>().GetObtainedSkills(new CharacterId(preset.id));
+        var levels = 0;
+        foreach (var skill in obtained)
+            levels += skill.Level.CurrentValue;
+        // A skill learned or raised between levels brings models of its own.
+        if (decoded != (preset, levels))
         {
-            decoded = preset;
+            decoded = (preset, levels);
             var decoder = game.Get<IConfigProviderService>()
                 .Require<UnitsSkillsDictionary>()
                 .GetDecoder(preset)
                 .decoder;
-            foreach (var skill in game.Get<ISkillService>().GetObtainedSkills(new CharacterId(preset.id)))
+            foreach (var skill in obtained)
             {
                 learned.Add($"{skill.Id}");
                 var models = decoder?.GetDecodedSkill(skill.Id, skill.Level.CurrentValue);

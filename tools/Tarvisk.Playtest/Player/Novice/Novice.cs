@@ -121,6 +121,10 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
             Travel(hero, remembered);
         else
             LookAround();
+
+        // A hint that names a key is followed, whatever else the hands are doing.
+        if (picture.IsHintShown(Chase.RocketHint))
+            Press(Key.X);
     }
 
     SeenEnemy? Nearest(Vector3 hero)
