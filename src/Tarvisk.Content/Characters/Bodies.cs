@@ -22,6 +22,7 @@ public static partial class Bodies
             .. PowerUsers,
             Brutor,
             Bulwarden,
+            Mercblade,
         ];
 
     static Color Pale => Color.Hex(0xF0C3A0);

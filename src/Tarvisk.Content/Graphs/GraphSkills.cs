@@ -17,6 +17,7 @@ public static class GraphSkills
             Laser.Model,
             GroundWave.Model,
             .. BrutorGraphs.All,
+            DashStrike.Model,
         ];
 
     /// <summary>An enemy's attack that a graph plays, known by the graph's name.</summary>
