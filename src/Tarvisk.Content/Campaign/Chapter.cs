@@ -89,5 +89,8 @@ public static class Chapter
                 Waves = [Standing((Boss, 1), (Baton, 2)), Joining(0.4f, (Red, 2), (Rifle, 2))],
                 Afterwards = MetaGameType.Cases,
             },
+            // Torvane and Keldrin are fought among the patrols until the second chapter gives them places of their own.
+            BossFights.Torvane,
+            BossFights.Keldrin,
         ];
 }

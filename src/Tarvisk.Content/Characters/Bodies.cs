@@ -19,6 +19,8 @@ public static partial class Bodies
             BazookaBandit,
             Swat,
             BossGang,
+            BossTorvane,
+            BossKeldrin,
             .. PowerUsers,
             Brutor,
             Bulwarden,

@@ -17,6 +17,10 @@ public static class GraphSkills
             Laser.Model,
             GroundWave.Model,
             .. BrutorGraphs.All,
+            Riptide.Model,
+            Riptide.Volley,
+            Stormcall.Model,
+            Stormcall.Tempest,
             DashStrike.Model,
         ];
 

@@ -171,7 +171,7 @@ public sealed class CampaignTests
                 game.Get<ISpawnPointsProvider>().Require(mission.MissionStartPoint).Position,
                 environment.Transform.Position
             );
-            Assert.Equal(level is 12 or 20, mission.Type == MissionType.BossFight);
+            Assert.Equal(level is 12 or 20 or 21 or 22, mission.Type == MissionType.BossFight);
 
             var points = environment.GetAllInChildren<ActionPoint>();
             var stands = points.SelectMany(point =>
@@ -193,6 +193,14 @@ public sealed class CampaignTests
             if (level <= Chapter.First.Length)
                 met.UnionWith(points.SelectMany(point => point.UnitGroupConfigs).Select(group => group.Preset));
         }
+        // Until the second chapter gives them their places, its bosses are met in fights of their own.
+        var units = game.Get<IUnitsDatabase>();
+        met.UnionWith(
+            BossFights
+                .All.SelectMany(level => level.Waves)
+                .SelectMany(wave => wave.Groups)
+                .Select(g => units.Find(g.Kind)!)
+        );
 
         Assert.Equal(Strength.Enemies.Count, met.Count);
     }

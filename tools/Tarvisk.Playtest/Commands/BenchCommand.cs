@@ -27,15 +27,20 @@ static class BenchCommand
         {
             Description = "Also measures the frame with drawing, at 1280×720.",
         };
+        var passes = new Option<bool>("--passes")
+        {
+            Description =
+                "With --window, also tells where a drawn frame's milliseconds go, part by part, in frames of their own.",
+        };
         return RunOptions.Command(
             "bench",
             "Measures the start, and the busiest fight: 16 enemies and a boss, and 12 and 48 enemies for comparison.",
-            [window],
-            (parsed, run) => Measure(run, parsed.GetValue(window))
+            [window, passes],
+            (parsed, run) => Measure(run, parsed.GetValue(window), parsed.GetValue(passes))
         );
     }
 
-    static (object, bool) Measure(Run run, bool draws)
+    static (object, bool) Measure(Run run, bool draws, bool byPass)
     {
         using var window = draws ? new GameWindow() : null;
         using var host = run.NewHost();
@@ -121,7 +126,7 @@ static class BenchCommand
         {
             game.Get<IPerformanceService>().SetQualityLevel(level);
             Fight(game, bot, DrawnFrames / 4, view.StepAndShow);
-            return Fight(game, bot, DrawnFrames, () =>
+            var drawn = Fight(game, bot, DrawnFrames, () =>
                 {
                     view.StepAndShow();
                     figures["drawCalls"] = Math.Max(
@@ -130,7 +135,25 @@ static class BenchCommand
                     );
                 })
                 .Average(frame => frame.Milliseconds);
+            // Low is drawn again with the streets emptied; its parts are told once, for the busiest fight.
+            if (byPass && !figures.ContainsKey(PassName(level, Pass.Scenery)))
+                MeasurePasses(level);
+            return drawn;
         }
+
+        // Waiting on the device between the parts slows the frame, so these frames are not among those above.
+        void MeasurePasses(QualityLevel level)
+        {
+            var passes = view.Window.Renderer.Passes;
+            passes.IsOn = true;
+            passes.Clear();
+            Fight(game, bot, DrawnFrames / 2, view.StepAndShow);
+            passes.IsOn = false;
+            foreach (var pass in Enum.GetValues<Pass>())
+                figures[PassName(level, pass)] = passes.MeanMilliseconds(pass);
+        }
+
+        static string PassName(QualityLevel level, Pass pass) => $"{level.ToString().ToLowerInvariant()}{pass}Ms";
     }
 
     /// <summary>
