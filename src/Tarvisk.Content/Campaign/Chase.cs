@@ -10,7 +10,7 @@ public static class Chase
 {
     public const string ZipHint = "Chase.Zip";
 
-    /// <summary>Nothing is registered under it until a hero has rockets to fire at the car.</summary>
+    /// <summary>Shown, to a hero with rockets, while they would fly at the car.</summary>
     public const string RocketHint = "Chase.Rockets";
 
     public static readonly MessageId Losing = new("Chase.Losing");
@@ -120,20 +120,29 @@ public static class Chase
         return mask;
     }
 
-    /// <summary>Under the windows, like the swing lesson's: shown while the hero's zip would land on the car.</summary>
+    /// <summary>
+    /// Under the windows, like the swing lesson's: shown while the hero's zip would land on the car, or, for a hero
+    /// with rockets, while they would fly at it. No hero has both, so the two share a place.
+    /// </summary>
     public static void AddHints(SceneObject root)
     {
         var canvas = root.AddChild("Chase").With(new Canvas { Order = -1 });
+        AddHint(canvas, ZipHint, Families.WebZip);
+        AddHint(canvas, RocketHint, Families.Special);
+    }
+
+    static void AddHint(SceneObject canvas, string name, string action)
+    {
         var hint = canvas
             .AddRow(18)
-            .Named(ZipHint)
+            .Named(name)
             .Padded(40, 22, Theme.Panel)
             .At(Align.Bottom, 0, 190)
             .Playing(Motions.Pulse)
             .Hidden();
-        hint.Add(new SkillTutorialTargetObjectView { tutorialTargetObjectTag = ZipHint });
-        hint.AddPhrase(ZipHint + ".Verb", 52, Theme.Amber);
-        hint.AddKeyCap().Action = Families.WebZip;
-        hint.AddPhrase(ZipHint + ".Why", 52);
+        hint.Add(new SkillTutorialTargetObjectView { tutorialTargetObjectTag = name });
+        hint.AddPhrase(name + ".Verb", 52, Theme.Amber);
+        hint.AddKeyCap().Action = action;
+        hint.AddPhrase(name + ".Why", 52);
     }
 }

@@ -50,22 +50,9 @@ public static class Boomerang
         Then(
             graph,
             TakeTarget(graph, start),
-            new TurnToTargetTaskNode
-            {
-                unit = unit,
-                target = Vars.Unit(Target),
-                ignoreMovementState = true,
-            },
-            new PlayAnimationTaskNode
-            {
-                _unit = unit,
-                _animation = new AnimationTriggerSharedVariable(EnemyMoves.BatonSlash),
-                _duration = new FloatSharedVariable(),
-            },
-            new WaitForAnimatorEventTaskNode
-            {
-                waitedEvent = new StringSharedVariable(AnimatorEventsConfig.CHECK_FOR_HIT),
-            },
+            Face(unit),
+            Play(unit, EnemyMoves.BatonSlash),
+            Blow(),
             new CreatePoolEffectTaskNode
             {
                 unit = unit,

@@ -61,97 +61,53 @@ public static class BrutorGraphs
         Then(
             graph,
             TakeTarget(graph, start),
-            Face(unit),
-            Play(unit, HeroMoves.BrutorClap),
-            Blow(),
-            new UnitParametersTaskNode
-            {
-                unit = unit,
-                bone = HumanBone.RightHand,
-                bonePosition = Vars.Point("Hands"),
-            },
-            new ShakeCameraTaskNode { unit = unit, shakeFactor = new FloatSharedVariable(0.35f) },
-            new CreateEffectTaskNode
-            {
-                unit = unit,
-                effect = new(Effects.GroundSlam.At(HumanBone.RightHand)),
-                outputEffect = Vars.Transform("Burst"),
-            },
-            new SplashDamageTaskNode
-            {
-                sender = unit,
-                damage = Vars.Damage("Clap"),
-                radius = new FloatSharedVariable(2.2f),
-                explosionPoint = Vars.Point("Hands"),
-            },
-            new WaitForSecondsTaskNode { _duration = new FloatSharedVariable(0.35f) }
+            [
+                .. Opening(unit, HeroMoves.BrutorClap),
+                new UnitParametersTaskNode
+                {
+                    unit = unit,
+                    bone = HumanBone.RightHand,
+                    bonePosition = Vars.Point("Hands"),
+                },
+                Shake(unit, 0.35f),
+                new CreateEffectTaskNode
+                {
+                    unit = unit,
+                    effect = new(Effects.GroundSlam.At(HumanBone.RightHand)),
+                    outputEffect = Vars.Transform("Burst"),
+                },
+                new SplashDamageTaskNode
+                {
+                    sender = unit,
+                    damage = Vars.Damage("Clap"),
+                    radius = new FloatSharedVariable(2.2f),
+                    explosionPoint = Vars.Point("Hands"),
+                },
+                new WaitForSecondsTaskNode { _duration = new FloatSharedVariable(0.35f) },
+            ]
         );
     });
 
     static readonly SkillContext WaveGraph = new("Brutor_FeetClapWaveEmitter", graph =>
     {
-        graph.Variables = Given(
+        graph.Variables = Given([
             Vars.Graph("Wave", new DamageSharedVariable(Strike.Heavy(HeroMoves.BrutorStamp, 22))),
-            Vars.Graph("Tremor", new PoolableEffectSharedVariable()),
-            Vars.Graph("TremorObject", new TransformSharedVariable()),
-            Vars.Graph("TremorPoint", new Vector3SharedVariable()),
-            Vars.Graph("AimPoint", new Vector3SharedVariable())
-        );
+            .. TremorVariables,
+        ]);
         var unit = Vars.Unit();
         var start = graph.AddNode(new StartTaskNode());
-        var run = new MoveToTargetTaskNode
-        {
-            movedObject = Vars.Transform("TremorObject"),
-            speed = new FloatSharedVariable(14),
-            _objectCurrentPosition = Vars.Point("TremorPoint"),
-        };
+        var run = TremorRun(speed: 14);
         Then(
             graph,
             TakeTarget(graph, start),
-            Face(unit),
-            Play(unit, HeroMoves.BrutorStamp),
-            Blow(),
-            new ShakeCameraTaskNode { unit = unit, shakeFactor = new FloatSharedVariable(0.5f) },
-            new CreatePoolEffectTaskNode
-            {
-                unit = unit,
-                effect = new EffectPresetSharedVariable(Effects.RocketTrail.At(HumanBone.RightFoot)),
-                outputEffect = Vars.Shared<PoolableEffectSharedVariable>("Tremor"),
-            },
-            new FieldSelectorTaskNode
-            {
-                fieldRoute = "Transform",
-                source = Vars.Shared<PoolableEffectSharedVariable>("Tremor"),
-                output = Vars.Transform("TremorObject"),
-            },
-            // It runs to where the foe stood when the foot came down, so he can step out of its way.
-            new UnitParametersTaskNode
-            {
-                unit = Vars.Unit(Target),
-                bone = HumanBone.LeftFoot,
-                bonePosition = Vars.Point("AimPoint"),
-            },
-            run,
-            new SplashDamageTaskNode
-            {
-                sender = unit,
-                damage = Vars.Damage("Wave"),
-                radius = new FloatSharedVariable(1.8f),
-                explosionPoint = Vars.Point("TremorPoint"),
-            },
-            new ReturnEffectTaskNode { effect = Vars.Shared<PoolableEffectSharedVariable>("Tremor") }
+            [
+                .. Opening(unit, HeroMoves.BrutorStamp),
+                Shake(unit, 0.5f),
+                .. Tremor(unit, HumanBone.RightFoot, run, "Wave", radius: 1.8f),
+                EndTremor(),
+            ]
         );
-        Port(graph, run, AbstractMoverTaskNode.StartPositionPortName, new UnitRootPositionProvider { unit = unit });
-        Port(
-            graph,
-            run,
-            AbstractMoverTaskNode.TargetPositionPortName,
-            new Vector3PositionProviderTaskNode { position = Vars.Point("AimPoint") }
-        );
-        graph.Chain(
-            new InterruptEntryTaskNode(),
-            new ReturnEffectTaskNode { effect = Vars.Shared<PoolableEffectSharedVariable>("Tremor") }
-        );
+        WireTremor(graph, unit, run);
     });
 
     static readonly SkillContext QuakeGraph = new("Brutor_Earthquake", graph =>
@@ -190,20 +146,6 @@ public static class BrutorGraphs
             new WaitForSecondsTaskNode { _duration = new FloatSharedVariable(0.6f) }
         );
     });
-
-    static TurnToTargetTaskNode Face(UnitSharedVariable unit) =>
-        new()
-        {
-            unit = unit,
-            target = Vars.Unit(Target),
-            ignoreMovementState = true,
-        };
-
-    static PlayAnimationTaskNode Play(UnitSharedVariable unit, Move move) =>
-        new() { _unit = unit, _animation = new AnimationTriggerSharedVariable(move) };
-
-    static WaitForAnimatorEventTaskNode Blow() =>
-        new() { waitedEvent = new StringSharedVariable(AnimatorEventsConfig.CHECK_FOR_HIT) };
 
     static ShakeCameraTaskNode Shake(UnitSharedVariable unit, float factor) =>
         new() { unit = unit, shakeFactor = new FloatSharedVariable(factor) };

@@ -13,7 +13,7 @@ public static class GraphSkills
             Boomerang.Model,
             BullRush.Model,
             SpringKick.Model,
-            Whirl.Model,
+            Whirl.BeamBlade,
             Laser.Model,
             GroundWave.Model,
             .. BrutorGraphs.All,
@@ -88,5 +88,124 @@ public static class GraphSkills
         graph.AddNode(provider);
         graph.Connect(node, port, provider);
         return provider;
+    }
+
+    /// <summary>Turns the unit to the chosen foe, whatever it is doing.</summary>
+    public static TurnToTargetTaskNode Face(UnitSharedVariable unit) =>
+        new()
+        {
+            unit = unit,
+            target = Vars.Unit(Target),
+            ignoreMovementState = true,
+        };
+
+    /// <param name="duration">Where the move's length is written, for a graph that waits it out.</param>
+    public static PlayAnimationTaskNode Play(
+        UnitSharedVariable unit,
+        Move move,
+        FloatSharedVariable? duration = null
+    ) =>
+        new()
+        {
+            _unit = unit,
+            _animation = new AnimationTriggerSharedVariable(move),
+            _duration = duration ?? new(),
+        };
+
+    /// <summary>Waits for the move's blow to land.</summary>
+    /// <param name="heard">Where the event's name is written once it comes.</param>
+    public static WaitForAnimatorEventTaskNode Blow(StringSharedVariable? heard = null) =>
+        new() { waitedEvent = new StringSharedVariable(AnimatorEventsConfig.CHECK_FOR_HIT), outputEventName = heard };
+
+    /// <summary>How most attacks open once a foe is taken: face him, start the move, and wait for its blow.</summary>
+    public static GraphNode[] Opening(UnitSharedVariable unit, Move move, FloatSharedVariable? duration = null) =>
+        [Face(unit), Play(unit, move, duration), Blow()];
+
+    /// <summary>The graph variables that a tremor runs on.</summary>
+    public static SharedVariable[] TremorVariables =>
+        [
+            Vars.Graph("Tremor", new PoolableEffectSharedVariable()),
+            Vars.Graph("TremorObject", new TransformSharedVariable()),
+            Vars.Graph("TremorPoint", new Vector3SharedVariable()),
+            Vars.Graph("AimPoint", new Vector3SharedVariable()),
+        ];
+
+    /// <summary>Carries the tremor's effect toward the point it aims at; <see cref="Tremor"/> gives it its way.</summary>
+    public static MoveToTargetTaskNode TremorRun(float speed) =>
+        new()
+        {
+            movedObject = Vars.Transform("TremorObject"),
+            speed = new FloatSharedVariable(speed),
+            _objectCurrentPosition = Vars.Point("TremorPoint"),
+        };
+
+    /// <summary>
+    /// A tremor along the ground, in order: its effect comes up at the bone, runs to where the foe stood as it set
+    /// out, so that he can step out of its way, and bursts there with the damage of that name.
+    /// </summary>
+    public static GraphNode[] Tremor(
+        UnitSharedVariable unit,
+        HumanBone from,
+        MoveToTargetTaskNode run,
+        string damage,
+        float radius
+    ) =>
+        [
+            new CreatePoolEffectTaskNode
+            {
+                unit = unit,
+                effect = new EffectPresetSharedVariable(Effects.RocketTrail.At(from)),
+                outputEffect = Vars.Shared<PoolableEffectSharedVariable>("Tremor"),
+            },
+            new FieldSelectorTaskNode
+            {
+                fieldRoute = "Transform",
+                source = Vars.Shared<PoolableEffectSharedVariable>("Tremor"),
+                output = Vars.Transform("TremorObject"),
+            },
+            new UnitParametersTaskNode
+            {
+                unit = Vars.Unit(Target),
+                bone = HumanBone.LeftFoot,
+                bonePosition = Vars.Point("AimPoint"),
+            },
+            run,
+            new SplashDamageTaskNode
+            {
+                sender = unit,
+                damage = Vars.Damage(damage),
+                radius = new FloatSharedVariable(radius),
+                explosionPoint = Vars.Point("TremorPoint"),
+            },
+        ];
+
+    /// <summary>Puts the tremor's effect back in its pool.</summary>
+    public static ReturnEffectTaskNode EndTremor() =>
+        new() { effect = Vars.Shared<PoolableEffectSharedVariable>("Tremor") };
+
+    /// <summary>
+    /// Sends the run from the unit's feet to the aim, and ends the tremor if the skill is cut short. Call it once
+    /// the run is in the graph; it gives the two points' providers to any mover that follows.
+    /// </summary>
+    public static (UnitRootPositionProvider Feet, Vector3PositionProviderTaskNode Aim) WireTremor(
+        SkillContext graph,
+        UnitSharedVariable unit,
+        MoveToTargetTaskNode run
+    )
+    {
+        var feet = Port(
+            graph,
+            run,
+            AbstractMoverTaskNode.StartPositionPortName,
+            new UnitRootPositionProvider { unit = unit }
+        );
+        var aim = Port(
+            graph,
+            run,
+            AbstractMoverTaskNode.TargetPositionPortName,
+            new Vector3PositionProviderTaskNode { position = Vars.Point("AimPoint") }
+        );
+        graph.Chain(new InterruptEntryTaskNode(), EndTremor());
+        return (feet, aim);
     }
 }

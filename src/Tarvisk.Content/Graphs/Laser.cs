@@ -35,42 +35,29 @@ public static class Laser
         Then(
             graph,
             TakeTarget(graph, start),
-            new TurnToTargetTaskNode
-            {
-                unit = unit,
-                target = Vars.Unit(Target),
-                ignoreMovementState = true,
-            },
-            new PlayAnimationTaskNode
-            {
-                _unit = unit,
-                _animation = new AnimationTriggerSharedVariable(HeroMoves.JetLaser),
-                _duration = Vars.Float("Aim"),
-            },
-            new WaitForAnimatorEventTaskNode
-            {
-                waitedEvent = new StringSharedVariable(AnimatorEventsConfig.CHECK_FOR_HIT),
-            },
-            new CreatePoolEffectTaskNode
-            {
-                unit = unit,
-                effect = new EffectPresetSharedVariable(Effects.LaserGlare.At(HumanBone.RightHand)),
-                outputEffect = Vars.Shared<PoolableEffectSharedVariable>("Glare"),
-            },
-            new CreatePoolEffectTaskNode
-            {
-                unit = Vars.Unit(Target),
-                effect = new EffectPresetSharedVariable(Effects.LaserBurn.At(HumanBone.Chest)),
-                outputEffect = Vars.Shared<PoolableEffectSharedVariable>("Scorch"),
-            },
-            new SendDamageTaskNode
-            {
-                sender = unit,
-                receiver = Vars.Unit(Target),
-                damage = Vars.Damage("Burn"),
-            },
-            new WaitForSecondsTaskNode { _duration = new FloatSharedVariable(0.5f) },
-            new RestoreBaseDirectionTaskNode { unit = unit }
+            [
+                .. Opening(unit, HeroMoves.JetLaser, Vars.Float("Aim")),
+                new CreatePoolEffectTaskNode
+                {
+                    unit = unit,
+                    effect = new EffectPresetSharedVariable(Effects.LaserGlare.At(HumanBone.RightHand)),
+                    outputEffect = Vars.Shared<PoolableEffectSharedVariable>("Glare"),
+                },
+                new CreatePoolEffectTaskNode
+                {
+                    unit = Vars.Unit(Target),
+                    effect = new EffectPresetSharedVariable(Effects.LaserBurn.At(HumanBone.Chest)),
+                    outputEffect = Vars.Shared<PoolableEffectSharedVariable>("Scorch"),
+                },
+                new SendDamageTaskNode
+                {
+                    sender = unit,
+                    receiver = Vars.Unit(Target),
+                    damage = Vars.Damage("Burn"),
+                },
+                new WaitForSecondsTaskNode { _duration = new FloatSharedVariable(0.5f) },
+                new RestoreBaseDirectionTaskNode { unit = unit },
+            ]
         );
         graph.Chain(new InterruptEntryTaskNode(), new RestoreBaseDirectionTaskNode { unit = unit });
     });

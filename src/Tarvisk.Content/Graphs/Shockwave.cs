@@ -14,24 +14,16 @@ public static class Shockwave
     static readonly SkillContext Graph = new("Shockwave", graph =>
     {
         var quake = Assault.Floor(EnemyMoves.BossStomp, 20);
-        graph.Variables = Given(
+        graph.Variables = Given([
             Vars.Graph("Quake", new DamageSharedVariable(quake)),
-            Vars.Graph("Tremor", new PoolableEffectSharedVariable()),
-            Vars.Graph("TremorObject", new TransformSharedVariable()),
-            Vars.Graph("TremorPoint", new Vector3SharedVariable()),
-            Vars.Graph("AimPoint", new Vector3SharedVariable()),
+            .. TremorVariables,
             Vars.Graph("StompTime", new FloatSharedVariable()),
-            Vars.Graph("Heard", new StringSharedVariable())
-        );
+            Vars.Graph("Heard", new StringSharedVariable()),
+        ]);
         var unit = Vars.Unit();
         var stamped = new WaitUntilTaskNode();
         var start = graph.AddNode(new StartTaskNode());
-        var chase = new MoveToTargetTaskNode
-        {
-            movedObject = Vars.Transform("TremorObject"),
-            speed = new FloatSharedVariable(8),
-            _objectCurrentPosition = Vars.Point("TremorPoint"),
-        };
+        var chase = TremorRun(speed: 8);
         var back = new MoveByPathTaskNode
         {
             movedObject = Vars.Transform("TremorObject"),
@@ -46,68 +38,19 @@ public static class Shockwave
         Then(
             graph,
             TakeTarget(graph, start),
-            new TurnToTargetTaskNode
-            {
-                unit = unit,
-                target = Vars.Unit(Target),
-                ignoreMovementState = true,
-            },
-            new PlayAnimationTaskNode
-            {
-                _unit = unit,
-                _animation = new AnimationTriggerSharedVariable(EnemyMoves.BossStomp),
-                _duration = Vars.Float("StompTime"),
-            },
-            new WaitForAnimatorEventTaskNode
-            {
-                waitedEvent = new StringSharedVariable(AnimatorEventsConfig.CHECK_FOR_HIT),
-                outputEventName = Vars.Shared<StringSharedVariable>("Heard"),
-            },
-            stamped,
-            new ShakeCameraTaskNode { unit = unit, shakeFactor = new FloatSharedVariable(0.6f) },
-            new CreatePoolEffectTaskNode
-            {
-                unit = unit,
-                effect = new EffectPresetSharedVariable(Effects.RocketTrail.At(HumanBone.Hips)),
-                outputEffect = Vars.Shared<PoolableEffectSharedVariable>("Tremor"),
-            },
-            new FieldSelectorTaskNode
-            {
-                fieldRoute = "Transform",
-                source = Vars.Shared<PoolableEffectSharedVariable>("Tremor"),
-                output = Vars.Transform("TremorObject"),
-            },
-            // It runs to where he stood when the boss stamped, so that he can step out of its way.
-            new UnitParametersTaskNode
-            {
-                unit = Vars.Unit(Target),
-                bone = HumanBone.LeftFoot,
-                bonePosition = Vars.Point("AimPoint"),
-            },
-            chase,
-            new SplashDamageTaskNode
-            {
-                sender = unit,
-                damage = Vars.Damage("Quake"),
-                radius = new FloatSharedVariable(1.4f),
-                explosionPoint = Vars.Point("TremorPoint"),
-            },
-            back,
-            sink,
-            new ReturnEffectTaskNode { effect = Vars.Shared<PoolableEffectSharedVariable>("Tremor") }
+            [
+                Face(unit),
+                Play(unit, EnemyMoves.BossStomp, Vars.Float("StompTime")),
+                Blow(Vars.Shared<StringSharedVariable>("Heard")),
+                stamped,
+                new ShakeCameraTaskNode { unit = unit, shakeFactor = new FloatSharedVariable(0.6f) },
+                .. Tremor(unit, HumanBone.Hips, chase, "Quake", radius: 1.4f),
+                back,
+                sink,
+                EndTremor(),
+            ]
         );
-        var feet = Port(
-            graph,
-            chase,
-            AbstractMoverTaskNode.StartPositionPortName,
-            new UnitRootPositionProvider { unit = unit }
-        );
-        var aim = Port(
-            graph,
-            chase,
-            AbstractMoverTaskNode.TargetPositionPortName,
-            new Vector3PositionProviderTaskNode { position = Vars.Point("AimPoint") }
-        );
+        var (feet, aim) = WireTremor(graph, unit, chase);
         graph.Connect(back, AbstractMoverTaskNode.StartPositionPortName, aim);
         Port(graph, back, MoveByPathTaskNode.PathPortName, new EmptyPathProviderTaskNode());
         graph.Connect(back, AbstractMoverTaskNode.TargetPositionPortName, feet);
@@ -125,10 +68,5 @@ public static class Shockwave
             _value2 = new StringSharedVariable(AnimatorEventsConfig.CHECK_FOR_HIT),
         };
         graph.Connect(stamped, WaitUntilTaskNode.ConditionPortName, graph.AddNode(heard));
-
-        graph.Chain(
-            new InterruptEntryTaskNode(),
-            new ReturnEffectTaskNode { effect = Vars.Shared<PoolableEffectSharedVariable>("Tremor") }
-        );
     });
 }

@@ -134,12 +134,7 @@ public static class SpringKick
                 _animation = new AnimationTriggerSharedVariable(EnemyMoves.PounceStrike),
                 _durationOutput = Vars.Float("StrikeTime"),
             },
-            new TurnToTargetTaskNode
-            {
-                unit = unit,
-                target = Vars.Unit(Target),
-                ignoreMovementState = true,
-            },
+            Face(unit),
             new DashTaskNode
             {
                 unit = unit,

@@ -29,12 +29,7 @@ public static class Vault
         Then(
             graph,
             TakeTarget(graph, start),
-            new TurnToTargetTaskNode
-            {
-                unit = unit,
-                target = Vars.Unit(Target),
-                ignoreMovementState = true,
-            },
+            Face(unit),
             new SetUnitIsTriggerTaskNode { unit = unit, isTrigger = new BoolSharedVariable(true) },
             new SetUnitGravityTaskNode { unit = unit, isEnable = new BoolSharedVariable(false) },
             new JumpToUnitTaskNode

@@ -5,25 +5,27 @@ namespace Tarvisk.Content;
 
 /// <summary>
 /// A hero's whirl: he turns on the nearest foe in reach, turns further as long as the button is held and the stick
-/// is pushed aside, then steps the way the stick points and strikes all round. No hero has learned it yet.
+/// is pushed aside, then steps the way the stick points and strikes all round. Armorjet's beam blade is one.
 /// </summary>
 public static class Whirl
 {
-    public static ContextBasedSkillModel Model =>
+    /// <summary>Held, the wave's button sweeps a blade of light round the flier.</summary>
+    public static ContextBasedSkillModel BeamBlade =>
         new()
         {
-            key = "Whirl",
-            skillFamily = Families.Special,
+            key = "ArmorjetBeamBlade",
+            skillFamily = Families.WebAttack,
+            useButtonTrigger = ButtonState.HOLD,
             cooldown = 6,
             breakPriority = SharedSkills.SpecialPriority,
-            usageRange = new(0, 4),
-            searchConfig = Reach.Enemies(8),
-            context = Graph,
+            usageRange = new(0, 6),
+            searchConfig = Reach.Enemies(6) with { UnitConditions = When.Grounded },
+            context = BladeGraph,
         };
 
-    static readonly SkillContext Graph = new("Whirl", graph =>
+    static readonly SkillContext BladeGraph = new("ArmorjetBeamBlade", graph =>
     {
-        var sweep = Assault.Blow(HeroMoves.SpinKick, 16, CommonMoves.HitFromRight).AllRound(1.6f);
+        var sweep = Strike.Heavy(HeroMoves.JetBlade, 26).AllRound(2.4f);
         graph.Variables = Given(
             Vars.Graph("Sweep", new DamageSharedVariable(sweep)),
             Vars.Graph("Struck", new UnitListSharedVariable()),
@@ -85,7 +87,7 @@ public static class Whirl
         var strike = new PlayAnimationTaskNode
         {
             _unit = unit,
-            _animation = new AnimationTriggerSharedVariable(HeroMoves.SpinKick),
+            _animation = new AnimationTriggerSharedVariable(HeroMoves.JetBlade),
             _duration = Vars.Float("Swing"),
         };
         var step = graph.AddNode(

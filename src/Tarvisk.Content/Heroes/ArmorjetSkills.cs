@@ -70,7 +70,7 @@ public static class ArmorjetSkills
             Rockets("Four", 12, 12, 12, 16),
             Rockets("Six", 12, 12, 12, 12, 14, 20)
         );
-        var (laser, wave, blade) = (Laser.Model, GroundWave.Model, BeamBlade());
+        var (laser, wave, blade) = (Laser.Model, GroundWave.Model, Whirl.BeamBlade);
 
         kit.Born(combo);
         kit.Learns(TreeSkill.Evasion, evasion);
@@ -96,7 +96,8 @@ public static class ArmorjetSkills
         kit.Button(SkillIcons.Wave, wave, blade);
         var ultimates = Ultimates.AddTo(kit, TreeSkill.FatalityBase, TreeSkill.FatalityImproved, [Barrage()]);
 
-        kit.CutsShort(combo, [evasion, Thrust, punch, one, four, six, laser, wave, blade, .. ultimates]);
+        // The first of these that the press answers cuts the combo short, so the salvos go best first, as on the button.
+        kit.CutsShort(combo, [evasion, Thrust, punch, six, four, one, laser, wave, blade, .. ultimates]);
         foreach (var skill in new ActiveSkillModel[] { punch, one, four, six, laser, wave, blade })
             kit.CutsShort(skill, evasion);
         kit.Queues(evasion, combo);
@@ -204,23 +205,6 @@ public static class ArmorjetSkills
         };
         return salvo;
     }
-
-    /// <summary>Held, the wave's button sweeps a blade of light round him.</summary>
-    static PowerStrikeSkillModel BeamBlade() =>
-        new()
-        {
-            key = "ArmorjetBeamBlade",
-            skillFamily = Families.WebAttack,
-            useButtonTrigger = ButtonState.HOLD,
-            breakPriority = SpecialPriority,
-            cooldown = 6,
-            searchConfig = Reach.Enemies(6) with { UnitConditions = When.Grounded },
-            minDashDistance = 1.8f,
-            dashConfig = Approach(DashLeap),
-            combo = new() { attacks = [Heavy(JetBlade, 26).AllRound(2.4f)] },
-            bonusAttackRadius = 3,
-            bonusAttack = Heavy(JetBlade, 12),
-        };
 
     /// <summary>The better fatality: he flies at a foe from farther away and beats him down with both fists.</summary>
     static ContiniousAttacksSkillModel Barrage() =>

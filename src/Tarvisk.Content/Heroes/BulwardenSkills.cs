@@ -181,7 +181,8 @@ public static class BulwardenSkills
         {
             skillFamily = Families.Ultimate,
             breakPriority = UltimatePriority,
-            fatality = [best, melee],
+            // The last one that can be used wins: the grand fatality, once learned, over the plain one.
+            fatality = [melee, best],
         };
         kit.Born(surrounded, fallback, launcher);
         kit.Learns(BulwardenTree.Id(Skill.Fatality), melee, flurry);

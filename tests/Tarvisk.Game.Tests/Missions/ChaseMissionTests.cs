@@ -59,6 +59,7 @@ public sealed class ChaseMissionTests
 
         var pilot = new Autopilot(game, seed);
         var sawHint = false;
+        var sawRockets = false;
         var sawStop = false;
         var won = pilot.PlayUntil(
             () =>
@@ -66,6 +67,7 @@ public sealed class ChaseMissionTests
                 sawHint |=
                     Chase.ZipHint is var hint
                     && game.Get<ITutorialTargetObjectRegistry>().FindTargetObjects(hint).Any(h => h.ActiveInHierarchy);
+                sawRockets |= IsShown(game, Chase.RocketHint);
                 sawStop |= IsStopping(game);
                 return mission.HasCompleted;
             },
@@ -75,6 +77,7 @@ public sealed class ChaseMissionTests
         Assert.True(won, "The chase did not end");
         Assert.Equal(MissionState.CompleteWithSuccess, mission.State);
         Assert.True(sawHint && sawStop, $"The zip hint was shown: {sawHint}; the stop was shown: {sawStop}");
+        Assert.False(sawRockets, "A hero without rockets was told to fire them");
         Assert.True(car.State.IsCrashed);
         Assert.Equal(0, car.State.Velocity);
         // The roads are the traffic's again.
@@ -86,6 +89,47 @@ public sealed class ChaseMissionTests
         Assert.False(game.Hero.State.IsCinematicPlaying);
         Assert.Empty(game.Errors);
     }
+
+    [Theory]
+    [InlineData(1, 60)]
+    [InlineData(2, 30)]
+    public void Armorjet_flies_after_the_car_and_shoots_it_to_pieces_through_keys_alone(int seed, int framesPerSecond)
+    {
+        using var game = GameSession.Play(
+            GameSession.SaveAt(Pursuit, setup => GameSession.Lead(setup, Roster.Armorjet)),
+            seed,
+            framesPerSecond
+        );
+        game.Expect(() => game.Get<IMissionCarsRepository>().HidingFromChaseCar is not null, "the car to flee");
+        var mission = game.Get<IGameFactory>().Mission!;
+        var car = game.Get<IMissionCarsRepository>().HidingFromChaseCar!;
+        var hits = new List<int>();
+        car.State.Health.Subscribe(hits.Add);
+        var (sawRockets, sawZip) = (false, false);
+        var ended = new Autopilot(game, seed).PlayUntil(
+            () =>
+            {
+                sawRockets |= Chase.RocketHint is var rockets && IsShown(game, rockets);
+                sawZip |= Chase.ZipHint is var zip && IsShown(game, zip);
+                return mission.HasCompleted;
+            },
+            seconds: 180
+        );
+
+        Assert.True(ended, $"The chase did not end; the car's health went {string.Join(", ", hits)}");
+        Assert.Equal(MissionState.CompleteWithSuccess, mission.State);
+        // The flier is shown the key that fires at the car, and never the zip that he lacks.
+        Assert.True(sawRockets && !sawZip, $"The rocket hint was shown: {sawRockets}; the zip hint: {sawZip}");
+        Assert.True(car.State.Health.Value <= 0 && car.State.IsCrashed);
+        Assert.Equal(0, car.State.Velocity);
+        Assert.False(game.Hero.State.IsCinematicPlaying);
+        Assert.Empty(HiddenWindows());
+        game.Expect(() => game.State is GameCompleteState, "the end of the level");
+        Assert.Empty(game.Errors);
+    }
+
+    static bool IsShown(GameSession game, string hint) =>
+        game.Get<ITutorialTargetObjectRegistry>().FindTargetObjects(hint).Any(panel => panel.ActiveInHierarchy);
 
     [Fact]
     public void A_stop_that_is_not_tapped_lets_the_car_go_and_the_hero_must_zip_onto_it_again()
@@ -124,7 +168,7 @@ public sealed class ChaseMissionTests
         game.Expect(() => mission.State == MissionState.InProgress, "the chase to begin");
         game.Host.Run(1);
 
-        // No hero fires at cars yet: the hits are taken off its health as a rocket's would be.
+        // The hits are taken off its health by hand, as a rocket's would be.
         car.State.Health.Value = 1;
         Assert.Equal(SelectSquadHeroResponse.Success, game.Get<IHeroesSquadService>().TrySelect(Roster.Nyxara));
         game.Expect(() => car.State.Health.Value == car.State.MaxHealth, "the car to be mended for the new hero");

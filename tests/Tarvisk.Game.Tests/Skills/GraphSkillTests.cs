@@ -24,7 +24,7 @@ public sealed class GraphSkillTests : ArenaTest
         ["Shockwave"] = 6,
         ["BullRush"] = 6,
         ["SpringKick"] = 4,
-        ["Whirl"] = 1.5f,
+        ["ArmorjetBeamBlade"] = 1.5f,
     };
 
     enum End

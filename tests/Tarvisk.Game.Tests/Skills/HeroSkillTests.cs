@@ -77,7 +77,7 @@ public sealed class HeroSkillTests : ArenaTest
         ["rockets"] = (Foe.Green, 8, Before.Nothing, Key.X, false, typeof(RocketShootSkill)),
         ["laser"] = (Foe.Green, 10, Before.Nothing, Key.V, false, typeof(ContextBasedSkill)),
         ["wave"] = (Foe.Green, 2, Before.Nothing, Key.MouseRight, false, typeof(ContextBasedSkill)),
-        ["beam blade"] = (Foe.Green, 3, Before.Nothing, Key.MouseRight, true, typeof(PowerStrikeSkill)),
+        ["beam blade"] = (Foe.Green, 3, Before.Nothing, Key.MouseRight, true, typeof(ContextBasedSkill)),
         ["flier evasion"] = (Foe.Green, 3, Before.Nothing, Key.C, false, typeof(PlayerEvadeSkill)),
         ["flier close fatality"] = (Foe.Green, 2, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
         ["flier far fatality"] = (Foe.Green, 7, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
@@ -278,6 +278,40 @@ public sealed class HeroSkillTests : ArenaTest
                 Host.Run(0.5f);
             }
         Assert.True(reached, $"{name} never ran its {expected.Name}");
+    }
+
+    /// <summary>A skill's better form, once learned, is what its key starts: on its own, and cutting a combo short.</summary>
+    [Theory]
+    [InlineData("grand fatality", false, "GrandFatality_", "Fatality_")]
+    [InlineData("rockets", true, "ArmorjetSixRocket_", "ArmorjetOneRocket_")]
+    public void A_key_starts_the_best_of_the_skills_learned_for_it(
+        string name,
+        bool inCombo,
+        string best,
+        string lesser
+    )
+    {
+        _hero = Fliers.ContainsKey(name) ? Roster.Armorjet : Roster.Bulwarden;
+        var (kind, distance, before, key, _, _) = Fliers.GetValueOrDefault(name, Knights.GetValueOrDefault(name));
+        Hero.State.InitHealthLimit(100_000);
+        var enemy = Dummy(kind, new(0, 0, inCombo ? 1.5f : distance));
+        enemy.State.InitHealthLimit(100_000);
+        Prepare(before, enemy);
+        List<string> started = [];
+        Game.Get<IPlayerProvider>().Subscribe<SkillStartSignal>(signal => started.Add(signal.Skill.Key));
+        if (inCombo)
+        {
+            Input.Tap(Key.MouseLeft);
+            Game.Expect(() => Hero.CombatManager.ActiveSkills.ActiveSkill is ComboAttackSkill, "the combo");
+        }
+
+        Input.Tap(key);
+        Game.Expect(
+            () => started.Any(skill => skill.StartsWith(best)),
+            $"{best} to start, not {string.Join(", ", started)}",
+            seconds: 3
+        );
+        Assert.DoesNotContain(started, skill => skill.StartsWith(lesser));
     }
 
     [Fact]

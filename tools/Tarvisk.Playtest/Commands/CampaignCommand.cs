@@ -172,6 +172,7 @@ static class CampaignCommand
                 frames = Time.Frame,
                 campaignLevel = game.CampaignLevel,
                 skillsUsed = record.SkillsUsed,
+                skillsNotUsed = record.SkillsNotUsed,
                 missionKinds = record.MissionKinds,
                 graphNodesUsed = GraphNodeCounter.Used,
                 graphNodesNotUsed = GraphNodeCounter.Offered.Except(GraphNodeCounter.Used.Keys),

@@ -5,6 +5,9 @@ sealed class PlayRecord
 {
     readonly GameSession game;
     readonly HashSet<IMissionLoop> won = [];
+    readonly Dictionary<(string Hero, string Key), string> ids = [];
+    readonly SortedSet<string> learned = [];
+    (UnitPreset? Hero, int Levels) decoded;
     float lowestHealth = 1;
     IMissionLoop? watched;
 
@@ -13,12 +16,24 @@ sealed class PlayRecord
         this.game = game;
         var hero = game.Get<IPlayerProvider>();
         hero.Subscribe<UnitDeathSignal>(() => Deaths++);
-        hero.Subscribe<SkillStartSignal>(signal => SkillsUsed.Add(signal.Skill.GetType().Name));
+        hero.Subscribe<SkillStartSignal>(signal =>
+        {
+            if (IdOf(signal.Skill.Owner, signal.Skill.Key) is { } id)
+                SkillsUsed.Add(id);
+        });
     }
 
     public int LevelsWon => won.Count;
     public int Deaths { get; private set; }
+
+    /// <summary>
+    /// The ids, as the skill tree names them, of the skills that the heroes started, and of the passive skills that
+    /// came into force. Skills that a hero is born with belong to no node of the tree and are not counted.
+    /// </summary>
     public SortedSet<string> SkillsUsed { get; } = [];
+
+    /// <summary>The ids of the skills that the heroes who played had learned and never used.</summary>
+    public IEnumerable<string> SkillsNotUsed => learned.Except(SkillsUsed).Order();
     public SortedSet<string> WindowsShown { get; } = [];
 
     /// <summary>The kinds of mission that were played to their end, by the names of their classes.</summary>
@@ -28,7 +43,11 @@ sealed class PlayRecord
     public void Watch()
     {
         WatchMissions();
-        lowestHealth = MathF.Min(lowestHealth, game.Hero.State.HealthNormalized);
+        var hero = game.Hero;
+        lowestHealth = MathF.Min(lowestHealth, hero.State.HealthNormalized);
+        foreach (var passive in hero.CombatManager.PassiveSkills.Skills)
+            if (passive.IsActive && IdOf(hero, passive.Key) is { } id)
+                SkillsUsed.Add(id);
         var parents = game.Get<WindowParents>();
         foreach (var window in parents.Screens.Children.Concat(parents.Popups.Children))
             if (window.Owner.ActiveSelf)
@@ -51,6 +70,35 @@ sealed class PlayRecord
                     won.Add(mission);
             };
         }
+    }
+
+    /// <summary>The node of the hero's tree that taught the skill of that key, among those the hero has learned.</summary>
+    string? IdOf(IUnit hero, string key)
+    {
+        var preset = hero.Stats.Preset;
+        var obtained = game.Get<ISkillService>().GetObtainedSkills(new CharacterId(preset.id));
+        var levels = 0;
+        foreach (var skill in obtained)
+            levels += skill.Level.CurrentValue;
+        // A skill learned or raised between levels brings models of its own.
+        if (decoded != (preset, levels))
+        {
+            decoded = (preset, levels);
+            var decoder = game.Get<IConfigProviderService>()
+                .Require<UnitsSkillsDictionary>()
+                .GetDecoder(preset)
+                .decoder;
+            foreach (var skill in obtained)
+            {
+                learned.Add($"{skill.Id}");
+                var models = decoder?.GetDecodedSkill(skill.Id, skill.Level.CurrentValue);
+                foreach (SkillModel model in models?.activeSkills ?? [])
+                    ids.TryAdd((preset.id, model.SkillKey), $"{skill.Id}");
+                foreach (SkillModel model in models?.passiveSkills ?? [])
+                    ids.TryAdd((preset.id, model.SkillKey), $"{skill.Id}");
+            }
+        }
+        return ids.GetValueOrDefault((preset.id, key));
     }
 
     static string KindOf(object info) => info.GetType().Name is var name && name.EndsWith("Info") ? name[..^4] : name;

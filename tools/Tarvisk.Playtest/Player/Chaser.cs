@@ -2,7 +2,10 @@ using Tarvisk.Content;
 
 namespace Tarvisk.Playtest;
 
-/// <summary>Runs a car down: swings after it, looks at it, zips when the hint says the zip would land, then taps the stop.</summary>
+/// <summary>
+/// Runs a car down: swings or flies after it, looks at it, and zips when the hint says the zip would land, then taps
+/// the stop; or fires rockets at it when the hint says they would fly at it.
+/// </summary>
 sealed class Chaser(GameSession game, Traveller traveller, Random random)
 {
     /// <summary>Seconds ahead of the car that it aims for, so as to cut it off rather than trail it.</summary>
@@ -33,9 +36,13 @@ sealed class Chaser(GameSession game, Traveller traveller, Random random)
         // Close by, but not so close that the zip would pass it by: face the car and look down at it.
         var turn = input.LookToward(way.Flat);
         input.Walk(way.Flat.Length > KeepAway && MathF.Abs(turn) < 60 ? turn : null);
-        input.Release(Key.Shift);
+        // A flier in his hover sinks to the street to fire: the hover holds his hands.
+        input.Set(Key.Shift, hero.State.Attributes.Has(UnitAttributesUtility.FloatInAir));
         PitchToward(car.Handle.Position);
-        if (IsShown(game, Content.Chase.ZipHint))
+        // A hero with rockets is told to fire them, one with a zip to zip: each hint names its key.
+        if (IsShown(game, Content.Chase.RocketHint))
+            TapNowAndThen(Key.X);
+        else if (IsShown(game, Content.Chase.ZipHint))
             input.Tap(Key.E);
     }
 
@@ -43,9 +50,15 @@ sealed class Chaser(GameSession game, Traveller traveller, Random random)
     public void TapStop()
     {
         game.Input.ReleaseAll();
+        TapNowAndThen(Key.F);
+    }
+
+    /// <summary>A tap every frame would be a key held down.</summary>
+    void TapNowAndThen(Key key)
+    {
         if (Time.Real < nextTap)
             return;
-        game.Input.Tap(Key.F);
+        game.Input.Tap(key);
         nextTap = Time.Real + 0.12f + (float)random.NextDouble() * 0.08f;
     }
 

@@ -1,3 +1,5 @@
+using Tarvisk.Content;
+
 namespace Tarvisk.Playtest;
 
 /// <summary>Fights as a fair player does: mostly punches, a skill now and then, and a dodge from most blows it sees coming.</summary>
@@ -10,6 +12,7 @@ sealed class Fighter(GameSession game, Random random)
     float holdUntil;
     float dangerSince = float.PositiveInfinity;
     Key held;
+    readonly Picture screen = new(game);
 
     public static bool CanEngage(IUnit hero, IUnit enemy) =>
         enemy.Body.Position - hero.Body.Position is { Flat.Length: < 14, Y: > -4 and < 6 }
@@ -48,21 +51,44 @@ sealed class Fighter(GameSession game, Random random)
         var roll = random.Next(100);
         if (hero.State.AttackPower.CurrentValue >= hero.State.AttackPowerForUltimate && roll < 30)
             game.Input.Tap(Key.Q);
-        else if (roll < 80)
+        else if (roll < 72)
             game.Input.Tap(Key.MouseLeft);
-        else if (roll < 88)
+        else if (roll < 80)
             game.Input.Tap(Key.MouseRight);
-        else if (roll < 93)
+        // The hero's own powers, on the keys that the screen shows ready; the zip is for travel, not for a fight.
+        else if (roll < 85 && IsReady(Key.X))
             game.Input.Tap(Key.X);
-        else if (roll < 94)
+        else if (roll < 89 && IsReady(Key.V))
             game.Input.Tap(Key.V);
-        else if (roll < 95)
+        else if (roll < 92 && IsReady(Key.E, unless: SkillIcons.Zip))
+            game.Input.Tap(Key.E);
+        else if (roll < 93)
             game.Input.Tap(hero.State.HealthNormalized < 0.4f ? Key.Digit2 : Key.F);
+        else if (roll < 95)
+            Hold(Key.MouseLeft);
+        else if (HeldAt(roll) is var key && IsReady(key))
+            Hold(key);
         else
-            (held, holdUntil, nextPress) = (
-                roll < 98 ? Key.MouseLeft : Key.MouseRight,
-                Time.Elapsed + 0.45f,
-                Time.Elapsed + 0.6f
-            );
+            game.Input.Tap(Key.MouseLeft);
+    }
+
+    void Hold(Key key) => (held, holdUntil, nextPress) = (key, Time.Elapsed + 0.5f, Time.Elapsed + 0.65f);
+
+    static Key HeldAt(int roll) =>
+        roll switch
+        {
+            < 97 => Key.MouseRight,
+            97 => Key.X,
+            98 => Key.V,
+            _ => Key.C,
+        };
+
+    /// <summary>Whether the screen shows the key's skill button lit, and not with that icon.</summary>
+    bool IsReady(Key key, Sprite? unless = null)
+    {
+        foreach (var button in screen.Buttons)
+            if (button.Key == key && button.IsLit && (unless is null || button.Icon != unless))
+                return true;
+        return false;
     }
 }

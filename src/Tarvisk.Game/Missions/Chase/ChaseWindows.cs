@@ -20,6 +20,21 @@ static class ChaseWindows
             highlights[i].SetActive(on);
     }
 
+    /// <summary>
+    /// Whether the hero has a skill of this kind. A hint at a skill that the hero lacks would send a player to a key
+    /// that does nothing, so a chase shows each hint only to the heroes who can follow it.
+    /// </summary>
+    public static bool HeroHas<TSkill>(IPlayerProvider players)
+        where TSkill : IActiveSkill
+    {
+        if (players.Player is not { } hero || !hero.Exists())
+            return false;
+        foreach (var skill in hero.CombatManager.ActiveSkills.AllSkills)
+            if (skill is TSkill)
+                return true;
+        return false;
+    }
+
     /// <summary>The first marker for this id, or none; it looks without allocating, as it is asked every frame.</summary>
     public static IndicatorViewModel? FindIndicator(IndicatorsPopupViewModel? popup, string id)
     {

@@ -84,7 +84,7 @@ public sealed class DestroyCarPhase(
             return;
         }
         var onCar = ChaseWindows.IsZipTarget(webPositionProvider, car) ?? false;
-        SetActiveSkillHighlights(onCar);
+        SetActiveSkillHighlights(onCar && ChaseWindows.HeroHas<RocketShootSkill>(unitProvider));
         _missionIndicator!.IsHide.Value = onCar;
         _viewModel!.IsWebIndicatorHasMissionStyle.Value = onCar;
     }

@@ -108,7 +108,7 @@ public sealed class ZipToChaseCarPhase : AbstractPhase<ZipToChaseCarPhaseConfig>
             return;
         }
         var onCar = ChaseWindows.IsZipTarget(_webPositionProvider, car) ?? false;
-        SetActiveSkillHighlights(onCar);
+        SetActiveSkillHighlights(onCar && ChaseWindows.HeroHas<WebZipSkill>(_playerProvider));
         // It counts each time the car becomes the target after a frame in which its marker was shown.
         if (onCar && !_missionIndicator!.IsHide.Value)
             _zipActivationsCount++;

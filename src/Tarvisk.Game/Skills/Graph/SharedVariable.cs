@@ -4,7 +4,15 @@ namespace Tarvisk.Skills;
 public abstract class SharedVariable
 {
     public string Name { get; set; } = "";
-    public bool IsShared { get; set; }
+
+    /// <summary>Only a shared variable is bound to the graph's variable of its name; any other keeps its own value.</summary>
+    public bool isShared;
+
+    public bool IsShared
+    {
+        get => isShared;
+        set => isShared = value;
+    }
 
     public abstract object? GetValue();
 
@@ -44,11 +52,18 @@ public abstract class GenericSharedVariable<T>(T initial) : SharedVariable
         }
     }
 
+    /// <summary>The value untyped, through the link as <see cref="Value"/> is; a value of another type is a cast error.</summary>
+    public object? ObjectValue
+    {
+        get => Value;
+        set => Value = (T)value!;
+    }
+
     public static implicit operator T(GenericSharedVariable<T> variable) => variable.Value;
 
-    public override object? GetValue() => Value;
+    public override object? GetValue() => ObjectValue;
 
-    public override void SetValue(object? value) => Value = (T)value!;
+    public override void SetValue(object? value) => ObjectValue = value;
 
     public override void Reset() => mValue = default!;
 

@@ -115,6 +115,27 @@ public sealed class EnemyPowerTests : ArenaTest
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_blow_that_follows_a_blink_misses_a_hero_who_dodges_it(bool dodges)
+    {
+        var (enemy, hooks) = Face("teleport", "Arena_Blinker", new(0, 0, 8), typeof(BotActiveAttackSkill));
+        var blink = Running(enemy, "teleport", typeof(TeleportationSkill));
+        Game.Expect(() => blink.Status != SkillStatus.Running, "the blink");
+        var hook = Running(enemy, "hook", typeof(BotActiveAttackSkill));
+        if (dodges)
+        {
+            Input.Press(Key.D);
+            Input.Tap(Key.C);
+        }
+        Game.Expect(() => hook.Status != SkillStatus.Running || hooks.Count > 0, "the hook to end", seconds: 5);
+        Input.ReleaseAll();
+
+        Assert.Equal(dodges ? 0 : 1, hooks.Count);
+        Assert.Equal(dodges, Hero.Health.Normalize == 1);
+    }
+
     (IUnit Enemy, List<DamageObject> Landed) Face(string name, string kind, Vector3 at, Type skill)
     {
         Hero.State.InitHealthLimit(100_000);

@@ -18,6 +18,9 @@ public interface IPicture
     /// <summary>The hero is drawn running on a wall, or crouched on a pole.</summary>
     HeroPose Pose { get; }
 
+    /// <summary>The hero is drawn hanging in the air on his thrusters.</summary>
+    bool IsHovering { get; }
+
     /// <summary>The heading in which the view looks, in degrees.</summary>
     float ViewHeading { get; }
 
@@ -63,4 +66,5 @@ public readonly record struct SeenMarker(Vector3 Target, bool IsAlert);
 
 /// <param name="IsLit">Lit, with no cooldown shade over it.</param>
 /// <param name="Charge">How far its ring has filled, for a button that has one.</param>
-public readonly record struct SeenButton(Key Key, bool IsLit, float? Charge);
+/// <param name="Icon">The picture on it.</param>
+public readonly record struct SeenButton(Key Key, bool IsLit, float? Charge, Sprite? Icon = null);

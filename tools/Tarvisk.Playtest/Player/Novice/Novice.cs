@@ -26,6 +26,10 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
 
     /// <summary>Near enough to a place for its fight or its ring to be about to begin.</summary>
     const float ArrivedWithin = 8;
+
+    /// <summary>How far above the place a flier keeps on his way there, and how near it he comes down.</summary>
+    const float CruiseAbove = 8;
+    const float LandWithin = 6;
     const float SecondsBetweenClicks = 0.6f;
 
     /// <summary>Stands for all the laser sights on the hero, which are one warning however many there are.</summary>
@@ -56,6 +60,12 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
     bool isSwinging;
     float nextClick;
     float inTreeSince = float.PositiveInfinity;
+    Key? timedHold;
+
+    /// <summary>Learnt the first time the hero is seen to hang in the air: holding the jump key flies him.</summary>
+    bool canFly;
+    bool triedFlying;
+    float timedHoldUntil;
 
     static float Now => Time.Real;
 
@@ -85,6 +95,12 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
             return;
         }
 
+        if (timedHold is { } down && Now >= timedHoldUntil)
+        {
+            LetGo(down);
+            timedHold = null;
+        }
+
         var hero = picture.Hero;
         NoticeHurt();
         var enemy = Nearest(hero);
@@ -105,6 +121,10 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
             Travel(hero, remembered);
         else
             LookAround();
+
+        // A hint that names a key is followed, whatever else the hands are doing.
+        if (picture.IsHintShown(Chase.RocketHint))
+            Press(Key.X);
     }
 
     SeenEnemy? Nearest(Vector3 hero)
@@ -195,14 +215,40 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
             Press(Key.X);
         else if (Lit(buttons, Key.MouseRight) && roll < 30)
             Press(Key.MouseRight);
+        else if (Lit(buttons, Key.V) && roll < 40)
+            Press(Key.V);
+        // The zip's picture says it is for getting about; any other on that key is a power to try.
+        else if (Lit(buttons, Key.E) && !Shows(buttons, Key.E, SkillIcons.Zip) && roll < 46)
+            Press(Key.E);
+        else if (roll < 52 && HeldAt(roll) is var key && Lit(buttons, key))
+            HoldFor(key, 0.6f);
         else if (Lit(buttons, Key.MouseLeft))
             Press(Key.MouseLeft);
     }
+
+    /// <summary>A few buttons do something else when held down, as their tutorial says.</summary>
+    static Key HeldAt(int roll) =>
+        roll switch
+        {
+            < 48 => Key.X,
+            < 49 => Key.C,
+            < 50 => Key.V,
+            < 51 => Key.MouseRight,
+            _ => Key.MouseLeft,
+        };
 
     static bool Lit(IReadOnlyList<SeenButton> buttons, Key key, bool charged = false)
     {
         foreach (var button in buttons)
             if (button.Key == key && button.IsLit && (!charged || button.Charge >= 0.999f))
+                return true;
+        return false;
+    }
+
+    static bool Shows(IReadOnlyList<SeenButton> buttons, Key key, Sprite icon)
+    {
+        foreach (var button in buttons)
+            if (button.Key == key && button.Icon == icon)
                 return true;
         return false;
     }
@@ -216,6 +262,12 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
             (way, rise) = (detour, 0);
         var isClimbing = rise > 2 || Now < climbUntil;
         var turn = TurnView(way);
+        canFly |= picture.IsHovering;
+        if (canFly)
+        {
+            Fly(hero, goal, way, turn);
+            return;
+        }
 
         switch (picture.Pose)
         {
@@ -245,6 +297,22 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
             LetGo(Key.Shift);
     }
 
+    /// <summary>Up on the jump key while the place is above or a wall ahead, across, and down with the swing key near it.</summary>
+    void Fly(Vector3 hero, Vector3 goal, Vector3 way, float turn)
+    {
+        var near = way.Length < LandWithin;
+        var rise = !near && (hero.Y < goal.Y + CruiseAbove - 0.5f || picture.IsWallAhead(way));
+        input.Walk(way.Length > 1 ? turn : null);
+        if (rise)
+            HoldOnce(Key.Space);
+        else
+            LetGo(Key.Space);
+        if (picture.IsHovering && !rise && (near || hero.Y > goal.Y + CruiseAbove + 1))
+            HoldOnce(Key.Shift);
+        else
+            LetGo(Key.Shift);
+    }
+
     /// <summary>
     /// Gets no nearer for a while: something stands in the way. The first time, go up and over it; the next, try
     /// another way for a moment; and so on by turns.
@@ -256,7 +324,10 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
         if (Now - closestAt < StallSeconds || distance < ArrivedWithin)
             return;
         (closest, closestAt) = (distance, Now);
-        if (stalls++ % 2 == 0)
+        // A hero without a swing is tried once on the jump key held down, in case he flies.
+        if (!CanSwing() && !triedFlying)
+            triedFlying = HoldFor(Key.Space, 1.5f);
+        else if (stalls++ % 2 == 0)
             climbUntil = Now + 8;
         else
         {
@@ -318,6 +389,16 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
         input.Press(key);
     }
 
+    /// <summary>Holds a key down for a while; <see cref="Play"/> lets it go.</summary>
+    bool HoldFor(Key key, float seconds)
+    {
+        if (held.Contains(key) || Now - lastPress < SecondsBetweenPresses)
+            return false;
+        HoldOnce(key);
+        (timedHold, timedHoldUntil) = (key, Now + seconds);
+        return true;
+    }
+
     void LetGo(Key key)
     {
         held.Remove(key);
@@ -327,6 +408,7 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
     void LetGoAll()
     {
         held.Clear();
+        timedHold = null;
         input.ReleaseAll();
     }
 
@@ -340,6 +422,15 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
             input.Tap(Key.Escape);
         else if (picture.WindowButtons is [_, ..] buttons)
             input.Click(buttons[random.Next(buttons.Count)]);
+    }
+
+    /// <summary>Whether the screen has a button on the swing key.</summary>
+    bool CanSwing()
+    {
+        foreach (var button in picture.Buttons)
+            if (button.Key == Key.Shift)
+                return true;
+        return false;
     }
 
     static float Flat(Vector3 way) => way.Flat.Length;

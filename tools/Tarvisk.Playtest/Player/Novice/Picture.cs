@@ -34,6 +34,8 @@ public sealed class Picture(GameSession game) : IPicture
             _ => HeroPose.Free,
         };
 
+    public bool IsHovering => game.Hero.State.Attributes.Has(UnitAttributesUtility.FloatInAir);
+
     public float ViewHeading => Camera.Main!.Transform.Forward.Heading;
 
     public IReadOnlyList<SeenEnemy> Enemies
@@ -95,7 +97,8 @@ public sealed class Picture(GameSession game) : IPicture
                             key,
                             button.iconPanel.panel?.ActiveSelf != false
                                 && button.cooldown.cooldownPanel?.ActiveSelf != true,
-                            button.fillProgress?.FillAmount
+                            button.fillProgress?.FillAmount,
+                            button.iconPanel.backrgound?.Sprite
                         )
                     );
             return buttons;
