@@ -20,7 +20,7 @@ public static class Strength
             Kind("BossGang", health: 550),
         ];
 
-    /// <summary>The enemies with a power, who have no place in the chapter yet.</summary>
+    /// <summary>The enemies with a power, whom the arena and the second chapter bring.</summary>
     public static EnemySetConfig Trials =>
         [
             Kind("Arena_Grenadier", health: 60),

@@ -146,6 +146,8 @@ static class CampaignCommand
                 campaignLevel = game.CampaignLevel,
                 skillsUsed = record.SkillsUsed,
                 missionKinds = record.MissionKinds,
+                bossesBeaten = record.BossesBeaten,
+                heroesOwned = record.HeroesOwned,
                 graphNodesUsed = GraphNodeCounter.Used,
                 graphNodesNotUsed = GraphNodeCounter.Offered.Except(GraphNodeCounter.Used.Keys),
                 windowsShown = record.WindowsShown,

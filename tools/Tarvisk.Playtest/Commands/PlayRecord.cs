@@ -5,6 +5,7 @@ sealed class PlayRecord
 {
     readonly GameSession game;
     readonly HashSet<IMissionLoop> won = [];
+    readonly HashSet<string> bossesInMission = [];
     float lowestHealth = 1;
     IMissionLoop? watched;
 
@@ -21,6 +22,12 @@ sealed class PlayRecord
     public SortedSet<string> SkillsUsed { get; } = [];
     public SortedSet<string> WindowsShown { get; } = [];
 
+    /// <summary>The bosses, by their presets, whose fights were won.</summary>
+    public SortedSet<string> BossesBeaten { get; } = [];
+
+    public IEnumerable<string> HeroesOwned =>
+        game.Get<IGameStateStorage>().Get().CharacterSet.OwnedIds().Select(hero => $"{hero}");
+
     /// <summary>The kinds of mission that were played to their end, by the names of their classes.</summary>
     public SortedSet<string> MissionKinds { get; } = [];
 
@@ -29,6 +36,9 @@ sealed class PlayRecord
     {
         WatchMissions();
         lowestHealth = MathF.Min(lowestHealth, game.Hero.State.HealthNormalized);
+        foreach (var enemy in game.Enemies)
+            if (enemy.Stats.Preset.id.StartsWith("Boss", StringComparison.Ordinal))
+                bossesInMission.Add(enemy.Stats.Preset.id);
         var parents = game.Get<WindowParents>();
         foreach (var window in parents.Screens.Children.Concat(parents.Popups.Children))
             if (window.Owner.ActiveSelf)
@@ -43,12 +53,15 @@ sealed class PlayRecord
         if (game.Get<IGameFactory>().Mission is { } mission && mission != watched)
         {
             watched = mission;
+            bossesInMission.Clear();
             var kind = KindOf(game.Get<ICurrentMissionService>().Current);
             mission.OnComplete += () =>
             {
                 MissionKinds.Add(kind);
-                if (mission.State == MissionState.CompleteWithSuccess)
-                    won.Add(mission);
+                if (mission.State != MissionState.CompleteWithSuccess)
+                    return;
+                won.Add(mission);
+                BossesBeaten.UnionWith(bossesInMission);
             };
         }
     }
