@@ -78,9 +78,9 @@ public static class Chapter
                 Start = new(0, 0, -10),
                 Waves =
                 [
-                    Standing((Flamer, 1), (Leaper, 1), (Sporty, 2)),
-                    Joining(0.5f, (Charger, 1), (Slammer, 1), (Baton, 1)),
-                    Joining(0.8f, (Shield, 1), (Red, 1), (Punk, 2), (Pistol, 1)),
+                    Standing((Flamer, 1), (Leaper, 1), (Sporty, 1), (Punk, 1)),
+                    Joining(0.5f, (Charger, 1), (Slammer, 1)),
+                    Joining(0.8f, (Baton, 1), (Shield, 1), (Red, 1), (Pistol, 1)),
                 ],
             },
             BossFights.Grondak,
