@@ -77,6 +77,14 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Clears the window and shows it, drawing nothing: what every frame costs before the game draws.</summary>
+    public void ShowEmpty()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.EndDrawing();
+    }
+
     public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
     /// <summary>Covers the whole screen, or goes back to the window it was.</summary>

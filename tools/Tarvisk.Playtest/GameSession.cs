@@ -54,6 +54,14 @@ public sealed class GameSession : IDisposable
         cheats.UnlockAllSkills();
     }
 
+    /// <summary>Makes the level of that id the next one the saved game plays, with all those before it counted as won.</summary>
+    public static void StartFrom(GameSession game, string id)
+    {
+        var level = game.Get<IMissionsStructureConstructor>().FirstLevelOf(id)
+            ?? throw new ArgumentException($"The campaign plays no level {id}.");
+        game.Get<IGameStateStorage>().Change(state => state.CampaignProgress.CurrentLevel = level);
+    }
+
     public T Get<T>()
         where T : notnull => Container.Resolve<T>();
 

@@ -20,12 +20,11 @@ public static class BrutorTree
         ExtraRageOnTakingDamage = Id("ExtraRageOnTakingDamage"),
         Earthquake = Id("Earthquake");
 
-    /// <summary>The keys of his buttons that the swinging heroes' cards never show.</summary>
-    public static readonly SpriteAssetId SpecialKey = new("Key_Special"),
+    /// <summary>His special move has the X that every hero's has; the leap is his alone.</summary>
+    public static readonly SpriteAssetId SpecialKey = KeyPictures.Special,
         LeapKey = new("Key_Leap");
 
-    public static IEnumerable<SpriteAsset> Keys =>
-        [new(SpecialKey, MenuArt.KeyOf("X")), new(LeapKey, MenuArt.KeyOf("E"))];
+    public static IEnumerable<SpriteAsset> Keys => [new(LeapKey, MenuArt.KeyOf("E"))];
 
     public static List<SkillId> Defaults => [Evasion, ThrowStone];
 

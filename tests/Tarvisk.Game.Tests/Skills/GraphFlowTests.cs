@@ -217,7 +217,25 @@ public sealed class GraphFlowTests : IDisposable
         );
         mismatch.fieldRoute = "Nmae";
         Assert.Throws<NotImplementedException>(mismatch.LoadValueFromSource);
+
+        // A member declared by an interface is read again into the output that holds what it read last time.
+        var shown = new Shown();
+        var again = new FieldSelectorTaskNode
+        {
+            fieldRoute = nameof(Showcase.Item),
+            source = new ObjectSharedVariable(new Showcase(shown)),
+            output = new ObjectSharedVariable(),
+        };
+        again.LoadValueFromSource();
+        again.LoadValueFromSource();
+        Assert.Same(shown, again.output.GetValue());
     }
+
+    interface IShown;
+
+    sealed class Shown : IShown;
+
+    sealed record Showcase(IShown Item);
 
     [Fact]
     public void A_log_message_takes_the_value_and_a_colour_without_alpha()

@@ -160,6 +160,39 @@ public sealed class GraphNodeTests : ArenaTest
     }
 
     [Fact]
+    public void A_path_flight_left_behind_runs_beside_the_next_one()
+    {
+        Assert.NotNull(Hero);
+        var moved = new SceneObject("Moved").Transform;
+        moved.Position = Arena.Center;
+        var mover = new MoveToTargetTaskNode
+        {
+            movedObject = new TransformSharedVariable(moved),
+            speed = new FloatSharedVariable(1),
+        };
+        var skill = Use(graph =>
+        {
+            graph.Chain(new StartTaskNode(), mover, Step("arrived"));
+            var far = graph.AddNode(
+                new Vector3PositionProviderTaskNode
+                {
+                    position = new Vector3SharedVariable(Arena.Center + new Vector3(0, 0, 2)),
+                }
+            );
+            graph.Connect(mover, AbstractMoverTaskNode.StartPositionPortName, far);
+            graph.Connect(mover, AbstractMoverTaskNode.TargetPositionPortName, far);
+        });
+        Host.Run(0.3f);
+        Hero.CombatManager.InterruptAll();
+        Game.Expect(() => skill.Status != SkillStatus.Running, "the interrupt chain to end");
+        skill.Use();
+        Host.Run(4);
+
+        Assert.Empty(Game.Errors);
+        Assert.Equal(SkillStatus.Success, skill.Status);
+    }
+
+    [Fact]
     public void A_filter_may_read_the_list_it_wrote_last_time()
     {
         var enemies = new[] { Dummy(Foe.Green, new(-2, 0, 4)), Dummy(Foe.Green, new(2, 0, 4)) };

@@ -12,19 +12,14 @@ static class BenchCommand
     const int Frames = 3600;
     const int DrawnFrames = 240;
 
+    /// <summary>Every kind of enemy but the bosses, each in turn, so that the fight has every skill in it.</summary>
     static readonly UnitId[] Kinds =
     [
-        Foe.Green,
-        Foe.Blue,
-        Foe.Red,
-        Foe.Punk,
-        Foe.Sporty,
-        Foe.Baton,
-        Foe.Shield,
-        Foe.Pistol,
-        Foe.Rifle,
-        Foe.Bazooka,
+        .. Enemies.All.Select(preset => preset.Id).Where(id => !id.ToString().StartsWith("Boss")),
     ];
+
+    /// <summary>The busiest fight the campaign stages: as many enemies at once as its biggest level, and a boss.</summary>
+    const int BusiestFight = 16;
 
     public static Command Create()
     {
@@ -34,7 +29,7 @@ static class BenchCommand
         };
         return RunOptions.Command(
             "bench",
-            "Measures the start, and a fight with 12 and with 48 enemies.",
+            "Measures the start, and the busiest fight: 16 enemies and a boss, and 12 and 48 enemies for comparison.",
             [window],
             (parsed, run) => Measure(run, parsed.GetValue(window))
         );
@@ -57,6 +52,10 @@ static class BenchCommand
         bot.PlayUntil(() => game.Enemies.Count > 0 && game.Hero.State is { IsBattle: true, IsOnGround: true });
         Reinforce(game, 12);
         Fight(game, bot, WarmUpFrames, () => host.Step());
+        figures["frameMsMean12"] = WithEnemies(12);
+        Reinforce(game, BusiestFight);
+        Summon(game, Foe.Boss);
+        Fight(game, bot, WarmUpFrames / 3, () => host.Step());
         using var collections = new CollectionWatch();
         collections.Start();
         var fullCollections = GC.CollectionCount(2);
@@ -72,6 +71,7 @@ static class BenchCommand
 
         if (view is not null)
         {
+            figures["bareFrameMs"] = Timed(DrawnFrames, window!.ShowEmpty).Average();
             figures["lowFrameMs"] = Draw(QualityLevel.Low);
             figures["highFrameMs"] = Draw(QualityLevel.High);
             figures["lowFrameMsNoPeople"] = WithoutCrowd(game, () => Draw(QualityLevel.Low));
@@ -97,14 +97,25 @@ static class BenchCommand
             figures["lowFrameMsEmptyStreets"] = Draw(QualityLevel.Low);
         (traffic.Amount, crowd.Amount) = (cars, people);
 
-        Reinforce(game, 48);
-        Fight(game, bot, WarmUpFrames / 3, () => host.Step());
-        figures["frameMsMean48"] = Fight(game, bot, Frames / 2, () => host.Step()).Average(frame => frame.Milliseconds);
+        figures["frameMsMean48"] = WithEnemies(48);
+        figures["ratio48To12"] = figures["frameMsMean48"] / figures["frameMsMean12"];
+        if (view is not null)
+            foreach (
+                var drawn in (string[])["lowFrameMs", "highFrameMs", "lowFrameMsNoPeople", "lowFrameMsEmptyStreets"]
+            )
+                figures[drawn + "ToBare"] = figures[drawn] / figures["bareFrameMs"];
         figures["errors"] = Run.ReportErrors(game);
         return (
             figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3)),
             figures["errors"] == 0
         );
+
+        double WithEnemies(int count)
+        {
+            Reinforce(game, count);
+            Fight(game, bot, WarmUpFrames / 3, () => host.Step());
+            return Fight(game, bot, Frames / 2, () => host.Step()).Average(frame => frame.Milliseconds);
+        }
 
         double Draw(QualityLevel level)
         {
@@ -188,9 +199,14 @@ static class BenchCommand
     static void Reinforce(GameSession game, int count)
     {
         for (var i = game.Enemies.Count; i < count; i++)
+            Summon(game, Kinds[i % Kinds.Length], i);
+    }
+
+    static void Summon(GameSession game, UnitId kind, int i = 0)
+    {
         {
             var place = game.Hero.Body.Position + Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * (4 + i % 6);
-            var preset = game.Get<IUnitsDatabase>().Find(Kinds[i % Kinds.Length])!;
+            var preset = game.Get<IUnitsDatabase>().Find(kind)!;
             var enemy = game.Get<IUnitFactory>()
                 .CreateUnit(
                     preset,
@@ -208,6 +224,18 @@ static class BenchCommand
     {
         if (unit.State.HealthNormalized < 0.7f)
             unit.Health.Receive(unit.Health.MaxHp);
+    }
+
+    static List<double> Timed(int count, Action frame)
+    {
+        var times = new List<double>(count);
+        for (var i = 0; i < count; i++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            frame();
+            times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        }
+        return times;
     }
 
     static List<(double Milliseconds, long Bytes)> Fight(GameSession game, Autopilot bot, int count, Action playFrame)

@@ -39,14 +39,22 @@ static class CampaignCommand
                 "Before the game starts, gives the saved game this hero at the head of the squad, with every skill.",
             HelpName = "H",
         };
+        var from = new Option<string>("--from")
+        {
+            Description =
+                "Before the game starts, sets the saved game to play the level of this id next, as if those before it were won.",
+            HelpName = "ID",
+        };
         return RunOptions.Command(
             "campaign",
             "Plays levels on from the saved game, with the menus between them.",
-            [levels, fps, shots, sound, player, hero],
+            [levels, fps, shots, sound, player, hero, from],
             (parsed, run) =>
             {
                 if (parsed.GetValue(hero) is { } leader)
                     Lead(run, new(leader));
+                if (parsed.GetValue(from) is { } id)
+                    StartFrom(run, id);
                 return Play(
                     run,
                     parsed.GetValue(levels),
@@ -67,6 +75,14 @@ static class CampaignCommand
         if (!setup.Get<ICharacterConfiguration>().GetAllCharacters().Contains(hero))
             throw new ArgumentException($"There is no hero {hero}.");
         GameSession.Lead(setup, hero);
+    }
+
+    /// <summary>Writes the level of that id into the saved game of the run's folder as the next to play.</summary>
+    static void StartFrom(Run run, string id)
+    {
+        using var setup = new GameSession(run.NewHost());
+        setup.Expect(() => setup.State is not (BootstrapState or ServicesInitializeState), "the saved game to be made");
+        GameSession.StartFrom(setup, id);
     }
 
     static (object, bool) Play(Run run, int levels, int framesPerSecond, string? shots, string? sound, string player)

@@ -8,6 +8,9 @@ public interface IMissionsStructureConstructor
 
     /// <summary>What can be told of a level without staging it.</summary>
     LevelStructure Describe(int index);
+
+    /// <summary>The first level that plays the mission of that name, or null where the campaign never plays it.</summary>
+    int? FirstLevelOf(string name);
 }
 
 public sealed record LevelStructure(bool IsBoss, SceneSelector Scene, LoopType OnLoopType, Sprite? LevelImage = null);

@@ -45,6 +45,18 @@ public sealed class MissionsStructureConstructor(
         return new(entry.IsShownAsBoss, SceneOf(entry).ToString(), entry.LoopType);
     }
 
+    public int? FirstLevelOf(string name)
+    {
+        // Past the first pass and one round of the repeats, every level plays a mission seen before.
+        var entries = Database.AllMissionsEntries;
+        var length = entries.Count(entry => entry.LoopType != LoopType.RepeatOnly);
+        length += entries.Count(entry => entry.LoopType != LoopType.FirstPassOnly);
+        for (var level = 1; level <= length; level++)
+            if (EntryOf(level).Name == name)
+                return level;
+        return null;
+    }
+
     MissionDatabaseEntry EntryOf(int level) =>
         Database.AllMissionsEntries.GetElementInLoop(level, entry => entry.LoopType);
 

@@ -19,7 +19,9 @@ public sealed class FieldSelectorTaskNode : TwoSideSkillNode
             ?? throw new NullReferenceException($"Source object is null. Cant get field with route {fieldRoute}");
         if (!SkillContextUtility.HasField(value, fieldRoute, out var member, out var type))
             throw new NotImplementedException($"Source object is not contains field:{fieldRoute}");
-        if (GetOutputType() is { } held && held != type)
+        // What the output holds must be of the member's type; a member declared by an interface or a base class
+        // holds something more particular, and so does the output that kept what it read last time.
+        if (GetOutputType() is { } held && type is not null && !type.IsAssignableFrom(held))
             throw new InvalidCastException("Source field type not equals output type");
         SaveValue(member);
     }

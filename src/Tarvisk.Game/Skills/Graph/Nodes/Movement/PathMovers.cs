@@ -57,8 +57,6 @@ public sealed class MoveByCurveTaskNode : AbstractMoverTaskNode
 /// <summary>Moves the object at a speed to the start point, then through the points between, then to the target.</summary>
 public abstract class AbstractPathMoverTaskNode : AbstractMoverTaskNode
 {
-    readonly List<IPositionProvider> _path = [];
-
     public override Vector3 Position => Current;
 
     protected abstract Vector3 Current { get; set; }
@@ -70,11 +68,12 @@ public abstract class AbstractPathMoverTaskNode : AbstractMoverTaskNode
     protected override Routine MoveTask()
     {
         var metres = Speed.Value;
-        _path.Clear();
-        GeneratePath(_path);
+        // A flight left behind by the last use runs on beside this one, so each goes by a path of its own.
+        var path = new List<IPositionProvider>();
+        GeneratePath(path);
         if (Moved is { } moved)
             Current = moved.Position;
-        while (_path.Count > 0)
+        while (path.Count > 0)
         {
             yield return Wait.EndOfFrame;
             if (Moved is not { } carried)
@@ -83,10 +82,10 @@ public abstract class AbstractPathMoverTaskNode : AbstractMoverTaskNode
                 yield break;
             }
             var step = metres * Time.Delta;
-            var point = _path[0].Position;
+            var point = path[0].Position;
             carried.Position = Current = MoveObject(Current, point, step);
             if (step >= Vector3.Distance(point, Current))
-                _path.RemoveAt(0);
+                path.RemoveAt(0);
         }
     }
 }
