@@ -115,7 +115,7 @@ public static class GameContent
             IndicatorsConfig = Markers.Config,
             languages = GameAssets.Languages,
             InputSettings = Controls.Settings,
-            PrefabsSettings = UnitTemplates.All,
+            TemplatesSettings = UnitTemplates.All,
             Config = UnitRules.Settings,
             UnitlayersConfig = UnitLayers.Config,
             SkillDecoders = units.Skills,

@@ -32,6 +32,7 @@ public static class Campaign
             [
                 .. Levels.SelectMany(level => (MessageId[])[level.NameMessage, level.RadioMessage]).Select(Message),
                 .. Chase.Messages.Select(Message),
+                .. BossLines.Messages,
             ],
         };
 

@@ -33,9 +33,10 @@ public static class Objective
         };
 
     /// <summary>A fight that opens with a cutscene. The level names the hero it is made for.</summary>
-    public static TimelineCinematicFightMissionConfig Cutscene(SceneObjectAssetId cutscene) =>
+    public static TimelineCinematicFightMissionConfig Cutscene(SceneObjectAssetId cutscene, bool isBoss = false) =>
         new()
         {
+            isBoss = isBoss,
             CutscenePhase = new(cutscene),
             CarMovementBlockAreaRadius = TrafficKeepsAway,
             showMissionIndicator = true,

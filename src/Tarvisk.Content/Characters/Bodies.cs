@@ -19,9 +19,12 @@ public static partial class Bodies
             BazookaBandit,
             Swat,
             BossGang,
+            BossTorvane,
+            BossKeldrin,
             .. PowerUsers,
             Brutor,
             Bulwarden,
+            Mercblade,
         ];
 
     static Color Pale => Color.Hex(0xF0C3A0);

@@ -41,6 +41,7 @@ public sealed record Move(
                 typeof(HeroMoves),
                 typeof(EnemyMoves),
                 typeof(BulwardenMoves),
+                typeof(MercbladeMoves),
             }
             from field in catalogue.GetFields(BindingFlags.Public | BindingFlags.Static)
             where field.FieldType == typeof(Move)

@@ -1,4 +1,4 @@
-using static Tarvisk.Metagame.SkillComboItemData;
+using static Tarvisk.Content.HeroTreeNodes;
 
 namespace Tarvisk.Content;
 
@@ -64,28 +64,6 @@ public static class BrutorTree
 
     static SkillId Id(string skill) => new($"Brutor_{skill}");
 
-    static SkillComboItemData Tap(SpriteAssetId key) => new(ComboType.Tap, key, 1, useCounter: false);
-
-    static SkillComboItemData Hold(SpriteAssetId key) => new(ComboType.Hold, key, 1, useCounter: false);
-
     static SkillConfig Node(SkillId skill, int price, List<SkillComboItemData> keys, params SkillId[] leadsTo) =>
-        new()
-        {
-            Id = skill,
-            CharacterId = Hero,
-            LocalizedNameKey = $"Skill.{skill}",
-            LocalizedDescriptionKey = $"Skill.About.{skill}",
-            VideoClipId = new(""),
-            IconId = SkillTree.IconOf(skill),
-            // His previews are his icons: the photo booth's scenes are of the swinging heroes' moves.
-            PreviewIconId = SkillTree.IconOf(skill),
-            UnlockSkills = [.. leadsTo],
-            ComboSequence = keys,
-            Levels =
-            [
-                new() { Level = 0, LevelUpPrice = new ResourcePrice(new Cash(price)) },
-                new() { Level = 1, LevelUpPrice = ResourcePrice.Zero },
-            ],
-            IsUltimate = skill == Earthquake,
-        };
+        HeroTreeNodes.Node(Hero, skill, price, keys, skill == Earthquake, leadsTo);
 }

@@ -8,6 +8,7 @@ public static class Roster
     public static readonly CharacterId Brutor = BrutorTree.Hero;
     public static readonly CharacterId Armorjet = SkillTree.Armorjet.Hero;
     public static readonly CharacterId Bulwarden = BulwardenTree.Hero;
+    public static readonly CharacterId Mercblade = MercbladeTree.Hero;
 
     public static CharacterSetConfig Heroes =>
         [
@@ -17,6 +18,8 @@ public static class Roster
             Hero(SkillTree.Armorjet, health: 340, damage: 0.95f),
             // The knight takes punishment and hits hard, and moves a little slower for it.
             Hero(Bulwarden, BulwardenTree.Defaults, health: 360, damage: 1.1f),
+            // The sellsword is quick and cuts deep, and takes a blow less well than the heavies.
+            Hero(Mercblade, MercbladeTree.Defaults, health: 290, damage: 1.15f),
         ];
 
     public static DefaultCharacterSkinSetConfig DefaultSkins =>
@@ -25,6 +28,7 @@ public static class Roster
                 .All.Select(tree => tree.Hero)
                 .Append(Brutor)
                 .Append(Bulwarden)
+                .Append(Mercblade)
                 .Select(hero => new DefaultCharacterSkinConfig { CharacterId = hero, SkinId = SkinOf(hero) }),
         ];
 
@@ -66,11 +70,20 @@ public static class Roster
                             BoostPercent = 0.1,
                         },
                         // The knight's parts come after the flier's, in the second chapter, and twice as fast, so that
-                        // he joins by about level 20 and leaves its last levels to win Mercblade, whose parts come
-                        // after his.
+                        // he joins by about level 20 and leaves its last levels to win the sellsword.
                         new()
                         {
                             CharacterId = Bulwarden,
+                            CampaignLevelRequired = 10,
+                            CharacterPartsRequired = 30,
+                            CharacterPartsLevelReward = 10,
+                            BoostPercent = 0.1,
+                        },
+                        // The sellsword's parts come last, after the knight's, as fast, so that he joins by the end of
+                        // the second chapter.
+                        new()
+                        {
+                            CharacterId = Mercblade,
                             CampaignLevelRequired = 10,
                             CharacterPartsRequired = 30,
                             CharacterPartsLevelReward = 10,

@@ -12,6 +12,7 @@ public static class Shop
     public static readonly OfferId BrutorOffer = new("Offer.Brutor");
     public static readonly OfferId ArmorjetOffer = new("Offer.Armorjet");
     public static readonly OfferId BulwardenOffer = new("Offer.Bulwarden");
+    public static readonly OfferId MercbladeOffer = new("Offer.Mercblade");
 
     public static readonly OfferId[] CashPacks = [new("CashSmall"), new("CashMedium"), new("CashLarge")];
 
@@ -117,6 +118,13 @@ public static class Shop
                 new SkillContent(BulwardenTree.Id(BulwardenSkill.LightningHammer), 1),
                 new SkillContent(BulwardenTree.Id(BulwardenSkill.BouncingShield), 1),
                 new SkillContent(BulwardenTree.Id(BulwardenSkill.Fatality), 1)
+            ),
+            HeroOffer(
+                MercbladeOffer,
+                Roster.Mercblade,
+                new SkillContent(MercbladeTree.PowerStrike, 1),
+                new SkillContent(MercbladeTree.DashStrike, 1),
+                new SkillContent(MercbladeTree.FatalityMelee2, 1)
             ),
         ];
 

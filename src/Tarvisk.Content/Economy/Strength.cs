@@ -20,6 +20,8 @@ public static class Strength
             Kind("City_Rifle_Bandit", health: 55),
             Kind("City_Bazooka_Bandit", health: 65),
             Kind("BossGang", health: 550),
+            Kind("BossTorvane", health: 500),
+            Kind("BossKeldrin", health: 560),
         ];
 
     /// <summary>The enemies with a power, whom the arena and the second chapter bring.</summary>

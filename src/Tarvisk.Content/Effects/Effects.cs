@@ -219,6 +219,26 @@ public static class Effects
         [Sparks(Storm, 0, 1).Ahead(3).Streaming(70), Motes(Bolt, Silk, 0, 0.3f).Streaming(12)]
     );
 
+    /// <summary>Charge gathering on the ground where a bolt will fall.</summary>
+    public static readonly EffectRecipe StormMark = new("stormMarkEffect", 1, () =>
+        [Wave(Storm.WithAlpha(0.6f), 3.4f, 0.95f, ParticleFacing.Flat), Motes(Bolt, Silk, 8, 0.3f)]
+    );
+
+    /// <summary>Sea water welling up where a charge is about to burst: step off it.</summary>
+    public static readonly EffectRecipe TideMark = new("tideMarkEffect", 1.3f, () =>
+        [Wave(Color.Hex(0x5FE0C8, 0.6f), 4.4f, 1.2f, ParticleFacing.Flat), Motes(Disc, Color.Hex(0xBFFFF0), 12, 0.18f)]
+    );
+
+    /// <summary>The charge going up in a column of spray.</summary>
+    public static readonly EffectRecipe TideBurst = new("tideBurstEffect", 1.2f, () =>
+        [
+            Flash(Glow, Color.Hex(0x5FE0C8), 2.4f, 0.2f),
+            Wave(Color.Hex(0xBFFFF0), 5, 0.35f, ParticleFacing.Flat),
+            Puffs(Color.Hex(0xE8FFFA, 0.85f), 20, 1.1f, 2.6f, EmitterShape.Circle, 0.8f),
+            Scatter(Shard, Color.Hex(0x7FE0D0, 0.9f), 14, 0.1f, 8, 18),
+        ]
+    );
+
     public static readonly IReadOnlyList<EffectRecipe> All =
     [
         .. typeof(Effects)

@@ -16,6 +16,8 @@ public static partial class Enemies
             RifleBandit,
             BazookaBandit,
             BossGang,
+            BossTorvane,
+            BossKeldrin,
             .. WithPowers,
         ];
 

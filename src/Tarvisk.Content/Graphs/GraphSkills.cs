@@ -17,6 +17,11 @@ public static class GraphSkills
             Laser.Model,
             GroundWave.Model,
             .. BrutorGraphs.All,
+            Riptide.Model,
+            Riptide.Volley,
+            Stormcall.Model,
+            Stormcall.Tempest,
+            DashStrike.Model,
         ];
 
     /// <summary>An enemy's attack that a graph plays, known by the graph's name.</summary>

@@ -12,6 +12,7 @@ public sealed class Population
         var armorjet = Hero(Roster.Armorjet, Bodies.Armorjet);
         armorjet.movement.enableWallRunning = false;
         var bulwarden = Hero(Roster.Bulwarden, Bodies.Bulwarden);
+        var mercblade = Hero(Roster.Mercblade, Bodies.Mercblade);
         Skills = new()
         {
             skinDecoders =
@@ -21,9 +22,10 @@ public sealed class Population
                 BrutorSkills.Create().Equip(brutor),
                 ArmorjetSkills.Create().Equip(armorjet),
                 BulwardenSkills.Create().Equip(bulwarden),
+                MercbladeSkills.Create().Equip(mercblade),
             ],
         };
-        Database = new() { Units = [weblord, nyxara, brutor, armorjet, bulwarden, .. Enemies.All] };
+        Database = new() { Units = [weblord, nyxara, brutor, armorjet, bulwarden, mercblade, .. Enemies.All] };
     }
 
     public AllUnitsDatabase Database { get; }

@@ -11,21 +11,49 @@ sealed unsafe class HighlightPainter(MeshPainter painter)
     int mark;
 
     /// <summary>
-    /// Tints what is hidden of the figures that show through walls. It goes after the scenery and before the figures,
-    /// so that a figure shows through walls but never over the hero or another figure in front of it.
+    /// Tints what is hidden of the figures that show through walls. The ordered ones go after the scenery and before
+    /// the figures, so that a figure shows through walls but never over the hero or another figure in front of it; the
+    /// others go after the figures and show through them as well.
     /// </summary>
-    public void DrawSeeThrough(Scenery scenery, List<(MeshRenderer Renderer, float Order)> figures, in Sight sight)
+    public void DrawSeeThrough(
+        Scenery scenery,
+        List<(MeshRenderer Renderer, float Order)> figures,
+        bool ordered,
+        in Sight sight
+    )
     {
         Gl.Enable(Gl.StencilTest);
         Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
-        mark = 0;
+        // The later pass goes on counting, so that no mark of the earlier one stands for a figure of its own.
+        if (ordered)
+            mark = 0;
         foreach (var highlight in scenery.Highlights)
         {
-            if (!highlight.SeeThrough || !Gather(highlight, figures, null))
+            if (!highlight.SeeThrough || highlight.SeeThroughOrdered != ordered || !Gather(highlight, figures, null))
                 continue;
-            // The figure is not drawn yet: a fresh mark keeps its parts from tinting one pixel twice.
+            var look = new SeeThroughLook(
+                highlight.SeeThroughOccluderThreshold,
+                Math.Clamp(highlight.SeeThroughNoise, 0, 1),
+                highlight.SeeThroughAccurate ? null : highlight.Transform.Position + Vector3.Up,
+                highlight.SeeThroughCheckIndividual
+            );
+            // A fresh mark keeps the parts from tinting one pixel twice, unless each part is to show on its own.
             ++mark;
-            Paint(Gl.Greater, highlight.SeeThroughTint.WithAlpha(0.45f), highlight.SeeThroughBorder, 0, sight);
+            var tint = highlight.SeeThroughTint.WithAlpha(Math.Clamp(highlight.SeeThroughIntensity, 0, 1));
+            Paint(Gl.Greater, tint, highlight.SeeThroughBorder, 0, sight, look);
+            // The grown shape paints only what the tint left, which is the ring around it.
+            if (highlight.SeeThroughBorderWidth > 0)
+                Paint(
+                    Gl.Greater,
+                    highlight.SeeThroughBorder,
+                    highlight.SeeThroughBorder,
+                    highlight.SeeThroughBorderWidth,
+                    sight,
+                    look with
+                    {
+                        Individual = false,
+                    }
+                );
         }
         Gl.Disable(Gl.StencilTest);
         Gl.DepthFunc(Gl.LessOrEqual);
@@ -78,25 +106,39 @@ sealed unsafe class HighlightPainter(MeshPainter painter)
         Gl.ColorMask(1, 1, 1, 1);
     }
 
-    void Paint(uint depth, Color inner, Color border, float width, in Sight sight)
+    void Paint(uint depth, Color inner, Color border, float width, in Sight sight, in SeeThroughLook look = default)
     {
         Gl.StencilFunc(Gl.NotEqual, mark & 255, 255);
         Gl.Switch(Gl.Culling, width == 0);
-        Silhouettes(depth, inner, border, width, sight);
+        Silhouettes(depth, inner, border, width, sight, look);
         Gl.Enable(Gl.Culling);
     }
 
-    void Silhouettes(uint depth, Color inner, Color border, float width, in Sight sight)
+    void Silhouettes(
+        uint depth,
+        Color inner,
+        Color border,
+        float width,
+        in Sight sight,
+        in SeeThroughLook look = default
+    )
     {
         Gl.DepthFunc(depth);
+        var flat = look.FlatAt ?? default;
         foreach (var renderer in marked)
         {
+            if (look.Individual)
+                Gl.StencilFunc(Gl.NotEqual, ++mark & 255, 255);
             painter.PrepareHull(renderer.Mesh);
             var program = painter.Use(renderer, "Passes/Silhouette");
             program.Set("Inner", inner);
             program.Set("Border", border);
-            program.Set("Growth", new Vector4(width * WidthAsShareOfHeight * 2));
+            program.Set("Growth", new Vector4(width * WidthAsShareOfHeight * 2, look.Threshold, look.Noise, 0));
+            program.Set("FlatAt", new Vector4(flat.X, flat.Y, flat.Z, look.FlatAt is null ? 0 : 1));
             painter.Draw(renderer, program, sight);
         }
     }
+
+    /// <summary>How a see-through shape is tested and grained; the default is the plain shape of an outline.</summary>
+    readonly record struct SeeThroughLook(float Threshold, float Noise, Vector3? FlatAt, bool Individual);
 }

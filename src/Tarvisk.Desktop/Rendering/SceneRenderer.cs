@@ -238,12 +238,18 @@ public sealed unsafe class SceneRenderer : IDisposable
         Gl.DepthMask(0);
         Gl.Enable(Gl.Blending);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
-        highlights.DrawSeeThrough(scenery, figures, sight);
+        highlights.DrawSeeThrough(scenery, figures, ordered: true, sight);
         Gl.Disable(Gl.Blending);
         Gl.Enable(Gl.Culling);
         Gl.DepthMask(1);
         foreach (var (renderer, _) in figures)
             DrawMesh(renderer, options, sight);
+        Gl.DepthMask(0);
+        Gl.Enable(Gl.Blending);
+        highlights.DrawSeeThrough(scenery, figures, ordered: false, sight);
+        Gl.Disable(Gl.Blending);
+        Gl.Enable(Gl.Culling);
+        Gl.DepthMask(1);
     }
 
     /// <summary>Solid things go near to far, with the ground last, so that few pixels are shaded twice; the rest far to near.</summary>

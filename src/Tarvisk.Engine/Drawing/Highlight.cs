@@ -22,6 +22,27 @@ public sealed class Highlight : Component
     public Color SeeThroughTint { get; set; } = Color.Hex(0xFF5040);
     public Color SeeThroughBorder { get; set; } = Color.Hex(0xFF5040);
 
+    /// <summary>A ring of the border colour around the hidden shape, in the outline's units; 0 draws none.</summary>
+    public float SeeThroughBorderWidth { get; set; }
+
+    /// <summary>How strongly the hidden shape is tinted, from 0 to 1.</summary>
+    public float SeeThroughIntensity { get; set; } = 0.45f;
+
+    /// <summary>Grain in the tint, from 0 (smooth) to 1, so that a crowd of shapes stays readable.</summary>
+    public float SeeThroughNoise { get; set; }
+
+    /// <summary>Metres that something must stand in front before the shape shows, so that a step or a kerb hides nothing.</summary>
+    public float SeeThroughOccluderThreshold { get; set; }
+
+    /// <summary>Each pixel is tested at its own depth; when off, the whole shape is tested at the depth of its middle.</summary>
+    public bool SeeThroughAccurate { get; set; } = true;
+
+    /// <summary>The shape never shows over another figure in front of it; when off it shows through figures too.</summary>
+    public bool SeeThroughOrdered { get; set; } = true;
+
+    /// <summary>Each part is tested on its own, so hidden parts that overlap show as layers of tint.</summary>
+    public bool SeeThroughCheckIndividual { get; set; }
+
     protected override void OnEnabled() => Scenery.Current.Highlights.Add(this);
 
     protected override void OnDisabled() => Scenery.Current.Highlights.Remove(this);

@@ -9,13 +9,15 @@ public sealed class EnemyController : UnitComponent
     SignalBus _signalBus = null!;
     IActiveEnemyProvider _enemyProvider = null!;
     IBotsBrainProvider _brainProvider = null!;
+    EnemyBehaviourProvider? behaviourProvider;
+    EnemyTactic enemyTactic;
 
     public IBot Bot { get; private set; } = null!;
     public BotGroupId GroupId { get; set; } = "";
 
     /// <summary>Absent on an enemy that is only there to be hit.</summary>
     public EnemyBehaviourSettings? BehaviourSettings { get; private set; }
-    public EnemyBehaviourProvider BehaviourProvider => field ??= Require<EnemyBehaviourProvider>();
+    public EnemyBehaviourProvider BehaviourProvider => behaviourProvider ??= Require<EnemyBehaviourProvider>();
     public IPlayerProvider PlayerProvider { get; private set; } = null!;
     public IEnemyMovement EnemyMovement => field ??= new NavMeshMovement(this);
 
@@ -36,7 +38,7 @@ public sealed class EnemyController : UnitComponent
 
     public EnemyTactic Tactic
     {
-        get;
+        get => enemyTactic;
         set
         {
             if (value == EnemyTactic.Spawning)
@@ -44,7 +46,7 @@ public sealed class EnemyController : UnitComponent
                 UnitUtils.UseTransparentLayer(Unit.Body);
                 Unit.State.Attributes.TryApply(UnitAttributesUtility.Spawning);
             }
-            else if (field == EnemyTactic.Spawning)
+            else if (enemyTactic == EnemyTactic.Spawning)
             {
                 Unit.State.Attributes.TryRemove(UnitAttributesUtility.Spawning);
                 UnitUtils.RestoreLayer(Unit.Body, UnitType.Enemy);
@@ -54,10 +56,10 @@ public sealed class EnemyController : UnitComponent
             if (isRelaxed)
                 Unit.Animator.ToggleTrigger(UnitAnimatorUtility.BehaviourScenarioTrigger);
             Unit.Animator.SetAnimatorBool(UnitAnimatorUtility.IsRelaxedParameterHash, isRelaxed);
-            if (value == field)
+            if (value == enemyTactic)
                 return;
 
-            field = value;
+            enemyTactic = value;
             BehaviourProvider.SetTactic();
             SetRandomMovementTactic();
         }
@@ -105,8 +107,11 @@ public sealed class EnemyController : UnitComponent
     }
 
     /// <summary>Changes its temper in mid-fight. Its group and its senses stay.</summary>
-    public void UpdateBehaviourSettings(EnemyBehaviourSettings? settings) =>
+    public void UpdateBehaviourSettings(EnemyBehaviourSettings? settings)
+    {
         BehaviourSettings = settings ?? BehaviourSettings;
+        BehaviourProvider.UpdateBehaviour(BehaviourSettings);
+    }
 
     public void TryStartAI()
     {

@@ -14,7 +14,8 @@ public sealed class LocalizedFrasesDatabase
     // The phrases may be shared between running games; those who listen to them belong to one.
     sealed class Listeners : Dictionary<LocalizedFrasesDatabase, Action?>;
 
-    Action? LanguageChanged
+    /// <summary>Raised when the language changes.</summary>
+    Action? setLanguage
     {
         get => World.Local<Listeners>().GetValueOrDefault(this);
         set => World.Local<Listeners>()[this] = value;
@@ -22,11 +23,11 @@ public sealed class LocalizedFrasesDatabase
 
     public LocalizedFrase? GetFrase(string? key) => frases.Find(frase => frase.fraseKey == key);
 
-    public void AddSetLanguageEvent(Action handler) => LanguageChanged += handler;
+    public void AddSetLanguageEvent(Action handler) => setLanguage += handler;
 
-    public void RemoveSetLanguageEvent(Action handler) => LanguageChanged -= handler;
+    public void RemoveSetLanguageEvent(Action handler) => setLanguage -= handler;
 
-    public void Setlanguage() => LanguageChanged?.Invoke();
+    public void Setlanguage() => setLanguage?.Invoke();
 
     /// <summary>The characters a font needs to show this database: those given, then the rest as they first appear.</summary>
     public string GetUniqueCharactersList(string innerLine, SystemLanguage language) =>

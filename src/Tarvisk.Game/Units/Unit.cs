@@ -41,7 +41,9 @@ public abstract class AbstractUnit : CoroutineRunner, IUnit
     public IObstaclesDetector Detector => field ??= Require<IObstaclesDetector>();
     public ICombatManager CombatManager => field ??= Require<ICombatManager>();
     public IUnitMovement Movement => field ??= Require<IUnitMovement>();
-    public IUnitStats Stats => field ??= Require<IUnitStats>();
+    IUnitStats? statsStorage;
+
+    public IUnitStats Stats => statsStorage ??= Require<IUnitStats>();
     public IWeaponsManager Weapons => field ??= Require<IWeaponsManager>();
     public HealthSystem Health => field ??= Require<HealthSystem>();
     public IUnitInput Input => field ??= Require<IUnitInput>();

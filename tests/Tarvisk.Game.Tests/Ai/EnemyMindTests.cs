@@ -34,6 +34,43 @@ public sealed class EnemyMindTests : ArenaTest
     }
 
     [Fact]
+    public void A_changed_temper_reaches_the_behaviour_and_the_kind_s_own_comes_back_after()
+    {
+        var thug = Arena.Spawn(Foe.Green, new(0, 0, 6));
+        var mind = Arena.MindOf(thug);
+        var own = mind.BehaviourSettings!;
+        var data = mind.BehaviourProvider.DebugData!;
+        Assert.Equal((own.maxAttacksInARow, own.attackDelay.X), (data.AttacksInARowAvailable, data.WaitMin));
+
+        var fierce = new EnemyBehaviourSettings
+        {
+            movementTactics = own.movementTactics,
+            attackDelay = new(0.1f, 0.2f),
+            attackInterval = new(0.3f, 0.4f),
+            maxAttacksInARow = 5,
+            attackSeriesCooldown = 0.5f,
+        };
+        mind.UpdateBehaviourSettings(fierce);
+        Assert.Equal(
+            (0.1f, 0.2f, 0.3f, 0.4f, 5, 0.5f),
+            (
+                data.WaitMin,
+                data.WaitMax,
+                data.AttackIntervalMin,
+                data.AttackIntervalMax,
+                data.AttacksInARowAvailable,
+                data.AttackCooldown
+            )
+        );
+
+        mind.UpdateBehaviourSettings(own);
+        Assert.Equal(
+            (own.maxAttacksInARow, own.attackSeriesCooldown),
+            (data.AttacksInARowAvailable, data.AttackCooldown)
+        );
+    }
+
+    [Fact]
     public void Tokens_come_with_the_brain_and_go_back_at_once_from_a_holder_who_is_made_to_give_his_up_or_is_removed()
     {
         var fresh = new BotsBrain(Game.Get<IBrainConfig>(), new BotGroupsFactory(), new CoroutineContainer());

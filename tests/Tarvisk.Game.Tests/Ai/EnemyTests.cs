@@ -17,8 +17,9 @@ public sealed class EnemyTests : ArenaTest
         Hero.State.InitHealthLimit(100_000);
         Host.Step(5);
         var attacks = enemy
+            // A blink only takes him somewhere; the blow comes from what he does there.
             .CombatManager.ActiveSkills.AllSkills.Where(skill =>
-                skill.Family == Families.Attack && !skill.Key.StartsWith("Disarmed")
+                skill.Family == Families.Attack && !skill.Key.StartsWith("Disarmed") && skill is not TeleportationSkill
             )
             .ToList();
         Assert.NotEmpty(attacks);

@@ -127,6 +127,34 @@ public sealed class DebugPanelTests
         Assert.Empty(storage.Keys);
     }
 
+    [Fact]
+    public void The_see_through_options_reach_every_enemy_around_the_hero()
+    {
+        using var game = Play(developerTools: true);
+        var hero = game.Get<IPlayerProvider>().Player!;
+        game.Expect(() => hero.CombatManager.EnemyAround.Count > 0, "enemies around the hero", seconds: 30);
+        var noise = Option(game, "Highlight Effect", "SeeThroughNoise");
+        noise.Change(0.5f);
+        Assert.Equal(0.5f, noise.Value);
+
+        Option(game, "Highlight Effect", "SeeThroughIntensity").Change(0.8f);
+        Option(game, "Highlight Effect", "SeeThroughOrdered").Change(true);
+        Option(game, "Highlight Effect", "SeeThroughBorder").Change(2f);
+
+        foreach (var enemy in hero.CombatManager.EnemyAround)
+        {
+            var effect = enemy.Animator.HighlightEffect!;
+            Assert.Equal(0.8f, effect.SeeThroughIntensity);
+            Assert.True(effect.SeeThroughOrdered);
+            Assert.Equal(2f, effect.SeeThroughBorderWidth);
+            Assert.Equal(0.5f, effect.SeeThroughNoise);
+            // What was not set keeps the effect's own value.
+            Assert.True(effect.SeeThroughAccurate);
+            Assert.Equal(0f, effect.SeeThroughOccluderThreshold);
+        }
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData("City_empty")]
     [InlineData("Bank_test")]

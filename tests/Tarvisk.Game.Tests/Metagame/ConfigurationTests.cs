@@ -18,6 +18,39 @@ public class ConfigurationTests
         }
     }
 
+    public static TheoryData<string, Action> MissingCollaborators()
+    {
+        using var game = new MetagameRig();
+        var golden = game.Get<IGoldenChestConfiguration>();
+        var daily = game.Get<IDailyRewardsConfiguration>();
+        var clock = game.Get<IDateTimeProvider>();
+        return new()
+        {
+            { "goldenChestConfiguration", () => _ = new GoldenChest(new(), null!) },
+            { "campaignProgressState", () => _ = new GoldenChest(null!, golden) },
+            { "chestConfiguration", () => _ = new WelcomeChest(new(), null!) },
+            { "offer", () => _ = new ShopProduct(null!, null!) },
+            {
+                "shopProductConfiguration",
+                () => _ = new ShopProduct(new(new() { Id = new("Any") }, game.Get<IOfferConfiguration>(), clock), null!)
+            },
+            {
+                "dailyRewardsConfiguration",
+                () => _ = new DailyRewards(new(), null!, clock, new DefaultRandomService(1))
+            },
+            { "randomService", () => _ = new DailyRewards(new(), daily, clock, null!) },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(MissingCollaborators))]
+    public void An_entity_made_without_a_collaborator_fails_at_once_and_names_it(string name, Action make)
+    {
+        var error = Assert.Throws<ArgumentNullException>(make);
+        Assert.Equal(name, error.ParamName);
+        Assert.Equal($"Argument '{name}' can't be null. (Parameter '{name}')", error.Message);
+    }
+
     [Fact]
     public void A_transform_merges_objects_replaces_arrays_and_leaves_the_rest_as_authored()
     {

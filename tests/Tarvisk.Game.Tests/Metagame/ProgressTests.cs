@@ -9,10 +9,12 @@ public class ProgressTests
     static readonly SkillId Finisher = SkillTree.Weblord[TreeSkill.FatalityMelee];
 
     [Fact]
-    public void After_her_the_heavy_and_the_flier_the_knight_is_the_next_hero_that_the_campaigns_parts_win()
+    public void After_her_the_heavy_the_flier_and_the_knight_the_sellsword_is_the_last_hero_that_the_campaigns_parts_win()
     {
         using var game = new MetagameRig();
-        foreach (var next in new[] { Roster.Nyxara, Roster.Brutor, Roster.Armorjet, Roster.Bulwarden })
+        foreach (
+            var next in new[] { Roster.Nyxara, Roster.Brutor, Roster.Armorjet, Roster.Bulwarden, Roster.Mercblade }
+        )
         {
             Assert.Equal(next, game.Get<ICharacterUnlockProvider>().Get().NextCharacter);
             for (var level = 0; !game.Get<ICharacterService>().CanUnlockNext(); level++)
@@ -25,7 +27,7 @@ public class ProgressTests
             game.Restart();
         }
         Assert.Equal(
-            [Roster.Weblord, Roster.Nyxara, Roster.Brutor, Roster.Armorjet, Roster.Bulwarden],
+            [Roster.Weblord, Roster.Nyxara, Roster.Brutor, Roster.Armorjet, Roster.Bulwarden, Roster.Mercblade],
             game.State.CharacterSet.OwnedIds()
         );
         Assert.False(game.Get<ICharacterUnlockProvider>().Get().HasNextCharacter);

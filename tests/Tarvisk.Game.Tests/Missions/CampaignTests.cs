@@ -198,11 +198,13 @@ public sealed class CampaignTests
             else if (level <= chapters)
                 metSecond.UnionWith(kinds);
         }
-
-        Assert.Equal(Strength.Enemies.Count, metFirst.Count);
-        // The second chapter's bosses are their fights' own; every other kind, those with a power too, comes in it.
-        var everyone = Strength.Enemies.Concat(Strength.Trials).SelectMany(kind => kind.Units).Select(id => $"{id}");
-        Assert.Empty(everyone.Where(id => !id.StartsWith("Boss", StringComparison.Ordinal)).Except(metSecond));
+        // Every boss is met in one chapter or the other; every other kind in each, those with a power in the second.
+        static IEnumerable<string> Ids(EnemySetConfig kinds) =>
+            kinds.SelectMany(kind => kind.Units).Select(id => $"{id}");
+        static bool IsBoss(string id) => id.StartsWith("Boss", StringComparison.Ordinal);
+        Assert.Empty(Ids(Strength.Enemies).Except(metFirst.Union(metSecond)));
+        Assert.Empty(Ids(Strength.Enemies).Where(id => !IsBoss(id)).Except(metFirst));
+        Assert.Empty(Ids(Strength.Enemies).Concat(Ids(Strength.Trials)).Where(id => !IsBoss(id)).Except(metSecond));
     }
 
     /// <summary>A game stopped between two levels of the second chapter starts again at the next one, with all it had.</summary>

@@ -102,6 +102,28 @@ public sealed class HeroSkillTests : ArenaTest
         ["grand fatality"] = (Foe.Green, 2, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
     };
 
+    /// <summary>The sellsword's blade, guns, charges, shadow and bikes.</summary>
+    static readonly Dictionary<
+        string,
+        (UnitId Foe, float Distance, Before Before, Key Key, bool Hold, Type Skill)
+    > Mercs = new()
+    {
+        ["blade combo"] = (Foe.Green, 1.5f, Before.Nothing, Key.MouseLeft, false, typeof(ComboAttackSkill)),
+        ["cleaver"] = (Foe.Green, 4, Before.Nothing, Key.MouseLeft, true, typeof(PowerStrikeSkill)),
+        ["flash step"] = (Foe.Green, 8, Before.Nothing, Key.MouseRight, false, typeof(ContextBasedSkill)),
+        // Two or more within reach call for the hops and the rain of shots in place of the single ones.
+        ["chain cut"] = (Foe.Green, 5, Before.Crowd, Key.MouseRight, false, typeof(ChainStrikesSkill)),
+        ["live rounds"] = (Foe.Green, 10, Before.Nothing, Key.V, false, typeof(EquipAndShootSkill)),
+        ["hailstorm"] = (Foe.Green, 10, Before.Crowd, Key.V, false, typeof(MultipleShootSkill)),
+        ["stun charge"] = (Foe.Green, 8, Before.Nothing, Key.X, false, typeof(ThrowGrenadeSkill)),
+        ["shadow line"] = (Foe.Green, 6, Before.Nothing, Key.X, true, typeof(ShadowStrikeSkill)),
+        ["the sellsword's evasion"] = (Foe.Green, 3, Before.Nothing, Key.C, false, typeof(PlayerEvadeSkill)),
+        ["thousand cuts"] = (Foe.Green, 2, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
+        // Each use takes the next of the blades and the bikes that reach him, so the cuts go through all that do.
+        ["bike across"] = (Foe.Green, 6.5f, Before.FullPower, Key.Q, false, typeof(MotorbikeCloseSkill)),
+        ["bike burst"] = (Foe.Green, 12, Before.FullPower, Key.Q, false, typeof(MotorbikeSkill)),
+    };
+
     /// <summary>These take the hero away on purpose.</summary>
     static readonly Type[] Travelling =
     [
@@ -120,6 +142,7 @@ public sealed class HeroSkillTests : ArenaTest
         FaceAnAnchor,
         Surrounded,
         Hover,
+        Crowd,
     }
 
     enum End
@@ -137,12 +160,13 @@ public sealed class HeroSkillTests : ArenaTest
         [Roster.Brutor] = Shop.BrutorOffer,
         [Roster.Armorjet] = Shop.ArmorjetOffer,
         [Roster.Bulwarden] = Shop.BulwardenOffer,
+        [Roster.Mercblade] = Shop.MercbladeOffer,
     };
 
     CharacterId _hero = Roster.Weblord;
 
     public static TheoryData<string> Names =>
-        [.. Cases.Keys, .. Hers.Keys, .. His.Keys, .. Fliers.Keys, .. Knights.Keys];
+        [.. Cases.Keys, .. Hers.Keys, .. His.Keys, .. Fliers.Keys, .. Knights.Keys, .. Mercs.Keys];
 
     protected override Arena CreateArena() => new(GameSession.Play(GameSession.SaveAt(Arena.QuietLevel, game =>
                 {
@@ -162,12 +186,16 @@ public sealed class HeroSkillTests : ArenaTest
             : His.ContainsKey(name) ? Roster.Brutor
             : Fliers.ContainsKey(name) ? Roster.Armorjet
             : Knights.ContainsKey(name) ? Roster.Bulwarden
+            : Mercs.ContainsKey(name) ? Roster.Mercblade
             : Roster.Weblord;
         var (kind, distance, before, key, hold, expected) = Hers.GetValueOrDefault(
             name,
             His.GetValueOrDefault(
                 name,
-                Fliers.GetValueOrDefault(name, Knights.GetValueOrDefault(name, Cases.GetValueOrDefault(name)))
+                Fliers.GetValueOrDefault(
+                    name,
+                    Knights.GetValueOrDefault(name, Mercs.GetValueOrDefault(name, Cases.GetValueOrDefault(name)))
+                )
             )
         );
         Assert.Equal(_hero, Game.Get<IHeroesSquadService>().SelectedMember.CharacterId);
@@ -385,6 +413,17 @@ public sealed class HeroSkillTests : ArenaTest
                     _bystanders.Add(bystander);
                 }
                 Hero.State.ReceiveAttackPower(Hero.State.AttackPowerForUltimate);
+                break;
+            case Before.Crowd:
+                foreach (var side in new[] { -1, 1 })
+                {
+                    var bystander = Dummy(
+                        Foe.Blue,
+                        enemy.Body.Position - Arena.Center + new Vector3(2.5f * side, 0, 1)
+                    );
+                    bystander.State.InitHealthLimit(100_000);
+                    _bystanders.Add(bystander);
+                }
                 break;
             case Before.FaceAnAnchor:
                 var here = Hero.Body.Position;

@@ -46,6 +46,7 @@ sealed class CastGallery : IGallerySubject
                 (Bodies.Nyxara, HeroMoves.SwingRight),
                 (Bodies.Armorjet, HeroMoves.JetHover),
                 (Bodies.Bulwarden, HeroMoves.SwingRight),
+                (Bodies.Mercblade, HeroMoves.SwingRight),
             }
         )
         {

@@ -7,11 +7,12 @@ namespace Tarvisk.Content;
 
 public static partial class BossFights
 {
-    // Until BossKeldrin has a figure and a style of his own, the gang's boss stands in his place.
     public static Level Keldrin =>
-        new("Stormfront", Fight(isBoss: true), BrickRoof)
+        new("Stormfront", Cutscene(Cutscenes.Keldrin.Id, isBoss: true), BrickRoof)
         {
-            Waves = [Standing((Boss, 1), (Red, 1)), Joining(0.5f, (Punk, 2), (Pistol, 1))],
+            CutsceneHero = Roster.Weblord,
+            Start = Vector3.Zero,
+            Waves = [Standing((Foe.Keldrin, 1)), Joining(0.4f, (Blue, 1), (Rifle, 1)), Joining(0.75f, (Sporty, 2))],
             Afterwards = MetaGameType.Cases,
         };
 }

@@ -7,11 +7,12 @@ namespace Tarvisk.Content;
 
 public static partial class BossFights
 {
-    // Until BossTorvane has a figure and a style of his own, the gang's boss stands in his place.
     public static Level Torvane =>
-        new("Undertow", Fight(isBoss: true), Waterfront)
+        new("Undertow", Cutscene(Cutscenes.Torvane.Id, isBoss: true), Waterfront)
         {
-            Waves = [Standing((Boss, 1), (Red, 1)), Joining(0.5f, (Punk, 2), (Pistol, 1))],
+            CutsceneHero = Roster.Weblord,
+            Start = Vector3.Zero,
+            Waves = [Standing((Foe.Torvane, 1)), Joining(0.4f, (Red, 1), (Punk, 1)), Joining(0.75f, (Punk, 1))],
             Afterwards = MetaGameType.Cases,
         };
 }

@@ -66,6 +66,13 @@ public sealed class HeroPictures(
                 icon.Value
             ))
         ),
+        new(
+            MercbladeTree.Hero,
+            Bodies.Mercblade,
+            Color.Hex(0xB8382C),
+            MercbladeTree.Icons,
+            new Dictionary<TreeSkill, SkillId>()
+        ),
     ];
 
     /// <summary>A hero of the shared tree's nodes, the swinging heroes' and the flier's.</summary>

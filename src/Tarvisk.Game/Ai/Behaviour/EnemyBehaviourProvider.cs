@@ -13,6 +13,17 @@ public sealed class EnemyBehaviourProvider : Component
     {
         AssertUtils.NotNull(enemy, "Enemy controller");
         _enemyBehaviour = new EnemyBehaviour(configuration, enemy);
+        UpdateBehaviour(enemy.BehaviourSettings);
+    }
+
+    public void UpdateBehaviour(EnemyBehaviourSettings? settings)
+    {
+        if (_enemyBehaviour?.Data is not { } data || settings is null)
+            return;
+        (data.WaitMin, data.WaitMax) = (settings.attackDelay.X, settings.attackDelay.Y);
+        (data.AttackIntervalMin, data.AttackIntervalMax) = (settings.attackInterval.X, settings.attackInterval.Y);
+        data.AttacksInARowAvailable = settings.maxAttacksInARow;
+        data.AttackCooldown = settings.attackSeriesCooldown;
     }
 
     public void SetInitialPosition(Vector3 position, Quaternion rotation)

@@ -15,6 +15,14 @@ public sealed class EnemyBehaviourStateData(EnemyController enemy)
     public float AttackTime;
     public int AttacksInARow;
 
+    /// <summary>The temper of the enemy's kind, copied here so that a passing skill can change it for a while.</summary>
+    public float WaitMin;
+    public float WaitMax;
+    public float AttackIntervalMin;
+    public float AttackIntervalMax;
+    public int AttacksInARowAvailable;
+    public float AttackCooldown;
+
     public EnemyController EnemyController => enemy;
     public EnemyTactic Tactic => enemy.Tactic;
     public IUnit? Target => enemy.UnitTarget;

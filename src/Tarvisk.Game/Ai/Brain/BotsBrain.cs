@@ -24,6 +24,7 @@ public sealed class BotsBrain : IBotsBrain
     readonly OrderedDictionary<BotGroupId, IBotGroup> _groups = [];
     readonly IBotGroupsFactory _groupsFactory;
     readonly ICoroutineContainer _loop;
+    readonly IBotTargetsStorage _targets = new BotTargetsStorage();
     IBrainConfig _config;
     List<IBotGroup> _groupsPriorityOrder = [];
 
@@ -35,7 +36,7 @@ public sealed class BotsBrain : IBotsBrain
 
     public int TokensLimit => _config.TokensLimit;
     public int TotalAvailableTokens => TokensLimit - _groups.Values.Sum(group => group.SentToBotTokens);
-    public List<IUnit> Targets { get; } = [];
+    public List<IUnit> Targets => _targets.Targets;
     public List<IBotGroup> Groups => [.. _groups.Values];
 
     public void SetConfiguration(IBrainConfig? config)
@@ -46,9 +47,13 @@ public sealed class BotsBrain : IBotsBrain
         SetGroupsConfig(config.GroupConfigs);
     }
 
-    public void DeclareTargets(params IEnumerable<IUnit> units) => Targets.AddRange([.. units.Except(Targets)]);
+    public void DeclareTargets(params IEnumerable<IUnit> units)
+    {
+        foreach (var unit in units)
+            _targets.Add(unit);
+    }
 
-    public void ClearTargets() => Targets.Clear();
+    public void ClearTargets() => _targets.Clear();
 
     public void SetPlay(bool state)
     {

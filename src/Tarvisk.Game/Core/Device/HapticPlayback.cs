@@ -31,6 +31,9 @@ public static class HapticPlayback
     public static ref float FrequencyShift => ref World.Local<Tuning>().FrequencyShift;
     public static ref float ConstantDuration => ref World.Local<Tuning>().ConstantDuration;
 
+    /// <summary>Scales every amplitude played, from 0 (silent) to 2.</summary>
+    public static ref float OutputLevel => ref World.Local<Tuning>().OutputLevel;
+
     public static bool Enabled
     {
         get => Preferences.Plain.GetInt(Key, 1) != 0;
@@ -55,6 +58,7 @@ public static class HapticPlayback
             return;
         if (Device.Current.Haptics is not { } haptics || !Enabled)
             return;
+        amplitude *= OutputLevel;
 
         if (PlayEmphasis)
             haptics.PlayEmphasis(amplitude, 1);
@@ -75,6 +79,7 @@ public static class HapticPlayback
         public bool PlayConstant;
         public float FrequencyShift;
         public float ConstantDuration;
+        public float OutputLevel = 1;
     }
 }
 

@@ -176,6 +176,14 @@ public sealed partial class CheatOptions
         set => crowd.BehaviourDisableUpdateDistance = value;
     }
 
+    [Option("Haptic", "Amplitude Level", Sort = 0)]
+    [OptionRange(0, 2)]
+    public float AmplitudeLevel
+    {
+        get => HapticPlayback.OutputLevel;
+        set => HapticPlayback.OutputLevel = value;
+    }
+
     [Option("Haptic", "Frequency Shift", Sort = 1)]
     [OptionRange(-1, 1)]
     public float FrequencyShift

@@ -177,7 +177,7 @@ public sealed class GlobalInstaller : IInstaller
 
     void BindSnapshots(Bindings b)
     {
-        b.Instance(configData.Snapshots);
+        b.Instance(configData.SnapshotConfiguration);
         b.Single<IGameSnapshotIO, GameSnapshotIO>();
         b.Single<IGameSnapshotsProvider, GameSnapshotsProvider>();
         b.Single<IGameSnapshotLoader, GameSnapshotLoader>();

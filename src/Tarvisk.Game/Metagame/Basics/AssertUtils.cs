@@ -44,14 +44,21 @@ public static class AssertUtils
 
     public static void GreaterOrEqual<T>(T value1, string name1, T value2, string name2)
         where T : IComparable<T> =>
-        Require(Compare(value1, name1, value2, name2) >= 0, name1, "greater than or equal to", name2);
+        Require(
+            Compare(value1, name1, value2, name2) >= 0,
+            $"The {name1} value must be greater than or equal to the {name2} value"
+        );
 
     public static void Less<T>(T value1, string name1, T value2, string name2)
-        where T : IComparable<T> => Require(Compare(value1, name1, value2, name2) < 0, name1, "less than", name2);
+        where T : IComparable<T> =>
+        Require(Compare(value1, name1, value2, name2) < 0, $"The {name1} value must be less than the {name2} value");
 
     public static void LessOrEqual<T>(T value1, string name1, T value2, string name2)
         where T : IComparable<T> =>
-        Require(Compare(value1, name1, value2, name2) <= 0, name1, "less than or equal to", name2);
+        Require(
+            Compare(value1, name1, value2, name2) <= 0,
+            $"The {name1} value must be less than or equal to the {name2} value"
+        );
 
     public static void InRange<T>(T value, string name, T min, T max)
         where T : IComparable<T>
@@ -74,9 +81,9 @@ public static class AssertUtils
     static int Compare<T>(T value1, string name1, T value2, string name2)
         where T : IComparable<T> => NotNull(value1, name1).CompareTo(NotNull(value2, name2));
 
-    static void Require(bool holds, string name1, string relation, string name2)
+    static void Require(bool holds, string message)
     {
         if (!holds)
-            throw new InvalidOperationException($"The {name1} value must be {relation} the {name2} value");
+            throw new InvalidOperationException(message);
     }
 }

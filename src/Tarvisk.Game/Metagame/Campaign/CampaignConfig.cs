@@ -34,10 +34,18 @@ public sealed class CampaignConfig
                 ChestId = TestChestId!,
                 Price = ResourcePrice.Zero,
             }
-            : (isBossLevel ? BossChestRewardSet : ChestRewardSet).Threshold(
-                entry => entry.CampaignLevel <= campaignLevel,
-                $"for {(isBossLevel ? "boss" : "regular")} campaign level {campaignLevel}"
-            );
+            : (isBossLevel ? BossChestRewardSet : ChestRewardSet).LastOrDefault(entry =>
+                entry.CampaignLevel <= campaignLevel
+            )
+                ?? throw new ConfigurationException(
+                    string.Format(
+                        isBossLevel
+                            ? "Can't find {0} for boss campaign level {1}"
+                            : "Can't find {0} for regular campaign level {1}",
+                        nameof(CampaignChestRewardConfig),
+                        campaignLevel
+                    )
+                );
 
     public List<TrySkillConfig> GetTrySkillConfigs(int campaignLevel) =>
         TrySkillSet.FindAll(entry => entry.CampaignLevel == campaignLevel);

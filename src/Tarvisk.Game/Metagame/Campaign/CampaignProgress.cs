@@ -3,11 +3,16 @@ namespace Tarvisk.Metagame;
 /// <summary>The level to play next, and what the last finished one gave.</summary>
 public sealed class CampaignProgress(
     CampaignProgressState state,
-    ICampaignConfiguration configuration,
+    ICampaignConfiguration campaignConfiguration,
     CharacterUnlock characterUnlock,
-    IPremiumSubscription subscription
+    IPremiumSubscription premiumSubscription
 )
 {
+    readonly CampaignProgressState state = AssertUtils.NotNull(state);
+    readonly ICampaignConfiguration campaignConfiguration = AssertUtils.NotNull(campaignConfiguration);
+    readonly CharacterUnlock characterUnlock = AssertUtils.NotNull(characterUnlock);
+    readonly IPremiumSubscription premiumSubscription = AssertUtils.NotNull(premiumSubscription);
+
     public int CurrentLevel
     {
         get => state.CurrentLevel;
@@ -53,7 +58,7 @@ public sealed class CampaignProgress(
     public CharacterParts? LastCharacterPartsReward =>
         characterUnlock.GetCampaignReward(
             LevelsCompleted,
-            IsLastCompletedLevelHasCompleteScreen ? subscription.CharacterPartsMultiplier : 0
+            IsLastCompletedLevelHasCompleteScreen ? premiumSubscription.CharacterPartsMultiplier : 0
         );
 
     /// <summary>The level's loot and its hero parts, with resources summed by kind.</summary>
@@ -72,12 +77,12 @@ public sealed class CampaignProgress(
 
     public ChestId LastChestReward =>
         LevelsCompleted >= 1
-            ? configuration.GetChestReward(LevelsCompleted, IsLastCompletedLevelBoss)
+            ? campaignConfiguration.GetChestReward(LevelsCompleted, IsLastCompletedLevelBoss)
             : throw new InvalidOperationException("Complete at least one level");
 
     public IPrice LastChestRewardPrice =>
         LevelsCompleted >= 1
-            ? configuration.GetChestRewardPrice(LevelsCompleted, IsLastCompletedLevelBoss)
+            ? campaignConfiguration.GetChestRewardPrice(LevelsCompleted, IsLastCompletedLevelBoss)
             : ResourcePrice.Zero;
 
     public T GetLastRegularResourceReward<T>()
@@ -108,7 +113,7 @@ public sealed class CampaignProgress(
         var showing = IsLastCompletedLevelBoss ? BossCasesMetaGameShownCount : CasesMetaGameShownCount;
         return showing < 1
             ? []
-            : configuration.GetCaseReward(
+            : campaignConfiguration.GetCaseReward(
                 LevelsCompleted,
                 showing,
                 IsLastCompletedLevelBoss,

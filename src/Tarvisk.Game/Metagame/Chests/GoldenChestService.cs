@@ -1,10 +1,16 @@
 namespace Tarvisk.Metagame;
 
 /// <summary>The chest that hero tokens buy; its kind and price follow the campaign level.</summary>
-public sealed class GoldenChest(CampaignProgressState campaignProgressState, IGoldenChestConfiguration configuration)
+public sealed class GoldenChest(
+    CampaignProgressState campaignProgressState,
+    IGoldenChestConfiguration goldenChestConfiguration
+)
 {
-    public HeroToken OpenPrice => configuration.GetOpenPrice(campaignProgressState.CurrentLevel);
-    public ChestSet Reward => new(configuration.GetChest(campaignProgressState.CurrentLevel), 1);
+    readonly CampaignProgressState campaignProgressState = AssertUtils.NotNull(campaignProgressState);
+    readonly IGoldenChestConfiguration goldenChestConfiguration = AssertUtils.NotNull(goldenChestConfiguration);
+
+    public HeroToken OpenPrice => goldenChestConfiguration.GetOpenPrice(campaignProgressState.CurrentLevel);
+    public ChestSet Reward => new(goldenChestConfiguration.GetChest(campaignProgressState.CurrentLevel), 1);
 }
 
 public interface IGoldenChestService

@@ -1,8 +1,11 @@
 namespace Tarvisk.Metagame;
 
-public sealed class WelcomeChest(GameState gameState, IChestConfiguration configuration)
+public sealed class WelcomeChest(GameState gameState, IChestConfiguration chestConfiguration)
 {
-    public ChestSet Reward => new(configuration.GetWelcome(gameState.CampaignProgress.CurrentLevel), 1);
+    readonly GameState gameState = AssertUtils.NotNull(gameState);
+    readonly IChestConfiguration chestConfiguration = AssertUtils.NotNull(chestConfiguration);
+
+    public ChestSet Reward => new(chestConfiguration.GetWelcome(gameState.CampaignProgress.CurrentLevel), 1);
     public bool IsShown
     {
         get => gameState.IsWelcomeChestShown;

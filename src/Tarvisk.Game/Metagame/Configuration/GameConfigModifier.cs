@@ -58,7 +58,11 @@ public sealed class GameConfigModifier(IDataSerializer dataSerializer, IRemoteDa
         }
         catch (Newtonsoft.Json.JsonException error)
         {
-            Report("parsing transformation", text, error);
+            Report(
+                "An error has occurred while parsing transformation. A source GameConfig will be used. Transformation: ",
+                text,
+                error
+            );
             return null;
         }
     }
@@ -87,15 +91,15 @@ public sealed class GameConfigModifier(IDataSerializer dataSerializer, IRemoteDa
         }
         catch (Exception error)
         {
-            Report("modifying GameConfig", text, error);
+            Report(
+                "An error has occurred while modifying GameConfig. A source GameConfig will be used. Transformation: ",
+                text,
+                error
+            );
             return (dataSerializer.Deserialize<GameConfig>(original), false);
         }
     }
 
-    static void Report(string action, string text, Exception error) =>
-        DevLogs.LogError(
-            Secrets.Mask(
-                $"An error has occurred while {action}. A source GameConfig will be used. Transformation: {text} Error: {error.Message}"
-            )
-        );
+    static void Report(string failure, string text, Exception error) =>
+        DevLogs.LogError(Secrets.Mask($"{failure}{text} Error: {error.Message}"));
 }

@@ -30,12 +30,14 @@ public abstract class Resource(int initialAmount) : IResource
         private set => amount = new(value);
     }
 
-    public static int Compare(IResource a, IResource b) => Matching(a, b, "compared").Amount.CompareTo(b.Amount);
+    public static int Compare(IResource a, IResource b) =>
+        Matching(a, b, "Only matchable resources can be compared.").Amount.CompareTo(b.Amount);
 
-    public static IResource Add(IResource a, IResource b) => Create(Matching(a, b, "added"), a.Amount + b.Amount);
+    public static IResource Add(IResource a, IResource b) =>
+        Create(Matching(a, b, "Only matchable resources can be added."), a.Amount + b.Amount);
 
     public static IResource Subtract(IResource a, IResource b) =>
-        Create(Matching(a, b, "subtracted"), a.Amount - b.Amount);
+        Create(Matching(a, b, "Only matchable resources can be subtracted."), a.Amount - b.Amount);
 
     public static IResource Create(IResource resourcePrototype, int amount)
     {
@@ -60,8 +62,6 @@ public abstract class Resource(int initialAmount) : IResource
 
     public override int GetHashCode() => Amount;
 
-    static IResource Matching(IResource a, IResource b, string action) =>
-        AssertUtils.NotNull(a).IsMatch(AssertUtils.NotNull(b))
-            ? a
-            : throw new ArgumentException($"Only matchable resources can be {action}.");
+    static IResource Matching(IResource a, IResource b, string mismatch) =>
+        AssertUtils.NotNull(a).IsMatch(AssertUtils.NotNull(b)) ? a : throw new ArgumentException(mismatch);
 }

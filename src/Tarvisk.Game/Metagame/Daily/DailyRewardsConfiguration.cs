@@ -9,7 +9,8 @@ public sealed class DailyRewardsConfig
     public DailyRewardSetConfig GetDailyRewardSetConfig(string rewardSetId)
     {
         AssertUtils.NotEmpty(rewardSetId);
-        return RewardSets.Only(set => set.Id == rewardSetId, $"with id {rewardSetId}");
+        return RewardSets.SingleOrDefault(set => set.Id == rewardSetId)
+            ?? throw new ConfigurationException("Can't find DailyRewardSetConfig with id " + rewardSetId);
     }
 }
 

@@ -2,12 +2,15 @@ namespace Tarvisk.Metagame;
 
 public sealed class DailyRewards(
     DailyRewardsState state,
-    IDailyRewardsConfiguration configuration,
-    IDateTimeProvider clock,
+    IDailyRewardsConfiguration dailyRewardsConfiguration,
+    IDateTimeProvider dateTimeProvider,
     IRandomService randomService
 )
 {
-    public Timer RefreshTimer { get; } = new(AssertUtils.NotNull(state).Timer, clock);
+    readonly IDailyRewardsConfiguration dailyRewardsConfiguration = AssertUtils.NotNull(dailyRewardsConfiguration);
+    readonly IRandomService randomService = AssertUtils.NotNull(randomService);
+
+    public Timer RefreshTimer { get; } = new(AssertUtils.NotNull(state).Timer, dateTimeProvider);
     public string? RewardSetId
     {
         get => state.RewardSetId;
@@ -18,7 +21,7 @@ public sealed class DailyRewards(
         get => state.ClaimedCount;
         set => state.ClaimedCount = value;
     }
-    public IReadOnlyList<ContentItem> RewardSet => configuration.GetRewards(RewardSetId!);
+    public IReadOnlyList<ContentItem> RewardSet => dailyRewardsConfiguration.GetRewards(RewardSetId!);
     public bool CanClaimReward => !RefreshTimer.IsExpired && ClaimedCount < RewardSet.Count;
 
     public ContentItem ClaimReward() =>
@@ -26,9 +29,9 @@ public sealed class DailyRewards(
 
     public void Refresh()
     {
-        RewardSetId = configuration.GetRewardSetId(randomService);
+        RewardSetId = dailyRewardsConfiguration.GetRewardSetId(randomService);
         ClaimedCount = 0;
-        RefreshTimer.RestartUntil(configuration.TimerRefreshTimestamp);
+        RefreshTimer.RestartUntil(dailyRewardsConfiguration.TimerRefreshTimestamp);
     }
 }
 

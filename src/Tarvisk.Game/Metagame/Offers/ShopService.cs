@@ -1,11 +1,14 @@
 namespace Tarvisk.Metagame;
 
-public sealed class ShopProduct(Offer offer, IShopProductConfiguration configuration)
+public sealed class ShopProduct(Offer offer, IShopProductConfiguration shopProductConfiguration)
 {
+    readonly Offer offer = AssertUtils.NotNull(offer);
+    readonly IShopProductConfiguration shopProductConfiguration = AssertUtils.NotNull(shopProductConfiguration);
+
     public OfferId OfferId => offer.Id;
     public IPrice Price => offer.Price;
-    public SpriteAssetId IconId => configuration.GetIconId(OfferId);
-    public SpriteAssetId ContentPreviewId => configuration.GetContentPreviewId(OfferId);
+    public SpriteAssetId IconId => shopProductConfiguration.GetIconId(OfferId);
+    public SpriteAssetId ContentPreviewId => shopProductConfiguration.GetContentPreviewId(OfferId);
 }
 
 public interface IShopService

@@ -19,7 +19,7 @@ public sealed class GameMigrateService(
     const string CityScene = "City_big";
     const int CashForALostSkill = 2000;
 
-    static readonly Version LastStep = new(3, 8, 0);
+    static readonly Version LastStep = Version.Parse("3.8.0");
 
     /// <summary>Never below the last step, or the steps would run again at every start.</summary>
     public static string VersionToStamp => Version.Parse(App.Version) >= LastStep ? App.Version : LastStep.ToString();
@@ -35,21 +35,21 @@ public sealed class GameMigrateService(
         }
 
         RefreshUnlockSequence(gameState);
-        if (saved >= new Version(1, 0, 0) && saved < new Version(2, 0, 0))
+        if (saved >= Version.Parse("1.0.0") && saved < Version.Parse("2.0.0"))
             gameState = StartAgainWithCompensation(gameState);
-        if (saved < new Version(2, 4, 0))
+        if (saved < Version.Parse("2.4.0"))
         {
             if (Preferences.Encrypted.GetInt("QualityLevel", -1) is >= 0 and var level)
                 gameState.QualityLevel = (QualityLevel)level;
             gameState.PromoCharacters = new();
         }
-        if (saved < new Version(3, 3, 0))
+        if (saved < Version.Parse("3.3.0"))
             (gameState.InternalStats ??= new()).SlowFrameRatio = [];
-        if (saved < new Version(3, 4, 0))
+        if (saved < Version.Parse("3.4.0"))
             gameState.AnalyticsState = new();
-        if (saved < new Version(3, 6, 0))
+        if (saved < Version.Parse("3.6.0"))
             gameState.LootBoxProgressState = new();
-        if (saved < new Version(3, 7, 10))
+        if (saved < Version.Parse("3.7.10"))
             gameState.LootBoxProgressState.OpenedLootBox = new()
             {
                 [CityScene] = gameState.LootBoxProgressState.OpenedLootBoxId,

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Tarvisk.Metagame;
 
 /// <summary>An identifier as its bare text.</summary>
-public sealed class IdConverter<TId>(Func<string?, TId> create) : JsonConverter<TId>
+public class IdConverter<TId>(Func<string?, TId> create) : JsonConverter<TId>
     where TId : TextId<TId>
 {
     public override void WriteJson(JsonWriter writer, TId? value, Newtonsoft.Json.JsonSerializer serializer) =>
@@ -40,3 +40,28 @@ public sealed class IntReactivePropertyConverter : JsonConverter<ReactivePropert
             ? new((int)number)
             : throw new JsonSerializationException($"'{reader.Path}' must be a whole number");
 }
+
+// One converter for each kind of identifier that the stored format carries, in the order the settings take them.
+public sealed class InAppPurchaseIdConverter() : IdConverter<InAppPurchaseId>(text => new(text));
+
+public sealed class InAppProductIdConverter() : IdConverter<InAppProductId>(text => new(text));
+
+public sealed class ContentPackIdConverter() : IdConverter<ContentPackId>(text => new(text));
+
+public sealed class ChestIdConverter() : IdConverter<ChestId>(text => new(text));
+
+public sealed class OfferIdConverter() : IdConverter<OfferId>(text => new(text));
+
+public sealed class CharacterIdConverter() : IdConverter<CharacterId>(text => new(text));
+
+public sealed class SkillIdConverter() : IdConverter<SkillId>(text => new(text));
+
+public sealed class UnitIdConverter() : IdConverter<UnitId>(text => new(text));
+
+public sealed class SpriteAssetIdConverter() : IdConverter<SpriteAssetId>(text => new(text));
+
+public sealed class VideoClipAssetIdConverter() : IdConverter<VideoClipAssetId>(text => new(text));
+
+public sealed class CharacterSkinIdConverter() : IdConverter<CharacterSkinId>(text => new(text));
+
+public sealed class InterstitialPlacementNameConverter() : IdConverter<InterstitialPlacementName>(text => new(text));

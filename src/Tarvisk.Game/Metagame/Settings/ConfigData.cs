@@ -5,7 +5,7 @@ namespace Tarvisk.Metagame;
 public sealed class ConfigData
 {
     public DemoLevelSettings demoSettings = null!;
-    public UnitPrefabsSettings PrefabsSettings = null!;
+    public UnitPrefabsSettings TemplatesSettings = null!;
     public PlayerInputSettings InputSettings = null!;
 
     [RemoteConfig]
@@ -43,7 +43,7 @@ public sealed class ConfigData
     public TutorialConfiguration TutorialConfiguration = null!;
 
     /// <summary>Snapshots shipped with the game for developers.</summary>
-    public GameSnapshotConfiguration Snapshots = new();
+    public GameSnapshotConfiguration SnapshotConfiguration = new();
     public GameConfig GameConfig = null!;
     public AssetDatabase AssetDatabase = null!;
     public CharacterSkinSetConfig CharacterSkinSetConfig = null!;

@@ -32,12 +32,20 @@ public sealed class PromoCharactersService(
     public bool HasOffer(int campaignLevel) => FindHero(campaignLevel) is not null;
 
     public OfferId GetOffer(int campaignLevel) =>
-        configuration.GetOfferId(Hero(campaignLevel, "get promo character offer"));
+        configuration.GetOfferId(
+            Hero(campaignLevel, $"Can't get promo character offer for campaign level {campaignLevel}")
+        );
 
     public void ShowOffer(int campaignLevel) =>
-        storage.Change(_ => ShowLog.TryAdd(campaignLevel, Hero(campaignLevel, "show promo character offer")));
+        storage.Change(_ =>
+            ShowLog.TryAdd(
+                campaignLevel,
+                Hero(campaignLevel, $"Can't show promo character offer for campaign level {campaignLevel}")
+            )
+        );
 
-    public CharacterId GetOfferCharacter(int campaignLevel) => Hero(campaignLevel, "get character from promo offer");
+    public CharacterId GetOfferCharacter(int campaignLevel) =>
+        Hero(campaignLevel, $"Can't get character from promo offer for campaign level {campaignLevel}");
 
     public bool IsOfferCharacterHidden(int campaignLevel) =>
         configuration.IsOfferCharacterHidden(GetOfferCharacter(campaignLevel));
@@ -57,9 +65,8 @@ public sealed class PromoCharactersService(
         storage.Save();
     }
 
-    CharacterId Hero(int campaignLevel, string action) =>
-        FindHero(campaignLevel)
-        ?? throw new InvalidOperationException($"Can't {action} for campaign level {campaignLevel}");
+    CharacterId Hero(int campaignLevel, string missing) =>
+        FindHero(campaignLevel) ?? throw new InvalidOperationException(missing);
 
     CharacterId? FindHero(int campaignLevel)
     {

@@ -35,6 +35,14 @@ public sealed class TimelineCinematicFightMissionInfo(
     static List<UnitAttribute> GetAttributesToRemoveOnCompleteCutscene(List<UnitAttribute>? more) =>
         [UnitAttributesUtility.CinematicPlaying, UnitAttributesUtility.JustSpawned, .. more ?? []];
 
+    /// <summary>The hero is in the cutscene from the start, and drops what the mission takes from him.</summary>
+    SetPlayerAttributesPhaseConfig SetAttributesOnBeginPhaseConfig =>
+        new()
+        {
+            AttributesToAdd = [UnitAttributesUtility.CinematicPlaying, .. Config.AttributesToAdd],
+            AttributesToRemove = [.. Config.AttributesToRemove],
+        };
+
     public override IEnumerable<IPhaseConfig> GetPhases()
     {
         if (Config.showHideScreen)
@@ -42,11 +50,7 @@ public sealed class TimelineCinematicFightMissionInfo(
         var hero = Config.CutsceneHero
             ?? throw new ConfigurationException("A mission with a cutscene names no hero for it");
         yield return new SelectSquadMemberPhaseConfig((CharacterId)hero.Id);
-        yield return new SetPlayerAttributesPhaseConfig
-        {
-            AttributesToAdd = [UnitAttributesUtility.CinematicPlaying, .. Config.AttributesToAdd],
-            AttributesToRemove = [.. Config.AttributesToRemove],
-        };
+        yield return SetAttributesOnBeginPhaseConfig;
         yield return new AddCarMovementBlockAreaPhaseConfig(MissionStartPoint, CarMovementBlockAreaRadius);
         yield return MissionScreens.Battle(shown: false, UIScreenType.TutorialPopup);
         yield return new ParallelPhasesPhaseConfig([

@@ -44,7 +44,7 @@ public sealed class ClimbingMovementState : AbstractMovementState
 
     protected override void Move(Vector2 moveDirection, Vector2 lookDirection, float speed)
     {
-        Unit.Animator.ClimbSpeed = MathF.Min(speed, 1);
+        SetAnimatorClimbSpeed(speed);
         if (speed == 0)
         {
             foreach (var limb in Limbs)
@@ -142,4 +142,7 @@ public sealed class ClimbingMovementState : AbstractMovementState
     }
 
     void FreeBonePosition(IKGoal goal, float duration) => IK.GetPosition(goal).SetWeight(0, duration);
+
+    /// <summary>The climbing clip plays at the stick's share of full speed, never faster.</summary>
+    void SetAnimatorClimbSpeed(float speed) => Unit.Animator.ClimbSpeed = MathF.Min(speed, 1);
 }

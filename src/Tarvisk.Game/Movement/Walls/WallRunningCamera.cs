@@ -53,7 +53,7 @@ sealed class WallRunningCamera(IUnit unit, WallRunningMovementStateSettings sett
             return;
         var isLeftAlone =
             cameraManager.IsControlledByJoystick
-            || runTime <= settings.dampingDelay
+            || runTime <= settings.DampingDelay
             || stick.IsZero()
             || run == Vector3.Zero;
         camera.AxisRotationsInput = isLeftAlone
@@ -77,18 +77,18 @@ sealed class WallRunningCamera(IUnit unit, WallRunningMovementStateSettings sett
     }
 
     float GetTilt(Vector3 run, float tilt) =>
-        run.Y > settings.isMoveUpCondition ? settings.verticalDamping
-        : MathF.Abs(tilt) > settings.minimalCenterAngle
-            ? -Maths.MoveTowards(tilt, 0, settings.verticalDamping * Time.Delta)
+        run.Y > settings.IsMoveUpCondition ? settings.VerticalDamping
+        : MathF.Abs(tilt) > settings.MinimalCenterAngle
+            ? -Maths.MoveTowards(tilt, 0, settings.VerticalDamping * Time.Delta)
         : 0;
 
     float GetPan(Vector3 run, float pan)
     {
-        var damping = settings.horizontalDamping;
-        if (run.Y >= settings.isMoveStraightUp)
+        var damping = settings.HorizontalDamping;
+        if (run.Y >= settings.IsMoveStraightUp)
         {
             var gap = _horizontalMiddleAngle - pan;
-            return MathF.Abs(gap) < settings.minimalCenterAngle ? 0 : Maths.Clamp(gap, -damping, damping);
+            return MathF.Abs(gap) < settings.MinimalCenterAngle ? 0 : Maths.Clamp(gap, -damping, damping);
         }
         var along = run.Flat.Normalized;
         if (Vector3.Dot(along, MainView.Transform.Forward.Flat.Normalized) >= LooksAlong)

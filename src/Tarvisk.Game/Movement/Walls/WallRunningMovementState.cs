@@ -18,7 +18,7 @@ public sealed class WallRunningMovementState : AbstractMovementState
     bool _jumpsOnRelease;
     bool _jumpStarted;
     float _stateRunningDuration;
-    float _runSpeed;
+    float startVelocity;
     Vector3 cachedSpeed;
 
     public WallRunningMovementState(
@@ -53,7 +53,7 @@ public sealed class WallRunningMovementState : AbstractMovementState
         Unit.Animator.SetAnimatorBool(IsWallRunningKey, true);
         Unit.Animator.ToggleTrigger(WallRunningTriggerKey);
         cachedSpeed = Body.Velocity;
-        _runSpeed = cachedSpeed.Length;
+        startVelocity = cachedSpeed.Length;
         _view.SetCameraToClimb();
     }
 
@@ -83,7 +83,7 @@ public sealed class WallRunningMovementState : AbstractMovementState
         if (_jumpStarted)
             return;
 
-        Unit.Animator.SetAnimatorFloat(WallRunSpeedKey, _runSpeed > 0 ? velocity.Length / _runSpeed : 0);
+        UpdateAnimatorVelocity(velocity.Length);
         Body.Velocity = cachedSpeed = velocity;
         Body.ApplyVelocity(Time.Delta);
         _view.TryDampingOrbit(stick, _stateRunningDuration);
@@ -96,10 +96,20 @@ public sealed class WallRunningMovementState : AbstractMovementState
             buttonState = state;
     }
 
+    /// <summary>The animator's lean along the wall: 0 straight up, 1 sideways, 2 straight down.</summary>
+    float WallRunState
+    {
+        set => Unit.Animator.SetAnimatorFloat(WallRunStateKey, value);
+    }
+
+    /// <summary>The run's speed as a share of the speed it came onto the wall with.</summary>
+    void UpdateAnimatorVelocity(float currentSpeed) =>
+        Unit.Animator.SetAnimatorFloat(WallRunSpeedKey, startVelocity > 0 ? currentSpeed / startVelocity : 0);
+
     void CalculateMaxSpeed()
     {
-        var rate = _settings.runSpeed > _runSpeed ? _settings.movementAcceleration : _settings.movementFriction;
-        _runSpeed = Maths.MoveTowards(_runSpeed, _settings.runSpeed, rate * Time.Delta);
+        var rate = _settings.runSpeed > startVelocity ? _settings.movementAcceleration : _settings.movementFriction;
+        startVelocity = Maths.MoveTowards(startVelocity, _settings.runSpeed, rate * Time.Delta);
     }
 
     float GetInputWeight() =>
@@ -125,7 +135,7 @@ public sealed class WallRunningMovementState : AbstractMovementState
         }
 
         var hold = GetStickToWallForce(wall.Normal, wall.Point);
-        if (_runSpeed == 0 || direction == Vector3.Zero)
+        if (startVelocity == 0 || direction == Vector3.Zero)
             return Vector3.MoveTowards(
                     Vector3.ProjectOnPlane(cachedSpeed, wall.Normal),
                     Vector3.Zero,
@@ -141,7 +151,7 @@ public sealed class WallRunningMovementState : AbstractMovementState
         // The run never goes down, so a stick pulled straight back asks for no direction at all.
         if (ahead.LengthSquared > 0.001f)
             Body.Transform.Rotation = Quaternion.LookRotation(ahead, wall.Normal);
-        var velocity = Body.Forward * _runSpeed;
+        var velocity = Body.Forward * startVelocity;
         UpdateWallRunState(velocity, wall.Normal);
         return velocity + hold;
     }
@@ -161,7 +171,7 @@ public sealed class WallRunningMovementState : AbstractMovementState
 
     /// <summary>0 is straight up and ±1 level along the wall.</summary>
     void UpdateWallRunState(Vector3 velocity, Vector3 normal) =>
-        Unit.Animator.SetAnimatorFloat(WallRunStateKey, Vector3.SignedAngle(Vector3.Up, velocity, normal) / 90);
+        WallRunState = Vector3.SignedAngle(Vector3.Up, velocity, normal) / 90;
 
     bool IsRoof(RayHit surface) => Vector3.Angle(Vector3.Up, surface.Normal) <= _settings.maxAngleToJumpOnRoof;
 

@@ -23,6 +23,13 @@ public sealed class WallRunningMovementStateSettings
     /// <summary>The view rests when it is within this many degrees of its goal.</summary>
     public float minimalCenterAngle = 5;
 
+    public float VerticalDamping => verticalDamping;
+    public float HorizontalDamping => horizontalDamping;
+    public float DampingDelay => dampingDelay;
+    public float IsMoveUpCondition => isMoveUpCondition;
+    public float IsMoveStraightUp => isMoveStraightUp;
+    public float MinimalCenterAngle => minimalCenterAngle;
+
     /// <summary>Makes the run keep the direction it came in with, and give way to the stick along the pattern.</summary>
     public bool lockDirection;
     public float unlockDirectionDuration;

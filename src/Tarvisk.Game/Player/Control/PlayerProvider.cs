@@ -19,7 +19,7 @@ public sealed class PlayerProvider(IUnitFactory unitFactory, SignalBus gameSigna
     public void Dispose()
     {
         unitFactory.OnSpawnPlayer -= SpawnPlayer;
-        _links.Clear();
+        ClearLinks();
     }
 
     public void Subscribe<T>(Action callback) => gameSignalBus.Subscribe<T>(callback);
@@ -32,12 +32,19 @@ public sealed class PlayerProvider(IUnitFactory unitFactory, SignalBus gameSigna
 
     void SpawnPlayer(IUnit unit)
     {
-        _links.Clear();
+        ClearLinks();
         Player = unit;
+        SubscribeOnLinks(unit);
+        OnSpawnPlayer?.Invoke(unit);
+    }
+
+    /// <summary>Lets go of the previous hero: its health and its bus no longer reach the game.</summary>
+    void ClearLinks() => _links.Clear();
+
+    void SubscribeOnLinks(IUnit unit)
+    {
         _links.Add(
-            Observable
-                .EveryValueChanged(unit.State.Health, health => health.CurrentValue)
-                .Subscribe(health => _health.Value = health)
+            Observable.EveryValueChanged(unit.State.Health, health => health.CurrentValue).Subscribe(ChangePlayerHealth)
         );
         Relay<TakeDamageSignal>(unit.Events);
         Relay<StartCounterReactionSignal>(unit.Events);
@@ -48,8 +55,9 @@ public sealed class PlayerProvider(IUnitFactory unitFactory, SignalBus gameSigna
         Relay<SubtractHealthSignal>(unit.Events);
         Relay<WebZipStartedSignal>(unit.Events);
         Relay<CinematicSetStateSignal>(unit.Events);
-        OnSpawnPlayer?.Invoke(unit);
     }
+
+    void ChangePlayerHealth(int health) => _health.Value = health;
 
     void Relay<T>(IUnitEventBus source)
     {

@@ -83,6 +83,12 @@ public sealed class ChainStrikesSkill(
     protected override void FinalizeSkill()
     {
         base.FinalizeSkill();
+        ResetSKill();
+    }
+
+    /// <summary>Forgets whom it struck, so that the next use may strike them again.</summary>
+    void ResetSKill()
+    {
         _hitUnits.Clear();
         combatMessages.OnMessageReceived -= HandleDamage;
     }

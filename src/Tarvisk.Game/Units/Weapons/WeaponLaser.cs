@@ -15,7 +15,7 @@ public sealed class WeaponLaser : Component
     public float showDuration = 0.1f;
 
     readonly RayHit[] _raycastHits = new RayHit[8];
-    readonly LayerMask _hitLayers = LayerMask.Of("Player", "SkillUsing");
+    readonly LayerMask hitLayers = LayerMask.Of("Player", "SkillUsing");
     float _lineWidth;
     float _shownFor;
 
@@ -68,7 +68,7 @@ public sealed class WeaponLaser : Component
     {
         var (start, forward) = (Transform.Position, Transform.Forward);
         foreach (
-            var hit in _raycastHits.AsSpan(0, Physics.Raycast(start, forward, _raycastHits, maxDistance, _hitLayers))
+            var hit in _raycastHits.AsSpan(0, Physics.Raycast(start, forward, _raycastHits, maxDistance, hitLayers))
         )
             if (hit.Owner.Tag == "Player")
                 return hit.Point + forward * Overshoot;

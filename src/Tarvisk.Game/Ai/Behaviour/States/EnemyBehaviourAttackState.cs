@@ -4,8 +4,6 @@ namespace Tarvisk.Ai;
 public sealed class EnemyBehaviourAttackState(EnemyBehaviourStateData state, EnemyBehaviourConfiguration configuration)
     : EnemyBehaviourRoutineState(state, configuration)
 {
-    EnemyBehaviourSettings Settings => Enemy.BehaviourSettings!;
-
     public override void Enter() => Enemy.NotifyAllies(Configuration.NotifyAlliesDistance);
 
     protected override Routine Pass()
@@ -26,7 +24,7 @@ public sealed class EnemyBehaviourAttackState(EnemyBehaviourStateData state, Ene
             yield return Strike(skill);
     }
 
-    static object Pause(Vector2 range) => Wait.Seconds(Rng.Range(range.X, range.Y));
+    static object Pause(float min, float max) => Wait.Seconds(Rng.Range(min, max));
 
     void GiveUpTurn()
     {
@@ -50,18 +48,18 @@ public sealed class EnemyBehaviourAttackState(EnemyBehaviourStateData state, Ene
         // Not before it is in range: facing the hero on the way would undo every turn around an obstacle.
         Enemy.LookAtTarget();
         if (State.AttacksInARow <= 1)
-            yield return Pause(Settings.attackDelay);
+            yield return Pause(State.WaitMin, State.WaitMax);
         if (!IsInPlay || !Unit.CanUseSkill)
             yield break;
         yield return Perform(skill);
 
         Enemy.Bot.Token?.Use();
         State.AttacksInARow++;
-        yield return Pause(Settings.attackInterval);
-        if (!IsInPlay || State.AttacksInARow < Settings.maxAttacksInARow)
+        yield return Pause(State.AttackIntervalMin, State.AttackIntervalMax);
+        if (!IsInPlay || State.AttacksInARow < State.AttacksInARowAvailable)
             yield break;
         State.AttacksInARow = 0;
-        State.AttackTime = Time.Elapsed + Settings.attackSeriesCooldown;
+        State.AttackTime = Time.Elapsed + State.AttackCooldown;
         Enemy.Bot.TryReturnToken();
         Enemy.Tactic = EnemyTactic.Wait;
     }

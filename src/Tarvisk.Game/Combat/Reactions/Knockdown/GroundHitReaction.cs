@@ -16,6 +16,9 @@ public sealed class GroundHitReaction(IUnit unit) : UnitReaction<GroundHitReacti
 {
     public const string KnockdownEndKey = "KnockDown_End";
 
+    /// <summary>The slam's trigger by hash, to take back a slam that was asked for but not yet played.</summary>
+    static readonly int KnockDownEnd = Engine.Animator.Hash(KnockdownEndKey);
+
     public override bool HasDeathValidator => true;
 
     int Variant =>
@@ -32,7 +35,7 @@ public sealed class GroundHitReaction(IUnit unit) : UnitReaction<GroundHitReacti
 
     protected override void OnComplete()
     {
-        Animator.ResetTrigger(KnockdownEndKey);
+        Animator.ResetTrigger(KnockDownEnd);
         End();
         Unit.CombatManager.StartReactions(new StandUpReactionData());
     }
@@ -50,7 +53,7 @@ public sealed class GroundHitReaction(IUnit unit) : UnitReaction<GroundHitReacti
     Routine Slam(int variant)
     {
         Apply(Laying);
-        Animator.ResetTrigger(KnockdownEndKey);
+        Animator.ResetTrigger(KnockDownEnd);
         Unit.Movement.StopMove();
         Animator.CamShake(0.3f);
         Animator.ShowDustEffectLand();

@@ -42,7 +42,7 @@ public abstract class QteFillStep<T>(T config, IPopupProvider popups) : Abstract
         {
             SetProgress(field = Maths.Clamp01(value));
             if (field >= 1 && CompletesWhenFull)
-                Finish(success: true);
+                ButtonFillOnFull();
         }
     }
 
@@ -66,7 +66,9 @@ public abstract class QteFillStep<T>(T config, IPopupProvider popups) : Abstract
         decayRoutine.Start(Decay(button));
     }
 
-    protected override void OnStop()
+    protected override void OnStop() => StepFinished();
+
+    void StepFinished()
     {
         decayRoutine.Stop();
         if (button is null)
@@ -86,18 +88,23 @@ public abstract class QteFillStep<T>(T config, IPopupProvider popups) : Abstract
             if (State != QuickTimeEventStepState.Running)
                 yield break;
         }
-        Finish(success: false);
+        TimePassed();
     }
 
-    void Finish(bool success)
+    void ButtonFillOnFull()
     {
-        OnStop();
-        button!.Progress.Value = success ? 1 : 0;
-        button.PlayCompleteAnimation.Execute(success);
-        if (success)
-            CompleteStep();
-        else
-            FailStep();
+        StepFinished();
+        button!.Progress.Value = 1;
+        button.PlayCompleteAnimation.Execute(true);
+        CompleteStep();
+    }
+
+    void TimePassed()
+    {
+        StepFinished();
+        button!.Progress.Value = 0;
+        button.PlayCompleteAnimation.Execute(false);
+        FailStep();
     }
 
     Routine Hide(QTEButtonViewModel shown)

@@ -98,11 +98,12 @@ public sealed class SkillTutorialController : ISkillTutorialController, ISkillTu
             return;
         }
 
-        current.CompleteCurrentStep();
+        if (!current.IsCurrentStepCompleted)
+            current.CompleteCurrentStep();
         if (current.NextStep is not { } next)
             CompleteSequence(current);
         else if (next.ActivationConditions.AllHold(container))
-            current.EnterStep(current.StepIndex + 1, "Go to next tutorial step: ");
+            current.GoToNextStep();
         else
         {
             DevLogs.LogError(
@@ -142,19 +143,29 @@ public sealed class SkillTutorialController : ISkillTutorialController, ISkillTu
     {
         public TutorialSequence Sequence => sequence;
         public int StepIndex { get; private set; }
+
+        /// <summary>The step's complete actions have run, and must not run again.</summary>
+        public bool IsCurrentStepCompleted { get; private set; }
         public float CurrentStepActivationTimestamp { get; private set; }
         public SkillTutorialConfiguration.TutorialStep Step => sequence.Steps[StepIndex];
         public SkillTutorialConfiguration.TutorialStep? NextStep => sequence.Steps.ElementAtOrDefault(StepIndex + 1);
 
         public void EnterStep(int index, string occasion)
         {
-            (StepIndex, CurrentStepActivationTimestamp) = (index, Time.Real);
+            (StepIndex, CurrentStepActivationTimestamp, IsCurrentStepCompleted) = (index, Time.Real, false);
             DevLogs.Log(occasion + this);
             Step.ActivateActions.Execute(container);
         }
 
+        public void GoToNextStep()
+        {
+            if (StepIndex + 1 < sequence.Steps.Count)
+                EnterStep(StepIndex + 1, "Go to next tutorial step: ");
+        }
+
         public void CompleteCurrentStep()
         {
+            IsCurrentStepCompleted = true;
             DevLogs.Log("Complete tutorial step: " + this);
             Step.CompleteActions.Execute(container);
         }

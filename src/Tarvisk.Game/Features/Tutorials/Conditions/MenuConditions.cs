@@ -9,9 +9,12 @@ public sealed class CharacterSelectedCondition(CharacterId character) : Tutorial
 /// <summary>The shown hero's place among the obtained ones; -1 for any other.</summary>
 public sealed class CharacterSlotIndexSelectedCondition(int slotIndex) : TutorialCondition<IViewCharactersProvider>
 {
+    /// <summary>The place in the list of heroes owned; -1 is a hero not owned.</summary>
+    public int SlotIndex { get; } = slotIndex;
+
     protected override bool Check(IViewCharactersProvider characters) =>
         characters.ObtainedCharacters.ToList().FindIndex(hero => hero.Id == characters.SelectedCharacter.Id)
-        == slotIndex;
+        == SlotIndex;
 }
 
 public sealed class SkillSlotSelectedCondition(CharacterId character, SkillId skillName)

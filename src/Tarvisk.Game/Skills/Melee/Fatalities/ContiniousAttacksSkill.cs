@@ -28,11 +28,11 @@ public sealed class ContiniousAttacksSkill(
     bool _isDashPlaying;
 
     List<DamageObject> Attacks => Data.combo.attacks;
+    bool HasNextAttack => _sendDamageQuantity < Attacks.Count;
 
     protected override Routine SkillSequence()
     {
-        _sendDamageQuantity = 0;
-        _isDashPlaying = false;
+        ClearState();
         Enemy.CombatManager.ReactionManager.InterruptAll();
         Enemy.Animator.ResetAllTriggers();
         Animator.ResetAllTriggers();
@@ -42,14 +42,14 @@ public sealed class ContiniousAttacksSkill(
         yield return CloseIn();
         foreach (var animation in Data.combo.Animations)
             yield return Play(animation);
-        while (Data.combo.UseSingleAnimation && _sendDamageQuantity < Attacks.Count)
+        while (Data.combo.UseSingleAnimation && HasNextAttack)
             yield return null;
         SkillComplete();
     }
 
     protected override void AnimatorEventsListener(string eventName)
     {
-        if (eventName != AnimatorEventsConfig.CHECK_FOR_HIT || _isDashPlaying || _sendDamageQuantity >= Attacks.Count)
+        if (eventName != AnimatorEventsConfig.CHECK_FOR_HIT || _isDashPlaying || !HasNextAttack)
             return;
         var damage = ConstructDamage(Attacks[_sendDamageQuantity++]);
         Unit.SendDamageTo(
@@ -75,4 +75,6 @@ public sealed class ContiniousAttacksSkill(
             yield return States.Play(new SlideToPositionState(Unit, spot, Data.slideDuration));
         }
     }
+
+    void ClearState() => (_sendDamageQuantity, _isDashPlaying) = (0, false);
 }

@@ -54,7 +54,10 @@ public sealed class FatalitySkill(
         SkillComplete();
     }
 
-    protected override void FinalizeSkill()
+    protected override void FinalizeSkill() => FatalityEnded();
+
+    /// <summary>Ends the pack's use, whether the fatality completed or was cut short, and readies the next one.</summary>
+    void FatalityEnded()
     {
         Unit.MadeNonInvulnerable();
         Unit.RestoreLayerIfAlive();

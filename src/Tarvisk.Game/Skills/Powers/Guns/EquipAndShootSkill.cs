@@ -60,10 +60,14 @@ public sealed class EquipAndShootSkill(IUnit unit, EquipAndShootSkillModel model
         if (Data.shouldSlideToTarget && Data.distanceToSlide < distance && _selectedTarget.Exists())
         {
             yield return Play(Data.slideTriggerInfo);
-            var stop = _selectedTarget.Body.Position - Body.Forward * (Body.Radius + _selectedTarget.Body.Radius);
-            yield return States.Play(
-                new SlideToPositionState(Unit, new TargetPositionProvider(stop), Data.slideDuration)
-            );
+            // A target gone during the slide's first move leaves nothing to slide to: he shoots from where he stands.
+            if (_selectedTarget.Exists())
+            {
+                var stop = _selectedTarget.Body.Position - Body.Forward * (Body.Radius + _selectedTarget.Body.Radius);
+                yield return States.Play(
+                    new SlideToPositionState(Unit, new TargetPositionProvider(stop), Data.slideDuration)
+                );
+            }
         }
         yield return Play(Data.shootCombo.SingleAnimation);
         SkillComplete();

@@ -1,9 +1,9 @@
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>A popup that sells one offer at a store price, or hides itself at once when it has none to sell.</summary>
-/// <param name="title">Names the offer in the log.</param>
+/// <param name="missingPurchase">What the log says when the offer has no in-app purchase.</param>
 public abstract class OfferMediator<T>(
-    string title,
+    string missingPurchase,
     StoreCounter counter,
     IWindowModelsFactory windows,
     IViewNavigationTrackingService tracking
@@ -52,7 +52,7 @@ public abstract class OfferMediator<T>(
     {
         var purchase = counter.FindPurchase(Offer);
         if (purchase is null)
-            DevLogs.LogError($"Can't find in-app purchase for {title}");
+            DevLogs.LogError(missingPurchase);
         return purchase;
     }
 }

@@ -9,7 +9,7 @@ public sealed class OneTimeOfferViewMediator(
     ISkillService skills,
     ISkillConfiguration skillConfiguration,
     IViewNavigationTrackingService tracking
-) : OfferMediator<OneTimeOfferViewModel>("One Time Offer", counter, windows, tracking)
+) : OfferMediator<OneTimeOfferViewModel>("Can't find in-app purchase for One Time Offer", counter, windows, tracking)
 {
     protected override bool CanShow =>
         OfferedSkill is { } skill && !skills.IsObtained(skillConfiguration.GetCharacter(skill), skill);

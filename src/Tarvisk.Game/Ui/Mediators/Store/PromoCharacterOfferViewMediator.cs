@@ -8,7 +8,13 @@ public sealed class PromoCharacterOfferViewMediator(
     ICampaignProgressProvider progress,
     IPromoCharactersService promotions,
     IViewNavigationTrackingService tracking
-) : OfferMediator<PromoCharacterOfferViewModel>("Promo Character Offer", counter, windows, tracking)
+)
+    : OfferMediator<PromoCharacterOfferViewModel>(
+        "Can't find in-app purchase for Promo Character Offer",
+        counter,
+        windows,
+        tracking
+    )
 {
     protected override bool CanShow => promotions.HasOffer(Level);
     protected override OfferId Offer => promotions.GetOffer(Level);

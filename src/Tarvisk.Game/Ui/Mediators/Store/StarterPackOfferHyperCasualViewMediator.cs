@@ -7,7 +7,13 @@ public sealed class StarterPackOfferHyperCasualViewMediator(
     IStarterPackOfferService starterPack,
     IConfigProviderService configs,
     IViewNavigationTrackingService tracking
-) : OfferMediator<StarterPackHyperCasualViewModel>("Starter Pack", counter, windows, tracking)
+)
+    : OfferMediator<StarterPackHyperCasualViewModel>(
+        "Can't find in-app purchase for Starter Pack",
+        counter,
+        windows,
+        tracking
+    )
 {
     readonly ContentItemViewModelFactory items = new(configs.Require<ResourcesViewSettings>());
     Timer? offerViewTimer;

@@ -11,7 +11,9 @@ public sealed class TryPromoCharacterViewMediator(
     IHeroesSquadService squad
 ) : TrialMediator<TryPromoCharacterViewModel>(ads, windows, tracking)
 {
-    protected override string AdPlacement => "TryPromoCharacter";
+    const string AdPlacement_TryPromoCharacter = "TryPromoCharacter";
+
+    protected override string AdPlacement => AdPlacement_TryPromoCharacter;
 
     CharacterId Offered => promotions.GetOfferCharacter(progress.Get().CurrentLevel);
 

@@ -41,7 +41,9 @@ public sealed class TrySkillViewMediator(
     IViewNavigationTrackingService tracking
 ) : TrialMediator<TrySkillViewModel>(ads, windows, tracking)
 {
-    protected override string AdPlacement => "TrySkill";
+    const string AdPlacement_TrySkill = "TrySkill";
+
+    protected override string AdPlacement => AdPlacement_TrySkill;
 
     public override void Enable()
     {

@@ -1,0 +1,88 @@
+using static Tarvisk.Content.GraphSkills;
+
+namespace Tarvisk.Content;
+
+/// <summary>
+/// The sellsword's dash strike: he shoots through the space between him and his foe, blade trailing, cuts him as he
+/// arrives with a shock that holds him, and the sparks of it sting whoever else stands close.
+/// </summary>
+public static class DashStrike
+{
+    public static ContextBasedSkillModel Model =>
+        new()
+        {
+            key = Graph.Name,
+            skillFamily = Families.WebAttack,
+            useButtonTrigger = ButtonState.Tap,
+            cooldown = 2.5f,
+            breakPriority = SharedSkills.SpecialPriority,
+            searchConfig = Reach.Enemies(11, halfAngle: 75),
+            context = Graph,
+        };
+
+    static readonly SkillContext Graph = new("Mercblade_DashStrike", graph =>
+    {
+        var dash = Strike.Approach(MercbladeMoves.Dash, radii: 0.9f);
+        (dash.DamageAnimation, dash.PlayDamageAnimation) = (MercbladeMoves.DashCut, true);
+        dash.Damage = Shock.Of(Strike.Heavy(MercbladeMoves.DashCut, 22), Shock.Short);
+        var sparks = Shock.Of(Strike.Light(MercbladeMoves.DashCut, 6, CommonMoves.HitHigh), Shock.Short);
+        graph.Variables = Given(
+            Vars.Graph("Dash", new DashConfigSharedVariable(dash)),
+            Vars.Graph("Sparks", new DamageSharedVariable(sparks)),
+            Vars.Graph("Trail", new PoolableEffectSharedVariable()),
+            Vars.Graph("Arrival", new Vector3SharedVariable())
+        );
+        var unit = Vars.Unit();
+        var start = graph.AddNode(new StartTaskNode());
+        Then(
+            graph,
+            TakeTarget(graph, start),
+            new TurnToTargetTaskNode
+            {
+                unit = unit,
+                target = Vars.Unit(Target),
+                ignoreMovementState = true,
+            },
+            // He passes through whoever stands between.
+            new SetUnitIsTriggerTaskNode { unit = unit, isTrigger = new BoolSharedVariable(true) },
+            new CreatePoolEffectTaskNode
+            {
+                unit = unit,
+                effect = new EffectPresetSharedVariable(Effects.StrikeTrail.At(HumanBone.LeftHand)),
+                outputEffect = Vars.Shared<PoolableEffectSharedVariable>("Trail"),
+            },
+            new DashTaskNode
+            {
+                unit = unit,
+                target = Vars.Unit(Target),
+                DashConfig = Vars.Shared<DashConfigSharedVariable>("Dash"),
+            },
+            new ReturnEffectTaskNode { effect = Vars.Shared<PoolableEffectSharedVariable>("Trail") },
+            new SetUnitIsTriggerTaskNode { unit = unit, isTrigger = new BoolSharedVariable(false) },
+            new UnitParametersTaskNode
+            {
+                unit = unit,
+                bone = HumanBone.Hips,
+                bonePosition = Vars.Point("Arrival"),
+            },
+            new SplashDamageExceptTargetTaskNode
+            {
+                sender = unit,
+                damage = Vars.Damage("Sparks"),
+                radius = new FloatSharedVariable(1.8f),
+                explosionPoint = Vars.Point("Arrival"),
+                target = Vars.Unit(Target),
+            },
+            new ShakeCameraTaskNode { unit = unit, shakeFactor = new FloatSharedVariable(0.25f) },
+            new RestoreBaseDirectionTaskNode { unit = unit }
+        );
+
+        // Cut short on the way, he stands where he is, solid again.
+        graph.Chain(
+            new InterruptEntryTaskNode(),
+            new SetUnitIsTriggerTaskNode { unit = unit, isTrigger = new BoolSharedVariable(false) },
+            new ReturnEffectTaskNode { effect = Vars.Shared<PoolableEffectSharedVariable>("Trail") },
+            new RestoreBaseDirectionTaskNode { unit = unit }
+        );
+    });
+}
