@@ -54,6 +54,9 @@ public sealed unsafe class SceneRenderer : IDisposable
     public int DrawCalls => meshes.DrawCalls;
     public int Triangles => meshes.Triangles;
 
+    /// <summary>For the bench: how long each part of the frame takes.</summary>
+    public PassTimes Passes { get; } = new();
+
     /// <summary>Multisamples the window's picture at any cost: for photographs.</summary>
     public bool BestEdges { get; set; }
 
@@ -87,12 +90,15 @@ public sealed unsafe class SceneRenderer : IDisposable
         if (quality != lastQuality)
             ChangeQuality(quality);
         meshes.DrawCalls = meshes.Triangles = 0;
+        Passes.Start();
         DrawTextures(singleShotsOnly: false);
+        Passes.Mark(Pass.Textures);
         if (Camera.Main is { } main)
         {
             var surface = FitScreen(width, height, BestEdges ? TextureSamples : quality.Samples);
             DrawView(scenery, main, surface, quality);
             Present(main, surface, width, height, quality);
+            Passes.Mark(Pass.Present);
         }
         else
         {
@@ -188,6 +194,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         if (camera.Background is null)
         {
             shadows.Draw(scenery, camera, light, quality);
+            MarkOnScreen(camera, Pass.Shadows);
             options = ShaderOptions.Shadowed | (quality.Fine ? ShaderOptions.Fine : ShaderOptions.None);
         }
         Gl.Upload(Gl.UniformBuffer, viewBuffer, [new ViewUniforms(camera, light, surface, shadows)], Gl.StreamDraw);
@@ -199,7 +206,9 @@ public sealed unsafe class SceneRenderer : IDisposable
         Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
         foreach (var (renderer, _) in solid)
             DrawMesh(renderer, options, sight);
+        MarkOnScreen(camera, Pass.Scenery);
         DrawFigures(scenery, options, sight);
+        MarkOnScreen(camera, Pass.Figures);
 
         Gl.DepthMask(0);
         Gl.FrontFace(Gl.Clockwise);
@@ -208,8 +217,10 @@ public sealed unsafe class SceneRenderer : IDisposable
             shaders.Use("Passes/Sky");
             shaders.FillScreen();
         }
+        MarkOnScreen(camera, Pass.Sky);
         DrawBlended(scenery, camera, surface, options, sight);
         surface.Resolve(withDepth: camera.ScreenPass is not null);
+        MarkOnScreen(camera, Pass.Blended);
     }
 
     void DrawBlended(Scenery scenery, Camera camera, Surface surface, ShaderOptions options, in Sight sight)
@@ -318,6 +329,13 @@ public sealed unsafe class SceneRenderer : IDisposable
             meshes.Draw(renderer, meshes.Use(renderer, shader, options), sight, crowding: false);
             meshes.Draw(renderer, meshes.Use(renderer, shader, options | ShaderOptions.Fading), sight, crowding: true);
         }
+    }
+
+    /// <summary>The cameras that draw into textures are counted apart, whole.</summary>
+    void MarkOnScreen(Camera camera, Pass pass)
+    {
+        if (camera.Target is null)
+            Passes.Mark(pass);
     }
 
     void Present(Camera camera, Surface surface, int width, int height, QualityProfile quality)

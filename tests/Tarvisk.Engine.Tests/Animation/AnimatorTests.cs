@@ -153,7 +153,9 @@ public sealed class AnimatorTests : IDisposable
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Play();
+        // Warmed up more than once: a method that the runtime recompiles while it runs may allocate then, once.
+        for (var i = 0; i < 3; i++)
+            Play();
         Assert.Equal(0, Play());
     }
 }

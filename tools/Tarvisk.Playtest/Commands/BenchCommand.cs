@@ -27,15 +27,20 @@ static class BenchCommand
         {
             Description = "Also measures the frame with drawing, at 1280×720.",
         };
+        var passes = new Option<bool>("--passes")
+        {
+            Description =
+                "With --window, also tells where a drawn frame's milliseconds go, part by part, in frames of their own.",
+        };
         return RunOptions.Command(
             "bench",
             "Measures the start, and the busiest fight: 16 enemies and a boss, and 12 and 48 enemies for comparison.",
-            [window],
-            (parsed, run) => Measure(run, parsed.GetValue(window))
+            [window, passes],
+            (parsed, run) => Measure(run, parsed.GetValue(window), parsed.GetValue(passes))
         );
     }
 
-    static (object, bool) Measure(Run run, bool draws)
+    static (object, bool) Measure(Run run, bool draws, bool byPass)
     {
         using var window = draws ? new GameWindow() : null;
         using var host = run.NewHost();
@@ -92,10 +97,10 @@ static class BenchCommand
         Fight(game, bot, WarmUpFrames / 3, () => host.Step());
         figures["frameMsMeanEmptyStreets"] = Fight(game, bot, Frames, () => host.Step())
             .Average(frame => frame.Milliseconds);
-        figures["cityMs"] = figures["frameMsMean"] - figures["frameMsMeanEmptyStreets"];
         if (view is not null)
             figures["lowFrameMsEmptyStreets"] = Draw(QualityLevel.Low);
         (traffic.Amount, crowd.Amount) = (cars, people);
+        figures["cityMs"] = CityCost(game, bot);
 
         figures["frameMsMean48"] = WithEnemies(48);
         figures["ratio48To12"] = figures["frameMsMean48"] / figures["frameMsMean12"];
@@ -121,7 +126,7 @@ static class BenchCommand
         {
             game.Get<IPerformanceService>().SetQualityLevel(level);
             Fight(game, bot, DrawnFrames / 4, view.StepAndShow);
-            return Fight(game, bot, DrawnFrames, () =>
+            var drawn = Fight(game, bot, DrawnFrames, () =>
                 {
                     view.StepAndShow();
                     figures["drawCalls"] = Math.Max(
@@ -130,7 +135,25 @@ static class BenchCommand
                     );
                 })
                 .Average(frame => frame.Milliseconds);
+            // Low is drawn again with the streets emptied; its parts are told once, for the busiest fight.
+            if (byPass && !figures.ContainsKey(PassName(level, Pass.Scenery)))
+                MeasurePasses(level);
+            return drawn;
         }
+
+        // Waiting on the device between the parts slows the frame, so these frames are not among those above.
+        void MeasurePasses(QualityLevel level)
+        {
+            var passes = view.Window.Renderer.Passes;
+            passes.IsOn = true;
+            passes.Clear();
+            Fight(game, bot, DrawnFrames / 2, view.StepAndShow);
+            passes.IsOn = false;
+            foreach (var pass in Enum.GetValues<Pass>())
+                figures[PassName(level, pass)] = passes.MeanMilliseconds(pass);
+        }
+
+        static string PassName(QualityLevel level, Pass pass) => $"{level.ToString().ToLowerInvariant()}{pass}Ms";
     }
 
     /// <summary>
@@ -180,6 +203,31 @@ static class BenchCommand
         }
         crowd.SetActiveMovement(true);
         return (with.Average() - without.Average(), near);
+    }
+
+    /// <summary>
+    /// What the cars and the people together add to a frame: the same fight in blocks that take turns with the streets
+    /// alive and emptied, so that a drift of a shared machine falls on both alike. Each block first lets the city
+    /// settle round the hero again.
+    /// </summary>
+    static double CityCost(GameSession game, Autopilot bot)
+    {
+        const int blocks = 10,
+            blockFrames = 600;
+        var (traffic, crowd) = (game.Get<ICarTrafficService>(), game.Get<ICityCrowdService>());
+        var (cars, people) = (traffic.Amount, crowd.Amount);
+        var (alive, emptied) = (new List<double>(), new List<double>());
+        for (var block = 0; block < blocks; block++)
+        {
+            var isAlive = block % 2 == 0;
+            (traffic.Amount, crowd.Amount) = isAlive ? (cars, people) : (0, 0);
+            Fight(game, bot, 300, () => game.Host.Step());
+            (isAlive ? alive : emptied).AddRange(
+                Fight(game, bot, blockFrames, () => game.Host.Step()).Select(frame => frame.Milliseconds)
+            );
+        }
+        (traffic.Amount, crowd.Amount) = (cars, people);
+        return alive.Average() - emptied.Average();
     }
 
     /// <summary>Measures with the crowd stopped, switched off and hidden, and brings it back after.</summary>
