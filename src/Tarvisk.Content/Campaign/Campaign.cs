@@ -1,9 +1,9 @@
 namespace Tarvisk.Content;
 
-/// <summary>The chapter's levels, in the forms in which the game takes them.</summary>
+/// <summary>The chapters' levels, in the forms in which the game takes them.</summary>
 public static class Campaign
 {
-    static IEnumerable<Level> Levels => [.. Chapter.First, .. Chapter.Patrols, DebugFight];
+    static IEnumerable<Level> Levels => [.. Chapter.First, .. Chapter.Second, .. Chapter.Patrols, DebugFight];
 
     /// <summary>What a developer plays in a test scene: a fight against the enemies listed in the options.</summary>
     static Level DebugFight =>
@@ -75,6 +75,7 @@ public static class Campaign
             MissionDatabaseEntries =
             [
                 .. Chapter.First.Select(level => level.ToEntry(LoopType.FirstPassOnly)),
+                .. Chapter.Second.Select(level => level.ToEntry(LoopType.FirstPassOnly)),
                 .. Chapter.Patrols.Select(level => level.ToEntry(LoopType.RepeatOnly)),
             ],
         };

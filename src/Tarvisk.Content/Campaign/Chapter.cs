@@ -50,6 +50,45 @@ public static class Chapter
             },
         ];
 
+    /// <summary>
+    /// Played once after the first, away from its streets: the north, the towers and the east, with every kind of
+    /// mission, the gang's powers and the five bosses who have taken over what the first boss held.
+    /// </summary>
+    public static Level[] Second =>
+        [
+            new("Uptown", Lesson(), NorthCrossing) { Start = new(-40, 0, 0), Heading = 90 },
+            new("Skyline", Reach(), Helipad),
+            new("Crossfire", Cutscene(Cutscenes.Ambush), EastCrossing)
+            {
+                CutsceneHero = Roster.Weblord,
+                Start = Vector3.Zero,
+                Waves =
+                [
+                    Standing((Green, 2), (Grenadier, 1), (Poisoner, 1)),
+                    Joining(0.5f, (Blue, 2), (Sapper, 1), (Blinker, 1)),
+                    Joining(0.8f, (Rifle, 1), (Bazooka, 1)),
+                ],
+            },
+            BossFights.Varkun,
+            new("Getaway", Chase.Around((6, 6), (8, 8)), SpireCrossing) { Start = Vector3.Zero },
+            new("Courier", Delivery(seconds: 130, NorthCrossing, BrickCrossing, WestCrossing), NorthCrossing),
+            BossFights.Selvane,
+            new("Blackout", DropIn(), WestCrossing)
+            {
+                Start = new(0, 0, -10),
+                Waves =
+                [
+                    Standing((Flamer, 1), (Leaper, 1), (Sporty, 1), (Punk, 1)),
+                    Joining(0.5f, (Charger, 1), (Slammer, 1)),
+                    Joining(0.8f, (Baton, 1), (Shield, 1), (Red, 1), (Pistol, 1)),
+                ],
+            },
+            BossFights.Grondak,
+            new("Longshot", SwingTo(EastCrossing), EastCrossing) { Start = new(0, 0, -221) },
+            BossFights.Torvane,
+            BossFights.Keldrin,
+        ];
+
     /// <summary>Played round and round after the chapter, against enemies who gain strength with every level.</summary>
     public static Level[] Patrols =>
         [
@@ -89,11 +128,5 @@ public static class Chapter
                 Waves = [Standing((Boss, 1), (Baton, 2)), Joining(0.4f, (Red, 2), (Rifle, 2))],
                 Afterwards = MetaGameType.Cases,
             },
-            // Played among the patrols until the second chapter gives them places of their own.
-            BossFights.Varkun,
-            BossFights.Selvane,
-            BossFights.Grondak,
-            BossFights.Torvane,
-            BossFights.Keldrin,
         ];
 }

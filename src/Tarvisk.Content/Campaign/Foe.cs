@@ -19,4 +19,14 @@ public static class Foe
     public static readonly UnitId Varkun = new("BossVarkun");
     public static readonly UnitId Selvane = new("BossSelvane");
     public static readonly UnitId Grondak = new("BossGrondak");
+
+    // Those with a power, first trained against in the arena.
+    public static readonly UnitId Grenadier = new("Arena_Grenadier");
+    public static readonly UnitId Poisoner = new("Arena_Poisoner");
+    public static readonly UnitId Flamer = new("Arena_Flamer");
+    public static readonly UnitId Leaper = new("Arena_Leaper");
+    public static readonly UnitId Charger = new("Arena_Charger");
+    public static readonly UnitId Slammer = new("Arena_Slammer");
+    public static readonly UnitId Sapper = new("Arena_Sapper");
+    public static readonly UnitId Blinker = new("Arena_Blinker");
 }

@@ -69,22 +69,24 @@ public static class Roster
                             CharacterPartsLevelReward = 5,
                             BoostPercent = 0.1,
                         },
-                        // The knight's parts come after the flier's.
+                        // The knight's parts come after the flier's, in the second chapter, and twice as fast, so that
+                        // he joins by about level 20 and leaves its last levels to win the sellsword.
                         new()
                         {
                             CharacterId = Bulwarden,
                             CampaignLevelRequired = 10,
                             CharacterPartsRequired = 30,
-                            CharacterPartsLevelReward = 5,
+                            CharacterPartsLevelReward = 10,
                             BoostPercent = 0.1,
                         },
-                        // The sellsword's parts come last, after the knight's.
+                        // The sellsword's parts come last, after the knight's, as fast, so that he joins by the end of
+                        // the second chapter.
                         new()
                         {
                             CharacterId = Mercblade,
                             CampaignLevelRequired = 10,
                             CharacterPartsRequired = 30,
-                            CharacterPartsLevelReward = 5,
+                            CharacterPartsLevelReward = 10,
                             BoostPercent = 0.1,
                         },
                     ],

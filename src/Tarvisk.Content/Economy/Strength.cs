@@ -4,6 +4,8 @@ namespace Tarvisk.Content;
 public static class Strength
 {
     const int LastHarderLevel = 40;
+    const int FirstChapterEnd = 12,
+        SecondChapterEnd = 24;
 
     public static EnemySetConfig Enemies =>
         [
@@ -22,7 +24,7 @@ public static class Strength
             Kind("BossKeldrin", health: 560),
         ];
 
-    /// <summary>The enemies with a power, who have no place in the chapter yet.</summary>
+    /// <summary>The enemies with a power, whom the arena and the second chapter bring.</summary>
     public static EnemySetConfig Trials =>
         [
             Kind("Arena_Grenadier", health: 60),
@@ -37,6 +39,16 @@ public static class Strength
             Kind("BossSelvane", health: 380),
             Kind("BossGrondak", health: 500),
         ];
+
+    /// <summary>
+    /// The levels of growth that enemies have had by that level. They harden through the first chapter, hold at its
+    /// last level's strength through the second, whose powers and bosses are hardship enough, and harden again on
+    /// the patrols after it, from where the first chapter left them.
+    /// </summary>
+    static int Hardening(int level) =>
+        level <= FirstChapterEnd ? level
+        : level <= SecondChapterEnd ? FirstChapterEnd
+        : level - (SecondChapterEnd - FirstChapterEnd);
 
     /// <param name="growth">The share added to the health; damage grows half as fast.</param>
     public static List<Stat> Stats(float health, float damage, float growth) =>
@@ -57,7 +69,7 @@ public static class Strength
                     {
                         CampaignLevel = level,
                         EnemyLevel = level,
-                        Stats = Stats(health, damage: 1, growth: 0.04f * (level - 1)),
+                        Stats = Stats(health, damage: 1, growth: 0.04f * (Hardening(level) - 1)),
                     }),
             ],
         };

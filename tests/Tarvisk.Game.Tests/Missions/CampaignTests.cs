@@ -158,12 +158,14 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void EveryLevelIsStagedOnItsGroundAndTheChapterMeetsEveryEnemy()
+    public void EveryLevelIsStagedOnItsGroundAndEachChapterMeetsEveryEnemy()
     {
         using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
         var levels = game.Get<IMissionsStructureConstructor>();
-        HashSet<UnitPreset> met = [];
-        for (var level = 1; level <= Chapter.First.Length + Chapter.Patrols.Length + 1; level++)
+        HashSet<string> metFirst = [],
+            metSecond = [];
+        var chapters = Chapter.First.Length + Chapter.Second.Length;
+        for (var level = 1; level <= chapters + Chapter.Patrols.Length + 1; level++)
         {
             var mission = levels.ConstructMission(level);
             var environment = game.Get<IMissionEnvironmentService>().MissionEnvironment;
@@ -171,7 +173,7 @@ public sealed class CampaignTests
                 game.Get<ISpawnPointsProvider>().Require(mission.MissionStartPoint).Position,
                 environment.Transform.Position
             );
-            Assert.Equal(level is 12 or >= 20 and <= 25, mission.Type == MissionType.BossFight);
+            Assert.Equal(level is 12 or 16 or 19 or 21 or 23 or 24 or 32, mission.Type == MissionType.BossFight);
 
             var points = environment.GetAllInChildren<ActionPoint>();
             var stands = points.SelectMany(point =>
@@ -190,19 +192,62 @@ public sealed class CampaignTests
                     $"Level {level} is blocked at {stand}"
                 );
             }
+            var kinds = points.SelectMany(point => point.UnitGroupConfigs).Select(group => group.Preset.id);
             if (level <= Chapter.First.Length)
-                met.UnionWith(points.SelectMany(point => point.UnitGroupConfigs).Select(group => group.Preset));
+                metFirst.UnionWith(kinds);
+            else if (level <= chapters)
+                metSecond.UnionWith(kinds);
         }
-        // Until the second chapter gives them their places, its bosses are met in fights of their own.
-        var units = game.Get<IUnitsDatabase>();
-        met.UnionWith(
-            BossFights
-                .All.SelectMany(level => level.Waves)
-                .SelectMany(wave => wave.Groups)
-                .Select(g => units.Find(g.Kind)!)
-        );
+        // Every boss is met in one chapter or the other; every other kind in each, those with a power in the second.
+        static IEnumerable<string> Ids(EnemySetConfig kinds) =>
+            kinds.SelectMany(kind => kind.Units).Select(id => $"{id}");
+        static bool IsBoss(string id) => id.StartsWith("Boss", StringComparison.Ordinal);
+        Assert.Empty(Ids(Strength.Enemies).Concat(Ids(Strength.Trials)).Except(metFirst.Union(metSecond)));
+        Assert.Empty(Ids(Strength.Enemies).Where(id => !IsBoss(id)).Except(metFirst));
+        Assert.Empty(Ids(Strength.Enemies).Concat(Ids(Strength.Trials)).Where(id => !IsBoss(id)).Except(metSecond));
+    }
 
-        Assert.Subset(met, Strength.Enemies.SelectMany(kind => kind.Units).Select(id => units.Find(id)!).ToHashSet());
+    /// <summary>A game stopped between two levels of the second chapter starts again at the next one, with all it had.</summary>
+    [Fact]
+    public void AGameStoppedAfterALevelGoesOnFromTheNextWithNothingLost()
+    {
+        const int Longshot = 22;
+        var save = GameSession.SaveAt(Longshot);
+        string before;
+        using (var game = GameSession.Play(save))
+        {
+            Assert.True(
+                new Autopilot(game).PlayUntil(
+                    () => game.CampaignLevel > Longshot && game.State is GameLoopState,
+                    seconds: 180
+                )
+            );
+            before = Holdings(game);
+            Assert.Empty(game.Errors);
+        }
+
+        using var again = GameSession.Play(save);
+        Assert.Equal(before, Holdings(again));
+        Assert.Equal(Longshot + 1, again.CampaignLevel);
+        Assert.Empty(again.Errors);
+    }
+
+    static string Holdings(GameSession game)
+    {
+        var inventory = game.Get<IInventoryService>();
+        var skills = game.Get<ISkillService>();
+        var heroes = game.Get<IGameStateStorage>().Get().CharacterSet.OwnedIds();
+        return string.Join(
+            '|',
+            [
+                $"{game.CampaignLevel}",
+                $"{inventory.GetCash().Amount}",
+                .. heroes.Select(hero =>
+                    $"{hero} {inventory.GetCharacterParts(hero).Amount} "
+                    + string.Join(',', skills.GetObtainedSkills(hero).Select(skill => $"{skill.Id}").Order())
+                ),
+            ]
+        );
     }
 
     [Fact]

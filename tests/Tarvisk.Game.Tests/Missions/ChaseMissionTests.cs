@@ -4,8 +4,11 @@ namespace Tarvisk.Tests.Missions;
 
 public sealed class ChaseMissionTests
 {
-    /// <summary>The level after the cutscene's, in the set played round after the chapter.</summary>
-    const int Pursuit = 14;
+    /// <summary>The level after the cutscene's, in the set played round after the chapters.</summary>
+    const int Pursuit = 26;
+
+    /// <summary>The second chapter's chase, round the towers.</summary>
+    const int Getaway = 17;
 
     const int FirstFight = 2;
 
@@ -30,20 +33,24 @@ public sealed class ChaseMissionTests
                 .Select(window => window.Name),
         ];
 
-    static GameSession StartChase(int seed = 1, int framesPerSecond = 60)
+    static GameSession StartChase(int seed = 1, int framesPerSecond = 60, int level = Pursuit)
     {
-        var game = GameSession.Play(GameSession.SaveAt(Pursuit), seed, framesPerSecond);
+        var game = GameSession.Play(GameSession.SaveAt(level), seed, framesPerSecond);
         Assert.IsType<ChaseCarMissionInfo>(game.Get<ICurrentMissionService>().Current);
         game.Expect(() => game.Get<IMissionCarsRepository>().HidingFromChaseCar is not null, "the car to flee");
         return game;
     }
 
     [Theory]
-    [InlineData(1, 60)]
-    [InlineData(2, 30)]
-    public void The_skilled_player_runs_the_car_down_and_stops_it_through_keys_alone(int seed, int framesPerSecond)
+    [InlineData(Pursuit, 1, 60)]
+    [InlineData(Getaway, 2, 30)]
+    public void The_skilled_player_runs_the_car_down_and_stops_it_through_keys_alone(
+        int level,
+        int seed,
+        int framesPerSecond
+    )
     {
-        using var game = StartChase(seed, framesPerSecond);
+        using var game = StartChase(seed, framesPerSecond, level);
         var mission = game.Get<IGameFactory>().Mission!;
         var car = game.Get<IMissionCarsRepository>().HidingFromChaseCar!;
         // The car is marked, and the escort follows it in a chain.
@@ -130,6 +137,21 @@ public sealed class ChaseMissionTests
 
     static bool IsShown(GameSession game, string hint) =>
         game.Get<ITutorialTargetObjectRegistry>().FindTargetObjects(hint).Any(panel => panel.ActiveInHierarchy);
+
+    /// <summary>A newcomer follows the car's marker, zips when the hint says so and drums on the key the stop shows.</summary>
+    [Theory]
+    [InlineData(Pursuit, 3)]
+    [InlineData(Getaway, 4)]
+    public void A_newcomer_who_knows_only_the_screen_stops_the_car_too(int level, int seed)
+    {
+        using var game = StartChase(seed, level: level);
+        var mission = game.Get<IGameFactory>().Mission!;
+        var novice = Players.Make(Players.Novice, game, seed);
+
+        Assert.True(novice.PlayUntil(game, () => mission.HasCompleted, seconds: 240), "The chase did not end");
+        Assert.Equal(MissionState.CompleteWithSuccess, mission.State);
+        Assert.Empty(game.Errors);
+    }
 
     [Fact]
     public void A_stop_that_is_not_tapped_lets_the_car_go_and_the_hero_must_zip_onto_it_again()

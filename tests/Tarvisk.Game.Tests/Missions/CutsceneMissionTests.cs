@@ -4,8 +4,8 @@ namespace Tarvisk.Tests.Missions;
 
 public sealed class CutsceneMissionTests
 {
-    /// <summary>The first of the levels played round after the chapter: a fight that opens with a cutscene.</summary>
-    const int Ambush = 13;
+    /// <summary>The first of the levels played round after the chapters: a fight that opens with a cutscene.</summary>
+    const int Ambush = 25;
 
     static Cutscene? Playing() =>
         SceneObject.Find<Cutscene>() is { Director.State: DirectorState.Playing } cutscene ? cutscene : null;

@@ -174,6 +174,8 @@ static class CampaignCommand
                 skillsUsed = record.SkillsUsed,
                 skillsNotUsed = record.SkillsNotUsed,
                 missionKinds = record.MissionKinds,
+                bossesBeaten = record.BossesBeaten,
+                heroesOwned = record.HeroesOwned,
                 graphNodesUsed = GraphNodeCounter.Used,
                 graphNodesNotUsed = GraphNodeCounter.Offered.Except(GraphNodeCounter.Used.Keys),
                 windowsShown = record.WindowsShown,

@@ -8,6 +8,7 @@ sealed class PlayRecord
     readonly Dictionary<(string Hero, string Key), string> ids = [];
     readonly SortedSet<string> learned = [];
     (UnitPreset? Hero, int Levels) decoded;
+    readonly HashSet<string> bossesInMission = [];
     float lowestHealth = 1;
     IMissionLoop? watched;
 
@@ -36,6 +37,12 @@ sealed class PlayRecord
     public IEnumerable<string> SkillsNotUsed => learned.Except(SkillsUsed).Order();
     public SortedSet<string> WindowsShown { get; } = [];
 
+    /// <summary>The bosses, by their presets, whose fights were won.</summary>
+    public SortedSet<string> BossesBeaten { get; } = [];
+
+    public IEnumerable<string> HeroesOwned =>
+        game.Get<IGameStateStorage>().Get().CharacterSet.OwnedIds().Select(hero => $"{hero}");
+
     /// <summary>The kinds of mission that were played to their end, by the names of their classes.</summary>
     public SortedSet<string> MissionKinds { get; } = [];
 
@@ -48,6 +55,9 @@ sealed class PlayRecord
         foreach (var passive in hero.CombatManager.PassiveSkills.Skills)
             if (passive.IsActive && IdOf(hero, passive.Key) is { } id)
                 SkillsUsed.Add(id);
+        foreach (var enemy in game.Enemies)
+            if (enemy.Stats.Preset.id.StartsWith("Boss", StringComparison.Ordinal))
+                bossesInMission.Add(enemy.Stats.Preset.id);
         var parents = game.Get<WindowParents>();
         foreach (var window in parents.Screens.Children.Concat(parents.Popups.Children))
             if (window.Owner.ActiveSelf)
@@ -62,12 +72,15 @@ sealed class PlayRecord
         if (game.Get<IGameFactory>().Mission is { } mission && mission != watched)
         {
             watched = mission;
+            bossesInMission.Clear();
             var kind = KindOf(game.Get<ICurrentMissionService>().Current);
             mission.OnComplete += () =>
             {
                 MissionKinds.Add(kind);
-                if (mission.State == MissionState.CompleteWithSuccess)
-                    won.Add(mission);
+                if (mission.State != MissionState.CompleteWithSuccess)
+                    return;
+                won.Add(mission);
+                BossesBeaten.UnionWith(bossesInMission);
             };
         }
     }

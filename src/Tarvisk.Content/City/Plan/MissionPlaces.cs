@@ -32,6 +32,12 @@ public static class MissionPlaces
     public static readonly MissionPlace StoneRoof = new("StoneRoof", BlockCenter(5, 2).WithY(StoneTerrace));
     public static readonly MissionPlace Helipad = new("Helipad", BlockCenter(7, 5).WithY(GlassTerrace));
 
+    // Where the second chapter goes: the north, the towers of the north-east, the east and the west.
+    public static readonly MissionPlace NorthCrossing = new("NorthCrossing", Junction(3, 8));
+    public static readonly MissionPlace SpireCrossing = new("SpireCrossing", Junction(7, 7));
+    public static readonly MissionPlace EastCrossing = new("EastCrossing", Junction(8, 3));
+    public static readonly MissionPlace WestCrossing = new("WestCrossing", Junction(2, 2));
+
     public static readonly IReadOnlyList<MissionPlace> All =
     [
         Square,
@@ -50,5 +56,9 @@ public static class MissionPlaces
         BrickRoof,
         StoneRoof,
         Helipad,
+        NorthCrossing,
+        SpireCrossing,
+        EastCrossing,
+        WestCrossing,
     ];
 }

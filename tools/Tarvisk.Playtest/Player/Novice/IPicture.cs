@@ -42,6 +42,9 @@ public interface IPicture
     /// <summary>Whether a hint of a lesson, by its name, is on the screen.</summary>
     bool IsHintShown(string hint);
 
+    /// <summary>Whether a quick-time button is on the screen, asking for fast taps on its key.</summary>
+    bool IsTapAsked { get; }
+
     /// <summary>Whether the skill tree is on the screen.</summary>
     bool IsSkillTreeShown { get; }
 

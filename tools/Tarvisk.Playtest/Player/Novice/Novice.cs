@@ -13,6 +13,9 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
     const float DodgeOdds = 0.5f;
     const float SecondsBetweenPresses = 0.25f;
 
+    /// <summary>A finger drums faster on one key that the screen asks to be tapped, about five times a second.</summary>
+    const float SecondsBetweenTaps = 0.19f;
+
     /// <summary>Degrees a second that a hand turns the view by; it slows as the aim closes in.</summary>
     const float TurnSpeed = 240;
 
@@ -72,7 +75,9 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
     public void Decide()
     {
         TurnView(null);
-        if (picture.IsPlaying)
+        if (picture.IsTapAsked)
+            Drum(Key.F);
+        else if (picture.IsPlaying)
             Play();
         else
         {
@@ -100,6 +105,9 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
             LetGo(down);
             timedHold = null;
         }
+        // The hint shows while the zip would land on the car that is being chased.
+        if (picture.IsHintShown(Chase.ZipHint))
+            Press(Key.E);
 
         var hero = picture.Hero;
         NoticeHurt();
@@ -377,6 +385,15 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
         lastPress = Now;
         input.Tap(key);
         return true;
+    }
+
+    void Drum(Key key)
+    {
+        LetGoAll();
+        if (Now - lastPress < SecondsBetweenTaps * (0.9f + 0.2f * random.NextSingle()))
+            return;
+        lastPress = Now;
+        input.Tap(key);
     }
 
     /// <summary>Holds a key down; putting it down is a press, keeping it there is not.</summary>

@@ -119,6 +119,8 @@ public sealed class Picture(GameSession game) : IPicture
 
     public bool IsSkillTreeShown => SceneObject.Find<SkillsScreenView>() is not null;
 
+    public bool IsTapAsked => SceneObject.FindAll<QTEButtonView>().Any(button => button.Owner.ActiveInHierarchy);
+
     public bool IsHintShown(string hint) =>
         game.Get<ITutorialTargetObjectRegistry>().FindTargetObjects(hint).Any(panel => panel.ActiveInHierarchy);
 
