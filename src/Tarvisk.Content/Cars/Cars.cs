@@ -113,6 +113,10 @@ public static class Cars
             cars = Traffic,
             stopSignalDuration = 12,
             prepareSignalDuration = 3,
+            // Twenty-five cars over the whole city leave its streets empty; kept within two blocks or so of the
+            // hero, they fill the streets he sees. Nearer still, the queues they make behind him breed jams.
+            keepNearDistance = 230,
+            placeNearDistance = new(90, 190),
             defaultRoadMask = open,
             roadMasks =
             {
@@ -132,12 +136,15 @@ public static class Cars
             maxSpeed = maxSpeed,
             turnMaxSpeed = 5.5f,
             moveAxeleration = type == CarType.Fast ? 4 : 3.2f,
-            // A car at full speed that meets a standing one this near still stops short of it.
+            // A car at full speed that meets a standing one this near still stops short of it, and one that stands
+            // leaves room enough behind it for the next to pull out round it.
             stopAxeleration = 14,
-            minimalDistanceToStop = 7.5f,
+            minimalDistanceToStop = 9,
             rotationSpeed = new(120, 80),
             minimalStopDuration = 1,
             raycastDistance = new(8.5f, 16),
+            // Nearly as wide as the car, so that the corner of a car standing askew across a lane is seen too.
+            raySphereRadius = 0.8f,
             changeLaneFinalPointDistance = 7,
             // Five rays a side, long enough to find a car beside and a little behind.
             laneDetectorsAmount = 5,

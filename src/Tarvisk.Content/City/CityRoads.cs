@@ -109,6 +109,30 @@ public static class CityRoads
         };
     }
 
+    /// <summary>
+    /// How much nearer a corner of the city's edge, where both lanes turn together, a lane ends or begins; negative
+    /// is farther. Cars cut a turn in a straight line from lane to lane, and with every lane ending alike those lines
+    /// lay only 2.4 m apart, the width of a lane times the cosine of 45 degrees, less than two cars need. Staggered
+    /// by a lane's width each, the left turns' lanes nearer the corner and the right turns' inner lane farther, the
+    /// four lines keep 4.8 m from one another.
+    /// </summary>
+    public static float CornerShortening(RoadPlan plan, PlannedRoad road, int lane, bool leaving)
+    {
+        var corner = leaving ? road.From : road.To;
+        if (!IsCorner(corner))
+            return 0;
+        var (into, outOf) = leaving
+            ? (plan.Roads.Find(other => other.To == corner && other.From != road.To), road)
+            : (road, plan.Roads.Find(other => other.From == corner && other.To != road.From));
+        if (into is null || outOf is null)
+            return 0;
+        return Turn(into, outOf) < 0 ? LaneWidth * (lane + 1) : -LaneWidth * lane;
+    }
+
+    /// <summary>A crossing of only two streets, at a corner of the grid, where the one way on is a turn.</summary>
+    static bool IsCorner((int Column, int Row) junction) =>
+        junction.Column is 0 or Blocks && junction.Row is 0 or Blocks;
+
     /// <summary>Within a crossing, where cars go from lane to lane and people cross at the lights.</summary>
     public static bool IsInCrossing(Vector3 point, float margin = 0)
     {
@@ -165,18 +189,25 @@ public static class CityRoads
             var to = Junction(planned.To.Column, planned.To.Row);
             var (d, right) = (planned.Direction, RightOf(planned.Direction));
             var holder = parent.AddChild($"Road {planned.Index}", (from + to) / 2);
-            RoadLane Lane(string name, float offset, float end)
+            RoadLane Lane(string name, float offset, float start, float end)
             {
                 var lane = holder.AddChild(name);
                 var input = lane.AddChild("In").Add(new RoadLanePoint());
                 var output = lane.AddChild("Out").Add(new RoadLanePoint());
-                input.Transform.Position = from + d * end + right * offset;
+                input.Transform.Position = from + d * start + right * offset;
                 output.Transform.Position = to - d * end + right * offset;
                 return lane.Add(new RoadLane { input = input, output = output });
             }
-            var road = new Road { roadside = Lane("Roadside", RoadsideOffset, RoadsideEnd) };
+            var road = new Road { roadside = Lane("Roadside", RoadsideOffset, RoadsideEnd, RoadsideEnd) };
             for (var lane = 0; lane < LanesEachWay; lane++)
-                road.lanes.Add(Lane($"Lane {lane}", LaneWidth * (lane + 0.5f), LaneEnd));
+                road.lanes.Add(
+                    Lane(
+                        $"Lane {lane}",
+                        LaneWidth * (lane + 0.5f),
+                        LaneEnd - CornerShortening(plan, planned, lane, leaving: true),
+                        LaneEnd - CornerShortening(plan, planned, lane, leaving: false)
+                    )
+                );
             roads.Add(holder.Add(road));
         }
         system.roads = roads;

@@ -7,7 +7,15 @@ public static class Crowd
     public const string Layer = "Crowd";
 
     public static CityCrowdConfiguration Configuration =>
-        new() { Units = [.. Passersby.All.Select(look => look.Configuration)] };
+        new()
+        {
+            Units = [.. Passersby.All.Select(look => look.Configuration)],
+            // People are not kept near the hero yet: the crowd steps by the frame's parity, and a replay that starts
+            // on the other parity then meets the walkers about the hero a frame apart and plays out otherwise. The
+            // distances stand ready for when replays keep the parity.
+            KeepNearDistance = 0,
+            PlaceNearDistance = new(25, 95),
+        };
 
     public static void SetUpCollisions()
     {

@@ -55,7 +55,7 @@ public sealed class CarTests
     }
 
     [Fact]
-    public void A_car_that_turns_towards_a_standing_one_waits_before_it_forces_its_way()
+    public void A_car_that_turns_towards_one_standing_on_the_road_ahead_waits_and_never_forces_into_it()
     {
         using var fixture = new RoadFixture();
         fixture.Host.Run(10);
@@ -64,8 +64,33 @@ public sealed class CarTests
         var turning = fixture.Car(0, 1, 0.97f);
         fixture.Drive(0.1f, turning);
         Assert.IsType<TurnCarState>(turning.StateMachine!.ActiveState);
-        fixture.Drive(3, turning);
-        var gap = Vector3.Distance(turning.State.Position, standing.State.Position);
+        // Long past the wait after which a car blocked in a crossing forces its way: a queue is no such blockage.
+        fixture.Drive(10, turning);
+        var gap = standing.State.Position.Z - turning.State.Position.Z;
         Assert.True(gap > 5, $"{gap} m apart");
+    }
+
+    /// <summary>
+    /// A van comes out of a crossing onto its road in the left lane and would move to the right one, which it likes.
+    /// A car still crossing into that lane beside it is on no road of its own yet, and the van once pulled over into it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_car_waits_to_change_lanes_while_one_crosses_onto_its_road_beside_it(bool isCarBeside)
+    {
+        using var fixture = new RoadFixture();
+        fixture.Host.Run(10);
+        if (isCarBeside)
+        {
+            var crossing = fixture.Car(0, 1, 1);
+            fixture.Drive(0.1f, crossing);
+            while (crossing.State.Position.Z < RoadFixture.Length + 6.5f)
+                fixture.Drive(0.02f, crossing);
+            Assert.IsType<TurnCarState>(crossing.StateMachine!.ActiveState);
+        }
+        var van = fixture.Car(1, 0, 0, Tarvisk.Content.Cars.VanCar);
+        fixture.Drive(0.2f, van);
+        Assert.Equal(isCarBeside, van.StateMachine!.ActiveState is not ChangeLaneState);
     }
 }

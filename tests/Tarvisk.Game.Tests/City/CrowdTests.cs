@@ -50,6 +50,20 @@ public sealed class CrowdTests : ArenaTest
     static bool IsOnPavementOrCrossing(Vector3 feet) => !IsOnRoad(feet) || Pavements.IsOnCrossing(feet);
 
     [Fact]
+    public void A_pedestrian_left_far_from_the_hero_is_placed_anew_on_a_pavement_nearer_him()
+    {
+        var configuration = Game.Get<CityCrowdConfiguration>();
+        (configuration.KeepNearDistance, configuration.PlaceNearDistance) = (100, new Vector2(25, 95));
+        var farthest = Waypoints.Waypoints.MaxBy(waypoint => (waypoint.Position - Hero.Body.Position).Flat.Length)!;
+        var unit = Place(0, farthest, Waypoints.GetNext(farthest, false)[0], 0.5f);
+        // One pedestrian is looked at a frame: every one of them within two seconds and a bit.
+        Host.Run(2.5f);
+        var away = (unit.Transform.Position - Hero.Body.Position).Flat.Length;
+        Assert.InRange(away, configuration.PlaceNearDistance.X - 10, configuration.PlaceNearDistance.Y + 10);
+        Assert.True(IsOnPavementOrCrossing(unit.Transform.Position));
+    }
+
+    [Fact]
     public void Every_waypoint_of_the_city_leads_on_and_is_led_to_and_every_crossing_lies_across_a_road()
     {
         var points = Pavements.Points;

@@ -35,7 +35,11 @@ sealed class RoadFixture : IDisposable
                 }),
             }),
         };
-        Configuration = new CarTrafficConfigurations { defaultRoadMask = Mask, roadMasks = { [CarType.Base] = Mask } };
+        Configuration = new CarTrafficConfigurations
+        {
+            defaultRoadMask = Mask,
+            roadMasks = { [CarType.Base] = Mask, [CarType.Slow] = Mask },
+        };
         Roads = new RoadsSystemService(Configuration);
         Roads.InitializeRoads(System);
     }
@@ -55,11 +59,12 @@ sealed class RoadFixture : IDisposable
         return mask;
     }
 
-    public CarController Car(int road, int lane, float dist)
+    public CarController Car(int road, int lane, float dist, CarConfigurations? kind = null)
     {
-        var car = Cars.SaloonCar.carTemplate.Instantiate();
+        kind ??= Cars.SaloonCar;
+        var car = kind.carTemplate.Instantiate();
         car.Construct(Roads, null!);
-        ((ICar)car).Construct(Cars.SaloonCar);
+        ((ICar)car).Construct(kind);
         car.Initialize(this[road], lane, dist, null!);
         return car;
     }

@@ -57,6 +57,52 @@ public sealed class RoadTests
         });
     }
 
+    /// <summary>
+    /// At a corner of the city both lanes of each way turn together, each car on a straight line from its lane's end
+    /// to the next road's. With every lane ending alike those lines lay 2.4 m apart, and cars side by side touched.
+    /// </summary>
+    [Fact]
+    public void Cars_turning_at_a_corner_keep_clear_of_each_other()
+    {
+        using var host = new HeadlessHost();
+        var city = new SceneObject("Roads");
+        CityRoads.AddTo(city);
+        var corners = city.Require<RoadSystem>().connectors.Where(connector => connector.outputs.Count == 1).ToList();
+        Assert.Equal(8, corners.Count);
+        List<(Vector3 From, Vector3 To)> turns = [];
+        foreach (var corner in corners)
+            for (var lane = 0; lane < corner.input.LaneCount; lane++)
+                turns.Add((corner.input.GetOutputPosition(lane), corner.outputs[0].GetInputPosition(lane)));
+        for (var i = 0; i < turns.Count; i++)
+        for (var j = i + 1; j < turns.Count; j++)
+        {
+            var gap = Apart(turns[i], turns[j]);
+            if (gap < 40)
+                Assert.True(gap >= 2 * Cars.Van.Size.X, $"{gap:0.0} m between turns at {turns[i].From}");
+        }
+    }
+
+    /// <summary>The least distance between two flat segments.</summary>
+    static float Apart((Vector3 From, Vector3 To) a, (Vector3 From, Vector3 To) b)
+    {
+        static float Cross(Vector3 u, Vector3 v) => u.X * v.Z - u.Z * v.X;
+        var (da, db) = (a.To - a.From, b.To - b.From);
+        var (s1, s2) = (Cross(db, a.From - b.From), Cross(db, a.To - b.From));
+        var (s3, s4) = (Cross(da, b.From - a.From), Cross(da, b.To - a.From));
+        if (s1 * s2 < 0 && s3 * s4 < 0)
+            return 0;
+        static float ToSegment(Vector3 p, Vector3 from, Vector3 to)
+        {
+            var along = to - from;
+            var share = Math.Clamp(Vector3.Dot(p - from, along) / along.LengthSquared, 0, 1);
+            return Vector3.Distance(p, from + along * share);
+        }
+        return MathF.Min(
+            MathF.Min(ToSegment(a.From, b.From, b.To), ToSegment(a.To, b.From, b.To)),
+            MathF.Min(ToSegment(b.From, a.From, a.To), ToSegment(b.To, a.From, a.To))
+        );
+    }
+
     [Fact]
     public void Next_roads_keep_to_the_open_lanes_and_right_turns_go_first_with_priority()
     {

@@ -82,6 +82,32 @@ public sealed class TrafficTests : ArenaTest
         Assert.True(Vector3.Distance(first.State.Position, second.State.Position) >= 7.9f);
     }
 
+    /// <summary>
+    /// A car of the traffic that drives far off drives on anew nearer the hero, from a standstill and on a lane of
+    /// its mask; a mission car stays where it is.
+    /// </summary>
+    [Fact]
+    public void A_car_left_far_from_the_hero_drives_on_nearer_him_but_a_mission_car_stays()
+    {
+        Traffic.Amount = 0;
+        var far = Traffic.SpawnCarFar(Cars.SaloonCar, Hero.Body.Position);
+        var mission = Traffic.SpawnCarFar(Cars.Fugitive, Hero.Body.Position);
+        var configuration = Game.Get<ICarTrafficConfigurations>();
+        Assert.True(Distance(far) > configuration.KeepNearDistance);
+        Host.Run(0.5f);
+        Assert.InRange(Distance(far), configuration.PlaceNearDistance.X - 15, configuration.PlaceNearDistance.Y + 15);
+        Assert.True(CityRoads.OutsideLanes(far.State.Position) <= 1);
+        Assert.True(Distance(mission) > configuration.KeepNearDistance);
+
+        // Never into a stop area, where it would stand for good: here one covers every place near the hero.
+        Traffic.AddStopArea(Hero.Body.Position, 300);
+        var kept = Traffic.SpawnCarFar(Cars.SaloonCar, Hero.Body.Position);
+        Host.Run(0.5f);
+        Assert.True(Distance(kept) > configuration.KeepNearDistance);
+
+        float Distance(ICar car) => (car.State.Position - Hero.Body.Position).Flat.Length;
+    }
+
     /// <summary>The only car, at the start of a road that leads away from the arena, standing still.</summary>
     (CarController Car, Road Road) LoneCar()
     {

@@ -97,10 +97,10 @@ static class BenchCommand
         Fight(game, bot, WarmUpFrames / 3, () => host.Step());
         figures["frameMsMeanEmptyStreets"] = Fight(game, bot, Frames, () => host.Step())
             .Average(frame => frame.Milliseconds);
-        figures["cityMs"] = figures["frameMsMean"] - figures["frameMsMeanEmptyStreets"];
         if (view is not null)
             figures["lowFrameMsEmptyStreets"] = Draw(QualityLevel.Low);
         (traffic.Amount, crowd.Amount) = (cars, people);
+        figures["cityMs"] = CityCost(game, bot);
 
         figures["frameMsMean48"] = WithEnemies(48);
         figures["ratio48To12"] = figures["frameMsMean48"] / figures["frameMsMean12"];
@@ -203,6 +203,31 @@ static class BenchCommand
         }
         crowd.SetActiveMovement(true);
         return (with.Average() - without.Average(), near);
+    }
+
+    /// <summary>
+    /// What the cars and the people together add to a frame: the same fight in blocks that take turns with the streets
+    /// alive and emptied, so that a drift of a shared machine falls on both alike. Each block first lets the city
+    /// settle round the hero again.
+    /// </summary>
+    static double CityCost(GameSession game, Autopilot bot)
+    {
+        const int blocks = 10,
+            blockFrames = 600;
+        var (traffic, crowd) = (game.Get<ICarTrafficService>(), game.Get<ICityCrowdService>());
+        var (cars, people) = (traffic.Amount, crowd.Amount);
+        var (alive, emptied) = (new List<double>(), new List<double>());
+        for (var block = 0; block < blocks; block++)
+        {
+            var isAlive = block % 2 == 0;
+            (traffic.Amount, crowd.Amount) = isAlive ? (cars, people) : (0, 0);
+            Fight(game, bot, 300, () => game.Host.Step());
+            (isAlive ? alive : emptied).AddRange(
+                Fight(game, bot, blockFrames, () => game.Host.Step()).Select(frame => frame.Milliseconds)
+            );
+        }
+        (traffic.Amount, crowd.Amount) = (cars, people);
+        return alive.Average() - emptied.Average();
     }
 
     /// <summary>Measures with the crowd stopped, switched off and hidden, and brings it back after.</summary>

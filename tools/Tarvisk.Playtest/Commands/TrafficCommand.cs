@@ -24,7 +24,7 @@ static class TrafficCommand
         var photos = new Option<DirectoryInfo>("--photos")
         {
             Description =
-                "Also photographs the streets in a window at the end: a car in its lane, a queue at a red light, the view from a roof.",
+                "Also photographs the streets in a window at the end: the hero's view, a car in its lane, a queue at a red light, a street from a roof by the hero, the busiest crossing from above.",
             HelpName = "DIR",
         };
         return RunOptions.Command(
@@ -70,6 +70,12 @@ static class TrafficCommand
     static void Photograph(GameSession game, WindowedHost view, string folder)
     {
         Directory.CreateDirectory(folder);
+        // First what the hero's own camera sees where he stands, the city having gathered round him.
+        for (var i = 0; i < 30; i++)
+            view.StepAndShow();
+        var hero = Path.Combine(folder, "traffic-hero.png");
+        view.Photograph().Save(hero);
+        Console.WriteLine(hero);
         var camera = new SceneObject("Photo camera").Add<Camera>();
         var cars = game.Get<CarTrafficService>().Cars;
         void Shoot(string name, Vector3 from, Vector3 at)
@@ -108,6 +114,16 @@ static class TrafficCommand
                 light.Transform.Position + Vector3.Up * 2.5f
             );
             break;
+        }
+        // From a roof by the hero, towards where most of his cars drive.
+        var heroAt = game.Hero.Body.Position;
+        var near = cars.Where(car => (car.State.Position - heroAt).Flat.Length < 250).ToList();
+        if (near.Count > 0)
+        {
+            var towards = (near.Aggregate(Vector3.Zero, (sum, car) => sum + car.State.Position) / near.Count - heroAt)
+                .Flat
+                .Normalized;
+            Shoot("busy", heroAt - towards * 30 + Vector3.Up * 42, heroAt + towards * 110);
         }
         var busiest = cars.OrderByDescending(car =>
                 cars.Count(other => Vector3.Distance(other.State.Position, car.State.Position) < 60)

@@ -93,6 +93,8 @@ public sealed class CityCrowdService : Component, ICityCrowdService
     {
         var range = _trafficConfiguration.CrowdUnitsCount;
         SpawnCrowd(range.X + (range.Y - range.X) * RandomServiceProvider.Get().Value);
+        // One draw more, after the crowd's, so that the same start places people alike after it.
+        (_nextToKeepNear, _placements) = (0, new Random((int)(RandomServiceProvider.Get().Value * int.MaxValue)));
     }
 
     public void Clear()
@@ -113,7 +115,77 @@ public sealed class CityCrowdService : Component, ICityCrowdService
             for (var i = parity; i < _units.Count; i += 2)
                 _units[i].OnUpdate(player);
         }
+        if (_isMoving && Player is { } hero)
+            KeepNearPlayer(hero);
         _farFigures.Refresh(_units, _isMeshDisabled);
+    }
+
+    int _nextToKeepNear;
+
+    /// <summary>New places, from a source of their own seeded at each spawn, so that a replay places alike.</summary>
+    Random _placements = new(0);
+
+    /// <summary>
+    /// The crowd walks where the hero is: a pedestrian left far behind him is placed anew on a pavement nearer him,
+    /// where he can't see it appear. One pedestrian is looked at a frame.
+    /// </summary>
+    void KeepNearPlayer(IUnit hero)
+    {
+        var keep = _configurations.KeepNearDistance;
+        if (keep <= 0 || _units.Count == 0)
+            return;
+        _nextToKeepNear = (_nextToKeepNear + 1) % _units.Count;
+        var unit = _units[_nextToKeepNear];
+        var position = hero.Body.Transform.Position;
+        if (!unit.IsPlaced)
+            return;
+        // One who walked out to where the crowd stops stepping would stand there for good while the hero stays.
+        var away = (unit.Transform.Position - position).Flat.Length;
+        var walkedOut = !unit.Owner.ActiveSelf && away < _configurations.BehaviourOptimizationDistance + 2;
+        if (away <= keep && !walkedOut || IsSeenGoing(unit.Transform.Position))
+            return;
+        var ring = _configurations.PlaceNearDistance;
+        // One who walked out comes back among the walkers, so that their number stays while the hero stands.
+        if (walkedOut)
+            ring.Y = MathF.Max(ring.X, _configurations.BehaviourOptimizationDistance - 2);
+        var waypoints = _waypointRepository.Waypoints;
+        CityCrowdWaypoint? first = null;
+        var found = 0;
+        foreach (var waypoint in waypoints)
+        {
+            var from = (waypoint.Position - position).Flat.Length;
+            // Each fitting waypoint replaces the one kept so far with a chance of one in those seen: a fair pick.
+            if (from >= ring.X && from <= ring.Y && _placements.Next(++found) == 0)
+                first = waypoint;
+        }
+        if (first is null || IsSeenGoing(first.Position))
+            return;
+        var backward = _placements.NextSingle() > 0.5f;
+        if (_waypointRepository.GetNext(first, backward) is not [_, ..] next)
+            return;
+        unit.PlaceAgain(first, next[_placements.Next(next.Count)], _placements.NextSingle(), backward, hero);
+    }
+
+    const float SeenAppearingWithin = 45;
+
+    /// <summary>Far off, a figure too small to notice may come or go in plain sight; nearer only out of sight.</summary>
+    static bool IsSeenGoing(Vector3 place) => (place - CameraPosition).Length < SeenAppearingWithin && IsInSight(place);
+
+    static Vector3 CameraPosition => Camera.Main is { } camera && camera.Exists() ? camera.Transform.Position : default;
+
+    /// <summary>Whether the camera sees a place, past the buildings between.</summary>
+    static bool IsInSight(Vector3 spot)
+    {
+        if (Camera.Main is not { } camera || !camera.Exists())
+            return false;
+        var eye = camera.Transform.Position;
+        var towards = spot + Vector3.Up * 1.5f - eye;
+        var distance = towards.Length;
+        if (distance < 1e-3f)
+            return true;
+        if (Vector3.Dot(towards, camera.Transform.Forward) < 0)
+            return false;
+        return !Physics.Raycast(eye, towards / distance, out _, distance, LayerMask.Of(UnitUtils.StageLayerName));
     }
 
     void SpawnCrowd(float amount)

@@ -109,6 +109,18 @@ public sealed class CityCrowdUnit : Component, ITriggerListener
         _stateMachine.SetState(_initialState);
     }
 
+    /// <summary>
+    /// Puts the pedestrian on another segment, as <see cref="Initialize"/> does, and there at once even when it has
+    /// not walked since it was last placed.
+    /// </summary>
+    public void PlaceAgain(CityCrowdWaypoint first, CityCrowdWaypoint second, float dist, bool backward, IUnit? player)
+    {
+        var unmoved = _stateMachine.ActiveState == _initialState;
+        Initialize(first, second, dist, backward, player);
+        if (unmoved)
+            _initialState.Enter();
+    }
+
     /// <summary>One step, with whoever is the hero now: a hero that was swapped leaves nobody standing.</summary>
     public void OnUpdate(IUnit? player)
     {

@@ -27,8 +27,29 @@ public interface IRoadsSystemService
     (Road Road, int Lane) GetRandomRoadAndLane(ICar car);
     (Road Road, int Lane) GetFarRoadAndLane(ICar car, Vector3 point);
 
+    /// <summary>
+    /// A random place on an open lane of the car's mask between <paramref name="nearest"/> and
+    /// <paramref name="farthest"/> from <paramref name="point"/>, as a road, a lane and a share of its length; false
+    /// when there is none. Draws from the choices' own source, never the shared one.
+    /// </summary>
+    bool TryGetRoadAndLaneNear(
+        ICar car,
+        Vector3 point,
+        float nearest,
+        float farthest,
+        out Road road,
+        out int lane,
+        out float dist
+    );
+
     void ResetRightTurnPriority();
     void SetRightTurnPriority(CarType type, bool state);
+
+    /// <summary>
+    /// Starts the choices of routes and places anew from a seed, so that a level played again from the same start
+    /// chooses alike, as a replay needs.
+    /// </summary>
+    void SeedChoices(int seed);
 }
 
 /// <summary>The lane masks of every car type, and the road questions of the traffic. It outlives levels.</summary>
@@ -120,10 +141,10 @@ public sealed class RoadsSystemService : IRoadsSystemService
             foreach (var variant in transitionVariants)
                 if (currentLane.IsTurnRight(variant.Road.lanes[variant.Lane]))
                     return variant;
-        // Route choices come from the engine's source, so that they never shift the shared source's draws.
+        // Route choices come from a source of their own, so that they never shift the shared source's draws.
         return transitionVariants.Count == 1
             ? transitionVariants[0]
-            : transitionVariants[Rng.Range(0, transitionVariants.Count)];
+            : transitionVariants[_choices.Next(transitionVariants.Count)];
     }
 
     public Road? GetNextRoadSide(Road currentRoad)
@@ -156,6 +177,42 @@ public sealed class RoadsSystemService : IRoadsSystemService
         return (RoadSystem.Roads[index], mask.roadsMask[index].RandomAvailableLane);
     }
 
+    public bool TryGetRoadAndLaneNear(
+        ICar car,
+        Vector3 point,
+        float nearest,
+        float farthest,
+        out Road road,
+        out int lane,
+        out float dist
+    )
+    {
+        (road, lane, dist) = (null!, 0, 0);
+        var mask = GetRoadSystemMask(car);
+        var roads = RoadSystem.Roads;
+        var found = 0;
+        for (var i = 0; i < roads.Count && i < mask.roadsMask.Count; i++)
+        {
+            var laneMask = mask.roadsMask[i];
+            if (!laneMask.AnyLaneAvailable)
+                continue;
+            var candidate = roads[i];
+            var picked = _choices.Next(candidate.LaneCount);
+            if (!laneMask.IsLaneAvailable(picked))
+                picked = laneMask.laneAvailabilityMask.IndexOf(true);
+            if (picked < 0 || picked >= candidate.LaneCount)
+                continue;
+            var share = _choices.NextSingle();
+            var (input, output) = (candidate.GetInputPosition(picked), candidate.GetOutputPosition(picked));
+            var away = (input + (output - input) * share - point).Flat.Length;
+            // Each fitting place replaces the one kept so far with a chance of one in those seen: a fair pick.
+            if (away < nearest || away > farthest || _choices.Next(++found) != 0)
+                continue;
+            (road, lane, dist) = (candidate, picked, share);
+        }
+        return found > 0;
+    }
+
     /// <summary>A stable sort: among equally far roads the earlier keeps its place.</summary>
     List<int> OrderRoadsByDescending(Vector3 point, List<int> roadsWithFreeLanes) =>
         [.. roadsWithFreeLanes.OrderByDescending(i => Vector3.Distance(point, RoadSystem.Roads[i].Transform.Position))];
@@ -170,6 +227,11 @@ public sealed class RoadsSystemService : IRoadsSystemService
             throw new InvalidOperationException("No road has an open lane for a new car.");
         return open;
     }
+
+    /// <summary>Route choices and new places, apart from the shared source so that they never shift its draws.</summary>
+    Random _choices = new(0);
+
+    public void SeedChoices(int seed) => _choices = new Random(seed);
 
     public void ResetRightTurnPriority()
     {

@@ -74,6 +74,21 @@ public sealed class CarState
 
     public void Reset() => _isCrashed = false;
 
+    /// <summary>Forgets what the car was doing on its road, before it is placed on another.</summary>
+    public void ResetDriving()
+    {
+        (ChangeLaneRequested, Parking, MoveToOutput, ReachOutputPoint, ForceTurn, MaskWasUpdated) = (
+            false,
+            false,
+            false,
+            false,
+            false,
+            false
+        );
+        (CachedMaxVelocity, ForceMoveCompleteTime, NextRoad) = (0, 0, null);
+        (CurrentSignal, NextSignal) = (SignalType.None, SignalType.None);
+    }
+
     public void SetMaxHealth(int health) => MaxHealth = health;
 
     public void ResetHealth() => Health.Value = MaxHealth;

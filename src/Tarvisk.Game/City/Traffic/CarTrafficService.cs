@@ -49,6 +49,7 @@ public sealed class CarTrafficService : Component, ICarTrafficService
     bool _isMeshDisabled;
     ITrafficConfiguration _trafficConfiguration = null!;
     bool _allowUpdatePhysic;
+    int _nextToKeepNear;
 
     public IReadOnlyList<ICar> Cars
     {
@@ -110,6 +111,9 @@ public sealed class CarTrafficService : Component, ICarTrafficService
             return;
         for (var made = 0; made < count; made++)
             SpawnCarRandom(_configurations.Cars.GetRandom());
+        // One draw more, after the cars', so that the same start chooses the same routes and places after it.
+        _roadsSystemService.SeedChoices((int)(RandomServiceProvider.Get().Value * int.MaxValue));
+        _nextToKeepNear = 0;
     }
 
     ICar SpawnCar(CarConfigurations carConfig)
@@ -246,6 +250,81 @@ public sealed class CarTrafficService : Component, ICarTrafficService
         DropGoneCars();
         for (var i = 0; i < _cars.Count; i++)
             _cars[i].OnUpdate();
+        KeepNearPlayer();
+    }
+
+    /// <summary>
+    /// The city is far larger than the streets the hero sees, so a car of the traffic that has drifted too far from
+    /// him drives on anew nearer him, where he can't see it appear: behind a building or behind his back. One car is
+    /// looked at a frame. Mission cars, cars that follow another and wrecks stay where they are.
+    /// </summary>
+    void KeepNearPlayer()
+    {
+        var keep = _configurations.KeepNearDistance;
+        if (keep <= 0 || _cars.Count == 0 || PlayerPosition is not { } player)
+            return;
+        _nextToKeepNear = (_nextToKeepNear + 1) % _cars.Count;
+        var car = _cars[_nextToKeepNear];
+        var state = car.State;
+        if (car.Type == CarType.Mission || state.IsCrashed || state.HasPursuedCar || state.Body is null)
+            return;
+        if ((state.Position - player).Flat.LengthSquared <= keep * keep)
+            return;
+        var ring = _configurations.PlaceNearDistance;
+        if (
+            !_roadsSystemService.TryGetRoadAndLaneNear(
+                car,
+                player,
+                ring.X,
+                ring.Y,
+                out var road,
+                out var lane,
+                out var dist
+            )
+        )
+            return;
+        var (input, output) = (road.GetInputPosition(lane), road.GetOutputPosition(lane));
+        var spot = input + (output - input) * dist;
+        if (IsTaken(car, spot) || IsInStopArea(spot) || IsInSight(spot))
+            return;
+        state.ResetDriving();
+        car.Initialize(road, lane, dist, _gameFactory);
+        // It starts from a standstill, so that a car standing just ahead of where it appears is not driven into.
+        (state.CurrentChangeLane, state.PureVelocity) = (lane, 0);
+    }
+
+    /// <summary>A car that starts inside a stop area would stand there for good, its rays meeting the area at once.</summary>
+    bool IsInStopArea(Vector3 spot)
+    {
+        foreach (var area in _movementBlockingObjects)
+            if (
+                area.Exists()
+                && area.Get<SphereCollider>() is { } sphere
+                && Vector3.Distance(area.Transform.Position, spot) <= sphere.Radius + SpawnSpacing
+            )
+                return true;
+        return false;
+    }
+
+    Vector3? PlayerPosition =>
+        _gameFactory is { IsPlayerReady: true, Player: { } player } && player.Exists()
+            ? player.Body.Transform.Position
+            : null;
+
+    /// <summary>Whether the camera sees the place where a car would start, past the buildings between.</summary>
+    static bool IsInSight(Vector3 spot)
+    {
+        if (Camera.Main is not { } camera || !camera.Exists())
+            return false;
+        var eye = camera.Transform.Position;
+        var target = spot + Vector3.Up * 1.2f;
+        var towards = target - eye;
+        var distance = towards.Length;
+        if (distance < 1e-3f)
+            return true;
+        if (Vector3.Dot(towards, camera.Transform.Forward) < 0)
+            return false;
+        return !Physics.Raycast(eye, towards / distance, out _, distance, LayerMask.Of(UnitUtils.StageLayerName));
     }
 
     /// <summary>The cars' physics pass runs at most once a rendered frame, in the first physics step after it.</summary>

@@ -18,7 +18,7 @@ public sealed class InstancedParts
     {
         if (!batches.TryGetValue(mesh, out var batch))
             batches[mesh] = batch = new Batch(mesh);
-        batch.Parts.Add(part);
+        batch.Add(part);
         if (painter is null || !painter.Exists())
         {
             var holder = new SceneObject("Instanced parts");
@@ -30,7 +30,7 @@ public sealed class InstancedParts
     internal void Remove(InstancedPart part, InstancedMesh mesh)
     {
         if (batches.TryGetValue(mesh, out var batch))
-            batch.Parts.Remove(part);
+            batch.Remove(part);
     }
 
     void Gather()
@@ -43,7 +43,31 @@ public sealed class InstancedParts
     sealed class Batch(InstancedMesh mesh)
     {
         public readonly List<InstancedPart> Parts = [];
+
+        /// <summary>Where each part stands in the list, so that one switched off leaves it at once: lamps switch often.</summary>
+        readonly Dictionary<InstancedPart, int> indexOf = [];
         SceneObject? holder;
+
+        public void Add(InstancedPart part)
+        {
+            if (!indexOf.TryAdd(part, Parts.Count))
+                return;
+            Parts.Add(part);
+        }
+
+        /// <summary>The last part takes the place of the one removed; the order of the copies means nothing.</summary>
+        public void Remove(InstancedPart part)
+        {
+            if (!indexOf.Remove(part, out var index))
+                return;
+            var last = Parts[^1];
+            Parts.RemoveAt(Parts.Count - 1);
+            if (last == part)
+                return;
+            Parts[index] = last;
+            indexOf[last] = index;
+        }
+
         InstancedRenderer? renderer;
         MeshPlacement[] placements = [];
 

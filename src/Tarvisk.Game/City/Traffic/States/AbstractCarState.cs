@@ -135,17 +135,16 @@ public abstract class AbstractCarState(
         return obst.HasObstacle ? CarOf(hit.Collider) : null;
     }
 
-    /// <summary>Only a car on this road in another lane counts; the fan is active only while it is tested.</summary>
+    /// <summary>
+    /// Only a car on this road in another lane counts, or one still crossing onto this road into another lane, which
+    /// drives beside this one as much; the fan is active only while it is tested.
+    /// </summary>
     protected bool DetectObstacle(ObstacleDetectors detectors)
     {
         foreach (var ray in detectors.Detectors)
         {
             ray.IsActive = true;
-            if (
-                CastRayToCar(ray) is { } car
-                && car.State.CurrentRoad == State.CurrentRoad
-                && car.State.CurrentLane != State.CurrentLane
-            )
+            if (CastRayToCar(ray) is { } car && IsBeside(car.State))
             {
                 detectors.Reset();
                 return true;
@@ -154,6 +153,10 @@ public abstract class AbstractCarState(
         detectors.Reset();
         return false;
     }
+
+    bool IsBeside(CarState other) =>
+        other.CurrentRoad == State.CurrentRoad && other.CurrentLane != State.CurrentLane
+        || other.NextRoad == State.CurrentRoad && other.NextLane != State.CurrentLane;
 
     protected SignalType GetNextSignal() =>
         State.NextRoad is not { } next

@@ -172,7 +172,12 @@ public sealed class MoveCarState(
         if (ahead is not null && !ahead.State.IsCrashed)
             State.CachedMaxVelocity = ahead.State.Velocity;
         if (distance <= Configurations.minimalDistanceToStop)
+        {
             State.stopBeginningTime = Now;
+            // A window to force its way, opened at the crossing behind, never carries the car into this one.
+            if (ahead is not null)
+                State.ForceMoveCompleteTime = MathF.Min(State.ForceMoveCompleteTime, Now);
+        }
     }
 
     int GetPreferredLane() =>

@@ -76,8 +76,12 @@ public sealed class TurnCarState(
             State.CachedMaxVelocity = 0;
             lastFreeMovementTime = Now;
         }
+        // A queue on the road ahead is no blockage of the crossing: the car waits behind it, and a window to force
+        // its way that was opened before closes, so that it never drives into the car standing before it.
+        if (ahead is not null && IsRoadMatch(ahead.State, State) && distance <= Configurations.minimalDistanceToStop)
+            State.ForceMoveCompleteTime = MathF.Min(State.ForceMoveCompleteTime, Now);
         // Held at a crossing by another car for too long, the car drives on, renewed while the blockage lasts.
-        if (Now - lastFreeMovementTime > Configurations.forceLeaveObstacleDelay && ahead is not null)
+        else if (Now - lastFreeMovementTime > Configurations.forceLeaveObstacleDelay && ahead is not null)
             State.ForceMoveCompleteTime = Now + Configurations.durationObstacleLeave;
     }
 
