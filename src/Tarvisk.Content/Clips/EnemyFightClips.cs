@@ -25,7 +25,8 @@ public static class EnemyFightClips
     public static readonly Clip ShieldBlock = Clip.Once(0.4f)
         .Key(0, Shielded)
         .Key(0.06f, Shielded.Hips(0, -0.2f, -0.1f).Head(25).LeftHand(-0.1f, -0.06f, 0.24f, 20), Ease.Out)
-        .Key(0.4f, Shielded);
+        .Key(0.4f, Shielded)
+        .Sounding(0.02f, Sfx.Block);
 
     public static readonly Clip FlyingPunch = Clip.Once(1.25f)
         .Key(0, Guard)

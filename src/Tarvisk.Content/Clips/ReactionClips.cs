@@ -73,7 +73,8 @@ public static class ReactionClips
         .Key(0, Slammed)
         .Key(0.14f, Slammed.Tumble(-98).Shift(0, -0.68f, 0), Ease.Out)
         .Key(0.3f, Pose.Mix(OnBack, Slammed, 0.3f), Ease.In)
-        .Key(0.55f, OnBack);
+        .Key(0.55f, OnBack)
+        .Sounding(0.14f, Sfx.BodyFall);
 
     public static readonly Clip StandUp = Clip.Once(0.85f)
         .Key(0, OnBack)
@@ -122,7 +123,8 @@ public static class ReactionClips
         .Key(0.38f, Flung.Shift(0, -0.42f, -0.3f), Ease.In)
         .Key(0.52f, Slammed.Shift(0, -0.85f, -0.45f), Ease.Linear)
         .Key(0.66f, Slammed.Shift(0, -0.78f, -0.52f), Ease.Out)
-        .Key(1, OnBack.Shift(0, -0.85f, -0.55f));
+        .Key(1, OnBack.Shift(0, -0.85f, -0.55f))
+        .Sounding(0.52f, Sfx.BodyFall);
 
     public static readonly Clip DeathForwards = Clip.Once(1.25f)
         .Key(0, Winded)
@@ -131,12 +133,14 @@ public static class ReactionClips
         .Key(0.82f, Kneeling.Hips(0, -0.55f, 0.22f).Pelvis(55).Chest(68).Head(55).Hands(0.2f, -0.4f, 0.2f), Ease.In)
         .Key(0.95f, OnFace.Shift(0, -0.82f, 0.45f), Ease.Linear)
         .Key(1.06f, OnFace.Chest(-10).Shift(0, -0.8f, 0.47f), Ease.Out)
-        .Key(1.25f, OnFace.Shift(0, -0.84f, 0.48f));
+        .Key(1.25f, OnFace.Shift(0, -0.84f, 0.48f))
+        .Sounding(0.95f, Sfx.BodyFall);
 
     public static readonly Clip Block = Clip.Once(0.4f)
         .Key(0, Guard)
         .Key(0.06f, Guard.Hips(0, -0.17f, -0.08f).Torso(16, 10).Head(25).Hands(-0.14f, 0.14f, 0.24f), Ease.Out)
-        .Key(0.4f, Guard);
+        .Key(0.4f, Guard)
+        .Sounding(0.02f, Sfx.Block);
 
     static Clip Flinch(Pose recoil, float seconds, float stagger) =>
         Clip.Once(seconds)

@@ -18,8 +18,8 @@ public static class NyxaraSkills
                         attacks =
                         [
                             Light(Backfist, 10, HitFromRight),
-                            Light(FrontKick, 12, HitLow),
-                            Light(Roundhouse, 13, HitFromRight),
+                            Light(FrontKick, 12, HitLow).Kicking(),
+                            Light(Roundhouse, 13, HitFromRight).Kicking(),
                             Heavy(FlipKick, 17),
                         ],
                     },
@@ -27,16 +27,22 @@ public static class NyxaraSkills
                     {
                         attacks =
                         [
-                            Light(FrontKick, 11, HitLow),
+                            Light(FrontKick, 11, HitLow).Kicking(),
                             Light(Backfist, 11, HitHigh),
-                            Light(SideKick, 13, HitLow),
+                            Light(SideKick, 13, HitLow).Kicking(),
                             Heavy(SpinKick, 17),
                         ],
                     },
                 ],
-                Dashes: [Dash(DashSomersault, Light(DashKick, 12, HitLow))],
+                Dashes: [Dash(DashSomersault, Light(DashKick, 12, HitLow).Kicking())],
                 Launcher: Launch(FlipKick, 10),
-                AirChain: [Aloft(AirKick, 12), Aloft(AirJab, 10), Aloft(AirKick, 12), Heavy(AirSlam, 22)],
+                AirChain:
+                [
+                    Aloft(AirKick, 12).Kicking(),
+                    Aloft(AirJab, 10),
+                    Aloft(AirKick, 12).Kicking(),
+                    Heavy(AirSlam, 22),
+                ],
                 Special: ChainStrikes(),
                 SpecialIcon: SkillIcons.ChainStrike
             )

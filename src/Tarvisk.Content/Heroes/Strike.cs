@@ -16,6 +16,13 @@ public static class Strike
         return strike;
     }
 
+    /// <summary>The same blow, landed with a foot and heard so.</summary>
+    public static DamageObject Kicking(this DamageObject strike)
+    {
+        strike.effects.sound = Sfx.Kick;
+        return strike;
+    }
+
     /// <summary>Throws the victim on his back.</summary>
     public static DamageObject Heavy(Move move, float damage)
     {

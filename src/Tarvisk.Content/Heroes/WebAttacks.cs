@@ -24,7 +24,12 @@ public sealed class WebAttacks
     readonly WebShootSkillModel _shot = Shot(Families.WebShot);
     readonly WebShootSkillModel _fallbackShot = Shot(Families.WebAttack);
     readonly WebStrikeSkillModel _punch = Pounce("Punch", DashLeap, Strike.Light(DashPunch, 16, HitHeavy), 0.7f);
-    readonly WebStrikeSkillModel _kick = Pounce("Kick", DashSomersault, Strike.Light(DashKick, 16, HitHeavy), 1.3f);
+    readonly WebStrikeSkillModel _kick = Pounce(
+        "Kick",
+        DashSomersault,
+        Strike.Light(DashKick, 16, HitHeavy).Kicking(),
+        1.3f
+    );
     readonly AirWebStrikeModel _dive = Dive();
     readonly WebSwingSkillModel _swingKick = KickThrough();
     readonly WebYankSkillModel _yank = Reel();

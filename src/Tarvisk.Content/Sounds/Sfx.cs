@@ -17,7 +17,6 @@ public static class Sfx
     public const string WebShot = nameof(WebShot);
     public const string WebHit = nameof(WebHit);
     public const string WebZip = nameof(WebZip);
-    public const string Swing = nameof(Swing);
     public const string Pistol = nameof(Pistol);
     public const string Rifle = nameof(Rifle);
     public const string Rocket = nameof(Rocket);
@@ -29,13 +28,7 @@ public static class Sfx
     public const string HeroDeath = nameof(HeroDeath);
     public const string BodyFall = nameof(BodyFall);
     public const string Coin = nameof(Coin);
-    public const string Heal = nameof(Heal);
-    public const string PowerUp = nameof(PowerUp);
-    public const string HeroChange = nameof(HeroChange);
     public const string Click = nameof(Click);
-    public const string Reward = nameof(Reward);
-    public const string Victory = nameof(Victory);
     public const string Radio = nameof(Radio);
-    public const string Sense = nameof(Sense);
     public const string OpenBox = nameof(OpenBox);
 }

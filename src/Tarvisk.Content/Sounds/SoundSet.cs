@@ -44,7 +44,6 @@ public static class SoundSet
             Sound(Sfx.Land, 0.35f, Thud(110, 0.1f), Rumble(900, 0.1f, 1)),
             Sound(Sfx.HardLand, 0.5f, Thud(85, 0.35f), Rumble(1200, 0.4f, 1.4f), Slap(2500, 0.05f)),
             Sound(Sfx.Evade, 0.3f, Air(1800, 500, 0.26f)),
-            Sound(Sfx.Swing, 0.3f, Air(200, 900, 0.9f), Air(700, 1600, 0.8f)),
             Sound(
                 Sfx.WebShot,
                 0.55f,
@@ -85,23 +84,6 @@ public static class SoundSet
     static SoundSettings[] Rewards() =>
         [
             Sound(Sfx.Coin, 0.22f, Chime(0.05f, 0.2f, 91, 96)),
-            Sound(Sfx.Heal, 0.3f, Chime(0.07f, 0.4f, 74, 78, 81)),
-            Sound(
-                Sfx.PowerUp,
-                0.45f,
-                [
-                    new Tone(Saw, 0.6f, 0.6f).Hz(110, 440).Below(400, 4000).Swelling(0.4f),
-                    .. Chime(0.12f, 0.5f, 62, 69, 74, 81),
-                ]
-            ),
-            Sound(Sfx.HeroChange, 0.4f, [Air(400, 3500, 0.35f), .. Chime(0.09f, 0.35f, 69, 76)]),
-            Sound(
-                Sfx.Sense,
-                0.3f,
-                new Tone(Sine, 1.1f).Hz(880, 860),
-                new Tone(Sine, 0.9f, 0.3f).Hz(880, 860).At(0.22f),
-                Thud(120, 0.4f)
-            ),
             Sound(Sfx.OpenBox, 0.45f, [Slap(1200, 0.06f), Thud(200, 0.1f), .. Chime(0.08f, 0.45f, 69, 74, 78, 86)]),
             Sound(
                 Sfx.Radio,
@@ -110,17 +92,6 @@ public static class SoundSet
                 new Tone(Square, 0.07f, 0.3f).Hz(1250).Below(2500).At(0.09f)
             ),
             Sound(Sfx.Click, 0.5f, new Tone(Triangle, 0.05f).Hz(900, 620), Slap(4000, 0.012f)),
-            InTune(Sound(Sfx.Reward, 0.4f, Chime(0.08f, 0.55f, 74, 77, 81, 86))),
-            InTune(
-                Sound(
-                    Sfx.Victory,
-                    0.5f,
-                    [
-                        .. Chime(0.13f, 0.5f, 62, 69, 67, 72),
-                        .. Chime(0.015f, 1.5f, 62, 69, 74, 78).Select(tone => tone.At(0.56f)),
-                    ]
-                )
-            ),
         ];
 
     static SoundSettings Sound(string key, float volume, params Tone[] layers) =>
@@ -135,13 +106,6 @@ public static class SoundSet
     static SoundSettings Placed(SoundSettings sound)
     {
         (sound.Is3D, sound.Spread, sound.MinDistance, sound.MaxDistance) = (true, 60, 12, 120);
-        return sound;
-    }
-
-    /// <summary>For jingles that play over the theme, and must stay in its key.</summary>
-    static SoundSettings InTune(SoundSettings sound)
-    {
-        sound.PitchRange = Vector2.One;
         return sound;
     }
 

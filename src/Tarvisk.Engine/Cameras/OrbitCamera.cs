@@ -32,6 +32,12 @@ public sealed class OrbitCamera : VirtualCamera
     /// <summary>Seconds to make up 99% of the target's movement: sideways, upward and along the view.</summary>
     public Vector3 Damping { get; set; }
 
+    /// <summary>
+    /// Metres from the focus. Pushed nearer than this by a wall, the camera climbs the wall until it is this far off
+    /// again and looks down at the target, so that the body stays in the picture. With 0 it comes into the body.
+    /// </summary>
+    public float ClimbsWithin { get; init; }
+
     internal override void Shoot(float seconds)
     {
         Heading.Advance(seconds);
@@ -48,12 +54,34 @@ public sealed class OrbitCamera : VirtualCamera
 
         var ring = RingAt(Elevation.Value);
         var offset = heading * new Vector3(0, ring.Height - FocusOffset.Y, -ring.Radius);
-        // Backed against a wall, the camera comes in along its line to the focus, into the body if it must, and keeps
-        // the ring's view: the body thins out about the lens, and the street ahead stays level and in sight.
-        Transform.SetPose(OutOfWalls(focus, pivot.Value + offset, seconds), Quaternion.LookRotation(-offset));
+        // Backed against a wall, the camera comes in along its line to the focus and keeps the ring's view, so that the
+        // street ahead stays level and in sight. Nearer than it climbs within, it rises up the wall instead; with no
+        // climb it comes into the body, which thins out about the lens.
+        var placed = OutOfWalls(focus, pivot.Value + offset, seconds);
+        var view = Quaternion.LookRotation(-offset);
+        if (Vector3.Distance(placed, focus) is var near && near < ClimbsWithin && Backed(focus, offset))
+        {
+            var climb = MathF.Sqrt(ClimbsWithin * ClimbsWithin - near * near);
+            if (Physics.SphereCast(placed, BodyRadius, Vector3.Up, out var roof, climb, Walls, triggers: false))
+                climb = roof.Distance;
+            placed += Vector3.Up * climb;
+            // Turned toward the target only as far as it climbed, so that it tips down smoothly from the ring's view.
+            // The heading is the picture's up when it looks straight down.
+            var down = Quaternion.LookRotation(focus - placed, Vector3.Up + heading * Vector3.Forward);
+            view = Quaternion.Slerp(view, down, climb / ClimbsWithin);
+        }
+        Transform.SetPose(placed, view);
 
         float Remaining(float distance, float damping) =>
             damping > 0f ? distance * MathF.Pow(0.01f, seconds / damping) : 0f;
+    }
+
+    // A wall behind the target, and not the ground under a low ring, is what the camera climbs.
+    bool Backed(Vector3 focus, Vector3 offset)
+    {
+        var back = new Vector3(offset.X, 0, offset.Z);
+        return back.Length > 0f
+            && Physics.SphereCast(focus, BodyRadius, back.Normalized, out _, ClimbsWithin, Walls, triggers: false);
     }
 
     protected override void OnEnabled()

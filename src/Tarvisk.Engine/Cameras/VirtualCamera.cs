@@ -6,7 +6,7 @@ namespace Tarvisk.Engine;
 /// </summary>
 public class VirtualCamera : Component
 {
-    const float BodyRadius = 0.28f;
+    private protected const float BodyRadius = 0.28f;
     const float RecoveryPerSecond = 4f;
 
     float clearShare = 1f;

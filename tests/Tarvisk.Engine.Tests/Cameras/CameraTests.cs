@@ -87,6 +87,47 @@ public class CameraTests
     }
 
     [Fact]
+    public void Backed_against_a_wall_a_climbing_orbit_camera_rises_up_it_and_keeps_the_whole_body_in_the_picture()
+    {
+        using var host = new HeadlessHost();
+        var wall = new Bounds(new(0, 10, -5.4f), new(40, 20, 10));
+        var ground = new Bounds(new(0, -1, 0), new(200, 2, 200));
+        foreach (var box in new[] { wall, ground })
+            new SceneObject().Add(new BoxCollider { Center = box.Center, Size = box.Size });
+        var camera = new SceneObject().With(new Camera(), new CameraBrain()).Require<Camera>();
+        var view = camera.Transform;
+        var runner = new SceneObject().Transform;
+        var rig = new SceneObject().Add(
+            new OrbitCamera
+            {
+                Follow = runner,
+                FocusOffset = new Vector3(0, 1.5f, 0),
+                Walls = LayerMask.All,
+                ClimbsWithin = 2.4f,
+            }
+        );
+
+        for (var elevation = 0.25f; elevation <= 1; elevation += 0.25f)
+        {
+            rig.Elevation.Value = elevation;
+            host.Run(0.5f);
+            Assert.False(wall.Grown(Vector3.One * 0.2f).Contains(view.Position), $"in the wall at {view.Position}");
+            Assert.Equal(1, camera.FollowedShown);
+            foreach (var point in new[] { runner.Position, runner.Position + rig.FocusOffset })
+                Assert.True(
+                    camera.WorldToViewport(point) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 },
+                    $"{point} is out of the picture from {view.Position} at elevation {elevation}"
+                );
+        }
+
+        // Pushed in by the ground under the low ring, with no wall behind, it keeps looking up at the roofs.
+        rig.Elevation.Value = 0;
+        runner.Position = new Vector3(0, 0, 20);
+        host.Run(2);
+        Assert.True(view.Position.Y < runner.Position.Y + rig.FocusOffset.Y, $"climbed to {view.Position}");
+    }
+
+    [Fact]
     public void The_camera_activated_last_is_blended_to_unless_the_blend_is_cut()
     {
         using var host = new HeadlessHost();

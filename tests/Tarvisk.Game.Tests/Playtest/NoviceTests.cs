@@ -4,6 +4,9 @@ public sealed class NoviceTests
 {
     const int FirstFight = 2;
 
+    /// <summary>Seconds from the novice's choice to dodge until its press at the latest, and a frame more.</summary>
+    const float DodgeWindow = 0.35f;
+
     static readonly Key[] Buttons =
     [
         Key.MouseLeft,
@@ -31,7 +34,8 @@ public sealed class NoviceTests
         List<float> dodges = [];
         Dictionary<int, float> warnedSince = [];
         HashSet<(int Enemy, float Since)> seenComing = [];
-        var longestBefore = 0f;
+        // The longest that a warning had been up in each recent frame: a dodge may be pressed a moment after its warning went.
+        Queue<(float At, float Longest)> recent = [];
 
         var won = novice.PlayUntil(
             game,
@@ -51,11 +55,15 @@ public sealed class NoviceTests
                 foreach (var id in now)
                     if (Time.Real - (warnedSince.TryAdd(id, Time.Real) ? Time.Real : warnedSince[id]) >= 0.45f)
                         seenComing.Add((id, warnedSince[id]));
-                // The press shows a frame after the novice chose it, when the warning may just have gone.
-                var longest = warnedSince.Values.Select(since => Time.Real - since).DefaultIfEmpty(0).Max();
+                // The novice steps aside for a short while before it presses, and the press shows a frame after it
+                // chose it: by then the warning may have gone.
+                recent.Enqueue(
+                    (Time.Real, warnedSince.Values.Select(since => Time.Real - since).DefaultIfEmpty(0).Max())
+                );
+                while (Time.Real - recent.Peek().At > DodgeWindow)
+                    recent.Dequeue();
                 if (Input.WasPressed(Key.C))
-                    dodges.Add(MathF.Max(longest, longestBefore));
-                longestBefore = longest;
+                    dodges.Add(recent.Max(frame => frame.Longest));
                 return mission.HasCompleted;
             },
             seconds: 180

@@ -7,6 +7,7 @@ static class CampaignCommand
 {
     const float SecondsPerLevel = 420;
     const float SecondsBetweenShots = 3;
+    const float LongHidden = 0.5f;
 
     public static Command Create()
     {
@@ -24,7 +25,8 @@ static class CampaignCommand
         };
         var shots = new Option<DirectoryInfo>("--shots")
         {
-            Description = "Draws, and saves a picture there every few seconds.",
+            Description =
+                "Draws, and saves a picture there every few seconds and once the hero is out of sight for half a second.",
             HelpName = "DIR",
         };
         var sound = new Option<FileInfo>("--sound")
@@ -99,6 +101,7 @@ static class CampaignCommand
         var bot = Players.Make(player, game, run.Seed);
         var objective = new ObjectiveWatch(game);
         var nextShot = 0f;
+        var hiddenShot = false;
         List<int> deathsByLevel = [];
         List<float> secondsToObjective = [];
         var sight = new SightWatch(game);
@@ -123,6 +126,14 @@ static class CampaignCommand
                     objective.Watch();
                     sight.Watch();
                     recorder?.Listen();
+                    // A hero hidden for longer than the eye forgives is photographed once in each streak.
+                    if (sight.Streak > LongHidden && !hiddenShot)
+                    {
+                        hiddenShot = true;
+                        view?.Photograph()
+                            .Save(Path.Combine(shots!, $"level{level:00}-{Time.Real - began:000}s-hidden.png"));
+                    }
+                    hiddenShot &= sight.Streak > 0;
                     if (view is not null && Time.Real >= nextShot)
                     {
                         view.Photograph().Save(Path.Combine(shots!, $"level{level:00}-{Time.Real - began:000}s.png"));

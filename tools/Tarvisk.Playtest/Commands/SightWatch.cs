@@ -33,6 +33,9 @@ public sealed class SightWatch(GameSession game)
     float streak;
     string cause = "";
 
+    /// <summary>Real seconds that the hero has been hidden at one go until now; 0 while seen.</summary>
+    public float Streak => streak;
+
     /// <summary>Real seconds hidden since this was last asked.</summary>
     public float HiddenSeconds { get; private set; }
 

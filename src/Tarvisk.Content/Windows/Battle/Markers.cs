@@ -87,6 +87,8 @@ public static class Markers
             DistancePosition = new Vector2(0, -Size / 2 - 22),
             ShowArrow = true,
             ShowIconOffScreen = true,
+            // Off the screen, how far the goal lies is what tells a player whether he has passed it.
+            ShowDistanceOffScreen = true,
         };
 
     static IndicatorsConfig.IndicatorSettings Alert(IndicatorType type, Sprite emblem, Color color) =>
@@ -96,5 +98,6 @@ public static class Markers
             Lifetime = 8,
             MinIndicatorShowDistance = 4,
             PlayIconAnimation = true,
+            ShowDistanceOffScreen = false,
         };
 }

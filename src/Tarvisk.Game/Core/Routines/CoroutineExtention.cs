@@ -92,6 +92,12 @@ public static class CoroutineExtention
         yield return load;
     }
 
+    /// <summary>
+    /// Where the blink's wave falls below this, the renderers are off: a third of the time, so that a body which blinks
+    /// stays in sight and is seen to blink rather than to vanish.
+    /// </summary>
+    const float OffBelow = -0.5f;
+
     /// <summary>Blinks the renderers faster and faster, and leaves them shown.</summary>
     public static Routine FlickerCoroutine(
         IReadOnlyList<Component> meshes,
@@ -109,7 +115,7 @@ public static class CoroutineExtention
             for (var t = 0f; t < duration; t += Time.Delta)
             {
                 phase += MathUtilities.Coserp(15, 35, t) * Time.Delta;
-                Show(meshes, MathF.Sin(phase) >= 0);
+                Show(meshes, MathF.Sin(phase) >= OffBelow);
                 yield return null;
             }
             Show(meshes, true);
