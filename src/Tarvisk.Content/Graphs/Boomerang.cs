@@ -50,6 +50,13 @@ public static class Boomerang
         Then(
             graph,
             TakeTarget(graph, start),
+            // Taken while he surely holds it, as the skill began: a web can pull it from his hand in the swing.
+            new FieldSelectorTaskNode
+            {
+                fieldRoute = "Weapons/CurrentWeapon/Transform",
+                source = unit,
+                output = Vars.Transform("Held"),
+            },
             Face(unit),
             Play(unit, EnemyMoves.BatonSlash),
             Blow(),
@@ -70,12 +77,6 @@ public static class Boomerang
                 fieldRoute = "Owner",
                 source = Vars.Shared<PoolableEffectSharedVariable>("Whirl"),
                 output = Vars.Shared<SceneObjectSharedVariable>("Thrown"),
-            },
-            new FieldSelectorTaskNode
-            {
-                fieldRoute = "Weapons/CurrentWeapon/Transform",
-                source = unit,
-                output = Vars.Transform("Held"),
             },
             new GetUnitsDistanceTaskNode
             {

@@ -35,9 +35,9 @@ public sealed class MercbladeTests
         Assert.True(new Autopilot(game).PlayUntil(() => mission.HasCompleted, seconds: 180));
 
         Assert.Equal(MissionState.CompleteWithSuccess, mission.State);
-        // The fighter's keys reach his blade, its heavy cut and his dash.
+        // The fighter's keys reach his blade, and his guns and charges beside it.
         Assert.Superset(
-            new HashSet<Type> { typeof(ComboAttackSkill), typeof(PowerStrikeSkill), typeof(ContextBasedSkill) },
+            new HashSet<Type> { typeof(ComboAttackSkill), typeof(MultipleShootSkill), typeof(ThrowGrenadeSkill) },
             used
         );
         Assert.Empty(game.Errors);

@@ -34,6 +34,9 @@ public sealed class GraphSkillTests : ArenaTest
         KillTheUser,
         DestroyTheUser,
         DestroyTheUserAlone,
+
+        /// <summary>As the hero's web pulls a weapon from an enemy's hand.</summary>
+        DisarmTheUser,
         KillTheTarget,
         DestroyTheTarget,
     }
@@ -52,6 +55,7 @@ public sealed class GraphSkillTests : ArenaTest
                 End.KillTheUser,
                 End.DestroyTheUser,
                 End.DestroyTheUserAlone,
+                End.DisarmTheUser,
             ])
         )
         {
@@ -65,9 +69,10 @@ public sealed class GraphSkillTests : ArenaTest
             Play(skill, cutAt, end, enemy, Hero);
             if (end == End.Nothing)
                 Assert.True(Hero.Health.CurrentHp < health, $"{name} never hurt the hero");
-            if (enemy.Exists() && end != End.KillTheUser)
+            if (enemy.Exists() && end is not (End.KillTheUser or End.DisarmTheUser))
                 AssertRecovers(enemy, own);
             AssertNothingLeft(name, cutAt, end);
+            Assert.True(Game.Errors.Count == 0, $"{name}, {end} at {cutAt:0.00} s: {string.Join('\n', Game.Errors)}");
             if (enemy.Body.IsExist)
                 enemy.Body.Destroy();
             Host.Run(0.5f);
@@ -152,6 +157,9 @@ public sealed class GraphSkillTests : ArenaTest
                 break;
             case End.DestroyTheUserAlone:
                 user.Body.Destroy();
+                break;
+            case End.DisarmTheUser:
+                user.Weapons.DropCurrentWeapon(destroy: false, Vector3.Zero, startTriggers: false);
                 break;
             case End.DestroyTheTarget:
                 target.Body.Destroy();
