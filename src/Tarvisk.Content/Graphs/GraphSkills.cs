@@ -163,6 +163,14 @@ public static class GraphSkills
                 source = Vars.Shared<PoolableEffectSharedVariable>("Tremor"),
                 output = Vars.Transform("TremorObject"),
             },
+            // Where the unit stands, unless the foe is still there to be aimed at: a foe who has fallen or gone
+            // leaves the aim as it was, and an aim never set is the world's origin, far across the city.
+            new UnitParametersTaskNode
+            {
+                unit = unit,
+                bone = HumanBone.LeftFoot,
+                bonePosition = Vars.Point("AimPoint"),
+            },
             new UnitParametersTaskNode
             {
                 unit = Vars.Unit(Target),
