@@ -151,7 +151,7 @@ static class CampaignCommand
             Console.WriteLine(
                 ended
                     ? $"Level {level} was {(record.LevelsWon > wonBefore ? "won" : "lost")} in {Time.Real - began:0} s; health fell to {record.TakeLowestHealth():P0}."
-                    : $"Level {level} did not end: {game.State?.GetType().Name}, the hero at {game.Hero.Body.Position}, {game.Enemies.Count} enemies left."
+                    : $"Level {level} did not end: {game.State?.GetType().Name}, the hero at {game.Hero.Body.Position}, {game.Enemies.Count} enemies left{string.Concat(game.Enemies.Select(enemy => $", {enemy.Stats.Preset.Id} at {enemy.Body.Position} with {enemy.State.HealthNormalized:P0} {string.Join(' ', enemy.State.Attributes.Attributes)}"))}."
             );
             deathsByLevel.Add(record.Deaths - deathsBefore);
             // A level that ends without sending the hero anywhere took its whole length to get there.
