@@ -41,11 +41,11 @@ public static class BossSayings
 
     static string Id(string boss, string moment) => $"Boss.{boss}.{moment}";
 
-    static SpeakLinePassiveSkillModel Line(string boss, string moment, float after) =>
+    static SayLineModel Line(string boss, string moment, float after) =>
         new()
         {
             key = Id(boss, moment),
             line = new(Id(boss, moment)),
-            after = after,
+            delay = after,
         };
 }
