@@ -45,13 +45,15 @@ public sealed class GameSession : IDisposable
     }
 
     /// <summary>Gives the saved game the hero, puts him at the head of the squad and teaches him every skill of his tree.</summary>
-    public static void Lead(GameSession game, CharacterId hero)
+    /// <param name="everySkill">False leaves him only what joining gives, to learn the rest as the levels pay for it.</param>
+    public static void Lead(GameSession game, CharacterId hero, bool everySkill = true)
     {
         var cheats = game.Get<ICheatService>();
         cheats.ApplyContent(new CharacterContent(hero, 1));
         if (game.Get<IHeroesSquadService>().TrySelect(hero) != SelectSquadHeroResponse.Success)
             throw new InvalidOperationException($"{hero} could not lead the squad.");
-        cheats.UnlockAllSkills();
+        if (everySkill)
+            cheats.UnlockAllSkills();
     }
 
     /// <summary>Makes the level of that id the next one the saved game plays, with all those before it counted as won.</summary>

@@ -41,6 +41,14 @@ static class CampaignCommand
                 "Before the game starts, gives the saved game this hero at the head of the squad, with every skill.",
             HelpName = "H",
         };
+        var skills = new Option<string>("--skills")
+        {
+            Description =
+                "With --hero: all of his skills, or only those he joins with, the rest bought in the tree as the levels pay (earned).",
+            HelpName = "all|earned",
+            DefaultValueFactory = _ => "all",
+        };
+        skills.AcceptOnlyFromAmong("all", "earned");
         var from = new Option<string>("--from")
         {
             Description =
@@ -50,11 +58,11 @@ static class CampaignCommand
         return RunOptions.Command(
             "campaign",
             "Plays levels on from the saved game, with the menus between them.",
-            [levels, fps, shots, sound, player, hero, from],
+            [levels, fps, shots, sound, player, hero, skills, from],
             (parsed, run) =>
             {
                 if (parsed.GetValue(hero) is { } leader)
-                    Lead(run, new(leader));
+                    Lead(run, new(leader), parsed.GetValue(skills) == "all");
                 if (parsed.GetValue(from) is { } id)
                     StartFrom(run, id);
                 return Play(
@@ -70,13 +78,13 @@ static class CampaignCommand
     }
 
     /// <summary>Writes the hero into the saved game of the run's folder, in a game of its own that ends before play.</summary>
-    static void Lead(Run run, CharacterId hero)
+    static void Lead(Run run, CharacterId hero, bool everySkill)
     {
         using var setup = new GameSession(run.NewHost());
         setup.Expect(() => setup.State is not (BootstrapState or ServicesInitializeState), "the saved game to be made");
         if (!setup.Get<ICharacterConfiguration>().GetAllCharacters().Contains(hero))
             throw new ArgumentException($"There is no hero {hero}.");
-        GameSession.Lead(setup, hero);
+        GameSession.Lead(setup, hero, everySkill);
     }
 
     /// <summary>Writes the level of that id into the saved game of the run's folder as the next to play.</summary>
