@@ -289,6 +289,10 @@ public sealed class GraphNodeTests : ArenaTest
             receiver = new(gone),
             damage = new(Blow(10)),
         }.Enter();
+        // Nor is he a point on a path through those that were found.
+        path.units.Value = [gone, enemy];
+        path.takeAllUnits = true;
+        Assert.Equal(enemy.Animator.GetBone(HumanBone.Hips).Position, Assert.Single(path.Path).Position);
 
         var moved = new SceneObject("Moved");
         new SetFieldValueTaskNode

@@ -69,8 +69,10 @@ public sealed class UnitsPathPositionProvider : AbstractPathProviderTaskNode
         var source = units.Value ?? [];
         var count = takeAllUnits ? source.Count : Math.Min(targetsCount, source.Count);
         var path = new List<IPositionProvider>(count);
+        // A unit cleared away since the list was made has no bones left to pass by.
         for (var i = 0; i < count; i++)
-            path.Add(new UnitPositionProvider(source[i], targetBone.Value));
+            if (source[i] is var unit && unit.Exists() && unit.Body.IsExist)
+                path.Add(new UnitPositionProvider(unit, targetBone.Value));
         return path;
     }
 }
