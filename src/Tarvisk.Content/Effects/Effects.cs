@@ -133,6 +133,11 @@ public static class Effects
         [Streak(Teal.WithAlpha(0.55f), 0.9f, 0.22f)]
     );
 
+    /// <summary>The spark of a shock leaping from foe to foe; the graph that carries it gives it its line.</summary>
+    public static readonly EffectRecipe ShockArc = new("shockArcEffect", EffectRecipe.UntilReturned, () =>
+        [Motes(Star, Storm, 0, 0.3f).Streaming(24)]
+    );
+
     public static readonly EffectRecipe Health = new(SpawnerConstants.HealthEffect, 1.1f, () =>
         Healing(Color.Hex(0x58F078))
     );

@@ -57,6 +57,8 @@ public static class Boomerang
                 source = unit,
                 output = Vars.Transform("Held"),
             },
+            // The baton must leave the hand alone: were it a bone of his skin, the log would name it.
+            new RemoveBoneTaskStarterTaskNode { unit = unit, bone = Vars.Transform("Held") },
             Face(unit),
             Play(unit, EnemyMoves.BatonSlash),
             Blow(),

@@ -122,6 +122,8 @@ public static class BrutorGraphs
         );
         var unit = Vars.Unit();
         var start = graph.AddNode(new StartTaskNode());
+        var felled = new HasDeadUnitsTaskNode { units = Vars.Units() };
+        var settle = new WaitForSecondsTaskNode { _duration = new FloatSharedVariable(0.6f) };
         Then(
             graph,
             TakeTarget(graph, start),
@@ -143,8 +145,11 @@ public static class BrutorGraphs
             Shake(unit, 1),
             new CreateEffectTaskNode { unit = unit, effect = new(Effects.GroundSlam.At(HumanBone.Hips)) },
             Burst(unit, "Quake", 6.5f),
-            new WaitForSecondsTaskNode { _duration = new FloatSharedVariable(0.6f) }
+            felled
         );
+        // A quake that fells any of those he sought rocks the street once more as they drop.
+        Then(graph, felled, Shake(unit, 1.3f), settle);
+        graph.Connect(felled, ConditionTaskNode.FalsePortName, settle);
     });
 
     static ShakeCameraTaskNode Shake(UnitSharedVariable unit, float factor) =>

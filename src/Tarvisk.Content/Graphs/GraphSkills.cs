@@ -22,6 +22,7 @@ public static class GraphSkills
             Stormcall.Model,
             Stormcall.Tempest,
             DashStrike.Model,
+            Spare.Model,
             .. BossGraphs.All,
         ];
 

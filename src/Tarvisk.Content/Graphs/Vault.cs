@@ -72,22 +72,17 @@ public static class Vault
             effect = new EffectPresetSharedVariable(Effects.DustLand.At(HumanBone.Hips)),
             outputEffect = Vars.Shared<PoolableEffectSharedVariable>("Dust"),
         };
-        Then(
-            graph,
-            missed,
-            new FieldSelectorTaskNode
-            {
-                fieldRoute = "Animator",
-                source = unit,
-                output = Vars.Shared<ObjectSharedVariable>("Skin"),
-            },
-            puff
-        );
-        graph.Connect(puff, GraphNode.NextPortName, dust);
+        var skin = new FieldSelectorTaskNode
+        {
+            fieldRoute = "Animator",
+            source = unit,
+            output = Vars.Shared<ObjectSharedVariable>("Skin"),
+        };
+        Then(graph, missed, skin, puff, dust);
         var shake = new ShakeCameraTaskNode { unit = unit, shakeFactor = new FloatSharedVariable(0.3f) };
         graph.Connect(missed, ConditionTaskNode.FalsePortName, graph.AddNode(shake));
+        graph.Connect(shake, GraphNode.NextPortName, skin);
         graph.Chain(
-            shake,
             dust,
             new WaitForSecondsTaskNode { _duration = Vars.Float("Settle") },
             new RestoreBaseDirectionTaskNode { unit = unit }

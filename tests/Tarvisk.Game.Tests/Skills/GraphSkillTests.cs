@@ -14,7 +14,11 @@ public sealed class GraphSkillTests : ArenaTest
         ["Boomerang"] = (Foe.Baton, 5),
         ["BullRush"] = (Foe.Red, 6),
         ["SpringKick"] = (Foe.Sporty, 4),
+        ["Spare"] = (Foe.Pistol, 6),
     };
+
+    /// <summary>The graphs that their users turn to once they have lost their weapon.</summary>
+    static readonly HashSet<string> Unarmed = ["Spare"];
 
     /// <summary>The graphs that need nothing of their user but a body, which the hero also uses on an enemy, from so far.</summary>
     static readonly Dictionary<string, float> HeroCanUse = new()
@@ -63,6 +67,11 @@ public sealed class GraphSkillTests : ArenaTest
             Host.Run(0.3f);
             var enemy = Dummy(kind, new(0, 0, distance));
             enemy.State.InitHealthLimit(100_000);
+            if (Unarmed.Contains(name))
+            {
+                enemy.Weapons.DropCurrentWeapon(destroy: true, Vector3.Zero, startTriggers: true);
+                Host.Run(0.3f);
+            }
             var own = enemy.State.Attributes.Attributes.Where(held => held != IsBot).ToArray();
             var skill = SkillOf(enemy, name);
             var health = Hero.Health.CurrentHp;

@@ -5,13 +5,13 @@ namespace Tarvisk.Content;
 
 public static partial class Enemies
 {
-    /// <summary>Keeps his distance and fires single shots.</summary>
+    /// <summary>Keeps his distance and fires single shots; robbed of his pistol, he draws a spare with one round.</summary>
     static UnitPreset PistolBandit =>
         Kind(
             "City_Pistol_Bandit",
             Bodies.PistolBandit,
             Tempers.Gunner(rest: 2),
-            Knows(Disarmed()),
+            Knows([Spare.Model, .. Disarmed()]),
             weapons: Armoury.Gun(
                 "Pistol",
                 WeaponModels.Pistol,

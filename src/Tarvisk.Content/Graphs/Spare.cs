@@ -1,0 +1,114 @@
+using static Tarvisk.Content.GraphSkills;
+
+namespace Tarvisk.Content;
+
+/// <summary>
+/// The pistol man's spare: left with empty hands, he pulls a one-shot pistol from his boot, aims it at the hero, fires
+/// and throws it away. A dodge in the aim is the way out of it, as with any of his shots.
+/// </summary>
+public static class Spare
+{
+    public static ContextBasedSkillModel Model =>
+        Attack(
+            Graph,
+            cooldown: 14,
+            Assault.Fragile,
+            new(2, 14),
+            Assault.Hero(inPlainSight: true) with
+            {
+                UnitConditions = When.None(UnitAttributesUtility.EquippedWeapon),
+            }
+        );
+
+    static WeaponPreset Pistol =>
+        Armoury.Gun(
+            "Spare",
+            WeaponModels.Pistol,
+            WeaponEquipType.Right,
+            Sfx.Pistol,
+            Armoury.Shooting(
+                EnemyMoves.PistolAim,
+                aimSeconds: 1.3f,
+                Assault.Blow(EnemyMoves.PistolShoot, 12, CommonMoves.HitHigh),
+                EnemyMoves.PistolKick
+            )
+        );
+
+    static readonly SkillContext Graph = new("Spare", graph =>
+    {
+        graph.Variables = Given(
+            Vars.Graph(
+                "Round",
+                new DamageSharedVariable(Assault.Blow(EnemyMoves.PistolShoot, 12, CommonMoves.HitHigh))
+            ),
+            Vars.Graph("Drawn", new WeaponSharedVariable()),
+            Vars.Graph("AimTime", new FloatSharedVariable())
+        );
+        var unit = Vars.Unit();
+        var start = graph.AddNode(new StartTaskNode());
+        var shot = new LaunchProjectileTaskNode
+        {
+            projectileName = new StringSharedVariable(Armoury.Bullet),
+            damage = Vars.Damage("Round"),
+            projectileLifetime = new FloatSharedVariable(1.2f),
+            hitBots = new BoolSharedVariable(false),
+        };
+        Then(
+            graph,
+            TakeTarget(graph, start),
+            Face(unit),
+            Play(unit, CommonMoves.PickUp),
+            new WaitForSecondsTaskNode { _duration = new FloatSharedVariable(0.5f) },
+            new EquipWeaponTaskNode
+            {
+                unit = unit,
+                weaponToEquip = new WeaponPresetSharedVariable(Pistol),
+                equipedWeapon = Vars.Shared<WeaponSharedVariable>("Drawn"),
+            },
+            Face(unit),
+            Play(unit, EnemyMoves.PistolAim, Vars.Float("AimTime")),
+            new WaitForSecondsTaskNode { _duration = Vars.Float("AimTime") },
+            shot,
+            Play(unit, EnemyMoves.PistolShoot),
+            new WaitForSecondsTaskNode { _duration = new FloatSharedVariable(0.4f) },
+            Toss(unit),
+            new RestoreBaseDirectionTaskNode { unit = unit }
+        );
+        Port(
+            graph,
+            shot,
+            LaunchProjectileTaskNode.MovementNodePortName,
+            new ToUnitProjectileMovementGeneratorTaskNode { target = Vars.Unit(Target) }
+        );
+        Port(
+            graph,
+            shot,
+            LaunchProjectileTaskNode.StartPositionPortName,
+            new BonePositionProvider { unit = unit, bone = new BoneSharedVariable(HumanBone.RightHand) }
+        );
+        var direction = Port(
+            graph,
+            shot,
+            LaunchProjectileTaskNode.DirectionPortName,
+            new RotateVectorUtilityProvider { extraRotation = new Vector3SharedVariable(new(-2, 0, 0)) }
+        );
+        Port(
+            graph,
+            direction,
+            RotateVectorUtilityProvider.VectorPortName,
+            new UnitRootRotationProvider { unit = unit }
+        );
+
+        // Cut short, he loses the spare; cut short before he has it, he has nothing to lose.
+        graph.Chain(new InterruptEntryTaskNode(), Toss(unit), new RestoreBaseDirectionTaskNode { unit = unit });
+    });
+
+    /// <summary>The spare goes away for good: it had one round.</summary>
+    static DropWeaponTaskNode Toss(UnitSharedVariable unit) =>
+        new()
+        {
+            unit = unit,
+            destroy = new BoolSharedVariable(true),
+            dropDirection = new Vector3SharedVariable(new(0, 2, -1)),
+        };
+}
