@@ -14,6 +14,8 @@ public sealed class HeroSkillTests : ArenaTest
     {
         ["combo"] = (Foe.Green, 1.5f, Before.Nothing, Key.MouseLeft, false, typeof(ComboAttackSkill)),
         ["launch"] = (Foe.Green, 1.5f, Before.Nothing, Key.MouseLeft, true, typeof(AirLauncherSkill)),
+        // Beyond the launcher's reach, the held key swings him feet first through the enemy.
+        ["swing kick"] = (Foe.Green, 5.5f, Before.Nothing, Key.MouseLeft, true, typeof(WebSwingSkill)),
         // Out of reach of a punch, the combo opens with a dash.
         ["dash in"] = (Foe.Green, 5, Before.Nothing, Key.MouseLeft, false, typeof(ComboAttackSkill)),
         ["air combo"] = (Foe.Green, 1.5f, Before.Launch, Key.MouseLeft, false, typeof(AirLauncherAttackSkill)),
@@ -75,6 +77,8 @@ public sealed class HeroSkillTests : ArenaTest
         ["piston punch"] = (Foe.Green, 4, Before.Nothing, Key.MouseLeft, true, typeof(PowerStrikeSkill)),
         ["meteor fist"] = (Foe.Green, 5, Before.Hover, Key.MouseLeft, false, typeof(JumpAndHitSkill)),
         ["rockets"] = (Foe.Green, 8, Before.Nothing, Key.X, false, typeof(RocketShootSkill)),
+        ["one rocket"] = (Foe.Green, 8, Before.Nothing, Key.X, false, typeof(RocketShootSkill)),
+        ["four rockets"] = (Foe.Green, 8, Before.Nothing, Key.X, false, typeof(RocketShootSkill)),
         ["laser"] = (Foe.Green, 10, Before.Nothing, Key.V, false, typeof(ContextBasedSkill)),
         ["wave"] = (Foe.Green, 2, Before.Nothing, Key.MouseRight, false, typeof(ContextBasedSkill)),
         ["beam blade"] = (Foe.Green, 3, Before.Nothing, Key.MouseRight, true, typeof(ContextBasedSkill)),
@@ -95,11 +99,27 @@ public sealed class HeroSkillTests : ArenaTest
         ["lightning hammer"] = (Foe.Green, 6, Before.Nothing, Key.X, false, typeof(LightningHammerSkill)),
         // Held, the key calls the wider of the two storms.
         ["storm"] = (Foe.Green, 5, Before.Nothing, Key.X, true, typeof(LightningStormSkill)),
+        ["storm hammer"] = (Foe.Green, 5, Before.Nothing, Key.X, true, typeof(LightningStormSkill)),
         ["shield rain"] = (Foe.Green, 8, Before.Nothing, Key.V, false, typeof(ShieldRainSkill)),
+        ["shield toss"] = (Foe.Green, 8, Before.Nothing, Key.V, false, typeof(ShieldRainSkill)),
         ["bouncing shield"] = (Foe.Green, 8, Before.Nothing, Key.MouseRight, false, typeof(ShieldBounceSkill)),
         ["the knight's evasion"] = (Foe.Green, 3, Before.Nothing, Key.C, false, typeof(PlayerEvadeSkill)),
         ["dash escape"] = (Foe.Green, 2, Before.Nothing, Key.C, true, typeof(PlayerEvadeSkill)),
         ["grand fatality"] = (Foe.Green, 2, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
+        ["plain fatality"] = (Foe.Green, 2, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
+    };
+
+    /// <summary>
+    /// A better form, once learned, takes the key from the lesser; these rows forget it first, so that the lesser
+    /// form runs as it does before the better is learned.
+    /// </summary>
+    static readonly Dictionary<string, (string Runs, string[] Forgotten)> Lesser = new()
+    {
+        ["one rocket"] = ("ArmorjetOneRocket_", ["ArmorjetFourRockets", "ArmorjetSixRockets"]),
+        ["four rockets"] = ("ArmorjetFourRocket_", ["ArmorjetSixRockets"]),
+        ["plain fatality"] = ("Fatality_", ["BulwardenGrandFatality"]),
+        ["storm hammer"] = ("LightningStorm_", ["BulwardenStormSpreader"]),
+        ["shield toss"] = ("ShieldToss_", ["BulwardenShieldRain"]),
     };
 
     /// <summary>The sellsword's blade, guns, charges, shadow and bikes.</summary>
@@ -164,6 +184,7 @@ public sealed class HeroSkillTests : ArenaTest
     };
 
     CharacterId _hero = Roster.Weblord;
+    string[] _forgotten = [];
 
     public static TheoryData<string> Names =>
         [.. Cases.Keys, .. Hers.Keys, .. His.Keys, .. Fliers.Keys, .. Knights.Keys, .. Mercs.Keys];
@@ -176,6 +197,8 @@ public sealed class HeroSkillTests : ArenaTest
                         game.Get<IHeroesSquadService>().TrySelect(_hero);
                     }
                     game.Get<ICheatService>().UnlockAllSkills();
+                    foreach (var skill in _forgotten)
+                        game.Get<ICheatService>().LockSkill(new(skill));
                 })));
 
     [Theory, MemberData(nameof(Names))]
@@ -198,6 +221,8 @@ public sealed class HeroSkillTests : ArenaTest
                 )
             )
         );
+        var (runs, forgotten) = Lesser.GetValueOrDefault(name);
+        _forgotten = forgotten ?? [];
         Assert.Equal(_hero, Game.Get<IHeroesSquadService>().SelectedMember.CharacterId);
         Hero.State.InitHealthLimit(100_000);
         var calm = HeroState();
@@ -222,7 +247,9 @@ public sealed class HeroSkillTests : ArenaTest
                 {
                     Host.Step();
                     reached |= Hero.CombatManager.ActiveSkills.AllSkills.Any(skill =>
-                        skill.GetType() == expected && skill.Status == SkillStatus.Running
+                        skill.GetType() == expected
+                        && skill.Status == SkillStatus.Running
+                        && (runs is null || skill.Key.StartsWith(runs, StringComparison.Ordinal))
                     );
                 }
                 var what = $"{end} after {cutAt:0.00} s (cut {++cut})";
@@ -277,7 +304,7 @@ public sealed class HeroSkillTests : ArenaTest
                 _bystanders.Clear();
                 Host.Run(0.5f);
             }
-        Assert.True(reached, $"{name} never ran its {expected.Name}");
+        Assert.True(reached, $"{name} never ran its {expected.Name} {runs}");
     }
 
     /// <summary>A skill's better form, once learned, is what its key starts: on its own, and cutting a combo short.</summary>
