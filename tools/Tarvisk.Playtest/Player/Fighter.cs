@@ -7,8 +7,10 @@ sealed class Fighter(GameSession game, Random random)
 {
     const float PunchRange = 7;
     const float ReactionSeconds = 0.25f;
+    const float SecondsBetweenReels = 4;
 
     float nextPress;
+    float nextReel;
     float holdUntil;
     float dangerSince = float.PositiveInfinity;
     Key held;
@@ -38,6 +40,12 @@ sealed class Fighter(GameSession game, Random random)
         }
         else if (Time.Elapsed >= nextPress && way.Length < PunchRange)
             Strike(hero);
+        else if (
+            Time.Elapsed >= nextPress
+            && Time.Elapsed >= nextReel
+            && IsLitWith(Key.MouseRight, SkillIcons.WebStrike)
+        )
+            Reel();
 
         bool IsAttacking(IUnit other) =>
             other.CombatManager.ActiveSkills.HasActive
@@ -72,6 +80,14 @@ sealed class Fighter(GameSession game, Random random)
             game.Input.Tap(Key.MouseLeft);
     }
 
+    /// <summary>Now and then, a foe who stands off is pulled in on the web, as its button held down does beyond a throw's reach.</summary>
+    void Reel()
+    {
+        nextReel = Time.Elapsed + SecondsBetweenReels;
+        if (random.Next(100) < 40)
+            Hold(Key.MouseRight);
+    }
+
     void Hold(Key key) => (held, holdUntil, nextPress) = (key, Time.Elapsed + 0.5f, Time.Elapsed + 0.65f);
 
     static Key HeldAt(int roll) =>
@@ -88,6 +104,15 @@ sealed class Fighter(GameSession game, Random random)
     {
         foreach (var button in screen.Buttons)
             if (button.Key == key && button.IsLit && (unless is null || button.Icon != unless))
+                return true;
+        return false;
+    }
+
+    /// <summary>Whether the screen shows the key's skill button lit with that icon.</summary>
+    bool IsLitWith(Key key, Sprite icon)
+    {
+        foreach (var button in screen.Buttons)
+            if (button.Key == key && button.IsLit && button.Icon == icon)
                 return true;
         return false;
     }
