@@ -120,11 +120,15 @@ public static class BullRush
         );
         graph.Connect(heels, FollowTaskNode.UntilRunPortName, rush);
 
-        // He stops short when his breath gives out first.
-        var winded = graph.AddNode(new WaitForSecondsTaskNode { _duration = new FloatSharedVariable(Breath) });
-        graph.Connect(breath, ParallelTaskStarterTaskNode.ParallelPortName, winded);
+        // He stops short when his breath gives out first, counted from his first stride.
+        var running = graph.AddNode(new TaskStartedConditionTaskNode());
+        graph.Connect(running, ConditionTaskNode.TruePortName, rush);
+        var striding = graph.AddNode(new WaitUntilTaskNode());
+        graph.Connect(striding, WaitUntilTaskNode.ConditionPortName, running);
+        graph.Connect(breath, ParallelTaskStarterTaskNode.ParallelPortName, striding);
+        var winded = new WaitForSecondsTaskNode { _duration = new FloatSharedVariable(Breath) };
         var stop = new InterruptTaskNode();
-        graph.Chain(winded, stop);
+        graph.Chain(striding, winded, stop);
         graph.Connect(stop, InterruptTaskNode.TaskPortName, rush);
         var dodged = graph.AddNode(new WaitUntilTaskNode());
         graph.Connect(sidestep, ParallelTaskStarterTaskNode.ParallelPortName, dodged);
