@@ -9,10 +9,11 @@ namespace Tarvisk.Content;
 public static class Spare
 {
     public static ContextBasedSkillModel Model =>
+        // A punch doesn't stop him reaching for it: only what knocks him off his feet does.
         Attack(
             Graph,
             cooldown: 14,
-            Assault.Fragile,
+            Assault.Stubborn,
             new(2, 14),
             Assault.Hero(inPlainSight: true) with
             {
