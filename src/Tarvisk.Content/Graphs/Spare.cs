@@ -35,7 +35,8 @@ public static class Spare
             )
         );
 
-    static readonly SkillContext Graph = new("Spare", graph =>
+    // Named as the other attacks that an enemy turns to without his weapon are.
+    static readonly SkillContext Graph = new("DisarmedSpare", graph =>
     {
         graph.Variables = Given(
             Vars.Graph(

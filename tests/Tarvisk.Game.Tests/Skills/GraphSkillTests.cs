@@ -14,11 +14,11 @@ public sealed class GraphSkillTests : ArenaTest
         ["Boomerang"] = (Foe.Baton, 5),
         ["BullRush"] = (Foe.Red, 6),
         ["SpringKick"] = (Foe.Sporty, 4),
-        ["Spare"] = (Foe.Pistol, 6),
+        ["DisarmedSpare"] = (Foe.Pistol, 6),
     };
 
     /// <summary>The graphs that their users turn to once they have lost their weapon.</summary>
-    static readonly HashSet<string> Unarmed = ["Spare"];
+    static readonly HashSet<string> Unarmed = ["DisarmedSpare"];
 
     /// <summary>The graphs that need nothing of their user but a body, which the hero also uses on an enemy, from so far.</summary>
     static readonly Dictionary<string, float> HeroCanUse = new()
