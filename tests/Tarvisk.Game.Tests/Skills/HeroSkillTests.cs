@@ -120,6 +120,10 @@ public sealed class HeroSkillTests : ArenaTest
         ["plain fatality"] = ("Fatality_", ["BulwardenGrandFatality"]),
         ["storm hammer"] = ("LightningStorm_", ["BulwardenStormSpreader"]),
         ["shield toss"] = ("ShieldToss_", ["BulwardenShieldRain"]),
+        // The longer shock comes as copies of the three that go ahead of them on their keys.
+        ["short rounds"] = ("ShockingShoot_skill", ["Mercblade_ExtraShockTime"]),
+        ["short hailstorm"] = ("Mercblade_ShockingRain_skill", ["Mercblade_ExtraShockTime"]),
+        ["short charge"] = ("Mercblade_ShockingGrenade_skill", ["Mercblade_ExtraShockTime"]),
     };
 
     /// <summary>The sellsword's blade, guns, charges, shadow and bikes.</summary>
@@ -135,6 +139,9 @@ public sealed class HeroSkillTests : ArenaTest
         ["chain cut"] = (Foe.Green, 5, Before.Crowd, Key.MouseRight, false, typeof(ChainStrikesSkill)),
         ["live rounds"] = (Foe.Green, 10, Before.Nothing, Key.V, false, typeof(EquipAndShootSkill)),
         ["hailstorm"] = (Foe.Green, 10, Before.Crowd, Key.V, false, typeof(MultipleShootSkill)),
+        ["short rounds"] = (Foe.Green, 10, Before.Nothing, Key.V, false, typeof(EquipAndShootSkill)),
+        ["short hailstorm"] = (Foe.Green, 10, Before.Crowd, Key.V, false, typeof(MultipleShootSkill)),
+        ["short charge"] = (Foe.Green, 8, Before.Nothing, Key.X, false, typeof(ThrowGrenadeSkill)),
         ["stun charge"] = (Foe.Green, 8, Before.Nothing, Key.X, false, typeof(ThrowGrenadeSkill)),
         ["shadow line"] = (Foe.Green, 6, Before.Nothing, Key.X, true, typeof(ShadowStrikeSkill)),
         ["the sellsword's evasion"] = (Foe.Green, 3, Before.Nothing, Key.C, false, typeof(PlayerEvadeSkill)),
