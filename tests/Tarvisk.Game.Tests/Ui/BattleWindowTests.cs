@@ -113,6 +113,27 @@ public sealed class BattleWindowTests : ArenaTest
     }
 
     [Fact]
+    public void AMarkerOnATargetJustInsideTheEdgeIsShownWhole()
+    {
+        var enemy = Dummy(at: new Vector3(3, 0, 15));
+        Game.Get<SignalBus>().Fire(new ShowAlertSignal("Thug", enemy.Body.Transform, enemy));
+        Host.Run(0.6f);
+        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == "Thug");
+        var half = new Vector2(Screen.Width, Screen.Height) / Canvas.ScaleFactor / 2;
+        // High up on a roof ahead: the camera keeps its aim for a fight on the ground.
+        foreach (var x in new[] { 0.5f, 0.2f })
+        {
+            var seen = Camera.Main!.ViewportToWorld(new Vector3(x, 0.995f, 14));
+            enemy.Body.ForceMoveTo(seen - new Vector3(marker.Offset.X, marker.Offset.Y, 0));
+            Host.Step(2);
+            Assert.False(marker.DirectionArrow.Owner.ActiveSelf, $"the target at {x} is on the screen");
+            var at = marker.Area().AnchoredPosition;
+            Assert.InRange(MathF.Abs(at.X) + marker.IconSize.X / 2, 0, half.X + 0.5f);
+            Assert.InRange(at.Y + marker.IconSize.Y / 2, 0, half.Y + 0.5f);
+        }
+    }
+
+    [Fact]
     public void MarkersPointingTheSameWayAreSpreadAlongTheEdgeAndTheZipRingGoesOverTheHeroNotOnHim()
     {
         IUnit[] behind = [Dummy(at: new(-9, 0, -14)), Dummy(at: new(-9.6f, 0, -13.2f)), Dummy(at: new(-8.4f, 0, -15))];

@@ -136,7 +136,13 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
         var point = new Vector2((seen.X - 0.5f) * CanvasSize.X, (seen.Y - 0.5f) * CanvasSize.Y);
         var isOnScreen = seen is { X: >= 0 and < 1, Y: >= 0 and < 1, Z: > 0 };
         var angle = 0f;
-        if (!isOnScreen)
+        // A target just inside the edge would leave half its marker beyond it.
+        if (isOnScreen)
+            point = new(
+                Maths.Clamp(point.X, -ScreenBounds.X, ScreenBounds.X),
+                Maths.Clamp(point.Y, -ScreenBounds.Y, ScreenBounds.Y)
+            );
+        else
         {
             var direction =
                 point == Vector2.Zero ? new Vector2(0, -1)
