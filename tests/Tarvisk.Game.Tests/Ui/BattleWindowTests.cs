@@ -353,6 +353,24 @@ public sealed class BattleWindowTests : ArenaTest
     }
 
     [Fact]
+    public void TheNewMissionShowsUnderTheSquadHoweverManyItHas()
+    {
+        foreach (var hero in new[] { Roster.Nyxara, Roster.Brutor })
+        {
+            Game.Recruit(hero);
+            Game.Get<SignalBus>().Fire(new ShowMissionInJournalSignal(MissionType.Fight, "Clear the roof", 2));
+            Host.Run(0.5f);
+            var strip = SceneObject.Find<UnderTheSquad>()!.Area();
+            var cards = SceneObject.Find<HeroSquadView>()!.Transform;
+            var lowest = cards
+                .Children.Where(card => card.Owner.ActiveSelf)
+                .Min(card => card.Owner.Area().ScreenRect.Y);
+            var top = strip.ScreenRect.Y + strip.ScreenRect.Height;
+            Assert.InRange(lowest - top, 1, 60);
+        }
+    }
+
+    [Fact]
     public void ThePauseStopsTimeUntilItGoesHoweverItGoesAndTheSettingsFromItKeepItStopped()
     {
         Tap(Key.P);
