@@ -94,6 +94,10 @@ public sealed class BattleWindowTests : ArenaTest
         var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == "Thug");
         Assert.False(marker.DirectionArrow.Owner.ActiveSelf);
         Assert.Equal("15m", marker.DistanceLabel.Text);
+        Game.Get<LanguageController>().SetLanguage(SystemLanguage.Russian);
+        Host.Step(2);
+        Assert.Equal("15 м", marker.DistanceLabel.Text);
+        Game.Get<LanguageController>().SetLanguage(SystemLanguage.English);
 
         enemy.Body.ForceMoveTo(Arena.Center + new Vector3(-9, 0, -14));
         Host.Step(2);

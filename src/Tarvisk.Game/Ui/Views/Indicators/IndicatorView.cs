@@ -91,7 +91,20 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
         return ScreenBoundsOffset + edge / new Vector2(edge.X / axes.X, edge.Y / axes.Y).Length;
     }
 
-    protected override void OnCreated() => (CanvasGroup.Alpha, enableTime) = (0, Time.Elapsed);
+    protected override void OnCreated()
+    {
+        (CanvasGroup.Alpha, enableTime) = (0, Time.Elapsed);
+        phrases?.AddSetLanguageEvent(SayDistanceAgain);
+    }
+
+    protected override void OnDestroyed()
+    {
+        phrases?.RemoveSetLanguageEvent(SayDistanceAgain);
+        base.OnDestroyed();
+    }
+
+    // The distance stays as it was, but its unit is said in the new language.
+    void SayDistanceAgain() => (shownMetres, wasOnScreen) = (-1, null);
 
     protected override void OnBind()
     {
