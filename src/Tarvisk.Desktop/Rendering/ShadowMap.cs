@@ -37,6 +37,17 @@ sealed unsafe class ShadowMap : IDisposable
         Gl.Viewport(0, 0, Size, Size);
     }
 
+    /// <summary>
+    /// Fills the map, already begun, with the square of another one of the same texel size that starts at that texel.
+    /// </summary>
+    public void CopyFrom(ShadowMap source, int x, int y)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, source.framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
+        Gl.BlitFramebuffer(x, y, x + Size, y + Size, 0, 0, Size, Size, Gl.DepthBit, Gl.Nearest);
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+    }
+
     public void Dispose()
     {
         Gl.Free(Gl.DeleteFramebuffers, framebuffer);

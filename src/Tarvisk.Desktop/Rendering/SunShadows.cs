@@ -10,10 +10,21 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
 
     (Scenery? Scenery, int Version, Quaternion Sun) baked;
 
+    /// <summary>
+    /// The static scenery about the near map, with a margin all round: while the camera stays within it, each frame
+    /// copies its square out and draws only what moves on top, and drawing the streets again waits for the camera to
+    /// leave it.
+    /// </summary>
+    ShadowMap? nearStatics;
+    (Scenery? Scenery, int Version, Quaternion Sun, Vector3 Center, float Texel) nearBaked;
+
     public ShadowMap Far { get; private set; } = new(1);
     public ShadowMap Near { get; private set; } = new(1);
 
-    public void Draw(Scenery scenery, Camera camera, Lighting light, QualityProfile quality)
+    /// <param name="followsCamera">
+    /// The view of the window's camera, whose near map may keep the static scenery from one frame to the next.
+    /// </param>
+    public void Draw(Scenery scenery, Camera camera, Lighting light, QualityProfile quality, bool followsCamera)
     {
         var worldToSun = Matrices.Inverse(Matrices.Compose(Vector3.Zero, light.SunRotation, Vector3.One));
         Gl.Enable(Gl.DepthClamp);
@@ -43,8 +54,23 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
         var texel = reach / Near.Size;
         var focus = Matrices.Point(worldToSun, camera.Transform.Position + camera.Transform.Forward * (reach * 0.35f));
         focus = new Vector3(MathF.Round(focus.X / texel) * texel, MathF.Round(focus.Y / texel) * texel, focus.Z);
-        Near.Begin(worldToSun, new Bounds(focus, new Vector3(reach, reach, NearDepth)));
-        Cast(scenery, camera, Near, quality.DetailRange, statics: quality.Fine, movers: true);
+        if (!quality.Fine || !followsCamera)
+        {
+            Near.Begin(worldToSun, new Bounds(focus, new Vector3(reach, reach, NearDepth)));
+            Cast(scenery, camera, Near, quality.DetailRange, statics: quality.Fine, movers: true);
+        }
+        else
+        {
+            var (x, y) = NearStatics(scenery, camera, light, worldToSun, ref focus, reach, texel);
+            Near.Begin(worldToSun, new Bounds(focus, new Vector3(reach, reach, NearDepth)));
+            Near.CopyFrom(nearStatics!, x, y);
+            Cast(scenery, camera, Near, quality.DetailRange, statics: false, movers: true);
+        }
+        if (!quality.Fine && nearStatics is not null)
+        {
+            nearStatics.Dispose();
+            nearStatics = null;
+        }
 
         Gl.Disable(Gl.DepthOffset);
         Gl.Disable(Gl.DepthClamp);
@@ -56,6 +82,46 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
     {
         Far.Dispose();
         Near.Dispose();
+        nearStatics?.Dispose();
+    }
+
+    /// <summary>
+    /// Draws the static scenery round the focus again if the copy of it no longer covers the near map, and gives the
+    /// texel at which the near map's square begins in it. The focus takes the copy's depth, so that the two agree.
+    /// </summary>
+    (int X, int Y) NearStatics(
+        Scenery scenery,
+        Camera camera,
+        Lighting light,
+        Matrix4x4 worldToSun,
+        ref Vector3 focus,
+        float reach,
+        float texel
+    )
+    {
+        var margin = Near.Size / 8;
+        var (center, size) = (nearBaked.Center, Near.Size + 2 * margin);
+        var (x, y) = ((int)MathF.Round((focus.X - center.X) / texel), (int)MathF.Round((focus.Y - center.Y) / texel));
+        if (
+            nearStatics?.Size != size
+            || nearBaked != (scenery, scenery.StaticVersion, light.SunRotation, center, texel)
+            || Math.Abs(x) > margin
+            || Math.Abs(y) > margin
+        )
+        {
+            if (nearStatics?.Size != size)
+            {
+                nearStatics?.Dispose();
+                nearStatics = new ShadowMap(size);
+            }
+            (center, x, y) = (focus, 0, 0);
+            nearBaked = (scenery, scenery.StaticVersion, light.SunRotation, center, texel);
+            nearStatics.Begin(worldToSun, new Bounds(center, new Vector3(size * texel, size * texel, NearDepth)));
+            // The finest of everything, as the far map takes it, since the copy serves wherever the camera goes in it.
+            Cast(scenery, camera, nearStatics, detailRange: 0, statics: true, movers: false);
+        }
+        focus = new Vector3(center.X + x * texel, center.Y + y * texel, center.Z);
+        return (margin + x, margin + y);
     }
 
     static Bounds StaticExtent(Scenery scenery, Matrix4x4 worldToSun)
