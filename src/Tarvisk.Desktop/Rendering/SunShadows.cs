@@ -8,6 +8,9 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
 {
     const float NearDepth = 400;
 
+    /// <summary>How far ahead of the camera the near map's centre lies, as a share of its reach.</summary>
+    const float Lead = 0.35f;
+
     (Scenery? Scenery, int Version, Quaternion Sun) baked;
 
     /// <summary>
@@ -52,7 +55,7 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
         // Moving in whole texels keeps the edges of shadows from crawling.
         var reach = quality.NearShadowReach;
         var texel = reach / Near.Size;
-        var focus = Matrices.Point(worldToSun, camera.Transform.Position + camera.Transform.Forward * (reach * 0.35f));
+        var focus = Matrices.Point(worldToSun, camera.Transform.Position + camera.Transform.Forward * (reach * Lead));
         focus = new Vector3(MathF.Round(focus.X / texel) * texel, MathF.Round(focus.Y / texel) * texel, focus.Z);
         if (!quality.Fine || !followsCamera)
         {
@@ -62,8 +65,7 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
         else
         {
             var (x, y) = NearStatics(scenery, camera, light, worldToSun, ref focus, reach, texel);
-            Near.Begin(worldToSun, new Bounds(focus, new Vector3(reach, reach, NearDepth)));
-            Near.CopyFrom(nearStatics!, x, y);
+            Near.Begin(worldToSun, new Bounds(focus, new Vector3(reach, reach, NearDepth)), nearStatics!, x, y);
             Cast(scenery, camera, Near, quality.DetailRange, statics: false, movers: true);
         }
         if (!quality.Fine && nearStatics is not null)
@@ -99,14 +101,16 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
         float texel
     )
     {
-        var margin = Near.Size / 8;
-        var (center, size) = (nearBaked.Center, Near.Size + 2 * margin);
+        // The near square sits ahead of the camera and swings round it as the camera turns, so the copy is centred on
+        // the camera and reaches that far every way, and a little further for the camera to move in.
+        var spare = (int)MathF.Ceiling(Near.Size * Lead) + Near.Size / 16;
+        var (center, size) = (nearBaked.Center, Near.Size + 2 * spare);
         var (x, y) = ((int)MathF.Round((focus.X - center.X) / texel), (int)MathF.Round((focus.Y - center.Y) / texel));
         if (
             nearStatics?.Size != size
             || nearBaked != (scenery, scenery.StaticVersion, light.SunRotation, center, texel)
-            || Math.Abs(x) > margin
-            || Math.Abs(y) > margin
+            || Math.Abs(x) > spare
+            || Math.Abs(y) > spare
         )
         {
             if (nearStatics?.Size != size)
@@ -114,14 +118,16 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
                 nearStatics?.Dispose();
                 nearStatics = new ShadowMap(size);
             }
-            (center, x, y) = (focus, 0, 0);
+            var eye = Matrices.Point(worldToSun, camera.Transform.Position);
+            center = new Vector3(MathF.Round(eye.X / texel) * texel, MathF.Round(eye.Y / texel) * texel, focus.Z);
+            (x, y) = ((int)MathF.Round((focus.X - center.X) / texel), (int)MathF.Round((focus.Y - center.Y) / texel));
             nearBaked = (scenery, scenery.StaticVersion, light.SunRotation, center, texel);
             nearStatics.Begin(worldToSun, new Bounds(center, new Vector3(size * texel, size * texel, NearDepth)));
             // The finest of everything, as the far map takes it, since the copy serves wherever the camera goes in it.
             Cast(scenery, camera, nearStatics, detailRange: 0, statics: true, movers: false);
         }
         focus = new Vector3(center.X + x * texel, center.Y + y * texel, center.Z);
-        return (margin + x, margin + y);
+        return (spare + x, spare + y);
     }
 
     static Bounds StaticExtent(Scenery scenery, Matrix4x4 worldToSun)
