@@ -2,7 +2,7 @@ namespace Tarvisk.Desktop;
 
 /// <summary>
 /// Two shadow maps. The far one holds all static scenery and is drawn again only when that, the sun or its size changes.
-/// The near one follows the camera and holds what moves.
+/// The near one follows the camera and holds what moves, and at the finest level the static scenery about it too.
 /// </summary>
 sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
 {
@@ -64,7 +64,7 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
         }
         else
         {
-            var (x, y) = NearStatics(scenery, camera, light, worldToSun, ref focus, reach, texel);
+            var (x, y) = NearStatics(scenery, camera, light, worldToSun, ref focus, texel);
             Near.Begin(worldToSun, new Bounds(focus, new Vector3(reach, reach, NearDepth)), nearStatics!, x, y);
             Cast(scenery, camera, Near, quality.DetailRange, statics: false, movers: true);
         }
@@ -97,7 +97,6 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
         Lighting light,
         Matrix4x4 worldToSun,
         ref Vector3 focus,
-        float reach,
         float texel
     )
     {
