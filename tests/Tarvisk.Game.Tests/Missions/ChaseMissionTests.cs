@@ -135,6 +135,70 @@ public sealed class ChaseMissionTests
         Assert.Empty(game.Errors);
     }
 
+    public enum Squad
+    {
+        /// <summary>Weblord, and Brutor at its head.</summary>
+        BrutorLeads,
+
+        /// <summary>Armorjet at its head, who can shoot the car.</summary>
+        ArmorjetLeads,
+
+        /// <summary>Brutor, Nyxara and Bulwarden: full, and none of them can catch a car.</summary>
+        FullOfFighters,
+    }
+
+    [Theory]
+    [InlineData(Squad.BrutorLeads)]
+    [InlineData(Squad.ArmorjetLeads)]
+    [InlineData(Squad.FullOfFighters)]
+    public void A_hero_who_can_neither_zip_nor_shoot_the_car_hands_the_chase_to_one_who_can_and_the_player_is_told(
+        Squad squad
+    )
+    {
+        var save = GameSession.SaveAt(Getaway, setup =>
+        {
+            var members = setup.Get<IHeroesSquadService>();
+            GameSession.Lead(setup, squad == Squad.ArmorjetLeads ? Roster.Armorjet : Roster.Brutor);
+            if (squad != Squad.FullOfFighters)
+                return;
+            CharacterId[] fighters = [Roster.Nyxara, Roster.Mercblade];
+            foreach (var hero in fighters)
+                setup.Get<ICheatService>().ApplyContent(new CharacterContent(hero, 1));
+            members.TryRemoveCharacter(Roster.Weblord);
+            foreach (var hero in fighters)
+                members.TryAddCharacter(hero);
+            Assert.Equal(
+                [Roster.Brutor, Roster.Nyxara, Roster.Mercblade],
+                members.Members.Select(member => member.CharacterId)
+            );
+        });
+        using var game = new GameSession(new HeadlessHost(1, 1f / 60, save));
+        List<string> radio = [];
+        game.Get<SignalBus>().Subscribe<WalkieTalkieMessageSignal>(signal => radio.Add(signal.Message));
+        game.WaitForControl();
+        var members = game.Get<IHeroesSquadService>();
+        var before = members.Members.Select(member => member.CharacterId).ToList();
+        game.Expect(() => game.Get<IMissionCarsRepository>().HidingFromChaseCar is not null, "the car to flee");
+
+        var expected = squad == Squad.ArmorjetLeads ? Roster.Armorjet : Roster.Weblord;
+        Assert.Equal(expected, members.SelectedMember.CharacterId);
+        Assert.Equal((UnitId)expected, game.Hero.Stats.Preset.Id);
+        Assert.True(
+            (squad != Squad.ArmorjetLeads) == radio.Contains(Phrases.Get("Chase.TakenBy.Weblord").Value),
+            string.Join('|', radio)
+        );
+        // Only a full squad gives up a member for him: the last who was not in play.
+        Assert.Equal(
+            squad == Squad.FullOfFighters ? [Roster.Brutor, Roster.Nyxara, Roster.Weblord] : before,
+            members.Members.Select(member => member.CharacterId)
+        );
+
+        var mission = game.Get<IGameFactory>().Mission!;
+        Assert.True(new Autopilot(game).PlayUntil(() => mission.HasCompleted, seconds: 180), "The chase did not end");
+        Assert.Equal(MissionState.CompleteWithSuccess, mission.State);
+        Assert.Empty(game.Errors);
+    }
+
     static bool IsShown(GameSession game, string hint) =>
         game.Get<ITutorialTargetObjectRegistry>().FindTargetObjects(hint).Any(panel => panel.ActiveInHierarchy);
 
@@ -361,6 +425,7 @@ public sealed class ChaseMissionTests
         var info = new ChaseCarMissionInfo(new(new("City"), new("Square"), [], MetaGameType.Skills), config);
         Assert.Equal(
             [
+                typeof(SelectAbleSquadMemberPhaseConfig),
                 typeof(SpawnMissionCarPhaseConfig),
                 typeof(CompleteAnyPhaseConfig),
                 typeof(ResetRoadsPhaseConfig),
@@ -371,7 +436,7 @@ public sealed class ChaseMissionTests
 
         config.setRedTrafficLights = true;
         var phases = info.GetPhases().ToList();
-        Assert.IsType<SetStateTrafficLightsPhaseConfig>(phases[0]);
+        Assert.IsType<SetStateTrafficLightsPhaseConfig>(phases[1]);
         Assert.IsType<ResetTrafficLightsPhaseConfig>(phases[^1]);
 
         config.stopCarCinematicConfig = null;

@@ -1,0 +1,83 @@
+namespace Tarvisk.Missions;
+
+/// <param name="Told">Said on the radio when this hero is called in to take over.</param>
+public sealed record AbleHero(CharacterId Hero, MessageId? Told);
+
+/// <param name="heroes">The heroes who can do what the mission asks, the one to call in first at the head.</param>
+public sealed record SelectAbleSquadMemberPhaseConfig(IReadOnlyList<AbleHero> heroes) : IPhaseConfig;
+
+/// <summary>
+/// Makes sure that the hero in play is one who can do what the mission asks: one of them keeps playing, and anyone
+/// else hands over to the first of them standing in the squad, or, with none there, to the first whom the squad can
+/// take in, in the place of another when it is full. The radio says who took over. It completes when the hero who
+/// plays on has spawned.
+/// </summary>
+public sealed class SelectAbleSquadMemberPhase(
+    SelectAbleSquadMemberPhaseConfig config,
+    IHeroesSquadService squad,
+    IPlayerProvider players,
+    IMissionMessageConfigurations messages,
+    SignalBus signals
+) : FunctionPhase<SelectAbleSquadMemberPhaseConfig>(config)
+{
+    public override Routine Clear()
+    {
+        players.OnSpawnPlayer -= Finish;
+        return base.Clear();
+    }
+
+    protected override void OnEnter()
+    {
+        var playing = squad.SelectedMember.CharacterId;
+        if (Config.heroes.Any(able => able.Hero == playing))
+        {
+            CompletePhase();
+            return;
+        }
+
+        if (
+            (Config.heroes.FirstOrDefault(able => IsStanding(able.Hero)) ?? Config.heroes.FirstOrDefault(Joins))
+            is not { } called
+        )
+        {
+            DevLogs.LogError(
+                $"The mission needs one of {string.Join(", ", Config.heroes.Select(able => able.Hero))}, and none can join the squad"
+            );
+            CompletePhase();
+            return;
+        }
+
+        players.OnSpawnPlayer += Finish;
+        if (squad.TrySelect(called.Hero) != SelectSquadHeroResponse.Success)
+        {
+            DevLogs.LogError($"The mission calls in {called.Hero}, who could not take over");
+            Finish(null);
+            return;
+        }
+        MissionRadio.Say(messages, signals, called.Told);
+    }
+
+    bool IsStanding(CharacterId hero) =>
+        squad.Members.FirstOrDefault(member => member.CharacterId == hero) is { Health.Value: > 0 };
+
+    /// <summary>Takes the hero into the squad; a full squad lets its last member who is not in play go for him.</summary>
+    bool Joins(AbleHero able)
+    {
+        var joined = squad.TryAddCharacter(able.Hero);
+        if (
+            joined == UpdateSquadResponse.SquadFull
+            && squad.Members.LastOrDefault(member => !member.IsSelected) is { } other
+        )
+        {
+            squad.TryRemoveCharacter(other.CharacterId);
+            joined = squad.TryAddCharacter(able.Hero);
+        }
+        return joined == UpdateSquadResponse.Success && IsStanding(able.Hero);
+    }
+
+    void Finish(IUnit? spawned)
+    {
+        players.OnSpawnPlayer -= Finish;
+        CompletePhase();
+    }
+}
