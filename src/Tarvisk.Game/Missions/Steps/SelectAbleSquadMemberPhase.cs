@@ -18,17 +18,11 @@ public sealed class SelectAbleSquadMemberPhase(
     IPlayerProvider players,
     IMissionMessageConfigurations messages,
     SignalBus signals
-) : FunctionPhase<SelectAbleSquadMemberPhaseConfig>(config)
+) : HeroSwitchPhase<SelectAbleSquadMemberPhaseConfig>(config, squad, players)
 {
-    public override Routine Clear()
-    {
-        players.OnSpawnPlayer -= Finish;
-        return base.Clear();
-    }
-
     protected override void OnEnter()
     {
-        var playing = squad.SelectedMember.CharacterId;
+        var playing = Squad.SelectedMember.CharacterId;
         if (Config.heroes.Any(able => able.Hero == playing))
         {
             CompletePhase();
@@ -47,37 +41,25 @@ public sealed class SelectAbleSquadMemberPhase(
             return;
         }
 
-        players.OnSpawnPlayer += Finish;
-        if (squad.TrySelect(called.Hero) != SelectSquadHeroResponse.Success)
-        {
-            DevLogs.LogError($"The mission calls in {called.Hero}, who could not take over");
-            Finish(null);
-            return;
-        }
-        MissionRadio.Say(messages, signals, called.Told);
+        if (SwitchTo(called.Hero))
+            MissionRadio.Say(messages, signals, called.Told);
     }
 
     bool IsStanding(CharacterId hero) =>
-        squad.Members.FirstOrDefault(member => member.CharacterId == hero) is { Health.Value: > 0 };
+        Squad.Members.FirstOrDefault(member => member.CharacterId == hero) is { Health.Value: > 0 };
 
     /// <summary>Takes the hero into the squad; a full squad lets its last member who is not in play go for him.</summary>
     bool Joins(AbleHero able)
     {
-        var joined = squad.TryAddCharacter(able.Hero);
+        var joined = Squad.TryAddCharacter(able.Hero);
         if (
             joined == UpdateSquadResponse.SquadFull
-            && squad.Members.LastOrDefault(member => !member.IsSelected) is { } other
+            && Squad.Members.LastOrDefault(member => !member.IsSelected) is { } other
         )
         {
-            squad.TryRemoveCharacter(other.CharacterId);
-            joined = squad.TryAddCharacter(able.Hero);
+            Squad.TryRemoveCharacter(other.CharacterId);
+            joined = Squad.TryAddCharacter(able.Hero);
         }
         return joined == UpdateSquadResponse.Success && IsStanding(able.Hero);
-    }
-
-    void Finish(IUnit? spawned)
-    {
-        players.OnSpawnPlayer -= Finish;
-        CompletePhase();
     }
 }
