@@ -183,10 +183,6 @@ public sealed class ChaseMissionTests
         var expected = squad == Squad.ArmorjetLeads ? Roster.Armorjet : Roster.Weblord;
         Assert.Equal(expected, members.SelectedMember.CharacterId);
         Assert.Equal((UnitId)expected, game.Hero.Stats.Preset.Id);
-        Assert.True(
-            (squad != Squad.ArmorjetLeads) == radio.Contains(Phrases.Get("Chase.TakenBy.Weblord").Value),
-            string.Join('|', radio)
-        );
         // Only a full squad gives up a member for him: the last who was not in play.
         Assert.Equal(
             squad == Squad.FullOfFighters ? [Roster.Brutor, Roster.Nyxara, Roster.Weblord] : before,
@@ -196,6 +192,10 @@ public sealed class ChaseMissionTests
         var mission = game.Get<IGameFactory>().Mission!;
         Assert.True(new Autopilot(game).PlayUntil(() => mission.HasCompleted, seconds: 180), "The chase did not end");
         Assert.Equal(MissionState.CompleteWithSuccess, mission.State);
+        // Said once, after the briefing, which would have talked over it.
+        var taken = Phrases.Get("Chase.TakenBy.Weblord").Value;
+        Assert.Equal(squad == Squad.ArmorjetLeads ? 0 : 1, radio.Count(said => said == taken));
+        Assert.NotEqual(0, radio.IndexOf(taken));
         Assert.Empty(game.Errors);
     }
 

@@ -9,17 +9,28 @@ public sealed record SelectAbleSquadMemberPhaseConfig(IReadOnlyList<AbleHero> he
 /// <summary>
 /// Makes sure that the hero in play is one who can do what the mission asks: one of them keeps playing, and anyone
 /// else hands over to the first of them standing in the squad, or, with none there, to the first whom the squad can
-/// take in, in the place of another when it is full. The radio says who took over. It completes when the hero who
-/// plays on has spawned.
+/// take in, in the place of another when it is full. The radio says who took over, after the mission's briefing when
+/// there is one, which would talk over it. It completes when the hero who plays on has spawned.
 /// </summary>
 public sealed class SelectAbleSquadMemberPhase(
     SelectAbleSquadMemberPhaseConfig config,
     IHeroesSquadService squad,
     IPlayerProvider players,
     IMissionMessageConfigurations messages,
+    IMissionMessagePresenter briefing,
+    ICurrentMissionProvider missions,
     SignalBus signals
 ) : HeroSwitchPhase<SelectAbleSquadMemberPhaseConfig>(config, squad, players)
 {
+    /// <summary>What is still to be said once the briefing is over.</summary>
+    MessageId? told;
+
+    public override Routine Clear()
+    {
+        Forget();
+        return base.Clear();
+    }
+
     protected override void OnEnter()
     {
         var playing = Squad.SelectedMember.CharacterId;
@@ -42,7 +53,40 @@ public sealed class SelectAbleSquadMemberPhase(
         }
 
         if (SwitchTo(called.Hero))
-            MissionRadio.Say(messages, signals, called.Told);
+            Tell(called.Told);
+    }
+
+    void Tell(MessageId? line)
+    {
+        if (!missions.Mission.ShowMissionNarrativeOnStart)
+        {
+            MissionRadio.Say(messages, signals, line);
+            return;
+        }
+        told = line;
+        briefing.OnMessageHide += SayTold;
+        signals.Subscribe<GameLoopSetStateSignal>(BattleChanged);
+    }
+
+    void SayTold()
+    {
+        var line = told;
+        Forget();
+        MissionRadio.Say(messages, signals, line);
+    }
+
+    // A mission that ends before its briefing is over has nobody left to tell.
+    void BattleChanged(GameLoopSetStateSignal signal)
+    {
+        if (signal.State == BattleLoopState.Ended)
+            Forget();
+    }
+
+    void Forget()
+    {
+        told = null;
+        briefing.OnMessageHide -= SayTold;
+        signals.Unsubscribe<GameLoopSetStateSignal>(BattleChanged);
     }
 
     bool IsStanding(CharacterId hero) =>
