@@ -103,6 +103,9 @@ public sealed class SelectAbleSquadMemberPhase(
         {
             Squad.TryRemoveCharacter(other.CharacterId);
             joined = Squad.TryAddCharacter(able.Hero);
+            // One who could not join after all takes nobody's place.
+            if (joined != UpdateSquadResponse.Success)
+                Squad.TryAddCharacter(other.CharacterId);
         }
         return joined == UpdateSquadResponse.Success && IsStanding(able.Hero);
     }
