@@ -1,4 +1,5 @@
 using Tarvisk.Content;
+using static Tarvisk.Tests.Missions.Interruptions;
 
 namespace Tarvisk.Tests.Missions;
 
@@ -19,19 +20,6 @@ public sealed class ChaseMissionTests
 
     static int MissionCars(GameSession game) =>
         SceneObject.FindAll<CarController>().Count(car => car.Type == CarType.Mission);
-
-    /// <summary>The battle's windows that the chase would have taken off the screen.</summary>
-    static string[] HiddenWindows() =>
-        [
-            .. new (string Name, CanvasGroup? Canvas)[]
-            {
-                ("battle screen", SceneObject.Find<BattleScreenView>()?.Canvas),
-                ("controls", SceneObject.Find<InputPopupView>()?.Canvas),
-                ("markers", SceneObject.Find<IndicatorsPopupView>()?.Canvas),
-            }
-                .Where(window => window.Canvas is { Alpha: < 1 })
-                .Select(window => window.Name),
-        ];
 
     static GameSession StartChase(int seed = 1, int framesPerSecond = 60, int level = Pursuit)
     {
@@ -325,14 +313,6 @@ public sealed class ChaseMissionTests
         Assert.Empty(game.Errors);
     }
 
-    public enum Interruption
-    {
-        Restart,
-        Death,
-        Switch,
-        Pause,
-    }
-
     [Theory]
     [InlineData(Interruption.Restart, true)]
     [InlineData(Interruption.Switch, true)]
@@ -360,38 +340,19 @@ public sealed class ChaseMissionTests
         var hero = game.Hero;
         game.Input.ReleaseAll();
 
-        switch (interruption)
+        if (interruption == Interruption.Pause)
         {
-            case Interruption.Restart:
-                game.Get<Tarvisk.Flow.Game>().RestartMission();
-                game.Expect(() => game.State is not GameLoopState, "the restart");
-                game.WaitForControl();
-                game.Expect(
-                    () => game.Get<IMissionCarsRepository>().HidingFromChaseCar is not null,
-                    "the new car to flee"
-                );
-                break;
-            case Interruption.Death:
-                // As a lethal blow does.
-                hero.State.Attributes.TryApply(UnitAttributesUtility.Dying);
-                hero.DeathHandler.Death();
-                game.Expect(() => game.State is ContinueGameState, "the hero's death");
-                game.Click("Respawn.Revive");
-                game.WaitForControl();
-                break;
-            case Interruption.Switch:
-                Assert.Equal(SelectSquadHeroResponse.Success, game.Get<IHeroesSquadService>().TrySelect(Roster.Nyxara));
-                game.Expect(() => game.Hero != hero, "the other hero");
-                break;
-            case Interruption.Pause:
-                game.Input.Tap(Key.P);
-                game.Host.Step(20);
-                Assert.Equal(0, Time.Scale);
-                game.Host.Run(5);
-                game.Input.Tap(Key.P);
-                game.Host.Step(20);
-                break;
+            game.Input.Tap(Key.P);
+            game.Host.Step(20);
+            Assert.Equal(0, Time.Scale);
+            game.Host.Run(5);
+            game.Input.Tap(Key.P);
+            game.Host.Step(20);
         }
+        else
+            Interruptions.Interrupt(game, interruption);
+        if (interruption == Interruption.Restart)
+            game.Expect(() => game.Get<IMissionCarsRepository>().HidingFromChaseCar is not null, "the new car to flee");
         game.Host.Run(1.5f);
 
         Assert.Equal(1, Time.Scale);

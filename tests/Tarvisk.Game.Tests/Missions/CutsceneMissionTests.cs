@@ -1,4 +1,5 @@
 using Tarvisk.Content;
+using static Tarvisk.Tests.Missions.Interruptions;
 
 namespace Tarvisk.Tests.Missions;
 
@@ -69,27 +70,6 @@ public sealed class CutsceneMissionTests
         Assert.Empty(game.Errors);
     }
 
-    public enum Interruption
-    {
-        Restart,
-        Death,
-        Switch,
-        Pause,
-    }
-
-    /// <summary>The battle's windows that the cutscene takes off the screen.</summary>
-    static string[] HiddenWindows() =>
-        [
-            .. new (string Name, CanvasGroup? Canvas)[]
-            {
-                ("battle screen", SceneObject.Find<BattleScreenView>()?.Canvas),
-                ("controls", SceneObject.Find<InputPopupView>()?.Canvas),
-                ("markers", SceneObject.Find<IndicatorsPopupView>()?.Canvas),
-            }
-                .Where(window => window.Canvas is { Alpha: < 1 })
-                .Select(window => window.Name),
-        ];
-
     [Theory]
     [InlineData(Interruption.Restart)]
     [InlineData(Interruption.Death)]
@@ -106,39 +86,23 @@ public sealed class CutsceneMissionTests
         var hero = game.Hero;
         var director = Playing()!.Director;
 
-        switch (interruption)
+        if (interruption == Interruption.Pause)
         {
-            case Interruption.Restart:
-                game.Get<Tarvisk.Flow.Game>().RestartMission();
-                game.Expect(() => game.State is not GameLoopState, "the restart");
-                game.WaitForControl();
-                Assert.True(director.IsDestroyed);
-                break;
-            case Interruption.Death:
-                // As a lethal blow does.
-                hero.State.Attributes.TryApply(UnitAttributesUtility.Dying);
-                hero.DeathHandler.Death();
-                game.Expect(() => game.State is ContinueGameState, "the hero's death");
-                game.Click("Respawn.Revive");
-                game.WaitForControl();
-                break;
-            case Interruption.Switch:
-                Assert.Equal(SelectSquadHeroResponse.Success, game.Get<IHeroesSquadService>().TrySelect(Roster.Nyxara));
-                game.Expect(() => game.Hero != hero, "the other hero");
-                break;
-            case Interruption.Pause:
-                // The pause is the battle screen's, which the cutscene has taken away: its key does nothing now, and
-                // nothing later. Time stopped from elsewhere holds the cutscene where it is.
-                game.Input.Tap(Key.P);
-                game.Host.Step(20);
-                Assert.Equal(1, Time.Scale);
-                var at = director.Time;
-                Time.Scale = 0;
-                game.Host.Run(2);
-                Assert.Equal(at, director.Time);
-                Time.Scale = 1;
-                break;
+            // The pause is the battle screen's, which the cutscene has taken away: its key does nothing now, and
+            // nothing later. Time stopped from elsewhere holds the cutscene where it is.
+            game.Input.Tap(Key.P);
+            game.Host.Step(20);
+            Assert.Equal(1, Time.Scale);
+            var at = director.Time;
+            Time.Scale = 0;
+            game.Host.Run(2);
+            Assert.Equal(at, director.Time);
+            Time.Scale = 1;
         }
+        else
+            Interruptions.Interrupt(game, interruption);
+        if (interruption == Interruption.Restart)
+            Assert.True(director.IsDestroyed);
         if (interruption == Interruption.Restart)
         {
             // As many listeners as at the same moment of the first try.
