@@ -91,6 +91,19 @@ public sealed class GameSession : IDisposable
             );
     }
 
+    /// <summary>Fells every enemy as he comes until the mission is over, for what follows a fight.</summary>
+    public void FellEnemiesUntilOver(IMissionLoop mission, string what, float seconds) =>
+        Expect(
+            () =>
+            {
+                foreach (var enemy in Enemies.ToList())
+                    enemy.State.SetHealth(0);
+                return mission.HasCompleted;
+            },
+            what,
+            seconds
+        );
+
     /// <summary>The buttons that a click would reach now.</summary>
     public static List<Button> Buttons() =>
         SceneObject.FindAll<Button>().FindAll(button => button.Answers && CanvasInput.CanTouch(button.Owner));

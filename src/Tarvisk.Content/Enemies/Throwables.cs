@@ -1,6 +1,9 @@
 namespace Tarvisk.Content;
 
-/// <summary>What enemies throw and leave behind, and the marks that show where something will come down.</summary>
+/// <summary>
+/// What enemies throw and leave behind, the builders that the heroes' own throws share, and the marks that show where
+/// something will come down.
+/// </summary>
 public static class Throwables
 {
     static readonly Material Painted = new(Shaders.Character);
@@ -35,54 +38,81 @@ public static class Throwables
     );
 
     public static Template Grenade(float radius) =>
-        new(() =>
-        {
-            var grenade = Thrown("Grenade", GrenadeMesh.Value);
-            grenade.Add(
-                new GrenadeContainer
-                {
-                    thrower = grenade.Get<ThrowController>()!,
-                    triggerLayers = CityLayers.Blocking,
-                    breakSound = Sfx.Explosion,
-                    spawnEffect = Effects.Explosion,
-                    splashRadius = radius,
-                }
-            );
-            return grenade;
-        });
+        Bursting("Grenade", GrenadeMesh.Value, Painted, 0.12f, Sfx.Explosion, Effects.Explosion, radius);
 
     public static Template Bottle =>
-        new(() =>
-        {
-            var bottle = Thrown("PoisonBottle", BottleMesh.Value);
-            bottle.Add(
-                new PoisonContainer
-                {
-                    thrower = bottle.Get<ThrowController>()!,
-                    triggerLayers = CityLayers.Blocking,
-                    breakSound = Sfx.GlassBreak,
-                    spawnEffect = Effects.PoisonBurst,
-                    field = PoisonCloud,
-                }
-            );
-            return bottle;
-        });
+        Spilling("PoisonBottle", BottleMesh.Value, Painted, 0.12f, Sfx.GlassBreak, Effects.PoisonBurst, PoisonCloud);
 
     /// <summary>Three metres across and two high, on the ground where the bottle broke.</summary>
-    public static Template<PoisonField> PoisonCloud =>
+    public static Template<PoisonField> PoisonCloud => Field("PoisonField", 3, Effects.PoisonCloud);
+
+    /// <summary>Breaks where it lands and hurts all round it.</summary>
+    internal static Template Bursting(
+        string name,
+        Mesh mesh,
+        Material material,
+        float radius,
+        SoundKey breakSound,
+        EffectRecipe burst,
+        float splashRadius
+    ) =>
         new(() =>
         {
-            var cloud = new SceneObject("PoisonField") { Layer = UnitUtils.IgnoreRaycastLayer };
+            var thrown = Thrown(name, mesh, material, radius);
+            thrown.Add(
+                new GrenadeContainer
+                {
+                    thrower = thrown.Get<ThrowController>()!,
+                    triggerLayers = CityLayers.Blocking,
+                    breakSound = breakSound,
+                    spawnEffect = burst,
+                    splashRadius = splashRadius,
+                }
+            );
+            return thrown;
+        });
+
+    /// <summary>Breaks where it lands and leaves a field that hurts whoever stands in it.</summary>
+    internal static Template Spilling(
+        string name,
+        Mesh mesh,
+        Material material,
+        float radius,
+        SoundKey breakSound,
+        EffectRecipe burst,
+        Template<PoisonField> field
+    ) =>
+        new(() =>
+        {
+            var thrown = Thrown(name, mesh, material, radius);
+            thrown.Add(
+                new PoisonContainer
+                {
+                    thrower = thrown.Get<ThrowController>()!,
+                    triggerLayers = CityLayers.Blocking,
+                    breakSound = breakSound,
+                    spawnEffect = burst,
+                    field = field,
+                }
+            );
+            return thrown;
+        });
+
+    /// <summary>A square field, two metres high, standing on the ground.</summary>
+    internal static Template<PoisonField> Field(string name, float width, EffectRecipe look) =>
+        new(() =>
+        {
+            var cloud = new SceneObject(name) { Layer = UnitUtils.IgnoreRaycastLayer };
             cloud.With(
                 new RigidBody { IsKinematic = true, UseGravity = false },
                 new BoxCollider
                 {
-                    Size = new(3, 2, 3),
+                    Size = new(width, 2, width),
                     Center = new(0, 1, 0),
                     IsTrigger = true,
                 }
             );
-            Effects.PoisonCloud.Build(cloud.Transform);
+            look.Build(cloud.Transform);
             return cloud.Add(new PoisonField());
         });
 
@@ -93,23 +123,7 @@ public static class Throwables
             new Template<LandingIndicator>(() =>
             {
                 var mark = new SceneObject(LandingIndicator.PoolTag);
-                mark.Add(
-                    new MeshRenderer
-                    {
-                        Mesh = Ring.Value,
-                        SharedMaterial = Glowing,
-                        CastsShadow = false,
-                    }
-                );
-                var disc = mark.AddChild("Disc")
-                    .Add(
-                        new MeshRenderer
-                        {
-                            Mesh = Disc.Value,
-                            SharedMaterial = Glowing,
-                            CastsShadow = false,
-                        }
-                    );
+                var disc = Rings(mark, "Disc");
                 return mark.Add(new LandingIndicator { shadow = disc });
             })
         );
@@ -118,34 +132,33 @@ public static class Throwables
     public static void AddLeapMark(SceneObject body)
     {
         var mark = body.AddChild("LeapMark");
-        mark.Add(
-            new MeshRenderer
-            {
-                Mesh = Ring.Value,
-                SharedMaterial = Glowing,
-                CastsShadow = false,
-            }
-        );
-        var inner = mark.AddChild("Inner");
-        inner.Add(
-            new MeshRenderer
-            {
-                Mesh = Disc.Value,
-                SharedMaterial = Glowing,
-                CastsShadow = false,
-            }
-        );
+        var inner = Rings(mark, "Inner").Owner;
         mark.SetActive(false);
         body.With(new ThrowController(), new MagicJumpController { aimObject = mark, aimInnerObject = inner });
     }
 
-    static SceneObject Thrown(string name, Mesh mesh)
+    /// <summary>Gives a mark its glowing ring, and a child of that name with the disc inside it; hands back the disc.</summary>
+    static MeshRenderer Rings(SceneObject mark, string discName)
+    {
+        mark.Add(Glow(Ring.Value));
+        return mark.AddChild(discName).Add(Glow(Disc.Value));
+    }
+
+    static MeshRenderer Glow(Mesh mesh) =>
+        new()
+        {
+            Mesh = mesh,
+            SharedMaterial = Glowing,
+            CastsShadow = false,
+        };
+
+    static SceneObject Thrown(string name, Mesh mesh, Material material, float radius)
     {
         var thrown = new SceneObject(name) { Layer = UnitUtils.IgnoreRaycastLayer };
         return thrown.With(
-            new MeshRenderer { Mesh = mesh, SharedMaterial = Painted },
+            new MeshRenderer { Mesh = mesh, SharedMaterial = material },
             new RigidBody { IsKinematic = true, UseGravity = false },
-            new SphereCollider { Radius = 0.12f, IsTrigger = true },
+            new SphereCollider { Radius = radius, IsTrigger = true },
             new ThrowController()
         );
     }

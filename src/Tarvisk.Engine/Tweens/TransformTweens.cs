@@ -12,31 +12,13 @@ public static class TransformTweens
             Between(transform, () => transform.LocalPosition, to, seconds, v => transform.LocalPosition = v);
 
         public Tween TweenX(float to, float seconds) =>
-            Between(
-                transform,
-                () => transform.Position,
-                Vector3.One * to,
-                seconds,
-                v => transform.Position = transform.Position.WithX(v.X)
-            );
+            Axis(transform, to, seconds, v => transform.Position.WithX(v.X));
 
         public Tween TweenY(float to, float seconds) =>
-            Between(
-                transform,
-                () => transform.Position,
-                Vector3.One * to,
-                seconds,
-                v => transform.Position = transform.Position.WithY(v.Y)
-            );
+            Axis(transform, to, seconds, v => transform.Position.WithY(v.Y));
 
         public Tween TweenZ(float to, float seconds) =>
-            Between(
-                transform,
-                () => transform.Position,
-                Vector3.One * to,
-                seconds,
-                v => transform.Position = transform.Position.WithZ(v.Z)
-            );
+            Axis(transform, to, seconds, v => transform.Position.WithZ(v.Z));
 
         public Tween TweenScale(Vector3 to, float seconds) =>
             Between(transform, () => transform.LocalScale, to, seconds, v => transform.LocalScale = v);
@@ -62,6 +44,10 @@ public static class TransformTweens
             ).For(transform);
         }
     }
+
+    /// <summary>Moves the position along one axis, leaving the other two as they are at each step.</summary>
+    static Tween Axis(Transform transform, float to, float seconds, Func<Vector3, Vector3> placed) =>
+        Between(transform, () => transform.Position, Vector3.One * to, seconds, v => transform.Position = placed(v));
 
     static Tween Between(Transform transform, Func<Vector3> get, Vector3 to, float seconds, Action<Vector3> set)
     {

@@ -2,6 +2,11 @@ namespace Tarvisk.Engine.Tests;
 
 public class CameraTests
 {
+    static readonly Vector3 Head = new(0, 1.5f, 0);
+
+    /// <summary>A wall across the back of a runner who stands at the origin.</summary>
+    static readonly Bounds BackWall = new(new(0, 10, -5.4f), new(40, 20, 10));
+
     [Fact]
     public void The_orbit_camera_stays_out_of_an_alleys_walls_however_it_is_turned()
     {
@@ -12,15 +17,10 @@ public class CameraTests
             new(new(7, 10, 0), new(10, 20, 200)),
             new(new(0, -1, 0), new(200, 2, 200)),
         ];
-        foreach (var wall in walls)
-            new SceneObject().Add(new BoxCollider { Center = wall.Center, Size = wall.Size });
-        var view = new SceneObject().With(new Camera(), new CameraBrain()).Transform;
-        var runner = new SceneObject().Transform;
-        var rig = new SceneObject().Add(
+        var (camera, runner, rig) = Orbiting(
             new OrbitCamera
             {
-                Follow = runner,
-                FocusOffset = new Vector3(0, 1.5f, 0),
+                FocusOffset = Head,
                 Walls = LayerMask.All,
                 Damping = Vector3.One,
                 Orbits = [new(7, 3), new(2, 6), new(-2, 3)],
@@ -30,8 +30,10 @@ public class CameraTests
                     Speed = 1,
                     Input = 400,
                 },
-            }
+            },
+            walls
         );
+        var view = camera.Transform;
 
         var farthest = 0f;
         for (var frame = 0; frame < 600; frame++)
@@ -49,26 +51,15 @@ public class CameraTests
     public void Backed_against_a_wall_the_orbit_camera_comes_in_behind_the_head_and_the_body_thins_out()
     {
         using var host = new HeadlessHost();
-        var wall = new Bounds(new(0, 10, -5.4f), new(40, 20, 10));
-        new SceneObject().Add(new BoxCollider { Center = wall.Center, Size = wall.Size });
-        var camera = new SceneObject().With(new Camera(), new CameraBrain()).Require<Camera>();
+        var (camera, runner, rig) = Orbiting(new OrbitCamera { FocusOffset = Head, Walls = LayerMask.All }, BackWall);
         var view = camera.Transform;
-        var runner = new SceneObject().Transform;
-        var rig = new SceneObject().Add(
-            new OrbitCamera
-            {
-                Follow = runner,
-                FocusOffset = new Vector3(0, 1.5f, 0),
-                Walls = LayerMask.All,
-            }
-        );
 
         var focus = runner.Position + rig.FocusOffset;
         for (var elevation = 0f; elevation <= 1; elevation += 0.25f)
         {
             rig.Elevation.Value = elevation;
             host.Run(0.5f);
-            Assert.False(wall.Grown(Vector3.One * 0.2f).Contains(view.Position), $"in the wall at {view.Position}");
+            Assert.False(BackWall.Grown(Vector3.One * 0.2f).Contains(view.Position), $"in the wall at {view.Position}");
             // Still on its ring's line to the head and looking along it: neither tipped down over the hood nor turned away.
             var head = Quaternion.Inverse(view.Rotation) * (focus - view.Position);
             Assert.True(
@@ -90,28 +81,24 @@ public class CameraTests
     public void Backed_against_a_wall_a_climbing_orbit_camera_rises_up_it_and_keeps_the_whole_body_in_the_picture()
     {
         using var host = new HeadlessHost();
-        var wall = new Bounds(new(0, 10, -5.4f), new(40, 20, 10));
         var ground = new Bounds(new(0, -1, 0), new(200, 2, 200));
-        foreach (var box in new[] { wall, ground })
-            new SceneObject().Add(new BoxCollider { Center = box.Center, Size = box.Size });
-        var camera = new SceneObject().With(new Camera(), new CameraBrain()).Require<Camera>();
-        var view = camera.Transform;
-        var runner = new SceneObject().Transform;
-        var rig = new SceneObject().Add(
+        var (camera, runner, rig) = Orbiting(
             new OrbitCamera
             {
-                Follow = runner,
-                FocusOffset = new Vector3(0, 1.5f, 0),
+                FocusOffset = Head,
                 Walls = LayerMask.All,
                 ClimbsWithin = 2.4f,
-            }
+            },
+            BackWall,
+            ground
         );
+        var view = camera.Transform;
 
         for (var elevation = 0.25f; elevation <= 1; elevation += 0.25f)
         {
             rig.Elevation.Value = elevation;
             host.Run(0.5f);
-            Assert.False(wall.Grown(Vector3.One * 0.2f).Contains(view.Position), $"in the wall at {view.Position}");
+            Assert.False(BackWall.Grown(Vector3.One * 0.2f).Contains(view.Position), $"in the wall at {view.Position}");
             Assert.Equal(1, camera.FollowedShown);
             foreach (var point in new[] { runner.Position, runner.Position + rig.FocusOffset })
                 Assert.True(
@@ -153,7 +140,7 @@ public class CameraTests
         var camera = new SceneObject().With(new Camera(), new CameraBrain()).Require<Camera>();
         var runner = new SceneObject().Transform;
         runner.Position = new Vector3(3, 0, 8);
-        var rig = new SceneObject().Add(new OrbitCamera { Follow = runner, FocusOffset = new Vector3(0, 1.5f, 0) });
+        var rig = new SceneObject().Add(new OrbitCamera { Follow = runner, FocusOffset = Head });
 
         host.Step();
         Assert.Equal(new Vector3(3, 1.5f, 8), camera.Focus);
@@ -168,5 +155,17 @@ public class CameraTests
         Assert.Null(camera.Focus);
         Assert.Null(camera.Followed);
         Assert.Equal(1, camera.FollowedShown);
+    }
+
+    /// <summary>Solid boxes, a camera, a runner at the origin, and the rig following him.</summary>
+    static (Camera Camera, Transform Runner, OrbitCamera Rig) Orbiting(OrbitCamera rig, params Bounds[] solids)
+    {
+        foreach (var box in solids)
+            new SceneObject().Add(new BoxCollider { Center = box.Center, Size = box.Size });
+        var camera = new SceneObject().With(new Camera(), new CameraBrain()).Require<Camera>();
+        var runner = new SceneObject().Transform;
+        rig.Follow = runner;
+        new SceneObject().Add(rig);
+        return (camera, runner, rig);
     }
 }

@@ -216,16 +216,7 @@ public sealed class AfterLevelTests
         var game = GameSession.Play(GameSession.SaveAt(level, prepare));
         configure?.Invoke(game.Get<IGameConfigProvider>().Get());
         var mission = game.Get<IGameFactory>().Mission!;
-        game.Expect(
-            () =>
-            {
-                foreach (var enemy in game.Enemies.ToList())
-                    enemy.State.SetHealth(0);
-                return mission.HasCompleted;
-            },
-            "the level to be won",
-            seconds: 90
-        );
+        game.FellEnemiesUntilOver(mission, "the level to be won", seconds: 90);
         return game;
     }
 

@@ -183,16 +183,7 @@ public sealed class LevelCycleTests
     static void WinAndPlayOn(GameSession game)
     {
         var mission = game.Get<IGameFactory>().Mission!;
-        game.Expect(
-            () =>
-            {
-                foreach (var enemy in game.Enemies.ToList())
-                    enemy.State.SetHealth(0);
-                return mission.HasCompleted;
-            },
-            "the last wave to fall",
-            seconds: 60
-        );
+        game.FellEnemiesUntilOver(mission, "the last wave to fall", seconds: 60);
         Assert.True(new Autopilot(game).PlayUntil(() => game.State is GameLoopState, seconds: 30));
     }
 

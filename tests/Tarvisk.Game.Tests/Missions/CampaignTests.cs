@@ -295,16 +295,7 @@ public sealed class CampaignTests
         Arena.Hit(game.Enemies[0], game.Hero, new() { data = { damage = 1e6f } });
         game.Expect(() => SceneObject.Find<RespawnView>() is not null, "the respawn popup");
 
-        game.Expect(
-            () =>
-            {
-                foreach (var enemy in game.Enemies.ToList())
-                    enemy.State.SetHealth(0);
-                return mission.HasCompleted;
-            },
-            "the last wave to fall behind the popup",
-            seconds: 60
-        );
+        game.FellEnemiesUntilOver(mission, "the last wave to fall behind the popup", seconds: 60);
         game.Host.Run(1);
         Assert.Equal(FirstFight, game.CampaignLevel);
 

@@ -26,65 +26,11 @@ public static class Stones
     public static Template Boulder(float radius) => Breaking("Boulder", Big.Value, radius, Effects.GroundSlam);
 
     public static Template Dirt =>
-        new(() =>
-        {
-            var dirt = Thrown("Dirt", Clod.Value, 0.14f);
-            dirt.Add(
-                new PoisonContainer
-                {
-                    thrower = dirt.Get<ThrowController>()!,
-                    triggerLayers = CityLayers.Blocking,
-                    breakSound = Sfx.HardLand,
-                    spawnEffect = Effects.Smoke,
-                    field = DustCloud,
-                }
-            );
-            return dirt;
-        });
+        Throwables.Spilling("Dirt", Clod.Value, Rock, 0.14f, Sfx.HardLand, Effects.Smoke, DustCloud);
 
     /// <summary>Four metres across and two high: grit in the eyes of whoever stands in it.</summary>
-    static Template<PoisonField> DustCloud =>
-        new(() =>
-        {
-            var cloud = new SceneObject("DustField") { Layer = UnitUtils.IgnoreRaycastLayer };
-            cloud.With(
-                new RigidBody { IsKinematic = true, UseGravity = false },
-                new BoxCollider
-                {
-                    Size = new(4, 2, 4),
-                    Center = new(0, 1, 0),
-                    IsTrigger = true,
-                }
-            );
-            Effects.Smoke.Build(cloud.Transform);
-            return cloud.Add(new PoisonField());
-        });
+    static Template<PoisonField> DustCloud => Throwables.Field("DustField", 4, Effects.Smoke);
 
     static Template Breaking(string name, Mesh mesh, float radius, EffectRecipe burst) =>
-        new(() =>
-        {
-            var stone = Thrown(name, mesh, 0.12f + radius * 0.05f);
-            stone.Add(
-                new GrenadeContainer
-                {
-                    thrower = stone.Get<ThrowController>()!,
-                    triggerLayers = CityLayers.Blocking,
-                    breakSound = Sfx.HardLand,
-                    spawnEffect = burst,
-                    splashRadius = radius,
-                }
-            );
-            return stone;
-        });
-
-    static SceneObject Thrown(string name, Mesh mesh, float radius)
-    {
-        var thrown = new SceneObject(name) { Layer = UnitUtils.IgnoreRaycastLayer };
-        return thrown.With(
-            new MeshRenderer { Mesh = mesh, SharedMaterial = Rock },
-            new RigidBody { IsKinematic = true, UseGravity = false },
-            new SphereCollider { Radius = radius, IsTrigger = true },
-            new ThrowController()
-        );
-    }
+        Throwables.Bursting(name, mesh, Rock, 0.12f + radius * 0.05f, Sfx.HardLand, burst, radius);
 }

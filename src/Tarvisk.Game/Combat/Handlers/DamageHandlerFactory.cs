@@ -8,6 +8,12 @@ public abstract class AbstractDamageHandlerBuilder
     public abstract IDamageHandler Build(IUnit unit, ILogger logger, Container container);
 }
 
+/// <summary>The builder of a handler that needs nothing but its unit and the log.</summary>
+public abstract class DamageHandlerBuilder(Func<IUnit, ILogger, IDamageHandler> make) : AbstractDamageHandlerBuilder
+{
+    public sealed override IDamageHandler Build(IUnit unit, ILogger logger, Container container) => make(unit, logger);
+}
+
 /// <summary>The one chain that every unit gets, in order.</summary>
 public sealed class UnitDamageHandlersConfig
 {

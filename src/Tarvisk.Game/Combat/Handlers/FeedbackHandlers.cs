@@ -2,11 +2,8 @@ namespace Tarvisk.Combat;
 
 // The handlers that let the player see, hear and feel a hit.
 
-public sealed class HitEffectHandlerBuilder : AbstractDamageHandlerBuilder
-{
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
-        new HitEffectHandler(unit, logger);
-}
+public sealed class HitEffectHandlerBuilder()
+    : DamageHandlerBuilder((unit, logger) => new HitEffectHandler(unit, logger));
 
 public sealed class HitEffectHandler(IUnit unit, ILogger logger) : LinearDamageHandler(unit, logger)
 {
@@ -25,11 +22,8 @@ public sealed class HitEffectHandler(IUnit unit, ILogger logger) : LinearDamageH
     }
 }
 
-public sealed class SoundEffectHandlerBuilder : AbstractDamageHandlerBuilder
-{
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
-        new SoundEffectHandler(unit, logger);
-}
+public sealed class SoundEffectHandlerBuilder()
+    : DamageHandlerBuilder((unit, logger) => new SoundEffectHandler(unit, logger));
 
 public sealed class SoundEffectHandler(IUnit unit, ILogger logger) : LinearDamageHandler(unit, logger)
 {
@@ -113,11 +107,8 @@ public sealed class SlowMotionEffectHandler(IUnit unit, ILogger logger, IGameSet
     }
 }
 
-public sealed class ZoomEffectHandlerBuilder : AbstractDamageHandlerBuilder
-{
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
-        new ZoomEffectHandler(unit, logger);
-}
+public sealed class ZoomEffectHandlerBuilder()
+    : DamageHandlerBuilder((unit, logger) => new ZoomEffectHandler(unit, logger));
 
 public sealed class ZoomEffectHandler(IUnit unit, ILogger logger) : LinearDamageHandler(unit, logger)
 {

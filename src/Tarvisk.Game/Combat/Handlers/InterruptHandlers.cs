@@ -2,11 +2,8 @@ namespace Tarvisk.Combat;
 
 // The handlers that decide whether a hit breaks into what its victim is doing.
 
-public sealed class InterruptHandlerBuilder : AbstractDamageHandlerBuilder
-{
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
-        new InterruptHandler(unit, logger);
-}
+public sealed class InterruptHandlerBuilder()
+    : DamageHandlerBuilder((unit, logger) => new InterruptHandler(unit, logger));
 
 public sealed class InterruptHandler(IUnit unit, ILogger logger) : LinearDamageHandler(unit, logger)
 {
@@ -38,11 +35,8 @@ public sealed class InterruptModificatorHandler(IUnit unit, ILogger logger, Inte
     }
 }
 
-public sealed class InterruptReactionsHandlerBuilder : AbstractDamageHandlerBuilder
-{
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
-        new InterruptReactionsHandler(unit, logger);
-}
+public sealed class InterruptReactionsHandlerBuilder()
+    : DamageHandlerBuilder((unit, logger) => new InterruptReactionsHandler(unit, logger));
 
 public sealed class InterruptReactionsHandler(IUnit unit, ILogger logger) : LinearDamageHandler(unit, logger)
 {
@@ -55,11 +49,8 @@ public sealed class InterruptReactionsHandler(IUnit unit, ILogger logger) : Line
     }
 }
 
-public sealed class LaunchNextWhenInterruptHandlerBuilder : AbstractDamageHandlerBuilder
-{
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
-        new LaunchNextWhenInterruptHandler(unit, logger);
-}
+public sealed class LaunchNextWhenInterruptHandlerBuilder()
+    : DamageHandlerBuilder((unit, logger) => new LaunchNextWhenInterruptHandler(unit, logger));
 
 public sealed class LaunchNextWhenInterruptHandler(IUnit unit, ILogger logger) : ConditionalDamageHandler(unit, logger)
 {

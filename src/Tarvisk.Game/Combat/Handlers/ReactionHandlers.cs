@@ -29,11 +29,8 @@ public sealed class HitLyingUnitHandler(IUnit unit, ILogger logger, HitLyingUnit
     }
 }
 
-public sealed class ReactionsQueueStartHandlerBuilder : AbstractDamageHandlerBuilder
-{
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
-        new ReactionsQueueStartHandler(unit, logger);
-}
+public sealed class ReactionsQueueStartHandlerBuilder()
+    : DamageHandlerBuilder((unit, logger) => new ReactionsQueueStartHandler(unit, logger));
 
 public sealed class ReactionsQueueStartHandler(IUnit unit, ILogger logger) : ConditionalDamageHandler(unit, logger)
 {
@@ -48,11 +45,8 @@ public sealed class ReactionsQueueStartHandler(IUnit unit, ILogger logger) : Con
     }
 }
 
-public sealed class KnockDownReactionStartHandlerBuilder : AbstractDamageHandlerBuilder
-{
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
-        new KnockDownReactionStartHandler(unit, logger);
-}
+public sealed class KnockDownReactionStartHandlerBuilder()
+    : DamageHandlerBuilder((unit, logger) => new KnockDownReactionStartHandler(unit, logger));
 
 public sealed class KnockDownReactionStartHandler(IUnit unit, ILogger logger) : ConditionalDamageHandler(unit, logger)
 {
@@ -67,11 +61,8 @@ public sealed class KnockDownReactionStartHandler(IUnit unit, ILogger logger) : 
     }
 }
 
-public sealed class HitReactionStartHandlerBuilder : AbstractDamageHandlerBuilder
-{
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
-        new HitReactionStartHandler(unit, logger);
-}
+public sealed class HitReactionStartHandlerBuilder()
+    : DamageHandlerBuilder((unit, logger) => new HitReactionStartHandler(unit, logger));
 
 public sealed class HitReactionStartHandler(IUnit unit, ILogger logger) : LinearDamageHandler(unit, logger)
 {

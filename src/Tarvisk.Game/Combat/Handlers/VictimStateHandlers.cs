@@ -2,11 +2,8 @@ namespace Tarvisk.Combat;
 
 // The handlers that record a hit on its victim, or tell others of it.
 
-public sealed class StoreHitDataHandlerBuilder : AbstractDamageHandlerBuilder
-{
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
-        new StoreHitDataHandler(unit, logger);
-}
+public sealed class StoreHitDataHandlerBuilder()
+    : DamageHandlerBuilder((unit, logger) => new StoreHitDataHandler(unit, logger));
 
 public sealed class StoreHitDataHandler(IUnit unit, ILogger logger) : LinearDamageHandler(unit, logger)
 {
@@ -16,11 +13,8 @@ public sealed class StoreHitDataHandler(IUnit unit, ILogger logger) : LinearDama
         Unit.Stats.LastHit = new(damage, damage.effects.deathAnimationIndex, Time.Elapsed);
 }
 
-public sealed class FireDamageEventHandlerBuilder : AbstractDamageHandlerBuilder
-{
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
-        new FireDamageEventHandler(unit, logger);
-}
+public sealed class FireDamageEventHandlerBuilder()
+    : DamageHandlerBuilder((unit, logger) => new FireDamageEventHandler(unit, logger));
 
 public sealed class FireDamageEventHandler(IUnit unit, ILogger logger) : LinearDamageHandler(unit, logger)
 {
@@ -30,11 +24,8 @@ public sealed class FireDamageEventHandler(IUnit unit, ILogger logger) : LinearD
         Unit.Events.Fire(new TakeDamageSignal(damage, args.InterruptAttack));
 }
 
-public sealed class SetDirectionHandlerBuilder : AbstractDamageHandlerBuilder
-{
-    public override IDamageHandler Build(IUnit unit, ILogger logger, Container container) =>
-        new SetDirectionHandler(unit, logger);
-}
+public sealed class SetDirectionHandlerBuilder()
+    : DamageHandlerBuilder((unit, logger) => new SetDirectionHandler(unit, logger));
 
 public sealed class SetDirectionHandler(IUnit unit, ILogger logger) : LinearDamageHandler(unit, logger)
 {

@@ -27,24 +27,11 @@ public sealed class MotorbikeCloseSkill(
     MotorbikeCloseSkillModel model,
     IConfigProviderService configs,
     Container container
-) : AbstractActiveSkill<MotorbikeCloseSkillModel>(unit, model, configs)
+) : BikeSkill<MotorbikeCloseSkillModel>(unit, model, configs, container)
 {
-    IUnit? _target;
-    BikeContainer? _bike;
+    protected override Template? BikeTemplate => Data.bikeTemplate;
 
-    public void DestroyBike()
-    {
-        _bike?.Destroy();
-        _bike = null;
-    }
-
-    protected override void OnUse()
-    {
-        _target = FirstTarget;
-        SpendAttackPower();
-        TryInitTarget(_target);
-        StartSkillSequence();
-    }
+    protected override DamageObject KickDamage => Data.kickDamage;
 
     protected override Routine SkillSequence()
     {
@@ -67,17 +54,6 @@ public sealed class MotorbikeCloseSkill(
 
     /// <summary>Across the hero's view at the target's distance, on the hero's left.</summary>
     public Vector3 GetBikeFinishPoint() => AtTargetsDistance() - Body.Transform.Right * Data.distance * 0.5f;
-
-    public void SpawnBike(Vector3 bikeSpawnPosition, Vector3 targetPosition) =>
-        _bike = BikeContainer.Replace(
-            _bike,
-            container,
-            Data.bikeTemplate,
-            Unit,
-            ConstructDamage(Data.kickDamage),
-            bikeSpawnPosition,
-            targetPosition
-        );
 
     protected override void OnSkillComplete() => DestroyBike();
 

@@ -43,10 +43,11 @@ public sealed class MotorbikeSkill(
     IConfigProviderService configs,
     ICameraManager cameraManager,
     Container container
-) : AbstractActiveSkill<MotorbikeSkillModel>(unit, model, configs)
+) : BikeSkill<MotorbikeSkillModel>(unit, model, configs, container)
 {
-    IUnit? _target;
-    BikeContainer? _bike;
+    protected override Template? BikeTemplate => Data.bikeTemplate;
+
+    protected override DamageObject KickDamage => Data.kickDamage;
 
     public static float CalculateMovementDuration(
         Vector3 bikePosition,
@@ -54,20 +55,6 @@ public sealed class MotorbikeSkill(
         float preferredDistance,
         float preferredDuration
     ) => Vector3.Distance(bikePosition, targetPosition) / preferredDistance * preferredDuration;
-
-    public void DestroyBike()
-    {
-        _bike?.Destroy();
-        _bike = null;
-    }
-
-    protected override void OnUse()
-    {
-        _target = FirstTarget;
-        SpendAttackPower();
-        TryInitTarget(_target);
-        StartSkillSequence();
-    }
 
     protected override Routine SkillSequence()
     {
@@ -103,17 +90,6 @@ public sealed class MotorbikeSkill(
     /// <summary>Behind the hero and to its right.</summary>
     public Vector3 GetBikeSpawnPoint() =>
         Body.Position - Body.Forward * Data.bikeToUnitBackwardOffset + Body.Transform.Right * Data.bikeToUnitSideOffset;
-
-    public void SpawnBike(Vector3 bikeSpawnPosition, Vector3 targetPosition) =>
-        _bike = BikeContainer.Replace(
-            _bike,
-            container,
-            Data.bikeTemplate,
-            Unit,
-            ConstructDamage(Data.kickDamage),
-            bikeSpawnPosition,
-            targetPosition
-        );
 
     protected override void OnSkillComplete() => ResetSkill();
 

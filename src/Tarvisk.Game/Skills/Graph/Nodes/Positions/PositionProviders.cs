@@ -11,57 +11,18 @@ public interface IPathProvider
     List<IPositionProvider> Path { get; }
 }
 
-/// <summary>A data source on a node's port. The run never enters it; placed on a flow port, it ends the run there.</summary>
-public abstract class AbstractPositionProviderTaskNode : BaseSkillTaskNode, IPositionProvider
+public abstract class AbstractPositionProviderTaskNode : DataSourceTaskNode<Vector3>, IPositionProvider
 {
     public override string Description => "Передает данные о позиции";
 
-    public Vector3 Position
-    {
-        get
-        {
-            GraphNodeCounter.Count(this);
-            return Provide();
-        }
-    }
-
-    public override ISkillTaskNode? Next => null;
-    public override ISkillTaskNode? Interrupted => null;
-
-    public override void CachePorts() { }
-
-    public override Routine OnUpdate()
-    {
-        yield break;
-    }
-
-    protected abstract Vector3 Provide();
+    public Vector3 Position => Read();
 }
 
-public abstract class AbstractPathProviderTaskNode : BaseSkillTaskNode, IPathProvider
+public abstract class AbstractPathProviderTaskNode : DataSourceTaskNode<List<IPositionProvider>>, IPathProvider
 {
     public override string Description => "Передает данные о пути";
 
-    public List<IPositionProvider> Path
-    {
-        get
-        {
-            GraphNodeCounter.Count(this);
-            return Provide();
-        }
-    }
-
-    public override ISkillTaskNode? Next => null;
-    public override ISkillTaskNode? Interrupted => null;
-
-    public override void CachePorts() { }
-
-    public override Routine OnUpdate()
-    {
-        yield break;
-    }
-
-    protected abstract List<IPositionProvider> Provide();
+    public List<IPositionProvider> Path => Read();
 }
 
 /// <summary>Follows the bone that the unit had when the provider was made.</summary>

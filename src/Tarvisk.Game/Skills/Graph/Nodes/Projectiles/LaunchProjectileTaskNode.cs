@@ -49,16 +49,19 @@ public sealed class LaunchProjectileTaskNode : TwoSideSkillNode
         explosion.disableDistanceControlledExplosion = disableDistanceControlledExplosion.Value;
     }
 
+    /// <summary>A projectile of that name from the pools, made ready; with none pooled, a warning and nothing.</summary>
+    internal static Projectile? Pooled(string? name, Action<Projectile> preCreate)
+    {
+        var projectile = PoolsManager.Instance?.RetrieveElement(name ?? "", preCreate);
+        if (projectile is null)
+            DevLogs.LogWarning($"No projectile is pooled as {name}");
+        return projectile;
+    }
+
     protected override void OnEnter()
     {
-        if (
-            PoolsManager.Instance?.RetrieveElement(projectileName.Value ?? "", _preCreate ??= PreCreateProjectile)
-            is not { } projectile
-        )
-        {
-            DevLogs.LogWarning($"No projectile is pooled as {projectileName.Value}");
+        if (Pooled(projectileName.Value, _preCreate ??= PreCreateProjectile) is not { } projectile)
             return;
-        }
         var movement = MovementGenerator!.Movement;
         var shot = ConstructDamage(damage.Value!);
         if (enableSpalash?.Value == true)

@@ -1,32 +1,13 @@
 namespace Tarvisk.Skills;
 
 /// <summary>A data node on a launcher's "movementNode" port: each read makes a new flight for one shot.</summary>
-public abstract class AbstractProjectileMovementGeneratorTaskNode : BaseSkillTaskNode
+public abstract class AbstractProjectileMovementGeneratorTaskNode : DataSourceTaskNode<IProjectileMovement>
 {
     public override string Description => "Генерирует правила движения пули";
 
-    public IProjectileMovement Movement
-    {
-        get
-        {
-            GraphNodeCounter.Count(this);
-            return CreateMovement();
-        }
-    }
-
-    public override ISkillTaskNode? Next => null;
-    public override ISkillTaskNode? Interrupted => null;
+    public IProjectileMovement Movement => Read();
 
     public abstract ProjectileMovementConfig GetProjectileMovementConfig();
-
-    public override void CachePorts() { }
-
-    public override Routine OnUpdate()
-    {
-        yield break;
-    }
-
-    protected abstract IProjectileMovement CreateMovement();
 }
 
 /// <summary>
@@ -52,7 +33,7 @@ public abstract class AbstractUnitProjectileMovementGeneratorTaskNode : Abstract
     public TransformProjectileTarget GetProjectileTarget() =>
         new(Target.Value is { } unit && unit.Exists() && unit.Animator.IsExist ? unit.Animator.GetBone(bone) : null);
 
-    protected override IProjectileMovement CreateMovement()
+    protected override IProjectileMovement Provide()
     {
         var aim = GetProjectileTarget();
         return aim.HasTarget
@@ -100,7 +81,7 @@ public sealed class ToPointProjectileMovementGeneratorTaskNode : AbstractProject
     public PositionProjectileTarget GetProjectileTarget() =>
         new(((IPositionProvider)GetOutputNode(TargetPointPortName)!).Position, hasTarget: true);
 
-    protected override IProjectileMovement CreateMovement() =>
+    protected override IProjectileMovement Provide() =>
         new AimProjectileMovement(GetProjectileMovementConfig(), GetProjectileTarget());
 }
 
@@ -130,6 +111,6 @@ public sealed class ToUnitsListProjectileMovementGeneratorTaskNode : AbstractPro
 
     public UnitsListProjectileTarget GetProjectileTarget() => new([.. targets.Value ?? []], bone);
 
-    protected override IProjectileMovement CreateMovement() =>
+    protected override IProjectileMovement Provide() =>
         new MultipleTargetsProjectileCurveMovement(GetProjectileMovementConfig(), GetProjectileTarget());
 }

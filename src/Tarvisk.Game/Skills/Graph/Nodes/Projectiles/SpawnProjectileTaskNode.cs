@@ -32,13 +32,10 @@ public sealed class SpawnProjectileTaskNode : TwoSideSkillNode
     protected override void OnEnter()
     {
         if (
-            PoolsManager.Instance?.RetrieveElement(projectileName.Value ?? "", _preCreate ??= PreCreateProjectile)
+            LaunchProjectileTaskNode.Pooled(projectileName.Value, _preCreate ??= PreCreateProjectile)
             is not { } projectile
         )
-        {
-            DevLogs.LogWarning($"No projectile is pooled as {projectileName.Value}");
             return;
-        }
         var movement = MovementGenerator!.Movement;
         if (splashDamage?.Value is { } splash)
             projectile.SetSplash(Context.Launcher.ConstructDamage(splash), splashRadius.Value);
