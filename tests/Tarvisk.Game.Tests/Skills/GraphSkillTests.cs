@@ -79,6 +79,59 @@ public sealed class GraphSkillTests : ArenaTest
         }
     }
 
+    /// <summary>
+    /// An enemy chooses his throw, waits a moment and then makes it: the web may take his weapon in between, or a
+    /// graph may meet data that no longer holds while it runs. Either way the skill ends, and the enemy goes on.
+    /// </summary>
+    [Fact]
+    public void A_skill_begun_without_what_its_graph_needs_ends_at_once_and_the_user_fights_on()
+    {
+        Hero.State.InitHealthLimit(100_000);
+        Hero.Body.Transform.SetPose(Arena.Center + Vector3.Up * 0.05f, Quaternion.Identity);
+        Host.Run(0.3f);
+        var enemy = Dummy(Foe.Baton, new(0, 0, 5));
+        var own = enemy.State.Attributes.Attributes.Where(held => held != IsBot).ToArray();
+        var skill = SkillOf(enemy, "Boomerang");
+        Game.Expect(() => skill.IsAvailable(skill.Family), "the throw to be ready", seconds: 15);
+        enemy.Weapons.DropCurrentWeapon(destroy: false, Vector3.Zero, startTriggers: false);
+
+        skill.Use();
+        Game.Expect(() => skill.Status != SkillStatus.Running, "the throw to end");
+        Assert.Equal(SkillStatus.Failed, skill.Status);
+        AssertRecovers(enemy, own);
+        AssertNothingLeft("Boomerang", 0, End.DisarmTheUser);
+
+        // A graph whose data is wrong ends as though interrupted, the error told once.
+        var faulty = enemy.CombatManager.ActiveSkills.Add(
+            new ContextBasedSkillModel
+            {
+                key = "Faulty",
+                skillFamily = Families.Attack,
+                searchConfig = Reach.Enemies(20),
+                context = new SkillContext("Faulty", graph =>
+                {
+                    graph.Variables = GraphSkills.Given(Vars.Graph("Held", new TransformSharedVariable()));
+                    graph.Chain(
+                        new StartTaskNode(),
+                        new FieldSelectorTaskNode
+                        {
+                            fieldRoute = "Weapons/CurrentWeapon/Transform",
+                            source = Vars.Unit(),
+                            output = Vars.Transform("Held"),
+                        }
+                    );
+                }),
+            }
+        );
+        faulty.Enabled = true;
+        faulty.Use();
+        Game.Expect(() => faulty.Status != SkillStatus.Running, "the faulty graph to end");
+        Assert.Equal(SkillStatus.Failed, faulty.Status);
+        Assert.Contains("Source object is not contains field", Assert.Single(Game.Errors));
+        Host.Log.Errors.Clear();
+        AssertRecovers(enemy, own);
+    }
+
     [Theory, MemberData(nameof(HeroNames))]
     public void The_hero_s_use_leaves_him_as_he_was_when_cut_short_or_when_the_target_goes(string name)
     {

@@ -56,6 +56,13 @@ public sealed class ContextBasedSkill : AbstractActiveSkill<ContextBasedSkillMod
 
     protected override void OnUse()
     {
+        // An enemy chooses his move, then waits a moment before he makes it: what the graph needs of him, the weapon
+        // it throws say, may have been taken from him meanwhile.
+        if (Data.searchConfig?.UnitConditions?.IsPassed(Unit) == false)
+        {
+            Interrupt();
+            return;
+        }
         _inputListener = _inputManager.Input.Subscribe(stick => SetVariable(JoystickKey, stick));
         SpendAttackPower();
         RegisterAnimatorEvents();
@@ -68,7 +75,10 @@ public sealed class ContextBasedSkill : AbstractActiveSkill<ContextBasedSkillMod
     protected override Routine SkillSequence()
     {
         yield return _context.OnUpdate();
-        SkillComplete();
+        if (_context.Faulted)
+            Interrupt();
+        else
+            SkillComplete();
     }
 
     protected override void AnimatorEventsListener(string eventName) => _context.HandleAnimatorEvent(eventName);
