@@ -132,6 +132,33 @@ public sealed class GraphSkillTests : ArenaTest
         AssertRecovers(enemy, own);
     }
 
+    [Fact]
+    public void A_throw_cut_short_gives_back_only_its_own_baton_not_the_one_it_threw_last_time()
+    {
+        Hero.State.InitHealthLimit(100_000);
+        Hero.Body.Transform.SetPose(Arena.Center + Vector3.Up * 0.05f, Quaternion.Identity);
+        Host.Run(0.3f);
+        var (first, second) = (Dummy(Foe.Baton, new(-2, 0, 5)), Dummy(Foe.Baton, new(2, 0, 5)));
+        var (throwOne, throwTwo) = (SkillOf(first, "Boomerang"), SkillOf(second, "Boomerang"));
+        Game.Expect(() => throwOne.IsAvailable(throwOne.Family), "the first throw to be ready", seconds: 15);
+        throwOne.Use();
+        Game.Expect(() => throwOne.Status != SkillStatus.Running, "the first throw to end");
+
+        // The second man's baton whirls out of the pool that the first one's went back to.
+        Game.Expect(() => throwTwo.IsAvailable(throwTwo.Family), "the second throw to be ready", seconds: 15);
+        throwTwo.Use();
+        EffectPoolableElement? Out() =>
+            SceneObject.FindAll<EffectPoolableElement>().FirstOrDefault(effect => effect.lifetime < 0);
+        Game.Expect(() => Out() is not null, "the second baton to whirl out");
+        var whirl = Out()!;
+
+        throwOne.Reset();
+        throwOne.Use();
+        first.CombatManager.InterruptAll();
+        Host.Step();
+        Assert.True(whirl.Owner.ActiveInHierarchy, "the first man's cut throw took the second man's baton");
+    }
+
     [Theory, MemberData(nameof(HeroNames))]
     public void The_hero_s_use_leaves_him_as_he_was_when_cut_short_or_when_the_target_goes(string name)
     {

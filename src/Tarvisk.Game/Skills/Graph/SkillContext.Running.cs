@@ -30,6 +30,7 @@ public sealed partial class SkillContext
         if (Start is null)
             DevLogs.LogError("node is null");
         _currentNode = null;
+        ForgetPooledEffects();
         Faulted = !TryMoveTo(Start);
         while (!Faulted && run == _runs && _currentNode is { } node)
         {
@@ -79,6 +80,17 @@ public sealed partial class SkillContext
     {
         foreach (var task in _tasks)
             task.HandleAnimationEvent(eventName);
+    }
+
+    /// <summary>
+    /// A pooled effect belongs to the run that took it. The one a past run kept has gone back to its pool, where
+    /// another unit may have taken it since, and an interrupt chain of this run must not give that one back.
+    /// </summary>
+    void ForgetPooledEffects()
+    {
+        foreach (var variable in Variables)
+            if (variable is PoolableEffectSharedVariable effect)
+                effect.Value = null;
     }
 
     /// <summary>
