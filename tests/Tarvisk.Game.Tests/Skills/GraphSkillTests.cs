@@ -27,7 +27,7 @@ public sealed class GraphSkillTests : ArenaTest
         ["ArmorjetBeamBlade"] = 1.5f,
     };
 
-    enum End
+    public enum End
     {
         Nothing,
         InterruptTheUser,
@@ -132,8 +132,10 @@ public sealed class GraphSkillTests : ArenaTest
         AssertRecovers(enemy, own);
     }
 
-    [Fact]
-    public void A_throw_cut_short_gives_back_only_its_own_baton_not_the_one_it_threw_last_time()
+    [Theory]
+    [InlineData(End.InterruptTheUser)]
+    [InlineData(End.DisarmTheUser)]
+    public void A_throw_cut_short_gives_back_only_its_own_baton_not_the_one_it_threw_last_time(End cut)
     {
         Hero.State.InitHealthLimit(100_000);
         Hero.Body.Transform.SetPose(Arena.Center + Vector3.Up * 0.05f, Quaternion.Identity);
@@ -145,7 +147,7 @@ public sealed class GraphSkillTests : ArenaTest
         Game.Expect(() => throwOne.Status != SkillStatus.Running, "the first throw to end");
 
         // The second man's baton whirls out of the pool that the first one's went back to.
-        Game.Expect(() => throwTwo.IsAvailable(throwTwo.Family), "the second throw to be ready", seconds: 15);
+        throwTwo.Reset();
         throwTwo.Use();
         EffectPoolableElement? Out() =>
             SceneObject.FindAll<EffectPoolableElement>().FirstOrDefault(effect => effect.lifetime < 0);
@@ -153,10 +155,15 @@ public sealed class GraphSkillTests : ArenaTest
         var whirl = Out()!;
 
         throwOne.Reset();
+        if (cut == End.DisarmTheUser)
+            first.Weapons.DropCurrentWeapon(destroy: false, Vector3.Zero, startTriggers: false);
         throwOne.Use();
-        first.CombatManager.InterruptAll();
+        if (cut == End.InterruptTheUser)
+            first.CombatManager.InterruptAll();
         Host.Step();
         Assert.True(whirl.Owner.ActiveInHierarchy, "the first man's cut throw took the second man's baton");
+        Game.Expect(() => throwTwo.Status != SkillStatus.Running, "the second throw to end");
+        Assert.Equal(SkillStatus.Success, throwTwo.Status);
     }
 
     [Theory, MemberData(nameof(HeroNames))]
