@@ -10,10 +10,8 @@ public static class Crowd
         new()
         {
             Units = [.. Passersby.All.Select(look => look.Configuration)],
-            // People are not kept near the hero yet: the crowd steps by the frame's parity, and a replay that starts
-            // on the other parity then meets the walkers about the hero a frame apart and plays out otherwise. The
-            // distances stand ready for when replays keep the parity.
-            KeepNearDistance = 0,
+            // The crowd walks where the hero is: one left farther than this is placed anew on a pavement nearer him.
+            KeepNearDistance = 100,
             PlaceNearDistance = new(25, 95),
         };
 
