@@ -71,6 +71,35 @@ public sealed class CarTests
     }
 
     /// <summary>
+    /// A car that turns stands behind one standing in the crossing close before it: across its way or heading its
+    /// way, waiting for something else, or across its way and waiting on this one in turn. Only that deadlock lets it
+    /// force its way once the wait is over; behind the others it once drove on into them.
+    /// </summary>
+    [Theory]
+    [InlineData(90, false, false)]
+    [InlineData(0, false, false)]
+    [InlineData(90, true, true)]
+    public void A_car_held_in_a_crossing_forces_its_way_only_out_of_a_deadlock(float yaw, bool waitsOnIt, bool forces)
+    {
+        using var fixture = new RoadFixture();
+        fixture.Host.Run(10);
+        var turning = fixture.Car(0, 1, 0.97f);
+        // Taken from the last road and set down in the crossing before the other; it is never stepped.
+        var before = fixture.Car(2, 1, 0.5f);
+        var spot = new Vector3(5.1f, 0, 0.97f * RoadFixture.Length + 6);
+        before.State.Position = spot;
+        before.Transform.SetPose(spot, Quaternion.Euler(0, yaw, 0));
+        before.State.CarAhead = waitsOnIt ? turning : null;
+        fixture.Drive(0.1f, turning);
+        Assert.IsType<TurnCarState>(turning.StateMachine!.ActiveState);
+        var start = turning.State.Position.Z;
+
+        fixture.Drive(10, turning);
+
+        Assert.Equal(forces, turning.State.Position.Z - start > 1);
+    }
+
+    /// <summary>
     /// A van comes out of a crossing onto its road in the left lane and would move to the right one, which it likes.
     /// A car still crossing into that lane beside it is on no road of its own yet, and the van once pulled over into it.
     /// </summary>
