@@ -100,6 +100,41 @@ public sealed class CarTests
     }
 
     /// <summary>
+    /// A car changes lanes towards one standing in the lane it moves to. It used to creep on behind it at a millimetre
+    /// a second until it touched, and then, too near for its look ahead to see it, to drive into it at full speed.
+    /// </summary>
+    [Fact]
+    public void A_car_that_changes_lanes_behind_a_standing_one_stands_short_of_it_however_long_it_waits()
+    {
+        using var fixture = new RoadFixture();
+        fixture.Host.Run(10);
+        var standing = fixture.Car(0, 0, 0.5f);
+        var changing = fixture.Car(0, 1, 0.44f);
+        fixture.Drive(0.1f, changing);
+        (changing.State.CurrentChangeLane, changing.State.ChangeLaneRequested) = (0, true);
+        fixture.Drive(0.2f, changing);
+        Assert.IsType<ChangeLaneState>(changing.StateMachine!.ActiveState);
+
+        fixture.Drive(3000, changing);
+
+        var box = changing.Get<BoxCollider>()!;
+        var center = changing.Transform.Position + Vector3.Up * (box.Size.Y / 2);
+        var touching = new Collider[4];
+        var count = Physics.OverlapBox(
+            center,
+            box.Size / 2,
+            changing.Transform.Rotation,
+            touching,
+            LayerMask.Of(Tarvisk.Content.Cars.CarLayer),
+            triggers: false
+        );
+        Assert.DoesNotContain(touching[..count], collider => collider.Owner == standing.Owner);
+        // Behind it still, and standing: once it had crept too near it drove on through it and away.
+        Assert.True(standing.State.Position.Z - changing.State.Position.Z > 2, $"at {changing.State.Position}");
+        Assert.Equal(0, changing.State.Velocity);
+    }
+
+    /// <summary>
     /// A van comes out of a crossing onto its road in the left lane and would move to the right one, which it likes.
     /// A car still crossing into that lane beside it is on no road of its own yet, and the van once pulled over into it.
     /// </summary>
