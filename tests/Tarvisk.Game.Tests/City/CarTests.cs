@@ -135,6 +135,42 @@ public sealed class CarTests
     }
 
     /// <summary>
+    /// A car changes lanes at speed behind one that stands askew across both lanes, on its way to the other lane: no
+    /// car of the new lane, so nothing capped the speed, and it drove into it.
+    /// </summary>
+    [Fact]
+    public void A_car_that_changes_lanes_at_speed_brakes_for_one_standing_askew_before_it()
+    {
+        using var fixture = new RoadFixture();
+        fixture.Host.Run(10);
+        var askew = fixture.Car(0, 0, 0.5f);
+        var between = new Vector3(3.4f, 0, askew.State.Position.Z);
+        (askew.State.Position, askew.State.Rotation) = (between, Quaternion.Euler(0, 15, 0));
+        askew.Transform.SetPose(between, askew.State.Rotation);
+        var changing = fixture.Car(0, 0, 0.36f);
+        changing.State.PureVelocity = 9;
+        (changing.State.CurrentChangeLane, changing.State.ChangeLaneRequested) = (1, true);
+        fixture.Drive(0.1f, changing);
+        Assert.IsType<ChangeLaneState>(changing.StateMachine!.ActiveState);
+
+        fixture.Drive(5, changing);
+
+        var box = changing.Get<BoxCollider>()!;
+        var center = changing.Transform.Position + Vector3.Up * (box.Size.Y / 2);
+        var touching = new Collider[4];
+        var count = Physics.OverlapBox(
+            center,
+            box.Size / 2,
+            changing.Transform.Rotation,
+            touching,
+            LayerMask.Of(Tarvisk.Content.Cars.CarLayer),
+            triggers: false
+        );
+        Assert.DoesNotContain(touching[..count], collider => collider.Owner == askew.Owner);
+        Assert.True(askew.State.Position.Z - changing.State.Position.Z > 2, $"at {changing.State.Position}");
+    }
+
+    /// <summary>
     /// A van comes out of a crossing onto its road in the left lane and would move to the right one, which it likes.
     /// A car still crossing into that lane beside it is on no road of its own yet, and the van once pulled over into it.
     /// </summary>

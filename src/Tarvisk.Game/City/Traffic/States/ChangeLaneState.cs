@@ -12,7 +12,7 @@ public sealed class ChangeLaneState(
 {
     const float MinimalDistanceToLane = 1.2f;
 
-    /// <summary>How near a standing car before it the creep of a lane change ends.</summary>
+    /// <summary>How near a standing car before it a lane change ends, beyond the way that braking takes.</summary>
     const float StandOffDistance = 1;
     readonly IRoadsSystemService _roadsSystemService = roads;
     readonly ICar _car = car;
@@ -59,9 +59,11 @@ public sealed class ChangeLaneState(
         // Behind a standing car in the new lane the cap stays in force, and the car creeps.
         if (ahead is not null && IsRoadMatch(ahead.State, State) && IsLaneMatch(ahead.State, State))
             State.CachedMaxVelocity = ahead.State.Velocity == 0 ? 0.001f : ahead.State.Velocity;
-        // Close behind a standing car, in whichever lane, the creep ends and the car stands: crept on for minutes, it
-        // drove into that car, and once too near to be seen, it went on at full speed.
-        isHeld = ahead is not null && ahead.State.Velocity == 0 && distance <= StandOffDistance;
+        // Close behind a standing car, in whichever lane, the car brakes and stands: crept on for minutes, it drove
+        // into that car, once too near to be seen it went on at full speed, and one that stood askew in another lane
+        // than the new one was driven into at full speed.
+        var braking = State.Velocity * State.Velocity / (2 * Configurations.stopAxeleration);
+        isHeld = ahead is not null && ahead.State.Velocity == 0 && distance <= StandOffDistance + braking;
     }
 
     public override void Exit()
