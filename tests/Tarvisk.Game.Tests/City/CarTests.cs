@@ -99,6 +99,17 @@ public sealed class CarTests
         Assert.Equal(forces, turning.State.Position.Z - start > 1);
     }
 
+    /// <summary>Whether the bodies of two cars overlap.</summary>
+    static bool Touches(CarController car, CarController other)
+    {
+        var box = car.Get<BoxCollider>()!;
+        var center = car.Transform.Position + Vector3.Up * (box.Size.Y / 2);
+        var touching = new Collider[4];
+        var mask = LayerMask.Of(Tarvisk.Content.Cars.CarLayer);
+        var count = Physics.OverlapBox(center, box.Size / 2, car.Transform.Rotation, touching, mask, triggers: false);
+        return touching[..count].Any(collider => collider.Owner == other.Owner);
+    }
+
     /// <summary>
     /// A car changes lanes towards one standing in the lane it moves to. It used to creep on behind it at a millimetre
     /// a second until it touched, and then, too near for its look ahead to see it, to drive into it at full speed.
@@ -117,18 +128,7 @@ public sealed class CarTests
 
         fixture.Drive(3000, changing);
 
-        var box = changing.Get<BoxCollider>()!;
-        var center = changing.Transform.Position + Vector3.Up * (box.Size.Y / 2);
-        var touching = new Collider[4];
-        var count = Physics.OverlapBox(
-            center,
-            box.Size / 2,
-            changing.Transform.Rotation,
-            touching,
-            LayerMask.Of(Tarvisk.Content.Cars.CarLayer),
-            triggers: false
-        );
-        Assert.DoesNotContain(touching[..count], collider => collider.Owner == standing.Owner);
+        Assert.False(Touches(changing, standing));
         // Behind it still, and standing: once it had crept too near it drove on through it and away.
         Assert.True(standing.State.Position.Z - changing.State.Position.Z > 2, $"at {changing.State.Position}");
         Assert.Equal(0, changing.State.Velocity);
@@ -155,18 +155,7 @@ public sealed class CarTests
 
         fixture.Drive(5, changing);
 
-        var box = changing.Get<BoxCollider>()!;
-        var center = changing.Transform.Position + Vector3.Up * (box.Size.Y / 2);
-        var touching = new Collider[4];
-        var count = Physics.OverlapBox(
-            center,
-            box.Size / 2,
-            changing.Transform.Rotation,
-            touching,
-            LayerMask.Of(Tarvisk.Content.Cars.CarLayer),
-            triggers: false
-        );
-        Assert.DoesNotContain(touching[..count], collider => collider.Owner == askew.Owner);
+        Assert.False(Touches(changing, askew));
         Assert.True(askew.State.Position.Z - changing.State.Position.Z > 2, $"at {changing.State.Position}");
     }
 
