@@ -33,7 +33,6 @@ public static class Campaign
                 .. Levels.SelectMany(level => (MessageId[])[level.NameMessage, level.RadioMessage]).Select(Message),
                 .. Chase.Messages.Select(Message),
                 .. BossSayings.Messages,
-                .. Enemies.BossLines.Select(BossLine),
             ],
         };
 
@@ -78,16 +77,6 @@ public static class Campaign
                 .. Chapter.Second.Select(level => level.ToEntry(LoopType.FirstPassOnly)),
                 .. Chapter.Patrols.Select(level => level.ToEntry(LoopType.RepeatOnly)),
             ],
-        };
-
-    /// <summary>A boss's line, said in his own name: the phrase's key begins with it.</summary>
-    static MessageData BossLine(MessageId id) =>
-        new()
-        {
-            id = $"{id}",
-            author = Phrases.Get($"Unit.Boss{$"{id}".Split('.')[0]}"),
-            message = Phrases.Get($"{id}"),
-            audioMessage = Sfx.Radio,
         };
 
     static MessageData Message(MessageId id) =>

@@ -16,11 +16,15 @@ public static class Chase
     public static readonly MessageId Losing = new("Chase.Losing");
     public static readonly MessageId Lost = new("Chase.Lost");
 
+    /// <summary>Said when a hero who can neither zip nor fire rockets hands the chase over.</summary>
+    public static readonly MessageId WeblordTakesOver = new("Chase.TakenBy.Weblord");
+    public static readonly MessageId ArmorjetTakesOver = new("Chase.TakenBy.Armorjet");
+
     /// <summary>Round about a crossing's distance of slack: farther from the hero than this, the car is getting away.</summary>
     const float GetawayDistance = 230;
     const float GetawaySeconds = 15;
 
-    public static IEnumerable<MessageId> Messages => [Losing, Lost];
+    public static IEnumerable<MessageId> Messages => [Losing, Lost, WeblordTakesOver, ArmorjetTakesOver];
 
     public static ChaseCarMissionConfig Around((int Column, int Row) from, (int Column, int Row) to) =>
         new()
@@ -37,6 +41,7 @@ public static class Chase
             getawayMessage = Lost,
             showMissionIndicator = true,
             showMissionNarrativeOnStart = true,
+            chaseHeroes = [new(Roster.Weblord, WeblordTakesOver), new(Roster.Armorjet, ArmorjetTakesOver)],
         };
 
     static StopCarCinematicPhaseConfig Stop =>

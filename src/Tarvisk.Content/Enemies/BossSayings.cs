@@ -2,50 +2,40 @@ namespace Tarvisk.Content;
 
 /// <summary>
 /// What the second chapter's bosses say over the radio as they fight: a taunt a while in, and a line as each harder
-/// stage begins. Each line is the phrase Boss.<i>Name</i>.<i>Moment</i>, spoken under the boss's own name.
+/// stage begins. Each line is the phrase <i>Name</i>.<i>Moment</i>, spoken under the boss's own name.
 /// </summary>
 public static class BossSayings
 {
-    /// <summary>Long enough for the cutscene and the radio's briefing to be over.</summary>
-    const float TauntAfter = 16;
+    /// <summary>Long enough for the longer cutscenes and the radio's briefing to be over.</summary>
+    public const float LateTaunt = 16;
 
-    public const string Torvane = "Torvane";
-    public const string Keldrin = "Keldrin";
-
-    static readonly string[] Bosses = [Torvane, Keldrin];
-    static readonly string[] Moments = ["Taunt", "Angry", "Desperate"];
+    static readonly string[] Bosses = ["Varkun", "Selvane", "Grondak", "Torvane", "Keldrin"];
+    static readonly string[] Moments = ["Taunt", "Stage2", "Stage3"];
 
     public static IEnumerable<MessageData> Messages =>
         from boss in Bosses
         from moment in Moments
         select new MessageData
         {
-            id = Id(boss, moment),
+            id = $"{boss}.{moment}",
             author = Phrases.Get($"Unit.Boss{boss}"),
-            message = Phrases.Get(Id(boss, moment)),
+            message = Phrases.Get($"{boss}.{moment}"),
             audioMessage = Sfx.Radio,
         };
 
-    public static PassiveSkillModel Taunt(string boss) => Line(boss, "Taunt", TauntAfter);
-
-    public static PassiveSkillModel Angry(string boss) => Line(boss, "Angry", 0);
-
-    public static PassiveSkillModel Desperate(string boss) => Line(boss, "Desperate", 0);
-
-    /// <summary>The stage begins with the line said.</summary>
-    public static UnitStage Saying(this UnitStage stage, PassiveSkillModel line)
+    /// <summary>The boss says the line over the radio once the stage has begun, or that many seconds after.</summary>
+    public static UnitStage Saying(this UnitStage stage, string line, float delay = 0)
     {
-        stage.passiveSkills.Add(line);
+        stage.passiveSkills =
+        [
+            .. stage.passiveSkills,
+            new SayLineModel
+            {
+                key = line,
+                line = new(line),
+                delay = delay,
+            },
+        ];
         return stage;
     }
-
-    static string Id(string boss, string moment) => $"Boss.{boss}.{moment}";
-
-    static SayLineModel Line(string boss, string moment, float after) =>
-        new()
-        {
-            key = Id(boss, moment),
-            line = new(Id(boss, moment)),
-            delay = after,
-        };
 }

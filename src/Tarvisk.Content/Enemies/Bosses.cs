@@ -7,12 +7,6 @@ public static partial class Enemies
 
     const float SeriesRest = 1.8f;
 
-    /// <summary>The lines that the bosses say as their stages begin, each a phrase of its own.</summary>
-    public static IEnumerable<MessageId> BossLines => [.. Lines("Varkun"), .. Lines("Selvane"), .. Lines("Grondak")];
-
-    static IEnumerable<MessageId> Lines(string boss) =>
-        [new($"{boss}.Taunt"), new($"{boss}.Stage2"), new($"{boss}.Stage3")];
-
     /// <summary>A boss who can't be thrown and who answers a hero who keeps hitting him with the given skill.</summary>
     static UnitPreset Boss(string id, Body body, MovementStats gait, ActiveSkillModel answer, float weight = 1.8f)
     {
@@ -63,24 +57,5 @@ public static partial class Enemies
             turnAnimation = EnemyMoves.ChargeTurn,
             AxisZSpeed = turning,
         };
-    }
-
-    extension(UnitStage stage)
-    {
-        /// <summary>The boss says the line over the radio once the stage has begun.</summary>
-        UnitStage Saying(string line, float delay = 0)
-        {
-            stage.passiveSkills =
-            [
-                .. stage.passiveSkills,
-                new SayLineModel
-                {
-                    key = line,
-                    line = new(line),
-                    delay = delay,
-                },
-            ];
-            return stage;
-        }
     }
 }

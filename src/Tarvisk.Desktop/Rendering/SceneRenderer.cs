@@ -193,7 +193,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         Gl.DepthMask(1);
         if (camera.Background is null)
         {
-            shadows.Draw(scenery, camera, light, quality);
+            shadows.Draw(scenery, camera, light, quality, followsCamera: camera.Target is null);
             MarkOnScreen(camera, Pass.Shadows);
             options = ShaderOptions.Shadowed | (quality.Fine ? ShaderOptions.Fine : ShaderOptions.None);
         }

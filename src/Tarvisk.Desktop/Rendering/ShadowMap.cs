@@ -3,6 +3,9 @@ namespace Tarvisk.Desktop;
 /// <summary>The depth of a box of the world, as the sun sees it.</summary>
 sealed unsafe class ShadowMap : IDisposable
 {
+    // Asked once: the context stays the same for the life of the window.
+    static readonly bool CanCopyImages = Gl.CanCopyImages;
+
     readonly uint framebuffer = Gl.Make(Gl.GenFramebuffers);
 
     public ShadowMap(int size)
@@ -26,15 +29,58 @@ sealed unsafe class ShadowMap : IDisposable
     /// <summary>Empties the map and aims it at a box given in the sun's space.</summary>
     public void Begin(Matrix4x4 worldToSun, Bounds box)
     {
+        Aim(worldToSun, box);
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Gl.Clear(Gl.DepthBit);
+        Gl.Viewport(0, 0, Size, Size);
+    }
+
+    /// <summary>
+    /// Aims the map, as <see cref="Begin"/> does, and fills it with the square of another of the same texel size that
+    /// starts at that texel.
+    /// </summary>
+    public void Begin(Matrix4x4 worldToSun, Bounds box, ShadowMap source, int x, int y)
+    {
+        Aim(worldToSun, box);
+        if (CanCopyImages)
+        {
+            Gl.CopyImageSubData(
+                source.Texture,
+                Gl.Texture2D,
+                0,
+                x,
+                y,
+                0,
+                Texture,
+                Gl.Texture2D,
+                0,
+                0,
+                0,
+                0,
+                Size,
+                Size,
+                1
+            );
+            Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        }
+        else
+        {
+            Gl.BindFramebuffer(Gl.ReadFramebuffer, source.framebuffer);
+            Gl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
+            Gl.BlitFramebuffer(x, y, x + Size, y + Size, 0, 0, Size, Size, Gl.DepthBit, Gl.Nearest);
+            Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        }
+        Gl.Viewport(0, 0, Size, Size);
+    }
+
+    void Aim(Matrix4x4 worldToSun, Bounds box)
+    {
         var (center, extents) = (box.Center, box.Extents);
         WorldToClip =
             worldToSun
             * Matrix4x4.CreateTranslation(-center.X, -center.Y, -center.Z)
             * Matrix4x4.CreateScale(1 / extents.X, 1 / extents.Y, 1 / extents.Z);
         TexelMetres = MathF.Max(box.Size.X, box.Size.Y) / Size;
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
-        Gl.Clear(Gl.DepthBit);
-        Gl.Viewport(0, 0, Size, Size);
     }
 
     public void Dispose()

@@ -2,18 +2,32 @@ namespace Tarvisk.Desktop;
 
 /// <summary>
 /// Two shadow maps. The far one holds all static scenery and is drawn again only when that, the sun or its size changes.
-/// The near one follows the camera and holds what moves.
+/// The near one follows the camera and holds what moves, and at the finest level the static scenery about it too.
 /// </summary>
 sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
 {
     const float NearDepth = 400;
 
+    /// <summary>How far ahead of the camera the near map's centre lies, as a share of its reach.</summary>
+    const float Lead = 0.35f;
+
     (Scenery? Scenery, int Version, Quaternion Sun) baked;
+
+    /// <summary>
+    /// The static scenery about the near map, with a margin all round: while the camera stays within it, each frame
+    /// copies its square out and draws only what moves on top, and drawing the streets again waits for the camera to
+    /// leave it.
+    /// </summary>
+    ShadowMap? nearStatics;
+    (Scenery? Scenery, int Version, Quaternion Sun, Vector3 Center, float Texel) nearBaked;
 
     public ShadowMap Far { get; private set; } = new(1);
     public ShadowMap Near { get; private set; } = new(1);
 
-    public void Draw(Scenery scenery, Camera camera, Lighting light, QualityProfile quality)
+    /// <param name="followsCamera">
+    /// The view of the window's camera, whose near map may keep the static scenery from one frame to the next.
+    /// </param>
+    public void Draw(Scenery scenery, Camera camera, Lighting light, QualityProfile quality, bool followsCamera)
     {
         var worldToSun = Matrices.Inverse(Matrices.Compose(Vector3.Zero, light.SunRotation, Vector3.One));
         Gl.Enable(Gl.DepthClamp);
@@ -41,10 +55,24 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
         // Moving in whole texels keeps the edges of shadows from crawling.
         var reach = quality.NearShadowReach;
         var texel = reach / Near.Size;
-        var focus = Matrices.Point(worldToSun, camera.Transform.Position + camera.Transform.Forward * (reach * 0.35f));
+        var focus = Matrices.Point(worldToSun, camera.Transform.Position + camera.Transform.Forward * (reach * Lead));
         focus = new Vector3(MathF.Round(focus.X / texel) * texel, MathF.Round(focus.Y / texel) * texel, focus.Z);
-        Near.Begin(worldToSun, new Bounds(focus, new Vector3(reach, reach, NearDepth)));
-        Cast(scenery, camera, Near, quality.DetailRange, statics: quality.Fine, movers: true);
+        if (!quality.Fine || !followsCamera)
+        {
+            Near.Begin(worldToSun, new Bounds(focus, new Vector3(reach, reach, NearDepth)));
+            Cast(scenery, camera, Near, quality.DetailRange, statics: quality.Fine, movers: true);
+        }
+        else
+        {
+            var (x, y) = NearStatics(scenery, camera, light, worldToSun, ref focus, texel);
+            Near.Begin(worldToSun, new Bounds(focus, new Vector3(reach, reach, NearDepth)), nearStatics!, x, y);
+            Cast(scenery, camera, Near, quality.DetailRange, statics: false, movers: true);
+        }
+        if (!quality.Fine && nearStatics is not null)
+        {
+            nearStatics.Dispose();
+            nearStatics = null;
+        }
 
         Gl.Disable(Gl.DepthOffset);
         Gl.Disable(Gl.DepthClamp);
@@ -56,6 +84,49 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
     {
         Far.Dispose();
         Near.Dispose();
+        nearStatics?.Dispose();
+    }
+
+    /// <summary>
+    /// Draws the static scenery round the focus again if the copy of it no longer covers the near map, and gives the
+    /// texel at which the near map's square begins in it. The focus takes the copy's depth, so that the two agree.
+    /// </summary>
+    (int X, int Y) NearStatics(
+        Scenery scenery,
+        Camera camera,
+        Lighting light,
+        Matrix4x4 worldToSun,
+        ref Vector3 focus,
+        float texel
+    )
+    {
+        // The near square sits ahead of the camera and swings round it as the camera turns, so the copy is centred on
+        // the camera and reaches that far every way, and a little further for the camera to move in.
+        var spare = (int)MathF.Ceiling(Near.Size * Lead) + Near.Size / 16;
+        var (center, size) = (nearBaked.Center, Near.Size + 2 * spare);
+        var (x, y) = ((int)MathF.Round((focus.X - center.X) / texel), (int)MathF.Round((focus.Y - center.Y) / texel));
+        if (
+            nearStatics?.Size != size
+            || nearBaked != (scenery, scenery.StaticVersion, light.SunRotation, center, texel)
+            || Math.Abs(x) > spare
+            || Math.Abs(y) > spare
+        )
+        {
+            if (nearStatics?.Size != size)
+            {
+                nearStatics?.Dispose();
+                nearStatics = new ShadowMap(size);
+            }
+            var eye = Matrices.Point(worldToSun, camera.Transform.Position);
+            center = new Vector3(MathF.Round(eye.X / texel) * texel, MathF.Round(eye.Y / texel) * texel, focus.Z);
+            (x, y) = ((int)MathF.Round((focus.X - center.X) / texel), (int)MathF.Round((focus.Y - center.Y) / texel));
+            nearBaked = (scenery, scenery.StaticVersion, light.SunRotation, center, texel);
+            nearStatics.Begin(worldToSun, new Bounds(center, new Vector3(size * texel, size * texel, NearDepth)));
+            // The finest of everything, as the far map takes it, since the copy serves wherever the camera goes in it.
+            Cast(scenery, camera, nearStatics, detailRange: 0, statics: true, movers: false);
+        }
+        focus = new Vector3(center.X + x * texel, center.Y + y * texel, center.Z);
+        return (spare + x, spare + y);
     }
 
     static Bounds StaticExtent(Scenery scenery, Matrix4x4 worldToSun)

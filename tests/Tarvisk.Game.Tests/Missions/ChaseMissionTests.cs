@@ -1,4 +1,5 @@
 using Tarvisk.Content;
+using static Tarvisk.Tests.Missions.Interruptions;
 
 namespace Tarvisk.Tests.Missions;
 
@@ -19,19 +20,6 @@ public sealed class ChaseMissionTests
 
     static int MissionCars(GameSession game) =>
         SceneObject.FindAll<CarController>().Count(car => car.Type == CarType.Mission);
-
-    /// <summary>The battle's windows that the chase would have taken off the screen.</summary>
-    static string[] HiddenWindows() =>
-        [
-            .. new (string Name, CanvasGroup? Canvas)[]
-            {
-                ("battle screen", SceneObject.Find<BattleScreenView>()?.Canvas),
-                ("controls", SceneObject.Find<InputPopupView>()?.Canvas),
-                ("markers", SceneObject.Find<IndicatorsPopupView>()?.Canvas),
-            }
-                .Where(window => window.Canvas is { Alpha: < 1 })
-                .Select(window => window.Name),
-        ];
 
     static GameSession StartChase(int seed = 1, int framesPerSecond = 60, int level = Pursuit)
     {
@@ -132,6 +120,70 @@ public sealed class ChaseMissionTests
         Assert.False(game.Hero.State.IsCinematicPlaying);
         Assert.Empty(HiddenWindows());
         game.Expect(() => game.State is GameCompleteState, "the end of the level");
+        Assert.Empty(game.Errors);
+    }
+
+    public enum Squad
+    {
+        /// <summary>Weblord, and Brutor at its head.</summary>
+        BrutorLeads,
+
+        /// <summary>Armorjet at its head, who can shoot the car.</summary>
+        ArmorjetLeads,
+
+        /// <summary>Brutor, Nyxara and Bulwarden: full, and none of them can catch a car.</summary>
+        FullOfFighters,
+    }
+
+    [Theory]
+    [InlineData(Squad.BrutorLeads)]
+    [InlineData(Squad.ArmorjetLeads)]
+    [InlineData(Squad.FullOfFighters)]
+    public void A_hero_who_can_neither_zip_nor_shoot_the_car_hands_the_chase_to_one_who_can_and_the_player_is_told(
+        Squad squad
+    )
+    {
+        var save = GameSession.SaveAt(Getaway, setup =>
+        {
+            var members = setup.Get<IHeroesSquadService>();
+            GameSession.Lead(setup, squad == Squad.ArmorjetLeads ? Roster.Armorjet : Roster.Brutor);
+            if (squad != Squad.FullOfFighters)
+                return;
+            CharacterId[] fighters = [Roster.Nyxara, Roster.Mercblade];
+            foreach (var hero in fighters)
+                setup.Get<ICheatService>().ApplyContent(new CharacterContent(hero, 1));
+            members.TryRemoveCharacter(Roster.Weblord);
+            foreach (var hero in fighters)
+                members.TryAddCharacter(hero);
+            Assert.Equal(
+                [Roster.Brutor, Roster.Nyxara, Roster.Mercblade],
+                members.Members.Select(member => member.CharacterId)
+            );
+        });
+        using var game = new GameSession(new HeadlessHost(1, 1f / 60, save));
+        List<string> radio = [];
+        game.Get<SignalBus>().Subscribe<WalkieTalkieMessageSignal>(signal => radio.Add(signal.Message));
+        game.WaitForControl();
+        var members = game.Get<IHeroesSquadService>();
+        var before = members.Members.Select(member => member.CharacterId).ToList();
+        game.Expect(() => game.Get<IMissionCarsRepository>().HidingFromChaseCar is not null, "the car to flee");
+
+        var expected = squad == Squad.ArmorjetLeads ? Roster.Armorjet : Roster.Weblord;
+        Assert.Equal(expected, members.SelectedMember.CharacterId);
+        Assert.Equal((UnitId)expected, game.Hero.Stats.Preset.Id);
+        // Only a full squad gives up a member for him: the last who was not in play.
+        Assert.Equal(
+            squad == Squad.FullOfFighters ? [Roster.Brutor, Roster.Nyxara, Roster.Weblord] : before,
+            members.Members.Select(member => member.CharacterId)
+        );
+
+        var mission = game.Get<IGameFactory>().Mission!;
+        Assert.True(new Autopilot(game).PlayUntil(() => mission.HasCompleted, seconds: 180), "The chase did not end");
+        Assert.Equal(MissionState.CompleteWithSuccess, mission.State);
+        // Said once, after the briefing, which would have talked over it.
+        var taken = Phrases.Get("Chase.TakenBy.Weblord").Value;
+        Assert.Equal(squad == Squad.ArmorjetLeads ? 0 : 1, radio.Count(said => said == taken));
+        Assert.NotEqual(0, radio.IndexOf(taken));
         Assert.Empty(game.Errors);
     }
 
@@ -261,14 +313,6 @@ public sealed class ChaseMissionTests
         Assert.Empty(game.Errors);
     }
 
-    public enum Interruption
-    {
-        Restart,
-        Death,
-        Switch,
-        Pause,
-    }
-
     [Theory]
     [InlineData(Interruption.Restart, true)]
     [InlineData(Interruption.Switch, true)]
@@ -296,38 +340,19 @@ public sealed class ChaseMissionTests
         var hero = game.Hero;
         game.Input.ReleaseAll();
 
-        switch (interruption)
+        if (interruption == Interruption.Pause)
         {
-            case Interruption.Restart:
-                game.Get<Tarvisk.Flow.Game>().RestartMission();
-                game.Expect(() => game.State is not GameLoopState, "the restart");
-                game.WaitForControl();
-                game.Expect(
-                    () => game.Get<IMissionCarsRepository>().HidingFromChaseCar is not null,
-                    "the new car to flee"
-                );
-                break;
-            case Interruption.Death:
-                // As a lethal blow does.
-                hero.State.Attributes.TryApply(UnitAttributesUtility.Dying);
-                hero.DeathHandler.Death();
-                game.Expect(() => game.State is ContinueGameState, "the hero's death");
-                game.Click("Respawn.Revive");
-                game.WaitForControl();
-                break;
-            case Interruption.Switch:
-                Assert.Equal(SelectSquadHeroResponse.Success, game.Get<IHeroesSquadService>().TrySelect(Roster.Nyxara));
-                game.Expect(() => game.Hero != hero, "the other hero");
-                break;
-            case Interruption.Pause:
-                game.Input.Tap(Key.P);
-                game.Host.Step(20);
-                Assert.Equal(0, Time.Scale);
-                game.Host.Run(5);
-                game.Input.Tap(Key.P);
-                game.Host.Step(20);
-                break;
+            game.Input.Tap(Key.P);
+            game.Host.Step(20);
+            Assert.Equal(0, Time.Scale);
+            game.Host.Run(5);
+            game.Input.Tap(Key.P);
+            game.Host.Step(20);
         }
+        else
+            Interruptions.Interrupt(game, interruption);
+        if (interruption == Interruption.Restart)
+            game.Expect(() => game.Get<IMissionCarsRepository>().HidingFromChaseCar is not null, "the new car to flee");
         game.Host.Run(1.5f);
 
         Assert.Equal(1, Time.Scale);
@@ -361,6 +386,7 @@ public sealed class ChaseMissionTests
         var info = new ChaseCarMissionInfo(new(new("City"), new("Square"), [], MetaGameType.Skills), config);
         Assert.Equal(
             [
+                typeof(SelectAbleSquadMemberPhaseConfig),
                 typeof(SpawnMissionCarPhaseConfig),
                 typeof(CompleteAnyPhaseConfig),
                 typeof(ResetRoadsPhaseConfig),
@@ -371,7 +397,7 @@ public sealed class ChaseMissionTests
 
         config.setRedTrafficLights = true;
         var phases = info.GetPhases().ToList();
-        Assert.IsType<SetStateTrafficLightsPhaseConfig>(phases[0]);
+        Assert.IsType<SetStateTrafficLightsPhaseConfig>(phases[1]);
         Assert.IsType<ResetTrafficLightsPhaseConfig>(phases[^1]);
 
         config.stopCarCinematicConfig = null;

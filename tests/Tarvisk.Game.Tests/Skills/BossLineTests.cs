@@ -12,7 +12,7 @@ public sealed class BossLineTests : ArenaTest
         Game.Get<SignalBus>().Subscribe<WalkieTalkieMessageSignal>(line => said.Add((line.Author, line.Message)));
         Hero.State.InitHealthLimit(100_000);
         var boss = Arena.Spawn(Foe.Torvane, new(0, 0, 6));
-        string Line(string moment) => Phrases.Get($"Boss.Torvane.{moment}").Value;
+        string Line(string moment) => Phrases.Get($"Torvane.{moment}").Value;
 
         Host.Run(10);
         Assert.Empty(said);
@@ -21,7 +21,7 @@ public sealed class BossLineTests : ArenaTest
 
         Arena.Hit(Hero, boss, new() { data = { damage = boss.Health.MaxHp * 0.45f } });
         Game.Expect(() => said.Count == 2, "the second stage's line");
-        Assert.Equal(("Torvane", Line("Angry")), said[^1]);
+        Assert.Equal(("Torvane", Line("Stage2")), said[^1]);
         Game.Expect(() => HasSkill(boss, "Undertow"), "the charge that the second stage brings");
         Assert.False(HasSkill(boss, "Riptide_"));
 
@@ -31,7 +31,7 @@ public sealed class BossLineTests : ArenaTest
         Assert.Equal(2, said.Count);
         Arena.Hit(Hero, boss, new() { data = { damage = boss.Health.MaxHp * 0.25f } });
         Game.Expect(() => said.Count == 3, "the last stage's line");
-        Assert.Equal(("Torvane", Line("Desperate")), said[^1]);
+        Assert.Equal(("Torvane", Line("Stage3")), said[^1]);
         Game.Expect(() => HasSkill(boss, "RiptideVolley"), "the volley that the last stage brings");
     }
 

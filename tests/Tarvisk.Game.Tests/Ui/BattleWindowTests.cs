@@ -94,6 +94,10 @@ public sealed class BattleWindowTests : ArenaTest
         var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == "Thug");
         Assert.False(marker.DirectionArrow.Owner.ActiveSelf);
         Assert.Equal("15m", marker.DistanceLabel.Text);
+        Game.Get<LanguageController>().SetLanguage(SystemLanguage.Russian);
+        Host.Step(2);
+        Assert.Equal("15 м", marker.DistanceLabel.Text);
+        Game.Get<LanguageController>().SetLanguage(SystemLanguage.English);
 
         enemy.Body.ForceMoveTo(Arena.Center + new Vector3(-9, 0, -14));
         Host.Step(2);
@@ -110,6 +114,27 @@ public sealed class BattleWindowTests : ArenaTest
 
         Arena.Hit(Hero, enemy, Blow(1e6f));
         Game.Expect(() => !marker.Exists(), "the marker to go", seconds: 5);
+    }
+
+    [Fact]
+    public void AMarkerOnATargetJustInsideTheEdgeIsShownWhole()
+    {
+        var enemy = Dummy(at: new Vector3(3, 0, 15));
+        Game.Get<SignalBus>().Fire(new ShowAlertSignal("Thug", enemy.Body.Transform, enemy));
+        Host.Run(0.6f);
+        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == "Thug");
+        var half = new Vector2(Screen.Width, Screen.Height) / Canvas.ScaleFactor / 2;
+        // High up on a roof ahead: the camera keeps its aim for a fight on the ground.
+        foreach (var x in new[] { 0.5f, 0.2f })
+        {
+            var seen = Camera.Main!.ViewportToWorld(new Vector3(x, 0.995f, 14));
+            enemy.Body.ForceMoveTo(seen - new Vector3(marker.Offset.X, marker.Offset.Y, 0));
+            Host.Step(2);
+            Assert.False(marker.DirectionArrow.Owner.ActiveSelf, $"the target at {x} is on the screen");
+            var at = marker.Area().AnchoredPosition;
+            Assert.InRange(MathF.Abs(at.X) + marker.IconSize.X / 2, 0, half.X + 0.5f);
+            Assert.InRange(at.Y + marker.IconSize.Y / 2, 0, half.Y + 0.5f);
+        }
     }
 
     [Fact]
@@ -329,6 +354,24 @@ public sealed class BattleWindowTests : ArenaTest
 
         Assert.Null(SceneObject.Find<RespawnView>());
         Assert.Equal((Roster.Nyxara, true), (squad.SelectedMember.CharacterId, Cursor.Captured));
+    }
+
+    [Fact]
+    public void TheNewMissionShowsUnderTheSquadHoweverManyItHas()
+    {
+        foreach (var hero in new[] { Roster.Nyxara, Roster.Brutor })
+        {
+            Game.Recruit(hero);
+            Game.Get<SignalBus>().Fire(new ShowMissionInJournalSignal(MissionType.Fight, "Clear the roof", 2));
+            Host.Run(0.5f);
+            var strip = SceneObject.Find<UnderTheSquad>()!.Area();
+            var cards = SceneObject.Find<HeroSquadView>()!.Transform;
+            var lowest = cards
+                .Children.Where(card => card.Owner.ActiveSelf)
+                .Min(card => card.Owner.Area().ScreenRect.Y);
+            var top = strip.ScreenRect.Y + strip.ScreenRect.Height;
+            Assert.InRange(lowest - top, 1, 60);
+        }
     }
 
     [Fact]

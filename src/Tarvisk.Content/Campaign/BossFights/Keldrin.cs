@@ -8,7 +8,7 @@ namespace Tarvisk.Content;
 public static partial class BossFights
 {
     public static Level Keldrin =>
-        new("Stormfront", Cutscene(Cutscenes.Keldrin.Id, isBoss: true), BrickRoof)
+        new("Stormfront", Cutscene(BossEntrance.Keldrin.Id, isBoss: true), BrickRoof)
         {
             CutsceneHero = Roster.Weblord,
             Start = Vector3.Zero,

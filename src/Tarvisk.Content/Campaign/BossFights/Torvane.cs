@@ -8,7 +8,7 @@ namespace Tarvisk.Content;
 public static partial class BossFights
 {
     public static Level Torvane =>
-        new("Undertow", Cutscene(Cutscenes.Torvane.Id, isBoss: true), Waterfront)
+        new("Undertow", Cutscene(BossEntrance.Torvane.Id, isBoss: true), Waterfront)
         {
             CutsceneHero = Roster.Weblord,
             Start = Vector3.Zero,

@@ -43,16 +43,15 @@ public static partial class Enemies
             var discharge = Discharge(cooldown: 8);
             boss.stages =
             [
-                new()
+                new UnitStage
                 {
                     healthBorders = new(1, 0.65f),
                     skillsOnStage = [stormcall, Slip(cooldown: 12), spin, jabs],
-                    passiveSkills = [BossSayings.Taunt(BossSayings.Keldrin)],
-                },
+                }.Saying("Keldrin.Taunt", delay: BossSayings.LateTaunt),
                 Enraged(new(0.65f, 0.3f), stormcall, Thunderfall(cooldown: 11), Slip(12), spin, jabs)
-                    .Saying(BossSayings.Angry(BossSayings.Keldrin)),
+                    .Saying("Keldrin.Stage2"),
                 Enraged(new(0.3f, 0), discharge, Stormcall.Tempest, Thunderfall(10), Slip(11), spin, jabs)
-                    .Saying(BossSayings.Desperate(BossSayings.Keldrin)),
+                    .Saying("Keldrin.Stage3"),
             ];
             GrowToFit(boss, Bodies.BossKeldrin);
             return boss;

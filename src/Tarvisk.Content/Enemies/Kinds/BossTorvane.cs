@@ -42,12 +42,11 @@ public static partial class Enemies
             var volley = Riptide.Volley;
             boss.stages =
             [
-                new()
+                new UnitStage
                 {
                     healthBorders = new(1, 0.6f),
                     skillsOnStage = [Riptide.Model, DepthCharge(cooldown: 11), hooks, club],
-                    passiveSkills = [BossSayings.Taunt(BossSayings.Torvane)],
-                },
+                }.Saying("Torvane.Taunt", delay: BossSayings.LateTaunt),
                 Enraged(
                         new(0.6f, 0.3f),
                         breaker,
@@ -57,9 +56,9 @@ public static partial class Enemies
                         hooks,
                         club
                     )
-                    .Saying(BossSayings.Angry(BossSayings.Torvane)),
+                    .Saying("Torvane.Stage2"),
                 Enraged(new(0.3f, 0), volley, Undertow(cooldown: 10), Bilge(12), breaker, hooks, club)
-                    .Saying(BossSayings.Desperate(BossSayings.Torvane)),
+                    .Saying("Torvane.Stage3"),
             ];
             GrowToFit(boss, Bodies.BossTorvane);
             return boss;

@@ -153,6 +153,8 @@ public static class ControlsWindow
                 var button = AddSkillButton(row, width, isPressable: true, isCharged: family == Families.Ultimate);
                 layout.preparedButtons.Add(new SkillButtonPrepared([family], button.Named(family).Hidden()));
             }
+            if (families == LowerRow)
+                layout.heroSenseRow = row.Transform;
         }
         return new SkillsViewVariant(name, layout);
     }

@@ -41,7 +41,11 @@ public static class MissionWindows
     public static readonly Template<MissionsJournalPopupView> Journal = new(() =>
     {
         var root = Kit.Window("Journal");
-        var strip = root.AddRow(20).Padded(26, 16, Theme.Glass).At(Align.TopLeft, Theme.Margin, -300).Hidden();
+        var strip = root.AddRow(20)
+            .Padded(26, 16, Theme.Glass)
+            .At(Align.TopLeft, Theme.Margin, -300)
+            .With(new UnderTheSquad())
+            .Hidden();
         List<MissionTypeIconContainer> icons =
         [
             .. Enum.GetValues<JournalMissionType>()

@@ -119,6 +119,7 @@ public static class LevelRewardWindows
                     ),
                     CollectedRoot = opened,
                     RewardCountLabel = opened.AddLabel(76, width: 340).At(0, -150),
+                    OpenSound = Sfx.OpenBox,
                 }
             );
         });

@@ -101,6 +101,7 @@ public static class MenuKit
                 ShowCashView = IncomeIn,
                 HideCashView = IncomeOut,
                 DelayBeforeCollection = 0.25f,
+                CountSound = Sfx.Coin,
             }
         );
     }

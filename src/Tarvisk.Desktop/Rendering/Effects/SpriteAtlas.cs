@@ -8,6 +8,7 @@ static unsafe class SpriteAtlas
 
     const int Columns = 4;
     const int Cell = 128;
+    const int Levels = 4;
 
     /// <summary>A point of a cell, from -1 to 1 each way.</summary>
     public static Vector2 Uv(int cell, float x, float y) =>
@@ -17,23 +18,50 @@ static unsafe class SpriteAtlas
     {
         const int size = Columns * Cell;
         var pixels = new PackedColor[size * size];
-        for (var i = 0; i < pixels.Length; i++)
+        // A quarter of a million pixels of formulas; the rows don't depend on each other.
+        Parallel.For(0, size, row =>
         {
-            var (column, row) = (i % size, i / size);
-            var cell = row / Cell * Columns + column / Cell;
-            var (x, y) = ((column % Cell + 0.5f) / Cell * 2 - 1, (row % Cell + 0.5f) / Cell * 2 - 1);
-            var shade = cell == (int)ParticleSprite.Puff ? 0.86f + 0.2f * (y - x * 0.4f) : 1;
-            pixels[i] = new Color(shade, shade, shade, Cover(cell, x, y));
-        }
+            for (var column = 0; column < size; column++)
+            {
+                var cell = row / Cell * Columns + column / Cell;
+                var (x, y) = ((column % Cell + 0.5f) / Cell * 2 - 1, (row % Cell + 0.5f) / Cell * 2 - 1);
+                var shade = cell == (int)ParticleSprite.Puff ? 0.86f + 0.2f * (y - x * 0.4f) : 1;
+                pixels[row * size + column] = new Color(shade, shade, shade, Cover(cell, x, y));
+            }
+        });
 
-        fixed (PackedColor* first = pixels)
+        var texture = Gl.MakeTexture(size, size, Gl.Rgba8, Gl.Rgba, Gl.Byte, Gl.Linear);
+        // The smaller levels are averaged here: the software renderer takes a fifth of a second to make them itself.
+        for (var (level, width) = (0, size); level <= Levels; (level, width) = (level + 1, width / 2))
         {
-            var texture = Gl.MakeTexture(size, size, Gl.Rgba8, Gl.Rgba, Gl.Byte, Gl.Linear, first);
-            Gl.GenerateMipmap(Gl.Texture2D);
-            Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmap);
-            Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, 4);
-            return texture;
+            if (level > 0)
+                pixels = Halved(pixels, width * 2);
+            fixed (PackedColor* first = pixels)
+                Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, width, 0, Gl.Rgba, Gl.Byte, first);
         }
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmap);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, Levels);
+        return texture;
+    }
+
+    /// <summary>Each pixel the mean of four. Cells are a power of two wide, so none takes from its neighbour.</summary>
+    static PackedColor[] Halved(PackedColor[] pixels, int width)
+    {
+        var half = width / 2;
+        var halved = new PackedColor[half * half];
+        for (var row = 0; row < half; row++)
+        for (var column = 0; column < half; column++)
+        {
+            var (at, below) = (row * 2 * width + column * 2, (row * 2 + 1) * width + column * 2);
+            var (a, b, c, d) = (pixels[at], pixels[at + 1], pixels[below], pixels[below + 1]);
+            halved[row * half + column] = new PackedColor(
+                (byte)((a.R + b.R + c.R + d.R + 2) >> 2),
+                (byte)((a.G + b.G + c.G + d.G + 2) >> 2),
+                (byte)((a.B + b.B + c.B + d.B + 2) >> 2),
+                (byte)((a.A + b.A + c.A + d.A + 2) >> 2)
+            );
+        }
+        return halved;
     }
 
     static float Cover(int cell, float x, float y)

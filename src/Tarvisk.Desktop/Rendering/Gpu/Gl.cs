@@ -27,7 +27,8 @@ static unsafe class Gl
         DepthClamp = 0x864F;
     public const uint Keep = 0x1E00,
         Replace = 0x1E01,
-        RendererName = 0x1F01;
+        RendererName = 0x1F01,
+        VersionName = 0x1F02;
     public const uint DepthBit = 0x100,
         StencilBit = 0x400,
         ColorBit = 0x4000;
@@ -227,6 +228,48 @@ static unsafe class Gl
         uint,
         uint,
         void> BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find();
+
+    /// <summary>Of OpenGL 4.3: check <see cref="CanCopyImages"/> first.</summary>
+    public static readonly delegate* unmanaged<
+        uint,
+        uint,
+        int,
+        int,
+        int,
+        int,
+        uint,
+        uint,
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        void> CopyImageSubData = (delegate* unmanaged<
+        uint,
+        uint,
+        int,
+        int,
+        int,
+        int,
+        uint,
+        uint,
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        void>)Find();
+
+    /// <summary>Whether the context is of OpenGL 4.3 or later, which copies between textures without drawing.</summary>
+    public static bool CanCopyImages =>
+        Marshal.PtrToStringUTF8(GetString(VersionName)) is { Length: >= 3 } version
+        && version[0] is >= '0' and <= '9'
+        && (version[0] > '4' || (version[0] == '4' && version[2] >= '3'));
+
     public static readonly delegate* unmanaged<uint, void> DrawBuffer = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<uint, void> ReadBuffer = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers = (delegate* unmanaged<

@@ -74,12 +74,16 @@ public sealed class CanvasAtlas
         var columns = (int)MathF.Ceiling((outline.Max.X + margin - corner.X) * FieldEm);
         var rows = (int)MathF.Ceiling((outline.Max.Y + margin - corner.Y) * FieldEm);
         var pixels = new byte[columns * rows * 4];
-        for (var row = 0; row < rows; row++)
-        for (var column = 0; column < columns; column++)
+        // Each texel weighs every edge of the outline, and the first screens ask for a few hundred letters at once.
+        Parallel.For(0, rows, row =>
         {
-            var away = outline.SignedDistance(corner.X + (column + 0.5f) / FieldEm, corner.Y + (row + 0.5f) / FieldEm);
-            pixels[(row * columns + column) * 4 + 3] = (byte)(Maths.Clamp01(0.5f - away / margin / 2) * 255 + 0.5f);
-        }
+            for (var column = 0; column < columns; column++)
+            {
+                var (x, y) = (corner.X + (column + 0.5f) / FieldEm, corner.Y + (row + 0.5f) / FieldEm);
+                var away = outline.SignedDistance(x, y);
+                pixels[(row * columns + column) * 4 + 3] = (byte)(Maths.Clamp01(0.5f - away / margin / 2) * 255 + 0.5f);
+            }
+        });
         return Pack(pixels, columns, rows) with
         {
             Box = new Rect(corner.X, corner.Y, (float)columns / FieldEm, (float)rows / FieldEm),

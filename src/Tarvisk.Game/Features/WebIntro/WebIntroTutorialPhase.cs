@@ -22,7 +22,7 @@ public sealed class WebIntroTutorialPhase(
     public override bool TrackDetails => false;
     public override float ImpactToProgress => 0;
 
-    StagedMissionConfig Lesson => Config.webIntro;
+    WebIntroTutorialMissionConfig Lesson => Config.webIntro;
     InputPopupViewModel Controls => windows.GetPopup<InputPopupViewModel>(true);
     bool IsHeld => input.States.GetActionState(Lesson.buttonAction).State == ButtonState.HOLD;
 

@@ -88,11 +88,5 @@ public sealed class ChaseGetawayPhase(
         CompletePhase(success: false);
     }
 
-    void Say(MessageId? id)
-    {
-        if (id is not { } said)
-            return;
-        var message = messages.GetMessage(said);
-        signalBus.Fire(new WalkieTalkieMessageSignal(message.Author, message.Message, messages.WalkieTalkieShowTime));
-    }
+    void Say(MessageId? id) => MissionRadio.Say(messages, signalBus, id);
 }

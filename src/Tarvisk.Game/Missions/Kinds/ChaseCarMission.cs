@@ -25,6 +25,12 @@ public sealed class ChaseCarMissionConfig : MissionConfig
     public MessageId? getawayWarning;
     public MessageId? getawayMessage;
 
+    /// <summary>
+    /// The heroes who can catch the car, by a zip onto it or by shooting it to pieces. With any listed, one of them
+    /// takes over from a hero who can do neither before the car sets off.
+    /// </summary>
+    public List<AbleHero> chaseHeroes = [];
+
     public override MissionType Type => MissionType.ChaseCar;
 }
 
@@ -39,6 +45,8 @@ public sealed class ChaseCarMissionInfo(MissionSetting setting, ChaseCarMissionC
         var car = Config.enemyCar ?? throw new ConfigurationException("A car chase has no car to chase");
         var stop = Config.stopCarCinematicConfig
             ?? throw new ConfigurationException("A car chase has no way to stop the car");
+        if (Config.chaseHeroes.Count > 0)
+            yield return new SelectAbleSquadMemberPhaseConfig(Config.chaseHeroes);
         if (Config.setRedTrafficLights)
             yield return new SetStateTrafficLightsPhaseConfig(TrafficLightState.Stop);
         yield return new SpawnMissionCarPhaseConfig(car, Config.policeCars, path);

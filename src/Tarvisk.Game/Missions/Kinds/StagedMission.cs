@@ -31,7 +31,8 @@ public abstract class StagedMissionConfig : MissionConfig
     public bool resetTrafficLights;
 }
 
-public sealed record WebIntroTutorialPhaseConfig(StagedMissionConfig webIntro) : IPhaseConfig
+/// <summary>The swing lesson's own settings, read through from the lesson that it wraps.</summary>
+public sealed record WebIntroTutorialPhaseConfig(WebIntroTutorialMissionConfig webIntro) : IPhaseConfig
 {
     public ActiveSkillModel? jumpSkill => webIntro.jumpSkill;
     public AnimatorTriggerInfo TutorialAnimation => webIntro.tutorialAnimation;
@@ -51,7 +52,9 @@ public abstract class StagedMissionInfo<TConfig>(MissionSetting setting, TConfig
             new PlayerPlayCinematicAnimationPhaseConfig(Config.cinematicAnimation, isCinematicStateOnExit: true)
         );
 
-    protected IPhaseConfig TutorialPhase => new WebIntroTutorialPhaseConfig(Config);
+    /// <summary>A lesson of its own, made from this mission's lesson settings, so that the phase reads nothing else of it.</summary>
+    protected IPhaseConfig TutorialPhase =>
+        new WebIntroTutorialPhaseConfig(WebIntroTutorialMissionConfig.LessonOf(Config));
 
     /// <summary>What is hidden while the opening plays, and shown again after it.</summary>
     protected abstract SetActiveScreenPhaseConfig StartMissionScreensConfig { get; }

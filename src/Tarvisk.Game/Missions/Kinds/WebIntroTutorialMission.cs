@@ -3,11 +3,33 @@ namespace Tarvisk.Missions;
 public class WebIntroTutorialMissionConfig : StagedMissionConfig
 {
     public override MissionType Type => MissionType.Tutorial;
+
+    /// <summary>A new lesson with the opening and lesson settings of that mission; the rest stays as a new one has it.</summary>
+    public static WebIntroTutorialMissionConfig LessonOf(StagedMissionConfig mission) =>
+        new()
+        {
+            playCinematicAnimation = mission.playCinematicAnimation,
+            cinematicAnimation = mission.cinematicAnimation,
+            tutorialAnimation = mission.tutorialAnimation,
+            startHoldTutorialEvent = mission.startHoldTutorialEvent,
+            startReleaseTutorialEvent = mission.startReleaseTutorialEvent,
+            timeFreezeDuration = mission.timeFreezeDuration,
+            timeUnfreezeDuration = mission.timeUnfreezeDuration,
+            jumpSkill = mission.jumpSkill,
+            buttonAction = mission.buttonAction,
+            holdPanelName = mission.holdPanelName,
+            releasePanelName = mission.releasePanelName,
+            disableSkillButtons = mission.disableSkillButtons,
+            enabledSkills = [.. mission.enabledSkills],
+            resetTrafficLights = mission.resetTrafficLights,
+        };
 }
 
 public sealed class WebIntroTutorialMissionInfo(MissionSetting setting, WebIntroTutorialMissionConfig config)
     : StagedMissionInfo<WebIntroTutorialMissionConfig>(setting, config)
 {
+    public WebIntroTutorialMissionConfig WebIntroConfig => Config;
+
     protected override SetActiveScreenPhaseConfig StartMissionScreensConfig =>
         Screens(shown: false, UIScreenType.BattleScreen, UIScreenType.IndicatorsPopup, UIScreenType.InputPopup);
 
@@ -18,7 +40,7 @@ public sealed class WebIntroTutorialMissionInfo(MissionSetting setting, WebIntro
         [
             StartMissionScreensConfig,
             .. Cinematic,
-            TutorialPhase,
+            new WebIntroTutorialPhaseConfig(WebIntroConfig),
             CompleteMissionScreensConfig,
             .. ResetLightsWhen(Config.resetTrafficLights),
         ];

@@ -7,32 +7,7 @@ public sealed class SelectSquadMemberPhase(
     SelectSquadMemberPhaseConfig config,
     IHeroesSquadService squad,
     IPlayerProvider players
-) : FunctionPhase<SelectSquadMemberPhaseConfig>(config)
+) : HeroSwitchPhase<SelectSquadMemberPhaseConfig>(config, squad, players)
 {
-    public override Routine Clear()
-    {
-        players.OnSpawnPlayer -= Finish;
-        return base.Clear();
-    }
-
-    protected override void OnEnter()
-    {
-        if (squad.SelectedMember.CharacterId == Config.characterId)
-        {
-            CompletePhase();
-            return;
-        }
-
-        players.OnSpawnPlayer += Finish;
-        if (squad.TrySelect(Config.characterId) == SelectSquadHeroResponse.Success)
-            return;
-        DevLogs.LogError($"The mission asks for {Config.characterId}, who is dead or not in the squad");
-        Finish(null);
-    }
-
-    void Finish(IUnit? spawned)
-    {
-        players.OnSpawnPlayer -= Finish;
-        CompletePhase();
-    }
+    protected override void OnEnter() => SwitchTo(Config.characterId);
 }

@@ -101,6 +101,10 @@ public sealed class InputPopupViewMediator(
 
     void SpawnNewPlayer(IUnit unit)
     {
+        // A spawn that hid the controls on its way, as a level that switches hero for its cutscene does, still
+        // reaches here; taking the hero now would leave the next showing with his buttons hidden.
+        if (!isActive)
+            return;
         ClearPlayerSkills();
         SetPlayer(unit);
     }

@@ -15,6 +15,9 @@ public sealed class InputPopupSkillsViewVariant : Component
     /// <summary>Where the buttons of all other families are made, in the order they fill.</summary>
     public CanvasRect[] slotsForSkills = [];
 
+    /// <summary>The row that the hero sense button leads, so that it keeps to the buttons however many they are.</summary>
+    public Transform? heroSenseRow;
+
     readonly List<SkillInputView> skills = [];
 
     public void AddSkill(IComponentViewFactory componentFactory, SkillInputViewModel skillModel)

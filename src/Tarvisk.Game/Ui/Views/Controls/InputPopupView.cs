@@ -36,6 +36,11 @@ public sealed class InputPopupView : PopupViewBase<InputPopupViewModel>
             ).View;
             foreach (var variant in skillsViewVariants)
                 variant.View.Owner.SetActive(variant.View == currentSkillsViewVariant);
+            if (currentSkillsViewVariant.heroSenseRow is { } row && HeroSense.Transform.Parent != row)
+            {
+                HeroSense.Transform.SetParent(row, keepWorldPose: false);
+                HeroSense.Transform.SiblingIndex = 0;
+            }
         }
     }
 

@@ -91,7 +91,20 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
         return ScreenBoundsOffset + edge / new Vector2(edge.X / axes.X, edge.Y / axes.Y).Length;
     }
 
-    protected override void OnCreated() => (CanvasGroup.Alpha, enableTime) = (0, Time.Elapsed);
+    protected override void OnCreated()
+    {
+        (CanvasGroup.Alpha, enableTime) = (0, Time.Elapsed);
+        phrases?.AddSetLanguageEvent(SayDistanceAgain);
+    }
+
+    protected override void OnDestroyed()
+    {
+        phrases?.RemoveSetLanguageEvent(SayDistanceAgain);
+        base.OnDestroyed();
+    }
+
+    // The distance stays as it was, but its unit is said in the new language.
+    void SayDistanceAgain() => (shownMetres, wasOnScreen) = (-1, null);
 
     protected override void OnBind()
     {
@@ -136,7 +149,13 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
         var point = new Vector2((seen.X - 0.5f) * CanvasSize.X, (seen.Y - 0.5f) * CanvasSize.Y);
         var isOnScreen = seen is { X: >= 0 and < 1, Y: >= 0 and < 1, Z: > 0 };
         var angle = 0f;
-        if (!isOnScreen)
+        // A target just inside the edge would leave half its marker beyond it.
+        if (isOnScreen)
+            point = new(
+                Maths.Clamp(point.X, -ScreenBounds.X, ScreenBounds.X),
+                Maths.Clamp(point.Y, -ScreenBounds.Y, ScreenBounds.Y)
+            );
+        else
         {
             var direction =
                 point == Vector2.Zero ? new Vector2(0, -1)

@@ -19,10 +19,12 @@ public sealed class LevelRewardsHyperCasualCasesView : CashRewardView<LevelRewar
 
     public void AddCases(LevelRewardsHyperCasualCaseViewModel reward) => cases.Build(ComponentFactory, reward, Content);
 
+    public void RemoveCases() => cases.DestroyAll();
+
     protected override void OnBind()
     {
         base.OnBind();
-        Disposables.Add(ViewModel.ClearCases.Listen(cases.DestroyAll));
+        Disposables.Add(ViewModel.ClearCases.Listen(RemoveCases));
         Disposables.Add(ViewModel.ShowCloseButton.Listen(() => CloseButton.Owner.SetActive(true)));
     }
 
@@ -35,6 +37,12 @@ public sealed class LevelRewardsHyperCasualCasesView : CashRewardView<LevelRewar
 
 public sealed class LevelRewardsHyperCasualCaseView : ComponentViewBase<LevelRewardsHyperCasualCaseViewModel>
 {
+    // Whether the player has seen this case closed, so that only opening it is heard, not a case shown open.
+    bool shownClosed;
+
+    /// <summary>Heard when the player opens the case; none when empty.</summary>
+    public string OpenSound { get; init; } = "";
+
     public required Button OpenButton { get; init; }
     public required ProcessingButtonView WatchAdProcessingButton { get; init; }
     public required TextLabel RewardCountLabel { get; init; }
@@ -53,7 +61,13 @@ public sealed class LevelRewardsHyperCasualCaseView : ComponentViewBase<LevelRew
     }
     public bool IsCollected
     {
-        set => Choose(value, CollectedRoot, NotCollectedRoot);
+        set
+        {
+            if (value && shownClosed)
+                GlobalAudioPlayer.PlaySFX(OpenSound);
+            shownClosed = !value;
+            Choose(value, CollectedRoot, NotCollectedRoot);
+        }
     }
     public bool IsFree
     {

@@ -25,6 +25,9 @@ public sealed class CashIncomeView : Component
     public required CanvasClip HideCashView { get; init; }
     public float DelayBeforeCollection { get; init; } = 2.5f;
 
+    /// <summary>Heard as a won amount starts counting up; none when empty.</summary>
+    public string CountSound { get; init; } = "";
+
     /// <summary>Hiding hands on at once whatever was still being counted.</summary>
     public bool IsVisible
     {
@@ -74,6 +77,8 @@ public sealed class CashIncomeView : Component
     {
         isShowRunning = true;
         Animation.Play(ShowCashView);
+        if (isCounting)
+            GlobalAudioPlayer.PlaySFX(CountSound);
         yield return Count(isCounting);
         canChangeMoney = false;
         PlayCollectEffect?.Invoke();
