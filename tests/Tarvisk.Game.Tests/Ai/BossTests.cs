@@ -106,6 +106,8 @@ public sealed class BossTests : ArenaTest
     [InlineData("Furnace")]
     [InlineData("Nightshade")]
     [InlineData("Quarry")]
+    [InlineData("Undertow")]
+    [InlineData("Stormfront")]
     public void A_hero_who_only_stands_in_the_fight_falls(string level)
     {
         using var game = GameSession.Play(GameSession.SaveAt(1, setup => GameSession.StartFrom(setup, level)));
