@@ -101,6 +101,10 @@ public sealed class InputPopupViewMediator(
 
     void SpawnNewPlayer(IUnit unit)
     {
+        // A spawn already under way as the popup is hidden still arrives; the buttons it made would stay in the list
+        // while their views were cleared, and the next Enable would find every family taken and draw none.
+        if (!isActive)
+            return;
         ClearPlayerSkills();
         SetPlayer(unit);
     }
