@@ -6,6 +6,7 @@ public sealed class PositionOnSurfaceController : UnitComponent
     /// <summary>The fastest it is carried; what it falls behind by is made up later.</summary>
     public float maxMoveSpeed = 2;
 
+    int cachedSurfaceId;
     Transform? cachedSurface;
     Vector3 previousSurfacePosition;
     Vector3 cachedDistance;
@@ -19,7 +20,7 @@ public sealed class PositionOnSurfaceController : UnitComponent
     {
         if (!CanMoveUnit)
         {
-            cachedSurface = null;
+            (cachedSurface, cachedSurfaceId) = (null, 0);
             return;
         }
         TryCacheSurface(Unit.State.WalkingSurface!);
@@ -28,8 +29,12 @@ public sealed class PositionOnSurfaceController : UnitComponent
 
     void TryCacheSurface(Transform walkingSurface)
     {
-        if (walkingSurface != cachedSurface)
-            (cachedSurface, previousSurfacePosition) = (walkingSurface, walkingSurface.Position);
+        if (walkingSurface.Owner.Id != cachedSurfaceId)
+            (cachedSurface, cachedSurfaceId, previousSurfacePosition) = (
+                walkingSurface,
+                walkingSurface.Owner.Id,
+                walkingSurface.Position
+            );
     }
 
     Vector3 GetSurfaceOffset()

@@ -15,6 +15,9 @@ public sealed class EnemyBehaviourStateData(EnemyController enemy)
     public float AttackTime;
     public int AttacksInARow;
 
+    /// <summary>The distances from which the prepared attack can be used, as last read.</summary>
+    public Vector2 KeepInRange;
+
     /// <summary>The temper of the enemy's kind, copied here so that a passing skill can change it for a while.</summary>
     public float WaitMin;
     public float WaitMax;

@@ -40,8 +40,9 @@ public sealed class BotGroup(IBotGroupConfig config) : IBotGroup
     readonly List<IBot> _bots = [];
     readonly List<IAttackToken> _tokens = [];
     readonly List<IBot> _cachedReadyToAttackBots = [];
+    readonly BotGroupId CurrentGroupId = config.GroupId;
 
-    public BotGroupId GroupId { get; } = config.GroupId;
+    public BotGroupId GroupId => CurrentGroupId;
     public int SentToBotTokens => Math.Max(0, config.MaxAttackers - _tokens.Count);
     public int FreeTokens => _tokens.Count(token => token.IsAvailable);
     public int Priority => config.Priority;

@@ -6,7 +6,7 @@ public abstract class AbstractBaseTactic<T>(EnemyController enemy, T config) : I
 {
     const float TurnStepSeconds = 0.05f;
 
-    readonly ICoroutineContainer _rotateToTargetRoutine = new CoroutineContainer();
+    readonly ICoroutineContainer RotateToTargetRoutine = new CoroutineContainer();
     float _completeTime;
 
     public Vector3 TargetPoint { get; private set; }
@@ -18,7 +18,7 @@ public abstract class AbstractBaseTactic<T>(EnemyController enemy, T config) : I
     protected Vector3 Position => Unit.Body.Position;
     protected bool IsPointSelected { get; set; }
     protected bool IsReachedPoint => Unit.IsArrival((TargetPoint - Position).Flat);
-    protected bool IsTurning => _rotateToTargetRoutine.IsPlaying;
+    protected bool IsTurning => RotateToTargetRoutine.IsPlaying;
 
     bool IsRun =>
         config.MoveSpeed == MoveSpeed.Default
@@ -88,7 +88,7 @@ public abstract class AbstractBaseTactic<T>(EnemyController enemy, T config) : I
             return;
         var angle = GetAngleToTarget(target);
         if (MathF.Abs(angle) >= config.AngleToStartRotation)
-            _rotateToTargetRoutine.Start(RotateToTarget(target, angle, config.DelayBeforeRotate.Draw()));
+            RotateToTargetRoutine.Start(RotateToTarget(target, angle, config.DelayBeforeRotate.Draw()));
     }
 
     /// <summary>Negative when the target is to the right.</summary>
@@ -131,7 +131,7 @@ public abstract class AbstractBaseTactic<T>(EnemyController enemy, T config) : I
     void StopTurning()
     {
         SetTurn(false);
-        _rotateToTargetRoutine.Stop();
+        RotateToTargetRoutine.Stop();
     }
 
     void SetTurn(bool turning) =>

@@ -10,33 +10,21 @@ public sealed partial class CheatOptions
     public float SeeThroughBorder
     {
         get => seeThrough.Border;
-        set
-        {
-            seeThrough.Border = value;
-            ApplySeeThrough(effect => effect.SeeThroughBorderWidth = value);
-        }
+        set => Change(ref seeThrough.Border, value, static (effect, v) => effect.SeeThroughBorderWidth = v);
     }
 
     [Option("Highlight Effect", "SeeThroughAccurate", Sort = 1)]
     public bool SeeThroughAccurate
     {
         get => seeThrough.Accurate;
-        set
-        {
-            seeThrough.Accurate = value;
-            ApplySeeThrough(effect => effect.SeeThroughAccurate = value);
-        }
+        set => Change(ref seeThrough.Accurate, value, static (effect, v) => effect.SeeThroughAccurate = v);
     }
 
     [Option("Highlight Effect", "SeeThroughOrdered", Sort = 2)]
     public bool SeeThroughOrdered
     {
         get => seeThrough.Ordered;
-        set
-        {
-            seeThrough.Ordered = value;
-            ApplySeeThrough(effect => effect.SeeThroughOrdered = value);
-        }
+        set => Change(ref seeThrough.Ordered, value, static (effect, v) => effect.SeeThroughOrdered = v);
     }
 
     [Option("Highlight Effect", "SeeThroughNoise", Sort = 3)]
@@ -44,22 +32,15 @@ public sealed partial class CheatOptions
     public float SeeThroughNoise
     {
         get => seeThrough.Noise;
-        set
-        {
-            seeThrough.Noise = value;
-            ApplySeeThrough(effect => effect.SeeThroughNoise = value);
-        }
+        set => Change(ref seeThrough.Noise, value, static (effect, v) => effect.SeeThroughNoise = v);
     }
 
     [Option("Highlight Effect", "SeeThroughCheckIndividual", Sort = 4)]
     public bool SeeThroughCheckIndividual
     {
         get => seeThrough.CheckIndividual;
-        set
-        {
-            seeThrough.CheckIndividual = value;
-            ApplySeeThrough(effect => effect.SeeThroughCheckIndividual = value);
-        }
+        set =>
+            Change(ref seeThrough.CheckIndividual, value, static (effect, v) => effect.SeeThroughCheckIndividual = v);
     }
 
     [Option("Highlight Effect", "SeeThroughOccluderThreshold", Sort = 5)]
@@ -67,36 +48,32 @@ public sealed partial class CheatOptions
     public float SeeThroughOccluderThreshold
     {
         get => seeThrough.OccluderThreshold;
-        set
-        {
-            seeThrough.OccluderThreshold = value;
-            ApplySeeThrough(effect => effect.SeeThroughOccluderThreshold = value);
-        }
+        set =>
+            Change(ref seeThrough.OccluderThreshold, value, static (effect, v) =>
+                effect.SeeThroughOccluderThreshold = v
+            );
     }
 
-    [Option("Highlight Effect", "SeeThroughIntensity", Sort = 5)]
+    [Option("Highlight Effect", "SeeThroughIntensity", Sort = 6)]
     [OptionRange(0, 1)]
     public float SeeThroughIntensity
     {
         get => seeThrough.Intensity;
-        set
-        {
-            seeThrough.Intensity = value;
-            ApplySeeThrough(effect => effect.SeeThroughIntensity = value);
-        }
+        set => Change(ref seeThrough.Intensity, value, static (effect, v) => effect.SeeThroughIntensity = v);
     }
 
     /// <summary>
-    /// Hands the one value that changed to the enemies around the hero; the others keep what they had. Without a hero
-    /// there is nobody around, and the value is only kept.
+    /// Keeps the value and hands it, the one that changed, to the enemies around the hero; the others keep what they
+    /// had. Without a hero there is nobody around, and the value is only kept.
     /// </summary>
-    void ApplySeeThrough(Action<Highlight> change)
+    void Change<T>(ref T kept, T value, Action<Highlight, T> apply)
     {
+        kept = value;
         if (players.Player.OrNull() is not { } hero)
             return;
         foreach (var enemy in hero.CombatManager.EnemyAround)
             if (enemy.Animator.HighlightEffect is { } effect)
-                change(effect);
+                apply(effect, value);
     }
 
     sealed class SeeThroughValues

@@ -5,10 +5,10 @@ public static class MetagameBindings
     /// <summary>The configuration, the saved game and the services over them. The signal bus and the configuration registry come first.</summary>
     public static void BindMetagame(this Bindings b)
     {
-        b.Single<IVisualNotificationsService, VisualNotificationsService>();
+        BindVisualNotifications(b);
         BindCharactersProvider(b);
-        b.Single<ICharacterUpgradeService, CharacterUpgradeService>();
-        b.Single<AvailableCharacterUpgradesCalculator>().AsInterfacesAndSelf();
+        BindCharacterUpgradeService(b);
+        BindCharacterUpgradesCalculator(b);
         b.Single<DailyRewardsController>().AsInterfacesAndSelf();
 
         b.Transient<IAssetDatabase>(Registered<AssetDatabase>);
@@ -33,6 +33,16 @@ public static class MetagameBindings
         b.Single<IGameMigrateService, GameMigrateService>();
         b.Single<IReviveCharacterRequest, ReviveCharacterRequest>();
     }
+
+    static void BindVisualNotifications(Bindings b) =>
+        b.Single<IVisualNotificationsService, VisualNotificationsService>();
+
+    static void BindCharacterUpgradeService(Bindings b) =>
+        b.Single<ICharacterUpgradeService, CharacterUpgradeService>();
+
+    // The first of the services that want initialising: the order of that list is the order of these bindings.
+    static void BindCharacterUpgradesCalculator(Bindings b) =>
+        b.Single<AvailableCharacterUpgradesCalculator>().AsInterfacesAndSelf();
 
     // Each to its one interface: the view's extends the other's, so binding a class to all of its would go round.
     static void BindCharactersProvider(Bindings b)

@@ -31,11 +31,20 @@ public sealed class UIInstaller : IInstaller
 
         b.Single<IViewNavigationTrackingService, ViewNavigationTrackingService>();
         b.Single<IViewInfoProvider, ViewInfoProvider>();
-        b.Single<IViewAnchorProviderService, ViewAnchorProviderService>();
-        b.Single<ITriggerableActionsQueueController, TriggerableActionsQueueController>();
-        b.Single<TriggerableActionsInitializer>().AsInterfacesAndSelf();
+        BindViewAnchorsProvider(b);
+        BindTriggerableActionsFeature(b);
         b.Single<EnemiesCombatHighlighter>().AsInterfacesAndSelf();
         b.Instance(hintService);
+    }
+
+    static void BindViewAnchorsProvider(Bindings b) =>
+        b.Single<IViewAnchorProviderService, ViewAnchorProviderService>();
+
+    /// <summary>The queue of popups that open by themselves in the lobby, and what fills it after login.</summary>
+    static void BindTriggerableActionsFeature(Bindings b)
+    {
+        b.Single<ITriggerableActionsQueueController, TriggerableActionsQueueController>();
+        b.Single<TriggerableActionsInitializer>().AsInterfacesAndSelf();
     }
 
     public static NavigatorConfig GetNavigatorConfig() => new(GetAnchorScreens(), GetTransitionRules());

@@ -14,15 +14,21 @@ public static class UnitBindings
         b.Single<PlayerProvider>().AsInterfacesAndSelf();
 
         b.Single<ICounterReactionsConfigurations>(Registered<CounterReactionsConfig>);
-        b.Single<IComboMeterInfoProvider, ComboMeterInfoProvider>();
-        b.Single<ICombatMessagesReceiver, CombatMessagesReceiver>();
-        b.Single<IUnitReactionsFactory, UnitReactionsFactory>();
+        BindComboMeterInfoProvider(b);
+        BindCombatMessagesReceiver(b);
+        BindUnitReactionsFactory(b);
 
         b.Single<IBrainConfig>(Registered<BotGroupsList>);
         b.Transient<IBotGroupsFactory, BotGroupsFactory>();
         b.Single<IBotsBrainProvider, BotsBrainProvider>();
         b.Single<IActiveEnemyProvider, ActiveEnemyProvider>();
     }
+
+    static void BindComboMeterInfoProvider(Bindings b) => b.Single<IComboMeterInfoProvider, ComboMeterInfoProvider>();
+
+    static void BindCombatMessagesReceiver(Bindings b) => b.Single<ICombatMessagesReceiver, CombatMessagesReceiver>();
+
+    static void BindUnitReactionsFactory(Bindings b) => b.Single<IUnitReactionsFactory, UnitReactionsFactory>();
 
     static T Registered<T>(Container container)
         where T : class => container.Resolve<IConfigProviderService>().Require<T>();

@@ -32,29 +32,45 @@ public sealed class AvailableUnitsPool : IAvailableUnits
             AddUnit(unit);
     }
 
-    public List<UnitPreset> Units => database.FindAll(researched.Contains);
-    public List<UnitPreset> NewUnits => database.FindAll(unmet.Contains);
+    public List<UnitPreset> Units => WithKeyIn(GetResearchedUnitsKeys());
+    public List<UnitPreset> NewUnits => WithKeyIn(GetNewUnitsKeys());
     public bool HasNew => NewUnits.Count > 0;
+
+    public List<string> GetResearchedUnitsKeys() => researched.Keys;
+
+    public void SetResearchedUnitsKeys(List<string> keys) => researched.Keys = keys;
+
+    public List<string> GetNewUnitsKeys() => unmet.Keys;
+
+    public void SetNewUnitsKeys(List<string> keys) => unmet.Keys = keys;
 
     public void AddUnit(UnitPreset unit)
     {
-        if (!researched.Contains(unit))
-            researched.Add(unit);
+        var keys = GetResearchedUnitsKeys();
+        if (!keys.Contains(unit.SecretUniqueKey))
+            SetResearchedUnitsKeys([.. keys, unit.SecretUniqueKey]);
     }
 
     public void AddNewUnit(UnitPreset unit)
     {
-        if (!unmet.Contains(unit) && !researched.Contains(unit))
-            unmet.Add(unit);
+        var keys = GetNewUnitsKeys();
+        if (!keys.Contains(unit.SecretUniqueKey) && !GetResearchedUnitsKeys().Contains(unit.SecretUniqueKey))
+            SetNewUnitsKeys([.. keys, unit.SecretUniqueKey]);
     }
 
     public void ResearchNewUnits(IEnumerable<UnitPreset> newUnits)
     {
-        foreach (var unit in newUnits.Where(unmet.Contains))
+        foreach (var unit in newUnits)
         {
+            var keys = GetNewUnitsKeys();
+            if (!keys.Remove(unit.SecretUniqueKey))
+                continue;
             AddUnit(unit);
-            unmet.Remove(unit);
+            SetNewUnitsKeys(keys);
             DevLogs.Log("Research unit " + unit.SecretUniqueKey);
         }
     }
+
+    // The stored list is read once for the whole database, not once for every preset.
+    List<UnitPreset> WithKeyIn(List<string> keys) => database.FindAll(unit => keys.Contains(unit.SecretUniqueKey));
 }

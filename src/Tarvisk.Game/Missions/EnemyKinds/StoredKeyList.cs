@@ -26,9 +26,5 @@ sealed class StoredKeyList(string preference)
         set => Preferences.Encrypted.SetString(preference, JsonConvert.SerializeObject(value));
     }
 
-    public bool Contains(UnitPreset unit) => Keys.Contains(unit.SecretUniqueKey);
-
     public void Add(UnitPreset unit) => Keys = [.. Keys, unit.SecretUniqueKey];
-
-    public void Remove(UnitPreset unit) => Keys = Keys.FindAll(key => key != unit.SecretUniqueKey);
 }

@@ -17,8 +17,15 @@ public sealed class StoredUnits(string storageKey, IUnitsDatabase unitsDatabase)
 {
     readonly StoredKeyList stored = new(storageKey);
 
+    /// <summary>The stored keys as they stand, also those that name no preset.</summary>
+    public List<string> UnitsKeys
+    {
+        get => stored.Keys;
+        set => stored.Keys = value;
+    }
+
     public List<UnitPreset> Units =>
-        [.. stored.Keys.SelectMany(key => unitsDatabase.FindAll(unit => unit.SecretUniqueKey == key).Take(1))];
+        [.. UnitsKeys.SelectMany(key => unitsDatabase.FindAll(unit => unit.SecretUniqueKey == key).Take(1))];
 
     public int Level
     {
@@ -26,7 +33,7 @@ public sealed class StoredUnits(string storageKey, IUnitsDatabase unitsDatabase)
         set => Preferences.Encrypted.SetInt(storageKey + "_level", value);
     }
 
-    public void Reset() => stored.Keys = [];
+    public void Reset() => UnitsKeys = [];
 
     public void AddUnit(UnitPreset unit) => stored.Add(unit);
 }

@@ -17,14 +17,14 @@ public sealed class TrueRandomPool : IRandomPool
 {
     readonly IAvailableUnits availableUnits;
     readonly List<UnitPreset> newUnits;
-    readonly Dictionary<RandomEnemyType, List<UnitPreset>> pools = [];
+    readonly Dictionary<RandomEnemyType, List<UnitPreset>> RandomPools = [];
 
     public TrueRandomPool(IAvailableUnits availableUnits)
     {
         this.availableUnits = availableUnits;
         newUnits = availableUnits.NewUnits;
         foreach (var type in Enum.GetValues<RandomEnemyType>())
-            pools[type] = [];
+            RandomPools[type] = [];
         RefillEmptyPools();
     }
 
@@ -37,12 +37,12 @@ public sealed class TrueRandomPool : IRandomPool
         }
 
         RefillEmptyPools();
-        if (Draw(pools[type]) is not { } drawn)
+        if (Draw(RandomPools[type]) is not { } drawn)
         {
             DevLogs.LogError($"Can't spawn enemy {type}, it's not researched!");
             return Draw(availableUnits.Units);
         }
-        foreach (var pool in pools.Values)
+        foreach (var pool in RandomPools.Values)
             pool.Remove(drawn);
         return drawn;
     }
@@ -57,7 +57,7 @@ public sealed class TrueRandomPool : IRandomPool
 
     void RefillEmptyPools()
     {
-        foreach (var (type, pool) in pools)
+        foreach (var (type, pool) in RandomPools)
             if (pool.Count == 0)
                 pool.AddRange(OfType(availableUnits.Units, type));
     }

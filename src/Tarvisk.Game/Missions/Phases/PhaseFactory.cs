@@ -39,7 +39,11 @@ public sealed class PhaseFactory(Container container) : IPhaseFactory
     IPhase InstantiatePhase(IPhaseConfig config, Type kind) => (IPhase)container.Create(kind, config);
 
     IPhaseAction InstantiatePhaseAction(IPhaseActionConfig config) =>
-        (IPhaseAction)container.Create(ConfigToAction[config.GetType()], config);
+        ConfigToAction.TryGetValue(config.GetType(), out var kind)
+            ? (IPhaseAction)container.Create(kind, config)
+            : throw new NotImplementedException(
+                "The phase action type " + config.GetType().Name + " is not supported yet."
+            );
 }
 
 public static class PhasesUtility

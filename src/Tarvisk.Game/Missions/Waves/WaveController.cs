@@ -2,7 +2,7 @@ namespace Tarvisk.Missions;
 
 /// <summary>One wave. Its enemies are made asleep, one a frame, while the level loads, and woken when it enters.</summary>
 public sealed class WaveController(
-    SpawnEnvironmentWave config,
+    IWaveConfig config,
     IUnitFactory factory,
     ISpawnPointsProvider spawnPoints,
     ISkillContextPool skillContexts,
@@ -16,7 +16,7 @@ public sealed class WaveController(
     readonly EnemySpawner spawner = new(factory);
 
     public bool IsPrepared { get; private set; }
-    public float StartNextWaveCondition => config.SpawnNextCondition;
+    public float StartNextWaveCondition => config.GetSpawnNextCondition();
     public int MaxHealth => members.Sum(member => member.Unit.State.HealthLimit.CurrentValue);
     public ReadOnlyReactiveProperty<int> CurrentHealth => currentHealth;
 
@@ -66,7 +66,7 @@ public sealed class WaveController(
 
     Routine SpawnUnits()
     {
-        foreach (var point in config.ActionPoints)
+        foreach (var point in config.GetActionPoints())
             for (var slot = 0; slot < point.GetTotalUnitsCount(); slot++)
             {
                 var unit = spawner.SpawnUnit(point, slot, out var controller);
@@ -90,7 +90,9 @@ public sealed class WaveController(
         if (!member.IsWaiting)
             return;
         member.WasWoken = true;
-        member.Controller.Tactic = config.InstantSpawnOnPoints ? EnemyTactic.SearchingForTarget : EnemyTactic.Spawning;
+        member.Controller.Tactic = config.GetInstantSpawnOnPoints()
+            ? EnemyTactic.SearchingForTarget
+            : EnemyTactic.Spawning;
         member.Unit.Body.Transform.Owner.SetActive(true);
         member.Unit.IsActive = true;
         member.Controller.EnableAI = true;

@@ -16,6 +16,7 @@ public sealed class FloatInAirMovementState : AbstractMovementState
     Vector3 _inertiaDirection;
     bool isMoveUpPressed;
     bool isMoveDownPressed;
+    Vector3 moveVerticalVector;
 
     public FloatInAirMovementState(
         IUnit unit,
@@ -47,6 +48,7 @@ public sealed class FloatInAirMovementState : AbstractMovementState
         isMoveDownPressed = _inputs.States.GetActionState(MoveDownFamilyKey).State == ButtonState.HOLD;
         isMoveUpPressed = _inputs.States.GetActionState(MoveUpFamilyKey).State == ButtonState.HOLD;
         _currentSpeed = Body.Velocity;
+        moveVerticalVector = new(0, _settings.verticalSpeed, 0);
         verticalVelocityTransition = new FloatTransition(
             new(_settings.velocityTransitionSettings) { MaxObservedValue = Unit.Settings.MaxFallSpeed }
         );
@@ -102,7 +104,7 @@ public sealed class FloatInAirMovementState : AbstractMovementState
             && Vector3.Angle(view, view.Y > 0 ? Vector3.Up : Vector3.Down) < _settings.ignoreVerticalMovementAngle
         )
             climb += view.Y * Maths.Sign(Vector3.Dot(flight, view));
-        return Vector3.ClampLength(flight.WithY(climb * _settings.verticalSpeed), _settings.horizontalSpeed);
+        return Vector3.ClampLength(flight + moveVerticalVector * climb, _settings.horizontalSpeed);
     }
 
     /// <summary>The lean in the body's own frame: into the flight, or against the drift while it brakes.</summary>

@@ -7,7 +7,7 @@ public sealed class UiInputAnalyticService(IInputManager input, IGameFeaturesCon
 {
     public const string EventName = "ButtonPressed";
 
-    readonly Dictionary<string, (int PressMs, bool IsHold)> presses = [];
+    readonly Dictionary<string, ButtonPress> presses = [];
 
     public void Initialize() => input.onButtonChangeState += HandleInputEvent;
 
@@ -19,20 +19,29 @@ public sealed class UiInputAnalyticService(IInputManager input, IGameFeaturesCon
         if (!features.CollectUiInputAnalytic || (names.Count > 0 && !names.Contains(action)))
             return;
         var now = TechFunnelLogger.RealtimeSinceStartupMs;
-        var press = presses.GetValueOrDefault(action, (PressMs: now, IsHold: false));
+        var press = presses.GetValueOrDefault(action, new ButtonPress(now));
         if (state == ButtonState.PRESS)
-            presses[action] = (now, false);
+            presses[action] = new ButtonPress(now);
         else if (state == ButtonState.HOLD)
-            presses[action] = (press.PressMs, true);
+            presses[action] = press with { IsHold = true };
         else if (state == ButtonState.RELEASE)
+        {
+            press = press with { ReleaseMs = now };
             Analytics.SendAdjustEvent(
                 EventName,
                 new()
                 {
                     ["Name"] = action,
-                    ["Duration"] = (float)(now - press.PressMs),
+                    ["Duration"] = (float)press.PressDuration,
                     ["ActionType"] = press.IsHold ? "Hold" : "Tap",
                 }
             );
+        }
+    }
+
+    /// <summary>Whole milliseconds since start-up.</summary>
+    readonly record struct ButtonPress(int PressMs, int ReleaseMs = 0, bool IsHold = false)
+    {
+        public int PressDuration => ReleaseMs - PressMs;
     }
 }

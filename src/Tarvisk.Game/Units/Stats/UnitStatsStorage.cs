@@ -6,10 +6,11 @@ public sealed class UnitStatsStorage : UnitComponent, IUnitStats
     const float DefaultHealth = 100;
 
     StatsStorage _dynamic = new();
+    StatsCollection StaticStatsCollection = new([]);
 
     public UnitPreset Preset { get; private set; } = null!;
     public IStats DynamicStats => _dynamic.ChangeableStats;
-    public IStats StaticStats { get; private set; } = new StatsCollection([]);
+    public IStats StaticStats => StaticStatsCollection;
     public LastHitData LastHit { get; set; }
     public LastAttack LastAttack { get; set; }
 
@@ -23,12 +24,13 @@ public sealed class UnitStatsStorage : UnitComponent, IUnitStats
         Unit.Health.Init((int)(health?.Value ?? DefaultHealth));
         Unit.State.InitAttackPower(power);
         _dynamic = new StatsStorage(Layered(StatsUtility.All, preset.stats.DynamicStats.Concat(level)));
-        StaticStats = Layered(StaticStatsUtility.All, preset.stats.StaticStats);
+        StaticStatsCollection = Layered(StaticStatsUtility.All, preset.stats.StaticStats);
     }
 
     public float GetStat(string statName) => _dynamic.GetStat(statName);
 
-    public float GetStaticStat(string statName) => StatsCollection.Find(StaticStats.AllStats, statName)?.Value ?? 0;
+    public float GetStaticStat(string statName) =>
+        StatsCollection.Find(StaticStatsCollection.AllStats, statName)?.Value ?? 0;
 
     public void RemoveModificator(UpdateStatsDecorator decorator) => _dynamic.RemoveModificator(decorator);
 

@@ -20,8 +20,12 @@ public sealed class EnemyBehaviourAttackState(EnemyBehaviourStateData state, Ene
             GiveUpTurn();
         else if (PreparedAttack is not { } skill)
             yield return Improvise();
-        else if (ValidRangeBehaviour(target, skill.UsageRange))
-            yield return Strike(skill);
+        else
+        {
+            State.KeepInRange = skill.UsageRange;
+            if (ValidRangeBehaviour(target))
+                yield return Strike(skill);
+        }
     }
 
     static object Pause(float min, float max) => Wait.Seconds(Rng.Range(min, max));
@@ -65,8 +69,9 @@ public sealed class EnemyBehaviourAttackState(EnemyBehaviourStateData state, Ene
     }
 
     /// <summary>Stops when in range; otherwise takes a step toward it.</summary>
-    bool ValidRangeBehaviour(IUnit target, Vector2 keepInRange)
+    bool ValidRangeBehaviour(IUnit target)
     {
+        var keepInRange = State.KeepInRange;
         var gap = UnitUtils.DistanceBetweenColliders(Unit, target);
         if (gap < 0 || keepInRange.IsBetween(gap))
         {

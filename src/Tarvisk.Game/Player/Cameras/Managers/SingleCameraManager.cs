@@ -54,7 +54,7 @@ public sealed class SingleCameraManager : AbstractCameraManager
         if (Glides(nextCameraType))
         {
             gliding = CameraOf(nextCameraType);
-            config = CameraConfigSet.GetValueOrDefault(nextCameraType, config);
+            UpdateConfigurations(nextCameraType);
         }
         if (nextCameraType == CameraType.GameClimb && TargetUnit is { } hero)
         {
@@ -100,7 +100,7 @@ public sealed class SingleCameraManager : AbstractCameraManager
     {
         if (!TargetUnit.Exists() || !Glides(CurrentCamera))
             return;
-        var speed = Maths.Clamp01(Vector3.Dot(TargetUnit.Body.Velocity, gliding.Transform.Forward) / maxMovementSpeed);
+        var speed = GetTargetTransitionAcceleration(GetNormalizedSpeed());
         var step = (transitionAccelerationCurve.Evaluate(MathF.Abs(speed - transitionAcceleration)) + 1) * Time.Delta;
         transitionAcceleration = MathF.Min(speed, step * transitionAccelerationSpeed);
 
@@ -119,6 +119,14 @@ public sealed class SingleCameraManager : AbstractCameraManager
             gliding.SetCameraDistance(cameraDistance);
         gliding.SetFOV(currentFov);
     }
+
+    void UpdateConfigurations(CameraType kind) => config = CameraConfigSet.GetValueOrDefault(kind, config);
+
+    /// <summary>The hero's speed along the view as a share of full speed; above 1 when faster, 0 when going back.</summary>
+    float GetNormalizedSpeed() =>
+        MathF.Max(0, Vector3.Dot(TargetUnit!.Body.Velocity, gliding.Transform.Forward)) / maxMovementSpeed;
+
+    static float GetTargetTransitionAcceleration(float speedNormalized) => Maths.Clamp01(speedNormalized);
 
     static bool Glides(CameraType kind) =>
         kind is not (CameraType.Lobby or CameraType.LevelComplete or CameraType.Camera2D);

@@ -39,5 +39,12 @@ public sealed class ThirdPersonCamera : AbstractCamera, IThirdPersonCamera
 
     bool IsTargetOnScreen(Vector3 target) =>
         Camera.Main is { } view
-        && new Rect((Vector2.One - DeadZone) / 2, DeadZone).Contains(view.WorldToViewport(target).XY);
+        && GetScreenBounds(1, 1, DeadZone.X, DeadZone.Y).Contains(view.WorldToViewport(target).XY);
+
+    /// <summary>The middle of a screen of that size, <paramref name="xZone"/> and <paramref name="yZone"/> of it across.</summary>
+    static Rect GetScreenBounds(float width, float height, float xZone, float yZone) =>
+        new(
+            new Vector2(width - xZone * width, height - yZone * height) / 2,
+            new Vector2(xZone * width, yZone * height)
+        );
 }

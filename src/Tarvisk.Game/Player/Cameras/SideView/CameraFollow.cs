@@ -63,9 +63,11 @@ public sealed class CameraFollow : CoroutineRunner
 
     protected override void OnEnabled()
     {
-        offsets = settings.GetOffsetSettings(View.Aspect);
+        InitResolution();
         LerpStates(1);
     }
+
+    void InitResolution() => offsets = settings.GetOffsetSettings(View.Aspect);
 
     protected override void OnFrame()
     {
@@ -97,7 +99,10 @@ public sealed class CameraFollow : CoroutineRunner
     protected override void OnLateFrame() => InitAllBounds();
 
     static float FromNearerEdge(float value, float min, float max) =>
-        value - (MathF.Abs(value - min) < MathF.Abs(value - max) ? min : max);
+        value - (IsMinClosest(value, min, max) ? min : max);
+
+    static bool IsMinClosest(float currentValue, float min, float max) =>
+        MathF.Abs(currentValue - min) < MathF.Abs(currentValue - max);
 
     static float Catch(float value, float min, float max, float rate) =>
         FromNearerEdge(value, min, max) * Maths.Clamp01(rate * Time.Delta);
@@ -131,10 +136,10 @@ public sealed class CameraFollow : CoroutineRunner
     {
         enemyInView = count;
         stabilizing?.Stop();
-        stabilizing = StartRoutine(
-            CoroutineExtention.StartLerp(stabilizeHorizontalScaleDuration, t => StabilizeValue = t)
-        );
+        stabilizing = StartRoutine(CoroutineExtention.StartLerp(stabilizeHorizontalScaleDuration, SetStabilizeValue));
     }
+
+    void SetStabilizeValue(float t) => StabilizeValue = t;
 
     void TrySetFollowState()
     {

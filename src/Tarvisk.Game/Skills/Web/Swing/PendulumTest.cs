@@ -16,6 +16,8 @@ public sealed class PendulumTest : Component
     Vector3? bobStartingPosition;
     float ropeLength = 2;
     Vector3 currentVelocity;
+    Vector3 gravityDirection;
+    float gravityForce;
     Vector3 currentStatePosition;
     Vector3 previousStatePosition;
     float currentTime;
@@ -76,15 +78,17 @@ public sealed class PendulumTest : Component
     Vector3 PendulumUpdate(Vector3 position, float deltaTime)
     {
         var pivot = Pivot.Transform.Position;
-        var weight = Physics.Gravity * mass;
-        currentVelocity += weight * deltaTime;
+        gravityForce = mass * Physics.Gravity.Length;
+        gravityDirection = Physics.Gravity.Normalized;
+        currentVelocity += gravityDirection * (gravityForce * deltaTime);
 
         var reach = Vector3.Distance(pivot, position + currentVelocity * deltaTime);
         if (reach > ropeLength || Maths.Approximately(reach, ropeLength))
         {
             var tensionDirection = (pivot - position).Normalized;
             var tensionForce =
-                mass * currentVelocity.LengthSquared / ropeLength - Vector3.Dot(weight, tensionDirection);
+                mass * currentVelocity.LengthSquared / ropeLength
+                - gravityForce * Vector3.Dot(gravityDirection, tensionDirection);
             currentVelocity += tensionDirection * (tensionForce * tensionPower * deltaTime);
         }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>Gives each combat message a label, reusing those that have finished.</summary>
@@ -54,8 +56,16 @@ public sealed class CombatMessagesViewMediator(
         var direction = message.sender.Exists()
             ? (unit.Body.ColliderCenter - message.sender.Body.ColliderCenter).Normalized
             : Vector3.Zero;
-        var label = labels.Find(static label => label.IsPooled.Value) ?? ConstructMessageViewModel();
+        if (!TryGetFreeViewModel(out var label))
+            label = ConstructMessageViewModel();
         label.Setup.Execute(look with { }, message.value, position, direction);
         label.Move.Execute();
+    }
+
+    bool TryGetFreeViewModel([NotNullWhen(true)] out CombatMessageViewModel? label)
+    {
+        label = labels.Find(static label => label.IsPooled.Value);
+        label?.IsPooled.Value = false;
+        return label is not null;
     }
 }

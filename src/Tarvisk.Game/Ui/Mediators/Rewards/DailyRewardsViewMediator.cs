@@ -46,7 +46,7 @@ public sealed class DailyRewardsViewMediator(
         {
             var day = new DailyRewardsItemViewModel();
             items.FillItemViewModel(day.ContentItemViewModel, reward);
-            day.Claim.AddListener(_ => ads.Watch(day.WatchAdButton, AdPlacement_DailyRewards, () => ClaimReward(day)));
+            day.Claim.AddListener(_ => OnClaimClicked(day));
             Window.DailyRewardsItemViewModels.Add(day);
         }
         Window.ClaimedCount.Value = daily.ClaimedCount;
@@ -62,6 +62,9 @@ public sealed class DailyRewardsViewMediator(
                 : index < daily.ClaimedCount ? State.Completed
                 : State.Locked;
     }
+
+    void OnClaimClicked(DailyRewardsItemViewModel day) =>
+        ads.Watch(day.WatchAdButton, AdPlacement_DailyRewards, () => ClaimReward(day));
 
     void ClaimReward(DailyRewardsItemViewModel day)
     {

@@ -69,7 +69,7 @@ public sealed class LevelRewardsHyperCasualSkillsVewMediator(
             );
             card.SkillDescription.Value = skill.LocalizedDescriptionKey;
             card.Price.Value = SkillShop.CashIn(skill.LevelUpPrice);
-            card.Click.AddListener(_ => Buy(card, skill));
+            card.Click.AddListener(_ => Skill_OnClick(card, skill));
             Window.Skills.Add(card);
         }
     }
@@ -80,7 +80,7 @@ public sealed class LevelRewardsHyperCasualSkillsVewMediator(
             card.CanPress.Value = shop.CanPress(Hero, new(card.SkillId.Value));
     }
 
-    void Buy(LevelRewardsHyperCasualSkillViewModel card, Skill skill)
+    void Skill_OnClick(LevelRewardsHyperCasualSkillViewModel card, Skill skill)
     {
         if (!skills.CanObtain(Hero, skill.Id))
         {
@@ -93,7 +93,10 @@ public sealed class LevelRewardsHyperCasualSkillsVewMediator(
     }
 
     void CollectRegularReward() =>
-        flights.Count(Window, progress.Get().GetLastRegularResourceReward<Cash>().Amount, Window.RewardTransform.Value);
+        StartResourceCollectionAnimation(
+            Window.RewardTransform.Value,
+            progress.Get().GetLastRegularResourceReward<Cash>()
+        );
 
     void CollectMultipliedBonus()
     {
@@ -102,6 +105,8 @@ public sealed class LevelRewardsHyperCasualSkillsVewMediator(
         inventory.AddCash(bonus);
         Window.LevelRewardAmount.Value += bonus.Amount;
         Analytics.CollectResource(bonus, AdPlacement_CashMultiplier + "Reward");
-        flights.Count(Window, bonus.Amount, Window.BonusRewardTransform.Value);
+        StartResourceCollectionAnimation(Window.BonusRewardTransform.Value, bonus);
     }
+
+    void StartResourceCollectionAnimation(Transform? from, Cash cash) => flights.Count(Window, cash.Amount, from);
 }

@@ -56,7 +56,7 @@ public sealed class SkillTreeViewMediator(
         heroSubscriptions.Clear();
         Details.Hide.Execute();
         Tree.Skills = [.. shop.GetSkillsTree(hero.Id).Select(tier => tier.Select(CreateSlot).ToList())];
-        heroSubscriptions.Add(inventory.GetCash().Subscribe(_ => Refresh()));
+        SubscribeOnCashUpdate();
         Tree.UpdateSkillTree.Execute();
     }
 
@@ -67,10 +67,22 @@ public sealed class SkillTreeViewMediator(
             ChildrenSkills = [.. skills.GetChildSkills(Hero, slot.Skill.Id).Select(child => (string)child.Skill.Id)],
         };
         viewModel.SkillId.Value = slot.Skill.Id;
-        viewModel.SkillIconViewModel.Icon.Value = pictures[slot.Skill.IconId];
+        FillSkillIconViewModel(viewModel.SkillIconViewModel, slot.Skill);
         viewModel.Select.AddListener(SelectSkill);
-        heroSubscriptions.Add(slot.Skill.Level.Skip(1).Subscribe(_ => Refresh()));
+        SubscribeOnSkillLevel(slot);
         return viewModel;
+    }
+
+    // A level bought can open children and change which prices fit, so the whole tree is read again.
+    void SubscribeOnSkillLevel(SkillSlot slot) =>
+        heroSubscriptions.Add(slot.Skill.Level.Skip(1).Subscribe(_ => Refresh()));
+
+    void SubscribeOnCashUpdate() => heroSubscriptions.Add(inventory.GetCash().Subscribe(_ => Refresh()));
+
+    void FillSkillIconViewModel(SkillIconViewModel icon, Skill skill)
+    {
+        icon.Icon.Value = pictures[skill.IconId];
+        icon.SkillState.Value = GetSkillState(skill);
     }
 
     void Refresh()
@@ -82,7 +94,7 @@ public sealed class SkillTreeViewMediator(
             viewModel.IsUnlocked.Value = slot.IsUnlocked;
             viewModel.IsMaxLevel.Value = slot.Skill.HasMaxLevel;
             viewModel.CanUpgradeSkill.Value = skills.CanObtain(Hero, slot.Skill.Id);
-            viewModel.SkillIconViewModel.SkillState.Value = GetSkillState(slot.Skill);
+            FillSkillIconViewModel(viewModel.SkillIconViewModel, slot.Skill);
         }
         Tree.ObtainedSkillsCount.Value = Tree.Slots.Count(slot => slot.IsObtained.Value);
     }

@@ -23,33 +23,38 @@ public sealed class CashShopPopupViewMediator(
         }
         Time.Scale = 0;
         Show();
-        FillProducts();
+        InitProducts();
     }
 
-    public void Dispose() => counter.Store.PricesAvailable -= FillProducts;
+    public void Dispose() => counter.Store.PricesAvailable -= InitProducts;
 
     protected override void Listen()
     {
         Window.Back.AddListener(BackClick);
         if (!counter.IsOpen)
             return;
-        counter.Store.PricesAvailable += FillProducts;
-        FillProducts();
+        counter.Store.PricesAvailable += InitProducts;
+        InitProducts();
     }
 
     Cash? CashIn(OfferId offer) => counter.Offers.GetContent(offer).Resources<Cash>().FirstOrDefault();
 
-    void FillProducts()
+    void InitProducts()
     {
         foreach (var product in CashProducts)
-        {
-            var card = Window.Products.FirstOrDefault(card => card.OfferId.Value == product.OfferId)
-                ?? AddCard(product.OfferId);
-            card.Cost.Value = counter.Store.PriceOf(counter.FindPurchase(product.OfferId)!).Text;
-            card.Content.ContentPreview.Value = pictures[product.ContentPreviewId];
-            card.Content.ProductIcon.Value = pictures[product.IconId];
-            card.Content.ProductCount.Value = CashIn(product.OfferId)!.Amount;
-        }
+            InitProductModel(
+                Window.Products.FirstOrDefault(card => card.OfferId.Value == product.OfferId)
+                    ?? AddCard(product.OfferId),
+                product
+            );
+    }
+
+    void InitProductModel(ShopProductViewModel card, ShopProduct product)
+    {
+        card.Cost.Value = counter.Store.PriceString(counter.FindPurchase(product.OfferId)!);
+        card.Content.ContentPreview.Value = pictures[product.ContentPreviewId];
+        card.Content.ProductIcon.Value = pictures[product.IconId];
+        card.Content.ProductCount.Value = CashIn(product.OfferId)!.Amount;
     }
 
     ShopProductViewModel AddCard(OfferId offer)

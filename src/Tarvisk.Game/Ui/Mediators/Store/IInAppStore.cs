@@ -17,6 +17,8 @@ public static partial class StorePrices
     public static (decimal Amount, string Text) PriceOf(this IInAppStore store, InAppPurchase purchase) =>
         store.FindPrice(purchase.ProductId) ?? ((decimal)purchase.PriceUSD, $"${purchase.PriceUSD:0.00}");
 
+    public static string PriceString(this IInAppStore store, InAppPurchase purchase) => store.PriceOf(purchase).Text;
+
     /// <summary>The price before the discount, in the store's own wording.</summary>
     public static string FullPriceString(this IInAppStore store, InAppPurchase purchase)
     {

@@ -26,7 +26,7 @@ public abstract class OfferMediator<T>(
         if (FindPurchase() is not { } purchase)
             return;
         Analytics.Offer(purchase.ProductId, "Show");
-        Window.Price.Value = counter.Store.PriceOf(purchase).Text;
+        Window.Price.Value = counter.Store.PriceString(purchase);
         Window.FullPrice.Value = counter.Store.FullPriceString(purchase);
         Window.Discount.Value = Maths.RoundToInt((float)(purchase.Discount * 100));
         FillRewards();
@@ -36,9 +36,11 @@ public abstract class OfferMediator<T>(
 
     protected override void Listen()
     {
-        Window.Close.AddListener(Hide);
+        Window.Close.AddListener(ClosePopup);
         Window.Buy.AddListener(TryBuyOffer);
     }
+
+    protected void ClosePopup() => Hide();
 
     void TryBuyOffer()
     {

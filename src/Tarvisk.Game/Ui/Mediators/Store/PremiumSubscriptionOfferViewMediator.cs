@@ -27,7 +27,7 @@ public sealed class PremiumSubscriptionOfferViewMediator(
         Window.TermOfUseUrl.Value = links.termsUrl;
         Window.HeroUnlockMultiplier.Value = (int)subscription.CharacterPartsMultiplier;
         Window.DailyCashAmount.Value = ((ResourceContent)subscription.DailyReward.Content).Resource.Amount;
-        Window.SubscriptionPrice.Value = counter.Store.PriceOf(Purchase).Text;
+        Window.SubscriptionPrice.Value = counter.Store.PriceString(Purchase);
         Analytics.SendEvent("SubscriptionScreenShown");
     }
 

@@ -28,11 +28,12 @@ public sealed class PromoCharacterOfferViewMediator(
         Window.HeroSprite.Value = pictures.FigureOf(promotions.GetOfferCharacter(Level));
         Window.Skills.Clear();
         foreach (var skill in included)
-            Window.Skills.Add(
-                pictures.Fill(new SkillPreviewViewModel(), skill, SkillIconViewModel.SkillUpgradeState.MaxLevel)
-            );
+            Window.Skills.Add(FillSkillPreviewViewModel(skill));
         Window.SkillsPrice.Value = included.Sum(skill => SkillShop.CashIn(skills.GetLevelUpPrice(skill, 0)));
         promotions.ShowOffer(Level);
         Window.ShowContent.Execute();
     }
+
+    SkillPreviewViewModel FillSkillPreviewViewModel(SkillId skill) =>
+        pictures.Fill(new SkillPreviewViewModel(), skill, SkillIconViewModel.SkillUpgradeState.MaxLevel);
 }

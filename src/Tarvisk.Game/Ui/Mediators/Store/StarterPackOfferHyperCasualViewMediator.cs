@@ -24,7 +24,7 @@ public sealed class StarterPackOfferHyperCasualViewMediator(
     public override void Disable()
     {
         base.Disable();
-        offerViewTimer?.timerTriggerAction -= Hide;
+        offerViewTimer?.timerTriggerAction -= ClosePopup;
         offerViewTimer?.timerUpdateAction -= ShowTimeLeft;
         offerViewTimer?.Stop();
     }
@@ -42,7 +42,7 @@ public sealed class StarterPackOfferHyperCasualViewMediator(
     {
         offerViewTimer = new("StarterPackOfferView", delayInSeconds: 0, autoRegisterNextTrigger: true);
         offerViewTimer.Start(starterPack.Get().RemainingTime);
-        offerViewTimer.timerTriggerAction += Hide;
+        offerViewTimer.timerTriggerAction += ClosePopup;
         offerViewTimer.timerUpdateAction += ShowTimeLeft;
         ShowTimeLeft(offerViewTimer.Seconds);
     }

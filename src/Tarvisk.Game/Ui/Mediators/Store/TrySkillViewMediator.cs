@@ -54,9 +54,12 @@ public sealed class TrySkillViewMediator(
             return;
         }
         Show();
-        pictures.Fill(Window.Skill, skill, SkillIconViewModel.SkillUpgradeState.CanUpgrade);
+        FillModel(skill);
         Report("Show");
     }
+
+    void FillModel(SkillId skill) =>
+        pictures.Fill(Window.Skill, skill, SkillIconViewModel.SkillUpgradeState.CanUpgrade);
 
     protected override void Lend() => skills.ObtainTemporary(new(Window.Skill.SkillId.Value));
 

@@ -19,10 +19,12 @@ public sealed class LevelRewardsHyperCasualCasesView : CashRewardView<LevelRewar
 
     public void AddCases(LevelRewardsHyperCasualCaseViewModel reward) => cases.Build(ComponentFactory, reward, Content);
 
+    public void RemoveCases() => cases.DestroyAll();
+
     protected override void OnBind()
     {
         base.OnBind();
-        Disposables.Add(ViewModel.ClearCases.Listen(cases.DestroyAll));
+        Disposables.Add(ViewModel.ClearCases.Listen(RemoveCases));
         Disposables.Add(ViewModel.ShowCloseButton.Listen(() => CloseButton.Owner.SetActive(true)));
     }
 
