@@ -20,8 +20,8 @@ public static class Strength
             Kind("City_Rifle_Bandit", health: 55),
             Kind("City_Bazooka_Bandit", health: 65),
             Kind("BossGang", health: 550),
-            Kind("BossTorvane", health: 500),
-            Kind("BossKeldrin", health: 560),
+            Kind("BossTorvane", health: 340, damage: 0.8f),
+            Kind("BossKeldrin", health: 360, damage: 0.8f),
         ];
 
     /// <summary>The enemies with a power, whom the arena and the second chapter bring.</summary>
@@ -36,8 +36,8 @@ public static class Strength
             Kind("Arena_Sapper", health: 40),
             Kind("Arena_Blinker", health: 55),
             Kind("BossVarkun", health: 440),
-            Kind("BossSelvane", health: 380),
-            Kind("BossGrondak", health: 500),
+            Kind("BossSelvane", health: 340),
+            Kind("BossGrondak", health: 340, damage: 0.8f),
         ];
 
     /// <summary>
@@ -57,7 +57,8 @@ public static class Strength
             new(StatsUtility.BASE_DAMAGE_MULTIPLIER, damage * (1 + growth / 2)),
         ];
 
-    static EnemyConfig Kind(string id, float health) =>
+    /// <param name="damage">What the kind's blows are worth beside the others' at the same level.</param>
+    static EnemyConfig Kind(string id, float health, float damage = 1) =>
         new()
         {
             Units = [new(id)],
@@ -69,7 +70,7 @@ public static class Strength
                     {
                         CampaignLevel = level,
                         EnemyLevel = level,
-                        Stats = Stats(health, damage: 1, growth: 0.04f * (Hardening(level) - 1)),
+                        Stats = Stats(health, damage, growth: 0.04f * (Hardening(level) - 1)),
                     }),
             ],
         };

@@ -27,5 +27,5 @@ public static class Riptide
         ).Graph;
 
     static ContextBasedSkillModel Attack(SkillContext graph, float cooldown) =>
-        GraphSkills.Attack(graph, cooldown, Assault.Unstoppable, new(3, 14), Assault.Hero());
+        GraphSkills.Attack(graph, cooldown, Assault.Unstoppable, new(3, 14), Assault.HeroBeyond(3));
 }

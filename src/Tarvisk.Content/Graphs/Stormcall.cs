@@ -27,5 +27,5 @@ public static class Stormcall
         ).Graph;
 
     static ContextBasedSkillModel Attack(SkillContext graph, float cooldown) =>
-        GraphSkills.Attack(graph, cooldown, Assault.Unstoppable, new(2, 16), Assault.Hero());
+        GraphSkills.Attack(graph, cooldown, Assault.Unstoppable, new(2, 16), Assault.HeroBeyond(2));
 }

@@ -10,9 +10,10 @@ public static class Crowd
         new()
         {
             Units = [.. Passersby.All.Select(look => look.Configuration)],
-            // People are not kept near the hero yet: the crowd steps by the frame's parity, and a replay that starts
-            // on the other parity then meets the walkers about the hero a frame apart and plays out otherwise. The
-            // distances stand ready for when replays keep the parity.
+            // People are not kept near the hero yet. Replays keep them alike now, but walkers near the hero draw their
+            // waits and their ways from the shared random source that the fights draw from too, so every fight plays
+            // out otherwise, and some no longer come about as they should: a hero who only stands at level 12 is not
+            // beaten, and Grondak never reaches his last stage in time. The distances stand ready.
             KeepNearDistance = 0,
             PlaceNearDistance = new(25, 95),
         };

@@ -65,10 +65,49 @@ public sealed class BossTests : ArenaTest
         return true;
     }
 
+    // A hero who keeps at the boss's side gets the boss's blows. An attack readied for a hero further off would send
+    // the boss backing away from one who follows him, round the city for as long as the fight lasts.
+    [Theory]
+    [InlineData("BossVarkun", 1f)]
+    [InlineData("BossSelvane", 1f)]
+    [InlineData("BossGrondak", 1f)]
+    [InlineData("BossTorvane", 1f)]
+    [InlineData("BossTorvane", 0.5f)]
+    [InlineData("BossTorvane", 0.2f)]
+    [InlineData("BossKeldrin", 1f)]
+    [InlineData("BossKeldrin", 0.5f)]
+    [InlineData("BossKeldrin", 0.2f)]
+    public void A_boss_fights_a_hero_who_keeps_at_his_side(string kind, float health)
+    {
+        Hero.State.InitHealthLimit(100_000);
+        var boss = Arena.Spawn(new(kind), new(0, 0, 1.5f));
+        boss.Health.Normalize = health;
+        var hits = 0;
+        Hero.Events.Subscribe<TakeDamageSignal>(_ => hits++);
+        var (start, until) = (boss.Body.Position, Time.Elapsed + 30);
+        Game.Expect(
+            () =>
+            {
+                var away = (Hero.Body.Position - boss.Body.Position).Flat.Normalized;
+                Hero.Body.Transform.SetPose(
+                    boss.Body.Position + (away == Vector3.Zero ? Vector3.Forward : away) * 1.2f,
+                    Hero.Body.Transform.Rotation
+                );
+                return Time.Elapsed >= until;
+            },
+            "half a minute at the boss's side",
+            seconds: 40
+        );
+        Assert.True(hits > 0, "no blow landed");
+        Assert.InRange((boss.Body.Position - start).Flat.Length, 0, 10);
+    }
+
     [Theory]
     [InlineData("Furnace")]
     [InlineData("Nightshade")]
     [InlineData("Quarry")]
+    [InlineData("Undertow")]
+    [InlineData("Stormfront")]
     public void A_hero_who_only_stands_in_the_fight_falls(string level)
     {
         using var game = GameSession.Play(GameSession.SaveAt(1, setup => GameSession.StartFrom(setup, level)));

@@ -71,6 +71,95 @@ public sealed class CarTests
     }
 
     /// <summary>
+    /// A car that turns stands behind one standing in the crossing close before it: across its way or heading its
+    /// way, waiting for something else, or across its way and waiting on this one in turn. Only that deadlock lets it
+    /// force its way once the wait is over; behind the others it once drove on into them.
+    /// </summary>
+    [Theory]
+    [InlineData(90, false, false)]
+    [InlineData(0, false, false)]
+    [InlineData(90, true, true)]
+    public void A_car_held_in_a_crossing_forces_its_way_only_out_of_a_deadlock(float yaw, bool waitsOnIt, bool forces)
+    {
+        using var fixture = new RoadFixture();
+        fixture.Host.Run(10);
+        var turning = fixture.Car(0, 1, 0.97f);
+        // Taken from the last road and set down in the crossing before the other; it is never stepped.
+        var before = fixture.Car(2, 1, 0.5f);
+        var spot = new Vector3(5.1f, 0, 0.97f * RoadFixture.Length + 6);
+        before.State.Position = spot;
+        before.Transform.SetPose(spot, Quaternion.Euler(0, yaw, 0));
+        before.State.CarAhead = waitsOnIt ? turning : null;
+        fixture.Drive(0.1f, turning);
+        Assert.IsType<TurnCarState>(turning.StateMachine!.ActiveState);
+        var start = turning.State.Position.Z;
+
+        fixture.Drive(10, turning);
+
+        Assert.Equal(forces, turning.State.Position.Z - start > 1);
+    }
+
+    /// <summary>Whether the bodies of two cars overlap.</summary>
+    static bool Touches(CarController car, CarController other)
+    {
+        var box = car.Get<BoxCollider>()!;
+        var center = car.Transform.Position + Vector3.Up * (box.Size.Y / 2);
+        var touching = new Collider[4];
+        var mask = LayerMask.Of(Tarvisk.Content.Cars.CarLayer);
+        var count = Physics.OverlapBox(center, box.Size / 2, car.Transform.Rotation, touching, mask, triggers: false);
+        return touching[..count].Any(collider => collider.Owner == other.Owner);
+    }
+
+    /// <summary>
+    /// A car changes lanes towards one standing in the lane it moves to. It used to creep on behind it at a millimetre
+    /// a second until it touched, and then, too near for its look ahead to see it, to drive into it at full speed.
+    /// </summary>
+    [Fact]
+    public void A_car_that_changes_lanes_behind_a_standing_one_stands_short_of_it_however_long_it_waits()
+    {
+        using var fixture = new RoadFixture();
+        fixture.Host.Run(10);
+        var standing = fixture.Car(0, 0, 0.5f);
+        var changing = fixture.Car(0, 1, 0.44f);
+        fixture.Drive(0.1f, changing);
+        (changing.State.CurrentChangeLane, changing.State.ChangeLaneRequested) = (0, true);
+        fixture.Drive(0.2f, changing);
+        Assert.IsType<ChangeLaneState>(changing.StateMachine!.ActiveState);
+
+        fixture.Drive(3000, changing);
+
+        Assert.False(Touches(changing, standing));
+        // Behind it still, and standing: once it had crept too near it drove on through it and away.
+        Assert.True(standing.State.Position.Z - changing.State.Position.Z > 2, $"at {changing.State.Position}");
+        Assert.Equal(0, changing.State.Velocity);
+    }
+
+    /// <summary>
+    /// A car changes lanes at speed behind one that stands askew across both lanes, on its way to the other lane: no
+    /// car of the new lane, so nothing capped the speed, and it drove into it.
+    /// </summary>
+    [Fact]
+    public void A_car_that_changes_lanes_at_speed_brakes_for_one_standing_askew_before_it()
+    {
+        using var fixture = new RoadFixture();
+        fixture.Host.Run(10);
+        var askew = fixture.Car(0, 0, 0.5f);
+        var between = new Vector3(3.4f, 0, askew.State.Position.Z);
+        (askew.State.Position, askew.State.Rotation) = (between, Quaternion.Euler(0, 15, 0));
+        askew.Transform.SetPose(between, askew.State.Rotation);
+        var changing = fixture.Car(0, 0, 0.36f);
+        changing.State.PureVelocity = 9;
+        (changing.State.CurrentChangeLane, changing.State.ChangeLaneRequested) = (1, true);
+        fixture.Drive(0.1f, changing);
+        Assert.IsType<ChangeLaneState>(changing.StateMachine!.ActiveState);
+
+        fixture.Drive(5, changing);
+
+        Assert.False(Touches(changing, askew));
+        Assert.True(askew.State.Position.Z - changing.State.Position.Z > 2, $"at {changing.State.Position}");
+    }
+
+    /// <summary>
     /// A van comes out of a crossing onto its road in the left lane and would move to the right one, which it likes.
     /// A car still crossing into that lane beside it is on no road of its own yet, and the van once pulled over into it.
     /// </summary>

@@ -31,7 +31,7 @@ public sealed class GraphSkillTests : ArenaTest
         ["ArmorjetBeamBlade"] = 1.5f,
     };
 
-    enum End
+    public enum End
     {
         Nothing,
         InterruptTheUser,
@@ -86,6 +86,93 @@ public sealed class GraphSkillTests : ArenaTest
                 enemy.Body.Destroy();
             Host.Run(0.5f);
         }
+    }
+
+    /// <summary>
+    /// An enemy chooses his throw, waits a moment and then makes it: the web may take his weapon in between, or a
+    /// graph may meet data that no longer holds while it runs. Either way the skill ends, and the enemy goes on.
+    /// </summary>
+    [Fact]
+    public void A_skill_begun_without_what_its_graph_needs_ends_at_once_and_the_user_fights_on()
+    {
+        Hero.State.InitHealthLimit(100_000);
+        Hero.Body.Transform.SetPose(Arena.Center + Vector3.Up * 0.05f, Quaternion.Identity);
+        Host.Run(0.3f);
+        var enemy = Dummy(Foe.Baton, new(0, 0, 5));
+        var own = enemy.State.Attributes.Attributes.Where(held => held != IsBot).ToArray();
+        var skill = SkillOf(enemy, "Boomerang");
+        Game.Expect(() => skill.IsAvailable(skill.Family), "the throw to be ready", seconds: 15);
+        enemy.Weapons.DropCurrentWeapon(destroy: false, Vector3.Zero, startTriggers: false);
+
+        skill.Use();
+        Game.Expect(() => skill.Status != SkillStatus.Running, "the throw to end");
+        Assert.Equal(SkillStatus.Failed, skill.Status);
+        AssertRecovers(enemy, own);
+        AssertNothingLeft("Boomerang", 0, End.DisarmTheUser);
+
+        // A graph whose data is wrong ends as though interrupted, the error told once.
+        var faulty = enemy.CombatManager.ActiveSkills.Add(
+            new ContextBasedSkillModel
+            {
+                key = "Faulty",
+                skillFamily = Families.Attack,
+                searchConfig = Reach.Enemies(20),
+                context = new SkillContext("Faulty", graph =>
+                {
+                    graph.Variables = GraphSkills.Given(Vars.Graph("Held", new TransformSharedVariable()));
+                    graph.Chain(
+                        new StartTaskNode(),
+                        new FieldSelectorTaskNode
+                        {
+                            fieldRoute = "Weapons/CurrentWeapon/Transform",
+                            source = Vars.Unit(),
+                            output = Vars.Transform("Held"),
+                        }
+                    );
+                }),
+            }
+        );
+        faulty.Enabled = true;
+        faulty.Use();
+        Game.Expect(() => faulty.Status != SkillStatus.Running, "the faulty graph to end");
+        Assert.Equal(SkillStatus.Failed, faulty.Status);
+        Assert.Contains("Source object is not contains field", Assert.Single(Game.Errors));
+        Host.Log.Errors.Clear();
+        AssertRecovers(enemy, own);
+    }
+
+    [Theory]
+    [InlineData(End.InterruptTheUser)]
+    [InlineData(End.DisarmTheUser)]
+    public void A_throw_cut_short_gives_back_only_its_own_baton_not_the_one_it_threw_last_time(End cut)
+    {
+        Hero.State.InitHealthLimit(100_000);
+        Hero.Body.Transform.SetPose(Arena.Center + Vector3.Up * 0.05f, Quaternion.Identity);
+        Host.Run(0.3f);
+        var (first, second) = (Dummy(Foe.Baton, new(-2, 0, 5)), Dummy(Foe.Baton, new(2, 0, 5)));
+        var (throwOne, throwTwo) = (SkillOf(first, "Boomerang"), SkillOf(second, "Boomerang"));
+        Game.Expect(() => throwOne.IsAvailable(throwOne.Family), "the first throw to be ready", seconds: 15);
+        throwOne.Use();
+        Game.Expect(() => throwOne.Status != SkillStatus.Running, "the first throw to end");
+
+        // The second man's baton whirls out of the pool that the first one's went back to.
+        throwTwo.Reset();
+        throwTwo.Use();
+        EffectPoolableElement? Out() =>
+            SceneObject.FindAll<EffectPoolableElement>().FirstOrDefault(effect => effect.lifetime < 0);
+        Game.Expect(() => Out() is not null, "the second baton to whirl out");
+        var whirl = Out()!;
+
+        throwOne.Reset();
+        if (cut == End.DisarmTheUser)
+            first.Weapons.DropCurrentWeapon(destroy: false, Vector3.Zero, startTriggers: false);
+        throwOne.Use();
+        if (cut == End.InterruptTheUser)
+            first.CombatManager.InterruptAll();
+        Host.Step();
+        Assert.True(whirl.Owner.ActiveInHierarchy, "the first man's cut throw took the second man's baton");
+        Game.Expect(() => throwTwo.Status != SkillStatus.Running, "the second throw to end");
+        Assert.Equal(SkillStatus.Success, throwTwo.Status);
     }
 
     [Theory, MemberData(nameof(HeroNames))]

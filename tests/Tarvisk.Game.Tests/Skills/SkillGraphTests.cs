@@ -111,6 +111,34 @@ public sealed class SkillGraphTests : IDisposable
         Assert.Equal(12, graph.GetVariable("Count")!.GetValue());
     }
 
+    [Fact]
+    public void A_node_that_raises_ends_the_run_faulted_and_the_interrupt_run_exits_it()
+    {
+        var graph = Run(graph =>
+        {
+            graph.Chain(
+                new StartTaskNode(),
+                Step("a"),
+                new Fork(graph.AddNode(Step("branch", frames: 100))),
+                Step("wait", frames: 1),
+                new Raising(_log),
+                Step("never")
+            );
+            graph.Chain(new InterruptEntryTaskNode(), Step("tidy"));
+        });
+        _host.Run(0.1f);
+
+        Assert.False(_run.IsPlaying);
+        Assert.True(graph.Faulted);
+        Assert.Equal("+a -a +branch +wait -wait +raise -branch", Log);
+        Assert.Contains("the weapon is gone", Assert.Single(_host.Errors));
+
+        _run.Start(graph.OnInterrupt());
+        _host.Run(0.1f);
+        Assert.Equal("+a -a +branch +wait -wait +raise -branch -raise +tidy -tidy", Log);
+        _host.Log.Errors.Clear();
+    }
+
     string Log => string.Join(' ', _log);
 
     SkillContext Run(Action<SkillContext> author)
@@ -136,6 +164,17 @@ public sealed class SkillGraphTests : IDisposable
         protected override void OnEnter() => log.Add("+" + Name);
 
         protected override void OnExit() => log.Add("-" + Name);
+    }
+
+    sealed class Raising(List<string> log) : TwoSideSkillNode
+    {
+        protected override void OnEnter()
+        {
+            log.Add("+raise");
+            throw new InvalidOperationException("the weapon is gone");
+        }
+
+        protected override void OnExit() => log.Add("-raise");
     }
 
     sealed class Fork(ISkillTaskNode branch) : TwoSideSkillNode

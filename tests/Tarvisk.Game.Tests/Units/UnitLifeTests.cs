@@ -76,6 +76,35 @@ public sealed class UnitLifeTests : ArenaTest
     }
 
     [Fact]
+    public void A_weapon_he_cannot_come_near_is_given_up_until_it_moves()
+    {
+        var gunman = Dummy(Foe.Pistol, new(0, 0, 7));
+        var pistol = gunman.Weapons.DropCurrentWeapon(destroy: false, Vector3.Zero, startTriggers: true)!;
+        // A ledge over his head: he can stand under the pistol, never within reach of it.
+        var ledge = new SceneObject("Ledge").Transform;
+        ledge.Position = gunman.Body.Position + new Vector3(3, 2.6f, 0);
+        ledge.Owner.Layer = Layers.Index(CityLayers.Ground);
+        ledge.Owner.Add(new BoxCollider { Size = new Vector3(2, 0.4f, 2) });
+        pistol.Transform.Position = ledge.Position + Vector3.Up * 0.5f;
+        Host.Run(1.5f);
+        Assert.True(pistol.Transform.Position.Y > 2.5f, $"the pistol fell to {pistol.Transform.Position}");
+
+        var fetch = gunman.CombatManager.ActiveSkills.AllSkills.OfType<BotWeaponInteractionSkill>().Single();
+        Arena.MindOf(gunman).EnableAI = true;
+        Game.Expect(() => fetch.Status == SkillStatus.Running, "the gunman to go for his pistol");
+        Game.Expect(() => fetch.Status != SkillStatus.Running, "the gunman to give the pistol up", seconds: 20);
+        Assert.False(gunman.State.Attributes.Has(ForceMoving));
+        Host.Run(8);
+        Assert.False(fetch.Status == SkillStatus.Running || fetch.IsAvailable(fetch.Family));
+
+        ledge.Owner.Destroy();
+        Game.Expect(
+            () => gunman.Weapons.IsEquipped && !pistol.Exists(),
+            "the gunman to pick his pistol up once it fell"
+        );
+    }
+
+    [Fact]
     public void An_item_is_worn_once_however_often_it_is_equipped()
     {
         var parcel = MissionProps.ParcelOnBack;

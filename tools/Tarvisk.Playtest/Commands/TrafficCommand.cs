@@ -165,6 +165,10 @@ sealed class TrafficWatch(GameSession game)
     public float Driven { get; private set; }
     readonly Dictionary<ICar, Vector3> last = [];
 
+    /// <summary>What each car did in its last few looks, told with a contact so that its cause can be read.</summary>
+    readonly Dictionary<int, Queue<string>> recent = [];
+    const int Recalled = 15;
+
     public void Check()
     {
         if (Time.Elapsed < next)
@@ -181,6 +185,7 @@ sealed class TrafficWatch(GameSession game)
             if (last.TryGetValue(car, out var before))
                 Driven += Vector3.Distance(before, car.State.Position);
             last[car] = car.State.Position;
+            Remember((CarController)car);
             CheckStill(car);
             CheckContacts((CarController)car);
             CheckLane(car);
@@ -190,6 +195,32 @@ sealed class TrafficWatch(GameSession game)
                 Contacts++;
         touching.IntersectWith(touchingNow);
         CheckPeople();
+    }
+
+    void Remember(CarController car)
+    {
+        if (!recent.TryGetValue(car.Owner.Id, out var told))
+            recent[car.Owner.Id] = told = new Queue<string>();
+        if (told.Count == Recalled)
+            told.Dequeue();
+        told.Enqueue(Describe(car));
+    }
+
+    static string Describe(CarController car)
+    {
+        var s = car.State;
+        static string Road(Road? road) => road is null ? "-" : $"{road.Owner.Name}#{road.Owner.Id}";
+        var now = Time.Elapsed;
+        return $"{now:0.0} {car.StateMachine} at {s.Position} facing {car.Transform.Forward} v {s.Velocity:0.00} cap {s.CachedMaxVelocity:0.00} road {Road(s.CurrentRoad)}/{s.CurrentLane} change {s.CurrentChangeLane}{(s.ChangeLaneRequested ? "!" : "")} next {Road(s.NextRoad)}/{s.NextLane} signal {s.CurrentSignal}/{s.NextSignal} reach {s.ReachOutputPoint} force {s.ForceMoveCompleteTime - now:0.0} stopped {now - s.stopBeginningTime:0.0} park {s.Parking}";
+    }
+
+    void Tell(CarController car)
+    {
+        if (!recent.TryGetValue(car.Owner.Id, out var told))
+            return;
+        Console.Error.WriteLine($"  {car.Id}#{car.Owner.Id}:");
+        foreach (var line in told)
+            Console.Error.WriteLine($"    {line}");
     }
 
     void CountCycles()
@@ -216,6 +247,7 @@ sealed class TrafficWatch(GameSession game)
             Console.Error.WriteLine(
                 $"Stuck at {Time.Elapsed:0} s: {car.Id} at {position} in {((CarController)car).StateMachine}"
             );
+            Tell((CarController)car);
         }
     }
 
@@ -248,9 +280,14 @@ sealed class TrafficWatch(GameSession game)
                 continue;
             var (a, b) = (car.Owner.Id, other.Id);
             if (touchingNow.Add(a < b ? (a, b) : (b, a)) && !touching.Contains(a < b ? (a, b) : (b, a)))
+            {
                 Console.Error.WriteLine(
                     $"Contact at {Time.Elapsed:0} s: {car.Owner.Name} at {car.Transform.Position} in {car.StateMachine} with {other.Name} at {other.Transform.Position}"
                 );
+                Tell(car);
+                if (other.GetInParents<CarController>() is { } otherCar)
+                    Tell(otherCar);
+            }
         }
     }
 

@@ -86,7 +86,7 @@ public static partial class Enemies
             cooldown = cooldown,
             breakPriority = Unstoppable,
             usageRange = new(3, 14),
-            searchConfig = Hero(inPlainSight: true),
+            searchConfig = HeroBeyond(3),
             maxHeight = 8,
             heightCurve = Arc,
             jumpBeginAnimation = LeapCrouch,

@@ -15,7 +15,7 @@ public interface ICityCrowdService
 
 /// <summary>
 /// Spawns the pedestrians, places them on the waypoint graph and steps half of them in every frame, the even ones in
-/// even frames. They are its children, so they outlive the level's scene.
+/// the even frames counted from the spawn. They are its children, so they outlive the level's scene.
 /// </summary>
 public sealed class CityCrowdService : Component, ICityCrowdService
 {
@@ -25,6 +25,12 @@ public sealed class CityCrowdService : Component, ICityCrowdService
     ICityCrowdUnitFactory _factory = null!;
     IPlayerProvider _playerProvider = null!;
     bool _isMoving;
+
+    /// <summary>
+    /// Frames stepped since the crowd was spawned: which half steps follows from it, never from the engine's frame
+    /// number, so that a level played again from its start meets its walkers in the same frames.
+    /// </summary>
+    int _steps;
     Transform _transform = null!;
     bool _isMeshDisabled;
     ITrafficConfiguration _trafficConfiguration = null!;
@@ -94,7 +100,11 @@ public sealed class CityCrowdService : Component, ICityCrowdService
         var range = _trafficConfiguration.CrowdUnitsCount;
         SpawnCrowd(range.X + (range.Y - range.X) * RandomServiceProvider.Get().Value);
         // One draw more, after the crowd's, so that the same start places people alike after it.
-        (_nextToKeepNear, _placements) = (0, new Random((int)(RandomServiceProvider.Get().Value * int.MaxValue)));
+        (_steps, _nextToKeepNear, _placements) = (
+            0,
+            0,
+            new Random((int)(RandomServiceProvider.Get().Value * int.MaxValue))
+        );
     }
 
     public void Clear()
@@ -111,9 +121,9 @@ public sealed class CityCrowdService : Component, ICityCrowdService
     {
         if (_isMoving && Player is { } player)
         {
-            var parity = Time.Frame % 2;
-            for (var i = parity; i < _units.Count; i += 2)
+            for (var i = _steps % 2; i < _units.Count; i += 2)
                 _units[i].OnUpdate(player);
+            _steps++;
         }
         if (_isMoving && Player is { } hero)
             KeepNearPlayer(hero);

@@ -6,6 +6,9 @@ public sealed class CarState
     public Transform RaycastAnchor = null!;
     public Transform Body = null!;
     public ICar? PursuedCar;
+
+    /// <summary>The car that the last look ahead met, if it met one.</summary>
+    public ICar? CarAhead { get; set; }
     public SignalType CurrentSignal { get; set; } = SignalType.None;
     public SignalType NextSignal { get; set; } = SignalType.None;
     public PreferredLane PreferredLane { get; set; }

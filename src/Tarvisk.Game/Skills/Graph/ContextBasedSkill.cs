@@ -56,6 +56,15 @@ public sealed class ContextBasedSkill : AbstractActiveSkill<ContextBasedSkillMod
 
     protected override void OnUse()
     {
+        // An enemy chooses his move, then waits a moment before he makes it: what the graph needs of him, the weapon
+        // it throws say, may have been taken from him meanwhile. The graph has not begun, so it has nothing to undo.
+        if (Data.searchConfig?.UnitConditions?.IsPassed(Unit) == false)
+        {
+            if (AllowRun)
+                Attributes.TryRemove(UnitAttributesUtility.ForceMoving);
+            base.Interrupt();
+            return;
+        }
         _inputListener = _inputManager.Input.Subscribe(stick => SetVariable(JoystickKey, stick));
         SpendAttackPower();
         RegisterAnimatorEvents();
@@ -68,7 +77,10 @@ public sealed class ContextBasedSkill : AbstractActiveSkill<ContextBasedSkillMod
     protected override Routine SkillSequence()
     {
         yield return _context.OnUpdate();
-        SkillComplete();
+        if (_context.Faulted)
+            Interrupt();
+        else
+            SkillComplete();
     }
 
     protected override void AnimatorEventsListener(string eventName) => _context.HandleAnimatorEvent(eventName);

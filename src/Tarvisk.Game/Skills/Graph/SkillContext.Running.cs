@@ -9,6 +9,9 @@ public sealed partial class SkillContext
     int _runs;
 
     public IActiveSkill Launcher { get; private set; } = null!;
+
+    /// <summary>The last run ended on a node that raised an error, not at the end of its flow.</summary>
+    public bool Faulted { get; private set; }
     public bool HasInterruptNodes => InterruptEntry is not null || _currentNode?.Interrupted is not null;
 
     ISkillTaskNode? Start => _tasks.Find(static task => task is StartTaskNode);
@@ -27,12 +30,14 @@ public sealed partial class SkillContext
         if (Start is null)
             DevLogs.LogError("node is null");
         _currentNode = null;
-        MoveTo(Start);
-        while (run == _runs && _currentNode is { } node)
+        ForgetPooledEffects();
+        Faulted = !TryMoveTo(Start);
+        while (!Faulted && run == _runs && _currentNode is { } node)
         {
             if (!node.Instant)
                 yield return node.OnUpdate();
-            MoveTo(node.IsInterrupted ? node.Interrupted : node.Next);
+            if (!TryMoveTo(node.IsInterrupted ? node.Interrupted : node.Next) && run == _runs)
+                Faulted = true;
         }
         if (run == _runs)
             StopParallelTasks();
@@ -75,6 +80,36 @@ public sealed partial class SkillContext
     {
         foreach (var task in _tasks)
             task.HandleAnimationEvent(eventName);
+    }
+
+    /// <summary>
+    /// A pooled effect belongs to the run that took it. The one a past run kept has gone back to its pool, where
+    /// another unit may have taken it since, and an interrupt chain of this run must not give that one back.
+    /// </summary>
+    void ForgetPooledEffects()
+    {
+        foreach (var variable in Variables)
+            if (variable is PoolableEffectSharedVariable effect)
+                effect.Value = null;
+    }
+
+    /// <summary>
+    /// A node that raises has met data that no longer holds, such as the weapon gone from its user's hand. The run
+    /// stops on it, still entered, so that the interrupt chain that the skill then runs exits it and gives back what
+    /// the run took.
+    /// </summary>
+    bool TryMoveTo(ISkillTaskNode? next)
+    {
+        try
+        {
+            MoveTo(next);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            DevLogs.LogException(exception);
+            return false;
+        }
     }
 
     void MoveTo(ISkillTaskNode? next)

@@ -6,6 +6,7 @@ public interface ISkillContext
     IActiveSkill Launcher { get; }
     List<SharedVariable> Variables { get; }
     bool HasInterruptNodes { get; }
+    bool Faulted { get; }
 
     void Init(IActiveSkill launcher);
     ICoroutineContainer StartParallelTask(ISkillTaskNode? node);

@@ -81,6 +81,7 @@ public abstract class AbstractCarState(
     protected bool HasCarForward(out float distance, out CarController? carController, LayerMask layers)
     {
         (distance, carController) = (float.MaxValue, null);
+        State.CarAhead = null;
         var length = Configurations.GetRaycastDistance(State.Velocity);
         if (
             !Physics.SphereCast(
@@ -95,6 +96,7 @@ public abstract class AbstractCarState(
             return false;
         distance = hit.Distance;
         carController = CarOf(hit.Collider);
+        State.CarAhead = carController;
         return true;
     }
 

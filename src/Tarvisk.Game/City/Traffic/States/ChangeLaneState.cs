@@ -11,11 +11,15 @@ public sealed class ChangeLaneState(
 ) : AbstractCarState(transform, state, configurations, wheelRotator)
 {
     const float MinimalDistanceToLane = 1.2f;
+
+    /// <summary>How near a standing car before it a lane change ends, beyond the way that braking takes.</summary>
+    const float StandOffDistance = 1;
     readonly IRoadsSystemService _roadsSystemService = roads;
     readonly ICar _car = car;
     Vector3 _completeChangeLinePosition;
     Vector3 _closestPointToLane;
     bool isTurn;
+    bool isHeld;
 
     public override void Enter()
     {
@@ -23,7 +27,7 @@ public sealed class ChangeLaneState(
         var newLane = GetNewLane();
         UpdateClosestPointToLane(newLane);
         UpdateTargetPoint(newLane, _closestPointToLane);
-        isTurn = true;
+        (isTurn, isHeld) = (true, false);
     }
 
     public override void OnUpdate()
@@ -35,7 +39,7 @@ public sealed class ChangeLaneState(
         UpdateTargetPoint(newLane, _closestPointToLane);
         if (IsReachNewLane())
             State.ChangeLaneRequested = false;
-        MoveTo(_completeChangeLinePosition, true);
+        MoveTo(_completeChangeLinePosition, !isHeld);
         if (isTurn && Vector3.Distance(State.Position, _closestPointToLane) < 2.4f)
         {
             WheelRotator.TurnBack();
@@ -46,7 +50,8 @@ public sealed class ChangeLaneState(
     public override void OnFixedUpdate()
     {
         UpdateObstaclesState();
-        if (!HasCarForward(out _, out var ahead, Configurations.carLayers))
+        isHeld = false;
+        if (!HasCarForward(out var distance, out var ahead, Configurations.carLayers))
         {
             State.CachedMaxVelocity = 0;
             return;
@@ -54,6 +59,11 @@ public sealed class ChangeLaneState(
         // Behind a standing car in the new lane the cap stays in force, and the car creeps.
         if (ahead is not null && IsRoadMatch(ahead.State, State) && IsLaneMatch(ahead.State, State))
             State.CachedMaxVelocity = ahead.State.Velocity == 0 ? 0.001f : ahead.State.Velocity;
+        // Close behind a standing car, in whichever lane, the car brakes and stands: crept on for minutes, it drove
+        // into that car, once too near to be seen it went on at full speed, and one that stood askew in another lane
+        // than the new one was driven into at full speed.
+        var braking = State.Velocity * State.Velocity / (2 * Configurations.stopAxeleration);
+        isHeld = ahead is not null && ahead.State.Velocity == 0 && distance <= StandOffDistance + braking;
     }
 
     public override void Exit()

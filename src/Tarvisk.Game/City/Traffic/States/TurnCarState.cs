@@ -76,13 +76,28 @@ public sealed class TurnCarState(
             State.CachedMaxVelocity = 0;
             lastFreeMovementTime = Now;
         }
-        // A queue on the road ahead is no blockage of the crossing: the car waits behind it, and a window to force
-        // its way that was opened before closes, so that it never drives into the car standing before it.
-        if (ahead is not null && IsRoadMatch(ahead.State, State) && distance <= Configurations.minimalDistanceToStop)
+        // Near a car before it, the car forces its way only out of a deadlock, where the cars before it wait one
+        // behind another on this one. A queue on the road ahead, a car heading its way at the queue's end or one
+        // that waits in the crossing for something else is no blockage: the car waits behind it, and a window to
+        // force its way that was opened before closes, so that it never drives into the car standing before it.
+        if (ahead is not null && distance <= Configurations.minimalDistanceToStop && !IsDeadlock(ahead))
             State.ForceMoveCompleteTime = MathF.Min(State.ForceMoveCompleteTime, Now);
         // Held at a crossing by another car for too long, the car drives on, renewed while the blockage lasts.
         else if (Now - lastFreeMovementTime > Configurations.forceLeaveObstacleDelay && ahead is not null)
             State.ForceMoveCompleteTime = Now + Configurations.durationObstacleLeave;
+    }
+
+    const int DeadlockReach = 4;
+
+    bool IsDeadlock(CarController ahead)
+    {
+        if (IsRoadMatch(ahead.State, State) || Vector3.Angle(ahead.Transform.Forward, Transform.Forward) < 45)
+            return false;
+        var waiting = ahead.State.CarAhead;
+        for (var i = 0; i < DeadlockReach && waiting is not null; i++, waiting = waiting.State.CarAhead)
+            if (waiting.State == State)
+                return true;
+        return false;
     }
 
     /// <summary>The other car drives on this car's next road.</summary>

@@ -24,6 +24,7 @@ public sealed class GameLoopState(
     IPlayerProvider players,
     IGameFactory gameFactory,
     ILevelAnalyticService levelAnalytics,
+    CityLife city,
     GameStateMachine stateMachine
 ) : AbstractGameState(stateMachine)
 {
@@ -181,6 +182,7 @@ public sealed class GameLoopState(
 
     Routine ClearAndRestart(bool isSceneChanged)
     {
+        city.Halt();
         yield return mission.Clear();
         squad.ReviveSquad();
         if (isSceneChanged)

@@ -9,9 +9,17 @@ public sealed class BotWeaponInteractionSkill(
 {
     const float PickUpDistance = 0.8f;
 
-    readonly EnemyController _enemy = unit.Body.Transform.Require<EnemyController>();
+    // A weapon that lies where he can't come within reach of it, up on a car roof or a ledge, is given up once he
+    // has come no nearer for a while, and left until it moves.
+    const float GiveUpAfter = 3;
+    const float Headway = 0.25f;
+    const float MovedEnough = 1;
 
-    public override bool IsAvailable(string family) => HasLooseWeapon && base.IsAvailable(family);
+    readonly EnemyController _enemy = unit.Body.Transform.Require<EnemyController>();
+    (WeaponController? Weapon, Vector3 Where) _givenUp;
+
+    public override bool IsAvailable(string family) =>
+        HasLooseWeapon && !IsGivenUp(Weapons.LastDroppedWeapon!) && base.IsAvailable(family);
 
     protected override Routine? ChooseAction() =>
         !Weapons.IsEquipped && Weapons.LastDroppedWeapon is { } weapon ? Fetch(weapon) : null;
@@ -24,11 +32,28 @@ public sealed class BotWeaponInteractionSkill(
         Attributes.TryRemove(UnitAttributesUtility.ForceMoving);
     }
 
+    bool IsGivenUp(WeaponController weapon) =>
+        weapon == _givenUp.Weapon && Vector3.Distance(weapon.Transform.Position, _givenUp.Where) < MovedEnough;
+
     Routine Fetch(WeaponController weapon)
     {
         Attributes.TryApply(UnitAttributesUtility.ForceMoving);
-        while (weapon.Exists() && Vector3.Distance(Body.Position, weapon.Transform.Position) > PickUpDistance)
+        var (nearest, since) = (float.MaxValue, Time.Elapsed);
+        while (
+            weapon.Exists()
+            && Vector3.Distance(Body.Position, weapon.Transform.Position) is var distance
+            && distance > PickUpDistance
+        )
         {
+            if (distance < nearest - Headway)
+                (nearest, since) = (distance, Time.Elapsed);
+            else if (Time.Elapsed - since > GiveUpAfter)
+            {
+                _givenUp = (weapon, weapon.Transform.Position);
+                Unit.Movement.StopMove();
+                Interrupt();
+                yield break;
+            }
             _enemy.MoveToDirection((weapon.Transform.Position - Body.Position).Flat.Normalized, isRun: false);
             yield return null;
         }
