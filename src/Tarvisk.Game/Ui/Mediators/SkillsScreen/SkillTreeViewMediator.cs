@@ -16,6 +16,7 @@ public sealed class SkillTreeViewMediator(
 ) : IViewMediator, INeedInitialize, IDisposable
 {
     readonly CompositeDisposable heroSubscriptions = [];
+    (CharacterId Hero, SkillId Skill)? buying;
 
     SkillTreeViewModel Tree => field ??= windows.Build<SkillsScreenViewModel>(asSingle: true).SkillTreeViewModel;
     SkillDetailsViewModel Details => Tree.SkillDetailsViewModel;
@@ -152,15 +153,28 @@ public sealed class SkillTreeViewMediator(
             shop.OpenCashShop();
             return;
         }
+        buying = (Hero, new(skillId));
         inputLocker.Lock();
         Details.PlayUnlockAnimation.Execute();
     }
 
-    void UpgradeCompleteAction(string skillId)
+    // The purchase is the one whose price was pressed: the screen may have moved to another hero or skill while it
+    // was celebrated, and what was bought there in the meantime may have taken the cash or the skill itself.
+    void UpgradeCompleteAction(string _)
     {
         inputLocker.Unlock();
-        shop.Buy(Hero, Find(skillId));
+        if (buying is not { } pending)
+            return;
+        buying = null;
+        var (hero, skill) = pending;
+        var bought = skills.CanObtain(hero, skill);
+        if (bought)
+            shop.Buy(
+                hero,
+                shop.GetSkillsTree(hero).SelectMany(tier => tier).First(slot => slot.Skill.Id == skill).Skill
+            );
         Refresh();
-        Details.SkillIconViewModel.SkillState.Value = Details.SkillState.Value = SkillUpgradeState.MaxLevel;
+        if (bought && hero == Hero)
+            Details.SkillIconViewModel.SkillState.Value = Details.SkillState.Value = SkillUpgradeState.MaxLevel;
     }
 }
