@@ -80,7 +80,7 @@ public sealed class StuckWatch
             )
                 ? "is inside a building"
             : Lasts((unit, "skill"), combat.ActiveSkills.HasActive, LongestSkill, Time.Elapsed)
-                ? $"never ends {combat.ActiveSkills.ActiveSkill?.Key}"
+                ? $"never ends {combat.ActiveSkills.ActiveSkill?.Key}{GraphNodeOf(combat.ActiveSkills.ActiveSkill)}"
             : Lasts((unit, "reaction"), combat.ReactionManager.HasActive, LongestReaction, Time.Elapsed)
                 ? $"never ends {combat.ReactionManager.ActiveReactions.First().GetType().Name}"
             : null;
@@ -88,6 +88,9 @@ public sealed class StuckWatch
             ? null
             : $"{unit.Stats.Preset.Id} at {body.Position} {fault} ({string.Join(' ', unit.State.Attributes.Attributes)})";
     }
+
+    static string GraphNodeOf(IActiveSkill? skill) =>
+        skill is ContextBasedSkill { CurrentNode: { } node } ? $" at its {node.GetType().Name}" : "";
 
     void FollowSkill(IUnit unit, IActiveSkill? skill)
     {

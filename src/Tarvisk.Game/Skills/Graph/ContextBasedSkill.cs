@@ -17,6 +17,9 @@ public sealed class ContextBasedSkill : AbstractActiveSkill<ContextBasedSkillMod
     readonly IInputManager _inputManager;
     IDisposable? _inputListener;
 
+    /// <summary>Where the graph's main flow stands, for a report of a skill that never ends.</summary>
+    public ISkillTaskNode? CurrentNode => _context.CurrentNode;
+
     public ContextBasedSkill(
         IUnit unit,
         ContextBasedSkillModel model,

@@ -12,6 +12,7 @@ public sealed partial class SkillContext
 
     /// <summary>The last run ended on a node that raised an error, not at the end of its flow.</summary>
     public bool Faulted { get; private set; }
+    public ISkillTaskNode? CurrentNode => _currentNode;
     public bool HasInterruptNodes => InterruptEntry is not null || _currentNode?.Interrupted is not null;
 
     ISkillTaskNode? Start => _tasks.Find(static task => task is StartTaskNode);

@@ -8,6 +8,9 @@ public interface ISkillContext
     bool HasInterruptNodes { get; }
     bool Faulted { get; }
 
+    /// <summary>The node the main flow stands on, or none between runs.</summary>
+    ISkillTaskNode? CurrentNode { get; }
+
     void Init(IActiveSkill launcher);
     ICoroutineContainer StartParallelTask(ISkillTaskNode? node);
     void StopParallelTasks();
