@@ -201,6 +201,14 @@ public static class BossGraphs
                     source = Vars.Shared<PoolableEffectSharedVariable>($"{name}Effect"),
                     output = Vars.Transform($"{name}Object"),
                 },
+                // Aimed at his own foot first: a hero gone by now leaves the aim where it is, and the roll would
+                // cross the city to wherever the last one ended.
+                new UnitParametersTaskNode
+                {
+                    unit = unit,
+                    bone = from,
+                    bonePosition = Vars.Point($"{name}Aim"),
+                },
                 new UnitParametersTaskNode
                 {
                     unit = Vars.Unit(Target),
