@@ -60,6 +60,26 @@ public sealed class ReactionTests : ArenaTest
         }
     }
 
+    /// <summary>As a kick off a roof's edge, far over the street: no floor within reach to glide to.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(30)]
+    public void A_landing_glides_to_a_floor_within_reach_and_from_higher_up_the_hero_falls_to_it(float height)
+    {
+        Hero.Body.Transform.SetPose(Arena.Center + Vector3.Up * height, Quaternion.Identity);
+        Host.Step();
+        Hero.CombatManager.StartReactions(new TweenedLandReactionData(HeroMoves.AirLand));
+        Game.Expect(
+            () => !Hero.CombatManager.ReactionManager.HasActive && Hero.State.IsOnGround,
+            $"the hero to come down from {height} m",
+            seconds: 10
+        );
+        Assert.InRange(Hero.Body.Position.Y - Arena.Center.Y, -0.1f, 0.1f);
+        Assert.True(Hero.Body.Gravity);
+        Assert.False(Hero.State.Attributes.HasAny(InAir, FlyingDown));
+        Assert.Empty(Game.Errors);
+    }
+
     [Fact]
     public void ALaunchedVictimComesDownBeforeHeLies()
     {

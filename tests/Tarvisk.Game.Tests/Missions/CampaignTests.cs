@@ -286,6 +286,31 @@ public sealed class CampaignTests
         Assert.Single(game.Errors);
     }
 
+    /// <summary>He fell in an earlier mission of the level, which goes on in the same scene with the squad as it was.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mission_that_hands_over_to_a_hero_who_is_down_calls_him_back_on_his_feet(bool anyAble)
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(3, setup => GameSession.Lead(setup, Roster.Brutor)));
+        var squad = game.Get<IHeroesSquadService>();
+        squad.Members.Single(member => member.CharacterId == Roster.Weblord).Health.Value = 0;
+        IPhaseConfig config = anyAble
+            ? new SelectAbleSquadMemberPhaseConfig([new AbleHero(Roster.Weblord, null)])
+            : new SelectSquadMemberPhaseConfig(Roster.Weblord);
+        var phase = game.Get<IPhaseFactory>().Build(config)!;
+        var completions = 0;
+        phase.OnComplete += () => completions++;
+
+        phase.Enter();
+
+        game.Expect(() => completions == 1, "Weblord to take over");
+        Assert.Equal(Roster.Weblord, squad.SelectedMember.CharacterId);
+        Assert.Equal((UnitId)Roster.Weblord, game.Hero.Stats.Preset.Id);
+        Assert.True(game.Hero.Health.CurrentHp > 0);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void AFightWonWhileTheHeroLiesDeadEndsWhenHeIsRevived()
     {

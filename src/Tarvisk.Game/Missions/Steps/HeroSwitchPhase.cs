@@ -13,7 +13,10 @@ public abstract class HeroSwitchPhase<TConfig>(TConfig config, IHeroesSquadServi
         return base.Clear();
     }
 
-    /// <summary>Completes at once when the hero already plays, or when the switch can't be made, which it logs.</summary>
+    /// <summary>
+    /// Completes at once when the hero already plays, or when the switch can't be made, which it logs: a hero who is
+    /// down is revived for it, so only one who is not in the squad can't take over.
+    /// </summary>
     /// <returns>Whether the hero plays or is on his way.</returns>
     protected bool SwitchTo(CharacterId hero)
     {
@@ -23,10 +26,13 @@ public abstract class HeroSwitchPhase<TConfig>(TConfig config, IHeroesSquadServi
             return true;
         }
 
+        // One who fell in an earlier mission of the level is called back on his feet, since the mission needs him.
+        if (squad.Members.Any(member => member.CharacterId == hero && member.Health.Value <= 0))
+            squad.Revive(hero);
         players.OnSpawnPlayer += Finish;
         if (squad.TrySelect(hero) == SelectSquadHeroResponse.Success)
             return true;
-        DevLogs.LogError($"The mission asks for {hero}, who is dead or not in the squad");
+        DevLogs.LogError($"The mission asks for {hero}, who is not in the squad");
         Finish(null);
         return false;
     }

@@ -9,8 +9,9 @@ public sealed record SelectAbleSquadMemberPhaseConfig(IReadOnlyList<AbleHero> he
 /// <summary>
 /// Makes sure that the hero in play is one who can do what the mission asks: one of them keeps playing, and anyone
 /// else hands over to the first of them standing in the squad, or, with none there, to the first whom the squad can
-/// take in, in the place of another when it is full. The radio says who took over, after the mission's briefing when
-/// there is one, which would talk over it. It completes when the hero who plays on has spawned.
+/// take in, in the place of another when it is full, or else to the first of them who is down, called back on his
+/// feet. The radio says who took over, after the mission's briefing when there is one, which would talk over it. It
+/// completes when the hero who plays on has spawned.
 /// </summary>
 public sealed class SelectAbleSquadMemberPhase(
     SelectAbleSquadMemberPhaseConfig config,
@@ -41,7 +42,11 @@ public sealed class SelectAbleSquadMemberPhase(
         }
 
         if (
-            (Config.heroes.FirstOrDefault(able => IsStanding(able.Hero)) ?? Config.heroes.FirstOrDefault(Joins))
+            (
+                Config.heroes.FirstOrDefault(able => IsStanding(able.Hero))
+                ?? Config.heroes.FirstOrDefault(Joins)
+                ?? Config.heroes.FirstOrDefault(able => IsMember(able.Hero))
+            )
             is not { } called
         )
         {
@@ -88,6 +93,8 @@ public sealed class SelectAbleSquadMemberPhase(
         briefing.OnMessageHide -= SayTold;
         signals.Unsubscribe<GameLoopSetStateSignal>(BattleChanged);
     }
+
+    bool IsMember(CharacterId hero) => Squad.Members.Any(member => member.CharacterId == hero);
 
     bool IsStanding(CharacterId hero) =>
         Squad.Members.FirstOrDefault(member => member.CharacterId == hero) is { Health.Value: > 0 };

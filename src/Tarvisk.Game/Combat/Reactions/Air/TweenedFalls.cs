@@ -40,22 +40,26 @@ public abstract class TweenedFallReaction<TData>(IUnit unit) : UnitReaction<TDat
 /// <summary>A landing on the feet that takes as long as its clip.</summary>
 public sealed class TweenedLandReaction(IUnit unit, ILogger logger) : TweenedFallReaction<TweenedLandReactionData>(unit)
 {
+    bool _falling;
+
     protected override void Start()
     {
         Body.Gravity = false;
         Unit.Movement.DisableRootMotion = true;
         Apply(InAir, FlyingDown);
+        _falling = false;
         var duration = Animator.SetTrigger(Data.fallAnimation);
         if (duration > 0)
             Run(Land(duration));
         else
-            TouchDown(FloorHeight());
+            TouchDownOrFall();
     }
 
     protected override void OnComplete()
     {
         End();
-        Animator.ShowDustEffectLand();
+        if (!_falling)
+            Animator.ShowDustEffectLand();
     }
 
     protected override void End()
@@ -69,10 +73,22 @@ public sealed class TweenedLandReaction(IUnit unit, ILogger logger) : TweenedFal
     {
         yield return Wait.PhysicsStep;
         Body.MoveBodyToAnimator();
-        var floor = FloorHeight();
+        if (FloorHeight() is not { } floor)
+        {
+            Fall();
+            yield break;
+        }
         yield return Descend(floor, duration);
         yield return null;
         TouchDown(floor);
+    }
+
+    void TouchDownOrFall()
+    {
+        if (FloorHeight() is { } floor)
+            TouchDown(floor);
+        else
+            Fall();
     }
 
     void TouchDown(float floor)
@@ -82,13 +98,18 @@ public sealed class TweenedLandReaction(IUnit unit, ILogger logger) : TweenedFal
         Complete();
     }
 
-    float FloorHeight()
+    /// <summary>
+    /// A landing begun high over the street, as a kick off a roof's edge, has no floor within reach to glide to:
+    /// gravity takes him back, and he comes down as from any jump.
+    /// </summary>
+    void Fall()
     {
-        var floor = FindFloorHeight(LayerMask.Of(UnitUtils.EnvironmentLayerName, UnitUtils.StageLayerName));
-        if (floor is null)
-            logger.LogError("Skill", "Floor not found");
-        return floor ?? 0;
+        logger.Log("Skill", "No floor within reach of the landing: the unit falls");
+        _falling = true;
+        Complete();
     }
+
+    float? FloorHeight() => FindFloorHeight(LayerMask.Of(UnitUtils.EnvironmentLayerName, UnitUtils.StageLayerName));
 }
 
 /// <summary>A helpless plunge, through anyone who stands below.</summary>
