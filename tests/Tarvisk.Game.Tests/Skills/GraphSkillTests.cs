@@ -175,6 +175,106 @@ public sealed class GraphSkillTests : ArenaTest
         Assert.Equal(SkillStatus.Success, throwTwo.Status);
     }
 
+    /// <summary>What may befall a baton man's throw in a street fight, besides the ends that every graph skill meets.</summary>
+    public enum Upset
+    {
+        Flinch,
+        KnockDown,
+        Stun,
+        Web,
+        HeroRunsOff,
+        HeroSwitches,
+        HeroDies,
+    }
+
+    public static TheoryData<Upset, int> Upsets =>
+        [.. Enum.GetValues<Upset>().SelectMany(upset => new[] { (upset, 0), (upset, SharedSkills.LauncherPriority) })];
+
+    /// <summary>However he is hit or his target goes, the throw ends before a fight would take it for stuck.</summary>
+    [Theory, MemberData(nameof(Upsets))]
+    public void A_baton_throw_ends_whatever_befalls_the_thrower_or_his_target(Upset upset, int priority)
+    {
+        Hero.State.InitHealthLimit(100_000);
+        if (upset == Upset.HeroSwitches)
+        {
+            Game.Get<ICheatService>().ApplyContent(new CharacterContent(Roster.Brutor, 1));
+            Game.Get<IHeroesSquadService>().TryAddCharacter(Roster.Brutor);
+        }
+        foreach (var cutAt in new[] { 0f, 0.15f, 0.35f, 0.6f, 0.9f, 1.4f })
+        {
+            Hero.Body.Transform.SetPose(Arena.Center + Vector3.Up * 0.05f, Quaternion.Identity);
+            Host.Run(0.3f);
+            var enemy = Dummy(Foe.Baton, new(0, 0, 6));
+            enemy.State.InitHealthLimit(100_000);
+            var skill = SkillOf(enemy, "Boomerang");
+            Game.Expect(() => skill.IsAvailable(skill.Family), "the throw to be ready", seconds: 15);
+            skill.Use();
+            Host.Run(cutAt);
+            var what = $"{upset} at {cutAt:0.00} s, priority {priority}";
+            Befall(upset, priority, enemy);
+            Game.Expect(
+                () =>
+                {
+                    // Swinging off across the city, faster than the baton flies, for as long as he likes.
+                    if (upset == Upset.HeroRunsOff)
+                        Hero.Body.ForceMoveTo(Hero.Body.Position + new Vector3(25, 2, 0) * Time.Delta);
+                    return skill.Status != SkillStatus.Running;
+                },
+                $"the throw to end after {what}",
+                seconds: 30
+            );
+            AssertNothingLeft("Boomerang", cutAt, End.Nothing);
+            Assert.True(Game.Errors.Count == 0, $"{what}: {string.Join('\n', Game.Errors)}");
+            enemy.Body.Destroy();
+            if (upset == Upset.HeroDies)
+                Game.Get<IGameFactory>().Player.DeathHandler.Revive();
+            Host.Run(0.5f);
+        }
+    }
+
+    void Befall(Upset upset, int priority, IUnit enemy)
+    {
+        UnitReactionData[]? reactions = upset switch
+        {
+            Upset.Flinch => [new HitReactionData { blockDeath = true, disableControlDistance = false }],
+            Upset.KnockDown => [new KnockdownReactionData()],
+            Upset.Stun => [new StunnReactionData(0.6f, CommonMoves.Stunned), new CheckDeathReactionData()],
+            Upset.Web =>
+            [
+                new WebDisableReactionData
+                {
+                    disableDuration = 2,
+                    stunnInfo = CommonMoves.Wrapped,
+                    idleInfo = CommonMoves.Struggle,
+                    idleExitInfo = CommonMoves.BreakFree,
+                    avatarMeshElement = AvatarMeshElement.Web,
+                },
+            ],
+            _ => null,
+        };
+        if (reactions is not null)
+        {
+            var blow = Blow(1, [.. reactions]);
+            blow.TemporaryData.Priority = priority;
+            Arena.Hit(Hero, enemy, upset == Upset.KnockDown ? blow.With(DamageAttributesUtility.KnockDown) : blow);
+            return;
+        }
+        switch (upset)
+        {
+            case Upset.HeroSwitches:
+                var squad = Game.Get<IHeroesSquadService>();
+                var other = squad.SelectedMember.CharacterId == Roster.Brutor ? Roster.Weblord : Roster.Brutor;
+                Assert.Equal(SelectSquadHeroResponse.Success, squad.TrySelect(other));
+                Host.Step();
+                break;
+            case Upset.HeroDies:
+                Hero.TakeHit(
+                    Blow(1e7f, new CheckDeathReactionData()).With(DamageAttributesUtility.CanAttackLayingTargets)
+                );
+                break;
+        }
+    }
+
     [Theory, MemberData(nameof(HeroNames))]
     public void The_hero_s_use_leaves_him_as_he_was_when_cut_short_or_when_the_target_goes(string name)
     {

@@ -110,32 +110,50 @@ public sealed class BounceShieldTaskNode : AbstractMoverTaskNode
         var reach = damageVariable.Value?.collider.GetSize(1).X / 3 ?? 0;
         var (point, hits) = (carrier.Position, 0);
         var target = (IUnit?)null;
+        var (elapsed, patience) = (0f, 0f);
 
-        // Moves both one step toward the goal, and tells of arrival: within a third of the hit box, or a step.
-        bool Step(Vector3 goal)
+        void Place(Vector3 at)
         {
-            var step = metres * Time.Delta;
-            point = MoveObject(point, goal, step);
+            point = at;
             if (carrier.Exists())
                 carrier.Position = point;
             if (shield.Exists())
                 shield.Position = point;
             if (flight == _flights)
                 (_objectCurrentPosition, _hitTargetCount, _currentTarget) = (point, hits, target);
+        }
+
+        // Moves both one step toward the goal, and tells of arrival: within a third of the hit box, or a step.
+        bool Step(Vector3 goal)
+        {
+            var step = metres * Time.Delta;
+            Place(MoveObject(point, goal, step));
             return Vector3.Distance(goal, point) <= MathF.Min(reach, step);
         }
+
+        // A leg may take twice as long as it would to a point that stood still, and a second more: what runs off
+        // faster than the shield flies, a hero swinging away say, is not chased round the city for good.
+        void BeginLeg(Vector3? goal) =>
+            (elapsed, patience) = (0, goal is { } at ? 2 * Vector3.Distance(point, at) / metres + 1 : 0);
+
+        Vector3? Aim(IUnit? unit) => unit.Exists() ? unit.Animator.GetBone(unitTargetBone).Position : null;
 
         while (!Step(StartPoint.Position))
             yield return Wait.EndOfFrame;
         target = units.Value is [var first, ..] ? first : null;
         if (target is null)
             LogFailure("no one to bounce from");
+        BeginLeg(Aim(target));
         while (target.Exists() && target.Animator.IsExist)
         {
             yield return Wait.EndOfFrame;
+            elapsed += Time.Delta;
             if (!target.Exists() || !target.Animator.IsExist)
+            {
                 // A target that is gone is passed over for the next.
                 target = GetClosestTarget(target, point);
+                BeginLeg(Aim(target));
+            }
             else if (Step(target.Animator.GetBone(unitTargetBone).Position))
             {
                 hits++;
@@ -145,9 +163,23 @@ public sealed class BounceShieldTaskNode : AbstractMoverTaskNode
                 target = goOn ? GetClosestTarget(target, point) : null;
                 if (!goOn)
                     break;
+                BeginLeg(Aim(target));
             }
+            else if (elapsed > patience)
+                // Outrun: the shield gives him up and turns back.
+                break;
         }
+        BeginLeg(TargetPoint.Position);
         while (!Step(TargetPoint.Position))
+        {
+            // A thrower carried off faster than it flies has it back in his hand all the same.
+            if (elapsed > patience)
+            {
+                Place(TargetPoint.Position);
+                break;
+            }
             yield return Wait.EndOfFrame;
+            elapsed += Time.Delta;
+        }
     }
 }
