@@ -329,6 +329,25 @@ public sealed class CampaignTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void A_restart_from_the_pause_menu_while_the_hero_celebrates_plays_the_level_again()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        var mission = game.Get<IGameFactory>().Mission!;
+        game.FellEnemiesUntilOver(mission, "the fight to be won", seconds: 60);
+        game.Expect(() => game.State is GameCompleteState, "the celebration");
+        game.Host.Run(0.5f);
+
+        game.Get<Tarvisk.Flow.Game>().RestartMission();
+
+        game.Expect(() => game.State is GameLoopState, "the level to start again", seconds: 20);
+        game.Host.Run(5);
+        Assert.IsType<GameLoopState>(game.State);
+        Assert.Equal(FirstFight, game.CampaignLevel);
+        game.Expect(() => game.Enemies.Count > 0, "the first wave again");
+        Assert.Empty(game.Errors);
+    }
+
     static string? ShownHint() =>
         SceneObject
             .FindAll<SkillTutorialTargetObjectView>()

@@ -65,9 +65,18 @@ static class MonkeyCommand
         var random = new Random(run.Seed);
         var (bot, watch, record) = (Players.Make(player, game, run.Seed), new StuckWatch(game), new PlayRecord(game));
         string? stuck = null;
+        var errorsTold = host.Errors.Count;
 
         while (stuck is null && Time.Real < minutes * 60)
         {
+            // Where each error came, so that its level can be played again on its own.
+            if (host.Errors.Count > errorsTold)
+            {
+                errorsTold = host.Errors.Count;
+                Console.Error.WriteLine(
+                    $"An error at {Time.Real:0} s in level {game.CampaignLevel}, {game.Get<ICurrentMissionService>().Current?.GetType().Name}"
+                );
+            }
             host.FrameTime = random.Next(100) == 0 ? 0.25f : 1f / random.Next(20, 61);
             // Alone, a monkey would never leave the first level. The player takes a third of the time, to bring it to fights and menus.
             if (Time.Real % 45 < 15)

@@ -23,6 +23,10 @@ public sealed class GameCompleteState(
     const float CompleteDelay = 1.8f;
 
     readonly IMissionLoop mission = gameFactory.Mission!;
+    readonly CoroutineContainer windDown = new();
+
+    /// <summary>The level is settled, or the state was left before it could be.</summary>
+    bool over;
 
     public override void Enter()
     {
@@ -32,7 +36,19 @@ public sealed class GameCompleteState(
         )
             GoStraightOn();
         else
-            new CoroutineContainer().Start(WindDown());
+            windDown.Start(WindDown());
+    }
+
+    /// <summary>
+    /// A restart from the pause menu may leave while the hero celebrates: the level then plays again, and the
+    /// wind-down must not settle it and move on to the next one under the restarted mission.
+    /// </summary>
+    public override void Exit()
+    {
+        if (over)
+            return;
+        over = true;
+        windDown.Stop();
     }
 
     void GoStraightOn()
@@ -76,6 +92,9 @@ public sealed class GameCompleteState(
 
     void LevelComplete()
     {
+        if (over)
+            return;
+        over = true;
         if (missions.LevelNumber == settings.LoyalPassConversionLevel)
             Analytics.LoyalPass();
         Analytics.LevelPassed(missions.LevelNumber);
