@@ -115,6 +115,28 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
+    public void The_heat_haze_of_an_explosion_follows_the_quality_level_and_the_distortion_options()
+    {
+        using var game = Play(developerTools: true);
+        var performance = game.Get<IPerformanceService>();
+        var explosion = game.Get<EffectsPoolsManger>().RetrieveElement<EffectPoolableElement>(Effects.Explosion)!;
+        var haze = explosion
+            .GetAllInChildren<Renderer>()
+            .Single(renderer => renderer.SharedMaterial?.Shader == Shaders.Distortion);
+
+        performance.SetQualityLevel(QualityLevel.Low);
+        Assert.False(haze.Enabled);
+        Option(game, "Quality Settings", "Enable Distortion").Invoke();
+        Assert.True(haze.Enabled);
+        performance.SetQualityLevel(QualityLevel.High);
+        Assert.True(haze.Enabled);
+        Option(game, "Quality Settings", "Disable Distortion").Invoke();
+        Assert.False(haze.Enabled);
+        Assert.DoesNotContain(Shaders.Distortion, performance.CurrentPerformanceSettings!.ActiveShaders);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Reset_leaves_no_stored_value_even_after_the_game_has_quit()
     {
         var game = Play(developerTools: true);
