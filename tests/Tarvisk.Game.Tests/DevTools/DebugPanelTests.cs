@@ -137,6 +137,38 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
+    public void While_the_panel_is_open_each_enemy_in_play_shows_where_its_tactic_and_its_path_lead()
+    {
+        using var arena = new Arena(
+            new GameSession(
+                new HeadlessHost(1, 1f / 60, GameSession.SaveAt(Arena.QuietLevel)),
+                developerTools: true
+            ).WaitForControl()
+        );
+        var game = arena.Game;
+        var enemy = Arena.MindOf(arena.Spawn(Foe.Green, new(0, 0, 12)));
+        game.Expect(
+            () => enemy.MoveTactic is not null && enemy.EnemyMovement.Path.Count > 0,
+            "the enemy on its way somewhere"
+        );
+        int Shown(string name) => Scenery.Current.Renderers.Count(line => line.Owner.Name == name);
+
+        Assert.Equal(0, Shown("Tactic point") + Shown("Path point"));
+        game.Get<DebugOptionsPanel>().Show();
+        game.Host.Step(2);
+        Assert.Contains(Scenery.Current.Renderers.OfType<LineStrip>(), ring =>
+            ring.Owner.Name == "Tactic point" && Vector3.Distance(ring[0], enemy.MoveTactic!.TargetPoint) < 1
+        );
+        // Two rings for each point of the path, and the line through them.
+        Assert.True(Shown("Path point") >= 3);
+
+        game.Get<DebugOptionsPanel>().Hide();
+        game.Host.Step(2);
+        Assert.Equal(0, Shown("Tactic point") + Shown("Path point"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Reset_leaves_no_stored_value_even_after_the_game_has_quit()
     {
         var game = Play(developerTools: true);
