@@ -7,14 +7,28 @@ public static class Markers
 {
     const float Size = 68;
 
+    /// <summary>
+    /// How near a fight's middle its marker goes, and a boss fight's. The enemies are all round the hero there, and a
+    /// fist or a boss's emblem over an empty spot of the ground would read as an enemy standing on it; a boss follows
+    /// the hero farther out.
+    /// </summary>
+    const float AmongTheFight = 30,
+        AmongTheBossFight = 60;
+
     static readonly CanvasClip Appear = new CanvasClip("Appear", 0.45f).Scale("", (0, 0), (0.25f, 1.35f), (0.45f, 1));
 
     public static readonly IndicatorsConfig Config = new()
     {
         IndicatorSettingsList =
         [
-            Goal(IndicatorType.Fight, Icons.Fight, Theme.Amber),
-            Goal(IndicatorType.BossFight, Icons.Boss, Theme.Red),
+            Goal(IndicatorType.Fight, Icons.Fight, Theme.Amber) with
+            {
+                MinIndicatorShowDistance = AmongTheFight,
+            },
+            Goal(IndicatorType.BossFight, Icons.Boss, Theme.Red) with
+            {
+                MinIndicatorShowDistance = AmongTheBossFight,
+            },
             Goal(IndicatorType.Delivery, Icons.Delivery, Theme.Teal),
             Goal(IndicatorType.ChaseCar, Icons.Car, Theme.Amber),
             Goal(IndicatorType.ReachPoint, Icons.Flag, Theme.Teal),
