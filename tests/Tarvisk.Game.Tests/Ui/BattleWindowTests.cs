@@ -375,6 +375,27 @@ public sealed class BattleWindowTests : ArenaTest
     }
 
     [Fact]
+    public void AMarkerPointingLeftStaysClearOfAFullSquadAndTheNewMissionUnderIt()
+    {
+        Game.Recruit(Roster.Nyxara);
+        Game.Recruit(Roster.Brutor);
+        var enemy = Dummy(at: new(-14, 0, -4));
+        Game.Get<SignalBus>().Fire(new ShowMissionInJournalSignal(MissionType.ChaseCar, "Catch the money car", 5));
+        Game.Get<SignalBus>().Fire(new ShowAlertSignal("Thug", enemy.Body.Transform, enemy));
+        Host.Run(0.6f);
+
+        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == "Thug");
+        Assert.True(marker.DirectionArrow.Owner.ActiveSelf);
+        var shape = marker.Area().ScreenRect;
+        var panels = SceneObject
+            .Find<HeroSquadView>()!
+            .Transform.Children.Where(card => card.Owner.ActiveSelf)
+            .Select(card => card.Owner.Area().ScreenRect)
+            .Append(SceneObject.Find<UnderTheSquad>()!.Area().ScreenRect);
+        Assert.All(panels, panel => Assert.False(panel.Overlaps(shape), $"{shape} is over {panel}"));
+    }
+
+    [Fact]
     public void ThePauseStopsTimeUntilItGoesHoweverItGoesAndTheSettingsFromItKeepItStopped()
     {
         Tap(Key.P);

@@ -72,8 +72,9 @@ public static class Markers
                 IconSize = new Vector2(Size, Size),
                 ArrowOffset = new Vector2(80, 80),
 
-                // Well inside the squad, the combo meter and the skill buttons.
-                EllipseOffset = new Vector2(300, 150),
+                // Well inside the squad, the combo meter and the skill buttons: to the left, clear of the squad's
+                // column at any height, with the new mission's name under three heroes.
+                EllipseOffset = new Vector2(450, 150),
                 phrases = Phrases.Database,
             }
         );
