@@ -72,9 +72,11 @@ public static class Markers
                 IconSize = new Vector2(Size, Size),
                 ArrowOffset = new Vector2(80, 80),
 
-                // Well inside the squad, the combo meter and the skill buttons: to the left, clear of the squad's
-                // column at any height, with the new mission's name under three heroes.
-                EllipseOffset = new Vector2(450, 150),
+                // Well inside the squad, the combo meter and the skill buttons. The squad's column is the wider, with
+                // the new mission's name under three heroes, so the ellipse sits a little right of the middle and
+                // clears that column at any height while it keeps as near the right edge as before.
+                EllipseOffset = new Vector2(375, 150),
+                ScreenBoundsOffset = new Vector2(75, 0),
                 phrases = Phrases.Database,
             }
         );
