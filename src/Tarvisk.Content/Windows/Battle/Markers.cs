@@ -77,6 +77,8 @@ public static class Markers
                 // clears that column at any height while it keeps as near the right edge as before.
                 EllipseOffset = new Vector2(375, 150),
                 ScreenBoundsOffset = new Vector2(75, 0),
+                // The squad of three and the new mission's name under it.
+                CornerKeptClear = new Vector2(460, 540),
                 phrases = Phrases.Database,
             }
         );
