@@ -15,6 +15,9 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint vertices = Gl.Make(Gl.GenBuffers);
     readonly uint indices = Gl.Make(Gl.GenBuffers);
     readonly int indexCount;
+
+    /// <summary>Below 0 until <see cref="PrepareCoarse"/> is called.</summary>
+    int coarseCount = -1;
     uint instances;
     uint hullNormals;
 
@@ -40,10 +43,32 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>How much the drawn-only meshes uploaded since the last call let go of.</summary>
     public static long TakeReleasedBytes() => Interlocked.Exchange(ref releasedBytes, 0);
 
-    public void Draw(int copies = 1)
+    /// <param name="coarse">Draws the coarser triangles that <see cref="PrepareCoarse"/> made, if it was called.</param>
+    public void Draw(int copies = 1, bool coarse = false)
     {
         Gl.BindVertexArray(array);
-        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UInt, 0, copies);
+        if (coarse && coarseCount > 0)
+            Gl.DrawElementsInstanced(Gl.Triangles, coarseCount, Gl.UInt, indexCount * sizeof(int), copies);
+        else
+            Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UInt, 0, copies);
+    }
+
+    /// <summary>Puts the coarser triangles of the mesh after its own, once, for <see cref="Draw(int, bool)"/>.</summary>
+    /// <returns>How many triangles they are.</returns>
+    public int PrepareCoarse(Mesh mesh, float cell)
+    {
+        if (coarseCount < 0)
+        {
+            var coarse = CoarseTriangles.Of(mesh.Vertices, mesh.Indices, cell);
+            // None at all would mean that the whole mesh fits in a cell, and then its own few triangles serve.
+            coarseCount = coarse.Length;
+            if (coarseCount > 0)
+            {
+                Gl.BindVertexArray(array);
+                Gl.Upload<int>(Gl.IndexBuffer, indices, [.. mesh.Indices, .. coarse], Gl.StaticDraw);
+            }
+        }
+        return coarseCount > 0 ? coarseCount / 3 : mesh.TriangleCount;
     }
 
     public void Draw(ReadOnlySpan<GpuInstance> copies)
