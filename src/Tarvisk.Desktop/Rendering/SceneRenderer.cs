@@ -57,6 +57,9 @@ public sealed unsafe class SceneRenderer : IDisposable
     /// <summary>The draw calls and triangles of the frame so far.</summary>
     public (int Calls, int Triangles) Work => (meshes.DrawCalls, meshes.Triangles);
 
+    /// <summary>What the uploaded meshes hold of the device's memory.</summary>
+    public static long MeshBytes => GpuMesh.HeldBytes;
+
     /// <summary>For the bench: how long each part of the frame takes.</summary>
     public PassTimes Passes { get; } = new();
 

@@ -82,6 +82,10 @@ static class BenchCommand
             figures["lowFrameMsNoPeople"] = WithoutCrowd(game, () => Draw(QualityLevel.Low, "lowNoPeople"));
         }
         figures["workingSetMb"] = Environment.WorkingSet >> 20;
+        // What of it the collector holds, for telling the game's own memory from the renderer's.
+        figures["managedMb"] = GC.GetGCMemoryInfo().TotalCommittedBytes >> 20;
+        if (view is not null)
+            figures["meshMb"] = SceneRenderer.MeshBytes >> 20;
 
         // The same fight again with the streets emptied, for what the cars and the people cost.
         var (traffic, crowd) = (game.Get<ICarTrafficService>(), game.Get<ICityCrowdService>());
