@@ -63,6 +63,31 @@ public sealed class CrowdTests : ArenaTest
         Assert.True(IsOnPavementOrCrossing(unit.Transform.Position));
     }
 
+    /// <summary>
+    /// The same start twice, once with the crowd walking and once with it standing: the next draw of the shared source
+    /// is the same, however many walkers waited at a waypoint, went on or were placed anew near the hero meanwhile.
+    /// </summary>
+    [Fact]
+    public void What_people_do_draws_nothing_from_the_source_that_the_fights_draw_from()
+    {
+        (float Next, int WentOn) Play(bool walking)
+        {
+            using var arena = new Arena();
+            var crowd = arena.Game.Get<CityCrowdService>();
+            crowd.SetActiveMovement(walking);
+            var from = crowd.Units.Select(unit => unit.State.PreviousWaypoint).ToList();
+            arena.Host.Run(20);
+            var wentOn = crowd.Units.Where((unit, i) => unit.State.PreviousWaypoint != from[i]).Count();
+            Assert.Empty(arena.Game.Errors);
+            return (RandomServiceProvider.Get().Value, wentOn);
+        }
+
+        var (walked, still) = (Play(walking: true), Play(walking: false));
+        Assert.True(walked.WentOn >= 10, $"only {walked.WentOn} walkers went on from a waypoint");
+        Assert.Equal(0, still.WentOn);
+        Assert.Equal(still.Next, walked.Next);
+    }
+
     [Fact]
     public void Every_waypoint_of_the_city_leads_on_and_is_led_to_and_every_crossing_lies_across_a_road()
     {
