@@ -160,6 +160,31 @@ public sealed class CrowdTests : ArenaTest
         Assert.Equal(nameof(CityCrowdUnitMovementState), watching.StateName);
     }
 
+    /// <summary>Nobody is placed by hand: the people kept near the hero are the ones who run and watch.</summary>
+    [Fact]
+    public void A_fight_in_the_street_draws_onlookers_from_the_crowd_kept_near_the_hero()
+    {
+        Host.Run(8);
+        var enemies = new[] { Arena.Spawn(Foe.Green, new(6, 0, 6)), Arena.Spawn(Foe.Green, new(-5, 0, 6)) };
+        var (fled, watched) = (new HashSet<CityCrowdUnit>(), new HashSet<CityCrowdUnit>());
+        for (var i = 0; i < 15 * 10; i++)
+        {
+            Host.Run(0.1f);
+            Hero.Health.Receive(Hero.Health.MaxHp);
+            foreach (var unit in Crowd.Units)
+                if (unit.StateName == nameof(CityCrowdUnitPanicState))
+                    fled.Add(unit);
+                else if (unit.StateName == nameof(CityCrowdUnitCuriousState))
+                    watched.Add(unit);
+        }
+        Assert.True(watched.Count >= 3, $"{watched.Count} watched and {fled.Count} fled");
+
+        foreach (var enemy in enemies)
+            Arena.Hit(Hero, enemy, Blow(100000));
+        Host.Run(1);
+        Assert.Contains(Crowd.Units, unit => unit._animator.State?.Name == "WatchWin");
+    }
+
     [Fact]
     public void A_hero_switch_in_the_middle_of_the_crowd_leaves_it_walking_after_the_new_hero()
     {
