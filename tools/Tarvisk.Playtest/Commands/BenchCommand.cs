@@ -47,6 +47,7 @@ static class BenchCommand
     static (object, bool) Measure(Run run, bool draws, bool byPass, bool startOnly)
     {
         var steps = new StartSteps();
+        GameContent.Prepare(withScenery: draws);
         using var window = draws ? new GameWindow() : null;
         steps.Mark("Window");
         using var host = run.NewHost();
@@ -107,6 +108,9 @@ static class BenchCommand
             figures["lowFrameMsNoPeople"] = WithoutCrowd(game, () => Draw(QualityLevel.Low));
         }
         figures["workingSetMb"] = Environment.WorkingSet >> 20;
+        // The same kinds as at the start, once every quality has been drawn.
+        foreach (var (kind, megabytes) in StartSteps.Memory())
+            figures["fought" + char.ToUpperInvariant(kind[0]) + kind[1..]] = megabytes;
 
         // The same fight again with the streets emptied, for what the cars and the people cost.
         var (traffic, crowd) = (game.Get<ICarTrafficService>(), game.Get<ICityCrowdService>());

@@ -58,7 +58,7 @@ sealed class StartSteps
     /// system), the files mapped in (the runtime's, the program's and the drivers' code), and the rest of the anonymous
     /// memory, which is what native code keeps: the graphics driver's buffers, textures and compiled shaders among it.
     /// </summary>
-    static IEnumerable<(string Kind, double Megabytes)> Memory()
+    public static IEnumerable<(string Kind, double Megabytes)> Memory()
     {
         var info = GC.GetGCMemoryInfo();
         yield return ("memoryManagedHeldMb", info.HeapSizeBytes / 1048576.0);
