@@ -103,11 +103,15 @@ static class BenchCommand
         if (view is not null)
         {
             figures["bareFrameMs"] = Timed(DrawnFrames, window!.ShowEmpty).Average();
-            figures["lowFrameMs"] = Draw(QualityLevel.Low);
-            figures["highFrameMs"] = Draw(QualityLevel.High);
-            figures["lowFrameMsNoPeople"] = WithoutCrowd(game, () => Draw(QualityLevel.Low));
+            figures["lowFrameMs"] = Draw(QualityLevel.Low, "low");
+            figures["highFrameMs"] = Draw(QualityLevel.High, "high");
+            figures["lowFrameMsNoPeople"] = WithoutCrowd(game, () => Draw(QualityLevel.Low, "lowNoPeople"));
         }
         figures["workingSetMb"] = Environment.WorkingSet >> 20;
+        // What of it the collector holds, for telling the game's own memory from the renderer's.
+        figures["managedMb"] = GC.GetGCMemoryInfo().TotalCommittedBytes >> 20;
+        if (view is not null)
+            figures["meshMb"] = SceneRenderer.MeshBytes >> 20;
         // The same kinds as at the start, once every quality has been drawn.
         foreach (var (kind, megabytes) in StartSteps.Memory())
             figures["fought" + char.ToUpperInvariant(kind[0]) + kind[1..]] = megabytes;
@@ -127,7 +131,7 @@ static class BenchCommand
         figures["frameMsMeanEmptyStreets"] = Fight(game, bot, Frames, () => host.Step())
             .Average(frame => frame.Milliseconds);
         if (view is not null)
-            figures["lowFrameMsEmptyStreets"] = Draw(QualityLevel.Low);
+            figures["lowFrameMsEmptyStreets"] = Draw(QualityLevel.Low, "lowEmptyStreets");
         (traffic.Amount, crowd.Amount) = (cars, people);
         figures["cityMs"] = CityCost(game, bot);
 
@@ -148,7 +152,8 @@ static class BenchCommand
             return Fight(game, bot, Frames / 2, () => host.Step()).Average(frame => frame.Milliseconds);
         }
 
-        double Draw(QualityLevel level)
+        // The parts are told for each drawn figure, so that what the people and the cars cost shows part by part.
+        double Draw(QualityLevel level, string name)
         {
             game.Get<IPerformanceService>().SetQualityLevel(level);
             Fight(game, bot, DrawnFrames / 4, view.StepAndShow);
@@ -161,14 +166,13 @@ static class BenchCommand
                     );
                 })
                 .Average(frame => frame.Milliseconds);
-            // Low is drawn again with the streets emptied; its parts are told once, for the busiest fight.
-            if (byPass && !figures.ContainsKey(PassName(level, Pass.Scenery)))
-                MeasurePasses(level);
+            if (byPass)
+                MeasurePasses(name);
             return drawn;
         }
 
         // Waiting on the device between the parts slows the frame, so these frames are not among those above.
-        void MeasurePasses(QualityLevel level)
+        void MeasurePasses(string name)
         {
             var passes = view.Window.Renderer.Passes;
             passes.IsOn = true;
@@ -176,10 +180,11 @@ static class BenchCommand
             Fight(game, bot, DrawnFrames / 2, view.StepAndShow);
             passes.IsOn = false;
             foreach (var pass in Enum.GetValues<Pass>())
-                figures[PassName(level, pass)] = passes.MeanMilliseconds(pass);
+            {
+                figures[$"{name}{pass}Ms"] = passes.MeanMilliseconds(pass);
+                (figures[$"{name}{pass}Calls"], figures[$"{name}{pass}Triangles"]) = passes.MeanWork(pass);
+            }
         }
-
-        static string PassName(QualityLevel level, Pass pass) => $"{level.ToString().ToLowerInvariant()}{pass}Ms";
     }
 
     /// <summary>
