@@ -27,6 +27,10 @@ static class BenchCommand
         {
             Description = "Also measures the frame with drawing, at 1280×720.",
         };
+        var startOnly = new Option<bool>("--start")
+        {
+            Description = "Measures only the start, step by step, and what the process holds once started, then stops.",
+        };
         var passes = new Option<bool>("--passes")
         {
             Description =
@@ -35,22 +39,44 @@ static class BenchCommand
         return RunOptions.Command(
             "bench",
             "Measures the start, and the busiest fight: 16 enemies and a boss, and 12 and 48 enemies for comparison.",
-            [window, passes],
-            (parsed, run) => Measure(run, parsed.GetValue(window), parsed.GetValue(passes))
+            [window, passes, startOnly],
+            (parsed, run) => Measure(run, parsed.GetValue(window), parsed.GetValue(passes), parsed.GetValue(startOnly))
         );
     }
 
-    static (object, bool) Measure(Run run, bool draws, bool byPass)
+    static (object, bool) Measure(Run run, bool draws, bool byPass, bool startOnly)
     {
+        var steps = new StartSteps();
+        GameContent.Prepare(withScenery: draws);
         using var window = draws ? new GameWindow() : null;
+        steps.Mark("Window");
         using var host = run.NewHost();
         var view = window is null ? null : new WindowedHost(window, host);
-        var game = new GameSession(host).WaitForControl();
-        view?.StepAndShow();
+        steps.Mark("Host");
+        var game = new GameSession(host);
+        steps.Mark("Content");
+        game.WaitForControl(() => steps.Frame(game.State?.GetType().Name));
+        steps.Frame(null);
+        if (view is not null)
+        {
+            host.Step();
+            steps.Mark("FirstStep");
+            window!.Draw();
+            steps.Mark("FirstDraw");
+            window.Show(0);
+            steps.Mark("FirstShow");
+        }
         var figures = new Dictionary<string, double>
         {
             ["bootSeconds"] = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds,
         };
+        foreach (var (step, milliseconds) in steps.Report())
+            figures[step] = milliseconds;
+        if (startOnly)
+        {
+            figures["errors"] = Run.ReportErrors(game);
+            return (Rounded(figures), figures["errors"] == 0);
+        }
 
         // The first level is a lesson; the fight is staged at the start of the next.
         var bot = new Autopilot(game, run.Seed);
@@ -86,6 +112,9 @@ static class BenchCommand
         figures["managedMb"] = GC.GetGCMemoryInfo().TotalCommittedBytes >> 20;
         if (view is not null)
             figures["meshMb"] = SceneRenderer.MeshBytes >> 20;
+        // The same kinds as at the start, once every quality has been drawn.
+        foreach (var (kind, megabytes) in StartSteps.Memory())
+            figures["fought" + char.ToUpperInvariant(kind[0]) + kind[1..]] = megabytes;
 
         // The same fight again with the streets emptied, for what the cars and the people cost.
         var (traffic, crowd) = (game.Get<ICarTrafficService>(), game.Get<ICityCrowdService>());
@@ -114,10 +143,7 @@ static class BenchCommand
             )
                 figures[drawn + "ToBare"] = figures[drawn] / figures["bareFrameMs"];
         figures["errors"] = Run.ReportErrors(game);
-        return (
-            figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3)),
-            figures["errors"] == 0
-        );
+        return (Rounded(figures), figures["errors"] == 0);
 
         double WithEnemies(int count)
         {
@@ -248,6 +274,9 @@ static class BenchCommand
         crowd.SetActiveMovement(true);
         return figure;
     }
+
+    static Dictionary<string, double> Rounded(Dictionary<string, double> figures) =>
+        figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3));
 
     static void Reinforce(GameSession game, int count)
     {
