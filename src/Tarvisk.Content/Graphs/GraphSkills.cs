@@ -23,6 +23,7 @@ public static class GraphSkills
             Stormcall.Tempest,
             DashStrike.Model,
             Spare.Model,
+            Spare.HoldOut,
             .. BossGraphs.All,
         ];
 

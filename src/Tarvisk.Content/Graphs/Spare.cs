@@ -3,8 +3,9 @@ using static Tarvisk.Content.GraphSkills;
 namespace Tarvisk.Content;
 
 /// <summary>
-/// The pistol man's spare: left with empty hands, he pulls a one-shot pistol from his boot, aims it at the hero, fires
-/// and throws it away. A dodge in the aim is the way out of it, as with any of his shots.
+/// A one-shot pistol kept in the boot: drawn, aimed at the hero, fired and thrown away. A dodge in the aim is the way
+/// out of it, as with any shot. The pistol man draws it when he is left with empty hands; the heavy, who carries no
+/// gun, draws it now and then on a hero who keeps off.
 /// </summary>
 public static class Spare
 {
@@ -21,6 +22,10 @@ public static class Spare
             }
         );
 
+    /// <summary>The heavy's: seldom, and only at a hero who keeps off, where his charge also reaches.</summary>
+    public static ContextBasedSkillModel HoldOut =>
+        Attack(HoldOutGraph, cooldown: 18, Assault.Stubborn, new(6, 9), Assault.Hero(inPlainSight: true));
+
     static WeaponPreset Pistol =>
         Armoury.Gun(
             "Spare",
@@ -36,7 +41,11 @@ public static class Spare
         );
 
     // Named as the other attacks that an enemy turns to without his weapon are.
-    static readonly SkillContext Graph = new("DisarmedSpare", graph =>
+    static readonly SkillContext Graph = new("DisarmedSpare", Draw);
+
+    static readonly SkillContext HoldOutGraph = new("HoldOut", Draw);
+
+    static void Draw(SkillContext graph)
     {
         graph.Variables = Given(
             Vars.Graph(
@@ -103,7 +112,7 @@ public static class Spare
 
         // Cut short, he loses the spare; cut short before he has it, he has nothing to lose.
         graph.Chain(new InterruptEntryTaskNode(), Toss(unit), new RestoreBaseDirectionTaskNode { unit = unit });
-    });
+    }
 
     /// <summary>The spare goes away for good: it had one round.</summary>
     static DropWeaponTaskNode Toss(UnitSharedVariable unit) =>

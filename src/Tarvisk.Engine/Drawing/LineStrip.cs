@@ -25,6 +25,13 @@ public sealed class LineStrip : Ribbon
 
     public override int ShownPointCount => PointCount;
 
+    /// <summary>Makes room for that many points at once, so that a line growing to them allocates no more.</summary>
+    public void Reserve(int count)
+    {
+        if (count > points.Length)
+            Array.Resize(ref points, count);
+    }
+
     public Vector3 this[int index]
     {
         get => points.AsSpan(0, PointCount)[index];

@@ -14,6 +14,12 @@ public static class Async
 
     public static Task PhysicsStep(CancellationToken token = default) => For(Wait.PhysicsStep, token);
 
+    /// <summary>
+    /// Resumes where <see cref="PhysicsStep"/> does, but can't be cancelled and allocates nothing, for a loop that
+    /// waits on every step.
+    /// </summary>
+    public static PhysicsStepAwaitable NextPhysicsStep() => default;
+
     public static Task EndOfFrame(CancellationToken token = default) => For(Wait.EndOfFrame, token);
 
     public static Task Until(Func<bool> condition, CancellationToken token = default) =>

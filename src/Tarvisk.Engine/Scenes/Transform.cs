@@ -26,7 +26,7 @@ public sealed class Transform : SceneThing
     public string Name => Owner.Name;
     public Transform? Parent { get; private set; }
     public Transform Root => Parent?.Root ?? this;
-    public IReadOnlyList<Transform> Children => ChildList;
+    public TransformChildren Children => new(ChildList);
 
     /// <summary>Differs from its earlier value whenever the world pose may have changed.</summary>
     public int Version => Fresh().version;

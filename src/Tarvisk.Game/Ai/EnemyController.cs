@@ -11,6 +11,7 @@ public sealed class EnemyController : UnitComponent
     IBotsBrainProvider _brainProvider = null!;
     EnemyBehaviourProvider? behaviourProvider;
     EnemyTactic enemyTactic;
+    BossGround? _ground;
 
     public IBot Bot { get; private set; } = null!;
     public BotGroupId GroupId { get; set; } = "";
@@ -201,6 +202,8 @@ public sealed class EnemyController : UnitComponent
         if (!EnableAI)
             Unit.Movement.StopMove();
         BehaviourProvider.OnUpdate();
+        if (EnableAI)
+            (_ground ??= new(Unit)).Watch();
     }
 
     IMovementTacticConfig? GetRandomMovementSettings() =>

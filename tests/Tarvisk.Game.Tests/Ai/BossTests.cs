@@ -116,4 +116,42 @@ public sealed class BossTests : ArenaTest
         game.Expect(() => falls > 0, "the hero to fall", seconds: 150);
         Assert.Empty(game.Errors);
     }
+
+    // Nothing kills a boss who goes over the edge of his roof, so he comes back to the fight where the hero can see him.
+    [Fact]
+    public void A_boss_who_goes_over_the_edge_of_the_roof_drops_back_onto_it()
+    {
+        Hero.State.InitHealthLimit(100_000);
+        var helipad = MissionPlaces.Helipad.Position;
+        var roof = CityScene
+            .Plan.Blocks.SelectMany(block => block.Buildings)
+            .Single(building =>
+                building.Box.Min.X < helipad.X
+                && helipad.X < building.Box.Max.X
+                && building.Box.Min.Z < helipad.Z
+                && helipad.Z < building.Box.Max.Z
+            )
+            .Box;
+        Hero.Body.Transform.SetPose(helipad + new Vector3(0, 0.05f, -6), Quaternion.Identity);
+        var boss = Arena.Spawn(Foe.Boss, helipad - Arena.Center + new Vector3(0, 0.05f, 0));
+        Host.Run(1);
+        var ground = boss.Body.Position.Y;
+        Assert.InRange(ground, roof.Max.Y - 0.5f, roof.Max.Y + 1);
+
+        // Shoved over, as a blow might shove him, with no knockdown whose slam could end him.
+        boss.Body.Transform.SetPose(new(roof.Max.X + 1.5f, roof.Max.Y + 0.5f, helipad.Z), boss.Body.Transform.Rotation);
+        var lowest = float.MaxValue;
+        bool IsBack() => boss.State.IsOnGround && MathF.Abs(boss.Body.Position.Y - ground) < 0.5f;
+        for (var frame = 0; frame < 600 && !(lowest < ground - 8 && IsBack()); frame++)
+        {
+            Host.Step();
+            lowest = MathF.Min(lowest, boss.Body.Position.Y);
+        }
+        Assert.True(
+            lowest < ground - 8 && IsBack(),
+            $"the boss at {boss.Body.Position}, having fallen to {lowest:0.0}"
+        );
+        Assert.InRange((boss.Body.Position - Hero.Body.Position).Flat.Length, 0, 15);
+        Assert.False(boss.State.Attributes.HasAny(UnitAttributesUtility.Dying, UnitAttributesUtility.Dead));
+    }
 }

@@ -15,6 +15,7 @@ public sealed class GraphSkillTests : ArenaTest
         ["BullRush"] = (Foe.Red, 6),
         ["SpringKick"] = (Foe.Sporty, 4),
         ["DisarmedSpare"] = (Foe.Pistol, 6),
+        ["HoldOut"] = (Foe.Red, 8),
     };
 
     /// <summary>The graphs that their users turn to once they have lost their weapon.</summary>

@@ -180,6 +180,9 @@ public sealed class HeroSkillTests : ArenaTest
     }
 
     readonly List<IUnit> _bystanders = [];
+    FrameAllocations? _frames;
+
+    FrameAllocations Allocated => _frames ??= new(Host);
 
     static readonly Dictionary<CharacterId, OfferId> Offers = new()
     {
@@ -244,22 +247,35 @@ public sealed class HeroSkillTests : ArenaTest
                 enemy.State.InitHealthLimit(100_000);
                 // Its weapon, or its rank: what it had from the start, and a skill may take away.
                 var own = enemy.State.Attributes.Attributes.Where(held => held != IsBot).ToArray();
+                var quiet = Allocated.Quiet(30);
                 Prepare(before, enemy);
 
                 if (hold)
                     Input.Press(key);
                 else
                     Input.Tap(key);
+                // Counted only once the skill has run in an earlier cut, and past the frames that start its routines.
+                var (warm, running) = (reached, 0);
                 for (var frame = 0; frame < cutAt * 60; frame++)
                 {
-                    Host.Step();
-                    reached |= Hero.CombatManager.ActiveSkills.AllSkills.Any(skill =>
+                    var bytes = Allocated.Step();
+                    var isRunning = Hero.CombatManager.ActiveSkills.AllSkills.Any(skill =>
                         skill.GetType() == expected
                         && skill.Status == SkillStatus.Running
                         && (runs is null || skill.Key.StartsWith(runs, StringComparison.Ordinal))
                     );
+                    reached |= isRunning;
+                    running = isRunning ? running + 1 : 0;
+                    if (warm && running > 5)
+                        Allocated.Add(bytes);
                 }
                 var what = $"{end} after {cutAt:0.00} s (cut {++cut})";
+                if (Allocated.Count > 10)
+                    Assert.True(
+                        Allocated.Median() <= quiet + FrameAllocations.FrameworkBytes,
+                        $"{name}: {Allocated.Median()} bytes a frame against {quiet}, {what}"
+                    );
+                Allocated.Clear();
                 switch (end)
                 {
                     case End.InterruptTheHero:

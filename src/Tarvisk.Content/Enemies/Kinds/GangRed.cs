@@ -6,7 +6,8 @@ namespace Tarvisk.Content;
 
 public static partial class Enemies
 {
-    /// <summary>Slow and heavy. Punches don't stop his haymaker: it has to be dodged. From further off he charges.</summary>
+    /// <summary>Slow and heavy. Punches don't stop his haymaker: it has to be dodged. From further off he charges,
+    /// or draws a one-shot pistol from his boot.</summary>
     static UnitPreset GangRed =>
         Kind(
             "City_Melee_GangRed",
@@ -14,6 +15,7 @@ public static partial class Enemies
             Tempers.Brawler(windUp: 0.2f, rest: 2.6f),
             Knows(
                 BullRush.Model,
+                Spare.HoldOut,
                 Combo("Haymaker", [Floor(Haymaker, 26)], cooldown: 6, priority: Stubborn),
                 Combo("Boot", [Blow(Kick, 16, HitLow, reach: 0.8f)], from: 0.8f)
             ),

@@ -15,7 +15,7 @@ public static class AsyncTaskExtensions
         while (unit.Body.IsExist && applyUntil())
         {
             unit.Body.ApplyGravity(Time.FixedDelta);
-            await Async.PhysicsStep();
+            await Async.NextPhysicsStep();
         }
     }
 }

@@ -55,10 +55,18 @@ public sealed class SelectTargetComponent : UnitComponent
 
     Routine KeepSelecting()
     {
+        // Kept from tick to tick, so that the loop allocates only when the rate or the target changes.
+        var (tick, rate) = (Wait.Seconds(Config.TickRate), Config.TickRate);
+        SelectableUnit? selected = null;
         while (true)
         {
-            _targetSelector.SetTarget(FindTarget() is { } target ? new SelectableUnit(target) : null);
-            yield return Wait.Seconds(Config.TickRate);
+            var target = FindTarget();
+            if (target != selected?.Unit)
+                selected = target is null ? null : new SelectableUnit(target);
+            _targetSelector.SetTarget(selected);
+            if (Config.TickRate != rate)
+                (tick, rate) = (Wait.Seconds(Config.TickRate), Config.TickRate);
+            yield return tick;
         }
     }
 

@@ -65,30 +65,26 @@ public sealed class PowerSkillTests : ArenaTest
                 Host.Run(0.3f);
                 var target = Dummy(Foe.Green, new(0, 0, distance));
                 target.State.InitHealthLimit(100_000);
-                var quiet = AllocatedAFrame(30);
+                var quiet = Allocated.Quiet(30);
                 power.Reset();
                 Assert.True(power.IsAvailable(power.Family), $"{name} is not offered against a thug {distance} m off");
                 // A victim who falls allocates as he falls; what is counted is the power's own, before its first blow.
                 var struck = false;
                 target.Events.Subscribe<TakeDamageSignal>(_ => struck = hurt = true);
                 power.Use();
-                var frames = 0;
                 for (var frame = 0; frame < cutAt * 60; frame++)
                 {
                     // The first frames of a use start its routines; after that it should live on what it has.
-                    var before = GC.GetAllocatedBytesForCurrentThread();
-                    Host.Step();
+                    var bytes = Allocated.Step();
                     if (frame >= 5 && power.Status == SkillStatus.Running && !struck)
-                        _allocated[frames++] = GC.GetAllocatedBytesForCurrentThread() - before;
+                        Allocated.Add(bytes);
                     ran |= power.Status == SkillStatus.Running;
                 }
                 var what = $"{end} after {cutAt:0.00} s (cut {++cut})";
-                // A frame of any skill allocates a few bytes of the framework's; a LINQ query or a closure of the
-                // power's own each frame would show above that.
-                if (frames > 10)
+                if (Allocated.Count > 10)
                     Assert.True(
-                        Median(_allocated.AsSpan(0, frames)) <= quiet + FrameworkBytes,
-                        $"{Median(_allocated.AsSpan(0, frames))} bytes a frame against {quiet}, {what}"
+                        Allocated.Median() <= quiet + FrameAllocations.FrameworkBytes,
+                        $"{Allocated.Median()} bytes a frame against {quiet}, {what}"
                     );
                 switch (end)
                 {
@@ -121,27 +117,9 @@ public sealed class PowerSkillTests : ArenaTest
         Assert.True(hurt || Harmless.Contains(name), $"{name} never hurt its target");
     }
 
-    const long FrameworkBytes = 64;
+    FrameAllocations? _frames;
 
-    readonly long[] _allocated = new long[600];
-
-    /// <summary>What the fight allocates in a usual frame without the power.</summary>
-    long AllocatedAFrame(int frames)
-    {
-        for (var frame = 0; frame < frames; frame++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Host.Step();
-            _allocated[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-        return Median(_allocated.AsSpan(0, frames));
-    }
-
-    static long Median(Span<long> values)
-    {
-        values.Sort();
-        return values[values.Length / 2];
-    }
+    FrameAllocations Allocated => _frames ??= new(Host);
 
     IActiveSkill GivePower(ActiveSkillModel model, Type type)
     {

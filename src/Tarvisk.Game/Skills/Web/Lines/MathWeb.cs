@@ -85,6 +85,8 @@ public sealed class MathWeb : Component, IWebRenderer
             Vector3.Distance(_start, _target)
         );
         BeginPhase(WebState.Spawn, Maths.Lerp(_spawnData.SpawnDuration.X, _spawnData.SpawnDuration.Y, share));
+        // The line grows to its full length over the spawn, one point after another.
+        Line.Reserve((int)(_spawnData.PointsDensity * Vector3.Distance(_start, _target) * 0.5f) + 1);
     }
 
     public void SetTargetConstraint(Transform targetTransform)
