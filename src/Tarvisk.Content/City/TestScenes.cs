@@ -61,11 +61,11 @@ public static class TestScenes
         return scene;
     }
 
-    // F5 puts a web line up from a post at the front of the bank's roof to the anchor above it, F6 takes it down.
+    // F5 puts a web line up from a post on the bank's roof to a point high over its far edge, F6 takes it down.
     static void AddWebTest(SceneObject scene)
     {
-        var post = scene.AddChild("Web post", new Vector3(-10, BankHeight + 1.5f, BankBlock.Min.Z + 3));
-        var mark = scene.AddChild("Web mark", new Vector3(0, 34, 40));
+        var post = scene.AddChild("Web post", new Vector3(-6, BankHeight + 1.5f, BankBlock.Max.Z - 6));
+        var mark = scene.AddChild("Web mark", new Vector3(4, BankHeight + 10, BankBlock.Max.Z));
         scene
             .AddChild("Web test")
             .Add(
