@@ -80,10 +80,10 @@ public abstract class AbstractThrowingObjectBehaviour(IUnit unitInvoker, WebThro
         RemoveWebAction?.Invoke();
     }
 
-    protected void Splash(Vector3 position) => Hero.CombatManager.TrySendDamage(ConstructFallDamage(), position);
+    protected void Splash(Vector3 position) => Hero.CombatManager.TrySendDamage(GetSplashDamageObject(), position);
 
     /// <summary>What the thrown thing does where it lands, and to whoever it strikes on the way.</summary>
-    protected DamageObject ConstructFallDamage() => Data.Stamp(Data.fallSplashDamage, Hero);
+    protected DamageObject GetSplashDamageObject() => Data.Stamp(Data.fallSplashDamage, Hero);
 
     protected void Sequence(Tween tween) => _sequences.Add(tween);
 

@@ -121,6 +121,6 @@ public sealed class ThrowingWeaponBehaviour(
     void SelectedEnemyCollisionEnter(SceneObject touched)
     {
         if (touched.Get<IUnit>() is { } unit && unit != Hero)
-            Hero.SendDamageTo(unit, ConstructFallDamage());
+            Hero.SendDamageTo(unit, GetSplashDamageObject());
     }
 }
