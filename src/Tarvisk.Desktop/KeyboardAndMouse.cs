@@ -19,6 +19,8 @@ sealed class KeyboardAndMouse : IInputPort, IDisposable
         (Key.Escape, KeyboardKey.Escape),
         (Key.Tab, KeyboardKey.Tab),
         (Key.F1, KeyboardKey.F1),
+        (Key.F5, KeyboardKey.F5),
+        (Key.F6, KeyboardKey.F6),
         (Key.Backspace, KeyboardKey.Backspace),
         (Key.Shift, KeyboardKey.LeftShift),
         (Key.Shift, KeyboardKey.RightShift),

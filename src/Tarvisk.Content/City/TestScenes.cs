@@ -55,9 +55,31 @@ public static class TestScenes
         space.Layer = Layers.IgnoreRaycast;
         space.Add(new BoxCollider { Size = new Vector3(2 * Square, 60, 2 * Square), IsTrigger = true });
         AddPlaces(scene.AddChild("Mission places"));
+        AddWebTest(scene);
         if (Scenery.Current.IsWatched)
             scene.AddChild("Looks").Add(new MeshRenderer { Mesh = BankLooks.Value });
         return scene;
+    }
+
+    // F5 puts a web line up from a post on the bank's roof to a point high over its far edge, F6 takes it down.
+    static void AddWebTest(SceneObject scene)
+    {
+        var post = scene.AddChild("Web post", new Vector3(-6, BankHeight + 1.5f, BankBlock.Max.Z - 6));
+        var mark = scene.AddChild("Web mark", new Vector3(4, BankHeight + 10, BankBlock.Max.Z));
+        scene
+            .AddChild("Web test")
+            .Add(
+                new MathWebController
+                {
+                    webFrom = post.Transform,
+                    webTo = mark.Transform,
+                    KeyConfig =
+                    [
+                        new(MathWebController.EventAction.SpawnWeb, Key.F5),
+                        new(MathWebController.EventAction.DespawnWeb, Key.F6),
+                    ],
+                }
+            );
     }
 
     // Every mission finds its place here: those on roofs on the bank's, the others round the square.

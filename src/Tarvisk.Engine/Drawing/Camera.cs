@@ -128,7 +128,9 @@ public sealed class Camera : Component
     public float Slope => MathF.Tan(FieldOfView * Maths.DegToRad / 2);
 
     public bool CanSee(Renderer renderer) =>
-        Sees.Contains(renderer.Owner.Layer) && (Subject is null || renderer.Transform.IsChildOf(Subject));
+        renderer is not ParticleEmitter { IsOnCanvas: true }
+        && Sees.Contains(renderer.Owner.Layer)
+        && (Subject is null || renderer.Transform.IsChildOf(Subject));
 
     public Vector3 WorldToViewport(Vector3 point)
     {

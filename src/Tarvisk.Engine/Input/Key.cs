@@ -56,4 +56,6 @@ public enum Key
     MouseRight,
     MouseMiddle,
     F1,
+    F5,
+    F6,
 }

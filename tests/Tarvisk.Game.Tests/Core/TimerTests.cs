@@ -43,6 +43,22 @@ public sealed class TimerTests
         Assert.Empty(host.Errors);
     }
 
+    [Fact]
+    public void ARepeatingTimerIsReArmedBeforeItsHandlersRunAndKeepsTicking()
+    {
+        using var host = Launch(after: TimeSpan.Zero);
+        List<int> leftWhenFired = [];
+        var timer = new Timer("Chest", delayInSeconds: 10, autoRegisterNextTrigger: true);
+        timer.timerTriggerAction += () => leftWhenFired.Add(timer.Seconds);
+        timer.Start(TimeSpan.FromSeconds(1.5));
+
+        host.Run(14);
+
+        Assert.Equal(2, leftWhenFired.Count);
+        Assert.All(leftWhenFired, left => Assert.InRange(left, 9, 10));
+        Assert.True(timer.IsStarted);
+    }
+
     [Theory]
     [InlineData(20, DayType.Default, 1, 0)]
     [InlineData(30, DayType.DayInARow, 2, 1)]

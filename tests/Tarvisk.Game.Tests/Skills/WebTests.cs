@@ -33,6 +33,41 @@ public sealed class WebTests : ArenaTest
     }
 
     [Fact]
+    public void The_test_scenes_web_goes_up_on_one_key_comes_down_on_the_other_and_goes_up_afresh()
+    {
+        var center = Hero.Body.Position;
+        var post = new SceneObject("Post") { Transform = { Position = center + new Vector3(0, 1.5f, 4) } };
+        var mark = new SceneObject("Mark") { Transform = { Position = center + new Vector3(0, 9, 12) } };
+        var controller = new MathWebController
+        {
+            webFrom = post.Transform,
+            webTo = mark.Transform,
+            KeyConfig =
+            [
+                new(MathWebController.EventAction.SpawnWeb, Key.F5),
+                new(MathWebController.EventAction.DespawnWeb, Key.F6),
+            ],
+        };
+        Game.Container.Inject(new SceneObject("Web test").With(controller));
+
+        Input.Tap(Key.F5);
+        Host.Run(1);
+        var first = Assert.Single(SceneObject.FindAll<MathWeb>());
+        Assert.Equal(WebState.Spawned, first.State);
+        Assert.True(Vector3.Distance(first.Start, post.Transform.Position) < 0.01f, $"it starts at {first.Start}");
+        Assert.True(Vector3.Distance(first.Finish, mark.Transform.Position) < 0.5f, $"it ends at {first.Finish}");
+
+        Input.Tap(Key.F6);
+        Host.Run(0.5f);
+        Assert.Empty(SceneObject.FindAll<MathWeb>());
+
+        Input.Tap(Key.F5);
+        Host.Run(1);
+        Assert.Equal(WebState.Spawned, Assert.Single(SceneObject.FindAll<MathWeb>()).State);
+        Assert.Empty(Game.Errors);
+    }
+
+    [Fact]
     public void The_line_ends_one_segment_short_of_its_far_end_and_the_cone_covers_the_rest()
     {
         var spawner = Game.Get<IWebSpawner>();

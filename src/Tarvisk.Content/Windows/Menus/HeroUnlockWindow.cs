@@ -13,6 +13,9 @@ public static class HeroUnlockWindow
         (0.18f, 1.08f),
         (0.25f, 1)
     );
+    static readonly Curve Dwindle = Curve.Through((0, 0.4f), (0.2f, 1), (1, 0));
+    static readonly Gradient Ember = new((0, Theme.Amber), (0.6f, Color.Hex(0xFFE2A0)), (1, Color.Hex(0xFFE2A0, 0)));
+
     static readonly Dictionary<ViewMode, CanvasClip> Clips = Enum.GetValues<ViewMode>()
         .ToDictionary(mode => mode, ClipOf);
 
@@ -28,6 +31,7 @@ public static class HeroUnlockWindow
                 .At(0, 30)
                 .AddIcon(Theme.Rays, 900, Theme.Amber.WithAlpha(0.5f))
                 .Playing(Motions.SlowSpin);
+            AddEmbers(page);
             var glow = page.AddIcon(null, 900).At(0, 30);
             // In the proportions of the stand's picture, so that the live hero is not stretched.
             var figure = page.AddImage(null).Named("Figure").Sized(405, 600).At(0, 30);
@@ -65,6 +69,40 @@ public static class HeroUnlockWindow
             );
         });
 
+    // Sparks that rise behind a hero who has just joined; the clip shows them with the rays.
+    static void AddEmbers(SceneObject page)
+    {
+        var embers = page.AddElement("Embers").Sized(0).At(0, -250);
+        var emitter = embers.Add(
+            new ParticleEmitter
+            {
+                Looping = true,
+                Duration = 1,
+                Rate = 18,
+                Shape = EmitterShape.Cone,
+                Radius = 300,
+                Direction = Vector3.Up,
+                ConeAngle = 20,
+                Speed = (90, 190),
+                Gravity = -25,
+                Drag = 0.4f,
+                Lifetime = (1.8f, 3),
+                StartSize = (26, 50),
+                SizeOverLife = Dwindle,
+                ColorOverLife = Ember,
+                WorldSpace = false,
+            }
+        );
+        embers.Add(
+            new UIParticleSystem
+            {
+                Emitter = emitter,
+                ParticleImage = Theme.Glow,
+                SortMode = UIParticleSystem.ParticleOrder.OldestInFront,
+            }
+        );
+    }
+
     static CanvasClip ClipOf(ViewMode mode)
     {
         var isHire = mode >= ViewMode.Hire;
@@ -76,6 +114,7 @@ public static class HeroUnlockWindow
         var clip = new CanvasClip($"{mode}", grown + 0.8f)
             .Fade("Page", (0, hasEntrance ? 0.5f : 1), (0.2f, 1))
             .Fade("Page/Rays", (grown, 0), (grown + 0.3f, isHire ? 1 : 0))
+            .Fade("Page/Embers", (grown, 0), (grown + 0.3f, isHire ? 1 : 0))
             .Scale("Page/Figure", (grown, 1), (grown + 0.12f, isHire ? 1.1f : 1), (grown + 0.35f, 1))
             .Event<View>(start, view => view.UpdateUnlockProgress());
         if (hasBonus)

@@ -10,15 +10,27 @@ public sealed class UIParticleSystem : Graphic
         YoungestInFront,
     }
 
+    public enum ParticleQuad
+    {
+        /// <summary>A square turned by the particle's own angle.</summary>
+        Billboard,
+
+        /// <summary>Turned along the particle's velocity, and speed × <see cref="SpeedScale"/> + size × <see cref="LengthScale"/> long.</summary>
+        StretchedBillboard,
+    }
+
     readonly List<Particle> sorted = [];
 
-    /// <summary>On a layer that no camera sees, so that it is simulated but not drawn in the world.</summary>
-    public required ParticleEmitter Emitter { get; init; }
+    /// <summary>Its particles move in canvas units about the element's pivot; no camera draws it.</summary>
+    public required ParticleEmitter Emitter
+    {
+        get;
+        init => (field = value).IsOnCanvas = true;
+    }
+
     public Sprite? ParticleImage { get; set; }
     public ParticleOrder SortMode { get; set; }
-
-    /// <summary>Turns each particle along its velocity, and makes it speed × <see cref="SpeedScale"/> + size × <see cref="LengthScale"/> long.</summary>
-    public bool IsStretched { get; set; }
+    public ParticleQuad RenderMode { get; set; }
     public float SpeedScale { get; set; }
     public float LengthScale { get; set; } = 1;
     public Vector2 Pivot { get; set; }
@@ -40,16 +52,23 @@ public sealed class UIParticleSystem : Graphic
         foreach (var particle in sorted)
         {
             var local = Emitter.WorldSpace ? Transform.InverseTransformPoint(particle.Position) : particle.Position;
-            var center = new Vector2(local.X, local.Y) + Pivot;
             var size = Emitter.SizeOf(particle).X;
-            var velocity = new Vector2(particle.Velocity.X, particle.Velocity.Y);
-            var (sin, cos) = MathF.SinCos(particle.Angle * Maths.DegToRad);
-            var length = IsStretched
-                ? velocity.Normalized * (velocity.Length * SpeedScale + size * LengthScale)
-                : new Vector2(cos, sin) * size;
+            Vector2 along;
+            float length;
+            if (RenderMode == ParticleQuad.StretchedBillboard)
+            {
+                var velocity = new Vector2(particle.Velocity.X, particle.Velocity.Y);
+                (along, length) = (velocity.Normalized, velocity.Length * SpeedScale + size * LengthScale);
+            }
+            else
+            {
+                var (sin, cos) = MathF.SinCos(particle.Angle * Maths.DegToRad);
+                (along, length) = (new Vector2(cos, sin), size);
+            }
+            var across = new Vector2(-along.Y, along.X);
             var uv = brush.Use(ParticleImage, new Vector2(size, size));
             brush.Shade(rect, color * Emitter.ColorOf(particle), Material);
-            brush.Segment(center - length / 2, center + length / 2, size, uv);
+            brush.Card(new Vector2(local.X, local.Y) + Pivot, along * (length / 2), across * (size / 2), uv);
         }
     }
 }

@@ -95,6 +95,15 @@ internal sealed class CanvasBrush(CanvasAtlas atlas)
         );
     }
 
+    /// <summary>Draws a whole texture rectangle on a turned card, given its centre and half its two sides.</summary>
+    public void Card(Vector2 center, Vector2 across, Vector2 up, Rect uv) =>
+        Add(
+            Vertex(center - across - up, At(uv, Align.BottomLeft)),
+            Vertex(center + across - up, At(uv, Align.BottomRight)),
+            Vertex(center + across + up, At(uv, Align.TopRight)),
+            Vertex(center - across + up, At(uv, Align.TopLeft))
+        );
+
     /// <summary>Draws a triangle of a textured rectangle, with corners given as shares of it.</summary>
     public void Triangle(Rect rect, Rect uv, Vector2 a, Vector2 b, Vector2 c) =>
         Vertices.AddRange(Corner(rect, uv, a), Corner(rect, uv, b), Corner(rect, uv, c));

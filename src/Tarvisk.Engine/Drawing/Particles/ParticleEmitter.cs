@@ -18,6 +18,10 @@ public sealed class ParticleEmitter : Renderer
     Vector3 lastPosition;
 
     public bool PlayOnEnable { get; set; } = true;
+
+    /// <summary>Drawn by the canvas as part of an interface element, and by no camera.</summary>
+    internal bool IsOnCanvas { get; set; }
+
     public bool Looping { get; set; }
     public bool UseRealTime { get; set; }
     public float Delay { get; set; }

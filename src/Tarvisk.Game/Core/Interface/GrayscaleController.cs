@@ -3,6 +3,9 @@ namespace Tarvisk.Core;
 /// <summary>Greys out a group of graphics, and gives their colours back.</summary>
 public sealed class GrayscaleController : Component
 {
+    /// <summary>The material value that the canvas's greyscale pass reads.</summary>
+    public const string GRAYSCALE_PROPERTY_NAME = CanvasMaterial.Grayscale;
+
     Color[]? defaultColors;
 
     public Graphic[] GraphicElements { get; init; } = [];
@@ -26,7 +29,7 @@ public sealed class GrayscaleController : Component
             var grey = (color.R + color.G + color.B) / 3;
             graphic.Color = isGrey ? Color.Lerp(GrayscaleColor, new(grey, grey, grey, 1), grey) : color;
         }
-        foreach (var material in Materials.Where(material => material.Has(CanvasMaterial.Grayscale)))
-            material.SetFloat(CanvasMaterial.Grayscale, isGrey ? 1 : 0);
+        foreach (var material in Materials.Where(material => material.Has(GRAYSCALE_PROPERTY_NAME)))
+            material.SetFloat(GRAYSCALE_PROPERTY_NAME, isGrey ? 1 : 0);
     }
 }

@@ -3,8 +3,9 @@ namespace Tarvisk.Core;
 /// <summary>Wraps text in rich-text tags.</summary>
 public static class StyledText
 {
-    public static string SetColor(this string text, Color color) =>
-        $"<color=#{Byte(color.R):X2}{Byte(color.G):X2}{Byte(color.B):X2}>{text}</color>";
+    /// <summary>Alpha is left out: the tag takes red, green and blue only.</summary>
+    public static string SetColor(this string text, Color colour) =>
+        $"<color=#{Byte(colour.R):X2}{Byte(colour.G):X2}{Byte(colour.B):X2}>{text}</color>";
 
     public static string SetSize(this string text, int size) => $"<size={size}>{text}</size>";
 

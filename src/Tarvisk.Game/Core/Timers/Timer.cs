@@ -22,6 +22,7 @@ public class Timer
         this.autoRegisterNextTrigger = autoRegisterNextTrigger;
         TriggerDate = new(timerName);
         InitDelay(delayInSeconds);
+        InitEvents();
         if (autoStartTimer)
             Start();
     }
@@ -67,19 +68,22 @@ public class Timer
         {
             timerUpdateAction?.Invoke(seconds);
         }
-        else if (autoRegisterNextTrigger)
-        {
-            // Handlers read the new countdown.
-            RegisterNextTriggerDate();
-            timerTriggerAction?.Invoke();
-        }
         else
         {
             timerTriggerAction?.Invoke();
-            Stop();
+            if (!autoRegisterNextTrigger)
+                Stop();
         }
         return seconds;
     }
+
+    /// <summary>Re-arms a repeating timer first of all, so that every later handler reads the new countdown.</summary>
+    protected virtual void InitEvents() =>
+        timerTriggerAction += () =>
+        {
+            if (autoRegisterNextTrigger)
+                RegisterNextTriggerDate();
+        };
 
     public void RegisterNextTriggerDate()
     {

@@ -22,7 +22,7 @@ public enum RAMLocation
     Managed,
 
     /// <summary>The phone's own runtime heap; a desktop has none and reads the process's.</summary>
-    Java,
+    AndroidRuntime,
     Engine,
 }
 

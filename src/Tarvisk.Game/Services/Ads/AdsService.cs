@@ -44,7 +44,7 @@ public sealed class AdsService(
         config.CheckFreeRAMLocation switch
         {
             RAMLocation.Managed => RuntimeMemoryUtility.GetManagedRuntimeFreeMemoryMb(),
-            RAMLocation.Java => AndroidDevice.GetRuntimeFreeMemoryMb(),
+            RAMLocation.AndroidRuntime => AndroidDevice.GetRuntimeFreeMemoryMb(),
             RAMLocation.Engine => RuntimeMemoryUtility.GetEngineRuntimeFreeMemoryMb(),
             _ => AndroidDevice.GetDeviceAvailableMemoryMb(),
         };

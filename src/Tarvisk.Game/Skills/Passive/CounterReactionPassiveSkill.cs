@@ -39,6 +39,8 @@ public sealed class CounterReactionPassiveSkill(CounterReactionPassiveSkillModel
     float _availableToLaunchTime;
     float _lastLaunchAttemptTime;
 
+    IUnitEventBus EventObserver => Unit.Events;
+
     bool IsReachLaunchesLimit => Model.launchesLimit > 0 && _totalLaunches >= Model.launchesLimit;
 
     bool CanEnableCounterReaction =>
@@ -48,15 +50,15 @@ public sealed class CounterReactionPassiveSkill(CounterReactionPassiveSkillModel
 
     protected override void EnableOnUnit()
     {
-        Unit.Events.Subscribe<StartCounterReactionSignal>(OnCounter);
-        Unit.Events.Subscribe<TakeDamageSignal>(OnHit);
+        EventObserver.Subscribe<StartCounterReactionSignal>(OnCounter);
+        EventObserver.Subscribe<TakeDamageSignal>(OnHit);
         Set(Model.InstantAttributes, true);
     }
 
     protected override void DisableOnUnit()
     {
-        Unit.Events.Unsubscribe<StartCounterReactionSignal>(OnCounter);
-        Unit.Events.Unsubscribe<TakeDamageSignal>(OnHit);
+        EventObserver.Unsubscribe<StartCounterReactionSignal>(OnCounter);
+        EventObserver.Unsubscribe<TakeDamageSignal>(OnHit);
         Set(Model.TemporarryAttributes, false);
         Set(Model.InstantAttributes, false);
     }

@@ -50,7 +50,8 @@ public class TriggerScrollController : AbstractScroll
     ScrollState state;
     float minDistance;
     float speed;
-    Vector2 oldPosition;
+    Vector2 oldpos;
+    int selectedElementId = int.MinValue;
     bool isActive;
 
     public event Action? setSelectedEvents;
@@ -60,19 +61,20 @@ public class TriggerScrollController : AbstractScroll
 
     public int SelectedElementId
     {
-        get;
+        get => selectedElementId;
         set
         {
-            if (field == value)
+            if (selectedElementId == value)
                 return;
-            elements.ElementAtOrDefault(field)?.UnSelect();
-            field = value;
+            elements.ElementAtOrDefault(selectedElementId)?.UnSelect();
+            selectedElementId = value;
             elements.ElementAtOrDefault(value)?.Select();
             setSelectedEvents?.Invoke();
         }
-    } = int.MinValue;
+    }
 
-    protected bool IsDragged { get; private set; }
+    /// <summary>Whether a finger or the mouse holds the row.</summary>
+    protected bool drag;
 
     Vector2 Axis => aligment == Aligment.Horizontal ? new(1, 0) : new(0, 1);
 
@@ -99,7 +101,7 @@ public class TriggerScrollController : AbstractScroll
 
     public void Reset()
     {
-        (IsDragged, isActive, state, speed) = (false, false, ScrollState.Default, 0);
+        (drag, isActive, state, speed) = (false, false, ScrollState.Default, 0);
         elements.ForEach(element => element.Owner.Destroy());
         elements.Clear();
         distance.Clear();
@@ -119,24 +121,24 @@ public class TriggerScrollController : AbstractScroll
     public void BeginDrag()
     {
         if (isActive)
-            (state, IsDragged, oldPosition) = (ScrollState.Move, true, Input.MousePosition);
+            (state, drag, oldpos) = (ScrollState.Move, true, Input.MousePosition);
     }
 
     public void StartDrag()
     {
         if (!isActive)
             return;
-        var movement = Vector2.Dot(Input.MousePosition - oldPosition, Axis) * Time.Delta * swipeSpeed;
+        var movement = Vector2.Dot(Input.MousePosition - oldpos, Axis) * Time.Delta * swipeSpeed;
         if (inertia)
             speed = Maths.Clamp(movement, -inertiaLimit, inertiaLimit);
         MoveScrollContainer(movement);
-        oldPosition = Input.MousePosition;
+        oldpos = Input.MousePosition;
     }
 
     public void EndDrag()
     {
         if (isActive)
-            (state, IsDragged) = (ScrollState.Default, false);
+            (state, drag) = (ScrollState.Default, false);
     }
 
     protected override void OnPhysicsStep()
@@ -261,11 +263,11 @@ public sealed class ScrollController : TriggerScrollController
     void PollPointer()
     {
         var isHeld = Input.IsHeld(Key.MouseLeft);
-        if (isHeld && IsDragged)
+        if (isHeld && drag)
             StartDrag();
         else if (isHeld)
             BeginDrag();
-        else if (IsDragged)
+        else if (drag)
             EndDrag();
     }
 }

@@ -80,7 +80,11 @@ public sealed class CameraFollow : CoroutineRunner
         {
             firstFrameActive = false;
             var x = TargetPosition.X - AreaBounds.Width * (ZoneSettings.screenX - 0.5f);
-            Transform.Position = new Vector3(x, position.Y + FromNearerEdge(height, deadZone.Y, deadZone.Max.Y), Depth);
+            Transform.Position = new Vector3(
+                x,
+                FindClosestBounds(position.Y, height, deadZone.Y, deadZone.Max.Y),
+                Depth
+            );
             return;
         }
 
@@ -98,14 +102,15 @@ public sealed class CameraFollow : CoroutineRunner
 
     protected override void OnLateFrame() => InitAllBounds();
 
-    static float FromNearerEdge(float value, float min, float max) =>
-        value - (IsMinClosest(value, min, max) ? min : max);
+    /// <summary>Moves a position on by how far the target stands from the nearer of two bounds; the upper one on a tie.</summary>
+    static float FindClosestBounds(float currentPosition, float targetPosition, float minBound, float maxBound) =>
+        currentPosition + targetPosition - (IsMinClosest(targetPosition, minBound, maxBound) ? minBound : maxBound);
 
     static bool IsMinClosest(float currentValue, float min, float max) =>
         MathF.Abs(currentValue - min) < MathF.Abs(currentValue - max);
 
     static float Catch(float value, float min, float max, float rate) =>
-        FromNearerEdge(value, min, max) * Maths.Clamp01(rate * Time.Delta);
+        FindClosestBounds(0, value, min, max) * Maths.Clamp01(rate * Time.Delta);
 
     float HorizontalStep(float x)
     {

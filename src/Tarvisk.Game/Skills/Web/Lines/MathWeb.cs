@@ -9,7 +9,7 @@ public enum WebState
 }
 
 /// <summary>A web line drawn from a formula: straight between its ends, with a wave across it that dies away.</summary>
-public sealed class MathWeb : Component, IWebRenderer
+public sealed class MathWeb : Component, IMathWeb
 {
     /// <summary>A wave lower than this isn't worth drawing.</summary>
     const float LowestWave = 0.05f;
@@ -74,6 +74,8 @@ public sealed class MathWeb : Component, IWebRenderer
         _spawnedTarget = new SceneObject($"WebTarget_{point}") { Transform = { Position = point } };
         Shoot(from, _spawnedTarget.Transform);
     }
+
+    public void Spawn(Transform from, Transform to) => Shoot(from, to);
 
     public void Shoot(Transform from, Transform to)
     {
