@@ -52,11 +52,16 @@ public sealed class TurnCarState(
         return beside;
     }
 
-    /// <summary>In its turn to the right, or driving up to it; one that stands before it holds nobody up.</summary>
+    /// <summary>
+    /// In its turn to the right, or driving up to it; one that stands, and so turns no further, holds nobody up.
+    /// </summary>
     static bool IsTurningRight(CarController other) =>
-        other.StateMachine?.ActiveState is TurnCarState
-            ? other.State.CurrentSignal == SignalType.Right
-            : other.State.NextSignal == SignalType.Right && other.State.Velocity > StandingSpeed;
+        other.State.Velocity > StandingSpeed
+        && (
+            other.StateMachine?.ActiveState is TurnCarState
+                ? other.State.CurrentSignal == SignalType.Right
+                : other.State.NextSignal == SignalType.Right
+        );
 
     public override void Enter()
     {
