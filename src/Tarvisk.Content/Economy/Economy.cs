@@ -103,5 +103,6 @@ public static class Economy
             UnitsOutline = level > QualityLevel.Low,
             EngineQualityLevel = (int)level,
             ResolutionScale = level == QualityLevel.Low ? 0.85f : 1,
+            ActiveShaders = level > QualityLevel.Low ? [Shaders.Distortion] : [],
         };
 }

@@ -135,6 +135,16 @@ static class EffectLayers
             SizeOverLife = Swell,
         };
 
+    /// <summary>Hot air that wavers what is seen through it; only the quality levels that allow it draw it.</summary>
+    public static ParticleEmitter Haze(int count, float size, float reach, float seconds)
+    {
+        var haze = Puffs(Color.White.WithAlpha(0.9f), count, size, reach, seconds: seconds);
+        (haze.Sprite, haze.Gravity, haze.SharedMaterial) = (ParticleSprite.Glow, -3, HotAir);
+        return haze;
+    }
+
+    static readonly Material HotAir = new(Shaders.Distortion);
+
     public static ParticleEmitter Fireballs(int count, float size, float reach, float seconds)
     {
         var fire = Puffs(Color.White, count, size, reach, seconds: seconds);

@@ -71,6 +71,7 @@ public static class Effects
         [
             Puffs(Soot, 8, 2.2f, 2, seconds: 1.3f),
             Fireballs(14, 2.2f, 1.8f, 0.8f),
+            Haze(6, 3.4f, 1.6f, 1.1f),
             Wave(Hot, 8, 0.3f),
             Sparks(Amber, 22, 3.6f),
             Flash(Glow, Hot, 5.5f, 0.16f),

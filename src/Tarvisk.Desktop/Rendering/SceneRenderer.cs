@@ -234,8 +234,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             DrawMesh(renderer, options, sight);
         }
         Gl.Disable(Gl.Culling);
-        if (effects.Draw(sprites, camera, surface.Height))
-            meshes.DrawCalls++;
+        meshes.DrawCalls += effects.Draw(sprites, camera, surface);
 
         if (camera.Target is not null || PaintInWorld is null)
             return;

@@ -35,6 +35,12 @@ public static class Shaders
     /// </summary>
     public const string Reveal = "Reveal";
 
+    /// <summary>
+    /// For a particle: bends what is behind it, as hot air does, as strongly as it covers. Costly, so the
+    /// performance settings list it among the shaders that a quality level may keep.
+    /// </summary>
+    public const string Distortion = "Distortion";
+
     /// <summary>Two tints, both multiplied in. Alpha below 1 makes any surface see-through.</summary>
     public const string MainColor = "_MainColor";
     public const string TintColor = "_TintColor";

@@ -115,6 +115,60 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
+    public void The_heat_haze_of_an_explosion_follows_the_quality_level_and_the_distortion_options()
+    {
+        using var game = Play(developerTools: true);
+        var performance = game.Get<IPerformanceService>();
+        var explosion = game.Get<EffectsPoolsManger>().RetrieveElement<EffectPoolableElement>(Effects.Explosion)!;
+        var haze = explosion
+            .GetAllInChildren<Renderer>()
+            .Single(renderer => renderer.SharedMaterial?.Shader == Shaders.Distortion);
+
+        performance.SetQualityLevel(QualityLevel.Low);
+        Assert.False(haze.Enabled);
+        Option(game, "Quality Settings", "Enable Distortion").Invoke();
+        Assert.True(haze.Enabled);
+        performance.SetQualityLevel(QualityLevel.High);
+        Assert.True(haze.Enabled);
+        Option(game, "Quality Settings", "Disable Distortion").Invoke();
+        Assert.False(haze.Enabled);
+        Assert.DoesNotContain(Shaders.Distortion, performance.CurrentPerformanceSettings!.ActiveShaders);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void While_the_panel_is_open_each_enemy_in_play_shows_where_its_tactic_and_its_path_lead()
+    {
+        using var arena = new Arena(
+            new GameSession(
+                new HeadlessHost(1, 1f / 60, GameSession.SaveAt(Arena.QuietLevel)),
+                developerTools: true
+            ).WaitForControl()
+        );
+        var game = arena.Game;
+        var enemy = Arena.MindOf(arena.Spawn(Foe.Green, new(0, 0, 12)));
+        game.Expect(
+            () => enemy.MoveTactic is not null && enemy.EnemyMovement.Path.Count > 0,
+            "the enemy on its way somewhere"
+        );
+        int Shown(string name) => Scenery.Current.Renderers.Count(line => line.Owner.Name == name);
+
+        Assert.Equal(0, Shown("Tactic point") + Shown("Path point"));
+        game.Get<DebugOptionsPanel>().Show();
+        game.Host.Step(2);
+        Assert.Contains(Scenery.Current.Renderers.OfType<LineStrip>(), ring =>
+            ring.Owner.Name == "Tactic point" && Vector3.Distance(ring[0], enemy.MoveTactic!.TargetPoint) < 1
+        );
+        // Two rings for each point of the path, and the line through them.
+        Assert.True(Shown("Path point") >= 3);
+
+        game.Get<DebugOptionsPanel>().Hide();
+        game.Host.Step(2);
+        Assert.Equal(0, Shown("Tactic point") + Shown("Path point"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Reset_leaves_no_stored_value_even_after_the_game_has_quit()
     {
         var game = Play(developerTools: true);

@@ -12,6 +12,7 @@ sealed unsafe class EffectPainter : IDisposable
     readonly uint array = Gl.Make(Gl.GenVertexArrays);
     readonly uint buffer = Gl.Make(Gl.GenBuffers);
     readonly List<Corner> corners = [];
+    readonly List<Corner> bending = [];
     Vector3 eye,
         right,
         up;
@@ -27,28 +28,42 @@ sealed unsafe class EffectPainter : IDisposable
         Gl.Attribute(2, 4, Gl.Byte, sizeof(Corner), 20);
     }
 
-    /// <returns>Whether there was anything to draw.</returns>
-    public bool Draw(List<(Renderer Renderer, float Order)> effects, Camera camera, int pixelHeight)
+    /// <summary>The particles that bend what is behind them come last, over a copy of all the rest.</summary>
+    /// <returns>The draw calls it took.</returns>
+    public int Draw(List<(Renderer Renderer, float Order)> effects, Camera camera, Surface surface)
     {
         (eye, right, up) = (camera.Transform.Position, camera.Transform.Right, camera.Transform.Up);
-        pixelAtOneMetre = 2 * camera.Slope / pixelHeight;
+        pixelAtOneMetre = 2 * camera.Slope / surface.Height;
         corners.Clear();
+        bending.Clear();
         foreach (var (renderer, _) in effects)
         {
             if (renderer is ParticleEmitter emitter)
-                Add(emitter);
+                Add(emitter, emitter.SharedMaterial?.Shader == Shaders.Distortion ? bending : corners);
             else if (renderer is Ribbon ribbon)
                 Add(ribbon);
         }
-        if (corners.Count == 0)
-            return false;
+        var calls = 0;
+        if (corners.Count > 0)
+            calls += Paint("Passes/Sprites", corners);
+        if (bending.Count > 0)
+        {
+            surface.CopyBehind();
+            Gl.Bind(TextureSlot.Behind, surface.Behind);
+            calls += Paint("Passes/Haze", bending);
+            Gl.Bind(TextureSlot.Behind, 0);
+        }
+        return calls;
+    }
 
-        shaders.Use("Passes/Sprites");
+    int Paint(string shader, List<Corner> drawn)
+    {
+        shaders.Use(shader);
         Gl.Bind(TextureSlot.Picture, atlas);
         Gl.BindVertexArray(array);
-        Gl.Upload<Corner>(Gl.ArrayBuffer, buffer, CollectionsMarshal.AsSpan(corners), Gl.StreamDraw);
-        Gl.DrawArrays(Gl.Triangles, 0, corners.Count);
-        return true;
+        Gl.Upload<Corner>(Gl.ArrayBuffer, buffer, CollectionsMarshal.AsSpan(drawn), Gl.StreamDraw);
+        Gl.DrawArrays(Gl.Triangles, 0, drawn.Count);
+        return 1;
     }
 
     public void Dispose()
@@ -61,7 +76,7 @@ sealed unsafe class EffectPainter : IDisposable
     static PackedColor Blendable(Color color, float glow) =>
         new Color(color.R * color.A, color.G * color.A, color.B * color.A, color.A * (1 - glow));
 
-    void Add(ParticleEmitter emitter)
+    void Add(ParticleEmitter emitter, List<Corner> into)
     {
         var toWorld = emitter.WorldSpace ? Matrix4x4.Identity : emitter.Transform.LocalToWorld;
         foreach (ref readonly var particle in emitter.Particles)
@@ -102,7 +117,7 @@ sealed unsafe class EffectPainter : IDisposable
             var color = Blendable(emitter.ColorOf(particle), emitter.Glow);
             var cell = (int)emitter.Sprite;
             Corner At(float u, float v) => new(center + x * u + y * v, SpriteAtlas.Uv(cell, u, v), color);
-            Quad(At(-1, -1), At(1, -1), At(-1, 1), At(1, 1));
+            Quad(into, At(-1, -1), At(1, -1), At(-1, 1), At(1, 1));
         }
     }
 
@@ -127,12 +142,12 @@ sealed unsafe class EffectPainter : IDisposable
                 new(point + side, SpriteAtlas.Uv(cell, 1, 0), color)
             );
             if (i > 0)
-                Quad(previous.Left, previous.Right, next.Left, next.Right);
+                Quad(corners, previous.Left, previous.Right, next.Left, next.Right);
             previous = next;
         }
     }
 
-    void Quad(Corner a, Corner b, Corner c, Corner d) => corners.AddRange(a, b, c, c, b, d);
+    static void Quad(List<Corner> into, Corner a, Corner b, Corner c, Corner d) => into.AddRange(a, b, c, c, b, d);
 
     [StructLayout(LayoutKind.Sequential)]
     readonly record struct Corner(Vector3 Position, Vector2 Uv, PackedColor Color);

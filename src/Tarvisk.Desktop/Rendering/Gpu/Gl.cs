@@ -422,4 +422,5 @@ enum TextureSlot
     SceneDepth,
     FarShadow,
     NearShadow,
+    Behind,
 }

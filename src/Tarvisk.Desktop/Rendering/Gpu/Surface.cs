@@ -6,6 +6,7 @@ sealed unsafe class Surface : IDisposable
     readonly uint resolved = Gl.Make(Gl.GenFramebuffers);
     readonly uint multisampled;
     uint[] sampleBuffers = [];
+    uint behindFrame;
 
     public Surface(int width, int height, int samples)
     {
@@ -31,6 +32,9 @@ sealed unsafe class Surface : IDisposable
 
     /// <summary>0 while <see cref="KeepPictureOnly"/> holds.</summary>
     public uint Depth { get; private set; }
+
+    /// <summary>What was drawn up to the last <see cref="CopyBehind"/>, for what bends it; 0 before the first.</summary>
+    public uint Behind { get; private set; }
 
     public void Begin()
     {
@@ -66,6 +70,23 @@ sealed unsafe class Surface : IDisposable
         );
     }
 
+    /// <summary>Copies what was drawn so far into <see cref="Behind"/>, and goes on drawing where it was.</summary>
+    public void CopyBehind()
+    {
+        if (Behind == 0)
+        {
+            Behind = Gl.MakeTexture(Width, Height, Gl.Rgba8, Gl.Rgba, Gl.Byte, Gl.Linear);
+            behindFrame = Gl.Make(Gl.GenFramebuffers);
+            Gl.BindFramebuffer(Gl.Framebuffer, behindFrame);
+            Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, Behind, 0);
+        }
+        var drawn = Samples > 1 ? multisampled : resolved;
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, drawn);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, behindFrame);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
+        Gl.BindFramebuffer(Gl.Framebuffer, drawn);
+    }
+
     /// <summary>
     /// Frees all but the picture of a surface that has been resolved and won't be drawn again soon; the next
     /// <see cref="Begin"/> makes the rest anew. Four samples of colour and depth are 32 bytes a pixel, and the depth
@@ -96,6 +117,8 @@ sealed unsafe class Surface : IDisposable
         Gl.Free(Gl.DeleteFramebuffers, multisampled);
         Gl.Free(Gl.DeleteTextures, Picture);
         Gl.Free(Gl.DeleteTextures, Depth);
+        Gl.Free(Gl.DeleteFramebuffers, behindFrame);
+        Gl.Free(Gl.DeleteTextures, Behind);
         foreach (var buffer in sampleBuffers)
             Gl.Free(Gl.DeleteRenderbuffers, buffer);
     }

@@ -113,6 +113,12 @@ public sealed partial class CheatOptions
     [Option("Quality Settings", "Disable Outline", Sort = 2)]
     public void DisableOutline() => ChangeSettings(s => s.UnitsOutline = false);
 
+    [Option("Quality Settings", "Enable Distortion", Sort = 3)]
+    public void EnableDistortion() => ChangeSettings(s => s.ActiveShaders.Add(Shaders.Distortion));
+
+    [Option("Quality Settings", "Disable Distortion", Sort = 4)]
+    public void DisableDistortion() => ChangeSettings(s => s.ActiveShaders.Remove(Shaders.Distortion));
+
     [Option("Quality Settings", "Engine Quality Level", Sort = 5)]
     [OptionRange(0, 2)]
     public int EngineQualityLevel

@@ -173,6 +173,7 @@ public sealed class GlobalInstaller : IInstaller
         b.Single<DebugLevelCheatOptions>().AsInterfacesAndSelf();
         b.Single<GameSnapshotsCheatOptions>().AsInterfacesAndSelf();
         b.Single<DebugPanelVisibilityMonitor>().AsInterfaces();
+        b.Single<EnemyMovementDrawers>().AsInterfaces();
     }
 
     void BindSnapshots(Bindings b)

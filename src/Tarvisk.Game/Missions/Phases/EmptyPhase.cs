@@ -15,7 +15,7 @@ public sealed class EmptyPhase(EmptyPhaseConfig config) : AbstractPhase<EmptyPha
 
     protected override Routine OnPrepare()
     {
-        yield return null;
+        yield return PrepareResponse.Default;
     }
 
     protected override void OnEnter() => CompletePhase();

@@ -72,7 +72,7 @@ public sealed class WaveController(
                 var unit = spawner.SpawnUnit(point, slot, out var controller);
                 unit.Body.Transform.Owner.SetActive(false);
                 members.Add(new(unit, controller, point.GetUnitSpawnBehavioursByIndex(slot) ?? []));
-                yield return null;
+                yield return PrepareResponse.UnitsSpawned;
             }
         DevLogs.Log($"Spawned units: {string.Join(", ", members.Select(member => member.Unit.Stats.Preset.Id))}");
     }
