@@ -212,12 +212,14 @@ public sealed class CarTests
     /// <summary>
     /// A hatchback, which likes the left lane, would move over to it: into it when it is free, but not when a car
     /// stands in it before the change would end (it once stood askew across both lanes behind that one, for
-    /// minutes), nor in front of one coming up behind in it (which once drove into a car that pulled out before it).
+    /// minutes), nor in front of one coming up behind in it (which once drove into a car that pulled out before it),
+    /// nor out from close behind one standing in its own lane, whose corner it clipped as it pulled out.
     /// </summary>
     [Theory]
     [InlineData("free", true)]
     [InlineData("standing ahead", false)]
     [InlineData("coming behind", false)]
+    [InlineData("free, but one stands close before it", false)]
     public void A_car_changes_lanes_only_into_room(string left, bool changes)
     {
         using var fixture = new RoadFixture();
@@ -226,6 +228,8 @@ public sealed class CarTests
         List<CarController> cars = [hatchback];
         if (left == "standing ahead")
             _ = fixture.Car(0, 0, 0.5f);
+        if (left.EndsWith("close before it"))
+            _ = fixture.Car(0, 1, 0.43f);
         if (left == "coming behind")
         {
             var behind = fixture.Car(0, 0, 0.15f);

@@ -22,7 +22,7 @@ public sealed class MoveCarState(
         ChangeRoomAhead = 18;
 
     /// <summary>How far before the car's middle a car standing in its own lane must be for it to pull out round it.</summary>
-    const float PullOutRoom = 6.5f;
+    const float PullOutRoom = 10;
 
     /// <summary>The room at the start of the next road that a car needs to be wholly out of the crossing behind it.</summary>
     const float RoomOnNextRoad = 13;
