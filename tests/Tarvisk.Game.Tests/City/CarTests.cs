@@ -332,4 +332,28 @@ public sealed class CarTests
         Assert.Equal(west, pickup.State.CurrentRoad);
         Assert.Equal(east, van.State.CurrentRoad);
     }
+
+    /// <summary>
+    /// A car drives up its lane behind one that stands askew, on its way out into the lane beside, with the corner of
+    /// its tail a hand's breadth in this lane: too little for the look ahead, narrower than a car, and it was driven
+    /// into.
+    /// </summary>
+    [Fact]
+    public void A_car_stops_for_one_standing_askew_with_its_tail_in_the_lane()
+    {
+        using var fixture = new RoadFixture();
+        fixture.Host.Run(10);
+        var askew = fixture.Car(0, 1, 0.6f);
+        var spot = new Vector3(2.98f, 0, askew.State.Position.Z);
+        (askew.State.Position, askew.State.Rotation) = (spot, Quaternion.Euler(0, -10, 0));
+        askew.Transform.SetPose(spot, askew.State.Rotation);
+        var coming = fixture.Car(0, 1, 0.2f);
+
+        for (var t = 0f; t < 8; t += 0.05f)
+        {
+            fixture.Drive(0.05f, coming);
+            Assert.False(Touches(coming, askew), $"touching at {coming.State.Position}, {t:0.00} s");
+        }
+        Assert.Equal(0, coming.State.Velocity);
+    }
 }

@@ -301,7 +301,30 @@ sealed class TrafficWatch(GameSession game)
     /// A red light, a car, or somebody standing in the road before it; or, at its lane's end, a car standing at the
     /// start of its next lane, beyond the crossing, which leaves it no room there.
     /// </summary>
-    bool IsExcused(ICar car) => IsBlockedAhead(car) || HasNoRoomBeyond(car);
+    bool IsExcused(ICar car) => IsBlockedAhead(car) || HasNoRoomBeyond(car) || HasStandingCarInLane(car);
+
+    /// <summary>A car standing with some of its body in the car's lane close before it, as one standing askew does.</summary>
+    bool HasStandingCarInLane(ICar car)
+    {
+        var s = car.State;
+        if (s.CurrentRoad is not { } road || s.CurrentLane >= road.LaneCount)
+            return false;
+        var lane = road.lanes[s.CurrentLane];
+        const float Reach = 12;
+        var center = lane.GetClosestPoint(s.Position).WithY(0) + lane.Direction * (Reach / 2) + Vector3.Up;
+        var count = Physics.OverlapBox(
+            center,
+            new Vector3(0.9f, 0.8f, Reach / 2),
+            Quaternion.LookRotation(lane.Direction),
+            beyond,
+            LayerMask.Of(Content.Cars.CarLayer),
+            triggers: false
+        );
+        for (var i = 0; i < count; i++)
+            if (beyond[i].GetInParents<CarController>() is { } other && other != car && other.State.Velocity < 1)
+                return true;
+        return false;
+    }
 
     readonly Collider[] beyond = new Collider[8];
 
@@ -340,7 +363,11 @@ sealed class TrafficWatch(GameSession game)
             UnitUtils.EnemyLayerName,
             Crowd.Layer
         );
-        return Physics.SphereCast(anchor.Position, 0.6f, car.State.Body.Forward, out _, 12, mask);
+        // Along its heading, and along its lane: a car that stands a little askew in a queue, as one that has just
+        // changed lanes may, still has the car before it in its lane.
+        var along = car.State.CurrentRoad is { } road ? road.GetDirection(car.State.CurrentLane) : Vector3.Zero;
+        return Physics.SphereCast(anchor.Position, 0.6f, car.State.Body.Forward, out _, 12, mask)
+            || along != Vector3.Zero && Physics.SphereCast(anchor.Position, 0.6f, along, out _, 12, mask);
     }
 
     void CheckContacts(CarController car)

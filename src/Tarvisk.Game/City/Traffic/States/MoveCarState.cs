@@ -86,6 +86,7 @@ public sealed class MoveCarState(
         if (State.ReachOutputPoint || State.PursuedCar is not null)
             return;
         WaitForRoom();
+        StopForCarInLane();
         if (!HasCarForward(out var distance, out var ahead, Configurations.obstaclesLayers))
         {
             State.CachedMaxVelocity = 0;
@@ -93,6 +94,21 @@ public sealed class MoveCarState(
         }
         if (ahead is null || !TryAvoidForwardCar(ahead))
             DetectCarForward(ahead, distance);
+    }
+
+    /// <summary>How far before the car's middle a car standing with its body in the car's lane stops it.</summary>
+    const float StandingInLaneReach = 11;
+
+    /// <summary>
+    /// A car stops for one that stands with any of its body in this car's lane close before it, as one does that
+    /// stands askew, half out of the lane for the next: the look ahead, narrower than a car, missed its corner.
+    /// </summary>
+    void StopForCarInLane()
+    {
+        if (currentRoadLane is not { } lane || !IsLaneTaken(lane, State.Position, 0, StandingInLaneReach))
+            return;
+        State.stopBeginningTime = Now;
+        State.ForceMoveCompleteTime = MathF.Min(State.ForceMoveCompleteTime, Now);
     }
 
     /// <summary>
