@@ -293,11 +293,8 @@ public sealed class CarTrafficService : Component, ICarTrafficService
             return;
         state.ResetDriving();
         car.Initialize(road, lane, dist, _gameFactory);
-        // It starts from a standstill, so that a car standing just ahead of where it appears is not driven into, and
-        // keeps its lane a while, as a car that has just changed lanes does, rather than pull out at once before it
-        // has the pace of the lane beside.
+        // It starts from a standstill, so that a car standing just ahead of where it appears is not driven into.
         (state.CurrentChangeLane, state.PureVelocity) = (lane, 0);
-        state.NextChangeLaneTime = Time.Elapsed + car.Configurations.changeLaneMinimalDelay;
     }
 
     /// <summary>How far from its lane's end, and from its start, a car placed anew starts at least.</summary>
