@@ -3,10 +3,25 @@ namespace Tarvisk.Content;
 /// <summary>Puts the authored game together and starts it in the running world.</summary>
 public static class GameContent
 {
+    static Task? warming;
+
+    /// <summary>
+    /// Starts building, on other threads, what the start would otherwise build in turn: the city's paths and scenery,
+    /// and every kind of unit with its skills, whose tables are made once and kept. Call it before the window opens,
+    /// which takes a while of its own; <see cref="Start"/> waits for what it needs of this.
+    /// </summary>
+    public static void Prepare(bool withScenery)
+    {
+        CityScene.Prepare(withScenery);
+        warming ??= Task.Run(() => _ = new Population());
+    }
+
     /// <summary>The game loads over the next few frames.</summary>
     /// <param name="developerTools">With the developer options panel, its cheats and its key.</param>
     public static Container Start(bool developerTools = false)
     {
+        // What was built ahead is shared with this thread from here on, so nothing builds it on both at once.
+        Interlocked.Exchange(ref warming, null)?.GetAwaiter().GetResult();
         TechFunnelLogger.OnAfterAssembliesLoadedRuntimeMethod();
         TechFunnelLogger.OnBeforeSplashScreenRuntimeMethod();
         CityScene.Prepare(withScenery: Scenery.Current.IsWatched);

@@ -65,6 +65,7 @@ public static class DesktopGame
 
     static void Play(string dataFolder, LogFile log, DataFolderLock folderLock, bool developerTools)
     {
+        Content.GameContent.Prepare(withScenery: true);
         using var window = new GameWindow(log);
         using var speaker = Speaker.TryOpen();
         using var input = new KeyboardAndMouse();

@@ -66,7 +66,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Renderer.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         canvas.PaintCanvases();
-        Renderer.Passes.Mark(Pass.Canvas);
+        Renderer.Passes.Mark(Pass.Canvas, Renderer.Work);
     }
 
     /// <summary>Shows what was drawn, waits out the rest of the frame and takes in the window's events.</summary>

@@ -10,11 +10,9 @@ public static class Crowd
         new()
         {
             Units = [.. Passersby.All.Select(look => look.Configuration)],
-            // People are not kept near the hero yet. Replays keep them alike now, but walkers near the hero draw their
-            // waits and their ways from the shared random source that the fights draw from too, so every fight plays
-            // out otherwise, and some no longer come about as they should: a hero who only stands at level 12 is not
-            // beaten, and Grondak never reaches his last stage in time. The distances stand ready.
-            KeepNearDistance = 0,
+            // The crowd walks where the hero is: one left farther than this is placed anew on a pavement nearer him, so
+            // that a fight in any street has people about to flee it and watch it.
+            KeepNearDistance = 100,
             PlaceNearDistance = new(25, 95),
         };
 

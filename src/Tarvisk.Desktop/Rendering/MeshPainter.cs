@@ -80,28 +80,43 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
     public void PrepareHull(Mesh mesh) => meshes[mesh].PrepareHull(mesh);
 
     /// <param name="crowding">For an instanced mesh: true draws only the copies that crowd the sight, false only the others.</param>
-    public void Draw(MeshRenderer renderer, ShaderProgram program, in Sight sight, bool? crowding = null)
+    /// <param name="coarseCell">
+    /// Above 0, a figure is drawn with coarser triangles, whose corners are merged in cells of that size.
+    /// </param>
+    public void Draw(
+        MeshRenderer renderer,
+        ShaderProgram program,
+        in Sight sight,
+        bool? crowding = null,
+        float coarseCell = 0
+    )
     {
         var model = renderer.Transform.LocalToWorld;
         Gl.FrontFace(model.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
-        var drawn = 1;
+        var gpu = meshes[renderer.Mesh];
+        int triangles;
         if (renderer is InstancedRenderer instanced)
         {
             Gather(instanced, sight, crowding);
-            if ((drawn = copies.Count) == 0)
+            if (copies.Count == 0)
                 return;
-            meshes[renderer.Mesh].Draw(CollectionsMarshal.AsSpan(copies));
+            gpu.Draw(CollectionsMarshal.AsSpan(copies));
+            triangles = copies.Count * renderer.Mesh.TriangleCount;
+        }
+        else if (renderer is SkinnedRenderer skinned)
+        {
+            SetBones(skinned, program);
+            triangles = coarseCell > 0 ? gpu.PrepareCoarse(renderer.Mesh, coarseCell) : renderer.Mesh.TriangleCount;
+            gpu.Draw(coarse: coarseCell > 0);
         }
         else
         {
-            if (renderer is SkinnedRenderer skinned)
-                SetBones(skinned, program);
-            else
-                program.Set("Model", model);
-            meshes[renderer.Mesh].Draw();
+            program.Set("Model", model);
+            gpu.Draw();
+            triangles = renderer.Mesh.TriangleCount;
         }
         DrawCalls++;
-        Triangles += drawn * renderer.Mesh.TriangleCount;
+        Triangles += triangles;
     }
 
     public void Dispose() => meshes.Dispose();

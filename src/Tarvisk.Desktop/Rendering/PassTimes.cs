@@ -24,7 +24,10 @@ public sealed unsafe class PassTimes
 {
     readonly double[] totals = new double[Enum.GetValues<Pass>().Length];
     readonly int[] counts = new int[Enum.GetValues<Pass>().Length];
+    readonly long[] calls = new long[Enum.GetValues<Pass>().Length];
+    readonly long[] triangles = new long[Enum.GetValues<Pass>().Length];
     long last;
+    (int Calls, int Triangles) lastWork;
 
     public bool IsOn { get; set; }
 
@@ -35,10 +38,12 @@ public sealed unsafe class PassTimes
             return;
         Gl.Finish();
         last = Stopwatch.GetTimestamp();
+        lastWork = (0, 0);
     }
 
     /// <summary>Counts the time since the last mark, or since the start, to a part.</summary>
-    public void Mark(Pass pass)
+    /// <param name="work">The draw calls and triangles of the frame so far, of which the part takes what it added.</param>
+    public void Mark(Pass pass, (int Calls, int Triangles) work)
     {
         if (!IsOn)
             return;
@@ -46,15 +51,26 @@ public sealed unsafe class PassTimes
         var now = Stopwatch.GetTimestamp();
         totals[(int)pass] += Stopwatch.GetElapsedTime(last, now).TotalMilliseconds;
         counts[(int)pass]++;
+        calls[(int)pass] += work.Calls - lastWork.Calls;
+        triangles[(int)pass] += work.Triangles - lastWork.Triangles;
         last = now;
+        lastWork = work;
     }
 
     /// <summary>The mean of a part over the frames since the last <see cref="Clear"/> that drew it, 0 if none did.</summary>
     public double MeanMilliseconds(Pass pass) => counts[(int)pass] == 0 ? 0 : totals[(int)pass] / counts[(int)pass];
 
+    /// <summary>The draw calls and triangles that a part adds to a frame, on the mean.</summary>
+    public (double Calls, double Triangles) MeanWork(Pass pass) =>
+        counts[(int)pass] == 0
+            ? default
+            : ((double)calls[(int)pass] / counts[(int)pass], (double)triangles[(int)pass] / counts[(int)pass]);
+
     public void Clear()
     {
         Array.Clear(totals);
         Array.Clear(counts);
+        Array.Clear(calls);
+        Array.Clear(triangles);
     }
 }

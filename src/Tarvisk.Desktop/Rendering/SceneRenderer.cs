@@ -54,6 +54,12 @@ public sealed unsafe class SceneRenderer : IDisposable
     public int DrawCalls => meshes.DrawCalls;
     public int Triangles => meshes.Triangles;
 
+    /// <summary>The draw calls and triangles of the frame so far.</summary>
+    public (int Calls, int Triangles) Work => (meshes.DrawCalls, meshes.Triangles);
+
+    /// <summary>What the uploaded meshes hold of the device's memory.</summary>
+    public static long MeshBytes => GpuMesh.HeldBytes;
+
     /// <summary>For the bench: how long each part of the frame takes.</summary>
     public PassTimes Passes { get; } = new();
 
@@ -92,13 +98,13 @@ public sealed unsafe class SceneRenderer : IDisposable
         meshes.DrawCalls = meshes.Triangles = 0;
         Passes.Start();
         DrawTextures(singleShotsOnly: false);
-        Passes.Mark(Pass.Textures);
+        Passes.Mark(Pass.Textures, Work);
         if (Camera.Main is { } main)
         {
             var surface = FitScreen(width, height, BestEdges ? TextureSamples : quality.Samples);
             DrawView(scenery, main, surface, quality);
             Present(main, surface, width, height, quality);
-            Passes.Mark(Pass.Present);
+            Passes.Mark(Pass.Present, Work);
         }
         else
         {
@@ -334,7 +340,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     void MarkOnScreen(Camera camera, Pass pass)
     {
         if (camera.Target is null)
-            Passes.Mark(pass);
+            Passes.Mark(pass, Work);
     }
 
     void Present(Camera camera, Surface surface, int width, int height, QualityProfile quality)

@@ -63,6 +63,31 @@ public sealed class CrowdTests : ArenaTest
         Assert.True(IsOnPavementOrCrossing(unit.Transform.Position));
     }
 
+    /// <summary>
+    /// The same start twice, once with the crowd walking and once with it standing: the next draw of the shared source
+    /// is the same, however many walkers waited at a waypoint, went on or were placed anew near the hero meanwhile.
+    /// </summary>
+    [Fact]
+    public void What_people_do_draws_nothing_from_the_source_that_the_fights_draw_from()
+    {
+        (float Next, int WentOn) Play(bool walking)
+        {
+            using var arena = new Arena();
+            var crowd = arena.Game.Get<CityCrowdService>();
+            crowd.SetActiveMovement(walking);
+            var from = crowd.Units.Select(unit => unit.State.PreviousWaypoint).ToList();
+            arena.Host.Run(20);
+            var wentOn = crowd.Units.Where((unit, i) => unit.State.PreviousWaypoint != from[i]).Count();
+            Assert.Empty(arena.Game.Errors);
+            return (RandomServiceProvider.Get().Value, wentOn);
+        }
+
+        var (walked, still) = (Play(walking: true), Play(walking: false));
+        Assert.True(walked.WentOn >= 10, $"only {walked.WentOn} walkers went on from a waypoint");
+        Assert.Equal(0, still.WentOn);
+        Assert.Equal(still.Next, walked.Next);
+    }
+
     [Fact]
     public void Every_waypoint_of_the_city_leads_on_and_is_led_to_and_every_crossing_lies_across_a_road()
     {
@@ -133,6 +158,31 @@ public sealed class CrowdTests : ArenaTest
         Assert.Equal("WatchWin", watching._animator.State?.Name);
         Host.Run(5);
         Assert.Equal(nameof(CityCrowdUnitMovementState), watching.StateName);
+    }
+
+    /// <summary>Nobody is placed by hand: the people kept near the hero are the ones who run and watch.</summary>
+    [Fact]
+    public void A_fight_in_the_street_draws_onlookers_from_the_crowd_kept_near_the_hero()
+    {
+        Host.Run(8);
+        var enemies = new[] { Arena.Spawn(Foe.Green, new(6, 0, 6)), Arena.Spawn(Foe.Green, new(-5, 0, 6)) };
+        var (fled, watched) = (new HashSet<CityCrowdUnit>(), new HashSet<CityCrowdUnit>());
+        for (var i = 0; i < 15 * 10; i++)
+        {
+            Host.Run(0.1f);
+            Hero.Health.Receive(Hero.Health.MaxHp);
+            foreach (var unit in Crowd.Units)
+                if (unit.StateName == nameof(CityCrowdUnitPanicState))
+                    fled.Add(unit);
+                else if (unit.StateName == nameof(CityCrowdUnitCuriousState))
+                    watched.Add(unit);
+        }
+        Assert.True(watched.Count >= 3, $"{watched.Count} watched and {fled.Count} fled");
+
+        foreach (var enemy in enemies)
+            Arena.Hit(Hero, enemy, Blow(100000));
+        Host.Run(1);
+        Assert.Contains(Crowd.Units, unit => unit._animator.State?.Name == "WatchWin");
     }
 
     [Fact]

@@ -374,6 +374,36 @@ public sealed class BattleWindowTests : ArenaTest
         }
     }
 
+    /// <summary>Off the screen to the left, and on it but seen behind the squad, far up the street.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMarkerStaysClearOfAFullSquadAndTheNewMissionUnderIt(bool isSeenBehindTheSquad)
+    {
+        Game.Recruit(Roster.Nyxara);
+        Game.Recruit(Roster.Brutor);
+        var enemy = Dummy(at: new(-14, 0, -4));
+        Game.Get<SignalBus>().Fire(new ShowMissionInJournalSignal(MissionType.ChaseCar, "Catch the money car", 5));
+        Game.Get<SignalBus>().Fire(new ShowAlertSignal("Thug", enemy.Body.Transform, enemy));
+        Host.Run(0.6f);
+        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == "Thug");
+        if (isSeenBehindTheSquad)
+        {
+            var seen = Camera.Main!.ViewportToWorld(new Vector3(0.1f, 0.72f, 40));
+            enemy.Body.ForceMoveTo(seen - new Vector3(marker.Offset.X, marker.Offset.Y, 0));
+            Host.Step(2);
+        }
+
+        Assert.Equal(!isSeenBehindTheSquad, marker.DirectionArrow.Owner.ActiveSelf);
+        var shape = marker.Area().ScreenRect;
+        var panels = SceneObject
+            .Find<HeroSquadView>()!
+            .Transform.Children.Where(card => card.Owner.ActiveSelf)
+            .Select(card => card.Owner.Area().ScreenRect)
+            .Append(SceneObject.Find<UnderTheSquad>()!.Area().ScreenRect);
+        Assert.All(panels, panel => Assert.False(panel.Overlaps(shape), $"{shape} is over {panel}"));
+    }
+
     [Fact]
     public void ThePauseStopsTimeUntilItGoesHoweverItGoesAndTheSettingsFromItKeepItStopped()
     {

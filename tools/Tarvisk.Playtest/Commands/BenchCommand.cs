@@ -27,6 +27,10 @@ static class BenchCommand
         {
             Description = "Also measures the frame with drawing, at 1280×720.",
         };
+        var startOnly = new Option<bool>("--start")
+        {
+            Description = "Measures only the start, step by step, and what the process holds once started, then stops.",
+        };
         var passes = new Option<bool>("--passes")
         {
             Description =
@@ -35,22 +39,44 @@ static class BenchCommand
         return RunOptions.Command(
             "bench",
             "Measures the start, and the busiest fight: 16 enemies and a boss, and 12 and 48 enemies for comparison.",
-            [window, passes],
-            (parsed, run) => Measure(run, parsed.GetValue(window), parsed.GetValue(passes))
+            [window, passes, startOnly],
+            (parsed, run) => Measure(run, parsed.GetValue(window), parsed.GetValue(passes), parsed.GetValue(startOnly))
         );
     }
 
-    static (object, bool) Measure(Run run, bool draws, bool byPass)
+    static (object, bool) Measure(Run run, bool draws, bool byPass, bool startOnly)
     {
+        var steps = new StartSteps();
+        GameContent.Prepare(withScenery: draws);
         using var window = draws ? new GameWindow() : null;
+        steps.Mark("Window");
         using var host = run.NewHost();
         var view = window is null ? null : new WindowedHost(window, host);
-        var game = new GameSession(host).WaitForControl();
-        view?.StepAndShow();
+        steps.Mark("Host");
+        var game = new GameSession(host);
+        steps.Mark("Content");
+        game.WaitForControl(() => steps.Frame(game.State?.GetType().Name));
+        steps.Frame(null);
+        if (view is not null)
+        {
+            host.Step();
+            steps.Mark("FirstStep");
+            window!.Draw();
+            steps.Mark("FirstDraw");
+            window.Show(0);
+            steps.Mark("FirstShow");
+        }
         var figures = new Dictionary<string, double>
         {
             ["bootSeconds"] = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds,
         };
+        foreach (var (step, milliseconds) in steps.Report())
+            figures[step] = milliseconds;
+        if (startOnly)
+        {
+            figures["errors"] = Run.ReportErrors(game);
+            return (Rounded(figures), figures["errors"] == 0);
+        }
 
         // The first level is a lesson; the fight is staged at the start of the next.
         var bot = new Autopilot(game, run.Seed);
@@ -77,11 +103,18 @@ static class BenchCommand
         if (view is not null)
         {
             figures["bareFrameMs"] = Timed(DrawnFrames, window!.ShowEmpty).Average();
-            figures["lowFrameMs"] = Draw(QualityLevel.Low);
-            figures["highFrameMs"] = Draw(QualityLevel.High);
-            figures["lowFrameMsNoPeople"] = WithoutCrowd(game, () => Draw(QualityLevel.Low));
+            figures["lowFrameMs"] = Draw(QualityLevel.Low, "low");
+            figures["highFrameMs"] = Draw(QualityLevel.High, "high");
+            figures["lowFrameMsNoPeople"] = WithoutCrowd(game, () => Draw(QualityLevel.Low, "lowNoPeople"));
         }
         figures["workingSetMb"] = Environment.WorkingSet >> 20;
+        // What of it the collector holds, for telling the game's own memory from the renderer's.
+        figures["managedMb"] = GC.GetGCMemoryInfo().TotalCommittedBytes >> 20;
+        if (view is not null)
+            figures["meshMb"] = SceneRenderer.MeshBytes >> 20;
+        // The same kinds as at the start, once every quality has been drawn.
+        foreach (var (kind, megabytes) in StartSteps.Memory())
+            figures["fought" + char.ToUpperInvariant(kind[0]) + kind[1..]] = megabytes;
 
         // The same fight again with the streets emptied, for what the cars and the people cost.
         var (traffic, crowd) = (game.Get<ICarTrafficService>(), game.Get<ICityCrowdService>());
@@ -98,7 +131,7 @@ static class BenchCommand
         figures["frameMsMeanEmptyStreets"] = Fight(game, bot, Frames, () => host.Step())
             .Average(frame => frame.Milliseconds);
         if (view is not null)
-            figures["lowFrameMsEmptyStreets"] = Draw(QualityLevel.Low);
+            figures["lowFrameMsEmptyStreets"] = Draw(QualityLevel.Low, "lowEmptyStreets");
         (traffic.Amount, crowd.Amount) = (cars, people);
         figures["cityMs"] = CityCost(game, bot);
 
@@ -110,10 +143,7 @@ static class BenchCommand
             )
                 figures[drawn + "ToBare"] = figures[drawn] / figures["bareFrameMs"];
         figures["errors"] = Run.ReportErrors(game);
-        return (
-            figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3)),
-            figures["errors"] == 0
-        );
+        return (Rounded(figures), figures["errors"] == 0);
 
         double WithEnemies(int count)
         {
@@ -122,7 +152,8 @@ static class BenchCommand
             return Fight(game, bot, Frames / 2, () => host.Step()).Average(frame => frame.Milliseconds);
         }
 
-        double Draw(QualityLevel level)
+        // The parts are told for each drawn figure, so that what the people and the cars cost shows part by part.
+        double Draw(QualityLevel level, string name)
         {
             game.Get<IPerformanceService>().SetQualityLevel(level);
             Fight(game, bot, DrawnFrames / 4, view.StepAndShow);
@@ -135,14 +166,13 @@ static class BenchCommand
                     );
                 })
                 .Average(frame => frame.Milliseconds);
-            // Low is drawn again with the streets emptied; its parts are told once, for the busiest fight.
-            if (byPass && !figures.ContainsKey(PassName(level, Pass.Scenery)))
-                MeasurePasses(level);
+            if (byPass)
+                MeasurePasses(name);
             return drawn;
         }
 
         // Waiting on the device between the parts slows the frame, so these frames are not among those above.
-        void MeasurePasses(QualityLevel level)
+        void MeasurePasses(string name)
         {
             var passes = view.Window.Renderer.Passes;
             passes.IsOn = true;
@@ -150,10 +180,11 @@ static class BenchCommand
             Fight(game, bot, DrawnFrames / 2, view.StepAndShow);
             passes.IsOn = false;
             foreach (var pass in Enum.GetValues<Pass>())
-                figures[PassName(level, pass)] = passes.MeanMilliseconds(pass);
+            {
+                figures[$"{name}{pass}Ms"] = passes.MeanMilliseconds(pass);
+                (figures[$"{name}{pass}Calls"], figures[$"{name}{pass}Triangles"]) = passes.MeanWork(pass);
+            }
         }
-
-        static string PassName(QualityLevel level, Pass pass) => $"{level.ToString().ToLowerInvariant()}{pass}Ms";
     }
 
     /// <summary>
@@ -243,6 +274,9 @@ static class BenchCommand
         crowd.SetActiveMovement(true);
         return figure;
     }
+
+    static Dictionary<string, double> Rounded(Dictionary<string, double> figures) =>
+        figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3));
 
     static void Reinforce(GameSession game, int count)
     {

@@ -10,6 +10,11 @@ public sealed class Autopilot(GameSession game, int seed = 1) : IPlayer
     readonly MenuUser menus = new(game, new Random(seed));
     readonly Chaser chaser = new(game, new Traveller(game, new Random(seed)), new Random(seed));
 
+    // Asked every frame; resolving them each time would fill the allocation list that the bench prints.
+    ITutorialTargetObjectRegistry? hints;
+    IMissionCarsRepository? cars;
+    IWindowModelsFactory? windows;
+
     public void Step()
     {
         Decide();
@@ -68,13 +73,15 @@ public sealed class Autopilot(GameSession game, int seed = 1) : IPlayer
             game.Input.Release(Key.Shift);
 
         bool IsShown(string hint) =>
-            game.Get<ITutorialTargetObjectRegistry>().FindTargetObjects(hint).Any(panel => panel.ActiveInHierarchy);
+            (hints ??= game.Get<ITutorialTargetObjectRegistry>())
+                .FindTargetObjects(hint)
+                .Any(panel => panel.ActiveInHierarchy);
     }
 
     /// <summary>The car that a chase's marker points at, while it is there to chase.</summary>
     ICar? ChasedCar() =>
-        game.Get<IMissionCarsRepository>().HidingFromChaseCar is { State.IsCrashed: false } car
-        && game.Get<IWindowModelsFactory>()
+        (cars ??= game.Get<IMissionCarsRepository>()).HidingFromChaseCar is { State.IsCrashed: false } car
+        && (windows ??= game.Get<IWindowModelsFactory>())
             .Build<IndicatorsPopupViewModel>()
             .Indicators.Any(marker => marker.Id.Value == car.Id)
             ? car
@@ -82,7 +89,7 @@ public sealed class Autopilot(GameSession game, int seed = 1) : IPlayer
 
     /// <summary>Where the newest mission marker on the screen points; alerts, which fade by themselves, don't count.</summary>
     Vector3? Marker() =>
-        game.Get<IWindowModelsFactory>()
+        (windows ??= game.Get<IWindowModelsFactory>())
             .Build<IndicatorsPopupViewModel>()
             .Indicators.LastOrDefault(marker => marker.Target.Value.OrNull()?.Get<ISpawnPoint>() is not null)
             ?.Target.Value!.Position;

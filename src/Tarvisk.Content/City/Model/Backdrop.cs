@@ -73,12 +73,21 @@ static class Backdrop
         return kit.Build();
     }
 
-    public static Mesh Clouds()
+    /// <summary>In a few arcs of the sky, so that those behind the camera aren't drawn.</summary>
+    public static IEnumerable<Mesh> Clouds()
     {
+        const int perArc = 3;
         var kit = new MeshBuilder().Paint(Color.Hex(0xF4F0F4), glow: 0.58f);
         var dice = new Dice(21);
+        var inArc = 0;
         for (var angle = 0f; angle < 360; angle += 21)
         {
+            if (inArc++ == perArc)
+            {
+                yield return kit.Build();
+                kit = new MeshBuilder().Paint(Color.Hex(0xF4F0F4), glow: 0.58f);
+                inArc = 1;
+            }
             var center =
                 Quaternion.Euler(0, angle + dice.Between(-8, 8), 0)
                 * new Vector3(0, dice.Between(300, 620), dice.Between(750, 1700));
@@ -94,7 +103,7 @@ static class Backdrop
                 );
             }
         }
-        return kit.Build();
+        yield return kit.Build();
     }
 
     static void AddTower(MeshBuilder kit, Bounds box, Color wall, Dice dice)

@@ -49,7 +49,14 @@ sealed class CityModel
             AddProps(PropModels.Of(kind.Key), [.. kind.Select(prop => prop.Placement)]);
 
         Add(Streets.Roads(), Shaders.Road, castsShadow: false);
-        Add(Streets.Pavements(plan), Shaders.Paving, castsShadow: false);
+        // By the same quarters as the walls, so that the ground out of sight isn't drawn.
+        foreach (
+            var quarter in plan
+                .Blocks.Where(block => !block.IsRim)
+                .GroupBy(block => (Quarter(block.Center.X), Quarter(block.Center.Z)))
+        )
+            Add(Streets.Pavements(quarter), Shaders.Paving, castsShadow: false);
+        Add(Streets.PavementsBetween(), Shaders.Paving, castsShadow: false);
         Add(Landmarks.ClockTowerTop(), Shaders.Lit);
         Add(Landmarks.SpireCrown(), Shaders.Lit);
         Add(Landmarks.Wheel(), Shaders.Lit);
@@ -59,7 +66,8 @@ sealed class CityModel
         foreach (var side in Backdrop.Skyline())
             Add(side, Shaders.Facade, castsShadow: false);
         Add(Backdrop.Land(), Shaders.Lit, castsShadow: false);
-        Add(Backdrop.Clouds(), Shaders.Lit, castsShadow: false);
+        foreach (var arc in Backdrop.Clouds())
+            Add(arc, Shaders.Lit, castsShadow: false);
     }
 
     public void AddTo(SceneObject parent)

@@ -45,10 +45,11 @@ static class Streets
             kit.Quad(new(-half, 0, from), new(-half, 0, to), new(half, 0, to), new(half, 0, from), uvFrom, uvTo);
     }
 
-    public static Mesh Pavements(CityPlan plan)
+    /// <summary>The pavements of some blocks, with what lies inside them.</summary>
+    public static Mesh Pavements(IEnumerable<CityBlock> blocks)
     {
         var kit = new MeshBuilder();
-        foreach (var block in plan.Blocks.Where(block => !block.IsRim))
+        foreach (var block in blocks)
         {
             using var frame = kit.At(block.Center.WithY(PavementLevel));
             AddPavement(kit, BlockSize / 2 + PavementWidth, -PavementWidth, Slabs);
@@ -63,7 +64,13 @@ static class Streets
             };
             inside?.Invoke(kit, block);
         }
+        return kit.Build();
+    }
 
+    /// <summary>The manholes of the junctions and the pavement round the edge of the streets, with the quay's tiles.</summary>
+    public static Mesh PavementsBetween()
+    {
+        var kit = new MeshBuilder();
         for (var row = 0; row <= Blocks; row++)
         for (var column = 0; column <= Blocks; column++)
             using (kit.At(Junction(column, row).WithY(RoadLevel + Layer), (row * 3 + column) * 90))

@@ -7,14 +7,28 @@ public static class Markers
 {
     const float Size = 68;
 
+    /// <summary>
+    /// How near a fight's middle its marker goes, and a boss fight's. The enemies are all round the hero there, and a
+    /// fist or a boss's emblem over an empty spot of the ground would read as an enemy standing on it; a boss follows
+    /// the hero farther out.
+    /// </summary>
+    const float AmongTheFight = 30,
+        AmongTheBossFight = 60;
+
     static readonly CanvasClip Appear = new CanvasClip("Appear", 0.45f).Scale("", (0, 0), (0.25f, 1.35f), (0.45f, 1));
 
     public static readonly IndicatorsConfig Config = new()
     {
         IndicatorSettingsList =
         [
-            Goal(IndicatorType.Fight, Icons.Fight, Theme.Amber),
-            Goal(IndicatorType.BossFight, Icons.Boss, Theme.Red),
+            Goal(IndicatorType.Fight, Icons.Fight, Theme.Amber) with
+            {
+                MinIndicatorShowDistance = AmongTheFight,
+            },
+            Goal(IndicatorType.BossFight, Icons.Boss, Theme.Red) with
+            {
+                MinIndicatorShowDistance = AmongTheBossFight,
+            },
             Goal(IndicatorType.Delivery, Icons.Delivery, Theme.Teal),
             Goal(IndicatorType.ChaseCar, Icons.Car, Theme.Amber),
             Goal(IndicatorType.ReachPoint, Icons.Flag, Theme.Teal),
@@ -58,8 +72,13 @@ public static class Markers
                 IconSize = new Vector2(Size, Size),
                 ArrowOffset = new Vector2(80, 80),
 
-                // Well inside the squad, the combo meter and the skill buttons.
-                EllipseOffset = new Vector2(300, 150),
+                // Well inside the squad, the combo meter and the skill buttons. The squad's column is the wider, with
+                // the new mission's name under three heroes, so the ellipse sits a little right of the middle and
+                // clears that column at any height while it keeps as near the right edge as before.
+                EllipseOffset = new Vector2(375, 150),
+                ScreenBoundsOffset = new Vector2(75, 0),
+                // The squad of three and the new mission's name under it.
+                CornerKeptClear = new Vector2(460, 540),
                 phrases = Phrases.Database,
             }
         );

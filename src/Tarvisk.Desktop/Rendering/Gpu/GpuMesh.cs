@@ -10,11 +10,16 @@ sealed unsafe class GpuMesh : IDisposable
 {
     // One window draws in a process, so one count serves.
     static long releasedBytes;
+    static long heldBytes;
 
     readonly uint array = Gl.Make(Gl.GenVertexArrays);
     readonly uint vertices = Gl.Make(Gl.GenBuffers);
     readonly uint indices = Gl.Make(Gl.GenBuffers);
     readonly int indexCount;
+    readonly long bytes;
+
+    /// <summary>Below 0 until <see cref="PrepareCoarse"/> is called.</summary>
+    int coarseCount = -1;
     uint instances;
     uint hullNormals;
 
@@ -24,6 +29,8 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.BindVertexArray(array);
         Gl.Upload(Gl.ArrayBuffer, vertices, mesh.Vertices, Gl.StaticDraw);
         Gl.Upload(Gl.IndexBuffer, indices, mesh.Indices, Gl.StaticDraw);
+        bytes = (long)mesh.Vertices.Length * sizeof(Vertex) + (long)indexCount * sizeof(int);
+        Interlocked.Add(ref heldBytes, bytes);
         Gl.Attribute(0, 3, Gl.Float, sizeof(Vertex), 0);
         Gl.Attribute(1, 3, Gl.Float, sizeof(Vertex), 12);
         Gl.Attribute(2, 2, Gl.Float, sizeof(Vertex), 24);
@@ -32,18 +39,43 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.Attribute(5, 4, Gl.Byte, sizeof(Vertex), 40, normalized: false);
         if (mesh.DrawnOnly)
         {
-            releasedBytes += (long)mesh.Vertices.Length * sizeof(Vertex) + (long)indexCount * sizeof(int);
+            releasedBytes += bytes;
             mesh.Release();
         }
     }
 
+    /// <summary>What the meshes that are uploaded now hold of the device's memory, their copies of the coarser triangles aside.</summary>
+    public static long HeldBytes => Interlocked.Read(ref heldBytes);
+
     /// <summary>How much the drawn-only meshes uploaded since the last call let go of.</summary>
     public static long TakeReleasedBytes() => Interlocked.Exchange(ref releasedBytes, 0);
 
-    public void Draw(int copies = 1)
+    /// <param name="coarse">Draws the coarser triangles that <see cref="PrepareCoarse"/> made, if it was called.</param>
+    public void Draw(int copies = 1, bool coarse = false)
     {
         Gl.BindVertexArray(array);
-        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UInt, 0, copies);
+        if (coarse && coarseCount > 0)
+            Gl.DrawElementsInstanced(Gl.Triangles, coarseCount, Gl.UInt, indexCount * sizeof(int), copies);
+        else
+            Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UInt, 0, copies);
+    }
+
+    /// <summary>Puts the coarser triangles of the mesh after its own, once, for <see cref="Draw(int, bool)"/>.</summary>
+    /// <returns>How many triangles they are.</returns>
+    public int PrepareCoarse(Mesh mesh, float cell)
+    {
+        if (coarseCount < 0)
+        {
+            var coarse = CoarseTriangles.Of(mesh.Vertices, mesh.Indices, cell);
+            // None at all would mean that the whole mesh fits in a cell, and then its own few triangles serve.
+            coarseCount = coarse.Length;
+            if (coarseCount > 0)
+            {
+                Gl.BindVertexArray(array);
+                Gl.Upload<int>(Gl.IndexBuffer, indices, [.. mesh.Indices, .. coarse], Gl.StaticDraw);
+            }
+        }
+        return coarseCount > 0 ? coarseCount / 3 : mesh.TriangleCount;
     }
 
     public void Draw(ReadOnlySpan<GpuInstance> copies)
@@ -87,6 +119,7 @@ sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
+        Interlocked.Add(ref heldBytes, -bytes);
         Gl.Free(Gl.DeleteVertexArrays, array);
         foreach (var buffer in (ReadOnlySpan<uint>)[vertices, indices, instances, hullNormals])
             Gl.Free(Gl.DeleteBuffers, buffer);

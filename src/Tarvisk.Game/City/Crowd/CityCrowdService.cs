@@ -35,6 +35,7 @@ public sealed class CityCrowdService : Component, ICityCrowdService
     bool _isMeshDisabled;
     ITrafficConfiguration _trafficConfiguration = null!;
     CityCrowdFarFigures _farFigures = null!;
+    CityCrowdRandom _draws = null!;
 
     public IReadOnlyList<CityCrowdUnit> Units => _units;
 
@@ -86,11 +87,12 @@ public sealed class CityCrowdService : Component, ICityCrowdService
         CityCrowdWaypointRepository waypointRepository,
         ICityCrowdUnitFactory factory,
         IPlayerProvider playerProvider,
-        ITrafficConfiguration trafficConfiguration
+        ITrafficConfiguration trafficConfiguration,
+        CityCrowdRandom draws
     )
     {
         (_configurations, _waypointRepository, _factory) = (configurations, waypointRepository, factory);
-        (_playerProvider, _trafficConfiguration) = (playerProvider, trafficConfiguration);
+        (_playerProvider, _trafficConfiguration, _draws) = (playerProvider, trafficConfiguration, draws);
         _transform = Transform;
         _farFigures = new(_transform);
     }
@@ -99,12 +101,10 @@ public sealed class CityCrowdService : Component, ICityCrowdService
     {
         var range = _trafficConfiguration.CrowdUnitsCount;
         SpawnCrowd(range.X + (range.Y - range.X) * RandomServiceProvider.Get().Value);
-        // One draw more, after the crowd's, so that the same start places people alike after it.
-        (_steps, _nextToKeepNear, _placements) = (
-            0,
-            0,
-            new Random((int)(RandomServiceProvider.Get().Value * int.MaxValue))
-        );
+        // One draw more, after the crowd's, seeds the crowd's own source: the same start walks people alike after it,
+        // and however they walk, the shared source is left to the fights.
+        (_steps, _nextToKeepNear) = (0, 0);
+        _draws.Seed((int)(RandomServiceProvider.Get().Value * int.MaxValue));
     }
 
     public void Clear()
@@ -131,9 +131,6 @@ public sealed class CityCrowdService : Component, ICityCrowdService
     }
 
     int _nextToKeepNear;
-
-    /// <summary>New places, from a source of their own seeded at each spawn, so that a replay places alike.</summary>
-    Random _placements = new(0);
 
     /// <summary>
     /// The crowd walks where the hero is: a pedestrian left far behind him is placed anew on a pavement nearer him,
@@ -165,15 +162,15 @@ public sealed class CityCrowdService : Component, ICityCrowdService
         {
             var from = (waypoint.Position - position).Flat.Length;
             // Each fitting waypoint replaces the one kept so far with a chance of one in those seen: a fair pick.
-            if (from >= ring.X && from <= ring.Y && _placements.Next(++found) == 0)
+            if (from >= ring.X && from <= ring.Y && _draws.Source.Range(0, ++found) == 0)
                 first = waypoint;
         }
         if (first is null || IsSeenGoing(first.Position))
             return;
-        var backward = _placements.NextSingle() > 0.5f;
+        var backward = _draws.Source.Value > 0.5f;
         if (_waypointRepository.GetNext(first, backward) is not [_, ..] next)
             return;
-        unit.PlaceAgain(first, next[_placements.Next(next.Count)], _placements.NextSingle(), backward, hero);
+        unit.PlaceAgain(first, _draws.Pick(next), _draws.Source.Value, backward, hero);
     }
 
     const float SeenAppearingWithin = 45;

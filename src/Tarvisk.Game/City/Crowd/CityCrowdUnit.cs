@@ -19,6 +19,7 @@ public sealed class CityCrowdUnit : Component, ITriggerListener
     CityCrowdUnitConfiguration _configuration = null!;
     CityCrowdConfiguration _crowdConfiguration = null!;
     CityCrowdWaypointRepository _waypointRepository = null!;
+    CityCrowdRandom _draws = null!;
     Transform? _playerTransform;
 
     public CityCrowdUnitState State { get; } = new();
@@ -44,13 +45,15 @@ public sealed class CityCrowdUnit : Component, ITriggerListener
     public void Construct(
         CityCrowdUnitConfiguration configuration,
         CityCrowdConfiguration crowdConfiguration,
-        CityCrowdWaypointRepository waypointRepository
+        CityCrowdWaypointRepository waypointRepository,
+        CityCrowdRandom draws
     )
     {
-        (_configuration, _crowdConfiguration, _waypointRepository) = (
+        (_configuration, _crowdConfiguration, _waypointRepository, _draws) = (
             configuration,
             crowdConfiguration,
-            waypointRepository
+            waypointRepository,
+            draws
         );
         _stateMachine = new CityCrowdUnitStateMachine();
         var (transform, state) = (Transform, State);
@@ -96,11 +99,12 @@ public sealed class CityCrowdUnit : Component, ITriggerListener
     {
         State.IsMovingInBackwardDirection = backwardDirection;
         (State.PreviousWaypoint, State.NextWaypoint, State.InitialDistanceToNextPoint) = (first, second, dist);
-        (State.Animator, State.Transform, State.Agent, State.Waypoints) = (
+        (State.Animator, State.Transform, State.Agent, State.Waypoints, State.Draws) = (
             _animator,
             Transform,
             agent,
-            _waypointRepository
+            _waypointRepository,
+            _draws
         );
         UsePlayer(player);
         agent.TurnRate = _configuration.AngularSpeed;

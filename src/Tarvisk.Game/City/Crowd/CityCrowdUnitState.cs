@@ -8,6 +8,9 @@ public sealed class CityCrowdUnitState
     public NavAgent Agent { get; set; } = null!;
     public CityCrowdWaypointRepository Waypoints { get; set; } = null!;
 
+    /// <summary>The crowd's own source, for the waits and the ways.</summary>
+    public CityCrowdRandom Draws { get; set; } = null!;
+
     /// <summary>The share of the first segment already walked when placed.</summary>
     public float InitialDistanceToNextPoint { get; set; }
     public bool IsPointReached { get; set; }

@@ -142,6 +142,7 @@ public sealed class GlobalInstaller : IInstaller
         b.Instance(configData.CityCrowdConfiguration);
         b.Single<CityCrowdUnitFactory>().AsInterfacesAndSelf();
         b.Single<CityCrowdWaypointRepository>();
+        b.Single<CityCrowdRandom>();
         b.OnNewObject<CityCrowdService>().AsInterfacesAndSelf();
     }
 

@@ -21,5 +21,5 @@ public abstract class CityCrowdUnitAbstractState(
     public virtual void OnFixedUpdate() { }
 
     protected CityCrowdWaypoint PickNext(CityCrowdWaypoint from) =>
-        State.Waypoints.GetNext(from, State.IsMovingInBackwardDirection).GetRandom();
+        State.Draws.Pick(State.Waypoints.GetNext(from, State.IsMovingInBackwardDirection));
 }

@@ -14,7 +14,7 @@ public sealed class CityCrowdUnitPointReachedState(
     {
         State.IsNextPointSelected = false;
         arrival = Time.Elapsed;
-        stay = State.NextWaypoint!.UnitWaitDuration.GetRandom();
+        stay = State.Draws.Range(State.NextWaypoint!.UnitWaitDuration);
     }
 
     public override void OnUpdate()

@@ -37,6 +37,12 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
     /// <summary>How far the ellipse stays inside the screen's edges.</summary>
     public Vector2 EllipseOffset { get; init; }
 
+    /// <summary>
+    /// The room at the top left corner, as wide and as deep, that a marker on a target seen there is moved out of to
+    /// the right, as the target itself is hidden behind what stands there.
+    /// </summary>
+    public Vector2 CornerKeptClear { get; init; }
+
     public bool ShowOffScreen { get; set; }
     public bool IsHide { get; set; }
     public bool ShowArrow { get; set; }
@@ -151,10 +157,18 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
         var angle = 0f;
         // A target just inside the edge would leave half its marker beyond it.
         if (isOnScreen)
+        {
             point = new(
                 Maths.Clamp(point.X, -ScreenBounds.X, ScreenBounds.X),
                 Maths.Clamp(point.Y, -ScreenBounds.Y, ScreenBounds.Y)
             );
+            var corner = new Vector2(
+                (IconSize.X - CanvasSize.X) / 2 + CornerKeptClear.X,
+                (CanvasSize.Y - IconSize.Y) / 2 - CornerKeptClear.Y
+            );
+            if (CornerKeptClear != Vector2.Zero && point.X < corner.X && point.Y > corner.Y)
+                point = point with { X = corner.X };
+        }
         else
         {
             var direction =

@@ -1,0 +1,34 @@
+namespace Tarvisk.Tests.Ui;
+
+public sealed class MissionMarkerTests
+{
+    const int FirstFight = 2,
+        FirstBoss = 12;
+
+    /// <summary>
+    /// Once the hero is in the fight, its marker would stand over an empty spot among the enemies, as if one of them
+    /// stood there; from farther off it shows the way back.
+    /// </summary>
+    [Theory]
+    [InlineData(FirstFight, 20, 45)]
+    [InlineData(FirstBoss, 45, 80)]
+    public void AFightsMarkerGoesOnceTheHeroIsAmongItAndComesBackWhenHeLeaves(int level, float among, float away)
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(level));
+        var point = game.Get<ICurrentMissionService>().Current.MissionStartPoint;
+        var middle = game.Get<ISpawnPointsProvider>().Require(point).Position;
+        game.Expect(
+            () => SceneObject.FindAll<IndicatorView>().Exists(view => view.ViewModel.Id.Value == point.ToString()),
+            "the fight's marker"
+        );
+        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == point.ToString());
+
+        foreach (var (height, seen) in new[] { (among, 0f), (away, 1f), (among, 0f) })
+        {
+            game.Hero.Body.ForceMoveTo(middle + new Vector3(0, height, 0));
+            game.Host.Step(2);
+            Assert.Equal(seen, marker.CanvasGroup.Alpha);
+        }
+        Assert.Empty(game.Errors);
+    }
+}
