@@ -105,7 +105,13 @@ public sealed class MoveCarState(
     /// </summary>
     void StopForCarInLane()
     {
-        if (currentRoadLane is not { } lane || !IsLaneTaken(lane, State.Position, 0, StandingInLaneReach))
+        // A mission car keeps to its own look ahead alone, as the chases were made with: with this stop too, a
+        // newcomer's chase no longer came to its end in time.
+        if (
+            _car.Type == CarType.Mission
+            || currentRoadLane is not { } lane
+            || !IsLaneTaken(lane, State.Position, 0, StandingInLaneReach)
+        )
             return;
         State.stopBeginningTime = Now;
         State.ForceMoveCompleteTime = MathF.Min(State.ForceMoveCompleteTime, Now);
