@@ -310,23 +310,8 @@ sealed class TrafficWatch(GameSession game)
         if (s.CurrentRoad is not { } road || s.CurrentLane >= road.LaneCount)
             return false;
         var lane = road.lanes[s.CurrentLane];
-        const float Reach = 12;
-        var center = lane.GetClosestPoint(s.Position).WithY(0) + lane.Direction * (Reach / 2) + Vector3.Up;
-        var count = Physics.OverlapBox(
-            center,
-            new Vector3(0.9f, 0.8f, Reach / 2),
-            Quaternion.LookRotation(lane.Direction),
-            beyond,
-            LayerMask.Of(Content.Cars.CarLayer),
-            triggers: false
-        );
-        for (var i = 0; i < count; i++)
-            if (beyond[i].GetInParents<CarController>() is { } other && other != car && other.State.Velocity < 1)
-                return true;
-        return false;
+        return IsStandingCarOn(lane, lane.GetClosestPoint(s.Position).WithY(0), 12, car);
     }
-
-    readonly Collider[] beyond = new Collider[8];
 
     bool HasNoRoomBeyond(ICar car)
     {
@@ -336,11 +321,17 @@ sealed class TrafficWatch(GameSession game)
         if (Vector3.Distance(s.Position, road.GetOutputPosition(s.CurrentLane)) > 12)
             return false;
         var lane = next.lanes[Math.Min(s.NextLane, next.LaneCount - 1)];
-        const float Room = 14;
-        var center = lane.input.Position + lane.Direction * (Room / 2) + Vector3.Up;
+        return IsStandingCarOn(lane, lane.input.Position, 14, car);
+    }
+
+    readonly Collider[] beyond = new Collider[8];
+
+    /// <summary>Whether another car stands with some of its body in the middle of the lane, along it from a point.</summary>
+    bool IsStandingCarOn(RoadLane lane, Vector3 from, float reach, ICar car)
+    {
         var count = Physics.OverlapBox(
-            center,
-            new Vector3(0.9f, 0.8f, Room / 2),
+            from + lane.Direction * (reach / 2) + Vector3.Up,
+            new Vector3(0.9f, 0.8f, reach / 2),
             Quaternion.LookRotation(lane.Direction),
             beyond,
             LayerMask.Of(Content.Cars.CarLayer),
