@@ -153,9 +153,11 @@ public sealed class CarTests
         fixture.Drive(0.1f, changing);
         Assert.IsType<ChangeLaneState>(changing.StateMachine!.ActiveState);
 
-        fixture.Drive(5, changing);
-
-        Assert.False(Touches(changing, askew));
+        for (var t = 0f; t < 5; t += 0.05f)
+        {
+            fixture.Drive(0.05f, changing);
+            Assert.False(Touches(changing, askew), $"touching at {changing.State.Position}, {t:0.00} s");
+        }
         Assert.True(askew.State.Position.Z - changing.State.Position.Z > 2, $"at {changing.State.Position}");
     }
 
@@ -181,5 +183,177 @@ public sealed class CarTests
         var van = fixture.Car(1, 0, 0, Tarvisk.Content.Cars.VanCar);
         fixture.Drive(0.2f, van);
         Assert.Equal(isCarBeside, van.StateMachine!.ActiveState is not ChangeLaneState);
+    }
+
+    /// <summary>
+    /// A car comes to the end of its lane while one stands at the start of its next road, beyond the crossing. It
+    /// once drove in and stood in the crossing behind that one, with its tail across the way of the cars that cross.
+    /// </summary>
+    [Fact]
+    public void A_car_waits_before_the_crossing_while_one_stands_at_the_start_of_its_next_road()
+    {
+        using var fixture = new RoadFixture();
+        fixture.Host.Run(10);
+        var standing = fixture.Car(1, 1, 0.03f);
+        var coming = fixture.Car(0, 1, 0.5f);
+
+        fixture.Drive(15, coming);
+
+        Assert.IsType<MoveCarState>(coming.StateMachine!.ActiveState);
+        var front = coming.State.Position.Z + Tarvisk.Content.Cars.Saloon.Length / 2;
+        Assert.InRange(front, RoadFixture.Length - 8, RoadFixture.Length);
+        Assert.Equal(0, coming.State.Velocity);
+
+        standing.Destroy();
+        fixture.Drive(5, coming);
+        Assert.Equal(fixture[1], coming.State.CurrentRoad);
+    }
+
+    /// <summary>
+    /// A hatchback, which likes the left lane, would move over to it: into it when it is free, but not when a car
+    /// stands in it before the change would end (it once stood askew across both lanes behind that one, for
+    /// minutes), nor in front of one coming up behind in it (which once drove into a car that pulled out before it),
+    /// nor out from close behind one standing in its own lane, whose corner it clipped as it pulled out.
+    /// </summary>
+    [Theory]
+    [InlineData("free", true)]
+    [InlineData("standing ahead", false)]
+    [InlineData("coming behind", false)]
+    [InlineData("free, but one stands close before it", false)]
+    public void A_car_changes_lanes_only_into_room(string left, bool changes)
+    {
+        using var fixture = new RoadFixture();
+        fixture.Host.Run(10);
+        var hatchback = fixture.Car(0, 1, 0.3f, Tarvisk.Content.Cars.HatchbackCar);
+        List<CarController> cars = [hatchback];
+        if (left == "standing ahead")
+            _ = fixture.Car(0, 0, 0.5f);
+        if (left.EndsWith("close before it"))
+            _ = fixture.Car(0, 1, 0.43f);
+        if (left == "coming behind")
+        {
+            var behind = fixture.Car(0, 0, 0.15f);
+            behind.State.PureVelocity = 10;
+            cars.Add(behind);
+        }
+
+        fixture.Drive(0.3f, [.. cars]);
+
+        Assert.Equal(changes, hatchback.StateMachine!.ActiveState is ChangeLaneState);
+    }
+
+    /// <summary>
+    /// A van, which likes the right lane, drives behind a car of its own lane. One that keeps to their lane doesn't
+    /// hold it; one that is leaving it for the right lane and stands askew across both, beside the van, is in that
+    /// lane as much, and the van once pulled over into it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_car_waits_to_change_lanes_while_one_beside_it_leaves_its_lane_for_the_same(
+        bool isLeaving,
+        bool changes
+    )
+    {
+        using var fixture = new RoadFixture();
+        fixture.Host.Run(10);
+        var van = fixture.Car(0, 0, 0.3f, Tarvisk.Content.Cars.VanCar);
+        var other = fixture.Car(0, 0, 0.5f);
+        var (spot, yaw) = isLeaving
+            ? (new Vector3(3.8f, 0, van.State.Position.Z + 3.5f), 15f)
+            : (new Vector3(1.7f, 0, van.State.Position.Z + 8), 0f);
+        (other.State.Position, other.State.Rotation) = (spot, Quaternion.Euler(0, yaw, 0));
+        other.Transform.SetPose(spot, other.State.Rotation);
+        (other.State.CurrentChangeLane, other.State.ChangeLaneRequested) = (isLeaving ? 1 : 0, isLeaving);
+        // Moving on, so that the lane it drives into is not taken for want of room.
+        other.State.PureVelocity = 4;
+
+        fixture.Drive(0.3f, van);
+
+        Assert.Equal(changes, van.StateMachine!.ActiveState is ChangeLaneState);
+    }
+
+    /// <summary>
+    /// Where a road ends at a street across it, the left lane turns left and the right lane right. A pickup and a van
+    /// came to the end side by side and turned apart at once, and their tails, swinging out, met.
+    /// </summary>
+    [Fact]
+    public void Two_cars_that_turn_apart_from_side_by_side_keep_clear_of_each_other()
+    {
+        using var fixture = new RoadFixture();
+        fixture.Host.Run(10);
+        var holder = new SceneObject("Street across");
+        Road Road(string name, float fromX, float toX, float z0, float z1)
+        {
+            var road = holder.AddChild(name);
+            RoadLane Lane(string lane, float z)
+            {
+                var o = road.AddChild(lane);
+                var input = o.AddChild("In", new Vector3(fromX, 0, z)).Add(new RoadLanePoint());
+                var output = o.AddChild("Out", new Vector3(toX, 0, z)).Add(new RoadLanePoint());
+                return o.Add(new RoadLane { input = input, output = output });
+            }
+            return road.Add(
+                new Road { lanes = [Lane("Lane 0", z0), Lane("Lane 1", z1)], roadside = Lane("Roadside", z1) }
+            );
+        }
+        // The stem ends 9.5 m short of the crossing's middle; the street across runs both ways beyond it.
+        const float Middle = RoadFixture.Length + 9.5f;
+        var west = Road("West", -9.5f, -79.5f, Middle + 1.7f, Middle + 5.1f);
+        var east = Road("East", 9.5f, 79.5f, Middle - 1.7f, Middle - 5.1f);
+        var system = fixture.System;
+        system.roads.AddRange([west, east]);
+        system.connectors[0].outputs = [west, east];
+        foreach (var road in (Road[])[west, east])
+            system.connectors.Add(holder.AddChild("End").Add(new RoadConnector { input = road, outputs = [] }));
+        var mask = fixture.Mask;
+        mask.connectorMask[0].roadLanesConnectionMasks =
+        [
+            new() { laneConnectionMasks = [true, false, false, false] },
+            new() { laneConnectionMasks = [false, false, false, true] },
+        ];
+        foreach (var road in (Road[])[west, east])
+        {
+            mask.roadsMask.Add(new RoadMask { laneAvailabilityMask = [true, true] });
+            mask.connectorMask.Add(new RoadConnectorMask());
+        }
+        var pickup = fixture.Car(0, 0, 0.82f, Tarvisk.Content.Cars.PickupCar);
+        var van = fixture.Car(0, 1, 0.82f, Tarvisk.Content.Cars.VanCar);
+        // As after a crossing behind them: a car placed on its road shows its first turn's signal, but doesn't yet
+        // carry it for the turn.
+        foreach (var car in (CarController[])[pickup, van])
+            car.State.NextSignal = car.State.CurrentSignal;
+
+        for (var t = 0f; t < 8; t += 0.05f)
+        {
+            fixture.Drive(0.05f, pickup, van);
+            Assert.False(Touches(pickup, van), $"touching at {pickup.State.Position} and {van.State.Position}");
+        }
+        Assert.Equal(west, pickup.State.CurrentRoad);
+        Assert.Equal(east, van.State.CurrentRoad);
+    }
+
+    /// <summary>
+    /// A car drives up its lane behind one that stands askew, on its way out into the lane beside, with the corner of
+    /// its tail a hand's breadth in this lane: too little for the look ahead, narrower than a car, and it was driven
+    /// into.
+    /// </summary>
+    [Fact]
+    public void A_car_stops_for_one_standing_askew_with_its_tail_in_the_lane()
+    {
+        using var fixture = new RoadFixture();
+        fixture.Host.Run(10);
+        var askew = fixture.Car(0, 1, 0.6f);
+        var spot = new Vector3(2.98f, 0, askew.State.Position.Z);
+        (askew.State.Position, askew.State.Rotation) = (spot, Quaternion.Euler(0, -10, 0));
+        askew.Transform.SetPose(spot, askew.State.Rotation);
+        var coming = fixture.Car(0, 1, 0.2f);
+
+        for (var t = 0f; t < 8; t += 0.05f)
+        {
+            fixture.Drive(0.05f, coming);
+            Assert.False(Touches(coming, askew), $"touching at {coming.State.Position}, {t:0.00} s");
+        }
+        Assert.Equal(0, coming.State.Velocity);
     }
 }

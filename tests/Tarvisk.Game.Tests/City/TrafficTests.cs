@@ -108,6 +108,37 @@ public sealed class TrafficTests : ArenaTest
         float Distance(ICar car) => (car.State.Position - Hero.Body.Position).Flat.Length;
     }
 
+    /// <summary>
+    /// A car placed anew near the hero starts well clear of its lane's ends: near the end it started at or past the
+    /// stop line, where its look ahead began inside the line's stop object and missed the red light, and drove into
+    /// the traffic crossing before it.
+    /// </summary>
+    [Fact]
+    public void A_car_placed_anew_starts_clear_of_its_lanes_ends()
+    {
+        Traffic.Amount = 0;
+        List<ICar> cars = [];
+        for (var i = 0; i < 12; i++)
+            cars.Add(Traffic.SpawnCarFar(Cars.SaloonCar, Hero.Body.Position));
+        var keep = Game.Get<ICarTrafficConfigurations>().KeepNearDistance;
+        var placed = 0;
+        for (var step = 0; step < 120; step++)
+        {
+            Host.Step();
+            foreach (var car in cars)
+            {
+                var s = car.State;
+                if ((s.Position - Hero.Body.Position).Flat.Length > keep || s.PureVelocity > 0.5f)
+                    continue;
+                placed++;
+                var (input, output) = (s.CurrentRoad!.GetInputPosition(s.CurrentLane), s.CurrentRoadOutput);
+                Assert.True(Vector3.Distance(s.Position, output) >= 19.5f, $"{car.Id} placed at {s.Position}");
+                Assert.True(Vector3.Distance(s.Position, input) >= 3.5f, $"{car.Id} placed at {s.Position}");
+            }
+        }
+        Assert.True(placed > 0);
+    }
+
     /// <summary>The only car, at the start of a road that leads away from the arena, standing still.</summary>
     (CarController Car, Road Road) LoneCar()
     {

@@ -48,7 +48,7 @@ static class TrafficCommand
             host.Step();
             watch.Check();
         }
-        Console.Error.WriteLine($"{watch.Driven / 1000:0.0} km driven");
+        Console.Error.WriteLine($"{watch.Driven / 1000:0.0} km driven, the hero at {game.Hero.Body.Position}");
         if (view is not null)
             Photograph(game, view, photos!.FullName);
         var errors = Run.ReportErrors(game);
@@ -167,7 +167,7 @@ sealed class TrafficWatch(GameSession game)
 
     /// <summary>What each car did in its last few looks, told with a contact so that its cause can be read.</summary>
     readonly Dictionary<int, Queue<string>> recent = [];
-    const int Recalled = 15;
+    const int Recalled = 40;
 
     public void Check()
     {
@@ -211,7 +211,24 @@ sealed class TrafficWatch(GameSession game)
         var s = car.State;
         static string Road(Road? road) => road is null ? "-" : $"{road.Owner.Name}#{road.Owner.Id}";
         var now = Time.Elapsed;
-        return $"{now:0.0} {car.StateMachine} at {s.Position} facing {car.Transform.Forward} v {s.Velocity:0.00} cap {s.CachedMaxVelocity:0.00} road {Road(s.CurrentRoad)}/{s.CurrentLane} change {s.CurrentChangeLane}{(s.ChangeLaneRequested ? "!" : "")} next {Road(s.NextRoad)}/{s.NextLane} signal {s.CurrentSignal}/{s.NextSignal} reach {s.ReachOutputPoint} force {s.ForceMoveCompleteTime - now:0.0} stopped {now - s.stopBeginningTime:0.0} park {s.Parking}";
+        return $"{now:0.0} {car.StateMachine} at {s.Position} facing {car.Transform.Forward} v {s.Velocity:0.00} cap {s.CachedMaxVelocity:0.00} road {Road(s.CurrentRoad)}/{s.CurrentLane} change {s.CurrentChangeLane}{(s.ChangeLaneRequested ? "!" : "")} next {Road(s.NextRoad)}/{s.NextLane} signal {s.CurrentSignal}/{s.NextSignal} reach {s.ReachOutputPoint} force {s.ForceMoveCompleteTime - now:0.0} stopped {now - s.stopBeginningTime:0.0} park {s.Parking} ahead {(s.CarAhead is CarController ahead ? $"{ahead.Id}#{ahead.Owner.Id}" : Before(car))}";
+    }
+
+    /// <summary>What the car's look ahead meets when it is no car.</summary>
+    static string Before(CarController car)
+    {
+        var c = car.Configurations;
+        var length = c.GetRaycastDistance(car.State.Velocity);
+        return Physics.SphereCast(
+            car.State.RaycastAnchor.Position,
+            c.raySphereRadius,
+            car.Transform.Forward,
+            out var hit,
+            length,
+            c.obstaclesLayers
+        )
+            ? $"{hit.Collider.Owner.Name} on {Layers.Name(hit.Collider.Owner.Layer)} {hit.Distance:0.0} m"
+            : "-";
     }
 
     void Tell(CarController car)
@@ -221,6 +238,34 @@ sealed class TrafficWatch(GameSession game)
         Console.Error.WriteLine($"  {car.Id}#{car.Owner.Id}:");
         foreach (var line in told)
             Console.Error.WriteLine($"    {line}");
+    }
+
+    /// <summary>
+    /// The last look of every other car near a fault, and of the cars that they wait behind to the head of their
+    /// queue, since a jam or a meeting is often caused further on.
+    /// </summary>
+    void TellNear(Vector3 at, CarController car, CarController? other)
+    {
+        HashSet<CarController> told = [car];
+        if (other is not null)
+            told.Add(other);
+        foreach (var near in traffic.Cars)
+        {
+            if (near is not CarController nearCar || Vector3.Distance(nearCar.State.Position, at) >= 25)
+                continue;
+            for (
+                var waiting = nearCar;
+                waiting is not null && told.Add(waiting);
+                waiting = waiting.State.CarAhead as CarController
+            )
+                Console.Error.WriteLine($"  near {waiting.Id}#{waiting.Owner.Id}: {Describe(waiting)}");
+        }
+        for (
+            var waiting = car.State.CarAhead as CarController;
+            waiting is not null && told.Add(waiting);
+            waiting = waiting.State.CarAhead as CarController
+        )
+            Console.Error.WriteLine($"  near {waiting.Id}#{waiting.Owner.Id}: {Describe(waiting)}");
     }
 
     void CountCycles()
@@ -248,11 +293,57 @@ sealed class TrafficWatch(GameSession game)
                 $"Stuck at {Time.Elapsed:0} s: {car.Id} at {position} in {((CarController)car).StateMachine}"
             );
             Tell((CarController)car);
+            TellNear(car.State.Position, (CarController)car, null);
         }
     }
 
-    /// <summary>A red light, a car, or somebody standing in the road before it.</summary>
-    static bool IsExcused(ICar car)
+    /// <summary>
+    /// A red light, a car, or somebody standing in the road before it; or, at its lane's end, a car standing at the
+    /// start of its next lane, beyond the crossing, which leaves it no room there.
+    /// </summary>
+    bool IsExcused(ICar car) => IsBlockedAhead(car) || HasNoRoomBeyond(car) || HasStandingCarInLane(car);
+
+    /// <summary>A car standing with some of its body in the car's lane close before it, as one standing askew does.</summary>
+    bool HasStandingCarInLane(ICar car)
+    {
+        var s = car.State;
+        if (s.CurrentRoad is not { } road || s.CurrentLane >= road.LaneCount)
+            return false;
+        var lane = road.lanes[s.CurrentLane];
+        return IsStandingCarOn(lane, lane.GetClosestPoint(s.Position).WithY(0), 12, car);
+    }
+
+    bool HasNoRoomBeyond(ICar car)
+    {
+        var s = car.State;
+        if (s.CurrentRoad is not { } road || s.NextRoad is not { LaneCount: > 0 } next)
+            return false;
+        if (Vector3.Distance(s.Position, road.GetOutputPosition(s.CurrentLane)) > 12)
+            return false;
+        var lane = next.lanes[Math.Min(s.NextLane, next.LaneCount - 1)];
+        return IsStandingCarOn(lane, lane.input.Position, 14, car);
+    }
+
+    readonly Collider[] beyond = new Collider[8];
+
+    /// <summary>Whether another car stands with some of its body in the middle of the lane, along it from a point.</summary>
+    bool IsStandingCarOn(RoadLane lane, Vector3 from, float reach, ICar car)
+    {
+        var count = Physics.OverlapBox(
+            from + lane.Direction * (reach / 2) + Vector3.Up,
+            new Vector3(0.9f, 0.8f, reach / 2),
+            Quaternion.LookRotation(lane.Direction),
+            beyond,
+            LayerMask.Of(Content.Cars.CarLayer),
+            triggers: false
+        );
+        for (var i = 0; i < count; i++)
+            if (beyond[i].GetInParents<CarController>() is { } other && other != car && other.State.Velocity < 1)
+                return true;
+        return false;
+    }
+
+    static bool IsBlockedAhead(ICar car)
     {
         var anchor = car.State.RaycastAnchor;
         var mask = LayerMask.Of(
@@ -263,7 +354,11 @@ sealed class TrafficWatch(GameSession game)
             UnitUtils.EnemyLayerName,
             Crowd.Layer
         );
-        return Physics.SphereCast(anchor.Position, 0.6f, car.State.Body.Forward, out _, 12, mask);
+        // Along its heading, and along its lane: a car that stands a little askew in a queue, as one that has just
+        // changed lanes may, still has the car before it in its lane.
+        var along = car.State.CurrentRoad is { } road ? road.GetDirection(car.State.CurrentLane) : Vector3.Zero;
+        return Physics.SphereCast(anchor.Position, 0.6f, car.State.Body.Forward, out _, 12, mask)
+            || along != Vector3.Zero && Physics.SphereCast(anchor.Position, 0.6f, along, out _, 12, mask);
     }
 
     void CheckContacts(CarController car)
@@ -285,8 +380,10 @@ sealed class TrafficWatch(GameSession game)
                     $"Contact at {Time.Elapsed:0} s: {car.Owner.Name} at {car.Transform.Position} in {car.StateMachine} with {other.Name} at {other.Transform.Position}"
                 );
                 Tell(car);
-                if (other.GetInParents<CarController>() is { } otherCar)
+                var otherCar = other.GetInParents<CarController>();
+                if (otherCar is not null)
                     Tell(otherCar);
+                TellNear(car.Transform.Position, car, otherCar);
             }
         }
     }

@@ -285,12 +285,44 @@ public sealed class CarTrafficService : Component, ICarTrafficService
             return;
         var (input, output) = (road.GetInputPosition(lane), road.GetOutputPosition(lane));
         var spot = input + (output - input) * dist;
-        if (IsTaken(car, spot) || IsInStopArea(spot) || IsInSight(spot))
+        // Near its lane's end a car would start at or past the stop line, where its look ahead, starting inside the
+        // line's stop object, misses a red light; near its start, with its tail in the crossing behind.
+        if (Vector3.Distance(spot, output) < ClearOfLaneEnd || Vector3.Distance(spot, input) < ClearOfLaneStart)
+            return;
+        if (IsTaken(car, spot) || IsComingUp(car, road, lane, spot) || IsInStopArea(spot) || IsInSight(spot))
             return;
         state.ResetDriving();
         car.Initialize(road, lane, dist, _gameFactory);
         // It starts from a standstill, so that a car standing just ahead of where it appears is not driven into.
         (state.CurrentChangeLane, state.PureVelocity) = (lane, 0);
+    }
+
+    /// <summary>How far from its lane's end, and from its start, a car placed anew starts at least.</summary>
+    const float ClearOfLaneEnd = 20,
+        ClearOfLaneStart = 4;
+
+    /// <summary>How far behind a place in its lane a car must be for a car to start there from a standstill.</summary>
+    const float ComingUpDistance = 30;
+
+    /// <summary>
+    /// Whether a car drives up behind the place, in its lane or changing into it, near enough to be unable to stop
+    /// short of a car that starts there from a standstill.
+    /// </summary>
+    bool IsComingUp(ICar placed, Road road, int lane, Vector3 spot)
+    {
+        var direction = road.GetDirection(lane);
+        foreach (var car in _cars)
+        {
+            var state = car.State;
+            if (car == placed || state.Body is null || state.CurrentRoad != road)
+                continue;
+            if (state.CurrentLane != lane && !(state.ChangeLaneRequested && state.CurrentChangeLane == lane))
+                continue;
+            var behind = Vector3.Dot(spot - state.Position, direction);
+            if (behind > 0 && behind < ComingUpDistance)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>A car that starts inside a stop area would stand there for good, its rays meeting the area at once.</summary>

@@ -54,11 +54,20 @@ public abstract class AbstractCarState(
         State.PureVelocity = MathF.Abs(target - speed) <= step ? target : speed + (target - speed >= 0 ? step : -step);
     }
 
+    /// <summary>The tightest circle a car drives; far tighter than any turn of the streets.</summary>
+    const float TightestTurnRadius = 1.5f;
+
+    /// <summary>
+    /// A car turns only as it moves, by no more than its tightest circle allows for the way it covers: one that stood
+    /// and turned on the spot towards a point beside it came to stand askew across two lanes, swinging its tail into
+    /// the next.
+    /// </summary>
     protected void UpdateRotation(Vector3 targetPosition, float velocity, float duration)
     {
         var look = Quaternion.LookRotation((targetPosition - Transform.Position).WithY(0));
         var rate = Configurations.GetRotationSpeed(velocity) + GetExtraRotationSpeed(duration);
-        State.Rotation = Quaternion.RotateTowards(Transform.Rotation, look, rate * Time.Delta);
+        var moving = MathF.Abs(velocity) / TightestTurnRadius * Maths.RadToDeg;
+        State.Rotation = Quaternion.RotateTowards(Transform.Rotation, look, MathF.Min(rate, moving) * Time.Delta);
     }
 
     protected float GetExtraRotationSpeed(float duration) =>
@@ -139,7 +148,8 @@ public abstract class AbstractCarState(
 
     /// <summary>
     /// Only a car on this road in another lane counts, or one still crossing onto this road into another lane, which
-    /// drives beside this one as much; the fan is active only while it is tested.
+    /// drives beside this one as much, or one that leaves this car's lane for another, and is in both until it is
+    /// there; the fan is active only while it is tested.
     /// </summary>
     protected bool DetectObstacle(ObstacleDetectors detectors)
     {
@@ -157,7 +167,11 @@ public abstract class AbstractCarState(
     }
 
     bool IsBeside(CarState other) =>
-        other.CurrentRoad == State.CurrentRoad && other.CurrentLane != State.CurrentLane
+        other.CurrentRoad == State.CurrentRoad
+            && (
+                other.CurrentLane != State.CurrentLane
+                || other.ChangeLaneRequested && other.CurrentChangeLane != State.CurrentLane
+            )
         || other.NextRoad == State.CurrentRoad && other.NextLane != State.CurrentLane;
 
     protected SignalType GetNextSignal() =>
@@ -240,6 +254,45 @@ public abstract class AbstractCarState(
     }
 
     protected static float FlatDistance(Vector3 a, Vector3 b) => (a - b).Flat.Length;
+
+    /// <summary>Slower than this, a car counts as standing where room is looked for.</summary>
+    protected const float StandingSpeed = 1;
+
+    /// <summary>Half the width of the strip down a lane's middle that a car must keep clear of to leave the lane free.</summary>
+    const float LaneStripHalfWidth = 0.9f;
+    readonly Collider[] _inStrip = new Collider[8];
+
+    /// <summary>
+    /// Whether another car takes the stretch of <paramref name="lane"/> from <paramref name="behind"/> metres behind
+    /// the point of it nearest <paramref name="from"/> to <paramref name="ahead"/> metres past it: one that stands,
+    /// or all but stands, anywhere in it, and any car at all in the part behind. A car that stands askew across two
+    /// lanes takes both.
+    /// </summary>
+    protected bool IsLaneTaken(RoadLane lane, Vector3 from, float behind, float ahead)
+    {
+        var direction = lane.Direction;
+        if (direction == Vector3.Zero)
+            return false;
+        var start = lane.GetClosestPoint(from).WithY(0);
+        var center = start + direction * ((ahead - behind) / 2) + Vector3.Up;
+        var half = new Vector3(LaneStripHalfWidth, 0.8f, (ahead + behind) / 2);
+        var count = Physics.OverlapBox(
+            center,
+            half,
+            Quaternion.LookRotation(direction),
+            _inStrip,
+            Configurations.carLayers,
+            triggers: false
+        );
+        for (var i = 0; i < count; i++)
+        {
+            if (CarOf(_inStrip[i]) is not { } other || other.State == State)
+                continue;
+            if (other.State.Velocity < StandingSpeed || Vector3.Dot(other.State.Position - start, direction) < 0)
+                return true;
+        }
+        return false;
+    }
 
     protected static CarController? CarOf(Collider collider) => collider.GetInParents<CarController>();
 }

@@ -17,6 +17,23 @@ public sealed class MoveCarState(
     bool canChangeLanesOnRoad;
     RoadLane? currentRoadLane;
 
+    /// <summary>How far behind the car, and before it, a lane must be free for it to change into that lane.</summary>
+    const float ChangeRoomBehind = 20,
+        ChangeRoomAhead = 18;
+
+    /// <summary>How far before the car's middle a car standing in its own lane must be for it to pull out round it.</summary>
+    const float PullOutRoom = 10;
+
+    /// <summary>The room at the start of the next road that a car needs to be wholly out of the crossing behind it.</summary>
+    const float RoomOnNextRoad = 13;
+
+    /// <summary>
+    /// How far before its lane's end a car that waits for room beyond the crossing stands: short of the stop line, so
+    /// that its look ahead starts clear of the line's stop object and still sees a red light come on.
+    /// </summary>
+    const float WaitForRoomDistance = 9.5f,
+        WaitForRoomSlack = 1.5f;
+
     public bool IsAllowedAccelerate =>
         Now - State.stopBeginningTime > Configurations.minimalStopDuration || Now < State.ForceMoveCompleteTime;
 
@@ -68,6 +85,8 @@ public sealed class MoveCarState(
     {
         if (State.ReachOutputPoint || State.PursuedCar is not null)
             return;
+        WaitForRoom();
+        StopForCarInLane();
         if (!HasCarForward(out var distance, out var ahead, Configurations.obstaclesLayers))
         {
             State.CachedMaxVelocity = 0;
@@ -75,6 +94,48 @@ public sealed class MoveCarState(
         }
         if (ahead is null || !TryAvoidForwardCar(ahead))
             DetectCarForward(ahead, distance);
+    }
+
+    /// <summary>How far before the car's middle a car standing with its body in the car's lane stops it.</summary>
+    const float StandingInLaneReach = 11;
+
+    /// <summary>
+    /// A car stops for one that stands with any of its body in this car's lane close before it, as one does that
+    /// stands askew, half out of the lane for the next: the look ahead, narrower than a car, missed its corner.
+    /// </summary>
+    void StopForCarInLane()
+    {
+        // A mission car keeps to its own look ahead alone, as the chases were made with: with this stop too, a
+        // newcomer's chase no longer came to its end in time.
+        if (
+            _car.Type == CarType.Mission
+            || currentRoadLane is not { } lane
+            || !IsLaneTaken(lane, State.Position, 0, StandingInLaneReach)
+        )
+            return;
+        State.stopBeginningTime = Now;
+        State.ForceMoveCompleteTime = MathF.Min(State.ForceMoveCompleteTime, Now);
+    }
+
+    /// <summary>
+    /// A car keeps out of a crossing while a car stands at the start of its next lane beyond it: driven in, it would
+    /// stand in the crossing, across the way of the cars that cross it, until that one moved on.
+    /// </summary>
+    void WaitForRoom()
+    {
+        if (State.NextRoad is not { } next || next.LaneCount == 0)
+            return;
+        // Nearer than that already, the car goes on as it would: stopped by its line, its look ahead would start
+        // inside the line's stop object, and not see the light turn red.
+        var braking = State.Velocity * State.Velocity / (2 * Configurations.stopAxeleration);
+        var distance = DistanceToCrossroad;
+        if (distance > WaitForRoomDistance + braking || distance < WaitForRoomDistance - WaitForRoomSlack)
+            return;
+        var lane = next.lanes[Math.Min(State.NextLane, next.LaneCount - 1)];
+        if (!IsLaneTaken(lane, lane.input.Position, 0, RoomOnNextRoad))
+            return;
+        State.stopBeginningTime = Now;
+        State.ForceMoveCompleteTime = MathF.Min(State.ForceMoveCompleteTime, Now);
     }
 
     public override float GetMaxSpeed(float distanceToNextPoint) =>
@@ -125,6 +186,19 @@ public sealed class MoveCarState(
     bool TryRequestChangeLane(int nextLane, bool ignoreAvailability)
     {
         if (!ignoreAvailability && !roadMask.IsLaneAvailable(nextLane))
+            return false;
+        // No change into a lane where a car stands before the change would end, which would leave this one standing
+        // askew across both lanes, nor in front of one coming up behind, nor out from close behind one standing in
+        // this lane, whose corner the car would clip as it pulls out.
+        var road = State.CurrentRoad!;
+        if (
+            nextLane >= 0
+            && nextLane < road.LaneCount
+            && (
+                IsLaneTaken(road.lanes[nextLane], State.Position, ChangeRoomBehind, ChangeRoomAhead)
+                || currentRoadLane is { } lane && IsLaneTaken(lane, State.Position, 0, PullOutRoom)
+            )
+        )
             return false;
         if (DetectObstacle(nextLane < State.CurrentLane ? State.leftLaneDetectors : State.rightLaneDetectors))
             return false;

@@ -17,8 +17,51 @@ public sealed class TurnCarState(
         || State.rightForwardDetector.HasObstacle;
 
     public bool IsAllowedAccelerate =>
-        Now < State.ForceMoveCompleteTime
-        || Now - State.stopBeginningTime > Configurations.minimalStopDuration && !HasObstacles;
+        !isGivingWay
+        && (
+            Now < State.ForceMoveCompleteTime
+            || Now - State.stopBeginningTime > Configurations.minimalStopDuration && !HasObstacles
+        );
+
+    /// <summary>How far into its turn a car that gives way to one turning apart from beside it still waits.</summary>
+    const float GiveWayReach = 1.5f;
+    Vector3 startPosition;
+    bool isGivingWay;
+
+    /// <summary>
+    /// A car that turns left from beside one turning right from the next lane of their road lets that one go
+    /// first: the two swing apart tail to tail, and side by side their tails met.
+    /// </summary>
+    bool IsTurningApartBeside()
+    {
+        if (State.CurrentSignal != SignalType.Left || FlatDistance(State.Position, startPosition) > GiveWayReach)
+            return false;
+        var beside = false;
+        foreach (var ray in State.rightLaneDetectors.Detectors)
+        {
+            ray.IsActive = true;
+            if (
+                CastRayToCar(ray) is { } other
+                && other.State.CurrentRoad == State.CurrentRoad
+                && other.State.CurrentLane > State.CurrentLane
+                && IsTurningRight(other)
+            )
+                beside = true;
+        }
+        State.rightLaneDetectors.Reset();
+        return beside;
+    }
+
+    /// <summary>
+    /// In its turn to the right, or driving up to it; one that stands, and so turns no further, holds nobody up.
+    /// </summary>
+    static bool IsTurningRight(CarController other) =>
+        other.State.Velocity > StandingSpeed
+        && (
+            other.StateMachine?.ActiveState is TurnCarState
+                ? other.State.CurrentSignal == SignalType.Right
+                : other.State.NextSignal == SignalType.Right
+        );
 
     public override void Enter()
     {
@@ -29,6 +72,7 @@ public sealed class TurnCarState(
         lastFreeMovementTime = Now;
         moveDuration = 0;
         nextTargetPosition = State.NextRoad!.GetInputPosition(State.NextLane);
+        startPosition = State.Position;
         State.ForceTurn = false;
         ResetRays();
         // A right turn watches the left, a left turn the right, and anything else straight ahead.
@@ -36,6 +80,7 @@ public sealed class TurnCarState(
         State.rightForwardDetector.IsActive = State.NextSignal == SignalType.Left;
         State.forwardDetector.IsActive = State.NextSignal is not (SignalType.Left or SignalType.Right);
         State.CurrentSignal = State.NextSignal;
+        isGivingWay = IsTurningApartBeside();
         if (State.CurrentSignal == SignalType.Left)
             WheelRotator.TurnLeft();
         else if (State.CurrentSignal == SignalType.Right)
@@ -51,7 +96,9 @@ public sealed class TurnCarState(
         ResetRays();
     }
 
-    public override void OnUpdate() => MoveTo(nextTargetPosition, IsAllowedAccelerate);
+    /// <summary>Giving way, the car keeps straight on as it stops, so that its own tail doesn't swing out either.</summary>
+    public override void OnUpdate() =>
+        MoveTo(isGivingWay ? State.Position + Transform.Forward * 10 : nextTargetPosition, IsAllowedAccelerate);
 
     public override float GetMaxSpeed(float distanceToNextPoint) =>
         State.CurrentSignal == SignalType.None ? Configurations.maxSpeed : Configurations.turnMaxSpeed;
@@ -59,6 +106,7 @@ public sealed class TurnCarState(
     public override void OnFixedUpdate()
     {
         UpdateObstaclesState();
+        isGivingWay = IsTurningApartBeside();
         var hit = HasCarForward(out var distance, out var ahead, Configurations.carLayers);
         if (ahead is not null)
         {
