@@ -168,6 +168,33 @@ public sealed partial class Figure
         return this;
     }
 
+    static readonly double[] CoatDepths = [0.03, 0.028, 0.022, 0.016, 0.01];
+
+    /// <summary>
+    /// A long coat's tails from the hips, widening down through five sections a link apart: three of the cloth, then
+    /// the lining and the hem. They flap in short links as the body moves.
+    /// </summary>
+    public Figure CoatTails(
+        float top,
+        float linkLength,
+        double[] widths,
+        Color cloth,
+        Color lining,
+        Color hem,
+        double[]? depths = null
+    )
+    {
+        depths ??= CoatDepths;
+        Color[] colors = [cloth, cloth, cloth, lining, hem];
+        return Trailing(
+            HumanBone.Hips,
+            new(0, top, -0.1f),
+            linkLength,
+            0.6f,
+            [.. widths.Select((width, i) => (width, depths[i], colors[i]))]
+        );
+    }
+
     /// <summary>The strands that bind this body when it is webbed, as a mesh of their own.</summary>
     public Mesh Webbing()
     {

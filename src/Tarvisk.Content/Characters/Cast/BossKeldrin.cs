@@ -36,16 +36,14 @@ public static partial class Bodies
                 mesh.Paint(silver, gloss: 0.7f)
                     .BothSides(_ => mesh.Cone(new(0.14f, 0.17f, 0), new(0.23f, 0.27f, -0.04f), 0.06f, 0.02f, 6))
             )
-            .Trailing(
-                HumanBone.Hips,
-                new(0, 1.05f, -0.1f),
+            .CoatTails(
+                1.05f,
                 0.2f,
-                0.6f,
-                (0.17, 0.03, coat),
-                (0.21, 0.025, coat),
-                (0.24, 0.02, coat),
-                (0.26, 0.016, lining),
-                (0.27, 0.012, lining)
+                [0.17, 0.21, 0.24, 0.26, 0.27],
+                coat,
+                lining,
+                lining,
+                [0.03, 0.025, 0.02, 0.016, 0.012]
             )
             .Arms((2, coat, 0.01), (0.95, charge, 0.012), (0.92, silver, 0.01))
             .Hands(silver, 1.05f)

@@ -45,16 +45,6 @@ public static partial class Bodies
                     .Sphere(new(0, 0.17f, 0.02f), 0.03f, 6)
             )
             // The coat's tails reach her ankles, in short links so that they flap as she moves.
-            .Trailing(
-                HumanBone.Hips,
-                new(0, 1.0f, -0.1f),
-                0.16f,
-                0.6f,
-                (0.17, 0.03, coat),
-                (0.2, 0.028, coat),
-                (0.22, 0.022, coat),
-                (0.24, 0.016, shade),
-                (0.25, 0.01, venom)
-            );
+            .CoatTails(1.0f, 0.16f, [0.17, 0.2, 0.22, 0.24, 0.25], coat, shade, venom);
     }
 }

@@ -77,16 +77,6 @@ public static partial class Bodies
                     .Box(new(0.07f, -0.06f, 0), new(0.01f, 0.05f, 0.03f))
             )
             // The coat's tails reach below his knees, in short links so that they fly as he runs.
-            .Trailing(
-                HumanBone.Hips,
-                new(0, 0.98f, -0.1f),
-                0.13f,
-                0.6f,
-                (0.16, 0.03, violet),
-                (0.18, 0.028, violet),
-                (0.2, 0.022, violet),
-                (0.21, 0.016, plum),
-                (0.22, 0.01, silver)
-            );
+            .CoatTails(0.98f, 0.13f, [0.16, 0.18, 0.2, 0.21, 0.22], violet, plum, silver);
     }
 }
