@@ -11,6 +11,13 @@ public sealed class LocalizedFrasesDatabase
 
     public List<LocalizedFrase> frases = [];
 
+    // How the table is laid out for translators: the keys in their order, the languages that go out to them and
+    // those shown, and whether the table last came in from their sheet. The game itself reads only the phrases.
+    public string[] fraseKeys = [];
+    public List<SystemLanguage> langsForExport = [];
+    public List<bool> showLangs = [];
+    public bool isLoadingFromGD;
+
     // The phrases may be shared between running games; those who listen to them belong to one.
     sealed class Listeners : Dictionary<LocalizedFrasesDatabase, Action?>;
 
