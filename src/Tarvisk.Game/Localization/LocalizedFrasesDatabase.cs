@@ -11,8 +11,8 @@ public sealed class LocalizedFrasesDatabase
 
     public List<LocalizedFrase> frases = [];
 
-    // How the table is laid out for translators: the keys in their order, the languages that go out to them and
-    // those shown, and whether the table last came in from their sheet. The game itself reads only the phrases.
+    // Kept with the table for those who author it: its keys, the languages a sheet for translators is made of, the
+    // languages shown, and whether it is loaded from a shared sheet. The game itself reads only the phrases.
     public string[] fraseKeys = [];
     public List<SystemLanguage> langsForExport = [];
     public List<bool> showLangs = [];
