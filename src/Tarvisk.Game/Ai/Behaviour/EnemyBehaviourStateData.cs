@@ -36,6 +36,9 @@ public sealed class EnemyBehaviourStateData(EnemyController enemy)
     /// <summary>The enemy's eye and position for detection.</summary>
     public Transform UnitTransform => enemy.Transform;
     public EnemyTactic Tactic => enemy.Tactic;
-    public IUnit? Target => enemy.UnitTarget;
-    public bool IsTargetDead => Target?.State.Attributes.Has(UnitAttributesUtility.Dead) == true;
+
+    /// <summary>The hero the behaviour is after, and whether he is dead; the provider keeps them up to date.</summary>
+    public IUnit? Target;
+    public SceneObject? TargetSceneObject;
+    public bool IsTargetDead;
 }
