@@ -11,10 +11,10 @@ public sealed class EnemyController : UnitComponent
     IBotsBrainProvider _brainProvider = null!;
     EnemyBehaviourProvider? behaviourProvider;
     EnemyTactic enemyTactic;
+    BossGround? _ground;
 
     /// <summary>How the enemy would flock with its allies. The navigation-mesh movement steers each enemy alone.</summary>
     public EnemyBoidMovementSettings moveSettings = new();
-    BossGround? _ground;
 
     public IBot Bot { get; private set; } = null!;
     public BotGroupId GroupId { get; set; } = "";
