@@ -2,12 +2,20 @@
 #include "Common/View.glsl"
 
 VARYING vec2 Uv;
+#ifdef LOOKS_OUT
+// From the eye through the pixel, not normalised: it runs straight across the screen, so the corners give it exactly.
+VARYING vec3 Ray;
+#endif
 
 #ifdef VERTEX
 void main()
 {
     Uv = vec2(gl_VertexID & 2, (gl_VertexID << 1) & 2);
     gl_Position = vec4(Uv * 2.0 - 1.0, 1.0, 1.0);
+#ifdef LOOKS_OUT
+    vec4 point = ClipToWorld * gl_Position;
+    Ray = point.xyz - Eye * point.w;
+#endif
 }
 #else
 uniform sampler2D Picture;
