@@ -2,6 +2,8 @@ namespace Tarvisk.Combat;
 
 public sealed class DamageSenderArguments(DamageObject sentDamage, List<IUnit>? handlers)
 {
+    /// <summary>What the links did, written only while the chain's trace is on.</summary>
+    public string Logs = "";
     public DamageObject SentDamage = sentDamage;
 
     /// <summary>The victims.</summary>
@@ -28,8 +30,17 @@ public abstract class AbstractDamageSender(IUnit unit) : IDamageSender
     public IDamageSender? Next { get; private set; }
     public virtual string Name => GetType().Name;
 
+    /// <summary>The trace switch of every sender chain; off, since a trace costs a string a hit.</summary>
+    public static bool WriteLogs { get; set; }
+
     /// <summary>The attacker.</summary>
     protected IUnit Unit => unit;
+
+    protected static void AppendToLog(DamageSenderArguments args, string message)
+    {
+        if (WriteLogs)
+            args.Logs += message + "\n";
+    }
 
     public abstract void SendDamage(ref DamageSenderArguments args);
 
