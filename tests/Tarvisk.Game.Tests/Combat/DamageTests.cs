@@ -126,16 +126,9 @@ public sealed class DamageTests : ArenaTest
         var handlers = ((CombatManager)thug.CombatManager).DamageHandler;
         Assert.Equal(("", ""), Trace());
         (AbstractDamageSender.WriteLogs, AbstractDamageHandler.WriteLogs) = (true, true);
-        try
-        {
-            var (sent, handled) = Trace();
-            Assert.Equal("First receiver executed\n", sent);
-            Assert.Equal(string.Concat(handlers.HandlersNames.Select(name => name + "\n")), handled);
-        }
-        finally
-        {
-            (AbstractDamageSender.WriteLogs, AbstractDamageHandler.WriteLogs) = (false, false);
-        }
+        var (sent, handled) = Trace();
+        Assert.Equal("First receiver executed\n", sent);
+        Assert.Equal(string.Concat(handlers.HandlersNames.Select(name => name + "\n")), handled);
 
         (string, string) Trace()
         {

@@ -35,8 +35,12 @@ public abstract class AbstractDamageHandler(IUnit unit, ILogger logger) : IDamag
     public IDamageHandler? Next => NextHandler;
     public abstract string Name { get; }
 
-    /// <summary>The trace switch of every handler chain; off, since a trace costs a string a hit.</summary>
-    public static bool WriteLogs { get; set; }
+    /// <summary>The trace switch of every handler chain of the running game; off, since a trace costs a string a hit.</summary>
+    public static bool WriteLogs
+    {
+        get => World.Local<TraceSwitch>().IsOn;
+        set => World.Local<TraceSwitch>().IsOn = value;
+    }
 
     protected IDamageHandler? NextHandler { get; private set; }
 
@@ -74,6 +78,11 @@ public abstract class AbstractDamageHandler(IUnit unit, ILogger logger) : IDamag
     {
         if (WriteLogs)
             args.Logs += message + "\n";
+    }
+
+    sealed class TraceSwitch
+    {
+        public bool IsOn;
     }
 
     /// <summary>Replaces whatever reactions the victim plays.</summary>

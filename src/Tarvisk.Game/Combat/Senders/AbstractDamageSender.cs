@@ -30,8 +30,12 @@ public abstract class AbstractDamageSender(IUnit unit) : IDamageSender
     public IDamageSender? Next { get; private set; }
     public virtual string Name => GetType().Name;
 
-    /// <summary>The trace switch of every sender chain; off, since a trace costs a string a hit.</summary>
-    public static bool WriteLogs { get; set; }
+    /// <summary>The trace switch of every sender chain of the running game; off, since a trace costs a string a hit.</summary>
+    public static bool WriteLogs
+    {
+        get => World.Local<TraceSwitch>().IsOn;
+        set => World.Local<TraceSwitch>().IsOn = value;
+    }
 
     /// <summary>The attacker.</summary>
     protected IUnit Unit => unit;
@@ -40,6 +44,11 @@ public abstract class AbstractDamageSender(IUnit unit) : IDamageSender
     {
         if (WriteLogs)
             args.Logs += message + "\n";
+    }
+
+    sealed class TraceSwitch
+    {
+        public bool IsOn;
     }
 
     public abstract void SendDamage(ref DamageSenderArguments args);
