@@ -379,6 +379,31 @@ public sealed class BattleWindowTests : ArenaTest
         Assert.Equal((Roster.Nyxara, true), (squad.SelectedMember.CharacterId, Cursor.Captured));
     }
 
+    /// <summary>
+    /// A full squad has a key for every card, and a key pressed while the hero reels from a blow is carried out once
+    /// he is free, rather than lost.
+    /// </summary>
+    [Fact]
+    public void EveryCardOfAFullSquadHasAKeyAndOnePressedWhileTheHeroReelsIsKept()
+    {
+        Game.Recruit(Roster.Nyxara);
+        Game.Recruit(Roster.Brutor);
+        var squad = Game.Get<IHeroesSquadService>();
+        var thug = Dummy(at: new(0, 0, 2));
+        Host.Run(0.5f);
+        Assert.Equal(
+            ["1", "2", "3"],
+            SceneObject.FindAll<HeroSquadMemberView>().Select(card => card.keyCap.label.Text)
+        );
+
+        Arena.Hit(thug, Hero, Strike.Light(HeroMoves.Jab, 1, CommonMoves.HitHigh));
+        Host.Step();
+        Assert.True(Hero.CombatManager.ReactionManager.HasActive);
+        Tap(Key.Digit3);
+        Assert.Equal(Roster.Weblord, squad.SelectedMember.CharacterId);
+        Game.Expect(() => squad.SelectedMember.CharacterId == Roster.Brutor, "the held key to switch", seconds: 1.5f);
+    }
+
     [Fact]
     public void TheNewMissionShowsUnderTheSquadHoweverManyItHas()
     {
