@@ -55,6 +55,15 @@ public sealed class CarController : Component, ICar
 
     protected override void OnCreated() => TryInitializeMeshRenderers();
 
+    protected override void OnEnabled() => RunningCars.Current.Add(this);
+
+    protected override void OnDisabled() => RunningCars.Current.Remove(this);
+
+    /// <summary>Every collider of the car and its parts, as it was built.</summary>
+    public IReadOnlyList<Collider> Colliders => _colliders ??= GetAllInChildren<Collider>(includeInactive: true);
+
+    List<Collider>? _colliders;
+
     /// <summary>Reached through the interface alone, so that the container doesn't take it for an injection.</summary>
     void ICar.Construct(CarConfigurations configurations)
     {
