@@ -136,7 +136,8 @@ static class BenchCommand
         figures["cityMs"] = CityCost(game, bot);
         if (view is not null)
         {
-            (figures["lowFrameMsAliveInTurns"], figures["lowFrameMsEmptiedInTurns"]) = DrawnInTurns();
+            (figures["lowFrameMsAliveInTurns"], figures["lowFrameMsEmptiedInTurns"], figures["peopleNearInTurns"]) =
+                DrawnInTurns();
             figures["lowAliveToEmptiedInTurns"] =
                 figures["lowFrameMsAliveInTurns"] / figures["lowFrameMsEmptiedInTurns"];
         }
@@ -159,24 +160,29 @@ static class BenchCommand
         }
 
         // Low frames in blocks that take turns with the streets alive and emptied, so that a drift of a shared machine
-        // falls on both alike, where the figures above are drawn one after the other.
-        (double Alive, double Emptied) DrawnInTurns()
+        // falls on both alike, where the figures above are drawn one after the other. Each block first lets the cars
+        // and the people gather round the hero again, as they had in the long fight before, and tells how many walk
+        // there.
+        (double Alive, double Emptied, int Near) DrawnInTurns()
         {
             const int blocks = 8;
             game.Get<IPerformanceService>().SetQualityLevel(QualityLevel.Low);
-            var (alive, emptied) = (new List<double>(), new List<double>());
+            var (alive, emptied, near) = (new List<double>(), new List<double>(), 0);
+            var walkers = game.Get<CityCrowdService>();
             for (var block = 0; block < blocks; block++)
             {
                 var isAlive = block % 2 == 0;
                 (traffic.Amount, crowd.Amount) = isAlive ? (cars, people) : (0, 0);
-                Fight(game, bot, 300, () => host.Step());
+                Fight(game, bot, WarmUpFrames, () => host.Step());
                 Fight(game, bot, DrawnFrames / 8, view!.StepAndShow);
                 (isAlive ? alive : emptied).AddRange(
                     Fight(game, bot, DrawnFrames / 3, view.StepAndShow).Select(frame => frame.Milliseconds)
                 );
+                if (isAlive)
+                    near = Math.Max(near, walkers.Units.Count(unit => unit.Owner.ActiveSelf));
             }
             (traffic.Amount, crowd.Amount) = (cars, people);
-            return (alive.Average(), emptied.Average());
+            return (alive.Average(), emptied.Average(), near);
         }
 
         // The parts are told for each drawn figure, so that what the people and the cars cost shows part by part.
