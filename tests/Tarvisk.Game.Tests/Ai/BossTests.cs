@@ -117,9 +117,13 @@ public sealed class BossTests : ArenaTest
         Assert.Empty(game.Errors);
     }
 
-    // Nothing kills a boss who goes over the edge of his roof, so he comes back to the fight where the hero can see him.
-    [Fact]
-    public void A_boss_who_goes_over_the_edge_of_the_roof_drops_back_onto_it()
+    // Nothing kills a boss who goes over the edge of his roof, so he comes back to the fight where the hero can see him:
+    // also while the hero lies dead, and once another hero has taken the fallen one's place.
+    [Theory]
+    [InlineData("standing")]
+    [InlineData("dead")]
+    [InlineData("replaced")]
+    public void A_boss_who_goes_over_the_edge_of_the_roof_drops_back_onto_it(string hero)
     {
         Hero.State.InitHealthLimit(100_000);
         var helipad = MissionPlaces.Helipad.Position;
@@ -137,6 +141,21 @@ public sealed class BossTests : ArenaTest
         Host.Run(1);
         var ground = boss.Body.Position.Y;
         Assert.InRange(ground, roof.Max.Y - 0.5f, roof.Max.Y + 1);
+
+        if (hero != "standing")
+        {
+            var fallen = Hero;
+            fallen.State.Attributes.TryApply(UnitAttributesUtility.Dying);
+            fallen.DeathHandler.Death();
+            Host.Run(0.5f);
+            if (hero == "replaced")
+                Game.Get<IGameFactory>()
+                    .RegeneratePlayer(
+                        Game.Get<IHeroesSquadService>().SelectedMember,
+                        fallen.Body.Position,
+                        Quaternion.Identity
+                    );
+        }
 
         // Shoved over, as a blow might shove him, with no knockdown whose slam could end him.
         boss.Body.Transform.SetPose(new(roof.Max.X + 1.5f, roof.Max.Y + 0.5f, helipad.Z), boss.Body.Transform.Rotation);

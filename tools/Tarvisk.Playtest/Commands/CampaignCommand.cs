@@ -159,7 +159,7 @@ static class CampaignCommand
             Console.WriteLine(
                 ended
                     ? $"Level {level} was {(record.LevelsWon > wonBefore ? "won" : "lost")} in {Time.Real - began:0} s; health fell to {record.TakeLowestHealth():P0}."
-                    : $"Level {level} did not end: {game.State?.GetType().Name}, the hero at {game.Hero.Body.Position}, {game.Enemies.Count} enemies left{string.Concat(game.Enemies.Select(enemy => $", {enemy.Stats.Preset.Id} at {enemy.Body.Position} with {enemy.State.HealthNormalized:P0} {string.Join(' ', enemy.State.Attributes.Attributes)}"))}."
+                    : $"Level {level} did not end: {game.State?.GetType().Name}, the hero at {game.Hero.Body.Position}, {game.Enemies.Count} enemies left{string.Concat(game.Enemies.Select(enemy => $", {enemy.Stats.Preset.Id} at {enemy.Body.Position} with {enemy.State.HealthNormalized:P0} {string.Join(' ', enemy.State.Attributes.Attributes)}{Mind(enemy)}"))}."
             );
             deathsByLevel.Add(record.Deaths - deathsBefore);
             // A level that ends without sending the hero anywhere took its whole length to get there.
@@ -198,4 +198,10 @@ static class CampaignCommand
             record.LevelsWon == levels && errors == 0 && (recorder?.ClippedSamples ?? 0) == 0
         );
     }
+
+    // What an enemy that outlasted its level was about: whether it still thinks, where it came in, what it is doing.
+    static string Mind(IUnit enemy) =>
+        enemy.Body.Transform.Get<Tarvisk.Ai.EnemyController>() is { } mind
+            ? $" (thinking {mind.EnableAI}, running {mind.IsRunning}, came in at {enemy.Body.InitialPosition}, {mind.BehaviourProvider.DebugState}, {mind.Tactic}, reactions {string.Join('+', enemy.CombatManager.ReactionManager.ActiveReactions.Select(r => r.GetType().Name))})"
+            : "";
 }
