@@ -109,11 +109,16 @@ public abstract class AbstractUniversalMovement : UnitComponent, IUnitMovement
 
     void CheckIsGroundedUnit()
     {
-        perch.Update(Unit.Body);
         var isGrounded =
             MovementUtility.IsCollidedWithGround(Unit.Body, GetGroundCheckLayerMask(), CanMoveInState, ground)
-            || Unit.Body.CharacterController.IsGrounded
-            || perch.IsPerched;
+            || Unit.Body.CharacterController.IsGrounded;
+        if (isGrounded)
+            perch.Reset(Unit.Body);
+        else
+        {
+            perch.Update(Unit.Body);
+            isGrounded = perch.IsPerched;
+        }
         if (isGrounded)
             Unit.State.Attributes.TryRemove(InAir);
         else

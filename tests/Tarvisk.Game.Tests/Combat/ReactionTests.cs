@@ -82,7 +82,7 @@ public sealed class ReactionTests : ArenaTest
 
     /// <summary>
     /// Two who stand close hold a falling hero on their heads, which are not ground to him, and neither lets him
-    /// slide off between them: he comes to rest there, and after a moment he stands.
+    /// slide off between them: he comes to rest there, and after a moment he stands, until they step apart.
     /// </summary>
     [Theory]
     [InlineData("fall down")]
@@ -90,8 +90,7 @@ public sealed class ReactionTests : ArenaTest
     [InlineData("free fall")]
     public void A_hero_who_comes_to_rest_on_the_heads_of_two_below_him_lands_there(string fall)
     {
-        Dummy(at: new(0.5f, 0, 0));
-        Dummy(at: new(-0.5f, 0, 0));
+        var (left, right) = (Dummy(at: new(-0.5f, 0, 0)), Dummy(at: new(0.5f, 0, 0)));
         Hero.Body.Transform.SetPose(Arena.Center + Vector3.Up * 4, Quaternion.Identity);
         Host.Step();
         if (fall == "fall down")
@@ -110,6 +109,12 @@ public sealed class ReactionTests : ArenaTest
         Assert.InRange(Hero.Body.Position.Y - Arena.Center.Y, 0.8f, 1.8f);
         Host.Run(2);
         Assert.True(Hero.CanUseSkill && Hero.State.IsOnGround, $"the hero stands with {Hero.State.Attributes}");
+
+        left.Body.Transform.Position += Vector3.Left * 3;
+        right.Body.Transform.Position += Vector3.Right * 3;
+        Host.Run(1.5f);
+        Assert.InRange(Hero.Body.Position.Y - Arena.Center.Y, -0.1f, 0.1f);
+        Assert.True(Hero.State.IsOnGround && !Hero.Movement.IsPerched);
     }
 
     [Fact]
