@@ -46,8 +46,9 @@ public static class Tempers
         );
 
     /// <summary>Strikes and gets out of reach again.</summary>
-    public static EnemyBehaviourSettings Skirmisher(float rest) =>
-        Temper(Melee, Melee, aggroRange: 18, windUp: 0.05f, rest, Odds((Retreat, 7), (RandomMoveAttackRecovery, 3)));
+    /// <param name="windUp">Seconds for which it stands in reach before it strikes.</param>
+    public static EnemyBehaviourSettings Skirmisher(float rest, float windUp = 0.05f) =>
+        Temper(Melee, Melee, aggroRange: 18, windUp, rest, Odds((Retreat, 7), (RandomMoveAttackRecovery, 3)));
 
     public static EnemyBehaviourSettings Gunner(float rest) =>
         Temper(

@@ -8,6 +8,9 @@ public sealed class Passerby
 {
     static readonly Material Surface = new(Shaders.Character);
 
+    /// <summary>Beyond this many metres a passer-by is drawn with its coarser triangles, which look the same there.</summary>
+    const float CoarseBeyond = 20;
+
     /// <param name="Top">The coat, jacket or shirt.</param>
     /// <param name="Bottom">The trousers or skirt.</param>
     public sealed record Palette(Color Top, Color Bottom, Color Skin, Color Hair);
@@ -94,7 +97,14 @@ public sealed class Passerby
         var bones = skeleton.AddTo(skin);
         bones[0]
             .Parent!.Owner.AddChild("Body")
-            .Add(new SkinnedRenderer { Mesh = mesh, SharedMaterial = Surface })
+            .Add(
+                new SkinnedRenderer
+                {
+                    Mesh = mesh,
+                    SharedMaterial = Surface,
+                    CoarseBeyond = CoarseBeyond,
+                }
+            )
             .Bind(bones);
         var animator = skin.Add(new Animator { Controller = controller, ApplyRootMotion = false });
         var collider = root.Add(

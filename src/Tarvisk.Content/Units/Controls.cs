@@ -31,6 +31,7 @@ public static class Controls
                     new(Families.WebShot, Key.V),
                     new("Hero1", Key.Digit1),
                     new("Hero2", Key.Digit2),
+                    new("Hero3", Key.Digit3),
                 ],
             },
         };

@@ -258,8 +258,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         Gl.Disable(Gl.Blending);
         Gl.Enable(Gl.Culling);
         Gl.DepthMask(1);
-        foreach (var (renderer, _) in figures)
-            DrawMesh(renderer, options, sight);
+        foreach (var (renderer, distance) in figures)
+            DrawMesh(renderer, options, sight, CoarseCellAt(renderer, distance));
         Gl.DepthMask(0);
         Gl.Enable(Gl.Blending);
         highlights.DrawSeeThrough(scenery, figures, ordered: false, sight);
@@ -307,7 +307,13 @@ public sealed unsafe class SceneRenderer : IDisposable
         sprites.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
 
-    void DrawMesh(MeshRenderer renderer, ShaderOptions options, in Sight sight)
+    /// <summary>The cell of a figure's coarser triangles where it is drawn with them, else 0.</summary>
+    static float CoarseCellAt(MeshRenderer renderer, float distance) =>
+        renderer is SkinnedRenderer { CoarseBeyond: > 0 and var beyond } && distance > beyond
+            ? SunShadows.FigureCell
+            : 0;
+
+    void DrawMesh(MeshRenderer renderer, ShaderOptions options, in Sight sight, float coarseCell = 0)
     {
         var material = renderer.SharedMaterial;
         if (material is not null && material.GetVector(Shaders.MaskVariant) != default)
@@ -320,7 +326,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             meshes.Draw(renderer, program, sight);
         }
         else if (!renderer.GivesWay || sight.Crowded is null)
-            meshes.Draw(renderer, meshes.Use(renderer, shader, options), sight);
+            meshes.Draw(renderer, meshes.Use(renderer, shader, options), sight, coarseCell: coarseCell);
         else if (renderer is not InstancedRenderer)
         {
             var bounds = renderer.Bounds;

@@ -12,7 +12,7 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
     /// The figures cast with their corners merged in cells of this many metres, about a texel and a half of the near
     /// map at any level: the shadow looks the same, and a processor that draws sets up half the triangles.
     /// </summary>
-    const float FigureCell = 0.07f;
+    public const float FigureCell = 0.07f;
 
     /// <summary>How far ahead of the camera the near map's centre lies, as a share of its reach.</summary>
     const float Lead = 0.35f;

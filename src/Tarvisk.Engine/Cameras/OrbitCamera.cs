@@ -65,15 +65,34 @@ public sealed class OrbitCamera : VirtualCamera
             if (Physics.SphereCast(placed, BodyRadius, Vector3.Up, out var roof, climb, Walls, triggers: false))
                 climb = roof.Distance;
             placed += Vector3.Up * climb;
-            // Turned toward the target only as far as it climbed, so that it tips down smoothly from the ring's view.
-            // The heading is the picture's up when it looks straight down.
-            var down = Quaternion.LookRotation(focus - placed, Vector3.Up + heading * Vector3.Forward);
-            view = Quaternion.Slerp(view, down, climb / ClimbsWithin);
+            // Tipped down toward the target only as far as it climbed, so that it leaves the ring's view smoothly, and
+            // never steeper than the top ring looks: right over the target it would show the ground at its feet, and
+            // a little past it the picture would turn over. It keeps the ring's heading, so the street stays ahead.
+            var (toFocus, forward) = (focus - placed, heading * Vector3.Forward);
+            var along = Vector3.Dot(toFocus with { Y = 0 }, forward);
+            var downward = MathF.Min(
+                along > 0f ? MathF.Atan2(-toFocus.Y, along) * Maths.RadToDeg : 90f,
+                SteepestPitch()
+            );
+            var pitch = Maths.Lerp(PitchOf(offset), MathF.Max(downward, PitchOf(offset)), climb / ClimbsWithin);
+            view = Quaternion.Euler(pitch, Heading.Value, 0);
         }
         Transform.SetPose(placed, view);
 
         float Remaining(float distance, float damping) =>
             damping > 0f ? distance * MathF.Pow(0.01f, seconds / damping) : 0f;
+    }
+
+    /// <summary>Degrees below the level that a ring's view looks down.</summary>
+    static float PitchOf(Vector3 offset) =>
+        MathF.Atan2(offset.Y, new Vector2(offset.X, offset.Z).Length) * Maths.RadToDeg;
+
+    float SteepestPitch()
+    {
+        var steepest = float.NegativeInfinity;
+        foreach (var ring in Orbits)
+            steepest = MathF.Max(steepest, PitchOf(new Vector3(0, ring.Height - FocusOffset.Y, -ring.Radius)));
+        return steepest;
     }
 
     // A wall behind the target, and not the ground under a low ring, is what the camera climbs.

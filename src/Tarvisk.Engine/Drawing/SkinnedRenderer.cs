@@ -12,6 +12,12 @@ public sealed class SkinnedRenderer : MeshRenderer
 
     public Transform[] Bones { get; private set; } = [];
 
+    /// <summary>
+    /// Above 0, farther than this many metres the figure is drawn with the coarser triangles that its shadow is cast
+    /// with, which can't be told apart at that distance: for figures that come in numbers, such as passers-by.
+    /// </summary>
+    public float CoarseBeyond { get; init; }
+
     public override Bounds Bounds
     {
         get

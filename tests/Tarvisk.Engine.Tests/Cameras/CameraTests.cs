@@ -4,6 +4,12 @@ public class CameraTests
 {
     static readonly Vector3 Head = new(0, 1.5f, 0);
 
+    /// <summary>
+    /// Rings whose top one looks down steeply enough that, with the lens's height of view, a camera climbed right over
+    /// the runner still takes in his feet.
+    /// </summary>
+    static readonly Orbit[] SteepRings = [new(6.5f, 2.2f), new(2.5f, 5), new(0.4f, 3)];
+
     /// <summary>A wall across the back of a runner who stands at the origin.</summary>
     static readonly Bounds BackWall = new(new(0, 10, -5.4f), new(40, 20, 10));
 
@@ -88,6 +94,7 @@ public class CameraTests
                 FocusOffset = Head,
                 Walls = LayerMask.All,
                 ClimbsWithin = 2.4f,
+                Orbits = SteepRings,
             },
             BackWall,
             ground
@@ -112,6 +119,57 @@ public class CameraTests
         runner.Position = new Vector3(0, 0, 20);
         host.Run(2);
         Assert.True(view.Position.Y < runner.Position.Y + rig.FocusOffset.Y, $"climbed to {view.Position}");
+    }
+
+    [Theory]
+    [InlineData(0f, 0.5f)]
+    [InlineData(0f, 1f)]
+    [InlineData(35f, 0.5f)]
+    [InlineData(-35f, 1f)]
+    public void After_a_quick_sidestep_along_a_wall_the_climbing_orbit_camera_keeps_the_runner_in_sight_upright_and_no_steeper_than_its_top_ring(
+        float heading,
+        float elevation
+    )
+    {
+        using var host = new HeadlessHost();
+        var ground = new Bounds(new(0, -1, 0), new(200, 2, 200));
+        var (camera, runner, rig) = Orbiting(
+            new OrbitCamera
+            {
+                FocusOffset = Head,
+                Walls = LayerMask.All,
+                ClimbsWithin = 2.4f,
+                Orbits = SteepRings,
+                Damping = new Vector3(0.2f, 0.3f, 0.2f),
+                Heading = new() { Wraps = true, Value = heading },
+            },
+            BackWall,
+            ground
+        );
+        var view = camera.Transform;
+        var steepest = MathF.Atan2(rig.Orbits[0].Height - Head.Y, rig.Orbits[0].Radius) * Maths.RadToDeg;
+        rig.Elevation.Value = elevation;
+        host.Run(1);
+
+        // An evade: four metres along the wall in a quarter of a second, then a second standing there.
+        for (var frame = 0; frame < 75; frame++)
+        {
+            runner.Position = new Vector3(4 * MathF.Min(1, frame / 15f), 0, 0);
+            host.Step();
+            var (forward, up) = (view.Rotation * Vector3.Forward, view.Rotation * Vector3.Up);
+            var pitch = MathF.Asin(Maths.Clamp(-forward.Y, -1, 1)) * Maths.RadToDeg;
+            Assert.False(BackWall.Grown(Vector3.One * 0.2f).Contains(view.Position), $"in the wall at {view.Position}");
+            Assert.True(
+                pitch <= steepest + 0.5f,
+                $"{pitch}° down in frame {frame}, steeper than the top ring's {steepest}°"
+            );
+            Assert.True(up.Y > 0.2f, $"tipped over in frame {frame}: up is {up}");
+            foreach (var point in new[] { runner.Position, runner.Position + Head })
+                Assert.True(
+                    camera.WorldToViewport(point) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 },
+                    $"{point} is out of the picture from {view.Position} in frame {frame}"
+                );
+        }
     }
 
     [Fact]

@@ -98,4 +98,21 @@ public sealed class QueryTests : IDisposable
         Assert.Equal(1, Physics.OverlapBox(Vector3.Zero, plank, Quaternion.Euler(0, 45, 0), found, All));
         Assert.Equal(0, Physics.OverlapBox(Vector3.Zero, plank, Quaternion.Euler(0, -45, 0), found, All));
     }
+
+    [Fact]
+    public void AColliderMovingInSmallStepsIsFoundWhereItIsAndNowhereElse()
+    {
+        var mover = Box(Vector3.Zero, Vector3.One);
+        var found = new Collider[1];
+
+        for (var step = 1; step <= 40; step++)
+        {
+            var x = step * 0.2f;
+            mover.Transform.Position = new Vector3(x, 0, 0);
+            Assert.True(Physics.CheckSphere(new(x + 0.45f, 0, 0), 0.1f, All));
+            Assert.False(Physics.CheckSphere(new(x - 0.7f, 0, 0), 0.1f, All));
+            Assert.False(Physics.Raycast(new(x + 0.65f, 5, 0), Vector3.Down, 10, All));
+            Assert.Equal(0, Physics.OverlapBox(new(x, 0, 0.65f), new(1, 1, 0.1f), Quaternion.Identity, found, All));
+        }
+    }
 }

@@ -142,6 +142,8 @@ public sealed class AfterLevelTests
         });
         Button? hireButton = null;
         game.Expect(() => (hireButton = Find("HeroUnlock.Hire")) is not null, "the hire button", seconds: 20);
+        // The picture alone does not tell a newcomer whom he is taking on.
+        Assert.Equal("Nyxara", SceneObject.Find<LevelRewardsHyperCasualHeroUnlockView>()!.HeroNameLabel.Text);
         var parts = game.Get<IInventoryService>().GetCharacterParts(Roster.Nyxara).Amount;
         var price = game.Get<ICharacterUnlockProvider>().Get().GetCharacterPartsRequired()!.Amount;
         DoubleClick(game, hireButton!);

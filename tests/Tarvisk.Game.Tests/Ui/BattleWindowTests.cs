@@ -170,6 +170,29 @@ public sealed class BattleWindowTests : ArenaTest
     }
 
     [Fact]
+    public void OfTwoEnemiesStandingTogetherOnlyTheNearerShowsHisDistanceAndTheOtherGetsHisBackWhenTheyPart()
+    {
+        // Alerted in this order, so that the farther's marker is placed first and the nearer's after it.
+        var (far, near) = (Dummy(at: new(3.6f, 0, 16)), Dummy(at: new(3, 0, 15)));
+        Game.Get<SignalBus>().Fire(new ShowAlertSignal("Far", far.Body.Transform, far));
+        Game.Get<SignalBus>().Fire(new ShowAlertSignal("Near", near.Body.Transform, near));
+        Host.Run(0.6f);
+        IndicatorView MarkerOf(string id) =>
+            SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == id);
+        var (farMarker, nearMarker) = (MarkerOf("Far"), MarkerOf("Near"));
+        Assert.False(farMarker.DirectionArrow.Owner.ActiveSelf || nearMarker.DirectionArrow.Owner.ActiveSelf);
+        Assert.True(nearMarker.DistanceLabel.Owner.ActiveSelf);
+        Assert.False(farMarker.DistanceLabel.Owner.ActiveSelf);
+        Assert.Equal((1f, 1f), (farMarker.CanvasGroup.Alpha, nearMarker.CanvasGroup.Alpha));
+
+        far.Body.ForceMoveTo(Arena.Center + new Vector3(-6, 0, 16));
+        Host.Step(3);
+        Assert.True(farMarker.DistanceLabel.Owner.ActiveSelf && nearMarker.DistanceLabel.Owner.ActiveSelf);
+        var shown = new[] { farMarker, nearMarker }.Select(marker => marker.DistanceLabel.Owner.Area().ScreenRect);
+        Assert.False(shown.First().Overlaps(shown.Last()));
+    }
+
+    [Fact]
     public void AnEnemyAboutToStrikeIsRimmedInRedOnlyWhileItHoldsTheRightToStrike()
     {
         var thug = Arena.Spawn(Foe.Green, new Vector3(0, 0, 3));
@@ -354,6 +377,31 @@ public sealed class BattleWindowTests : ArenaTest
 
         Assert.Null(SceneObject.Find<RespawnView>());
         Assert.Equal((Roster.Nyxara, true), (squad.SelectedMember.CharacterId, Cursor.Captured));
+    }
+
+    /// <summary>
+    /// A full squad has a key for every card, and a key pressed while the hero reels from a blow is carried out once
+    /// he is free, rather than lost.
+    /// </summary>
+    [Fact]
+    public void EveryCardOfAFullSquadHasAKeyAndOnePressedWhileTheHeroReelsIsKept()
+    {
+        Game.Recruit(Roster.Nyxara);
+        Game.Recruit(Roster.Brutor);
+        var squad = Game.Get<IHeroesSquadService>();
+        var thug = Dummy(at: new(0, 0, 2));
+        Host.Run(0.5f);
+        Assert.Equal(
+            ["1", "2", "3"],
+            SceneObject.FindAll<HeroSquadMemberView>().Select(card => card.keyCap.label.Text)
+        );
+
+        Arena.Hit(thug, Hero, Strike.Light(HeroMoves.Jab, 1, CommonMoves.HitHigh));
+        Host.Step();
+        Assert.True(Hero.CombatManager.ReactionManager.HasActive);
+        Tap(Key.Digit3);
+        Assert.Equal(Roster.Weblord, squad.SelectedMember.CharacterId);
+        Game.Expect(() => squad.SelectedMember.CharacterId == Roster.Brutor, "the held key to switch", seconds: 1.5f);
     }
 
     [Fact]

@@ -134,6 +134,13 @@ static class BenchCommand
             figures["lowFrameMsEmptyStreets"] = Draw(QualityLevel.Low, "lowEmptyStreets");
         (traffic.Amount, crowd.Amount) = (cars, people);
         figures["cityMs"] = CityCost(game, bot);
+        if (view is not null)
+        {
+            (figures["lowFrameMsAliveInTurns"], figures["lowFrameMsEmptiedInTurns"], figures["peopleNearInTurns"]) =
+                DrawnInTurns();
+            figures["lowAliveToEmptiedInTurns"] =
+                figures["lowFrameMsAliveInTurns"] / figures["lowFrameMsEmptiedInTurns"];
+        }
 
         figures["frameMsMean48"] = WithEnemies(48);
         figures["ratio48To12"] = figures["frameMsMean48"] / figures["frameMsMean12"];
@@ -150,6 +157,32 @@ static class BenchCommand
             Reinforce(game, count);
             Fight(game, bot, WarmUpFrames / 3, () => host.Step());
             return Fight(game, bot, Frames / 2, () => host.Step()).Average(frame => frame.Milliseconds);
+        }
+
+        // Low frames in blocks that take turns with the streets alive and emptied, so that a drift of a shared machine
+        // falls on both alike, where the figures above are drawn one after the other. Each block first lets the cars
+        // and the people gather round the hero again, as they had in the long fight before, and tells how many walk
+        // there.
+        (double Alive, double Emptied, int Near) DrawnInTurns()
+        {
+            const int blocks = 8;
+            game.Get<IPerformanceService>().SetQualityLevel(QualityLevel.Low);
+            var (alive, emptied, near) = (new List<double>(), new List<double>(), 0);
+            var walkers = game.Get<CityCrowdService>();
+            for (var block = 0; block < blocks; block++)
+            {
+                var isAlive = block % 2 == 0;
+                (traffic.Amount, crowd.Amount) = isAlive ? (cars, people) : (0, 0);
+                Fight(game, bot, WarmUpFrames, () => host.Step());
+                Fight(game, bot, DrawnFrames / 8, view!.StepAndShow);
+                (isAlive ? alive : emptied).AddRange(
+                    Fight(game, bot, DrawnFrames / 3, view.StepAndShow).Select(frame => frame.Milliseconds)
+                );
+                if (isAlive)
+                    near = Math.Max(near, walkers.Units.Count(unit => unit.Owner.ActiveSelf));
+            }
+            (traffic.Amount, crowd.Amount) = (cars, people);
+            return (alive.Average(), emptied.Average(), near);
         }
 
         // The parts are told for each drawn figure, so that what the people and the cars cost shows part by part.

@@ -11,8 +11,8 @@ public static partial class Enemies
         Kind(
             "City_Melee_PunkRunning",
             Bodies.PunkRunning,
-            Tempers.Skirmisher(rest: 2.2f),
-            Knows(Vault.Model, Combo("FlyingPunch", [Blow(FlyingPunch, 17, HitHeavy)], from: 2)),
+            Tempers.Skirmisher(rest: 2.2f, windUp: 0.3f),
+            Knows(Vault.Model, Combo("FlyingPunch", [Blow(FlyingPunch, 12, HitHeavy)], from: 2)),
             EnemyGaits.Stats(walkSpeed: 3.2f, runSpeed: 5.6f),
             weight: 0.8f
         );

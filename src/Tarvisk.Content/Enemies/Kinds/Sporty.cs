@@ -11,7 +11,7 @@ public static partial class Enemies
         Kind(
             "City_Melee_Sporty",
             Bodies.Sporty,
-            Tempers.Skirmisher(rest: 2),
+            Tempers.Skirmisher(rest: 2, windUp: 0.3f),
             Knows(
                 Pounce,
                 SpringKick.Model,

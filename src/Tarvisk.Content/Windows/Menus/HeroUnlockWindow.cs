@@ -49,6 +49,8 @@ public static class HeroUnlockWindow
                     HeroGlowImage = glow,
                     ProgressBar = page.AddBar(640, 36, place: groove => groove.At(-60, -320)),
                     UnlockProgress = page.AddLabel(56, width: 160).Aligned(Align.Left).At(360, -320),
+                    // Over the start of the bar, clear of the figure's feet: whose parts the bar counts.
+                    HeroNameLabel = page.AddLabel(48, width: 420).Aligned(Align.Left).At(-170, -270),
                     UnlockProgressDuration = GrowSeconds,
                     PremiumSubscriptionLabel = page.AddNote(Icons.Crown, "HeroUnlock.Premium", Theme.Amber)
                         .Padded(24, 12, Theme.Glass)

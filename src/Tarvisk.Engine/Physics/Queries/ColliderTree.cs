@@ -6,6 +6,12 @@ namespace Tarvisk.Engine;
 /// <summary>The bounding-box tree of every running collider, brought up to date just before it is searched.</summary>
 internal sealed class ColliderTree
 {
+    /// <summary>
+    /// The room left on every side of a collider that has moved: a car covers it in a few frames, a walker in many.
+    /// What never moves keeps its own bounds.
+    /// </summary>
+    const float MovingRoom = 0.75f;
+
     readonly DynamicTree tree = new(static (_, _) => false);
     readonly List<Leaf> moved = [];
     readonly List<Collider> found = [];
@@ -42,14 +48,20 @@ internal sealed class ColliderTree
             leaf.IsStale = false;
             var shape = leaf.Collider.Shape;
             var extents = shape.Extents;
-            leaf.WorldBoundingBox = new JBoundingBox(
-                (shape.Center - extents).ToJitter(),
-                (shape.Center + extents).ToJitter()
-            );
+            var bounds = new JBoundingBox((shape.Center - extents).ToJitter(), (shape.Center + extents).ToJitter());
             if (!leaf.IsInTree)
+            {
+                leaf.WorldBoundingBox = bounds;
                 tree.AddProxy(leaf, active: false);
-            else if (!tree.Nodes[leaf.NodePtr].ExpandedBox.Contains(leaf.WorldBoundingBox))
+            }
+            else if (!tree.Nodes[leaf.NodePtr].ExpandedBox.Contains(bounds))
+            {
+                // Something that moves is put back with room about it, so that it need not be put back in every frame
+                // it moves: searches test the shapes they meet, so the room only adds a few to be tested.
+                var room = new JVector(MovingRoom);
+                leaf.WorldBoundingBox = new JBoundingBox(bounds.Min - room, bounds.Max + room);
                 tree.Update(leaf);
+            }
             leaf.IsInTree = true;
         }
         moved.Clear();

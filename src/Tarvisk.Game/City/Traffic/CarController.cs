@@ -55,6 +55,37 @@ public sealed class CarController : Component, ICar
 
     protected override void OnCreated() => TryInitializeMeshRenderers();
 
+    protected override void OnEnabled() => RunningCars.Current.Add(this);
+
+    protected override void OnDisabled() => RunningCars.Current.Remove(this);
+
+    /// <summary>
+    /// How far from the car's place any of its colliders reaches, turned any way: the bounds it was first measured in
+    /// hold the shape, however turned, and reach at least as far as it does.
+    /// </summary>
+    public float Reach
+    {
+        get
+        {
+            if (_reach >= 0)
+                return _reach;
+            _reach = 0;
+            foreach (var collider in Colliders)
+            {
+                var bounds = collider.Bounds;
+                _reach = MathF.Max(_reach, (bounds.Center - Transform.Position).Length + bounds.Extents.Length);
+            }
+            return _reach;
+        }
+    }
+
+    float _reach = -1;
+
+    /// <summary>Every collider of the car and its parts, as it was built.</summary>
+    public List<Collider> Colliders => _colliders ??= GetAllInChildren<Collider>(includeInactive: true);
+
+    List<Collider>? _colliders;
+
     /// <summary>Reached through the interface alone, so that the container doesn't take it for an injection.</summary>
     void ICar.Construct(CarConfigurations configurations)
     {

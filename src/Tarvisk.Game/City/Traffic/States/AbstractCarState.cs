@@ -276,14 +276,10 @@ public abstract class AbstractCarState(
         var start = lane.GetClosestPoint(from).WithY(0);
         var center = start + direction * ((ahead - behind) / 2) + Vector3.Up;
         var half = new Vector3(LaneStripHalfWidth, 0.8f, (ahead + behind) / 2);
-        var count = Physics.OverlapBox(
-            center,
-            half,
-            Quaternion.LookRotation(direction),
-            _inStrip,
-            Configurations.carLayers,
-            triggers: false
-        );
+        var rotation = Quaternion.LookRotation(direction);
+        if (!RunningCars.Current.AnyMeets(BoundsOf(center, half, rotation), State))
+            return false;
+        var count = Physics.OverlapBox(center, half, rotation, _inStrip, Configurations.carLayers, triggers: false);
         for (var i = 0; i < count; i++)
         {
             if (CarOf(_inStrip[i]) is not { } other || other.State == State)
@@ -292,6 +288,16 @@ public abstract class AbstractCarState(
                 return true;
         }
         return false;
+    }
+
+    /// <summary>The bounds of a turned box, a little grown, so that rounding never leaves out what it touches.</summary>
+    static Bounds BoundsOf(Vector3 center, Vector3 half, Quaternion rotation)
+    {
+        var extents =
+            Vector3.Abs(rotation * Vector3.Right) * half.X
+            + Vector3.Abs(rotation * Vector3.Up) * half.Y
+            + Vector3.Abs(rotation * Vector3.Forward) * half.Z;
+        return new Bounds(center, (extents + Vector3.One * 0.01f) * 2);
     }
 
     protected static CarController? CarOf(Collider collider) => collider.GetInParents<CarController>();

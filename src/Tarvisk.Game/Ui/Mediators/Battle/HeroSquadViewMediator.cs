@@ -16,17 +16,25 @@ public sealed class HeroSquadViewMediator(
     IReviveCharacterRequest revive,
     IInputManager input,
     LanguageController languages
-) : IViewMediator, IInitializable, IDisposable
+) : IViewMediator, IInitializable, ITickable, IDisposable
 {
-    public static readonly IReadOnlyList<string> SelectActions = ["Hero1", "Hero2"];
+    public static readonly IReadOnlyList<string> SelectActions = ["Hero1", "Hero2", "Hero3"];
 
     const float SwitchMembersLockTime = 0.4f;
+
+    /// <summary>
+    /// How long a key pressed while the hero reels from a blow or finishes a move waits to be carried out: in a boss
+    /// fight he is seldom free at the moment of the press, and a press lost without a sign reads as a dead key.
+    /// </summary>
+    const float HeldSwitchTime = 1.5f;
 
     readonly OrderedDictionary<IHeroSquadMember, HeroSquadMemberLink> links = [];
     readonly CompositeDisposable listeners = [];
     HeroSquadViewModel squadModel = null!;
     float lockedUntil;
     bool isEnabled;
+    int heldPlace = -1;
+    float heldUntil;
 
     public void Initialize()
     {
@@ -53,6 +61,7 @@ public sealed class HeroSquadViewMediator(
     public void Disable()
     {
         isEnabled = false;
+        heldPlace = -1;
         input.States.OnSetState -= SetInputState;
         revive.Reset();
     }
@@ -158,10 +167,33 @@ public sealed class HeroSquadViewMediator(
         if (state != ButtonState.PRESS)
             return;
 
-        // A key is refused for the same reasons as a tap: a hero switched mid-stun would shrug the stun off.
+        // A key is refused for the same reasons as a tap: a hero switched mid-stun would shrug the stun off. So it
+        // is held until he is free again, for a living partner, unless a cinematic holds the hero.
         for (var place = 0; place < SelectActions.Count && place < squad.Members.Count; place++)
-            if (SelectActions[place] == action && CanSelectNewMember())
+        {
+            if (SelectActions[place] != action)
+                continue;
+            heldPlace = -1;
+            if (CanSelectNewMember())
                 TrySelectCharacter(squad.Members[place].CharacterId);
+            else if (squad.Members[place].Health.Value > 0 && players.Player?.State.IsCinematicPlaying == false)
+                (heldPlace, heldUntil) = (place, Time.Elapsed + HeldSwitchTime);
+        }
+    }
+
+    public void Tick()
+    {
+        if (heldPlace < 0)
+            return;
+        if (!isEnabled || Time.Elapsed > heldUntil || heldPlace >= squad.Members.Count)
+            heldPlace = -1;
+        else if (CanSelectNewMember())
+        {
+            var member = squad.Members[heldPlace];
+            heldPlace = -1;
+            if (member.Health.Value > 0)
+                TrySelectCharacter(member.CharacterId);
+        }
     }
 
     void TrySelectCharacter(CharacterId id)

@@ -54,6 +54,7 @@ public sealed class LevelRewardsHyperCasualHeroUnlockVewMediator(
         // A subscriber's extra parts are shown as a second step.
         var heldBack = subscription.IsExpired ? 0 : (int)(gained / subscription.CharacterPartsMultiplier);
         Window.HeroSprite.Value = LiveFigureOf(required.CharacterId) ?? pictures.FigureOf(required.CharacterId);
+        Window.HeroName.Value = characters.GetInfo(required.CharacterId)?.Preset.Name ?? "";
         Window.HeroGlowSprite.Value = pictures[pictures.SkinOf(required.CharacterId).PromoCharacterGlowSprite];
         Window.CurrentProgress.Value = ShareOf(Owned - gained);
         Window.NewProgress.Value = ShareOf(Owned - heldBack);

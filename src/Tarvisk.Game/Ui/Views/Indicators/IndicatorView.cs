@@ -16,6 +16,12 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
     bool? wasOnScreen;
     int placedOffScreenIn = -1;
     Vector2 placedOffScreenAt;
+    bool? wasCovered;
+
+    // Where the marker sat on the screen in which frame, and how far its target was from the hero then.
+    int placedOnScreenIn = -1;
+    Vector2 placedOnScreenAt;
+    float seenDistance;
 
     public required CanvasGroup CanvasGroup { get; init; }
     public required Image IconImage { get; init; }
@@ -103,10 +109,10 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
         phrases?.AddSetLanguageEvent(SayDistanceAgain);
     }
 
-    protected override void OnDestroyed()
+    protected override void OnDestroy()
     {
         phrases?.RemoveSetLanguageEvent(SayDistanceAgain);
-        base.OnDestroyed();
+        base.OnDestroy();
     }
 
     // The distance stays as it was, but its unit is said in the new language.
@@ -168,6 +174,7 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
             );
             if (CornerKeptClear != Vector2.Zero && point.X < corner.X && point.Y > corner.Y)
                 point = point with { X = corner.X };
+            (placedOnScreenIn, placedOnScreenAt) = (Time.Frame, point);
         }
         else
         {
@@ -232,16 +239,55 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
         }
 
         // Turning the view brings a marker on or off screen without the distance moving, and the label has to follow.
-        var distance = Vector3.Distance(target.Position, PlayerTransform.Position);
-        if (MathF.Abs(cachedDistance - distance) <= DistanceStep && wasOnScreen == isOnScreen)
+        var distance = seenDistance = Vector3.Distance(target.Position, PlayerTransform.Position);
+        var covered = isOnScreen && IsLabelCovered(distance);
+        if (MathF.Abs(cachedDistance - distance) <= DistanceStep && wasOnScreen == isOnScreen && wasCovered == covered)
             return;
 
-        (cachedDistance, wasOnScreen) = (distance, isOnScreen);
+        (cachedDistance, wasOnScreen, wasCovered) = (distance, isOnScreen, covered);
         if (shownMetres != Maths.RoundToInt(distance))
             DistanceLabel.Text = string.Format(phrases.Translate("{0}m"), shownMetres = Maths.RoundToInt(distance));
         DistanceLabel.Owner.SetActive(
-            isOnScreen ? distance >= ViewModel.MinDistanceShowDistance.Value : ViewModel.ShowDistanceOffScreen.Value
+            isOnScreen
+                ? !covered && distance >= ViewModel.MinDistanceShowDistance.Value
+                : ViewModel.ShowDistanceOffScreen.Value
         );
         CanvasGroup.Alpha = distance > ViewModel.MinIndicatorShowDistance.Value ? 1 : 0;
+    }
+
+    /// <summary>
+    /// Whether another marker on the screen, whose target is nearer, has its distance where this one's goes:
+    /// two enemies standing together show one distance, the nearer's, rather than two written over each other. Those
+    /// placed before this one count as they are now, the rest as they were in the last frame.
+    /// </summary>
+    bool ShowsDistanceOnScreen => !IsHide && CanvasGroup.Alpha > 0 && DistanceLabel.Owner.ActiveSelf;
+
+    bool IsLabelCovered(float distance)
+    {
+        if (Transform.Parent is not { } layer)
+            return false;
+        var size = DistanceLabel.Area().Size;
+        var gap = new Vector2(MathF.Max(size.X, IconSize.X), MathF.Max(size.Y, IconSize.Y / 2));
+        var before = true;
+        foreach (var sibling in layer.Children)
+        {
+            if (sibling == Transform)
+            {
+                before = false;
+                continue;
+            }
+            if (sibling.Owner.Get<IndicatorView>() is not { } other || !other.ShowsDistanceOnScreen)
+                continue;
+            var apart = other.placedOnScreenAt - placedOnScreenAt;
+            var isNearer = other.seenDistance < distance || (other.seenDistance == distance && before);
+            if (
+                other.placedOnScreenIn >= Time.Frame - 1
+                && isNearer
+                && MathF.Abs(apart.X) < gap.X
+                && MathF.Abs(apart.Y) < gap.Y
+            )
+                return true;
+        }
+        return false;
     }
 }

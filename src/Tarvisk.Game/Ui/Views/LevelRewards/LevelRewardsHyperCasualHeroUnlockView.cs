@@ -29,6 +29,7 @@ public sealed class LevelRewardsHyperCasualHeroUnlockView : ScreenViewBase<Level
     public required ClipPlayer HireButtonAnimation { get; init; }
     public required ClipPlayer BoostButtonAnimation { get; init; }
     public required TextLabel UnlockProgress { get; init; }
+    public required TextLabel HeroNameLabel { get; init; }
     public required Image ProgressBar { get; init; }
     public required ClipPlayer Animation { get; init; }
 
@@ -51,6 +52,10 @@ public sealed class LevelRewardsHyperCasualHeroUnlockView : ScreenViewBase<Level
     public Sprite? HeroGlowSprite
     {
         set => HeroGlowImage.Sprite = value;
+    }
+    public string? HeroName
+    {
+        set => HeroNameLabel.Text = value ?? "";
     }
     public string? BoostText
     {

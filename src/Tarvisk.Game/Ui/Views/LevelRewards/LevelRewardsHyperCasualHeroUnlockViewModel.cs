@@ -8,6 +8,10 @@ public sealed class LevelRewardsHyperCasualHeroUnlockViewModel : ScreenViewModel
     [DataBinding]
     public ReactiveProperty<Sprite?> HeroGlowSprite { get; } = new();
 
+    /// <summary>Who the picture is, so that the player knows whom he is gathering parts for.</summary>
+    [DataBinding]
+    public ReactiveProperty<string?> HeroName { get; } = new();
+
     [DataBinding]
     public ReactiveProperty<LevelRewardsHyperCasualHeroUnlockView.ViewMode> Mode { get; } = new();
 
