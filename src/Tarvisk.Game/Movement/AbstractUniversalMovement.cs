@@ -9,6 +9,7 @@ namespace Tarvisk.Movement;
 public abstract class AbstractUniversalMovement : UnitComponent, IUnitMovement
 {
     readonly Collider[] ground = new Collider[MovementUtility.MaxGroundCollisions];
+    readonly PerchWatch perch = new();
     ILayersConfig _layersConfig = null!;
     IDevelopmentSettings _developmentSettings = null!;
     ICoroutineContainer _turnToTargetRoutine = null!;
@@ -20,6 +21,7 @@ public abstract class AbstractUniversalMovement : UnitComponent, IUnitMovement
     public float RunSpeed => Settings.Stats.runSpeed * SpeedScale;
     public float WalkSpeed => Settings.Stats.walkSpeed * SpeedScale;
     public abstract string? CurrentMoveTactic { get; }
+    public bool IsPerched => perch.IsPerched;
 
     bool IsUnitPrepared => Unit.Animator is not null && this.Exists() && Owner.ActiveInHierarchy;
     bool CanMoveInState => Unit.CanMove;
@@ -110,6 +112,13 @@ public abstract class AbstractUniversalMovement : UnitComponent, IUnitMovement
         var isGrounded =
             MovementUtility.IsCollidedWithGround(Unit.Body, GetGroundCheckLayerMask(), CanMoveInState, ground)
             || Unit.Body.CharacterController.IsGrounded;
+        if (isGrounded)
+            perch.Reset(Unit.Body);
+        else
+        {
+            perch.Update(Unit.Body);
+            isGrounded = perch.IsPerched;
+        }
         if (isGrounded)
             Unit.State.Attributes.TryRemove(InAir);
         else

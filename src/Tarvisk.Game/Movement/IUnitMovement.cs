@@ -12,6 +12,9 @@ public interface IUnitMovement
     /// <summary>The name of the current movement state.</summary>
     string? CurrentMoveTactic { get; }
 
+    /// <summary>Whether the body rests on something that is not ground to it, and so stands there.</summary>
+    bool IsPerched { get; }
+
     void SetSettings(MovementStats settings);
     void OnLateUpdate();
     void OnUpdate();

@@ -80,6 +80,43 @@ public sealed class ReactionTests : ArenaTest
         Assert.Empty(Game.Errors);
     }
 
+    /// <summary>
+    /// Two who stand close hold a falling hero on their heads, which are not ground to him, and neither lets him
+    /// slide off between them: he comes to rest there, and after a moment he stands, until they step apart.
+    /// </summary>
+    [Theory]
+    [InlineData("fall down")]
+    [InlineData("gravity landing")]
+    [InlineData("free fall")]
+    public void A_hero_who_comes_to_rest_on_the_heads_of_two_below_him_lands_there(string fall)
+    {
+        var (left, right) = (Dummy(at: new(-0.5f, 0, 0)), Dummy(at: new(0.5f, 0, 0)));
+        Hero.Body.Transform.SetPose(Arena.Center + Vector3.Up * 4, Quaternion.Identity);
+        Host.Step();
+        if (fall == "fall down")
+            Hero.CombatManager.StartReactions(new FallDownReactionData());
+        else if (fall == "gravity landing")
+            Hero.CombatManager.StartReactions(new GravityLandReactionData());
+
+        Game.Expect(
+            () =>
+                !Hero.CombatManager.ReactionManager.HasActive
+                && Hero.State.IsOnGround
+                && !Hero.State.Attributes.HasAny(FlyingDown, Falling),
+            $"the hero to land from {fall}",
+            seconds: 6
+        );
+        Assert.InRange(Hero.Body.Position.Y - Arena.Center.Y, 0.8f, 1.8f);
+        Host.Run(2);
+        Assert.True(Hero.CanUseSkill && Hero.State.IsOnGround, $"the hero stands with {Hero.State.Attributes}");
+
+        left.Body.Transform.Position += Vector3.Left * 3;
+        right.Body.Transform.Position += Vector3.Right * 3;
+        Host.Run(1.5f);
+        Assert.InRange(Hero.Body.Position.Y - Arena.Center.Y, -0.1f, 0.1f);
+        Assert.True(Hero.State.IsOnGround && !Hero.Movement.IsPerched);
+    }
+
     [Fact]
     public void ALaunchedVictimComesDownBeforeHeLies()
     {

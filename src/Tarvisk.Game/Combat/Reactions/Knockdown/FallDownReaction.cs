@@ -24,6 +24,9 @@ public sealed class FallDownReaction(IUnit unit) : UnitReaction<FallDownReaction
         Remove(InAir, FlyingDown);
     }
 
+    // Come to rest on the heads of two who stand close, he would otherwise fall on the spot for good.
+    bool HasLanded => Body.CharacterController.IsGrounded || Unit.Movement.IsPerched;
+
     Routine Fall()
     {
         Body.MoveBodyToAnimator();
@@ -33,8 +36,8 @@ public sealed class FallDownReaction(IUnit unit) : UnitReaction<FallDownReaction
         Animator.SetTrigger("KnockDown_Down", Unit.Stats.LastHit.damage?.effects.knockDownAnimationIndex ?? 0);
         // A launch lifts the body without moving its controller, which still remembers the floor it left.
         Body.CharacterController.Move(Vector3.Zero);
-        ApplyGravityWhile(() => !Body.CharacterController.IsGrounded);
-        while (!Body.CharacterController.IsGrounded)
+        ApplyGravityWhile(() => !HasLanded);
+        while (!HasLanded)
         {
             Body.ApplyVelocity(Time.Delta);
             yield return null;
