@@ -3,11 +3,15 @@ using Tarvisk.Content;
 namespace Tarvisk.Playtest;
 
 /// <summary>Plays the game. It may read the world, but acts only through keys, mouse movement and clicks.</summary>
-public sealed class Autopilot(GameSession game, int seed = 1) : IPlayer
+/// <param name="skillsUsed">The skills seen to take effect so far, which it tries before it buys what they lead to.</param>
+public sealed class Autopilot(GameSession game, int seed = 1, IReadOnlySet<string>? skillsUsed = null) : IPlayer
 {
     readonly Traveller traveller = new(game, new Random(seed));
     readonly Fighter fighter = new(game, new Random(seed));
-    readonly MenuUser menus = new(game, new Random(seed));
+
+    // Each seed has a favourite hero of its own, so that a handful of runs between them play every hero's tree: the
+    // first seeds favour the heroes who are won last, since they have the fewest levels to be played in.
+    readonly MenuUser menus = new(game, new Random(seed), favourite: -seed, skillsUsed);
     readonly Chaser chaser = new(game, new Traveller(game, new Random(seed)), new Random(seed));
 
     // Asked every frame; resolving them each time would fill the allocation list that the bench prints.
@@ -24,7 +28,7 @@ public sealed class Autopilot(GameSession game, int seed = 1) : IPlayer
     /// <summary>Sets the input for the next frame.</summary>
     public void Decide()
     {
-        if (game.State is GameLoopState && Cursor.Captured && !menus.IsShopping)
+        if (game.State is GameLoopState && Cursor.Captured && !menus.IsShopping && !menus.IsSwitching)
             Play();
         else
         {
@@ -57,11 +61,16 @@ public sealed class Autopilot(GameSession game, int seed = 1) : IPlayer
         }
         var here = hero.Body.Position;
         var enemy = game.Enemies.MinBy(enemy => (enemy.Body.Position - here).LengthSquared);
+        menus.NoticeFighting();
+        // A hero is picked on the squad's cards at any moment, in a fight or out of it, as a switch is quick.
+        if (menus.TryChangeLeader())
+            return;
         if (enemy is not null && Fighter.CanEngage(hero, enemy))
             fighter.Fight(enemy);
         else if (ChasedCar() is { } car)
             chaser.Chase(car);
-        else if (hero.State.IsBattle || !menus.TryGoShopping())
+        // The skill tree, which stops the game, is visited in any lull, as a boss may keep the battle on all along.
+        else if (!menus.TryGoShopping())
             traveller.HeadFor(enemy?.Body.Position ?? Marker());
     }
 
