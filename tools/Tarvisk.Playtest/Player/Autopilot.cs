@@ -3,7 +3,10 @@ using Tarvisk.Content;
 namespace Tarvisk.Playtest;
 
 /// <summary>Plays the game. It may read the world, but acts only through keys, mouse movement and clicks.</summary>
-/// <param name="skillsUsed">The skills seen to take effect so far, which it tries before it buys what they lead to.</param>
+/// <param name="skillsUsed">
+/// The skills seen to take effect so far. Given them, it tries each move before it buys another on the same key, and
+/// shops in fights as well as between them.
+/// </param>
 public sealed class Autopilot(GameSession game, int seed = 1, IReadOnlySet<string>? skillsUsed = null) : IPlayer
 {
     readonly Traveller traveller = new(game, new Random(seed));
@@ -62,14 +65,15 @@ public sealed class Autopilot(GameSession game, int seed = 1, IReadOnlySet<strin
         var here = hero.Body.Position;
         var enemy = game.Enemies.MinBy(enemy => (enemy.Body.Position - here).LengthSquared);
         menus.NoticeFighting();
-        // A hero is picked on the squad's cards at any moment, in a fight or out of it, as a switch is quick.
-        if (menus.TryChangeLeader())
+        // A hero is picked on the squad's cards at any moment, in a fight or out of it, as a switch is quick. A player
+        // who keeps an eye on his skills also visits the tree, which stops the game, mid-fight: a boss may keep the
+        // battle on for the whole of a late level, which is all the time a hero won late has.
+        if (menus.TryChangeLeader() || skillsUsed is not null && menus.TryGoShopping())
             return;
         if (enemy is not null && Fighter.CanEngage(hero, enemy))
             fighter.Fight(enemy);
         else if (ChasedCar() is { } car)
             chaser.Chase(car);
-        // The skill tree, which stops the game, is visited in any lull, as a boss may keep the battle on all along.
         else if (!menus.TryGoShopping())
             traveller.HeadFor(enemy?.Body.Position ?? Marker());
     }
