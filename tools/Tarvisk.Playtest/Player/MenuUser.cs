@@ -181,7 +181,8 @@ sealed class MenuUser(GameSession game, Random random, int favourite = 0, IReadO
 
     /// <summary>
     /// Whether the skill is played on a key of a learned move that has not been tried yet, for a while: bought, it
-    /// could take the key over before the move had ever been seen.
+    /// could take the key over before the move had ever been seen. A passive skill, which may change any move, waits
+    /// on every untried one.
     /// </summary>
     bool WaitsOnUntried(CharacterId hero, IReadOnlyList<Skill> learned, Skill skill)
     {
@@ -192,7 +193,10 @@ sealed class MenuUser(GameSession game, Random random, int favourite = 0, IReadO
             if (
                 !skillsUsed.Contains($"{known.Id}")
                 && foughtSoFar - foughtWhenLearned[$"{hero}/{known.Id}"] < SecondsToTry
-                && known.ComboSequence.Any(key => skill.ComboSequence.Any(other => other.IconId == key.IconId))
+                && (
+                    skill.ComboSequence.Count == 0
+                    || known.ComboSequence.Any(key => skill.ComboSequence.Any(other => other.IconId == key.IconId))
+                )
             )
                 return true;
         return false;
