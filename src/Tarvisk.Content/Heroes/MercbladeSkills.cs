@@ -162,6 +162,7 @@ public static class MercbladeSkills
             jump = new() { jumpHeight = 0.9f, strikeDamage = Shock.Of(Light(DashCut, 16, HitHigh), Shock.Short) },
             shortJump = new() { jumpHeight = 0.4f },
             shortJumpDistance = 2,
+            shortJumpDuration = 0.3f,
             jumps = [Hop(DashCut), Hop(Lunge)],
             animationsPatterns =
             [

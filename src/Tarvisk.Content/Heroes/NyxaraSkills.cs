@@ -60,6 +60,7 @@ public static class NyxaraSkills
             jump = new() { jumpHeight = 1.2f, strikeDamage = Heavy(DashKick, 20) },
             shortJump = new() { jumpHeight = 0.5f },
             shortJumpDistance = 2,
+            shortJumpDuration = 0.3f,
             jumps = [Leap(DashSomersault, DashKick), Leap(DashLeap, DashPunch)],
             animationsPatterns =
             [

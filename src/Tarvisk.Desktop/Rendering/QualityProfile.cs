@@ -23,7 +23,9 @@ sealed record QualityProfile(
 {
     // Low draws the world at a lower resolution, whose stretch to the window already softens the stairs; smoothing
     // them again reads six texels a window pixel, which costs a processor that draws several milliseconds a frame.
-    static readonly QualityProfile Low = new(1, false, 4096, 512, 26, false, 0.42f);
+    // At Low the far map's shadows are only a little softer at half the texels, and reading them costs less, as does
+    // holding them: 8 MB in place of 32.
+    static readonly QualityProfile Low = new(1, false, 2048, 512, 26, false, 0.42f);
     static readonly QualityProfile Medium = new(1, true, 4096, 1024, 44, false, 0.75f);
     static readonly QualityProfile High = new(4, false, 2048, 2048, 90, true, 1);
 

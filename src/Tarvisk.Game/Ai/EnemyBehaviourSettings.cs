@@ -45,6 +45,9 @@ public sealed class EnemyBehaviourSettings
 /// <summary>How an enemy notices the hero, and searches when it has lost it.</summary>
 public sealed class EnemyBehaviourConfiguration
 {
+    /// <summary>How long a look at the hero was meant to take; a look is instant.</summary>
+    public float TargetDetectionDuration = 1;
+
     /// <summary>How far it sees, along the ground.</summary>
     public float DetectionDistance = 40;
 

@@ -13,6 +13,9 @@ public sealed class EnemyController : UnitComponent
     EnemyTactic enemyTactic;
     BossGround? _ground;
 
+    /// <summary>How the enemy would flock with its allies. The navigation-mesh movement steers each enemy alone.</summary>
+    public EnemyBoidMovementSettings moveSettings = new();
+
     public IBot Bot { get; private set; } = null!;
     public BotGroupId GroupId { get; set; } = "";
 

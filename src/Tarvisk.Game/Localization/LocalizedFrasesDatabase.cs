@@ -11,6 +11,13 @@ public sealed class LocalizedFrasesDatabase
 
     public List<LocalizedFrase> frases = [];
 
+    // Kept with the table for those who author it: its keys, the languages a sheet for translators is made of, the
+    // languages shown, and whether it is loaded from a shared sheet. The game itself reads only the phrases.
+    public string[] fraseKeys = [];
+    public List<SystemLanguage> langsForExport = [];
+    public List<bool> showLangs = [];
+    public bool isLoadingFromGD;
+
     // The phrases may be shared between running games; those who listen to them belong to one.
     sealed class Listeners : Dictionary<LocalizedFrasesDatabase, Action?>;
 

@@ -34,6 +34,34 @@ public sealed class EnemyMindTests : ArenaTest
     }
 
     [Fact]
+    public void An_enemy_hears_of_the_hero_s_death_and_revival_and_goes_after_the_hero_who_replaces_him()
+    {
+        var thug = Arena.Spawn(Foe.Green, new(0, 0, 6));
+        var data = Arena.MindOf(thug).BehaviourProvider.DebugData!;
+        Host.Run(0.5f);
+        var first = Hero;
+        Assert.Same(first, data.Target);
+        Assert.Same(first.Body.Transform.Owner, data.TargetSceneObject);
+
+        first.State.Attributes.TryApply(UnitAttributesUtility.Dying);
+        first.DeathHandler.Death();
+        Assert.True(data.IsTargetDead);
+        first.DeathHandler.Revive();
+        Assert.False(data.IsTargetDead);
+
+        var squad = Game.Get<IHeroesSquadService>();
+        Game.Get<IGameFactory>().RegeneratePlayer(squad.SelectedMember, first.Body.Position, Quaternion.Identity);
+        Host.Run(0.5f);
+        Assert.NotSame(first, Hero);
+        Assert.Same(Hero, data.Target);
+        // The first hero's end is no longer the enemy's concern.
+        first.State.Attributes.TryApply(UnitAttributesUtility.Dying);
+        first.DeathHandler.Death();
+        Assert.False(data.IsTargetDead);
+        Assert.Empty(Game.Errors);
+    }
+
+    [Fact]
     public void A_changed_temper_reaches_the_behaviour_and_the_kind_s_own_comes_back_after()
     {
         var thug = Arena.Spawn(Foe.Green, new(0, 0, 6));

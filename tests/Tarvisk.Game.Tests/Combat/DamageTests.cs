@@ -119,5 +119,26 @@ public sealed class DamageTests : ArenaTest
         }
     }
 
+    [Fact]
+    public void The_chains_trace_what_ran_only_while_their_switch_is_on()
+    {
+        var thug = Dummy();
+        var handlers = ((CombatManager)thug.CombatManager).DamageHandler;
+        Assert.Equal(("", ""), Trace());
+        (AbstractDamageSender.WriteLogs, AbstractDamageHandler.WriteLogs) = (true, true);
+        var (sent, handled) = Trace();
+        Assert.Equal("First receiver executed\n", sent);
+        Assert.Equal(string.Concat(handlers.HandlersNames.Select(name => name + "\n")), handled);
+
+        (string, string) Trace()
+        {
+            var blow = Blow(1);
+            blow.TemporaryData.Inflictor = Hero;
+            var args = new DamageHandlerArguments();
+            handlers.Chain!.HandleDamage(blow, args);
+            return (((CombatManager)Hero.CombatManager).DamageSender.SendDamage(Blow(0), []).Logs, args.Logs);
+        }
+    }
+
     static int Lost(IUnit unit) => (int)(unit.Health.MaxHp - unit.Health.CurrentHp);
 }

@@ -56,6 +56,26 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
+    public void The_panel_writes_every_phrase_out_to_a_sheet_in_the_data_folder()
+    {
+        using var game = Play(developerTools: true);
+        var phrases = game.Get<LanguageController>().databases[0];
+
+        Option(game, "Localization", "Export to CSV").Invoke();
+
+        var sheet = LocalizationCheatOptions.SheetOf(0);
+        Assert.StartsWith(game.Host.World.Platform.DataFolder, sheet);
+        var read = new LocalizedFrasesDatabase();
+        ExporterToExcel.ImportFromCSV(read, sheet);
+        Assert.Equal(phrases.frases.Select(frase => frase.fraseKey), read.frases.Select(frase => frase.fraseKey));
+        Assert.Equal(
+            phrases.frases.Select(frase => frase.GetValueByLang(SystemLanguage.Russian)),
+            read.frases.Select(frase => frase.GetValueByLang(SystemLanguage.Russian))
+        );
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Enemy_rows_keep_their_first_and_the_recording_can_be_started_from_the_panel()
     {
         using var game = Play(developerTools: true);

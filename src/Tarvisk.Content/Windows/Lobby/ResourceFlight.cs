@@ -26,6 +26,8 @@ public static class ResourceFlight
                         stage2Duration = new Vector2(0.4f, 0.7f),
                         stage2Curves = [Curve.EaseInOut(), Curve.Through((0, 0), (0.4f, 0.12f), (0.7f, 0.45f), (1, 1))],
                         stage2scale = new Vector2(1.1f, 0.7f),
+                        stage2Targetrange = new Vector2(10, 30),
+                        stage2TargetCurves = [Curve.Through((0, 0), (0.5f, 0.4f), (1, 0))],
                     }
                 ),
             }

@@ -1,10 +1,10 @@
+#define LOOKS_OUT
 #include "Common/Screen.glsl"
 
 #ifndef VERTEX
 void main()
 {
-    vec4 point = ClipToWorld * vec4(Uv * 2.0 - 1.0, 1.0, 1.0);
-    vec3 direction = normalize(point.xyz - Eye * point.w);
+    vec3 direction = normalize(Ray);
     float offSun = 1.0 - dot(direction, ToSun);
     float halo = 0.006 / (offSun + 0.007) * saturate(direction.y * 6.0);
     vec3 color = mix(skyColor(direction), SunColor.rgb * 1.1 + 0.05, halo);

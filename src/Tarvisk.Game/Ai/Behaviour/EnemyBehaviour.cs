@@ -17,9 +17,9 @@ public sealed class EnemyBehaviour
     public EnemyBehaviour(EnemyBehaviourConfiguration configuration, EnemyController enemy)
     {
         _enemy = enemy;
-        _senses = new EnemySenses(enemy, configuration);
         Configuration = configuration;
         Data = new EnemyBehaviourStateData(enemy);
+        _senses = new EnemySenses(Data, configuration);
 
         Follow(Spawning, new EnemyBehaviourSpawningState(Data, configuration));
         Follow(Attack, new EnemyBehaviourAttackState(Data, configuration));
@@ -84,7 +84,8 @@ public sealed class EnemyBehaviour
         if (Time.Elapsed < _detectPlayerTime + Configuration.DetectPlayerDelay)
             return;
         _detectPlayerTime = Time.Elapsed;
-        Data.IsTargetFound = Data.Target is { } target && _senses.Detects(target);
+        Data.FoundTarget = Data.Target is { } target && _senses.Detects(target) ? target.Body.Transform.Owner : null;
+        Data.IsTargetFound = Data.FoundTarget is not null;
     }
 
     void Follow(EnemyTactic tactic, IBaseState state) =>

@@ -17,6 +17,10 @@ public sealed class EnemyBehaviourStateData(EnemyController enemy)
 
     /// <summary>The distances from which the prepared attack can be used, as last read.</summary>
     public Vector2 KeepInRange;
+    public bool IsRangeSkill;
+
+    /// <summary>The hero's scene object while the enemy sees or hears him.</summary>
+    public SceneObject? FoundTarget;
 
     /// <summary>The temper of the enemy's kind, copied here so that a passing skill can change it for a while.</summary>
     public float WaitMin;
@@ -27,7 +31,14 @@ public sealed class EnemyBehaviourStateData(EnemyController enemy)
     public float AttackCooldown;
 
     public EnemyController EnemyController => enemy;
+    public SceneObject UnitSceneObject => enemy.Owner;
+
+    /// <summary>The enemy's eye and position for detection.</summary>
+    public Transform UnitTransform => enemy.Transform;
     public EnemyTactic Tactic => enemy.Tactic;
-    public IUnit? Target => enemy.UnitTarget;
-    public bool IsTargetDead => Target?.State.Attributes.Has(UnitAttributesUtility.Dead) == true;
+
+    /// <summary>The hero the behaviour is after, and whether he is dead; the provider keeps them up to date.</summary>
+    public IUnit? Target;
+    public SceneObject? TargetSceneObject;
+    public bool IsTargetDead;
 }

@@ -1,7 +1,7 @@
 namespace Tarvisk.Ai;
 
 /// <summary>An enemy's ears and eyes.</summary>
-public sealed class EnemySenses(EnemyController enemy, EnemyBehaviourConfiguration configuration)
+public sealed class EnemySenses(EnemyBehaviourStateData data, EnemyBehaviourConfiguration configuration)
 {
     static readonly Vector3 EyeOffset = new(0, 1.5f, 0);
     static readonly UnitAttribute[] DisallowedTargetAttributes =
@@ -15,19 +15,19 @@ public sealed class EnemySenses(EnemyController enemy, EnemyBehaviourConfigurati
     static bool IsValidTargetState(IUnit target) => !target.State.Attributes.HasAny(DisallowedTargetAttributes);
 
     float GetHearingRadius() =>
-        enemy.Tactic is EnemyTactic.Wait or EnemyTactic.ReadyToAttack or EnemyTactic.Attack or EnemyTactic.LookAround
+        data.Tactic is EnemyTactic.Wait or EnemyTactic.ReadyToAttack or EnemyTactic.Attack or EnemyTactic.LookAround
             ? configuration.MaxDetectRadius
             : configuration.MinDetectRadius;
 
     bool CanHearTarget(IUnit target) =>
-        Vector3.Distance(target.Body.Position, enemy.Transform.Position) <= GetHearingRadius();
+        Vector3.Distance(target.Body.Position, data.UnitTransform.Position) <= GetHearingRadius();
 
     bool WithinSight(IUnit target)
     {
-        var offset = target.Body.Position - enemy.Transform.Position;
+        var offset = target.Body.Position - data.UnitTransform.Position;
         if (
             offset.Flat.Length >= configuration.DetectionDistance
-            || Vector3.Angle(offset, enemy.Transform.Forward) >= configuration.FieldOfView * 0.5f
+            || Vector3.Angle(offset, data.UnitTransform.Forward) >= configuration.FieldOfView * 0.5f
         )
             return false;
         var body = target.Body.Transform;
@@ -42,7 +42,7 @@ public sealed class EnemySenses(EnemyController enemy, EnemyBehaviourConfigurati
 
     Transform? LineOfSight(Transform seen) =>
         Physics.Linecast(
-            enemy.Transform.TransformPoint(EyeOffset),
+            data.UnitTransform.TransformPoint(EyeOffset),
             seen.Position,
             out var hit,
             ~configuration.IgnoreLayersToDetectPlayerBones,

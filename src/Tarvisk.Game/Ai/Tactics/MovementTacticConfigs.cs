@@ -8,8 +8,17 @@ public enum MoveSpeed
     Walk,
 }
 
+/// <summary>What an enemy that walks into a wall should do: stand, give up the tactic, or go round behind the hero.</summary>
+public enum BotNearWallBehaviour
+{
+    Idle,
+    Exit,
+    MoveBehindTarget,
+}
+
 public interface IMovementTacticConfig
 {
+    BotNearWallBehaviour WallBehaviour { get; }
     MoveSpeed MoveSpeed { get; }
 
     /// <summary>Drawn afresh at every read.</summary>
@@ -32,6 +41,9 @@ public abstract class AbstractBaseTacticConfig : IMovementTacticConfig
     /// <summary>Faces the hero while it walks, and turns after it while it stands.</summary>
     public bool lookAtTarget;
     public MoveSpeed moveSpeed;
+
+    /// <summary>Authored with the tactic; the tactics keep clear of walls through the navigation mesh instead.</summary>
+    public BotNearWallBehaviour wallBehaviour;
     public float angleToStartRotate = 45;
     public float angleToStopRotate = 10;
 
@@ -42,6 +54,7 @@ public abstract class AbstractBaseTacticConfig : IMovementTacticConfig
     /// <summary>How far the full turn clip turns.</summary>
     public float animationRotateAngle = 90;
 
+    public BotNearWallBehaviour WallBehaviour => wallBehaviour;
     public MoveSpeed MoveSpeed => moveSpeed;
     public virtual float RandomDuration => executeDuration.Draw();
     public bool LookAtTarget => lookAtTarget;

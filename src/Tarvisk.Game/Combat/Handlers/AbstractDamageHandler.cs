@@ -7,6 +7,9 @@ public sealed class DamageHandlerArguments
 {
     /// <summary>The hit may break into what the victim is doing, and so start a reaction.</summary>
     public bool InterruptAttack;
+
+    /// <summary>The handlers that ran, written only while the chain's trace is on.</summary>
+    public string Logs = "";
 }
 
 /// <summary>One link of the chain that every hit on a unit passes.</summary>
@@ -32,6 +35,13 @@ public abstract class AbstractDamageHandler(IUnit unit, ILogger logger) : IDamag
     public IDamageHandler? Next => NextHandler;
     public abstract string Name { get; }
 
+    /// <summary>The trace switch of every handler chain of the running game; off, since a trace costs a string a hit.</summary>
+    public static bool WriteLogs
+    {
+        get => World.Local<TraceSwitch>().IsOn;
+        set => World.Local<TraceSwitch>().IsOn = value;
+    }
+
     protected IDamageHandler? NextHandler { get; private set; }
 
     /// <summary>The victim.</summary>
@@ -40,7 +50,10 @@ public abstract class AbstractDamageHandler(IUnit unit, ILogger logger) : IDamag
 
     public void HandleDamage(DamageObject damage, DamageHandlerArguments? args)
     {
-        if (IsValidArguments(args) && Handle(damage, args))
+        if (!IsValidArguments(args))
+            return;
+        AppendToLog(args, Name);
+        if (Handle(damage, args))
             NextHandler?.HandleDamage(damage, args);
     }
 
@@ -59,6 +72,17 @@ public abstract class AbstractDamageHandler(IUnit unit, ILogger logger) : IDamag
         if (args is null)
             logger.LogError("Damage Handler", $"{Name} handler haven't arguments");
         return args is not null;
+    }
+
+    protected static void AppendToLog(DamageHandlerArguments args, string message)
+    {
+        if (WriteLogs)
+            args.Logs += message + "\n";
+    }
+
+    sealed class TraceSwitch
+    {
+        public bool IsOn;
     }
 
     /// <summary>Replaces whatever reactions the victim plays.</summary>

@@ -51,6 +51,9 @@ public sealed class DamageAttributeAttacksModificator(DamageAttributeAttacksModi
 
 public sealed class DamageValueAttackModificatorData : AbstractAttackModificatorData
 {
+    /// <summary>The author's note of what the factor stands for; never evaluated.</summary>
+    public string Expression = "";
+
     /// <summary>The product is rounded down.</summary>
     public float ExpressionMultiplication;
 
@@ -65,7 +68,10 @@ public sealed class DamageValueAttackModificator(DamageValueAttackModificatorDat
 
 public sealed class StunDurationAttackModificatorData : AbstractAttackModificatorData
 {
+    // The texts are the author's notes of what each factor stands for; never evaluated.
+    public string StunExpression = "";
     public float StunExpressionMultiplication;
+    public string WebDisableExpression = "";
     public float WebDisableExpressionMultiplication;
 
     public override IAttackModificator CreateModificator() => new StunDurationAttackModificator(this);

@@ -2,6 +2,8 @@ namespace Tarvisk.Combat;
 
 public sealed class DamageSenderArguments(DamageObject sentDamage, List<IUnit>? handlers)
 {
+    /// <summary>What the links did, written only while the chain's trace is on.</summary>
+    public string Logs = "";
     public DamageObject SentDamage = sentDamage;
 
     /// <summary>The victims.</summary>
@@ -28,8 +30,26 @@ public abstract class AbstractDamageSender(IUnit unit) : IDamageSender
     public IDamageSender? Next { get; private set; }
     public virtual string Name => GetType().Name;
 
+    /// <summary>The trace switch of every sender chain of the running game; off, since a trace costs a string a hit.</summary>
+    public static bool WriteLogs
+    {
+        get => World.Local<TraceSwitch>().IsOn;
+        set => World.Local<TraceSwitch>().IsOn = value;
+    }
+
     /// <summary>The attacker.</summary>
     protected IUnit Unit => unit;
+
+    protected static void AppendToLog(DamageSenderArguments args, string message)
+    {
+        if (WriteLogs)
+            args.Logs += message + "\n";
+    }
+
+    sealed class TraceSwitch
+    {
+        public bool IsOn;
+    }
 
     public abstract void SendDamage(ref DamageSenderArguments args);
 

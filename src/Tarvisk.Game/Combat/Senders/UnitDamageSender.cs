@@ -3,7 +3,7 @@ namespace Tarvisk.Combat;
 /// <summary>A unit's chain of damage senders.</summary>
 public sealed class UnitDamageSender(IUnit unit)
 {
-    readonly IDamageSender _sender = new LogDamageSender(unit);
+    readonly IDamageSender _sender = new LogDamageSender(unit, "First receiver executed");
 
     public IEnumerable<string> SenderNames
     {
@@ -16,15 +16,17 @@ public sealed class UnitDamageSender(IUnit unit)
 
     public void AddSender(IDamageSender next) => _sender.Last.SetNextSender(next);
 
-    public void SendDamage(DamageObject damage, List<IUnit>? units)
+    /// <returns>The arguments as the chain left them, its trace among them.</returns>
+    public DamageSenderArguments SendDamage(DamageObject damage, List<IUnit>? units)
     {
         var args = new DamageSenderArguments(damage, units);
         _sender.SendDamage(ref args);
+        return args;
     }
 
     /// <summary>The fixed head, so that a chain is never empty.</summary>
-    sealed class LogDamageSender(IUnit unit) : LinearDamageSender(unit)
+    sealed class LogDamageSender(IUnit unit, string message) : LinearDamageSender(unit)
     {
-        protected override void ExecuteReceiveDamageStep(DamageSenderArguments args) { }
+        protected override void ExecuteReceiveDamageStep(DamageSenderArguments args) => AppendToLog(args, message);
     }
 }

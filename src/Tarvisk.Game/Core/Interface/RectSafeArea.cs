@@ -4,16 +4,21 @@ namespace Tarvisk.Core;
 public class RectSafeArea : Component
 {
     bool wasVertical;
+    Vector2 resolution;
 
     protected virtual CanvasRect Fitted => this.Area();
 
     public void OrientationChanged()
     {
         wasVertical = ScreenOrientationUtility.IsVertical;
+        ResolutionChanged();
         var safe = Device.Current.SafeArea ?? Canvas.PixelRect;
         Fitted.AnchorMin = new(safe.Min.X / Screen.Width, safe.Min.Y / Screen.Height);
         Fitted.AnchorMax = new(safe.Max.X / Screen.Width, safe.Max.Y / Screen.Height);
     }
+
+    /// <summary>A new size alone only is noted: the safe area's anchors are shares of the screen, and keep.</summary>
+    public void ResolutionChanged() => resolution = Screen.Size;
 
     protected override void OnCreated() => OrientationChanged();
 
@@ -21,6 +26,8 @@ public class RectSafeArea : Component
     {
         if (wasVertical != ScreenOrientationUtility.IsVertical)
             OrientationChanged();
+        else if (resolution != Screen.Size)
+            ResolutionChanged();
     }
 }
 

@@ -9,6 +9,12 @@ public sealed class UIScalableObject : Component
         Repeat,
     }
 
+    public enum MoveType
+    {
+        Linear,
+        Curve,
+    }
+
     /// <summary>Its own object when empty.</summary>
     public List<Transform> objectsForScale = [];
     public bool playOnAwake = true;
@@ -18,7 +24,9 @@ public sealed class UIScalableObject : Component
     public Vector3 finalScale = Vector3.One;
     public float animationLength = 1;
 
-    /// <summary>Linear when absent.</summary>
+    public MoveType type;
+
+    /// <summary>The easing of a <see cref="MoveType.Curve"/> scaling; linear when absent.</summary>
     public Curve? curve;
 
     RoutineHandle? scaling;
@@ -57,7 +65,13 @@ public sealed class UIScalableObject : Component
 
     void Apply(float share)
     {
-        var scale = Vector3.Lerp(startScale, finalScale, curve?.Evaluate(share) ?? share);
+        var eased = type switch
+        {
+            MoveType.Linear => share,
+            MoveType.Curve => curve?.Evaluate(share) ?? share,
+            _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
+        };
+        var scale = Vector3.Lerp(startScale, finalScale, eased);
         if (objectsForScale.Count == 0)
             Transform.LocalScale = scale;
         foreach (var scaled in objectsForScale)

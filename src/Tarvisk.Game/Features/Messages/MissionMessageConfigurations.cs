@@ -31,6 +31,9 @@ public interface IMissionMessageConfigurations
 
     float MissionTaskShowTime { get; }
 
+    /// <summary>Seconds before the mission's marker would show; the marker shows with the mission.</summary>
+    float MissionIndicatorShowDelay { get; }
+
     MessageData GetMessage(MessageId messageId);
 
     MessageData GetRandom(MessageCategoryId categoryId, IRandomService random);
@@ -44,9 +47,11 @@ public sealed class MissionMessageConfigurations : IMissionMessageConfigurations
     /// <summary>Seconds that a radio message stays, and then the mission's name.</summary>
     public float walkieTalkieShowTime = 8;
     public float missionTaskShowTime = 5;
+    public float missionIndicatorShowDelay = 2;
 
     public float WalkieTalkieShowTime => walkieTalkieShowTime;
     public float MissionTaskShowTime => missionTaskShowTime;
+    public float MissionIndicatorShowDelay => missionIndicatorShowDelay;
 
     public MessageData GetMessage(MessageId messageId) =>
         AssertUtils.NotNull(

@@ -173,6 +173,7 @@ public sealed class GlobalInstaller : IInstaller
         b.Single<CheatOptions>().AsInterfacesAndSelf();
         b.Single<DebugLevelCheatOptions>().AsInterfacesAndSelf();
         b.Single<GameSnapshotsCheatOptions>().AsInterfacesAndSelf();
+        b.Single<LocalizationCheatOptions>().AsInterfacesAndSelf();
         b.Single<DebugPanelVisibilityMonitor>().AsInterfaces();
         b.Single<EnemyMovementDrawers>().AsInterfaces();
     }

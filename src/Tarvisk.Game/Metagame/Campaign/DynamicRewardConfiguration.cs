@@ -3,21 +3,53 @@ namespace Tarvisk.Metagame;
 /// <summary>The curve by which level rewards grow.</summary>
 public sealed class DynamicRewardConfig
 {
+    int baseRevenue;
+    float baseRevenueMultiplier;
+    int caseBaseRevenue;
+    int bossCaseBaseRevenue;
+    int[] baseCaseDropChance = [];
+    int[] bossCaseDropChance = [];
+
     /// <summary>The cash for level 1.</summary>
-    public int BaseRevenue { get; set; }
+    public int BaseRevenue
+    {
+        get => baseRevenue;
+        set => baseRevenue = value;
+    }
 
     /// <summary>The share of that cash added each time the level doubles.</summary>
-    public float BaseRevenueMultiplier { get; set; }
+    public float BaseRevenueMultiplier
+    {
+        get => baseRevenueMultiplier;
+        set => baseRevenueMultiplier = value;
+    }
 
     /// <summary>Added to the level's cash to size the smallest case.</summary>
-    public int CaseBaseRevenue { get; set; }
-    public int BossCaseBaseRevenue { get; set; }
+    public int CaseBaseRevenue
+    {
+        get => caseBaseRevenue;
+        set => caseBaseRevenue = value;
+    }
+
+    public int BossCaseBaseRevenue
+    {
+        get => bossCaseBaseRevenue;
+        set => bossCaseBaseRevenue = value;
+    }
 
     /// <summary>Weights of the single, double and triple case; all above 0.</summary>
-    public required int[] BaseCaseDropChance { get; set; }
+    public required int[] BaseCaseDropChance
+    {
+        get => baseCaseDropChance;
+        set => baseCaseDropChance = value;
+    }
 
     /// <summary>Weights of the single and the triple case; both above 0.</summary>
-    public required int[] BossCaseDropChance { get; set; }
+    public required int[] BossCaseDropChance
+    {
+        get => bossCaseDropChance;
+        set => bossCaseDropChance = value;
+    }
 }
 
 public interface IDynamicRewardConfiguration

@@ -8,9 +8,27 @@ public sealed record SceneObjectAsset(SceneObjectAssetId Id, Template SceneObjec
 
 public class AssetPack
 {
-    public List<VideoClipAsset> VideoAssetSet { get; set; } = [];
-    public List<SpriteAsset> SpriteAssetSet { get; set; } = [];
-    public List<SceneObjectAsset> SceneObjectAssetSet { get; set; } = [];
+    List<VideoClipAsset> videoAssetSet = [];
+    List<SpriteAsset> spriteAssetSet = [];
+    List<SceneObjectAsset> sceneObjectAssetSet = [];
+
+    public List<VideoClipAsset> VideoAssetSet
+    {
+        get => videoAssetSet;
+        set => videoAssetSet = value;
+    }
+
+    public List<SpriteAsset> SpriteAssetSet
+    {
+        get => spriteAssetSet;
+        set => spriteAssetSet = value;
+    }
+
+    public List<SceneObjectAsset> SceneObjectAssetSet
+    {
+        get => sceneObjectAssetSet;
+        set => sceneObjectAssetSet = value;
+    }
 }
 
 /// <summary>Resolves the asset ids that the configuration holds. An id stands once, here or in one pack.</summary>
@@ -24,7 +42,13 @@ public interface IAssetDatabase
 
 public sealed class AssetDatabase : AssetPack, IAssetDatabase
 {
-    public List<AssetPack> AssetPackSet { get; set; } = [];
+    List<AssetPack> assetPackSet = [];
+
+    public List<AssetPack> AssetPackSet
+    {
+        get => assetPackSet;
+        set => assetPackSet = value;
+    }
 
     IEnumerable<AssetPack> Packs => AssetPackSet.Prepend(this);
     IEnumerable<SpriteAsset> Sprites => Packs.SelectMany(pack => pack.SpriteAssetSet);

@@ -13,7 +13,14 @@ public interface IMissionsStructureConstructor
     int? FirstLevelOf(string name);
 }
 
-public sealed record LevelStructure(bool IsBoss, SceneSelector Scene, LoopType OnLoopType, Sprite? LevelImage = null);
+/// <param name="Scheme">The fight planned for the level, where one is; missions carry their own.</param>
+public sealed record LevelStructure(
+    bool IsBoss,
+    SceneSelector Scene,
+    LoopType OnLoopType,
+    Sprite? LevelImage = null,
+    FightScheme? Scheme = null
+);
 
 public interface ILocationRangeProvider
 {

@@ -11,8 +11,14 @@ public class FightMissionConfig : MissionConfig
     public override MissionType Type => isBoss ? MissionType.BossFight : MissionType.Fight;
 }
 
-/// <summary>The waves are authored on the mission's environment, not here.</summary>
-public sealed record WavesPhaseConfig : IPhaseConfig;
+/// <summary>The waves are authored on the mission's environment, not here: the phase reads none of these.</summary>
+public sealed record WavesPhaseConfig : IPhaseConfig
+{
+    public SpawnPointId spawnPoint = new(null);
+    public ISpawnScheme? spawnScheme;
+    public bool HasCustomSpawnEnvironment;
+    public List<WaveConfig> waves = [];
+}
 
 public sealed class FightMissionInfo(MissionSetting setting, FightMissionConfig config)
     : MissionInfo<FightMissionConfig>(setting, config)

@@ -10,6 +10,7 @@ public sealed class MissionEnvironmentService(
     public const string MissionEnvironmentKey = "MissionEnvironment";
 
     SceneObject? staged;
+    MissionDatabaseEntry? previousMissionDatabaseEntry;
 
     public MissionEnvironment MissionEnvironment { get; private set; } = null!;
 
@@ -18,6 +19,7 @@ public sealed class MissionEnvironmentService(
     public MissionEnvironment Create(MissionDatabaseEntry missionDatabaseEntry)
     {
         Destroy();
+        previousMissionDatabaseEntry = missionDatabaseEntry;
         MissionSpawnPoint = missionDatabaseEntry.MissionPoints is { Count: > 0 } points
             ? points.GetRandom()
             : new(MissionEnvironmentKey);

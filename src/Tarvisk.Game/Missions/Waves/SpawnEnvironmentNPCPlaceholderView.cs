@@ -5,6 +5,21 @@ public class SpawnEnvironmentUnitPlaceholderView : Component
     public List<ISpawnBehaviour> SpawnBehaviours { get; init; } = [];
 }
 
+/// <summary>A place for a unit of a wave and what would stand there, as laid out while a fight is planned.</summary>
+public sealed record SpawnEnvironmentUnitPlaceholder(
+    WaveUnitConfig UnitConfig,
+    SpawnEnvironmentUnitPlaceholderView Placeholder
+);
+
+public sealed record WaveUnitConfig(
+    int count,
+    float spawnDelay,
+    bool interruptDelay,
+    RandomEnemyType RandomType,
+    UnitPreset preset,
+    List<ISpawnBehaviour> spawnBehaviours
+);
+
 /// <summary>Stands a bystander here, who goes when the environment does.</summary>
 public sealed class SpawnEnvironmentNPCPlaceholderView : SpawnEnvironmentUnitPlaceholderView
 {

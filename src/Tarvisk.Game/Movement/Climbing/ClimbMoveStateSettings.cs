@@ -17,6 +17,9 @@ public sealed class ClimbMoveStateSettings
     /// <summary>The largest step in the wall that the climb follows.</summary>
     public float maxClimbEdgeHeight;
 
+    /// <summary>The turn in the surface the climb was authored to change at; the climb keeps to its own roof angle.</summary>
+    public float minSurfaceChangeAngle;
+
     public required ClimbOnRoofSkillModel climbOnRoofSkill;
     public required ClimbOnSurfaceSkillModel climbOnSurfaceSkill;
 }

@@ -12,6 +12,9 @@ public sealed class ClimbingMovementState : AbstractMovementState
     readonly ClimbMoveStateSettings settings;
     readonly Dictionary<string, Action> _animatorActions = [];
 
+    /// <summary>Where the head looks while climbing, taken from the IK as the climb begins.</summary>
+    IKPositionConstraint? lookConstraint;
+
     public ClimbingMovementState(IUnit unit, ClimbMoveStateSettings settings)
         : base(unit)
     {
@@ -31,6 +34,7 @@ public sealed class ClimbingMovementState : AbstractMovementState
     public override void Enter()
     {
         Unit.ResetWalkingSurface();
+        lookConstraint = IK.LookDirection;
         SetClimbing(true);
         Unit.Animator.AnimationEvent += HandleAnimatorEvent;
     }
@@ -74,7 +78,7 @@ public sealed class ClimbingMovementState : AbstractMovementState
 
         var ontoWall = Quaternion.FromTo(wall.Normal, Vector3.Down);
         var ahead = ontoWall * direction;
-        IK.LookDirection.SetPosition(Body.Position + ahead * 4);
+        lookConstraint?.SetPosition(Body.Position + ahead * 4);
         var look = GetNewLookRotation(ahead, wall.Normal);
         var pull = -Vector3.Distance(Body.Position, wall.Point);
         if (Unit.Detector.HasEdgeForwardClimbing(out var edge))

@@ -5,6 +5,9 @@ public sealed class WallRunningMovementStateSettings
     /// <summary>Its family is the button that jumps off the wall.</summary>
     public required WebSwingingSkillModel wallRunSkillExecutor;
 
+    /// <summary>The orbits the run's view was authored with; the run's own camera steps keep to the damping below.</summary>
+    public ThirdPersonCameraConfig? cameraOrbits;
+
     /// <summary>How strongly the view tilts with the run.</summary>
     public float verticalDamping;
 
@@ -79,6 +82,9 @@ public sealed class WallRunningMovementStateSettings
 
     /// <summary>How fast the run fades while the stick is idle.</summary>
     public float stopMovementSpeed = 0.02f;
+
+    /// <summary>The body's collider centre the run was authored for; the run keeps the body's own.</summary>
+    public Vector3 bodyColliderCenter;
 
     public string SkillFamilyExecutor => wallRunSkillExecutor.skillFamily;
 }

@@ -72,10 +72,12 @@ public abstract class AbstractInputManager : IInputManager, IInitializable, ILat
     {
         var joypad = new Vector2(Engine.Input.Axis("Joypad Left-Right"), -Engine.Input.Axis("Joypad Up-Down"));
         if (!joypad.IsZero())
-            Input.Value = joypad;
+            FireDirectionEvent(joypad);
         else if (!IsKeyboard && _inputViewModel is not null)
-            Input.Value = _inputViewModel.Direction.Value;
+            FireDirectionEvent(_inputViewModel.Direction.Value);
     }
+
+    public void FireDirectionEvent(Vector2 vector) => Input.Value = vector;
 
     void FireInputEvent(string action, ButtonState state) => onButtonChangeState?.Invoke(action, state);
 

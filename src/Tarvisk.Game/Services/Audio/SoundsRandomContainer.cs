@@ -20,12 +20,20 @@ public sealed class SoundsRandomContainer : Component
     public float minPreDelay;
     public float maxPreDelay;
 
+    /// <summary>The source on the same object, which plays every clip.</summary>
+    public SoundSource AudioSource { get; private set; } = null!;
+
     int lastIndex;
 
-    protected override void OnFirstFrame() => StartRoutine(PlayClips(Owner.Require<SoundSource>()));
-
-    Routine PlayClips(SoundSource source)
+    protected override void OnFirstFrame()
     {
+        AudioSource = Owner.Require<SoundSource>();
+        StartRoutine(PlayClips());
+    }
+
+    Routine PlayClips()
+    {
+        var source = AudioSource;
         do
         {
             if (RandomClips.Length > 1)

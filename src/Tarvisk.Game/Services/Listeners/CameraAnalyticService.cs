@@ -40,20 +40,34 @@ public sealed class CameraAnalyticService(IPlayerProvider players, IGameStateSto
         {
             var count = ++state.AnalyticsState.CameraManuallyRotatedCounter;
             storage.Save(state);
+            var location =
+                player.State.IsWallRunning ? "Wall"
+                : player.State.IsOnGround ? "Ground"
+                : "Air";
             Analytics.CameraManuallyRotatedEvent(
-                new()
-                {
-                    ["Location"] =
-                        player.State.IsWallRunning ? "Wall"
-                        : player.State.IsOnGround ? "Ground"
-                        : "Air",
-                    ["Counting"] = count,
-                    ["AngleChange"] = rotationAngle,
-                    ["Velocity"] = player.Body.Velocity.Length,
-                    ["Tarvisk"] = player.State.IsBattle,
-                }
+                new CameraActionState(
+                    location,
+                    count,
+                    rotationAngle,
+                    player.Body.Velocity.Length,
+                    player.State.IsBattle
+                ).GetAnalyticArguments()
             );
         }
         rotationAngle = 0;
+    }
+
+    /// <summary>Where the hero was, and how far and how fast, when the player turned the camera round.</summary>
+    sealed record CameraActionState(string Location, int Counting, float AngleChange, float Velocity, bool InBattle)
+    {
+        public Dictionary<string, object?> GetAnalyticArguments() =>
+            new()
+            {
+                ["Location"] = Location,
+                ["Counting"] = Counting,
+                ["AngleChange"] = AngleChange,
+                ["Velocity"] = Velocity,
+                ["Tarvisk"] = InBattle,
+            };
     }
 }

@@ -19,9 +19,9 @@ public sealed class PlayerSkillsObserver(
         )
             return;
         var obtained = decoder.GetDecodedSkill(signal.SkillId, signal.SkillLevel);
-        foreach (var model in obtained.passiveSkills)
+        foreach (var model in obtained.PassiveSkills)
             player.CombatManager.PassiveSkills.Add(model);
-        foreach (var model in obtained.activeSkills)
+        foreach (var model in obtained.ActiveSkills)
             player.CombatManager.ActiveSkills.Add(model);
     }
 }

@@ -11,10 +11,10 @@ public sealed class SkillsDecoderConfiguration
             : new SkillsStorage();
 
     public List<ActiveSkillModel> GetActiveSkills(SkillId skillId, int level) =>
-        GetDecodedSkill(skillId, level).activeSkills;
+        GetDecodedSkill(skillId, level).ActiveSkills;
 
     public List<PassiveSkillModel> GetPassiveSkills(SkillId skillId, int level) =>
-        GetDecodedSkill(skillId, level).passiveSkills;
+        GetDecodedSkill(skillId, level).PassiveSkills;
 }
 
 public sealed class DecodedSkill
@@ -25,9 +25,22 @@ public sealed class DecodedSkill
     public List<SkillsStorage> SkillLevels = [];
 }
 
+public interface IActiveSkillsStorage
+{
+    List<ActiveSkillModel> ActiveSkills { get; }
+}
+
+public interface IPassiveSkillsStorage
+{
+    List<PassiveSkillModel> PassiveSkills { get; }
+}
+
 /// <summary>What one level of a skill-tree node gives the hero.</summary>
-public sealed class SkillsStorage
+public sealed class SkillsStorage : IActiveSkillsStorage, IPassiveSkillsStorage
 {
     public List<ActiveSkillModel> activeSkills = [];
     public List<PassiveSkillModel> passiveSkills = [];
+
+    public List<ActiveSkillModel> ActiveSkills => activeSkills;
+    public List<PassiveSkillModel> PassiveSkills => passiveSkills;
 }

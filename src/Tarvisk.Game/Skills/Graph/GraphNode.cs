@@ -36,6 +36,8 @@ public sealed class FolderNode : GraphNode
 {
     public static string PortOf(GraphNode inner, string portName) => $"{portName}_{inner.Key}";
 
+    public string Description => "Папка объединяющая в себе несколько нод";
+
     public ISkillTaskNode? GetNodeInsideFolder(string portName) =>
         Context.Nodes.FirstOrDefault(node =>
             node.Folder == this && portName.EndsWith(PortOf(node, ""), StringComparison.Ordinal)

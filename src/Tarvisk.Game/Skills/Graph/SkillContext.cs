@@ -31,6 +31,9 @@ public sealed partial class SkillContext : ISkillContext
     readonly List<ISkillTaskNode> _tasks = [];
     readonly Dictionary<(GraphNode, string), List<GraphConnection>> _connections = [];
 
+    /// <summary>What the graph does, for whoever reads it; a run never looks at it.</summary>
+    public string description = "There is a skill";
+
     /// <param name="name">Copies are pooled under it.</param>
     public SkillContext(string name, Action<SkillContext> author)
     {

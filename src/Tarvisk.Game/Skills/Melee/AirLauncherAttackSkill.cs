@@ -20,6 +20,8 @@ public sealed class AirLauncherAttackSkill(
     // The enemy died on the way, so only the last attack is left.
     bool _isFinalized;
     bool _isFinalAttack;
+    bool _landReactionCompleted;
+    bool _landReactionInterrupted;
 
     /// <summary>True from the final blow until the skill ends; tutorials wait for it.</summary>
     public override bool IsUsed => _isFinalAttack;
@@ -99,6 +101,7 @@ public sealed class AirLauncherAttackSkill(
         Unit.MadeNonInvulnerable();
         _enemy.RestoreLayerIfAlive();
         UnregisterAnimatorEvents();
+        Unit.CombatManager.ReactionManager.ReactionSwitchState -= HandleReactionStatus;
         Animator.AnimatorSpeed = 1;
     }
 
@@ -214,7 +217,25 @@ public sealed class AirLauncherAttackSkill(
     Routine LandAnimation()
     {
         var landing = Data.landAnimations[Math.Min(_nextAnimationIndex, Data.landAnimations.Length) - 1];
-        return States.Play(ReactionState.Landing(Unit, landing));
+        var reactions = Unit.CombatManager.ReactionManager;
+        _landReactionCompleted = _landReactionInterrupted = false;
+        reactions.ReactionSwitchState += HandleReactionStatus;
+        reactions.TryStart(new TweenedLandReactionData(landing));
+        // A landing that could not start at all reports nothing, so its status ends the wait too.
+        var land = reactions.GetReaction<TweenedLandReaction>();
+        while (!_landReactionCompleted && !_landReactionInterrupted && land.Status == SkillStatus.Running)
+            yield return null;
+    }
+
+    void HandleReactionStatus(IUnitReaction reaction, SkillStatus status)
+    {
+        if (reaction is not TweenedLandReaction || status is not (SkillStatus.Success or SkillStatus.Failed))
+            return;
+        if (status == SkillStatus.Success)
+            _landReactionCompleted = true;
+        else
+            _landReactionInterrupted = true;
+        Unit.CombatManager.ReactionManager.ReactionSwitchState -= HandleReactionStatus;
     }
 
     Routine HoverAnimation()

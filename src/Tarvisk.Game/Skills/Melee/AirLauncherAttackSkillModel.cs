@@ -12,6 +12,9 @@ public sealed class AirLauncherAttackSkillModel : ActiveSkillModel
 
     /// <summary>The least distance at which the enemy is held in front of the hero.</summary>
     public float distanceBetweenUnits;
+
+    /// <summary>A margin around the held enemy; nothing reads it.</summary>
+    public float boundsLimist = 1;
     public required AnimatorTriggerInfo[] attackAnimations;
 
     /// <summary>By the number of attacks played; the last serves for any more.</summary>

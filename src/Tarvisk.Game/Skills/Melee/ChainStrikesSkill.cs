@@ -23,6 +23,9 @@ public sealed class ChainStrikesSkillModel : ActiveSkillModel
     public JumpData shortJump = new();
     public float shortJumpDistance;
 
+    /// <summary>How long the short leap is meant to take; the leap itself follows its animation.</summary>
+    public float shortJumpDuration;
+
     public override IActiveSkill CreateSkill(IUnit unit, Container container) =>
         container.Create<ChainStrikesSkill>(unit, this);
 }

@@ -28,7 +28,7 @@ public sealed class PlayerPassiveSkillsManagerFactory(IConfigProviderService con
     {
         var manager = base.Create(unit, preset, container);
         foreach (var obtained in configProvider.Require<UnitsSkillsDictionary>().DecodeObtained(preset, skillService))
-        foreach (var model in obtained.passiveSkills)
+        foreach (var model in obtained.PassiveSkills)
             manager.Add(model);
         return manager;
     }

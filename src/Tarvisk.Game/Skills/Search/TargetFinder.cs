@@ -36,9 +36,19 @@ public sealed class TargetFinder(
         target.Exists()
         && unitCondition?.IsPassed(target) != false
         && IsValidAirState(target, onlyGrounded)
+        && IsInStage(target, Vector2.Zero)
         && !target.State.Attributes.Has(UnitAttributesUtility.Dead);
 
     static bool IsValidAirState(IUnit target, bool onlyGrounded) => !onlyGrounded || target.State.IsOnGround;
+
+    /// <summary>Whether the unit stands between the two x of the range, ends included; a zero range holds everyone.</summary>
+    public static bool IsInStage(IUnit unit, Vector2 stageRange)
+    {
+        if (stageRange.LengthSquared < 1e-10f)
+            return true;
+        var x = unit.Body.Transform.Position.X;
+        return stageRange.X <= x && x <= stageRange.Y;
+    }
 
     // Asked whenever the kept target is gone, so the list is kept between calls.
     List<IUnit> GetValidUnits()

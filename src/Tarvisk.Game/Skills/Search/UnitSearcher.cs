@@ -34,7 +34,7 @@ public sealed class UnitSearcher(IUnit unit, SearchUnitConfig config, TargetsSea
         if (config.UnitSearchConditions?.IsPassed(unit) == false)
             return [];
         _found.Clear();
-        foreach (var target in _volumeScanner.GetTargets(unit, unit.CombatManager.EnemyAround))
+        foreach (var target in FindUnitsInVolume(_volumeScanner, unit, unit.CombatManager.EnemyAround))
             if (
                 (config.allowObstaclesBetween || !HasObstaclesBetween(target))
                 && config.TargetConditions?.IsPassed(target) != false
@@ -44,6 +44,9 @@ public sealed class UnitSearcher(IUnit unit, SearchUnitConfig config, TargetsSea
         // Enemies search every frame and nearly always find the same hero.
         return _found.SequenceEqual(_lastResult) ? _lastResult : _lastResult = [.. _found];
     }
+
+    public static List<IUnit> FindUnitsInVolume(IVolumeScanner scanner, IUnit searcher, List<IUnit> targets) =>
+        scanner.GetTargets(searcher, targets);
 
     static LayerMask GetObstaclesLayerMask(SearchUnitConfig config) =>
         config.useCustomObstaclesLayers

@@ -44,9 +44,7 @@ public abstract class AbstractEvadeSkill(
         TrySelectTarget();
         var stick = inputManager.Input.Value;
         var input = IsRandom ? Vector2.Zero : stick.ConvertToCameraDirection(cameraManager.PlayerCamera.Forward);
-        if (!IsRandom)
-            DirectionSelectEvasion(input, stick);
-        else if (!RandomSelectDirection())
+        if (!SelectDirection(input, stick))
         {
             SkillComplete();
             return;
@@ -108,6 +106,15 @@ public abstract class AbstractEvadeSkill(
     {
         var draw = RandomServiceProvider.Get().Value;
         _selectedTarget = draw <= Data.forwardEvadeChance && !_isInAir ? FirstTarget : null;
+    }
+
+    /// <returns>Whether a way out was found; one chosen by the stick always is.</returns>
+    public bool SelectDirection(Vector2 inputDirection, Vector2 stickDirection)
+    {
+        if (IsRandom)
+            return RandomSelectDirection();
+        DirectionSelectEvasion(inputDirection, stickDirection);
+        return true;
     }
 
     bool RandomSelectDirection()

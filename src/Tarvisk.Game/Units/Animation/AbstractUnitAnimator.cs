@@ -24,6 +24,15 @@ public abstract partial class AbstractUnitAnimator : Component, IUnitAnimator
         INTERRUPT_TRIGGER,
     ];
 
+    /// <summary>The "WeaponType" value of each way of holding a weapon; anything else is bare hands.</summary>
+    static readonly WeaponAnimatorConfig[] _weaponsConfig =
+    [
+        new(WeaponEquipType.Hands, 0),
+        new(WeaponEquipType.Right, 1),
+        new(WeaponEquipType.Left, 1),
+        new(WeaponEquipType.TwoHanded, 2),
+    ];
+
     public required UnitAnimatorPreset preset;
 
     /// <summary>What the skin itself does on clip events.</summary>
@@ -159,12 +168,13 @@ public abstract partial class AbstractUnitAnimator : Component, IUnitAnimator
 
     public void SetWeaponType(WeaponEquipType type, bool startTrigger)
     {
-        var hands = type switch
-        {
-            WeaponEquipType.Left or WeaponEquipType.Right => 1,
-            WeaponEquipType.TwoHanded => 2,
-            _ => 0,
-        };
+        var hands = 0;
+        foreach (var config in _weaponsConfig)
+            if (config.type == type)
+            {
+                hands = config.triggerIndex;
+                break;
+            }
         SetAnimatorInt(SetWeaponIndexParameterHash, hands);
         if (startTrigger)
             ToggleTrigger(setWeaponTrigger);
@@ -251,3 +261,5 @@ public abstract partial class AbstractUnitAnimator : Component, IUnitAnimator
     static int OrAnyOf(int[] defaults, int index) =>
         index >= 0 ? index : defaults[RandomServiceProvider.Get().Range(0, defaults.Length)];
 }
+
+public readonly record struct WeaponAnimatorConfig(WeaponEquipType type, int triggerIndex);

@@ -25,7 +25,9 @@ public sealed class UnitBody : UnitComponent, IUnitBody, IControllerHitListener,
     public event Action<SceneObject>? CollisionEnterInvoked;
     public event Action<SceneObject>? CollisionExitInvoked;
 
-    public CharacterController CharacterController => field ??= Require<CharacterController>();
+    CharacterController? characterController;
+
+    public CharacterController CharacterController => characterController ??= Require<CharacterController>();
     public bool IsExist => !IsDestroyed;
     public Vector3 Position => IsExist ? Transform.Position : Vector3.Zero;
     public Vector3 ColliderCenter => IsExist ? Position + Transform.Up * (Height * 0.5f) : Vector3.Zero;

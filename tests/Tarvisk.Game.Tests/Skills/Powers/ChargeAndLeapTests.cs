@@ -4,12 +4,15 @@ namespace Tarvisk.Tests.Skills.Powers;
 
 public sealed class ChargeAndLeapTests : ArenaTest
 {
-    [Fact]
-    public void A_charge_that_meets_a_wall_ends_there_and_spares_the_hero_behind_it()
+    // A post or the city's edge is no wall to the rules, but a charge held back by one must end all the same.
+    [Theory]
+    [InlineData(CityLayers.Wall)]
+    [InlineData(CityLayers.Obstacle)]
+    public void A_charge_that_meets_a_wall_ends_there_and_spares_the_hero_behind_it(string layer)
     {
         Hero.State.InitHealthLimit(100_000);
         // Low enough to see over, too high to step onto.
-        var wall = new SceneObject("Wall") { Layer = Layers.Index(CityLayers.Wall) }.Add(
+        var wall = new SceneObject("Wall") { Layer = Layers.Index(layer) }.Add(
             new BoxCollider { Size = new(10, 0.9f, 1) }
         );
         wall.Transform.Position = Arena.Center + new Vector3(0, 0.45f, 5);

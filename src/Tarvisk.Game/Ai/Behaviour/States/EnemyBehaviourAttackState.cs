@@ -23,6 +23,7 @@ public sealed class EnemyBehaviourAttackState(EnemyBehaviourStateData state, Ene
         else
         {
             State.KeepInRange = skill.UsageRange;
+            State.IsRangeSkill = skill.IsRange;
             if (ValidRangeBehaviour(target))
                 yield return Strike(skill);
         }

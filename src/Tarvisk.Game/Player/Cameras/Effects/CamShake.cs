@@ -25,6 +25,9 @@ public sealed class CamShake : CoroutineRunner
             Shaking.Start(Play(baseScale * intensity, duration));
     }
 
+    /// <summary>A shake of full strength, to try the settings out.</summary>
+    public void TestShake() => Shake(1);
+
     public void SetNoise(float frequency, float amplitude) =>
         (VirtualCamera.Noise.FrequencyGain, VirtualCamera.Noise.AmplitudeGain) = (frequency, amplitude);
 

@@ -35,7 +35,7 @@ public sealed class KneeFinishSkill(
         yield return States.Play(new DamageAnimation(Unit, GetKneeHitSettings()));
 
         Attributes.TryRemove(UnitAttributesUtility.InAir);
-        yield return States.Play(ReactionState.Landing(Unit, Data.landAnimation));
+        yield return States.Play(new ReactionState(Unit, GetLandReaction()));
         yield return Play(Data.landCompleteAnimation);
         SkillComplete();
     }
@@ -45,6 +45,14 @@ public sealed class KneeFinishSkill(
         var headHeight = Enemy.Exists() ? Enemy.Animator.GetBone(HumanBone.Head).Position.Y : Body.ColliderCenter.Y;
         var position = BeforeEnemy(Data.jumpOffset.X).WithY(headHeight + Data.jumpOffset.Y);
         return Data.jumpAnimation with { position = position };
+    }
+
+    /// <summary>Starts carrying the hero down to the floor, and gives the reaction that does it.</summary>
+    IUnitReaction GetLandReaction()
+    {
+        var reactions = Unit.CombatManager.ReactionManager;
+        reactions.TryStart(new TweenedLandReactionData(Data.landAnimation));
+        return reactions.GetReaction<TweenedLandReaction>();
     }
 
     DamageAnimationSettings GetKneeHitSettings() =>

@@ -35,6 +35,11 @@ public sealed class RageRunSkill(
     /// <summary>Seconds for which a wall holds the unit's x where it was met.</summary>
     const float WallHold = 4;
 
+    /// <summary>A charge that covers less than this in <see cref="StrideSeconds"/> is up against something.</summary>
+    const float MinimumStride = 0.5f;
+
+    const float StrideSeconds = 0.5f;
+
     readonly AbstractLongAttack? _longAttack = unit.Body.Transform.Owner.GetInChildren<AbstractLongAttack>();
     bool _isWallHit;
     Tween? _fixPosition;
@@ -58,7 +63,9 @@ public sealed class RageRunSkill(
 
     public void SendDamage() => Unit.CombatManager.TrySendDamage(ConstructDamage(Data.longAttack));
 
-    public void HitWall(SceneObject wall)
+    public void HitWall(SceneObject wall) => StopAtWall();
+
+    void StopAtWall()
     {
         if (_isWallHit)
             return;
@@ -97,6 +104,7 @@ public sealed class RageRunSkill(
 
     Routine RunRoutine()
     {
+        var (strideFrom, strideEnds) = (Body.Transform.Position, Time.Elapsed + StrideSeconds);
         while (IsNeedRun)
         {
             yield return null;
@@ -104,6 +112,16 @@ public sealed class RageRunSkill(
             if (_unitTarget.OrNull()?.Body.Transform.OrNull() is not { } target)
                 break;
             var here = Body.Transform.Position;
+            // Whatever holds the charge back, a target pinned against the city's edge or a post, is a wall to it.
+            if (Time.Elapsed >= strideEnds)
+            {
+                if ((here - strideFrom).WithY(0).Length < MinimumStride)
+                {
+                    StopAtWall();
+                    break;
+                }
+                (strideFrom, strideEnds) = (here, Time.Elapsed + StrideSeconds);
+            }
             Body.Transform.Position = here.WithZ(
                 Maths.MoveTowards(here.Z, target.Position.Z, Data.AxisZSpeed * Time.Delta)
             );

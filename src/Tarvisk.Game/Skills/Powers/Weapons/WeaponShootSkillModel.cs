@@ -4,6 +4,15 @@ public sealed class WeaponShootSkillModel : ActiveSkillModel
 {
     /// <summary>The gun leaves the hand bone while it aims, so that the animation cannot shake the beam.</summary>
     public bool IkEnabled = true;
+
+    // How the arms would reach for the target with inverse kinematics, and how many shots a clip holds. Authored with
+    // the gun; the shot itself doesn't read them.
+    public float IkWeight = 0.3f;
+    public bool RunToTarget = true;
+    public float ArmsTargetDistance = 0.5f;
+    public float ArmsTargetHeight = 1.1f;
+    public float ArmsTargetHorizontal;
+    public int bulletsInClip;
     public string AimAnimationTriggerKey = "";
     public int AimAnimationTriggerId;
     public SoundKey AimSound = new();

@@ -81,8 +81,17 @@ sealed class SwingPointSearch(IWebInteractionConfig config)
             config.EnvironmentLayerMask
         );
         foreach (var hit in _swingCastHits.AsSpan(0, count))
-            if (hit.Owner.Tag != FloorTag && hit.Collider.ClosestPoint(ideal) is var point && point.Y > top.Y)
+            if (
+                hit.Owner.Tag != FloorTag
+                && CanGetClosestPoint(hit.Collider)
+                && hit.Collider.ClosestPoint(ideal) is var point
+                && point.Y > top.Y
+            )
                 return point;
         return null;
     }
+
+    /// <summary>Whether the collider's shape can say which of its points lies nearest another.</summary>
+    public static bool CanGetClosestPoint(Collider? collider) =>
+        collider is BoxCollider or SphereCollider or CapsuleCollider;
 }

@@ -6,11 +6,19 @@ public sealed class WebSkillLauncherModel : ActiveSkillModel
     /// <summary>It must raise "spawnWeb".</summary>
     public AnimatorTriggerInfo webShootTrigger = new();
 
+    /// <summary>How long the shot line takes to reach the enemy, as it was authored; the line keeps its own pace.</summary>
+    public float webSpawnDuration = 0.1f;
+
     /// <summary>A button that is not let go within twice this many seconds of the shot counts as held.</summary>
     public float waitForContinueDuration;
 
     /// <summary>Only its sound is used, as the line lands.</summary>
     public DamageObject webImpactDamage = new();
+
+    // Authored with the launcher and kept with it, though the attacks it hands over to play their own impacts and scans.
+    public AnimatorTriggerInfo webImpactTrigger = new();
+    public float ZScanRange;
+    public bool DoRaycast;
 
     /// <summary>Tried before all else; it shoots a line of its own.</summary>
     public required WebAirYankSkillModel WebAirYankSkillModel;

@@ -7,12 +7,28 @@ public sealed class TestWebSkillModel : ActiveSkillModel
     /// <summary>Seconds over which each line fades once it has landed.</summary>
     public float despawnDelay;
 
+    // Authored with the lines and kept with them; the fade does not read them.
+    public bool detachStartConstraint;
+    public bool detachTargetConstraint;
+
     public override IActiveSkill CreateSkill(IUnit unit, Container container) =>
         container.Create<TestWebSkill>(unit, this);
 
     /// <param name="distance">How far ahead of the bone the line ends.</param>
     /// <param name="spawnDuration">The skill waits for the longest of these, and then for the fade.</param>
-    public sealed record TestWebConfig(HumanBone spawnBone, float distance, float spawnDuration);
+    /// <param name="webType">The kind of line it was authored as; every test line is drawn as the spawner's own.</param>
+    public sealed record TestWebConfig(
+        HumanBone spawnBone,
+        float distance,
+        float spawnDuration,
+        WebType webType = WebType.Soft
+    );
+}
+
+public enum WebType
+{
+    Soft,
+    Line,
 }
 
 /// <summary>Shoots lines at thin air, to try out their look on a unit.</summary>

@@ -13,11 +13,18 @@ public sealed class PendulumTest : Component
     /// <summary>The speed with which the bob sets off, the way it faces.</summary>
     public float beginForce;
 
-    Vector3? bobStartingPosition;
+    Vector3 bobStartingPosition;
+    bool bobStartingPositionSet;
     float ropeLength = 2;
     Vector3 currentVelocity;
     Vector3 gravityDirection;
     float gravityForce;
+
+    // The rope's frame at its last taut step: toward the pivot, along the arc and across the swing.
+    Vector3 tensionDirection;
+    Vector3 tangentDirection;
+    Vector3 pendulumSideDirection;
+    float tensionForce;
     Vector3 currentStatePosition;
     Vector3 previousStatePosition;
     float currentTime;
@@ -28,15 +35,15 @@ public sealed class PendulumTest : Component
 
     public void Initialize()
     {
-        bobStartingPosition = Bob.Transform.Position;
+        (bobStartingPosition, bobStartingPositionSet) = (Bob.Transform.Position, true);
         PendulumInit();
     }
 
     /// <summary>Puts the bob back where it started, at the speed it has now.</summary>
     public void ResetPendulumPosition()
     {
-        if (bobStartingPosition is { } start)
-            MoveBob(start);
+        if (bobStartingPositionSet)
+            MoveBob(bobStartingPosition);
         else
             PendulumInit();
     }
@@ -85,8 +92,10 @@ public sealed class PendulumTest : Component
         var reach = Vector3.Distance(pivot, position + currentVelocity * deltaTime);
         if (reach > ropeLength || Maths.Approximately(reach, ropeLength))
         {
-            var tensionDirection = (pivot - position).Normalized;
-            var tensionForce =
+            tensionDirection = (pivot - position).Normalized;
+            pendulumSideDirection = (Quaternion.AngleAxis(90, Vector3.Up) * tensionDirection).WithY(0).Normalized;
+            tangentDirection = -Vector3.Cross(tensionDirection, pendulumSideDirection).Normalized;
+            tensionForce =
                 mass * currentVelocity.LengthSquared / ropeLength
                 - gravityForce * Vector3.Dot(gravityDirection, tensionDirection);
             currentVelocity += tensionDirection * (tensionForce * tensionPower * deltaTime);

@@ -121,6 +121,9 @@ public sealed class ThrowingWeaponBehaviour(
     void SelectedEnemyCollisionEnter(SceneObject touched)
     {
         if (touched.Get<IUnit>() is { } unit && unit != Hero)
-            Hero.SendDamageTo(unit, GetSplashDamageObject());
+            Hero.SendDamageTo(unit, ConstructFallDamage());
     }
+
+    /// <summary>What a foe struck by the flying weapon takes: the splash of its fall, dealt by contact.</summary>
+    DamageObject ConstructFallDamage() => GetSplashDamageObject();
 }

@@ -59,7 +59,10 @@ public abstract class ViewBase<T> : Component, IView<T>, IDisposable
 
     protected virtual void OnDisposed() { }
 
-    protected override void OnDestroyed() => Dispose();
+    protected sealed override void OnDestroyed() => OnDestroy();
+
+    /// <summary>The view's object is going away.</summary>
+    protected virtual void OnDestroy() => Dispose();
 
     void Release()
     {

@@ -19,9 +19,9 @@ public sealed class HealthBarSetViewMediator(
     {
         viewModel = models.Build<HealthBarSetPopupViewModel>().PresentedBy(this);
         listeners.Add(enemies.ActiveEnemy.Added.Subscribe(added => AddEnemy(added.Value)));
-        listeners.Add(enemies.ActiveEnemy.Removed.Subscribe(removed => Remove(removed.Value.Unit)));
+        listeners.Add(enemies.ActiveEnemy.Removed.Subscribe(removed => RemoveUnit(removed.Value.Unit)));
         listeners.Add(cars.MissionCars.Added.Subscribe(added => AddCar(added.Value)));
-        listeners.Add(cars.MissionCars.Removed.Subscribe(removed => Remove(removed.Value)));
+        listeners.Add(cars.MissionCars.Removed.Subscribe(removed => RemoveCar(removed.Value)));
     }
 
     public void Enable()
@@ -36,7 +36,7 @@ public sealed class HealthBarSetViewMediator(
     public void Disable()
     {
         players.OnSpawnPlayer -= SpawnPlayerHealthBar;
-        Remove(players.Player);
+        RemoveUnit(players.Player);
     }
 
     public void LateTick()
@@ -122,6 +122,10 @@ public sealed class HealthBarSetViewMediator(
         bar.Model.Init.Execute(head.Position, Camera.Main);
         return bar;
     }
+
+    void RemoveUnit(IUnit? unit) => Remove(unit);
+
+    void RemoveCar(ICar car) => Remove(car);
 
     void Remove(object? subject)
     {

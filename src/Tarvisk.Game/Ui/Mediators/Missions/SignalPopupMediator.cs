@@ -35,8 +35,10 @@ public sealed class MissionsJournalPopupViewMediator(IWindowProvider windows, IS
     : SignalPopupMediator<MissionsJournalPopupViewModel, ShowMissionInJournalSignal>(windows, signals),
         IInitializable
 {
+    protected override void Handle(ShowMissionInJournalSignal signal) => HandleNewMission(signal);
+
     // The journal's kinds share their numbers with the first kinds of mission.
-    protected override void Handle(ShowMissionInJournalSignal signal) =>
+    void HandleNewMission(ShowMissionInJournalSignal signal) =>
         ViewModel.ShowRecord.Execute(
             new MissionJournalRecordDetails(
                 (JournalMissionType)signal.MissionType,
@@ -51,5 +53,7 @@ public sealed class VignettePopupViewMediator(IWindowProvider windows, ISignalOb
     : SignalPopupMediator<VignettePopupViewModel, ShowVignetteSignal>(windows, signals),
         IInitializable
 {
-    protected override void Handle(ShowVignetteSignal signal) => ViewModel.Blink.Execute(signal.Config);
+    protected override void Handle(ShowVignetteSignal signal) => ShowVignette(signal);
+
+    void ShowVignette(ShowVignetteSignal signal) => ViewModel.Blink.Execute(signal.Config);
 }

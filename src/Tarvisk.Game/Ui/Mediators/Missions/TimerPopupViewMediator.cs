@@ -11,7 +11,9 @@ public sealed class TimerPopupViewMediator(IWindowProvider windows, ISignalObser
     readonly CoroutineContainer countdown = new();
     float? endsAt;
 
-    protected override void Handle(SetActiveTimerPopupSignal signal)
+    protected override void Handle(SetActiveTimerPopupSignal signal) => TrySetActive(signal);
+
+    void TrySetActive(SetActiveTimerPopupSignal signal)
     {
         if (signal.State)
         {

@@ -106,9 +106,9 @@ public sealed class SkillInputView : ComponentViewBase<SkillInputViewModel>
 
     protected override void OnEnabled() => IsActive = ViewModel?.IsActive.Value ?? IsActive;
 
-    protected override void OnDestroyed()
+    protected override void OnDestroy()
     {
-        base.OnDestroyed();
+        base.OnDestroy();
         routine.Stop();
     }
 

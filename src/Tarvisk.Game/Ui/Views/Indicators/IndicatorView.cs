@@ -103,10 +103,10 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
         phrases?.AddSetLanguageEvent(SayDistanceAgain);
     }
 
-    protected override void OnDestroyed()
+    protected override void OnDestroy()
     {
         phrases?.RemoveSetLanguageEvent(SayDistanceAgain);
-        base.OnDestroyed();
+        base.OnDestroy();
     }
 
     // The distance stays as it was, but its unit is said in the new language.

@@ -26,11 +26,11 @@ public sealed class MissionsJournalPopupView : MessageStripView<MissionsJournalP
             languages.SetLanguageEvent += FollowLanguage;
     }
 
-    protected override void OnDestroyed()
+    protected override void OnDestroy()
     {
         if (languages is not null)
             languages.SetLanguageEvent -= FollowLanguage;
-        base.OnDestroyed();
+        base.OnDestroy();
     }
 
     // The heading beside the name is a phrase of its own and changes by itself.

@@ -15,8 +15,13 @@ public sealed class ResourceParticleAnimationConfig
     public required Curve stage1Movement;
     public float stage2Duration;
     public required Curve stage2Movement;
+
+    /// <summary>Where the scatter hands over to the flight home, which then heads for the final point itself.</summary>
+    public Vector3 targetStage2;
+    public required Curve targetMovement;
     public Vector2 stage2Scale;
     public required Transform finalPoint;
+    public float stage2TargetMoveRange;
 }
 
 /// <summary>One flying icon. It moves in real time, and reports its arrival exactly once.</summary>
@@ -26,6 +31,9 @@ public sealed class ResourceParticle : OldPoolObject
 
     ResourceParticleAnimationConfig animationConfig = null!;
     Vector3 startPosition;
+    Vector3 finalTarget;
+    Vector3 finalTargetLeft;
+    Vector3 finalTargetRight;
     Action? finalAction;
     float currentDuration;
 
@@ -53,12 +61,16 @@ public sealed class ResourceParticle : OldPoolObject
     {
         Arrive();
         (finalAction, animationConfig) = (final, config);
-        (startPosition, currentDuration) = (Transform.Position, 0);
+        (startPosition, currentDuration, finalTarget) = (Transform.Position, 0, config.targetStage1);
         Transform.LocalScale = Vector3.One * config.stage2Scale.X;
         AnimationStage = ResourceParticleAnimationStage.Emitting;
     }
 
-    public void StageEmittingComplete() => (startPosition, currentDuration) = (Transform.Position, 0);
+    public void StageEmittingComplete()
+    {
+        (startPosition, currentDuration, finalTarget) = (Transform.Position, 0, animationConfig.targetStage2);
+        ComputeBorders();
+    }
 
     public void CompleteMovement() => AnimationStage = ResourceParticleAnimationStage.Complete;
 
@@ -88,13 +100,31 @@ public sealed class ResourceParticle : OldPoolObject
     void Fly(float t)
     {
         var config = animationConfig;
-        Transform.Position = Vector3.Lerp(startPosition, config.finalPoint.Position, config.stage2Movement.Evaluate(t));
+        finalTarget = config.finalPoint.Position;
+        ComputeBorders();
+        Transform.Position = Vector3.Lerp(startPosition, finalTarget, config.stage2Movement.Evaluate(t));
+        // The sway between the borders is taken over by the next frame's look at the final point, so the icon keeps
+        // flying straight at a target that moves.
+        finalTarget = Vector3.Lerp(
+            finalTargetLeft,
+            finalTargetRight,
+            Maths.Clamp01(config.targetMovement.Evaluate(t) + 0.5f)
+        );
         Transform.LocalScale = Vector3.One * Maths.Lerp(config.stage2Scale.X, config.stage2Scale.Y, t);
         if (t < 1)
             return;
 
         CompleteMovement();
         Owner.SetActive(false);
+    }
+
+    /// <summary>The points either side of the line home, square to it in the screen's plane.</summary>
+    void ComputeBorders()
+    {
+        var across = Vector3.Cross(finalTarget - startPosition, Vector3.Forward);
+        across = across.Length > 0.00001f ? across.Normalized : Vector3.Zero;
+        finalTargetLeft = finalTarget - across * animationConfig.stage2TargetMoveRange;
+        finalTargetRight = finalTarget + across * animationConfig.stage2TargetMoveRange;
     }
 
     void Arrive()

@@ -13,6 +13,10 @@ public sealed class ResourceParticleAnimationController : Component
     public Vector2 stage2scale;
     public required Curve[] stage2Curves;
 
+    /// <summary>How far to either side of its line an icon may be drawn on its way home, and along which curve.</summary>
+    public Vector2 stage2Targetrange;
+    public required Curve[] stage2TargetCurves;
+
     public void CreateParticle(
         Action? act,
         Vector3 initPosition,
@@ -30,6 +34,8 @@ public sealed class ResourceParticleAnimationController : Component
             stage1Movement = UiRandomUtility.GetRandom(stage1Curves),
             stage2Duration = UiRandomUtility.GetRandom(stage2Duration),
             stage2Movement = UiRandomUtility.GetRandom(stage2Curves),
+            stage2TargetMoveRange = UiRandomUtility.GetRandom(stage2Targetrange),
+            targetMovement = UiRandomUtility.GetRandom(stage2TargetCurves),
             finalPoint = target,
             stage2Scale = stage2scale,
         };
