@@ -17,6 +17,11 @@ public sealed class Autopilot(GameSession game, int seed = 1, IReadOnlySet<strin
     readonly MenuUser menus = new(game, new Random(seed), favourite: -seed, skillsUsed);
     readonly Chaser chaser = new(game, new Traveller(game, new Random(seed)), new Random(seed));
 
+    const float LongTravelSeconds = 90;
+
+    int travelLevel = -1;
+    float travelled;
+
     // Asked every frame; resolving them each time would fill the allocation list that the bench prints.
     ITutorialTargetObjectRegistry? hints;
     IMissionCarsRepository? cars;
@@ -75,7 +80,20 @@ public sealed class Autopilot(GameSession game, int seed = 1, IReadOnlySet<strin
         else if (ChasedCar() is { } car)
             chaser.Chase(car);
         else if (!menus.TryGoShopping())
+        {
+            NoticeTravel();
             traveller.HeadFor(enemy?.Body.Position ?? Marker());
+        }
+    }
+
+    /// <summary>A hero who cannot get to the place in a minute and a half hands the level to one who swings.</summary>
+    void NoticeTravel()
+    {
+        if (game.CampaignLevel != travelLevel)
+            (travelLevel, travelled) = (game.CampaignLevel, 0);
+        travelled += Time.UnscaledDelta;
+        if (travelled > LongTravelSeconds && skillsUsed is not null)
+            menus.NoticeLongTravel();
     }
 
     void FollowSwingLesson()

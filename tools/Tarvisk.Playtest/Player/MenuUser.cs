@@ -31,6 +31,7 @@ sealed class MenuUser(GameSession game, Random random, int favourite = 0, IReadO
     float nextSwitch;
     float nextShop;
     int switchClicks;
+    int longTravelLevel = -1;
     readonly Dictionary<string, float> foughtWhenLearned = [];
 
     /// <summary>The seconds that each hero has fought while leading, by hero.</summary>
@@ -112,13 +113,21 @@ sealed class MenuUser(GameSession game, Random random, int favourite = 0, IReadO
 
     bool IsLent(CharacterId hero) => game.Get<IGameStateStorage>().Get().CharacterSet.IsLent(hero);
 
-    /// <summary>The favourite once he stands in the squad; until then the newest hero to have joined it.</summary>
+    /// <summary>A level whose place the hero has long been on his way to is handed to the squad's first hero.</summary>
+    public void NoticeLongTravel() => longTravelLevel = game.CampaignLevel;
+
+    /// <summary>
+    /// The favourite once he stands in the squad; until then the newest hero to have joined it. On a level whose
+    /// place is hard to get to, the first hero of the squad, who was won first and swings there.
+    /// </summary>
     CharacterId? Wanted()
     {
         var members = game.Get<IHeroesSquadService>()
             .Members.Where(member => member.Health.Value > 0 && !IsLent(member.CharacterId))
             .Select(member => member.CharacterId)
             .ToList();
+        if (longTravelLevel == game.CampaignLevel)
+            return members.FirstOrDefault();
         return members.Contains(Favourite) ? Favourite : members.LastOrDefault();
     }
 
