@@ -97,7 +97,8 @@ public static class Roster
     public static SquadConfig Squad =>
         new()
         {
-            MembersAmountLimit = 3,
+            // Every hero won joins, so that all six can be played by the end of the second chapter.
+            MembersAmountLimit = 6,
             AttackPowerIncomeScale = 0.5f,
             ChangeEffect = Effects.HeroChange,
             AvailableToInterruptFamilies = [Families.Attack, Families.WebAttack],

@@ -236,6 +236,25 @@ public class ProgressTests
     }
 
     [Fact]
+    public void Every_hero_won_joins_the_squad_and_any_of_them_can_lead_it()
+    {
+        using var game = new MetagameRig();
+        var heroes = game.Get<ICharacterConfiguration>().GetAllCharacters();
+        foreach (var hero in heroes)
+        {
+            game.Get<IContentModel>()
+                .ApplyContent(game.Get<IGameStateStorage>().GetGame(), new CharacterContent(hero, 1));
+            // What the hero signal does as each one is won.
+            game.Get<IHeroesSquadService>().TryAddCharacter(hero);
+        }
+        game.Restart();
+
+        var squad = game.Get<IHeroesSquadService>();
+        Assert.Equal(heroes, squad.Members.Select(member => member.CharacterId));
+        Assert.All(heroes, hero => Assert.Equal(SelectSquadHeroResponse.Success, squad.TrySelect(hero)));
+    }
+
+    [Fact]
     public void The_squad_shares_attack_power_among_the_living_and_refuses_the_fallen()
     {
         using var game = new MetagameRig();

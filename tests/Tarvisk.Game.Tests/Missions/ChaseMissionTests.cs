@@ -131,14 +131,14 @@ public sealed class ChaseMissionTests
         /// <summary>Armorjet at its head, who can shoot the car.</summary>
         ArmorjetLeads,
 
-        /// <summary>Brutor, Nyxara and Bulwarden: full, and none of them can catch a car.</summary>
-        FullOfFighters,
+        /// <summary>Brutor, Nyxara and Mercblade, without Weblord: none of them is handed a chase.</summary>
+        OfFighters,
     }
 
     [Theory]
     [InlineData(Squad.BrutorLeads)]
     [InlineData(Squad.ArmorjetLeads)]
-    [InlineData(Squad.FullOfFighters)]
+    [InlineData(Squad.OfFighters)]
     public void A_hero_who_can_neither_zip_nor_shoot_the_car_hands_the_chase_to_one_who_can_and_the_player_is_told(
         Squad squad
     )
@@ -147,7 +147,7 @@ public sealed class ChaseMissionTests
         {
             var members = setup.Get<IHeroesSquadService>();
             GameSession.Lead(setup, squad == Squad.ArmorjetLeads ? Roster.Armorjet : Roster.Brutor);
-            if (squad != Squad.FullOfFighters)
+            if (squad != Squad.OfFighters)
                 return;
             CharacterId[] fighters = [Roster.Nyxara, Roster.Mercblade];
             foreach (var hero in fighters)
@@ -171,9 +171,9 @@ public sealed class ChaseMissionTests
         var expected = squad == Squad.ArmorjetLeads ? Roster.Armorjet : Roster.Weblord;
         Assert.Equal(expected, members.SelectedMember.CharacterId);
         Assert.Equal((UnitId)expected, game.Hero.Stats.Preset.Id);
-        // Only a full squad gives up a member for him: the last who was not in play.
+        // A squad without him takes him in: it has room for every hero.
         Assert.Equal(
-            squad == Squad.FullOfFighters ? [Roster.Brutor, Roster.Nyxara, Roster.Weblord] : before,
+            squad == Squad.OfFighters ? [Roster.Brutor, Roster.Nyxara, Roster.Mercblade, Roster.Weblord] : before,
             members.Members.Select(member => member.CharacterId)
         );
 

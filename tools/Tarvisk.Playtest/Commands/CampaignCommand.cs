@@ -106,7 +106,7 @@ static class CampaignCommand
         var record = new PlayRecord(game);
         // The first mission is built before the hero comes under control, and a lesson may end within a frame.
         game.WaitForControl(record.WatchMissions);
-        var bot = Players.Make(player, game, run.Seed);
+        var bot = Players.Make(player, game, run.Seed, record.SkillsUsed);
         var objective = new ObjectiveWatch(game);
         var nextShot = 0f;
         var hiddenShot = false;

@@ -6,6 +6,10 @@ sealed class PlayRecord
     readonly GameSession game;
     readonly HashSet<IMissionLoop> won = [];
     readonly Dictionary<(string Hero, string Key), string> ids = [];
+    readonly Dictionary<(string Hero, string Key), SkillModel> passives = [];
+
+    /// <summary>The frame in which the hero last took health off someone.</summary>
+    int heroHitAt = -1;
     readonly SortedSet<string> learned = [];
     (UnitPreset? Hero, int Levels) decoded;
     readonly HashSet<string> bossesInMission = [];
@@ -22,14 +26,22 @@ sealed class PlayRecord
             if (IdOf(signal.Skill.Owner, signal.Skill.Key) is { } id)
                 SkillsUsed.Add(id);
         });
+        game.Get<ISignalObservable>()
+            .Subscribe<SubtractUnitHealthSignal>(hit =>
+            {
+                if (hit.Health > 0 && hit.Sender == game.Get<IPlayerProvider>().Player)
+                    heroHitAt = Time.Frame;
+            });
     }
 
     public int LevelsWon => won.Count;
     public int Deaths { get; private set; }
 
     /// <summary>
-    /// The ids, as the skill tree names them, of the skills that the heroes started, and of the passive skills that
-    /// came into force. Skills that a hero is born with belong to no node of the tree and are not counted.
+    /// The ids, as the skill tree names them, of the skills that the heroes started, and of the passive skills whose
+    /// effect was seen: a bonus for low health while health is that low, attack power for hits as a hit lands, and a
+    /// lasting change of stats while it holds. Skills that a hero is born with belong to no node of the tree and are
+    /// not counted.
     /// </summary>
     public SortedSet<string> SkillsUsed { get; } = [];
 
@@ -53,7 +65,7 @@ sealed class PlayRecord
         var hero = game.Hero;
         lowestHealth = MathF.Min(lowestHealth, hero.State.HealthNormalized);
         foreach (var passive in hero.CombatManager.PassiveSkills.Skills)
-            if (passive.IsActive && IdOf(hero, passive.Key) is { } id)
+            if (passive.IsActive && IdOf(hero, passive.Key) is { } id && TakesEffect(hero, passive.Key))
                 SkillsUsed.Add(id);
         foreach (var enemy in game.Enemies)
             if (enemy.Stats.Preset.id.StartsWith("Boss", StringComparison.Ordinal))
@@ -108,11 +120,23 @@ sealed class PlayRecord
                 foreach (SkillModel model in models?.activeSkills ?? [])
                     ids.TryAdd((preset.id, model.SkillKey), $"{skill.Id}");
                 foreach (SkillModel model in models?.passiveSkills ?? [])
+                {
                     ids.TryAdd((preset.id, model.SkillKey), $"{skill.Id}");
+                    passives.TryAdd((preset.id, model.SkillKey), model);
+                }
             }
         }
         return ids.GetValueOrDefault((preset.id, key));
     }
+
+    /// <summary>Whether an active passive skill of the hero's is doing anything this frame.</summary>
+    bool TakesEffect(IUnit hero, string key) =>
+        passives.GetValueOrDefault((hero.Stats.Preset.id, key)) switch
+        {
+            ExtraAttackPowerForHealthModel low => hero.State.HealthNormalized <= low.healthForEnable,
+            ExtraFocusOnHitPassiveSkillModel => heroHitAt >= Time.Frame - 1,
+            _ => true,
+        };
 
     static string KindOf(object info) => info.GetType().Name is var name && name.EndsWith("Info") ? name[..^4] : name;
 

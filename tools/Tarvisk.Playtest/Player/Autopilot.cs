@@ -3,12 +3,24 @@ using Tarvisk.Content;
 namespace Tarvisk.Playtest;
 
 /// <summary>Plays the game. It may read the world, but acts only through keys, mouse movement and clicks.</summary>
-public sealed class Autopilot(GameSession game, int seed = 1) : IPlayer
+/// <param name="skillsUsed">
+/// The skills seen to take effect so far. Given them, it tries each move before it buys another on the same key, and
+/// shops in fights as well as between them.
+/// </param>
+public sealed class Autopilot(GameSession game, int seed = 1, IReadOnlySet<string>? skillsUsed = null) : IPlayer
 {
     readonly Traveller traveller = new(game, new Random(seed));
     readonly Fighter fighter = new(game, new Random(seed));
-    readonly MenuUser menus = new(game, new Random(seed));
+
+    // Each seed has a favourite hero of its own, so that a handful of runs between them play every hero's tree: the
+    // first seeds favour the heroes who are won last, since they have the fewest levels to be played in.
+    readonly MenuUser menus = new(game, new Random(seed), favourite: -seed, skillsUsed);
     readonly Chaser chaser = new(game, new Traveller(game, new Random(seed)), new Random(seed));
+
+    const float LongTravelSeconds = 90;
+
+    int travelLevel = -1;
+    float travelled;
 
     // Asked every frame; resolving them each time would fill the allocation list that the bench prints.
     ITutorialTargetObjectRegistry? hints;
@@ -24,7 +36,7 @@ public sealed class Autopilot(GameSession game, int seed = 1) : IPlayer
     /// <summary>Sets the input for the next frame.</summary>
     public void Decide()
     {
-        if (game.State is GameLoopState && Cursor.Captured && !menus.IsShopping)
+        if (game.State is GameLoopState && Cursor.Captured && !menus.IsShopping && !menus.IsSwitching)
             Play();
         else
         {
@@ -57,12 +69,31 @@ public sealed class Autopilot(GameSession game, int seed = 1) : IPlayer
         }
         var here = hero.Body.Position;
         var enemy = game.Enemies.MinBy(enemy => (enemy.Body.Position - here).LengthSquared);
+        menus.NoticeFighting();
+        // A hero is picked on the squad's cards at any moment, in a fight or out of it, as a switch is quick. A player
+        // who keeps an eye on his skills also visits the tree, which stops the game, mid-fight: a boss may keep the
+        // battle on for the whole of a late level, which is all the time a hero won late has.
+        if (menus.TryChangeLeader() || skillsUsed is not null && menus.TryGoShopping())
+            return;
         if (enemy is not null && Fighter.CanEngage(hero, enemy))
             fighter.Fight(enemy);
         else if (ChasedCar() is { } car)
             chaser.Chase(car);
-        else if (hero.State.IsBattle || !menus.TryGoShopping())
+        else if (!menus.TryGoShopping())
+        {
+            NoticeTravel();
             traveller.HeadFor(enemy?.Body.Position ?? Marker());
+        }
+    }
+
+    /// <summary>A hero who cannot get to the place in a minute and a half hands the level to one who swings.</summary>
+    void NoticeTravel()
+    {
+        if (game.CampaignLevel != travelLevel)
+            (travelLevel, travelled) = (game.CampaignLevel, 0);
+        travelled += Time.UnscaledDelta;
+        if (travelled > LongTravelSeconds && skillsUsed is not null)
+            menus.NoticeLongTravel();
     }
 
     void FollowSwingLesson()

@@ -14,6 +14,7 @@ sealed class Fighter(GameSession game, Random random)
     float holdUntil;
     float dangerSince = float.PositiveInfinity;
     Key held;
+    Key? followUp;
     readonly Picture screen = new(game);
 
     public static bool CanEngage(IUnit hero, IUnit enemy) =>
@@ -30,6 +31,12 @@ sealed class Fighter(GameSession game, Random random)
         input.Release(Key.Shift);
         input.Walk(way.Length > 2 ? turn : null);
         input.Set(held, Time.Elapsed < holdUntil);
+        // A foe launched by a held blow is pulled down again on the web, as the combo on its card says.
+        if (followUp is { } next && Time.Elapsed >= holdUntil)
+        {
+            input.Tap(next);
+            followUp = null;
+        }
 
         dangerSince = game.Enemies.Any(IsAttacking) ? MathF.Min(dangerSince, Time.Elapsed) : float.PositiveInfinity;
         if (Time.Elapsed - dangerSince > ReactionSeconds)
@@ -40,6 +47,16 @@ sealed class Fighter(GameSession game, Random random)
         }
         else if (Time.Elapsed >= nextPress && way.Length < PunchRange)
             Strike(hero);
+        // A charged ultimate is now and then spent on a foe who stands off, which some heroes finish from afar.
+        else if (
+            Time.Elapsed >= nextPress
+            && hero.State.AttackPower.CurrentValue >= hero.State.AttackPowerForUltimate
+            && random.Next(100) < 2
+        )
+        {
+            input.Tap(Key.Q);
+            nextPress = Time.Elapsed + 0.3f;
+        }
         else if (
             Time.Elapsed >= nextPress
             && Time.Elapsed >= nextReel
@@ -73,7 +90,10 @@ sealed class Fighter(GameSession game, Random random)
         else if (roll < 93)
             game.Input.Tap(hero.State.HealthNormalized < 0.4f ? Key.Digit2 : Key.F);
         else if (roll < 95)
+        {
             Hold(Key.MouseLeft);
+            followUp = random.Next(2) == 0 ? Key.MouseRight : null;
+        }
         else if (HeldAt(roll) is var key && IsReady(key))
             Hold(key);
         else

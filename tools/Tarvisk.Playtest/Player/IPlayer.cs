@@ -26,8 +26,9 @@ public static class Players
         return option;
     }
 
-    public static IPlayer Make(string who, GameSession game, int seed) =>
-        who == Novice ? new Novice(new Picture(game), game.Input, seed) : new Autopilot(game, seed);
+    /// <param name="skillsUsed">The skills seen to take effect so far, which the skilled player tries before it buys more.</param>
+    public static IPlayer Make(string who, GameSession game, int seed, IReadOnlySet<string>? skillsUsed = null) =>
+        who == Novice ? new Novice(new Picture(game), game.Input, seed) : new Autopilot(game, seed, skillsUsed);
 
     /// <summary>False if the condition still doesn't hold after that many seconds of play.</summary>
     public static bool PlayUntil(this IPlayer player, GameSession game, Func<bool> condition, float seconds)
