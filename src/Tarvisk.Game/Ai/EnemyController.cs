@@ -11,7 +11,7 @@ public sealed class EnemyController : UnitComponent
     IBotsBrainProvider _brainProvider = null!;
     EnemyBehaviourProvider? behaviourProvider;
     EnemyTactic enemyTactic;
-    BossGround? _ground;
+    FightGround? _ground;
 
     /// <summary>How the enemy would flock with its allies. The navigation-mesh movement steers each enemy alone.</summary>
     public EnemyBoidMovementSettings moveSettings = new();

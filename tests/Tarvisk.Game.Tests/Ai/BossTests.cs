@@ -173,4 +173,39 @@ public sealed class BossTests : ArenaTest
         Assert.InRange((boss.Body.Position - Hero.Body.Position).Flat.Length, 0, 15);
         Assert.False(boss.State.Attributes.HasAny(UnitAttributesUtility.Dying, UnitAttributesUtility.Dead));
     }
+
+    // A blow that drops an enemy from a roof kills him when its slam ends the fall; one who comes down without it,
+    // caught on a ledge on the way, must not be left alive in the street below a hero who waits on the roof.
+    [Fact]
+    public void An_enemy_who_comes_down_from_the_roof_without_a_knockdown_dies_of_the_fall()
+    {
+        Hero.State.InitHealthLimit(100_000);
+        var helipad = MissionPlaces.Helipad.Position;
+        Hero.Body.Transform.SetPose(helipad + new Vector3(0, 0.05f, -6), Quaternion.Identity);
+        var enemy = Arena.Spawn(new("City_Melee_Sporty"), helipad - Arena.Center + new Vector3(0, 0.05f, 0));
+        Host.Run(5);
+        var roof = enemy.Body.Position.Y;
+        Assert.True(roof > 20, $"the enemy at {enemy.Body.Position}, not on the roof");
+
+        var edge = CityScene
+            .Plan.Blocks.SelectMany(block => block.Buildings)
+            .Single(building =>
+                building.Box.Min.X < helipad.X
+                && helipad.X < building.Box.Max.X
+                && building.Box.Min.Z < helipad.Z
+                && helipad.Z < building.Box.Max.Z
+            )
+            .Box.Max.X;
+        enemy.Body.Transform.SetPose(new(edge + 4, roof + 0.5f, helipad.Z), enemy.Body.Transform.Rotation);
+        bool IsDead() => enemy.State.Attributes.HasAny(UnitAttributesUtility.Dying, UnitAttributesUtility.Dead);
+        var trace = $"set {enemy.Body.Position}";
+        for (var frame = 0; frame < 900 && !IsDead(); frame++)
+        {
+            Host.Step();
+            if (frame % 30 == 0)
+                trace += $" {frame}:{enemy.Body.Position.Y:0.0}";
+        }
+        Assert.True(IsDead(), $"the enemy at {enemy.Body.Position} with {enemy.Health.Normalize:P0} {trace} edge {edge}");
+        Assert.True(enemy.Body.Position.Y < roof - 8, $"the enemy at {enemy.Body.Position}");
+    }
 }
