@@ -205,7 +205,10 @@ public sealed class BossTests : ArenaTest
             if (frame % 30 == 0)
                 trace += $" {frame}:{enemy.Body.Position.Y:0.0}";
         }
-        Assert.True(IsDead(), $"the enemy at {enemy.Body.Position} with {enemy.Health.Normalize:P0} {trace} edge {edge}");
+        Assert.True(
+            IsDead(),
+            $"the enemy at {enemy.Body.Position} with {enemy.Health.Normalize:P0} {trace} edge {edge}"
+        );
         Assert.True(enemy.Body.Position.Y < roof - 8, $"the enemy at {enemy.Body.Position}");
     }
 }
