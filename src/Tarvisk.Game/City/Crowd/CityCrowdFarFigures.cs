@@ -15,13 +15,21 @@ public sealed class CityCrowdFarFigures(Transform parent)
     MeshPlacement[]?[] _placementsOf = [];
     int[] _slotOf = [];
 
+    /// <summary>The version of each pedestrian's transform when its figure was last placed, or -1 while it is away.</summary>
+    int[] _placedAt = [];
+
     /// <summary>Gives every pedestrian its slot. Call it when the crowd has changed.</summary>
     public void Rebuild(IReadOnlyList<CityCrowdUnit> units)
     {
         foreach (var drawn in _drawn)
             drawn.Destroy();
         _drawn.Clear();
-        (_placementsOf, _slotOf) = (new MeshPlacement[]?[units.Count], new int[units.Count]);
+        (_placementsOf, _slotOf, _placedAt) = (
+            new MeshPlacement[]?[units.Count],
+            new int[units.Count],
+            new int[units.Count]
+        );
+        Array.Fill(_placedAt, -1);
         var byLook = new Dictionary<CityCrowdUnitConfiguration, List<int>>();
         for (var i = 0; i < units.Count; i++)
         {
@@ -52,7 +60,10 @@ public sealed class CityCrowdFarFigures(Transform parent)
         }
     }
 
-    /// <summary>Puts each switched-off pedestrian's figure where it stands, and takes the others' away.</summary>
+    /// <summary>
+    /// Puts each switched-off pedestrian's figure where it stands, and takes the others' away. A figure is placed
+    /// again only once its pedestrian's transform has changed: most of them stand where they were switched off.
+    /// </summary>
     public void Refresh(IReadOnlyList<CityCrowdUnit> units, bool hidden)
     {
         for (var i = 0; i < units.Count && i < _slotOf.Length; i++)
@@ -60,10 +71,17 @@ public sealed class CityCrowdFarFigures(Transform parent)
             if (_placementsOf[i] is not { } placements)
                 continue;
             var unit = units[i];
-            placements[_slotOf[i]] =
-                hidden || unit.Owner.ActiveSelf || !unit.IsPlaced
-                    ? Nowhere
-                    : new MeshPlacement(unit.Transform.Position, unit.Transform.Forward.Heading);
+            if (hidden || unit.Owner.ActiveSelf || !unit.IsPlaced)
+            {
+                if (_placedAt[i] != -1)
+                    (placements[_slotOf[i]], _placedAt[i]) = (Nowhere, -1);
+                continue;
+            }
+            var version = unit.Transform.Version & int.MaxValue;
+            if (version == _placedAt[i])
+                continue;
+            placements[_slotOf[i]] = new MeshPlacement(unit.Transform.Position, unit.Transform.Forward.Heading);
+            _placedAt[i] = version;
         }
     }
 }
