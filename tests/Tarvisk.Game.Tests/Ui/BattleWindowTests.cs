@@ -85,6 +85,38 @@ public sealed class BattleWindowTests : ArenaTest
         Game.Expect(() => BarOf(far).Canvas!.Alpha == 1, "the bar of the enemy that came near", seconds: 1);
     }
 
+    /// <summary>A bar that would land on the squad's card hides there, and shows again once it is clear.</summary>
+    [Fact]
+    public void AnEnemysBarKeepsOffTheSquadsCard()
+    {
+        var clear = Arena.Center + new Vector3(1, 0, 4);
+        var enemy = Dummy(at: clear - Arena.Center);
+        // Looking down on the fight, as from a lamp post or a ledge.
+        Game.Get<ICameraManager>().PlayerCamera.AxisRotations = new(0, 0.8f);
+        Host.Run(0.5f);
+        Assert.Equal(1, BarOf(enemy).Canvas!.Alpha);
+        var card = SceneObject.Find<HeroSquadMemberView>()!.Owner;
+        Assert.NotNull(card.Get<KeepsBarsOff>());
+
+        // How far above the feet the bar rides: then the feet go where that puts the bar on the card's name.
+        var camera = Camera.Main!;
+        var bar = BarOf(enemy).Area().ScreenRect.Center;
+        var lift = Enumerable
+            .Range(0, 400)
+            .Select(step => step / 100f)
+            .MinBy(lift => MathF.Abs(camera.WorldToScreen(enemy.Body.Position + Vector3.Up * lift).Y - bar.Y));
+        var ray = camera.ScreenRay(card.Area().ScreenRect.Center);
+        var overhead = ray.Origin + ray.Direction * ((clear.Y + lift - ray.Origin.Y) / ray.Direction.Y);
+        enemy.Body.ForceMoveTo(overhead - Vector3.Up * lift);
+        Host.Step(12);
+        Assert.True(card.Area().ScreenRect.Overlaps(BarOf(enemy).Area().ScreenRect));
+        Assert.Equal(0, BarOf(enemy).Canvas!.Alpha);
+
+        enemy.Body.ForceMoveTo(clear);
+        Host.Step(12);
+        Assert.Equal(1, BarOf(enemy).Canvas!.Alpha);
+    }
+
     [Fact]
     public void AMarkerSitsOnItsTargetPointsToItFromBehindAndGoesWithIt()
     {

@@ -21,6 +21,7 @@ public static class BattleScreen
         var root = Kit.Window("Battle").With(new ClipPlayer { InRealTime = true });
         var squad = root.AddColumn(14, Align.Left).Named("Squad").At(Align.TopLeft, Theme.Margin, -Theme.Margin);
         var menu = root.AddRow(22, Align.Top).Named("Menu").At(Align.TopRight, -Theme.Margin, -Theme.Margin);
+        menu.Add(new KeepsBarsOff());
         var reward = LobbyWindows.AddSubscriptionReward(menu);
         var shop = menu.AddIconButton(Icons.Shop, Key.B, 76).Named("Shop");
         var skills = menu.AddIconButton(Icons.Skills, Key.Tab, 76).Named("Skills");
@@ -71,7 +72,7 @@ public static class BattleScreen
 
     public static readonly Template<HeroSquadMemberView> SquadMember = new(() =>
     {
-        var root = Kit.Widget("Squad member", 400, 108);
+        var root = Kit.Widget("Squad member", 400, 108).With(new KeepsBarsOff());
         var card = root.Add(new Image { CatchesPointer = true });
         var button = root.Add(new Button());
         var back = root.AddImage(Theme.Rounded).Sized(88).At(Align.Left, 10);
