@@ -436,6 +436,35 @@ public sealed class BattleWindowTests : ArenaTest
         Game.Expect(() => squad.SelectedMember.CharacterId == Roster.Brutor, "the held key to switch", seconds: 1.5f);
     }
 
+    /// <summary>
+    /// Six cards at full size would reach two thirds of the way down the screen: past three they all shrink, each with
+    /// its own key still, and the last key still picks the last hero.
+    /// </summary>
+    [Fact]
+    public void AFullSquadOfSixKeepsToTheTopOfTheScreenWithAKeyOnEveryCard()
+    {
+        Game.Recruit(Roster.Nyxara);
+        Game.Recruit(Roster.Brutor);
+        Host.Run(0.5f);
+        var full = SceneObject.Find<HeroSquadMemberView>()!.Owner.Area().ScreenRect.Height;
+        foreach (var hero in new[] { Roster.Armorjet, Roster.Bulwarden, Roster.Mercblade })
+            Game.Recruit(hero);
+        Host.Run(0.5f);
+
+        var cards = SceneObject.FindAll<HeroSquadMemberView>();
+        Assert.Equal(["1", "2", "3", "4", "5", "6"], cards.Select(card => card.keyCap.label.Text));
+        Assert.All(cards, card => Assert.True(card.Owner.Area().ScreenRect.Height < 0.7f * full));
+        var lowest = cards.Min(card => card.Owner.Area().ScreenRect.Y);
+        Assert.True(lowest > Screen.Height * 0.5f, $"the squad reaches down to {lowest} of {Screen.Height}");
+        // Each card's picture, name and bar shrink with it, inside its place in the column.
+        Assert.All(cards, card =>
+            Assert.True(card.Owner.Area().ScreenRect.Grown(1).Contains(card.nameLabel.Owner.Area().ScreenRect.Center))
+        );
+
+        Tap(Key.Digit6);
+        Assert.Equal(Roster.Mercblade, Game.Get<IHeroesSquadService>().SelectedMember.CharacterId);
+    }
+
     [Fact]
     public void TheNewMissionShowsUnderTheSquadHoweverManyItHas()
     {

@@ -73,15 +73,18 @@ public static class BattleScreen
     public static readonly Template<HeroSquadMemberView> SquadMember = new(() =>
     {
         var root = Kit.Widget("Squad member", 400, 108).With(new KeepsBarsOff());
-        var card = root.Add(new Image { CatchesPointer = true });
-        var button = root.Add(new Button());
-        var back = root.AddImage(Theme.Rounded).Sized(88).At(Align.Left, 10);
+        // Everything but the place in the column is drawn on the body, so that a full squad can shrink it whole.
+        var body = root.AddElement("Body").Sized(400, 108).At(Align.TopLeft);
+        var card = body.Add(new Image { CatchesPointer = true });
+        var button = body.Add(new Button());
+        var back = body.AddImage(Theme.Rounded).Sized(88).At(Align.Left, 10);
         var portrait = back.AddIcon(null, 84);
-        var ultimate = ControlsWindow.AddSkillButton(root, 64, isPressable: false, isCharged: true).At(Align.Right, 78);
+        var ultimate = ControlsWindow.AddSkillButton(body, 64, isPressable: false, isCharged: true).At(Align.Right, 78);
         ultimate.Icon = SkillIcons.Ultimate;
         return root.Add(
             new HeroSquadMemberView
             {
+                body = body.Area(),
                 backgroundIcon = card,
                 selectButton = button,
                 selectedBack = Selected,
@@ -97,10 +100,10 @@ public static class BattleScreen
                         defaultColor = Theme.Slate,
                     }
                 ),
-                nameLabel = root.AddLabel(30, width: 215).Aligned(Align.Left).At(Align.TopLeft, 114, -16),
-                health = HealthBars.AddHealthBar(root, 268, 26, fades: false).At(Align.BottomLeft, 114, 18),
+                nameLabel = body.AddLabel(30, width: 215).Aligned(Align.Left).At(Align.TopLeft, 114, -16),
+                health = HealthBars.AddHealthBar(body, 268, 26, fades: false).At(Align.BottomLeft, 114, 18),
                 ultimateView = ultimate,
-                keyCap = root.AddKeyCap().At(Align.TopRight, -16, -14),
+                keyCap = body.AddKeyCap().At(Align.TopRight, -16, -14),
             }
         );
     });
