@@ -148,6 +148,37 @@ public sealed class BattleWindowTests : ArenaTest
         Game.Expect(() => !marker.Exists(), "the marker to go", seconds: 5);
     }
 
+    /// <summary>
+    /// A fight's marker shows where it began until its enemies come, and then leads to the nearest of them, wherever
+    /// the fight has drifted since.
+    /// </summary>
+    [Fact]
+    public void AFightsMarkerLeadsToItsEnemiesWhereverTheFightHasGone()
+    {
+        var here = Hero.Body.Position;
+        var start = SceneObject
+            .FindAll<SpawnPoint>()
+            .Where(point => Vector3.Distance(point.Position, here) is > 40 and < 150)
+            .MinBy(point => Vector3.Distance(point.Position, here))!;
+        Game.Get<SignalBus>().Fire(new ShowMissionIndicatorSignal(MissionType.Fight, start.Id));
+        Host.Run(0.6f);
+        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == $"{start.Id}");
+        Vector3 Target() => marker.ViewModel.Target.Value!.Position;
+        Assert.Equal(start.Position, Target());
+
+        // Down the street from where it began, the other way from the hero.
+        var (near, far) = (Dummy(at: new(-20, 0, -40)), Dummy(at: new(20, 0, -70)));
+        Host.Step(2);
+        Assert.Equal(near.Body.Position, Target());
+        Assert.Equal(
+            $"{MathF.Round(Vector3.Distance(near.Body.Position, Hero.Body.Position))}m",
+            marker.DistanceLabel.Text
+        );
+
+        Arena.Hit(Hero, near, Blow(1e6f));
+        Game.Expect(() => Target() == far.Body.Position, "the marker to lead to the one left", seconds: 5);
+    }
+
     [Fact]
     public void AMarkerOnATargetJustInsideTheEdgeIsShownWhole()
     {

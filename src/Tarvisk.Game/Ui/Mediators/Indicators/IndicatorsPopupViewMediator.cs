@@ -10,11 +10,18 @@ public sealed class IndicatorsPopupViewMediator(
     ISpawnPointsProvider spawnPoints,
     IConfigProviderService configs,
     IMissionCarsRepository cars,
-    IPlayerProvider players
+    IPlayerProvider players,
+    IActiveEnemyProvider enemies
 ) : IViewMediator, INeedInitialize, ITickable
 {
     IndicatorsPopupViewModel viewModel = null!;
     bool isActive;
+
+    // A fight's marker stands on the enemy of the fight nearest the hero, and on its start point until they come: a
+    // fight that drifts from where it began, as one on the quay into the street, is still where the marker leads.
+    string? fightId;
+    Transform? fightStart;
+    Transform? fight;
 
     public void Initialize()
     {
@@ -41,6 +48,7 @@ public sealed class IndicatorsPopupViewMediator(
         if (!isActive)
             return;
 
+        FollowTheFight();
         var isVisible = webPoints.HasZipPoint && !webPoints.IsEnemyZipPoint;
         if (isVisible)
             viewModel.WebIndicatorPosition.OnNext(webPoints.CurrentZipPoint.Point);
@@ -65,8 +73,28 @@ public sealed class IndicatorsPopupViewMediator(
                 : (signal.Point.ToString(), spawnPoints.Get(signal.Point)?.Transform);
         if (id is null || target is null)
             DevLogs.LogWarning($"A {signal.Type} marker has nothing to point at");
+        else if (signal.Type is MissionType.Fight or MissionType.BossFight)
+        {
+            if (!fight.Exists())
+                fight = new SceneObject("Fight").Transform;
+            (fightId, fightStart) = (id, target);
+            FollowTheFight();
+            AddIndicator(IndicatorOf(signal.Type), id, fight);
+        }
         else
             AddIndicator(IndicatorOf(signal.Type), id, target);
+    }
+
+    void FollowTheFight()
+    {
+        if (fightId is null || !fight.Exists() || !fightStart.Exists())
+            return;
+        var here = players.Player?.Body.Position ?? fightStart.Position;
+        var (nearest, best) = (fightStart.Position, float.MaxValue);
+        foreach (var enemy in enemies.AliveEnemies)
+            if (enemy.Exists() && Vector3.Distance(enemy.Body.Position, here) is var distance && distance < best)
+                (nearest, best) = (enemy.Body.Position, distance);
+        fight.Position = nearest;
     }
 
     void ShowAlert(ShowAlertSignal signal)
@@ -123,6 +151,8 @@ public sealed class IndicatorsPopupViewMediator(
 
     void RemoveIndicator(string id)
     {
+        if (id == fightId)
+            fightId = null;
         viewModel.RemoveIndicator.Execute(id);
         if (viewModel.Indicators.FirstOrDefault(marker => marker.Id.Value == id) is { } found)
             viewModel.Indicators.Remove(found);
@@ -130,6 +160,7 @@ public sealed class IndicatorsPopupViewMediator(
 
     void ClearMissionIndicators()
     {
+        fightId = null;
         viewModel.ClearAllIndicators.Execute();
         viewModel.Indicators.Clear();
     }
