@@ -179,6 +179,24 @@ public sealed class BattleWindowTests : ArenaTest
         Game.Expect(() => Target() == far.Body.Position, "the marker to lead to the one left", seconds: 5);
     }
 
+    /// <summary>
+    /// An enemy who comes to strike from behind the camera, as while the hero gets up from a knockdown, is marked at
+    /// the edge of the screen, however near he is by then.
+    /// </summary>
+    [Fact]
+    public void AnEnemyAboutToStrikeFromOutOfSightIsMarked()
+    {
+        var here = Hero.Body.Position;
+        var enemy = Arena.Spawn(Foe.Green, new(0, 0, -9));
+        var name = enemy.Body.Transform.Owner.Name;
+        IndicatorView? Marker() => SceneObject.FindAll<IndicatorView>().Find(view => view.ViewModel.Id.Value == name);
+        Game.Expect(() => Arena.MindOf(enemy).Bot.HasToken.CurrentValue, "the enemy to come to strike", seconds: 10);
+        Assert.True(Camera.Main!.WorldToViewport(enemy.Body.Position).Z < 0);
+        Game.Expect(() => Marker() is { CanvasGroup.Alpha: 1 }, "the mark of the enemy behind", seconds: 1);
+        Assert.True(Marker()!.DirectionArrow.Owner.ActiveSelf);
+        Assert.True(Vector3.Distance(enemy.Body.Position, here) < 9);
+    }
+
     [Fact]
     public void AMarkerOnATargetJustInsideTheEdgeIsShownWhole()
     {
