@@ -149,8 +149,8 @@ public sealed class BattleWindowTests : ArenaTest
     }
 
     /// <summary>
-    /// A fight's marker shows where it began until its enemies come, and then leads to the nearest of them, wherever
-    /// the fight has drifted since.
+    /// A fight's marker shows where it began while any of its enemies fight there, and once none does, leads to the
+    /// one nearest the hero, wherever the fight has drifted since.
     /// </summary>
     [Fact]
     public void AFightsMarkerLeadsToItsEnemiesWhereverTheFightHasGone()
@@ -166,15 +166,19 @@ public sealed class BattleWindowTests : ArenaTest
         Vector3 Target() => marker.ViewModel.Target.Value!.Position;
         Assert.Equal(start.Position, Target());
 
-        // Down the street from where it began, the other way from the hero.
-        var (near, far) = (Dummy(at: new(-20, 0, -40)), Dummy(at: new(20, 0, -70)));
+        // Beyond the hero, the other way from where it began.
+        var away = (here - start.Position).Flat.Normalized;
+        var (near, far) = (Dummy(at: away * 12), Dummy(at: away * 30));
+        var stayed = Dummy(at: start.Position - Arena.Center);
         Host.Step(2);
-        Assert.Equal(near.Body.Position, Target());
+        Assert.Equal(start.Position, Target());
+
+        Arena.Hit(Hero, stayed, Blow(1e6f));
+        Game.Expect(() => Target() == near.Body.Position, "the marker to lead to the nearest", seconds: 5);
         Assert.Equal(
             $"{MathF.Round(Vector3.Distance(near.Body.Position, Hero.Body.Position))}m",
             marker.DistanceLabel.Text
         );
-
         Arena.Hit(Hero, near, Blow(1e6f));
         Game.Expect(() => Target() == far.Body.Position, "the marker to lead to the one left", seconds: 5);
     }

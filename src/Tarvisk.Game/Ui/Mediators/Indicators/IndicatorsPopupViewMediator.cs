@@ -17,8 +17,12 @@ public sealed class IndicatorsPopupViewMediator(
     IndicatorsPopupViewModel viewModel = null!;
     bool isActive;
 
-    // A fight's marker stands on the enemy of the fight nearest the hero, and on its start point until they come: a
-    // fight that drifts from where it began, as one on the quay into the street, is still where the marker leads.
+    /// <summary>
+    /// How far from where a fight began its enemies may be and still count as fighting there. Once none is left that
+    /// near, as when a fight on the quay drifts into the street, the marker leads to the one nearest the hero instead.
+    /// </summary>
+    const float StillAtItsStart = 20;
+
     string? fightId;
     Transform? fightStart;
     Transform? fight;
@@ -89,11 +93,22 @@ public sealed class IndicatorsPopupViewMediator(
     {
         if (fightId is null || !fight.Exists() || !fightStart.Exists())
             return;
-        var here = players.Player?.Body.Position ?? fightStart.Position;
-        var (nearest, best) = (fightStart.Position, float.MaxValue);
+        var start = fightStart.Position;
+        var here = players.Player?.Body.Position ?? start;
+        var (nearest, best) = (start, float.MaxValue);
         foreach (var enemy in enemies.AliveEnemies)
-            if (enemy.Exists() && Vector3.Distance(enemy.Body.Position, here) is var distance && distance < best)
-                (nearest, best) = (enemy.Body.Position, distance);
+        {
+            if (!enemy.Exists())
+                continue;
+            var at = enemy.Body.Position;
+            if (Vector3.Distance(at, start) <= StillAtItsStart)
+            {
+                nearest = start;
+                break;
+            }
+            if (Vector3.Distance(at, here) is var distance && distance < best)
+                (nearest, best) = (at, distance);
+        }
         fight.Position = nearest;
     }
 
