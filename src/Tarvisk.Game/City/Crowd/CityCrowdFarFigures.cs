@@ -2,7 +2,8 @@ namespace Tarvisk.City;
 
 /// <summary>
 /// Draws the pedestrians that distance has switched off, each where it stopped, as a plain figure of its look: one
-/// instanced call for each look rather than a skinned body each.
+/// instanced call for each look rather than a skinned body each. The same plain figure casts the shadow of each
+/// pedestrian still walking, whose skinned body casts none, so that their shadows too take one call a look.
 /// </summary>
 public sealed class CityCrowdFarFigures(Transform parent)
 {
@@ -13,10 +14,15 @@ public sealed class CityCrowdFarFigures(Transform parent)
 
     readonly List<SceneObject> _drawn = [];
     MeshPlacement[]?[] _placementsOf = [];
+    MeshPlacement[]?[] _shadowsOf = [];
     int[] _slotOf = [];
 
-    /// <summary>The version of each pedestrian's transform when its figure was last placed, or -1 while it is away.</summary>
+    /// <summary>
+    /// For each pedestrian, the version of its transform when its figure or shadow was last placed, or -1 while it is
+    /// away, and whether it was walking then.
+    /// </summary>
     int[] _placedAt = [];
+    bool[] _walkedAt = [];
 
     /// <summary>Gives every pedestrian its slot. Call it when the crowd has changed.</summary>
     public void Rebuild(IReadOnlyList<CityCrowdUnit> units)
@@ -24,11 +30,12 @@ public sealed class CityCrowdFarFigures(Transform parent)
         foreach (var drawn in _drawn)
             drawn.Destroy();
         _drawn.Clear();
-        (_placementsOf, _slotOf, _placedAt) = (
+        (_placementsOf, _shadowsOf, _slotOf) = (
             new MeshPlacement[]?[units.Count],
-            new int[units.Count],
+            new MeshPlacement[]?[units.Count],
             new int[units.Count]
         );
+        (_placedAt, _walkedAt) = (new int[units.Count], new bool[units.Count]);
         Array.Fill(_placedAt, -1);
         var byLook = new Dictionary<CityCrowdUnitConfiguration, List<int>>();
         for (var i = 0; i < units.Count; i++)
@@ -42,10 +49,15 @@ public sealed class CityCrowdFarFigures(Transform parent)
         }
         foreach (var (look, members) in byLook)
         {
-            var placements = new MeshPlacement[members.Count];
+            var (placements, shadows) = (new MeshPlacement[members.Count], new MeshPlacement[members.Count]);
             Array.Fill(placements, Nowhere);
+            Array.Fill(shadows, Nowhere);
             for (var slot = 0; slot < members.Count; slot++)
-                (_placementsOf[members[slot]], _slotOf[members[slot]]) = (placements, slot);
+                (_placementsOf[members[slot]], _shadowsOf[members[slot]], _slotOf[members[slot]]) = (
+                    placements,
+                    shadows,
+                    slot
+                );
             var drawn = new SceneObject("Far figures", parent);
             drawn.Add(
                 new InstancedRenderer
@@ -56,32 +68,38 @@ public sealed class CityCrowdFarFigures(Transform parent)
                     ShownTo = DrawnTo,
                 }
             );
+            drawn.Add(
+                new InstancedRenderer
+                {
+                    Mesh = look.ShadowMesh ?? look.FarMesh!,
+                    Placements = shadows,
+                    ShadowOnly = true,
+                }
+            );
             _drawn.Add(drawn);
         }
     }
 
     /// <summary>
-    /// Puts each switched-off pedestrian's figure where it stands, and takes the others' away. A figure is placed
-    /// again only once its pedestrian's transform has changed: most of them stand where they were switched off.
+    /// Puts each switched-off pedestrian's figure where it stands and each walking one's shadow under it, and takes
+    /// the others' away. A pedestrian is placed again only once its transform has changed or it has started or
+    /// stopped walking: most of them stand where they were switched off.
     /// </summary>
     public void Refresh(IReadOnlyList<CityCrowdUnit> units, bool hidden)
     {
         for (var i = 0; i < units.Count && i < _slotOf.Length; i++)
         {
-            if (_placementsOf[i] is not { } placements)
+            if (_placementsOf[i] is not { } placements || _shadowsOf[i] is not { } shadows)
                 continue;
             var unit = units[i];
-            if (hidden || unit.Owner.ActiveSelf || !unit.IsPlaced)
-            {
-                if (_placedAt[i] != -1)
-                    (placements[_slotOf[i]], _placedAt[i]) = (Nowhere, -1);
+            var (slot, walks) = (_slotOf[i], unit.Owner.ActiveSelf);
+            var isAway = hidden || !unit.IsPlaced;
+            var placedAt = isAway ? -1 : unit.Transform.Version & int.MaxValue;
+            if (placedAt == _placedAt[i] && walks == _walkedAt[i])
                 continue;
-            }
-            var version = unit.Transform.Version & int.MaxValue;
-            if (version == _placedAt[i])
-                continue;
-            placements[_slotOf[i]] = new MeshPlacement(unit.Transform.Position, unit.Transform.Forward.Heading);
-            _placedAt[i] = version;
+            var here = isAway ? Nowhere : new MeshPlacement(unit.Transform.Position, unit.Transform.Forward.Heading);
+            (placements[slot], shadows[slot]) = walks ? (Nowhere, here) : (here, Nowhere);
+            (_placedAt[i], _walkedAt[i]) = (placedAt, walks);
         }
     }
 }
