@@ -98,8 +98,8 @@ public static class GraphSkills
 
     /// <summary>
     /// The scene object of the pooled effect of that name, into the transform variable of the other, for a mover to
-    /// carry. A unit gone by the time he came to take the effect, switched out or cleared with his wave while the
-    /// graph ran on, took none: the run ends there, with nothing to carry and nothing to give back.
+    /// carry. A unit gone while the graph ran on without him, as it does when he goes while another of his skills
+    /// runs ahead of it, took none: the run ends there, with nothing to carry and nothing to give back.
     /// </summary>
     public static GraphNode[] ObjectOf(string effect, string output) =>
         [
