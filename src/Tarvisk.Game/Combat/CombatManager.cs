@@ -100,7 +100,11 @@ public abstract class CombatManager : UnitComponent, ICombatManager
     public void InterruptAll()
     {
         ReactionManager?.InterruptAll();
-        ActiveSkills?.InterruptAll();
+        // Every running skill, not only the first: a graph left running past its unit's end reads what has gone.
+        if (ActiveSkills is { } skills)
+            foreach (var skill in skills.AllSkills)
+                if (skill.Status == SkillStatus.Running)
+                    skill.Interrupt();
     }
 
     public virtual void Reset()

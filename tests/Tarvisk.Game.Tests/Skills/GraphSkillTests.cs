@@ -112,8 +112,8 @@ public sealed class GraphSkillTests : ArenaTest
     public static TheoryData<string> Carriers => ["Grondak_Rockslide", "RiptideVolley", "Tempest"];
 
     /// <summary>
-    /// A unit that goes while two of his skills run stops only the first of them, and the graph behind it runs on
-    /// without him. The effect he would have taken is never taken, and the run ends there, telling no error.
+    /// A unit that goes while two of his skills run stops both, and the graph behind the first ends telling no error,
+    /// whether it is stopped or, past its user, finds the effect he would have taken never taken.
     /// </summary>
     [Theory, MemberData(nameof(Carriers))]
     public void A_graph_that_runs_on_after_its_user_has_gone_ends_quietly(string name)
@@ -156,6 +156,42 @@ public sealed class GraphSkillTests : ArenaTest
             Host.Run(4);
             Assert.True(Game.Errors.Count == 0, $"{what}: {string.Join('\n', Game.Errors)}");
         }
+    }
+
+    /// <summary>A unit's end stops every skill he has running, not only the first.</summary>
+    [Fact]
+    public void Interrupting_everything_a_unit_does_stops_each_of_his_running_skills()
+    {
+        Hero.Body.Transform.SetPose(Arena.Center + Vector3.Up * 0.05f, Quaternion.Identity);
+        Host.Run(0.3f);
+        var enemy = Dummy(Foe.Baton, new(0, 0, 5));
+        var skills = enemy.CombatManager.ActiveSkills;
+        var busy = new[] { "BusyA", "BusyB" }
+            .Select(key =>
+                skills.Add(
+                    new ContextBasedSkillModel
+                    {
+                        key = key,
+                        skillFamily = Families.Attack,
+                        context = new SkillContext(key, graph =>
+                        {
+                            graph.Variables = GraphSkills.Given();
+                            graph.Chain(
+                                new StartTaskNode(),
+                                new WaitForSecondsTaskNode { _duration = new FloatSharedVariable(30) }
+                            );
+                        }),
+                    }
+                )
+            )
+            .ToArray();
+        foreach (var skill in busy)
+            skill.Use();
+        Assert.All(busy, skill => Assert.Equal(SkillStatus.Running, skill.Status));
+
+        enemy.CombatManager.InterruptAll();
+        Host.Step();
+        Assert.All(busy, skill => Assert.NotEqual(SkillStatus.Running, skill.Status));
     }
 
     /// <summary>
