@@ -19,7 +19,7 @@ public static class Strength
             Kind("City_Pistol_Bandit", health: 50),
             Kind("City_Rifle_Bandit", health: 55),
             Kind("City_Bazooka_Bandit", health: 65),
-            Kind("BossGang", health: 550),
+            Kind("BossGang", health: 550, damage: 0.9f),
             Kind("BossTorvane", health: 340, damage: 0.8f),
             Kind("BossKeldrin", health: 360, damage: 0.8f),
         ];

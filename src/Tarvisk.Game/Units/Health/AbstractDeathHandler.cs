@@ -87,10 +87,19 @@ public sealed class PlayerDeathHandler(IUnit unit) : AbstractDeathHandler(unit)
         Unit.Health.Receive(Unit.Health.MaxHp);
         Attributes.Reset();
         Unit.CombatManager.PassiveSkills.Refresh();
-        Attributes.TryApply(Invulnerable);
-        Blink(delay: 0, SafeSeconds, then: () => Attributes.TryRemove(Invulnerable));
+        Spare();
         Unit.Animator.Death(false, 0);
         base.Revive();
+    }
+
+    /// <summary>
+    /// A moment out of harm's way, blinking: for a hero brought back, and for a partner who takes the place where one
+    /// has just fallen, in the middle of the blows that felled him.
+    /// </summary>
+    public void Spare()
+    {
+        Attributes.TryApply(Invulnerable);
+        Blink(delay: 0, SafeSeconds, then: () => Attributes.TryRemove(Invulnerable));
     }
 
     protected override void OnDeathComplete() =>

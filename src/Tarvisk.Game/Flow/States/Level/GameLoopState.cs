@@ -51,7 +51,12 @@ public sealed class GameLoopState(
         mission.OnComplete += LevelComplete;
         players.Subscribe<UnitDeathSignal>(PlayerDead);
         players.Subscribe<SkillStartSignal>(SkillStarted);
-        if (IsDown(Player) || !IsPlaying(squad.SelectedMember.CharacterId))
+        if (IsDown(Player))
+        {
+            RebuildCharacter();
+            (Player.DeathHandler as PlayerDeathHandler)?.Spare();
+        }
+        else if (!IsPlaying(squad.SelectedMember.CharacterId))
             RebuildCharacter();
         signals.Subscribe<SetCampaignLevelCheatSignal>(RestartLevel);
         signals.Subscribe<CompleteCampaignLevelCheatSignal>(LevelComplete);
