@@ -32,6 +32,9 @@ public static class Controls
                     new("Hero1", Key.Digit1),
                     new("Hero2", Key.Digit2),
                     new("Hero3", Key.Digit3),
+                    new("Hero4", Key.Digit4),
+                    new("Hero5", Key.Digit5),
+                    new("Hero6", Key.Digit6),
                 ],
             },
         };

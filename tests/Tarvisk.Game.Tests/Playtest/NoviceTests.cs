@@ -1,3 +1,5 @@
+using Tarvisk.Content;
+
 namespace Tarvisk.Tests.Playtest;
 
 public sealed class NoviceTests
@@ -76,5 +78,67 @@ public sealed class NoviceTests
         Assert.InRange(dodges.Count, seenComing.Count / 4, seenComing.Count * 3 / 4);
         Assert.All(dodges, shown => Assert.True(shown >= 0.44f, $"A dodge {shown:0.00} s after the warning"));
         Assert.Empty(game.Errors);
+    }
+
+    // The flier's thrusters lift him along the wall of a block, whose roof edge clears his knees a moment before his
+    // feet: sinking back then, as if over it, keeps him under the edge for good.
+    [Fact]
+    public void A_novice_flies_over_a_block_to_a_marker_beyond_it()
+    {
+        using var game = GameSession.Play(
+            GameSession.SaveAt(FirstFight, setup => GameSession.Lead(setup, Roster.Armorjet))
+        );
+        var street = new Vector3(300, 0.05f, -278);
+        var beyond = new Vector3(264, 0, -278);
+        var block = CityScene
+            .Plan.Blocks.SelectMany(block => block.Buildings)
+            .Select(building => building.Box)
+            .Where(box => box.Max.X < street.X && box.Min.Z < street.Z && street.Z < box.Max.Z)
+            .MaxBy(box => box.Max.X);
+        Assert.True(
+            block.Max.Y > 20 && block.Min.X > beyond.X,
+            $"no tall block between the street and the marker: {block}"
+        );
+        game.Hero.Body.Transform.SetPose(street, Quaternion.Identity);
+        game.Host.Run(0.5f);
+        var novice = new Novice(new MarkerOnly(new Picture(game), beyond), game.Input, seed: 1);
+
+        var trace = "";
+        var arrived = novice.PlayUntil(
+            game,
+            () =>
+            {
+                if (Time.Frame % 60 == 0)
+                    trace += $" {game.Hero.Body.Position}";
+                return (game.Hero.Body.Position - beyond).Flat.Length < 8;
+            },
+            seconds: 40
+        );
+
+        Assert.True(arrived, $"the hero went{trace}");
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>The battle as drawn, with one place marker on it and no enemy in sight.</summary>
+    sealed class MarkerOnly(IPicture picture, Vector3 goal) : IPicture
+    {
+        public bool IsPlaying => picture.IsPlaying;
+        public Vector3 Hero => picture.Hero;
+        public float HeroHealth => picture.HeroHealth;
+        public HeroPose Pose => picture.Pose;
+        public bool IsHovering => picture.IsHovering;
+        public float ViewHeading => picture.ViewHeading;
+        public IReadOnlyList<SeenEnemy> Enemies => [];
+        public int LasersOnHero => 0;
+        public IReadOnlyList<SeenMarker> Markers => [new(goal, IsAlert: false)];
+        public IReadOnlyList<SeenButton> Buttons => picture.Buttons;
+        public IReadOnlyList<Vector2> WindowButtons => picture.WindowButtons;
+
+        public bool IsHintShown(string hint) => picture.IsHintShown(hint);
+
+        public bool IsTapAsked => picture.IsTapAsked;
+        public bool IsSkillTreeShown => picture.IsSkillTreeShown;
+
+        public bool IsWallAhead(Vector3 direction) => picture.IsWallAhead(direction);
     }
 }

@@ -386,13 +386,15 @@ public sealed class BattleWindowTests : ArenaTest
     [Fact]
     public void EveryCardOfAFullSquadHasAKeyAndOnePressedWhileTheHeroReelsIsKept()
     {
-        Game.Recruit(Roster.Nyxara);
-        Game.Recruit(Roster.Brutor);
+        foreach (
+            var hero in new[] { Roster.Nyxara, Roster.Brutor, Roster.Armorjet, Roster.Mercblade, Roster.Bulwarden }
+        )
+            Game.Recruit(hero);
         var squad = Game.Get<IHeroesSquadService>();
         var thug = Dummy(at: new(0, 0, 2));
         Host.Run(0.5f);
         Assert.Equal(
-            ["1", "2", "3"],
+            ["1", "2", "3", "4", "5", "6"],
             SceneObject.FindAll<HeroSquadMemberView>().Select(card => card.keyCap.label.Text)
         );
 

@@ -33,6 +33,15 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
     /// <summary>How far above the place a flier keeps on his way there, and how near it he comes down.</summary>
     const float CruiseAbove = 8;
     const float LandWithin = 6;
+
+    /// <summary>
+    /// How long a flier keeps rising once the wall ahead is no longer in front of him: the roof's edge clears his
+    /// middle before his feet, and whoever sinks back then hangs under it.
+    /// </summary>
+    const float RiseOverEdgeSeconds = 0.6f;
+
+    /// <summary>How far off a detour heads: a way, not a place to land on.</summary>
+    const float DetourReach = 20;
     const float SecondsBetweenClicks = 0.6f;
 
     /// <summary>Stands for all the laser sights on the hero, which are one warning however many there are.</summary>
@@ -60,6 +69,7 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
     float climbUntil;
     Vector3 detour;
     float detourUntil;
+    float risingUntil;
     bool isSwinging;
     float nextClick;
     float inTreeSince = float.PositiveInfinity;
@@ -305,11 +315,16 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
             LetGo(Key.Shift);
     }
 
-    /// <summary>Up on the jump key while the place is above or a wall ahead, across, and down with the swing key near it.</summary>
+    /// <summary>
+    /// Up on the jump key while the place is above or a wall ahead, and until over its edge; across, and down with the
+    /// swing key near it.
+    /// </summary>
     void Fly(Vector3 hero, Vector3 goal, Vector3 way, float turn)
     {
         var near = way.Length < LandWithin;
-        var rise = !near && (hero.Y < goal.Y + CruiseAbove - 0.5f || picture.IsWallAhead(way));
+        if (!near && picture.IsWallAhead(way))
+            risingUntil = Now + RiseOverEdgeSeconds;
+        var rise = !near && (hero.Y < goal.Y + CruiseAbove - 0.5f || Now < risingUntil);
         input.Walk(way.Length > 1 ? turn : null);
         if (rise)
             HoldOnce(Key.Space);
@@ -339,7 +354,7 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
             climbUntil = Now + 8;
         else
         {
-            detour = Quaternion.Euler(0, random.Next(360), 0) * Vector3.Forward;
+            detour = Quaternion.Euler(0, random.Next(360), 0) * Vector3.Forward * DetourReach;
             detourUntil = Now + 2.5f;
             Press(Key.Space);
         }

@@ -18,7 +18,7 @@ public sealed class HeroSquadViewMediator(
     LanguageController languages
 ) : IViewMediator, IInitializable, ITickable, IDisposable
 {
-    public static readonly IReadOnlyList<string> SelectActions = ["Hero1", "Hero2", "Hero3"];
+    public static readonly IReadOnlyList<string> SelectActions = ["Hero1", "Hero2", "Hero3", "Hero4", "Hero5", "Hero6"];
 
     const float SwitchMembersLockTime = 0.4f;
 
