@@ -47,7 +47,8 @@ public static class Cars
         Color.Hex(0x9AA2AA),
     ];
 
-    static readonly InstancedMesh WheelMesh = new("Wheel", CarBody.Wheel(), shownTo: Detail);
+    // The body's shadow stand-in carries the wheels, and a lamp is too small to tell in a shadow.
+    static readonly InstancedMesh WheelMesh = new("Wheel", CarBody.Wheel(), shownTo: Detail, castsShadow: false);
     static readonly InstancedMesh BrakeMesh = Glowing(
         "Brake lamp",
         Color.Hex(0xFF2A20),
@@ -69,14 +70,23 @@ public static class Cars
         new(
             name,
             new MeshBuilder().Paint(color, glow: 1).BevelledBox(Vector3.Zero, size, 0.02f).Build(),
-            shownTo: Detail * 1.6f
+            shownTo: Detail * 1.6f,
+            castsShadow: false
         );
 
-    static (InstancedMesh Near, InstancedMesh Far) LookOf(CarBody body) =>
-        (
-            new InstancedMesh(body.Name, body.Near(), shownTo: Detail),
-            new InstancedMesh(body.Name + " far", body.Far(), shownFrom: Detail)
+    /// <summary>
+    /// Near, the body is drawn apart from its wheels, and the far body, wheels and all in fewer faces, casts for
+    /// both: one mesh a car in the shadow map instead of five.
+    /// </summary>
+    static (InstancedMesh Near, InstancedMesh Far, InstancedMesh Shadow) LookOf(CarBody body)
+    {
+        var far = body.Far();
+        return (
+            new InstancedMesh(body.Name, body.Near(), shownTo: Detail, castsShadow: false),
+            new InstancedMesh(body.Name + " far", far, shownFrom: Detail),
+            new InstancedMesh(body.Name + " shadow", far, shownTo: Detail, shadowOnly: true)
         );
+    }
 
     public static readonly CarConfigurations HatchbackCar = Kind("Hatchback", Hatchback, CarType.Fast, maxSpeed: 12);
     public static readonly CarConfigurations SaloonCar = Kind("Saloon", Saloon, CarType.Base, maxSpeed: 10.5f);
@@ -183,7 +193,7 @@ public static class Cars
     static CarController Build(
         string name,
         CarBody body,
-        (InstancedMesh Near, InstancedMesh Far) look,
+        (InstancedMesh Near, InstancedMesh Far, InstancedMesh Shadow) look,
         Color paint,
         bool zippable
     )
@@ -196,6 +206,7 @@ public static class Cars
             {
                 Mesh = look.Near,
                 Far = look.Far,
+                Shadow = look.Shadow,
                 Tint = paint,
             }
         );

@@ -19,6 +19,7 @@ public sealed class Passerby
 
     readonly Lazy<Model> model;
     readonly Lazy<Mesh> far;
+    readonly Lazy<Mesh> caster;
 
     /// <param name="name">The name of its objects.</param>
     /// <param name="physique">Its proportions.</param>
@@ -37,6 +38,7 @@ public sealed class Passerby
     {
         (Name, IsFemale, WalkSpeed) = (name, isFemale, walkSpeed);
         far = new(() => Distant(physique, look));
+        caster = new(() => Caster(physique));
         model = new(() =>
         {
             var figure = new Figure(physique);
@@ -57,6 +59,9 @@ public sealed class Passerby
     /// <summary>A handful of shapes in its colours, standing, for the far streets.</summary>
     public Mesh FarMesh => far.Value;
 
+    /// <summary>The same few shapes a little fuller and in mid-stride, casting the shadow of a walker.</summary>
+    public Mesh ShadowMesh => caster.Value;
+
     public CityCrowdUnitConfiguration Configuration =>
         new()
         {
@@ -66,6 +71,7 @@ public sealed class Passerby
             IsFemale = IsFemale,
             CollisionRadius = 0.35f,
             FarMesh = FarMesh,
+            ShadowMesh = ShadowMesh,
         };
 
     static Mesh Distant(Physique physique, Palette look)
@@ -89,6 +95,31 @@ public sealed class Passerby
         return mesh.Build();
     }
 
+    /// <remarks>
+    /// Clothes make the body fuller than the far figure's bare shapes, and a walker's legs and arms are mostly apart,
+    /// which is what tells a shadow for a person's.
+    /// </remarks>
+    static Mesh Caster(Physique physique)
+    {
+        var (height, shoulders, hips) = (physique.Height, 0.2f * physique.Shoulders, 0.1f * physique.Hips);
+        Vector3 At(float x, float y, float z) => new(x, y * height, z);
+        var mesh = new MeshBuilder();
+        mesh.BothSides(side => mesh.Limb(At(hips, 0.95f, 0), At(0.11f, 0.07f, 0.16f * side), 0.09f, 0.06f, 5));
+        mesh.Loft(
+                [
+                    new(At(0, 0.9f, 0), 1.8f * hips, 0.13f),
+                    new(At(0, 1.2f, 0), 0.95f * shoulders, 0.14f),
+                    new(At(0, 1.46f, 0), 1.05f * shoulders, 0.12f),
+                ],
+                6
+            )
+            .BothSides(side =>
+                mesh.Limb(At(shoulders, 1.42f, 0), At(shoulders + 0.05f, 0.92f, -0.12f * side), 0.06f, 0.05f, 5)
+            );
+        mesh.Ellipsoid(At(0, 1.65f, 0), new(0.1f, 0.125f, 0.115f), 6);
+        return mesh.Build();
+    }
+
     CityCrowdUnit Build()
     {
         var (skeleton, mesh, controller) = model.Value;
@@ -103,6 +134,8 @@ public sealed class Passerby
                     Mesh = mesh,
                     SharedMaterial = Surface,
                     CoarseBeyond = CoarseBeyond,
+                    // A plainer stand-in casts for it, with the rest of the crowd's in one call.
+                    CastsShadow = false,
                 }
             )
             .Bind(bones);

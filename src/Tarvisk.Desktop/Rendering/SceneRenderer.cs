@@ -259,7 +259,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         Gl.Enable(Gl.Culling);
         Gl.DepthMask(1);
         foreach (var (renderer, distance) in figures)
-            DrawMesh(renderer, options, sight, CoarseCellAt(renderer, distance));
+            DrawMesh(renderer, options, sight, CoarseCellAt(renderer, distance, sight.DetailRange));
         Gl.DepthMask(0);
         Gl.Enable(Gl.Blending);
         highlights.DrawSeeThrough(scenery, figures, ordered: false, sight);
@@ -279,7 +279,11 @@ public sealed unsafe class SceneRenderer : IDisposable
         {
             var renderer = scenery.Renderers[i];
             var material = renderer.SharedMaterial;
-            if (!camera.CanSee(renderer) || (material is not null && Cover(material) <= 0))
+            if (
+                !camera.CanSee(renderer)
+                || (material is not null && Cover(material) <= 0)
+                || renderer is MeshRenderer { ShadowOnly: true }
+            )
                 continue;
             if (renderer is not MeshRenderer mesh)
                 sprites.Add(
@@ -307,9 +311,14 @@ public sealed unsafe class SceneRenderer : IDisposable
         sprites.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
 
-    /// <summary>The cell of a figure's coarser triangles where it is drawn with them, else 0.</summary>
-    static float CoarseCellAt(MeshRenderer renderer, float distance) =>
-        renderer is SkinnedRenderer { CoarseBeyond: > 0 and var beyond } && distance > beyond
+    /// <summary>
+    /// The cell of a figure's coarser triangles where it is drawn with them, else 0. Like every other detail, the
+    /// distance shrinks at lower quality; the finest takes the full mesh everywhere.
+    /// </summary>
+    static float CoarseCellAt(MeshRenderer renderer, float distance, float detailRange) =>
+        renderer is SkinnedRenderer { CoarseBeyond: > 0 and var beyond }
+        && detailRange > 0
+        && distance > beyond * detailRange
             ? SunShadows.FigureCell
             : 0;
 

@@ -7,6 +7,12 @@ public class MeshRenderer : Renderer
 
     public bool CastsShadow { get; init; } = true;
 
+    /// <summary>
+    /// Drawn into the shadow maps alone, never seen: a plainer stand-in that casts for something drawn without a shadow
+    /// of its own, such as a passer-by.
+    /// </summary>
+    public bool ShadowOnly { get; init; }
+
     /// <summary>A promise that it never moves, so that its shadow is drawn once for the whole scene.</summary>
     public bool IsStatic { get; init; }
 

@@ -1,7 +1,31 @@
+using Tarvisk.Content;
+
 namespace Tarvisk.Tests.City;
 
 public sealed class CarTests
 {
+    [Fact]
+    public void Every_car_is_drawn_once_and_casts_one_shadow_at_any_distance()
+    {
+        using var fixture = new RoadFixture();
+        foreach (var kind in (CarConfigurations[])[.. Cars.Traffic, Cars.Fugitive, Cars.Police])
+        {
+            var car = kind.carTemplate.Instantiate();
+            var parts = car.GetAllInChildren<InstancedPart>(true);
+            var body = Assert.Single(parts, part => part.Far is not null);
+            var meshes = new[] { body.Mesh, body.Far!, body.Shadow }.OfType<InstancedMesh>().ToList();
+            foreach (var distance in (float[])[0, 20, 69.9f, 70, 300])
+            {
+                var shown = meshes.Where(mesh => distance >= mesh.ShownFrom && distance < mesh.ShownTo).ToList();
+                Assert.Single(shown, mesh => !mesh.ShadowOnly);
+                Assert.Single(shown, mesh => mesh.CastsShadow);
+            }
+            // The body's stand-in casts for the wheels and lamps too.
+            Assert.All(parts.Where(part => part != body), part => Assert.False(part.Mesh.CastsShadow));
+            car.Owner.Destroy();
+        }
+    }
+
     [Fact]
     public void A_car_keeps_its_lane_and_goes_on_along_the_roads()
     {

@@ -219,6 +219,42 @@ public sealed class CrowdTests : ArenaTest
     }
 
     [Fact]
+    public void A_walker_casts_its_shadow_through_the_crowds_stand_in_under_its_feet_and_a_far_figure_casts_none()
+    {
+        var walker = WalkersIntoTheCorners()[0];
+        Host.Run(1);
+        var look = walker.Configuration;
+        var (far, standIn) = (Drawn(look.FarMesh!), Drawn(look.ShadowMesh!));
+        Assert.Equal(
+            (false, false, true, true),
+            (far.CastsShadow, far.ShadowOnly, standIn.CastsShadow, standIn.ShadowOnly)
+        );
+        Assert.All(walker.GetAllInChildren<SkinnedRenderer>(true), body => Assert.False(body.CastsShadow));
+        IEnumerable<Vector3> figures() => far.Placements.Select(placement => placement.Position);
+        IEnumerable<Vector3> shadows() => standIn.Placements.Select(placement => placement.Position);
+        Assert.Equal(walker.Transform.Position, Assert.Single(shadows(), walker.Transform.Position.Equals));
+        Assert.DoesNotContain(walker.Transform.Position, figures());
+
+        // Switched off by distance, it stands as a far figure with no shadow.
+        Hero.Body.Transform.Position = walker.Transform.Position + Vector3.Right * 40;
+        Host.Step(3);
+        Assert.False(walker.Owner.ActiveSelf);
+        Assert.Contains(walker.Transform.Position, figures());
+        Assert.DoesNotContain(walker.Transform.Position, shadows());
+
+        // Hidden, it leaves nothing behind.
+        Hero.Body.Transform.Position = walker.Transform.Position;
+        Host.Step(3);
+        Crowd.IsMeshDisabled = true;
+        Host.Step();
+        Assert.True(walker.Owner.ActiveSelf);
+        Assert.DoesNotContain(walker.Transform.Position, shadows().Concat(figures()));
+    }
+
+    static InstancedRenderer Drawn(Mesh mesh) =>
+        Scenery.Current.Renderers.OfType<InstancedRenderer>().Single(renderer => renderer.Mesh == mesh);
+
+    [Fact]
     public void The_amount_grows_and_shrinks_from_the_first_spawned_and_hidden_meshes_stay_hidden_for_newcomers()
     {
         var (first, second) = (Crowd.Units[0], Crowd.Units[1]);

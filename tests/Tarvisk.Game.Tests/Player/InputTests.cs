@@ -55,6 +55,32 @@ public sealed class InputTests : ArenaTest
         Assert.True(Hero.Body.Position.X > Arena.Center.X + 2);
     }
 
+    /// <summary>
+    /// No skill starts while the hero reels from a blow, yet the charged ultimate looks ready: a press then is kept
+    /// and carried out once he is free, rather than lost.
+    /// </summary>
+    [Fact]
+    public void An_ultimate_pressed_while_the_hero_reels_is_carried_out_once_he_is_free()
+    {
+        var thug = Dummy(at: new(0, 0, 2));
+        thug.State.InitHealthLimit(100_000);
+        Hero.State.ReceiveAttackPower(Hero.State.AttackPowerForUltimate);
+        Host.Run(0.3f);
+
+        Arena.Hit(thug, Hero, Strike.Light(HeroMoves.Jab, 1, CommonMoves.HitHigh));
+        Host.Step();
+        Assert.True(Hero.CombatManager.ReactionManager.HasActive);
+        Input.Tap(Key.Q);
+        Host.Step(2);
+        Assert.NotEqual(Families.Ultimate, Hero.CombatManager.ActiveSkills.ActiveSkill?.Family);
+        Game.Expect(
+            () => Hero.CombatManager.ActiveSkills.ActiveSkill?.Family == Families.Ultimate,
+            "the held ultimate",
+            seconds: 1.5f
+        );
+        Assert.True(Hero.State.AttackPower.CurrentValue < Hero.State.AttackPowerForUltimate);
+    }
+
     [Fact]
     public void With_the_cursor_free_the_mouse_neither_looks_nor_attacks_through_a_button()
     {

@@ -85,6 +85,38 @@ public sealed class BattleWindowTests : ArenaTest
         Game.Expect(() => BarOf(far).Canvas!.Alpha == 1, "the bar of the enemy that came near", seconds: 1);
     }
 
+    /// <summary>A bar that would land on the squad's card hides there, and shows again once it is clear.</summary>
+    [Fact]
+    public void AnEnemysBarKeepsOffTheSquadsCard()
+    {
+        var clear = Arena.Center + new Vector3(1, 0, 4);
+        var enemy = Dummy(at: clear - Arena.Center);
+        // Looking down on the fight, as from a lamp post or a ledge.
+        Game.Get<ICameraManager>().PlayerCamera.AxisRotations = new(0, 0.8f);
+        Host.Run(0.5f);
+        Assert.Equal(1, BarOf(enemy).Canvas!.Alpha);
+        var card = SceneObject.Find<HeroSquadMemberView>()!.Owner;
+        Assert.NotNull(card.Get<KeepsBarsOff>());
+
+        // How far above the feet the bar rides: then the feet go where that puts the bar on the card's name.
+        var camera = Camera.Main!;
+        var bar = BarOf(enemy).Area().ScreenRect.Center;
+        var lift = Enumerable
+            .Range(0, 400)
+            .Select(step => step / 100f)
+            .MinBy(lift => MathF.Abs(camera.WorldToScreen(enemy.Body.Position + Vector3.Up * lift).Y - bar.Y));
+        var ray = camera.ScreenRay(card.Area().ScreenRect.Center);
+        var overhead = ray.Origin + ray.Direction * ((clear.Y + lift - ray.Origin.Y) / ray.Direction.Y);
+        enemy.Body.ForceMoveTo(overhead - Vector3.Up * lift);
+        Host.Step(12);
+        Assert.True(card.Area().ScreenRect.Overlaps(BarOf(enemy).Area().ScreenRect));
+        Assert.Equal(0, BarOf(enemy).Canvas!.Alpha);
+
+        enemy.Body.ForceMoveTo(clear);
+        Host.Step(12);
+        Assert.Equal(1, BarOf(enemy).Canvas!.Alpha);
+    }
+
     [Fact]
     public void AMarkerSitsOnItsTargetPointsToItFromBehindAndGoesWithIt()
     {
@@ -114,6 +146,59 @@ public sealed class BattleWindowTests : ArenaTest
 
         Arena.Hit(Hero, enemy, Blow(1e6f));
         Game.Expect(() => !marker.Exists(), "the marker to go", seconds: 5);
+    }
+
+    /// <summary>
+    /// A fight's marker shows where it began while any of its enemies fight there, and once none does, leads to the
+    /// one nearest the hero, wherever the fight has drifted since.
+    /// </summary>
+    [Fact]
+    public void AFightsMarkerLeadsToItsEnemiesWhereverTheFightHasGone()
+    {
+        var here = Hero.Body.Position;
+        var start = SceneObject
+            .FindAll<SpawnPoint>()
+            .Where(point => Vector3.Distance(point.Position, here) is > 40 and < 150)
+            .MinBy(point => Vector3.Distance(point.Position, here))!;
+        Game.Get<SignalBus>().Fire(new ShowMissionIndicatorSignal(MissionType.Fight, start.Id));
+        Host.Run(0.6f);
+        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == $"{start.Id}");
+        Vector3 Target() => marker.ViewModel.Target.Value!.Position;
+        Assert.Equal(start.Position, Target());
+
+        // Beyond the hero, the other way from where it began.
+        var away = (here - start.Position).Flat.Normalized;
+        var (near, far) = (Dummy(at: away * 12), Dummy(at: away * 30));
+        var stayed = Dummy(at: start.Position - Arena.Center);
+        Host.Step(2);
+        Assert.Equal(start.Position, Target());
+
+        Arena.Hit(Hero, stayed, Blow(1e6f));
+        Game.Expect(() => Target() == near.Body.Position, "the marker to lead to the nearest", seconds: 5);
+        Assert.Equal(
+            $"{MathF.Round(Vector3.Distance(near.Body.Position, Hero.Body.Position))}m",
+            marker.DistanceLabel.Text
+        );
+        Arena.Hit(Hero, near, Blow(1e6f));
+        Game.Expect(() => Target() == far.Body.Position, "the marker to lead to the one left", seconds: 5);
+    }
+
+    /// <summary>
+    /// An enemy who comes to strike from behind the camera, as while the hero gets up from a knockdown, is marked at
+    /// the edge of the screen, however near he is by then.
+    /// </summary>
+    [Fact]
+    public void AnEnemyAboutToStrikeFromOutOfSightIsMarked()
+    {
+        var here = Hero.Body.Position;
+        var enemy = Arena.Spawn(Foe.Green, new(0, 0, -9));
+        var name = enemy.Body.Transform.Owner.Name;
+        IndicatorView? Marker() => SceneObject.FindAll<IndicatorView>().Find(view => view.ViewModel.Id.Value == name);
+        Game.Expect(() => Arena.MindOf(enemy).Bot.HasToken.CurrentValue, "the enemy to come to strike", seconds: 10);
+        Assert.True(Camera.Main!.WorldToViewport(enemy.Body.Position).Z < 0);
+        Game.Expect(() => Marker() is { CanvasGroup.Alpha: 1 }, "the mark of the enemy behind", seconds: 1);
+        Assert.True(Marker()!.DirectionArrow.Owner.ActiveSelf);
+        Assert.True(Vector3.Distance(enemy.Body.Position, here) < 9);
     }
 
     [Fact]
@@ -404,6 +489,35 @@ public sealed class BattleWindowTests : ArenaTest
         Tap(Key.Digit3);
         Assert.Equal(Roster.Weblord, squad.SelectedMember.CharacterId);
         Game.Expect(() => squad.SelectedMember.CharacterId == Roster.Brutor, "the held key to switch", seconds: 1.5f);
+    }
+
+    /// <summary>
+    /// Six cards at full size would reach two thirds of the way down the screen: past three they all shrink, each with
+    /// its own key still, and the last key still picks the last hero.
+    /// </summary>
+    [Fact]
+    public void AFullSquadOfSixKeepsToTheTopOfTheScreenWithAKeyOnEveryCard()
+    {
+        Game.Recruit(Roster.Nyxara);
+        Game.Recruit(Roster.Brutor);
+        Host.Run(0.5f);
+        var full = SceneObject.Find<HeroSquadMemberView>()!.Owner.Area().ScreenRect.Height;
+        foreach (var hero in new[] { Roster.Armorjet, Roster.Bulwarden, Roster.Mercblade })
+            Game.Recruit(hero);
+        Host.Run(0.5f);
+
+        var cards = SceneObject.FindAll<HeroSquadMemberView>();
+        Assert.Equal(["1", "2", "3", "4", "5", "6"], cards.Select(card => card.keyCap.label.Text));
+        Assert.All(cards, card => Assert.True(card.Owner.Area().ScreenRect.Height < 0.7f * full));
+        var lowest = cards.Min(card => card.Owner.Area().ScreenRect.Y);
+        Assert.True(lowest > Screen.Height * 0.5f, $"the squad reaches down to {lowest} of {Screen.Height}");
+        // Each card's picture, name and bar shrink with it, inside its place in the column.
+        Assert.All(cards, card =>
+            Assert.True(card.Owner.Area().ScreenRect.Grown(1).Contains(card.nameLabel.Owner.Area().ScreenRect.Center))
+        );
+
+        Tap(Key.Digit6);
+        Assert.Equal(Roster.Mercblade, Game.Get<IHeroesSquadService>().SelectedMember.CharacterId);
     }
 
     [Fact]

@@ -118,10 +118,18 @@ public sealed class Autopilot(GameSession game, int seed = 1, IReadOnlySet<strin
             ? car
             : null;
 
-    /// <summary>Where the newest mission marker on the screen points; alerts, which fade by themselves, don't count.</summary>
-    Vector3? Marker() =>
-        (windows ??= game.Get<IWindowModelsFactory>())
+    /// <summary>
+    /// Where the newest mission marker on the screen points: a fight's leads to its enemies. Alerts, which fade by
+    /// themselves, and the chased car's, which the chase follows by itself, don't count.
+    /// </summary>
+    Vector3? Marker()
+    {
+        var chased = (cars ??= game.Get<IMissionCarsRepository>()).HidingFromChaseCar?.Id;
+        return (windows ??= game.Get<IWindowModelsFactory>())
             .Build<IndicatorsPopupViewModel>()
-            .Indicators.LastOrDefault(marker => marker.Target.Value.OrNull()?.Get<ISpawnPoint>() is not null)
+            .Indicators.LastOrDefault(marker =>
+                marker.Lifetime.Value <= 0 && marker.Id.Value != chased && marker.Target.Value.OrNull() is not null
+            )
             ?.Target.Value!.Position;
+    }
 }

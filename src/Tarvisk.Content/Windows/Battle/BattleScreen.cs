@@ -21,6 +21,7 @@ public static class BattleScreen
         var root = Kit.Window("Battle").With(new ClipPlayer { InRealTime = true });
         var squad = root.AddColumn(14, Align.Left).Named("Squad").At(Align.TopLeft, Theme.Margin, -Theme.Margin);
         var menu = root.AddRow(22, Align.Top).Named("Menu").At(Align.TopRight, -Theme.Margin, -Theme.Margin);
+        menu.Add(new KeepsBarsOff());
         var reward = LobbyWindows.AddSubscriptionReward(menu);
         var shop = menu.AddIconButton(Icons.Shop, Key.B, 76).Named("Shop");
         var skills = menu.AddIconButton(Icons.Skills, Key.Tab, 76).Named("Skills");
@@ -71,16 +72,19 @@ public static class BattleScreen
 
     public static readonly Template<HeroSquadMemberView> SquadMember = new(() =>
     {
-        var root = Kit.Widget("Squad member", 400, 108);
-        var card = root.Add(new Image { CatchesPointer = true });
-        var button = root.Add(new Button());
-        var back = root.AddImage(Theme.Rounded).Sized(88).At(Align.Left, 10);
+        var root = Kit.Widget("Squad member", 400, 108).With(new KeepsBarsOff());
+        // Everything but the place in the column is drawn on the body, so that a full squad can shrink it whole.
+        var body = root.AddElement("Body").Sized(400, 108).At(Align.TopLeft);
+        var card = body.Add(new Image { CatchesPointer = true });
+        var button = body.Add(new Button());
+        var back = body.AddImage(Theme.Rounded).Sized(88).At(Align.Left, 10);
         var portrait = back.AddIcon(null, 84);
-        var ultimate = ControlsWindow.AddSkillButton(root, 64, isPressable: false, isCharged: true).At(Align.Right, 78);
+        var ultimate = ControlsWindow.AddSkillButton(body, 64, isPressable: false, isCharged: true).At(Align.Right, 78);
         ultimate.Icon = SkillIcons.Ultimate;
         return root.Add(
             new HeroSquadMemberView
             {
+                body = body.Area(),
                 backgroundIcon = card,
                 selectButton = button,
                 selectedBack = Selected,
@@ -96,10 +100,10 @@ public static class BattleScreen
                         defaultColor = Theme.Slate,
                     }
                 ),
-                nameLabel = root.AddLabel(30, width: 215).Aligned(Align.Left).At(Align.TopLeft, 114, -16),
-                health = HealthBars.AddHealthBar(root, 268, 26, fades: false).At(Align.BottomLeft, 114, 18),
+                nameLabel = body.AddLabel(30, width: 215).Aligned(Align.Left).At(Align.TopLeft, 114, -16),
+                health = HealthBars.AddHealthBar(body, 268, 26, fades: false).At(Align.BottomLeft, 114, 18),
                 ultimateView = ultimate,
-                keyCap = root.AddKeyCap().At(Align.TopRight, -16, -14),
+                keyCap = body.AddKeyCap().At(Align.TopRight, -16, -14),
             }
         );
     });

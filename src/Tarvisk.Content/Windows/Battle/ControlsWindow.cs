@@ -78,6 +78,7 @@ public static class ControlsWindow
     static SkillInputView MakeSkillButton(SceneObject root, float size, bool isPressable, bool isCharged)
     {
         root.Add(new Image { Sprite = Theme.RoundGlass, CatchesPointer = isPressable });
+        root.Add(new KeepsBarsOff());
         var ready = root.AddIcon(Theme.Ring, size, Theme.White(0.55f));
         var charge = isCharged ? root.AddIcon(Theme.ThickRing, size) : null;
         charge?.Fill = ImageFill.Clockwise;
@@ -166,6 +167,7 @@ public static class ControlsWindow
             .Named("Hero sense")
             .At(Align.BottomRight, -644, Theme.Margin + 14)
             .Hidden();
+        button.Owner.Add(new KeepsBarsOff());
         var eye = button.Transform.Find("Icon")!.Require<Image>();
         button.AddIcon(Theme.Ring, 84, Theme.Teal).Named("Wave").Owner.Add(new CanvasGroup { Alpha = 0 });
         return button.Owner.Add(

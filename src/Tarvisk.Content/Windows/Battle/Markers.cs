@@ -32,7 +32,11 @@ public static class Markers
             Goal(IndicatorType.Delivery, Icons.Delivery, Theme.Teal),
             Goal(IndicatorType.ChaseCar, Icons.Car, Theme.Amber),
             Goal(IndicatorType.ReachPoint, Icons.Flag, Theme.Teal),
-            Alert(IndicatorType.EnemyAlert, Icons.Alert, Theme.Red),
+            // An enemy about to strike from behind the camera is within a few steps, and must still be shown.
+            Alert(IndicatorType.EnemyAlert, Icons.Alert, Theme.Red) with
+            {
+                MinIndicatorShowDistance = 1,
+            },
             Alert(IndicatorType.ObjectOfInterest, Icons.Chest, Theme.Amber),
         ],
     };

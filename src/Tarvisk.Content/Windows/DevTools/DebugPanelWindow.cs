@@ -56,7 +56,8 @@ public static class DebugPanelWindow
         var window = canvas.AddElement("Debug panel").With(new CanvasGroup()).Stretched();
         var trigger = window
             .AddButton(null, ButtonStyleType.Neutral, DebugPanelView.OpenKey, width: 120, size: ButtonSizeType.Small)
-            .At(Align.Left, 12, 0, Align.Left);
+            // Low on the left, clear of a full squad's column and of the controls.
+            .At(Align.BottomLeft, 12, 30, Align.BottomLeft);
         trigger.Caption().Text = "DEV";
         var panel = window.AddPanel(Width, 1000, Theme.Panel).Catching().At(Align.Left, 30, 0, Align.Left).Owner;
         var header = panel.AddRow(16).At(Align.Top, 0, -30, Align.Top);

@@ -2,7 +2,8 @@ namespace Tarvisk.City;
 
 /// <summary>
 /// Draws the pedestrians that distance has switched off, each where it stopped, as a plain figure of its look: one
-/// instanced call for each look rather than a skinned body each.
+/// instanced call for each look rather than a skinned body each. The same plain figure casts the shadow of each
+/// pedestrian still walking, whose skinned body casts none, so that their shadows too take one call a look.
 /// </summary>
 public sealed class CityCrowdFarFigures(Transform parent)
 {
@@ -13,6 +14,7 @@ public sealed class CityCrowdFarFigures(Transform parent)
 
     readonly List<SceneObject> _drawn = [];
     MeshPlacement[]?[] _placementsOf = [];
+    MeshPlacement[]?[] _shadowsOf = [];
     int[] _slotOf = [];
 
     /// <summary>Gives every pedestrian its slot. Call it when the crowd has changed.</summary>
@@ -21,7 +23,11 @@ public sealed class CityCrowdFarFigures(Transform parent)
         foreach (var drawn in _drawn)
             drawn.Destroy();
         _drawn.Clear();
-        (_placementsOf, _slotOf) = (new MeshPlacement[]?[units.Count], new int[units.Count]);
+        (_placementsOf, _shadowsOf, _slotOf) = (
+            new MeshPlacement[]?[units.Count],
+            new MeshPlacement[]?[units.Count],
+            new int[units.Count]
+        );
         var byLook = new Dictionary<CityCrowdUnitConfiguration, List<int>>();
         for (var i = 0; i < units.Count; i++)
         {
@@ -34,10 +40,15 @@ public sealed class CityCrowdFarFigures(Transform parent)
         }
         foreach (var (look, members) in byLook)
         {
-            var placements = new MeshPlacement[members.Count];
+            var (placements, shadows) = (new MeshPlacement[members.Count], new MeshPlacement[members.Count]);
             Array.Fill(placements, Nowhere);
+            Array.Fill(shadows, Nowhere);
             for (var slot = 0; slot < members.Count; slot++)
-                (_placementsOf[members[slot]], _slotOf[members[slot]]) = (placements, slot);
+                (_placementsOf[members[slot]], _shadowsOf[members[slot]], _slotOf[members[slot]]) = (
+                    placements,
+                    shadows,
+                    slot
+                );
             var drawn = new SceneObject("Far figures", parent);
             drawn.Add(
                 new InstancedRenderer
@@ -48,22 +59,35 @@ public sealed class CityCrowdFarFigures(Transform parent)
                     ShownTo = DrawnTo,
                 }
             );
+            drawn.Add(
+                new InstancedRenderer
+                {
+                    Mesh = look.ShadowMesh ?? look.FarMesh!,
+                    Placements = shadows,
+                    ShadowOnly = true,
+                }
+            );
             _drawn.Add(drawn);
         }
     }
 
-    /// <summary>Puts each switched-off pedestrian's figure where it stands, and takes the others' away.</summary>
+    /// <summary>
+    /// Puts each switched-off pedestrian's figure where it stands and each walking one's shadow under it, and takes
+    /// the others' away.
+    /// </summary>
     public void Refresh(IReadOnlyList<CityCrowdUnit> units, bool hidden)
     {
         for (var i = 0; i < units.Count && i < _slotOf.Length; i++)
         {
-            if (_placementsOf[i] is not { } placements)
+            if (_placementsOf[i] is not { } placements || _shadowsOf[i] is not { } shadows)
                 continue;
             var unit = units[i];
-            placements[_slotOf[i]] =
-                hidden || unit.Owner.ActiveSelf || !unit.IsPlaced
+            var (slot, walks) = (_slotOf[i], unit.Owner.ActiveSelf);
+            var here =
+                hidden || !unit.IsPlaced
                     ? Nowhere
                     : new MeshPlacement(unit.Transform.Position, unit.Transform.Forward.Heading);
+            (placements[slot], shadows[slot]) = walks ? (Nowhere, here) : (here, Nowhere);
         }
     }
 }

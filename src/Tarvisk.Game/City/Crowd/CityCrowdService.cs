@@ -127,8 +127,10 @@ public sealed class CityCrowdService : Component, ICityCrowdService
         }
         if (_isMoving && Player is { } hero)
             KeepNearPlayer(hero);
-        _farFigures.Refresh(_units, _isMeshDisabled);
     }
+
+    /// <summary>Late, once the walkers have moved this frame, so that the shadows stay under their feet.</summary>
+    protected override void OnLateFrame() => _farFigures.Refresh(_units, _isMeshDisabled);
 
     int _nextToKeepNear;
 

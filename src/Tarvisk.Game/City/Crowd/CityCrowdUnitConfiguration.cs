@@ -24,6 +24,12 @@ public sealed class CityCrowdUnitConfiguration
     /// <summary>What is drawn, many at once, for a pedestrian switched off by distance; none draws nothing.</summary>
     public Mesh? FarMesh { get; init; }
 
+    /// <summary>
+    /// Casts the shadow of a walking pedestrian, many at once, when its own body casts none; with none, the far mesh
+    /// serves.
+    /// </summary>
+    public Mesh? ShadowMesh { get; init; }
+
     public Template<CityCrowdUnit>? UnitTemplate
     {
         get => _unitTemplate;

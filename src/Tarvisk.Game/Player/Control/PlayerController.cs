@@ -8,10 +8,19 @@ public sealed class PlayerController : UnitComponent
     /// <summary>The hero keeps facing the way the camera looks instead of turning to the stick.</summary>
     public bool allowMoveBackward;
 
+    /// <summary>
+    /// How long an ultimate pressed while the hero reels from a blow waits to be carried out. No skill starts during a
+    /// hit reaction, yet the charged button looks ready, and in a crowd the hero is seldom free at the moment of the
+    /// press; a press lost without a sign reads as a dead key.
+    /// </summary>
+    const float HeldUltimateTime = 1.5f;
+
     ICameraManager _cameraManager = null!;
     IInputManager _inputManager = null!;
     IDisposable? _stickChanges;
     Vector2 _direction;
+    float _ultimateHeldUntil = float.NegativeInfinity;
+    bool _heldUltimateReleased;
 
     bool IsInPlay => Unit.IsActive && !Unit.State.IsCinematicPlaying;
 
@@ -27,12 +36,17 @@ public sealed class PlayerController : UnitComponent
 
     protected override void OnDisabled()
     {
+        _ultimateHeldUntil = float.NegativeInfinity;
         _inputManager.onButtonChangeState -= InputEvent;
         _stickChanges?.Dispose();
     }
 
     // Also in every frame: a held key never changes, yet must work again when a cinematic ends.
-    protected override void OnFrame() => Steer();
+    protected override void OnFrame()
+    {
+        Steer();
+        CarryOutHeldUltimate();
+    }
 
     void Steer()
     {
@@ -52,8 +66,39 @@ public sealed class PlayerController : UnitComponent
 
     void InputEvent(string actionName, ButtonState state)
     {
-        if (IsInPlay && !Unit.State.DisableSkillInput && !KeyboardInputManager.IsDirection(actionName))
-            Unit.CombatManager.SkillTaskManager?.HandleEvent(actionName, state);
+        if (!IsInPlay || Unit.State.DisableSkillInput || KeyboardInputManager.IsDirection(actionName))
+            return;
+        if (actionName == PlayerSkillTaskManager.FatalityFamilyName && IsUltimateHeld)
+        {
+            // Its release waits with it, so that the skill sees the press and the release in their order.
+            _heldUltimateReleased |= state == ButtonState.RELEASE;
+            return;
+        }
+        Unit.CombatManager.SkillTaskManager?.HandleEvent(actionName, state);
+        if (
+            actionName == PlayerSkillTaskManager.FatalityFamilyName
+            && state == ButtonState.PRESS
+            && IsReeling
+            && Unit.CombatManager.ActiveSkills.ActiveSkill?.Family != actionName
+            && Unit.State.AttackPower.CurrentValue >= Unit.State.AttackPowerForUltimate
+        )
+            (_ultimateHeldUntil, _heldUltimateReleased) = (Time.Elapsed + HeldUltimateTime, false);
+    }
+
+    bool IsUltimateHeld => Time.Elapsed <= _ultimateHeldUntil;
+
+    bool IsReeling => Unit.CombatManager.ReactionManager.HasActive || Unit.State.Attributes.Has(TakingDamage);
+
+    void CarryOutHeldUltimate()
+    {
+        if (!IsUltimateHeld || IsReeling || !Unit.CanUseSkill)
+            return;
+        _ultimateHeldUntil = float.NegativeInfinity;
+        if (!IsInPlay || Unit.State.DisableSkillInput || Unit.CombatManager.SkillTaskManager is not { } skills)
+            return;
+        skills.HandleEvent(PlayerSkillTaskManager.FatalityFamilyName, ButtonState.PRESS);
+        if (_heldUltimateReleased)
+            skills.HandleEvent(PlayerSkillTaskManager.FatalityFamilyName, ButtonState.RELEASE);
     }
 
     void DirectionSignal(Vector2 direction)

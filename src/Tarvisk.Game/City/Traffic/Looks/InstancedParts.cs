@@ -107,6 +107,8 @@ public sealed class InstancedParts
                     Placements = placements,
                     ShownFrom = mesh.ShownFrom,
                     ShownTo = mesh.ShownTo,
+                    CastsShadow = mesh.CastsShadow,
+                    ShadowOnly = mesh.ShadowOnly,
                 }
             );
         }

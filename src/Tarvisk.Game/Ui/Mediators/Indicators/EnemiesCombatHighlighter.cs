@@ -1,8 +1,8 @@
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>
-/// Marks the enemies nearby when the hero has stopped hitting them, at most once for each enabling, and all those
-/// left when a fallen hero comes back into the fight.
+/// Marks the enemies nearby when the hero has stopped hitting them, at most once for each enabling, all those left
+/// when a fallen hero comes back into the fight, and one about to strike him from out of sight.
 /// </summary>
 public interface IEnemiesCombatHighlighter
 {
@@ -17,11 +17,20 @@ public sealed class EnemiesCombatHighlighter(
     IGameSettingsConfiguration settings
 ) : IEnemiesCombatHighlighter, ITickable
 {
+    /// <summary>
+    /// How near the hero an enemy out of sight may be and still be marked when he comes to strike: nearer than the
+    /// length of a rush, as one who closes in behind the camera while the hero gets up from a knockdown.
+    /// </summary>
+    const float UnseenStrikeReach = 12;
+
+    readonly HashSet<IUnit> markedUnseen = [];
     float timeLeft;
     bool isCounting;
+    bool isEnabled;
 
     public void Enable()
     {
+        isEnabled = true;
         timeLeft = settings.LastPunchTime;
         signals.Subscribe<SubtractUnitHealthSignal>(OnSubtractUnitHealthSignal);
         signals.Subscribe<GameLoopSetStateSignal>(OnGameLoopSetStateSignal);
@@ -31,11 +40,14 @@ public sealed class EnemiesCombatHighlighter(
     {
         signals.Unsubscribe<SubtractUnitHealthSignal>(OnSubtractUnitHealthSignal);
         signals.Unsubscribe<GameLoopSetStateSignal>(OnGameLoopSetStateSignal);
-        isCounting = false;
+        isCounting = isEnabled = false;
+        markedUnseen.Clear();
     }
 
     public void Tick()
     {
+        if (isEnabled)
+            MarkUnseenStrikers();
         if (!isCounting || (timeLeft -= Time.Delta) > 0)
             return;
 
@@ -54,6 +66,37 @@ public sealed class EnemiesCombatHighlighter(
                 new ShowAlertSignal(enemy.Body.Transform.Owner.Name, enemy.Animator.GetBone(HumanBone.Head), enemy)
             );
             enemy.Animator.HighlightEffect?.SeeThrough = true;
+        }
+    }
+
+    // Once for each time he comes to strike, while he holds leave to attack the hero.
+    void MarkUnseenStrikers()
+    {
+        if (players.Player is not { } hero || Camera.Main is not { } camera)
+            return;
+        var active = enemies.ActiveEnemy;
+        for (var i = 0; i < active.Count; i++)
+        {
+            var enemy = active[i].Unit;
+            if (
+                !enemy.Exists()
+                || !active[i].Bot.HasToken.CurrentValue
+                || enemy.State.Attributes.HasAny(UnitAttributesUtility.Dead, UnitAttributesUtility.Dying)
+            )
+            {
+                markedUnseen.Remove(enemy);
+                continue;
+            }
+            var head = enemy.Animator.GetBone(HumanBone.Head);
+            var seen = camera.WorldToViewport(head.Position);
+            var isOutOfSight = seen.Z <= 0 || seen.X is < 0 or > 1 || seen.Y is < 0 or > 1;
+            if (
+                !isOutOfSight
+                || Vector3.Distance(enemy.Body.Position, hero.Body.Position) > UnseenStrikeReach
+                || !markedUnseen.Add(enemy)
+            )
+                continue;
+            signals.Fire(new ShowAlertSignal(enemy.Body.Transform.Owner.Name, head, enemy));
         }
     }
 

@@ -10,11 +10,22 @@ public sealed class IndicatorsPopupViewMediator(
     ISpawnPointsProvider spawnPoints,
     IConfigProviderService configs,
     IMissionCarsRepository cars,
-    IPlayerProvider players
+    IPlayerProvider players,
+    IActiveEnemyProvider enemies
 ) : IViewMediator, INeedInitialize, ITickable
 {
     IndicatorsPopupViewModel viewModel = null!;
     bool isActive;
+
+    /// <summary>
+    /// How far from where a fight began its enemies may be and still count as fighting there. Once none is left that
+    /// near, as when a fight on the quay drifts into the street, the marker leads to the one nearest the hero instead.
+    /// </summary>
+    const float StillAtItsStart = 20;
+
+    string? fightId;
+    Transform? fightStart;
+    Transform? fight;
 
     public void Initialize()
     {
@@ -41,6 +52,7 @@ public sealed class IndicatorsPopupViewMediator(
         if (!isActive)
             return;
 
+        FollowTheFight();
         var isVisible = webPoints.HasZipPoint && !webPoints.IsEnemyZipPoint;
         if (isVisible)
             viewModel.WebIndicatorPosition.OnNext(webPoints.CurrentZipPoint.Point);
@@ -65,8 +77,39 @@ public sealed class IndicatorsPopupViewMediator(
                 : (signal.Point.ToString(), spawnPoints.Get(signal.Point)?.Transform);
         if (id is null || target is null)
             DevLogs.LogWarning($"A {signal.Type} marker has nothing to point at");
+        else if (signal.Type is MissionType.Fight or MissionType.BossFight)
+        {
+            if (!fight.Exists())
+                fight = new SceneObject("Fight").Transform;
+            (fightId, fightStart) = (id, target);
+            FollowTheFight();
+            AddIndicator(IndicatorOf(signal.Type), id, fight);
+        }
         else
             AddIndicator(IndicatorOf(signal.Type), id, target);
+    }
+
+    void FollowTheFight()
+    {
+        if (fightId is null || !fight.Exists() || !fightStart.Exists())
+            return;
+        var start = fightStart.Position;
+        var here = players.Player?.Body.Position ?? start;
+        var (nearest, best) = (start, float.MaxValue);
+        foreach (var enemy in enemies.AliveEnemies)
+        {
+            if (!enemy.Exists())
+                continue;
+            var at = enemy.Body.Position;
+            if (Vector3.Distance(at, start) <= StillAtItsStart)
+            {
+                nearest = start;
+                break;
+            }
+            if (Vector3.Distance(at, here) is var distance && distance < best)
+                (nearest, best) = (at, distance);
+        }
+        fight.Position = nearest;
     }
 
     void ShowAlert(ShowAlertSignal signal)
@@ -123,6 +166,8 @@ public sealed class IndicatorsPopupViewMediator(
 
     void RemoveIndicator(string id)
     {
+        if (id == fightId)
+            fightId = null;
         viewModel.RemoveIndicator.Execute(id);
         if (viewModel.Indicators.FirstOrDefault(marker => marker.Id.Value == id) is { } found)
             viewModel.Indicators.Remove(found);
@@ -130,6 +175,7 @@ public sealed class IndicatorsPopupViewMediator(
 
     void ClearMissionIndicators()
     {
+        fightId = null;
         viewModel.ClearAllIndicators.Execute();
         viewModel.Indicators.Clear();
     }

@@ -26,6 +26,7 @@ public sealed class HealthBarView : ComponentViewBase<HealthBarViewModel>
     Vector3 lastPosition;
     bool wasOnScreen = true;
     bool isNear = true;
+    bool isClear = true;
 
     public float Health
     {
@@ -70,6 +71,7 @@ public sealed class HealthBarView : ComponentViewBase<HealthBarViewModel>
         var target = UiUtility.WorldToUISpace(AnchorCanvas, lastPosition, camera);
         Transform.Position = Vector3.MoveTowards(Transform.Position, target, moveSpeed);
         CheckRange(camera);
+        CheckInterface();
         var isOnScreen = target.Z >= 0 && Engine.Canvas.PixelRect.Contains(new Vector2(target.X, target.Y));
         if (isOnScreen == wasOnScreen)
             return;
@@ -93,5 +95,15 @@ public sealed class HealthBarView : ComponentViewBase<HealthBarViewModel>
         ApplyVisibility();
     }
 
-    void ApplyVisibility() => Canvas?.Alpha = wasOnScreen && isNear && !IsInvisible ? 1 : 0;
+    // At once too: a bar that slid under a card's name for a tenth of a second would still be seen there.
+    void CheckInterface()
+    {
+        var clear = !KeepsBarsOff.Covers(this.Area().ScreenRect);
+        if (clear == isClear)
+            return;
+        isClear = clear;
+        ApplyVisibility();
+    }
+
+    void ApplyVisibility() => Canvas?.Alpha = wasOnScreen && isNear && isClear && !IsInvisible ? 1 : 0;
 }

@@ -2,6 +2,11 @@ namespace Tarvisk.Ui.Views;
 
 public sealed class HeroSquadMemberView : ComponentViewBase<HeroSquadMemberViewModel>
 {
+    /// <summary>The card as drawn, inside the place it takes in the squad's column; it shrinks whole for a full squad.</summary>
+    public CanvasRect? body;
+
+    /// <summary>The card's size, as a share of its full size, in a squad too large for full cards.</summary>
+    public float compactScale = 0.62f;
     public required Image backgroundIcon;
     public required TextLabel nameLabel;
     public required Sprite selectedBack;
@@ -63,6 +68,19 @@ public sealed class HeroSquadMemberView : ComponentViewBase<HeroSquadMemberViewM
             ultimateView.IsVisible = value != HeroSquadMemberUltimate.NotObtained;
             if (value != HeroSquadMemberUltimate.NotObtained)
                 ultimateView.IsActive = value == HeroSquadMemberUltimate.ReadyToUse;
+        }
+    }
+
+    /// <summary>Smaller, in the same proportions, so that a full squad keeps to the top of the screen.</summary>
+    public bool IsCompact
+    {
+        set
+        {
+            if (body is null)
+                return;
+            var scale = value ? compactScale : 1;
+            body.Transform.LocalScale = new Vector3(scale, scale, 1);
+            this.Area().SizeDelta = body.Size * scale;
         }
     }
 

@@ -7,6 +7,9 @@ public sealed class HeroSquadView : ComponentViewBase<HeroSquadViewModel>
     /// <summary>The input action that selects each place in the squad, for the key caps.</summary>
     public IReadOnlyList<string> selectActions = [];
 
+    /// <summary>The most cards shown at full size; a larger squad shows all of its cards smaller.</summary>
+    public int fullCardsAtMost = 3;
+
     readonly WidgetList<HeroSquadMemberViewModel> members = [];
 
     public void AddMember(HeroSquadMemberViewModel member)
@@ -24,7 +27,10 @@ public sealed class HeroSquadView : ComponentViewBase<HeroSquadViewModel>
     void ShowKeys()
     {
         for (var i = 0; i < members.Count; i++)
-            ((HeroSquadMemberView)members[i]).keyCap.Action =
-                members.Count > 1 ? selectActions.ElementAtOrDefault(i) : null;
+        {
+            var card = (HeroSquadMemberView)members[i];
+            card.keyCap.Action = members.Count > 1 ? selectActions.ElementAtOrDefault(i) : null;
+            card.IsCompact = members.Count > fullCardsAtMost;
+        }
     }
 }
