@@ -4,12 +4,15 @@ namespace Tarvisk.Desktop;
 /// <param name="Samples">Above 1, edges are multisampled.</param>
 /// <param name="SmoothsEdges">Edges are blurred along their run when the picture goes to the window.</param>
 /// <param name="FarShadowSize">
-/// Texels across the shadow map of all the static scenery. Where the near map holds the scenery too, it only shows past
-/// that map's reach, and half as many serve.
+/// Texels across the shadow map of all the static scenery. The near map holds the scenery too, so it only shows past
+/// that map's reach.
 /// </param>
 /// <param name="NearShadowSize">Texels across the shadow map that follows the camera.</param>
 /// <param name="NearShadowReach">Metres across it.</param>
-/// <param name="Fine">The scenery is drawn into that map too, and its edges are softened.</param>
+/// <param name="Fine">
+/// Each lit pixel reads both maps, blends them across the near one's edge and softens that one's edges. Below, the two
+/// share a texture and a pixel reads only one of them.
+/// </param>
 /// <param name="DetailRange">Multiplies the distances at which detail is shown.</param>
 sealed record QualityProfile(
     int Samples,
@@ -23,10 +26,8 @@ sealed record QualityProfile(
 {
     // Low draws the world at a lower resolution, whose stretch to the window already softens the stairs; smoothing
     // them again reads six texels a window pixel, which costs a processor that draws several milliseconds a frame.
-    // At Low the far map's shadows are only a little softer at half the texels, and reading them costs less, as does
-    // holding them: 8 MB in place of 32.
     static readonly QualityProfile Low = new(1, false, 2048, 512, 26, false, 0.42f);
-    static readonly QualityProfile Medium = new(1, true, 4096, 1024, 44, false, 0.75f);
+    static readonly QualityProfile Medium = new(1, true, 2048, 1024, 44, false, 0.75f);
     static readonly QualityProfile High = new(4, false, 2048, 2048, 90, true, 1);
 
     // A processor draws four samples at four times the cost, where a graphics card hardly notices.

@@ -2,7 +2,8 @@ namespace Tarvisk.Desktop;
 
 /// <summary>
 /// Two shadow maps. The far one holds all static scenery and is drawn again only when that, the sun or its size changes.
-/// The near one follows the camera and holds what moves, and at the finest level the static scenery about it too.
+/// The near one follows the camera and holds what moves and the static scenery about it, which it copies from a larger
+/// map drawn again only when the camera leaves that.
 /// </summary>
 sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
 {
@@ -40,10 +41,16 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
         Gl.Enable(Gl.DepthOffset);
         Gl.PolygonOffset(1.5f, 2);
 
-        if (Far.Size != quality.FarShadowSize)
+        // Below the finest level the near map holds the static scenery too and sits in the far map's texture, so that
+        // a pixel reads only one of them.
+        var shared = !quality.Fine;
+        var spareRows = shared ? quality.NearShadowSize + ShadowMap.Gap : 0;
+        if (Far.Size != quality.FarShadowSize || Far.SpareRows != spareRows || Near.Size != quality.NearShadowSize)
         {
+            Near.Dispose();
             Far.Dispose();
-            Far = new ShadowMap(quality.FarShadowSize);
+            Far = new ShadowMap(quality.FarShadowSize, spareRows);
+            Near = shared ? new ShadowMap(Far, quality.NearShadowSize) : new ShadowMap(quality.NearShadowSize);
             baked = default;
         }
         if (baked.Scenery != scenery || baked.Version != scenery.StaticVersion || baked.Sun != light.SunRotation)
@@ -53,31 +60,21 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
             Cast(scenery, camera, Far, detailRange: 0, statics: true, movers: false);
         }
 
-        if (Near.Size != quality.NearShadowSize)
-        {
-            Near.Dispose();
-            Near = new ShadowMap(quality.NearShadowSize);
-        }
         // Moving in whole texels keeps the edges of shadows from crawling.
         var reach = quality.NearShadowReach;
         var texel = reach / Near.Size;
         var focus = Matrices.Point(worldToSun, camera.Transform.Position + camera.Transform.Forward * (reach * Lead));
         focus = new Vector3(MathF.Round(focus.X / texel) * texel, MathF.Round(focus.Y / texel) * texel, focus.Z);
-        if (!quality.Fine || !followsCamera)
+        if (!followsCamera)
         {
             Near.Begin(worldToSun, new Bounds(focus, new Vector3(reach, reach, NearDepth)));
-            Cast(scenery, camera, Near, quality.DetailRange, statics: quality.Fine, movers: true);
+            Cast(scenery, camera, Near, quality.DetailRange, statics: true, movers: true);
         }
         else
         {
             var (x, y) = NearStatics(scenery, camera, light, worldToSun, ref focus, texel);
             Near.Begin(worldToSun, new Bounds(focus, new Vector3(reach, reach, NearDepth)), nearStatics!, x, y);
             Cast(scenery, camera, Near, quality.DetailRange, statics: false, movers: true);
-        }
-        if (!quality.Fine && nearStatics is not null)
-        {
-            nearStatics.Dispose();
-            nearStatics = null;
         }
 
         Gl.Disable(Gl.DepthOffset);

@@ -9,7 +9,7 @@ readonly struct ViewUniforms(Camera camera, Lighting light, Surface surface, Sun
 {
     public readonly Matrix4x4 ViewProjection = camera.ViewProjection;
     public readonly Matrix4x4 ClipToWorld = Matrices.Inverse(camera.ViewProjection);
-    public readonly Matrix4x4 FarShadow = shadows.Far.WorldToMap;
+    public readonly Matrix4x4 FarShadow = shadows.Far.WorldToTexture;
     public readonly Matrix4x4 NearShadow = shadows.Near.WorldToMap;
     public readonly Vector4 EyeAndTime = Pack(camera.Transform.Position, Time.Elapsed);
     public readonly Vector4 ToSunAndHaze = Pack(light.ToSun, camera.Background is null ? 1 / light.HazeDistance : 0);
@@ -26,6 +26,8 @@ readonly struct ViewUniforms(Camera camera, Lighting light, Surface surface, Sun
         1f / shadows.Near.Size
     );
     public readonly Vector4 Focus = camera.Focus is { } focus ? Pack(focus, 1) : default;
+    public readonly Vector4 FarShadowPlace = shadows.Far.Place;
+    public readonly Vector4 NearShadowPlace = shadows.Near.Place;
 
     static Vector4 Pack(Vector3 vector, float extra) => new(vector.X, vector.Y, vector.Z, extra);
 }

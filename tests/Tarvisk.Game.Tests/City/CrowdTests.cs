@@ -63,6 +63,41 @@ public sealed class CrowdTests : ArenaTest
         Assert.True(IsOnPavementOrCrossing(unit.Transform.Position));
     }
 
+    /// <summary>Where the plain figures of the switched-off pedestrians stand now.</summary>
+    List<Vector3> FarFigures() =>
+        [
+            .. Crowd
+                .Transform.Owner.GetAllInChildren<InstancedRenderer>()
+                .Where(drawn => !drawn.ShadowOnly)
+                .SelectMany(drawn => drawn.Placements)
+                .Select(placement => placement.Position),
+        ];
+
+    [Fact]
+    public void A_far_figure_stands_where_its_switched_off_pedestrian_was_placed_last()
+    {
+        Game.Get<CityCrowdConfiguration>().KeepNearDistance = 0;
+        var index = Crowd.Units.ToList().FindIndex(unit => unit.Configuration.FarMesh is not null);
+        var far = Waypoints
+            .Waypoints.OrderByDescending(waypoint => (waypoint.Position - Hero.Body.Position).Flat.Length)
+            .ToList();
+        bool IsShownAt(Vector3 place) => FarFigures().Any(figure => (figure - place).Length < 0.01f);
+
+        var unit = Place(index, far[0], Waypoints.GetNext(far[0], false)[0], 0.5f);
+        Host.Run(0.2f);
+        Assert.False(unit.Owner.ActiveSelf);
+        var first = unit.Transform.Position;
+        Assert.True(IsShownAt(first));
+
+        // Placed anew while still too far to walk, it is drawn at its new place and no longer at the old.
+        var other = far.First(waypoint => (waypoint.Position - far[0].Position).Length > 20);
+        Place(index, other, Waypoints.GetNext(other, false)[0], 0.5f);
+        Host.Run(0.2f);
+        Assert.False(unit.Owner.ActiveSelf);
+        Assert.True(IsShownAt(unit.Transform.Position));
+        Assert.False(IsShownAt(first));
+    }
+
     /// <summary>
     /// The same start twice, once with the crowd walking and once with it standing: the next draw of the shared source
     /// is the same, however many walkers waited at a waypoint, went on or were placed anew near the hero meanwhile.

@@ -22,6 +22,7 @@ static unsafe class Gl
     public const uint Culling = 0xB44,
         DepthTest = 0xB71,
         StencilTest = 0xB90,
+        ScissorTest = 0xC11,
         Blending = 0xBE2,
         DepthOffset = 0x8037,
         DepthClamp = 0x864F;
@@ -89,6 +90,12 @@ static unsafe class Gl
         float,
         void>)Find();
     public static readonly delegate* unmanaged<int, int, int, int, void> Viewport = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        int,
+        void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int, void> Scissor = (delegate* unmanaged<
         int,
         int,
         int,

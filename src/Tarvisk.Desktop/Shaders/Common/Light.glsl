@@ -26,21 +26,35 @@ void lightVertex()
 #else
 uniform vec4 _Emission;
 
+// A fixed 4x4 order of thresholds between 0 and 1, for keeping a share of pixels without noise.
+float dither()
+{
+    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
+    int crossed = cell.x ^ cell.y;
+    return (float(((crossed & 1) << 3) | ((cell.y & 1) << 2) | (crossed & 2) | (cell.y >> 1)) + 0.5) / 16.0;
+}
+
 #ifdef SHADOWED
 uniform sampler2DShadow FarShadow;
 uniform sampler2DShadow NearShadow;
 
 float sunlight()
 {
-    float distant = textureLod(FarShadow, InFarShadow, 0.0);
     vec3 off = abs(InNearShadow - 0.5);
-    float inside = saturate((0.5 - max(off.x, max(off.y, off.z))) * 14.0);
 #ifdef FINE
+    float distant = textureLod(FarShadow, InFarShadow, 0.0);
+    float inside = saturate((0.5 - max(off.x, max(off.y, off.z))) * 14.0);
     vec3 tap = vec3(0.45, 0.45, 0.0) * ShadowTexels.w;
     float close = 0.5 * (textureLod(NearShadow, InNearShadow + tap, 0.0) + textureLod(NearShadow, InNearShadow - tap, 0.0));
     return mix(distant, close, inside);
 #else
-    return distant * mix(1.0, textureLod(NearShadow, InNearShadow, 0.0), inside);
+    // The near map holds all that the far one does about the camera, in the same texture, so a pixel reads one of
+    // them: the near within its reach, and across its edge a growing share of pixels in a fixed order. The far map
+    // keeps to its own rows, which end lit.
+    float inside = saturate((0.49 - max(off.x, max(off.y, off.z))) * 14.0);
+    vec3 near = vec3(InNearShadow.xy * NearShadowPlace.zw + NearShadowPlace.xy, InNearShadow.z);
+    vec3 far = vec3(InFarShadow.x, min(InFarShadow.y, FarShadowPlace.w), InFarShadow.z);
+    return textureLod(FarShadow, inside > dither() ? near : far, 0.0);
 #endif
 }
 #else
@@ -60,13 +74,7 @@ vec3 viewDirection() { return normalize(Position - Eye); }
 #if defined(FADING) || defined(THINNED)
 // Whether a pixel falls outside the share of a surface that is kept, taken in a fixed 4x4 order: a see-through screen
 // that needs no sorting.
-bool screenedOut(float kept)
-{
-    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
-    int crossed = cell.x ^ cell.y;
-    float rank = float(((crossed & 1) << 3) | ((cell.y & 1) << 2) | (crossed & 2) | (cell.y >> 1));
-    return kept * 16.0 < rank + 0.5;
-}
+bool screenedOut(float kept) { return kept < dither(); }
 #endif
 
 #ifdef FADING

@@ -15,6 +15,8 @@ layout(std140) uniform View
     vec4 Pixels;       // width, height and their inverses
     vec4 ShadowTexels; // far and near in metres, far and near as shares of the map
     vec4 Focus;        // what the view is about, and 1 if there is such a point
+    vec4 FarShadowPlace;  // where each shadow map lies in its texture: the corner, then the share across
+    vec4 NearShadowPlace;
 };
 
 #define Eye EyeAndTime.xyz

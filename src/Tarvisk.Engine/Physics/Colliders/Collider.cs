@@ -43,6 +43,13 @@ public abstract class Collider : Component
 
     private protected PhysicsWorld? Scene => physics;
 
+    /// <summary>
+    /// Whether the shape overlaps a turned box, as <see cref="Physics.OverlapBox"/> would find it: for a caller that
+    /// already holds the few colliders it asks about and needn't search the world for them.
+    /// </summary>
+    public bool Overlaps(Vector3 center, Vector3 halfExtents, Quaternion rotation) =>
+        Shape.Overlaps(new Convex(center, rotation, Convex.Abs(halfExtents), 0));
+
     /// <summary>A point inside is its own closest point.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Shape.ClosestPoint(point);
 

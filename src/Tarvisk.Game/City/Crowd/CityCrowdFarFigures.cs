@@ -17,6 +17,13 @@ public sealed class CityCrowdFarFigures(Transform parent)
     MeshPlacement[]?[] _shadowsOf = [];
     int[] _slotOf = [];
 
+    /// <summary>
+    /// For each pedestrian, the version of its transform when its figure or shadow was last placed, or -1 while it is
+    /// away, and whether it was walking then.
+    /// </summary>
+    int[] _placedAt = [];
+    bool[] _walkedAt = [];
+
     /// <summary>Gives every pedestrian its slot. Call it when the crowd has changed.</summary>
     public void Rebuild(IReadOnlyList<CityCrowdUnit> units)
     {
@@ -28,6 +35,8 @@ public sealed class CityCrowdFarFigures(Transform parent)
             new MeshPlacement[]?[units.Count],
             new int[units.Count]
         );
+        (_placedAt, _walkedAt) = (new int[units.Count], new bool[units.Count]);
+        Array.Fill(_placedAt, -1);
         var byLook = new Dictionary<CityCrowdUnitConfiguration, List<int>>();
         for (var i = 0; i < units.Count; i++)
         {
@@ -73,7 +82,8 @@ public sealed class CityCrowdFarFigures(Transform parent)
 
     /// <summary>
     /// Puts each switched-off pedestrian's figure where it stands and each walking one's shadow under it, and takes
-    /// the others' away.
+    /// the others' away. A pedestrian is placed again only once its transform has changed or it has started or
+    /// stopped walking: most of them stand where they were switched off.
     /// </summary>
     public void Refresh(IReadOnlyList<CityCrowdUnit> units, bool hidden)
     {
@@ -83,11 +93,13 @@ public sealed class CityCrowdFarFigures(Transform parent)
                 continue;
             var unit = units[i];
             var (slot, walks) = (_slotOf[i], unit.Owner.ActiveSelf);
-            var here =
-                hidden || !unit.IsPlaced
-                    ? Nowhere
-                    : new MeshPlacement(unit.Transform.Position, unit.Transform.Forward.Heading);
+            var isAway = hidden || !unit.IsPlaced;
+            var placedAt = isAway ? -1 : unit.Transform.Version & int.MaxValue;
+            if (placedAt == _placedAt[i] && walks == _walkedAt[i])
+                continue;
+            var here = isAway ? Nowhere : new MeshPlacement(unit.Transform.Position, unit.Transform.Forward.Heading);
             (placements[slot], shadows[slot]) = walks ? (Nowhere, here) : (here, Nowhere);
+            (_placedAt[i], _walkedAt[i]) = (placedAt, walks);
         }
     }
 }

@@ -1,8 +1,8 @@
 namespace Tarvisk.City;
 
 /// <summary>
-/// Every car running in the world: enough to tell at little cost that no car is near a place, before asking the
-/// physics which cars are there.
+/// Every car running in the world: enough to tell at little cost which cars take a place, without searching the
+/// physics for them.
 /// </summary>
 public sealed class RunningCars
 {
@@ -21,24 +21,38 @@ public sealed class RunningCars
 
     public void Remove(CarController car) => _cars.Remove(car);
 
+    public IReadOnlyList<CarController> Cars => _cars;
+
     /// <summary>
-    /// Whether any car other than <paramref name="except"/> may have a shape in <paramref name="area"/>: false means
-    /// that no search of the area can find a car, true only that one might. A car far from it is passed over by the ball
-    /// that holds all its shapes, whichever way it is turned; a nearer one by the bounds of each solid shape.
+    /// Whether a running solid shape of <paramref name="car"/> on <paramref name="layers"/> overlaps the turned box,
+    /// whose bounds are <paramref name="area"/>: what a search of the physics for the box would find of that car. A
+    /// car far from the box is passed over by the ball that holds all its shapes, whichever way it is turned; a nearer
+    /// one by the bounds of each shape.
     /// </summary>
-    public bool AnyMeets(Bounds area, CarState except)
+    public static bool Occupies(
+        CarController car,
+        Bounds area,
+        Vector3 center,
+        Vector3 half,
+        Quaternion rotation,
+        LayerMask layers
+    )
     {
-        foreach (var car in _cars)
+        var at = car.Transform.Position;
+        if ((area.ClosestPoint(at) - at).LengthSquared > car.Reach * car.Reach)
+            return false;
+        var colliders = car.Colliders;
+        for (var i = 0; i < colliders.Count; i++)
         {
-            if (car.State == except)
-                continue;
-            var at = car.Transform.Position;
-            if ((area.ClosestPoint(at) - at).LengthSquared > car.Reach * car.Reach)
-                continue;
-            var colliders = car.Colliders;
-            for (var i = 0; i < colliders.Count; i++)
-                if (!colliders[i].IsTrigger && colliders[i].Bounds.Intersects(area))
-                    return true;
+            var collider = colliders[i];
+            if (
+                !collider.IsTrigger
+                && collider.IsRunning
+                && layers.Contains(collider.Owner.Layer)
+                && collider.Bounds.Intersects(area)
+                && collider.Overlaps(center, half, rotation)
+            )
+                return true;
         }
         return false;
     }

@@ -60,9 +60,11 @@ public sealed class WheelRotator : Component
             return;
         if ((player.Position - Transform.Position).LengthSquared >= _minDistanceFromPlayer)
             return;
+        // A standing car's wheels keep their turn: writing it back unchanged would only mark them moved.
         var spin = Time.Delta * (_carState.Velocity / _wheelLineSpeed * degreesInACircle);
-        foreach (var wheel in _wheelsForSpeed)
-            wheel.LocalRotation *= Quaternion.AngleAxis(spin, Vector3.Right);
+        if (spin != 0)
+            foreach (var wheel in _wheelsForSpeed)
+                wheel.LocalRotation *= Quaternion.AngleAxis(spin, Vector3.Right);
         if (!_isTurn || Quaternion.Dot(_currentRotation, _targetRotation) > 0.999999f)
             return;
         _speedForTurning += _turningSpeed * Time.Delta;

@@ -260,7 +260,6 @@ public abstract class AbstractCarState(
 
     /// <summary>Half the width of the strip down a lane's middle that a car must keep clear of to leave the lane free.</summary>
     const float LaneStripHalfWidth = 0.9f;
-    readonly Collider[] _inStrip = new Collider[8];
 
     /// <summary>
     /// Whether another car takes the stretch of <paramref name="lane"/> from <paramref name="behind"/> metres behind
@@ -277,12 +276,16 @@ public abstract class AbstractCarState(
         var center = start + direction * ((ahead - behind) / 2) + Vector3.Up;
         var half = new Vector3(LaneStripHalfWidth, 0.8f, (ahead + behind) / 2);
         var rotation = Quaternion.LookRotation(direction);
-        if (!RunningCars.Current.AnyMeets(BoundsOf(center, half, rotation), State))
-            return false;
-        var count = Physics.OverlapBox(center, half, rotation, _inStrip, Configurations.carLayers, triggers: false);
-        for (var i = 0; i < count; i++)
+        var area = BoundsOf(center, half, rotation);
+        // The running cars are few, so each is tested against the strip itself rather than searched for.
+        var cars = RunningCars.Current.Cars;
+        for (var i = 0; i < cars.Count; i++)
         {
-            if (CarOf(_inStrip[i]) is not { } other || other.State == State)
+            var other = cars[i];
+            if (
+                other.State == State
+                || !RunningCars.Occupies(other, area, center, half, rotation, Configurations.carLayers)
+            )
                 continue;
             if (other.State.Velocity < StandingSpeed || Vector3.Dot(other.State.Position - start, direction) < 0)
                 return true;
