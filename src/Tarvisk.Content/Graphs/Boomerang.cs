@@ -50,53 +50,50 @@ public static class Boomerang
         Then(
             graph,
             TakeTarget(graph, start),
-            // Taken while he surely holds it, as the skill began: a web can pull it from his hand in the swing.
-            new FieldSelectorTaskNode
-            {
-                fieldRoute = "Weapons/CurrentWeapon/Transform",
-                source = unit,
-                output = Vars.Transform("Held"),
-            },
-            // The baton must leave the hand alone: were it a bone of his skin, the log would name it.
-            new RemoveBoneTaskStarterTaskNode { unit = unit, bone = Vars.Transform("Held") },
-            Face(unit),
-            Play(unit, EnemyMoves.BatonSlash),
-            Blow(),
-            new CreatePoolEffectTaskNode
-            {
-                unit = unit,
-                effect = new EffectPresetSharedVariable(Effects.ThrowTrailWeapon.At(HumanBone.RightHand)),
-                outputEffect = Vars.Shared<PoolableEffectSharedVariable>("Whirl"),
-            },
-            new FieldSelectorTaskNode
-            {
-                fieldRoute = "Transform",
-                source = Vars.Shared<PoolableEffectSharedVariable>("Whirl"),
-                output = Vars.Transform("WhirlObject"),
-            },
-            new FieldSelectorTaskNode
-            {
-                fieldRoute = "Owner",
-                source = Vars.Shared<PoolableEffectSharedVariable>("Whirl"),
-                output = Vars.Shared<SceneObjectSharedVariable>("Thrown"),
-            },
-            new GetUnitsDistanceTaskNode
-            {
-                Unit = unit,
-                Target = Vars.Unit(Target),
-                BetweenColliders = new BoolSharedVariable(true),
-                Distance = Vars.Float("Distance"),
-            },
-            new FloatOperationTaskNode
-            {
-                _value1 = Vars.Float("Distance"),
-                action = MathOperator.Divide,
-                _value2 = new FloatSharedVariable(Speed),
-                _output = Vars.Float("FlightTime"),
-            },
-            strike,
-            flight,
-            new ReturnEffectTaskNode { effect = Vars.Shared<PoolableEffectSharedVariable>("Whirl") }
+            [
+                // Taken while he surely holds it, as the skill began: a web can pull it from his hand in the swing.
+                new FieldSelectorTaskNode
+                {
+                    fieldRoute = "Weapons/CurrentWeapon/Transform",
+                    source = unit,
+                    output = Vars.Transform("Held"),
+                },
+                // The baton must leave the hand alone: were it a bone of his skin, the log would name it.
+                new RemoveBoneTaskStarterTaskNode { unit = unit, bone = Vars.Transform("Held") },
+                Face(unit),
+                Play(unit, EnemyMoves.BatonSlash),
+                Blow(),
+                new CreatePoolEffectTaskNode
+                {
+                    unit = unit,
+                    effect = new EffectPresetSharedVariable(Effects.ThrowTrailWeapon.At(HumanBone.RightHand)),
+                    outputEffect = Vars.Shared<PoolableEffectSharedVariable>("Whirl"),
+                },
+                .. ObjectOf("Whirl", "WhirlObject"),
+                new FieldSelectorTaskNode
+                {
+                    fieldRoute = "Owner",
+                    source = Vars.Shared<PoolableEffectSharedVariable>("Whirl"),
+                    output = Vars.Shared<SceneObjectSharedVariable>("Thrown"),
+                },
+                new GetUnitsDistanceTaskNode
+                {
+                    Unit = unit,
+                    Target = Vars.Unit(Target),
+                    BetweenColliders = new BoolSharedVariable(true),
+                    Distance = Vars.Float("Distance"),
+                },
+                new FloatOperationTaskNode
+                {
+                    _value1 = Vars.Float("Distance"),
+                    action = MathOperator.Divide,
+                    _value2 = new FloatSharedVariable(Speed),
+                    _output = Vars.Float("FlightTime"),
+                },
+                strike,
+                flight,
+                new ReturnEffectTaskNode { effect = Vars.Shared<PoolableEffectSharedVariable>("Whirl") },
+            ]
         );
         var hand = Port(
             graph,

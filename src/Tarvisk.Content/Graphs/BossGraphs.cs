@@ -195,12 +195,7 @@ public static class BossGraphs
                     effect = new EffectPresetSharedVariable(effect.At(from)),
                     outputEffect = Vars.Shared<PoolableEffectSharedVariable>($"{name}Effect"),
                 },
-                new FieldSelectorTaskNode
-                {
-                    fieldRoute = "Transform",
-                    source = Vars.Shared<PoolableEffectSharedVariable>($"{name}Effect"),
-                    output = Vars.Transform($"{name}Object"),
-                },
+                .. ObjectOf($"{name}Effect", $"{name}Object"),
                 // Aimed at his own foot first: a hero gone by now leaves the aim where it is, and the roll would
                 // cross the city to wherever the last one ended.
                 new UnitParametersTaskNode

@@ -46,68 +46,65 @@ public static class DashStrike
         Then(
             graph,
             TakeTarget(graph, start),
-            new TurnToTargetTaskNode
-            {
-                unit = unit,
-                target = Vars.Unit(Target),
-                ignoreMovementState = true,
-            },
-            // He passes through whoever stands between.
-            new SetUnitIsTriggerTaskNode { unit = unit, isTrigger = new BoolSharedVariable(true) },
-            new CreatePoolEffectTaskNode
-            {
-                unit = unit,
-                effect = new EffectPresetSharedVariable(Effects.StrikeTrail.At(HumanBone.LeftHand)),
-                outputEffect = Vars.Shared<PoolableEffectSharedVariable>("Trail"),
-            },
-            new DashTaskNode
-            {
-                unit = unit,
-                target = Vars.Unit(Target),
-                DashConfig = Vars.Shared<DashConfigSharedVariable>("Dash"),
-            },
-            new ReturnEffectTaskNode { effect = Vars.Shared<PoolableEffectSharedVariable>("Trail") },
-            new SetUnitIsTriggerTaskNode { unit = unit, isTrigger = new BoolSharedVariable(false) },
-            new UnitParametersTaskNode
-            {
-                unit = unit,
-                bone = HumanBone.Hips,
-                bonePosition = Vars.Point("Arrival"),
-            },
-            new SplashDamageExceptTargetTaskNode
-            {
-                sender = unit,
-                damage = Vars.Damage("Sparks"),
-                radius = new FloatSharedVariable(1.8f),
-                explosionPoint = Vars.Point("Arrival"),
-                target = Vars.Unit(Target),
-            },
-            new ShakeCameraTaskNode { unit = unit, shakeFactor = new FloatSharedVariable(0.25f) },
-            new CreatePoolEffectTaskNode
-            {
-                unit = unit,
-                effect = new EffectPresetSharedVariable(Effects.ShockArc.At(HumanBone.LeftHand)),
-                outputEffect = Vars.Shared<PoolableEffectSharedVariable>("Arc"),
-            },
-            new FieldSelectorTaskNode
-            {
-                fieldRoute = "Transform",
-                source = Vars.Shared<PoolableEffectSharedVariable>("Arc"),
-                output = Vars.Transform("ArcObject"),
-            },
-            // A spark taken from the pool again has its line already, and keeps it.
-            new AddComponentTaskNode
-            {
-                objectTransform = Vars.Transform("ArcObject"),
-                componentName = new StringSharedVariable(nameof(Trail)),
-                outputComponent = Vars.Shared<ComponentSharedVariable>("ArcLine"),
-            },
-            ArcLine(nameof(Trail.Color), new ObjectSharedVariable(EffectLayers.Storm)),
-            ArcLine(nameof(Trail.Width), new FloatSharedVariable(0.07f)),
-            ArcLine(nameof(Trail.Seconds), new FloatSharedVariable(0.2f)),
-            arc,
-            new ReturnEffectTaskNode { effect = Vars.Shared<PoolableEffectSharedVariable>("Arc") },
-            new RestoreBaseDirectionTaskNode { unit = unit }
+            [
+                new TurnToTargetTaskNode
+                {
+                    unit = unit,
+                    target = Vars.Unit(Target),
+                    ignoreMovementState = true,
+                },
+                // He passes through whoever stands between.
+                new SetUnitIsTriggerTaskNode { unit = unit, isTrigger = new BoolSharedVariable(true) },
+                new CreatePoolEffectTaskNode
+                {
+                    unit = unit,
+                    effect = new EffectPresetSharedVariable(Effects.StrikeTrail.At(HumanBone.LeftHand)),
+                    outputEffect = Vars.Shared<PoolableEffectSharedVariable>("Trail"),
+                },
+                new DashTaskNode
+                {
+                    unit = unit,
+                    target = Vars.Unit(Target),
+                    DashConfig = Vars.Shared<DashConfigSharedVariable>("Dash"),
+                },
+                new ReturnEffectTaskNode { effect = Vars.Shared<PoolableEffectSharedVariable>("Trail") },
+                new SetUnitIsTriggerTaskNode { unit = unit, isTrigger = new BoolSharedVariable(false) },
+                new UnitParametersTaskNode
+                {
+                    unit = unit,
+                    bone = HumanBone.Hips,
+                    bonePosition = Vars.Point("Arrival"),
+                },
+                new SplashDamageExceptTargetTaskNode
+                {
+                    sender = unit,
+                    damage = Vars.Damage("Sparks"),
+                    radius = new FloatSharedVariable(1.8f),
+                    explosionPoint = Vars.Point("Arrival"),
+                    target = Vars.Unit(Target),
+                },
+                new ShakeCameraTaskNode { unit = unit, shakeFactor = new FloatSharedVariable(0.25f) },
+                new CreatePoolEffectTaskNode
+                {
+                    unit = unit,
+                    effect = new EffectPresetSharedVariable(Effects.ShockArc.At(HumanBone.LeftHand)),
+                    outputEffect = Vars.Shared<PoolableEffectSharedVariable>("Arc"),
+                },
+                .. ObjectOf("Arc", "ArcObject"),
+                // A spark taken from the pool again has its line already, and keeps it.
+                new AddComponentTaskNode
+                {
+                    objectTransform = Vars.Transform("ArcObject"),
+                    componentName = new StringSharedVariable(nameof(Trail)),
+                    outputComponent = Vars.Shared<ComponentSharedVariable>("ArcLine"),
+                },
+                ArcLine(nameof(Trail.Color), new ObjectSharedVariable(EffectLayers.Storm)),
+                ArcLine(nameof(Trail.Width), new FloatSharedVariable(0.07f)),
+                ArcLine(nameof(Trail.Seconds), new FloatSharedVariable(0.2f)),
+                arc,
+                new ReturnEffectTaskNode { effect = Vars.Shared<PoolableEffectSharedVariable>("Arc") },
+                new RestoreBaseDirectionTaskNode { unit = unit },
+            ]
         );
         var blade = Port(
             graph,

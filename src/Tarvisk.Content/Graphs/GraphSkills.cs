@@ -76,12 +76,45 @@ public static class GraphSkills
         return found;
     }
 
-    /// <summary>Leads the condition's true branch into the nodes in turn.</summary>
+    /// <summary>
+    /// Leads the condition's true branch into the nodes in turn. A condition among them goes on to the rest through
+    /// its true port, and its false port, left open, ends the run there.
+    /// </summary>
     public static void Then(SkillContext graph, ConditionTaskNode condition, params GraphNode[] nodes)
     {
-        graph.Chain(nodes);
-        graph.Connect(condition, ConditionTaskNode.TruePortName, nodes[0]);
+        var from = condition;
+        for (var first = 0; first < nodes.Length; )
+        {
+            var gate = Array.FindIndex(nodes, first, node => node is ConditionTaskNode);
+            var run = nodes[first..(gate < 0 ? nodes.Length : gate + 1)];
+            graph.Chain(run);
+            graph.Connect(from, ConditionTaskNode.TruePortName, run[0]);
+            if (gate < 0)
+                break;
+            from = (ConditionTaskNode)nodes[gate];
+            first = gate + 1;
+        }
     }
+
+    /// <summary>
+    /// The scene object of the pooled effect of that name, into the transform variable of the other, for a mover to
+    /// carry. A unit gone while the graph ran on without him, as it does when he goes while another of his skills
+    /// runs ahead of it, took none: the run ends there, with nothing to carry and nothing to give back.
+    /// </summary>
+    public static GraphNode[] ObjectOf(string effect, string output) =>
+        [
+            new CompareIsNullTaskNode
+            {
+                value = Vars.Shared<PoolableEffectSharedVariable>(effect),
+                not = new BoolSharedVariable(true),
+            },
+            new FieldSelectorTaskNode
+            {
+                fieldRoute = "Transform",
+                source = Vars.Shared<PoolableEffectSharedVariable>(effect),
+                output = Vars.Transform(output),
+            },
+        ];
 
     /// <summary>A provider on a port of a node, added to the graph.</summary>
     public static T Port<T>(SkillContext graph, GraphNode node, string port, T provider)
@@ -159,12 +192,7 @@ public static class GraphSkills
                 effect = new EffectPresetSharedVariable(Effects.RocketTrail.At(from)),
                 outputEffect = Vars.Shared<PoolableEffectSharedVariable>("Tremor"),
             },
-            new FieldSelectorTaskNode
-            {
-                fieldRoute = "Transform",
-                source = Vars.Shared<PoolableEffectSharedVariable>("Tremor"),
-                output = Vars.Transform("TremorObject"),
-            },
+            .. ObjectOf("Tremor", "TremorObject"),
             // Where the unit stands, unless the foe is still there to be aimed at: a foe who has fallen or gone
             // leaves the aim as it was, and an aim never set is the world's origin, far across the city.
             new UnitParametersTaskNode

@@ -51,69 +51,61 @@ public sealed record MarkedStrikes(
             Then(
                 graph,
                 TakeTarget(graph, start),
-                new IntegerOperationTaskNode
-                {
-                    action = MathOperator.Set,
-                    _value2 = new IntSharedVariable(0),
-                    _output = Vars.Int("Struck"),
-                },
-                new TurnToTargetTaskNode
-                {
-                    unit = unit,
-                    target = Vars.Unit(Target),
-                    ignoreMovementState = true,
-                },
-                new PlayAnimationTaskNode
-                {
-                    _unit = unit,
-                    _animation = new AnimationTriggerSharedVariable(WindUp),
-                    _duration = Vars.Float("WindUpTime"),
-                },
-                new WaitForSecondsTaskNode { _duration = new FloatSharedVariable(WindUpSeconds) },
-                aim,
-                new CreatePoolEffectTaskNode
-                {
-                    unit = unit,
-                    effect = new EffectPresetSharedVariable(Mark.At(HumanBone.Hips)),
-                    outputEffect = Vars.Shared<PoolableEffectSharedVariable>("MarkEffect"),
-                },
-                new FieldSelectorTaskNode
-                {
-                    fieldRoute = "Transform",
-                    source = Vars.Shared<PoolableEffectSharedVariable>("MarkEffect"),
-                    output = Vars.Transform("MarkObject"),
-                },
-                placeMark,
-                new WaitForSecondsTaskNode { _duration = new FloatSharedVariable(Fuse) },
-                new CreatePoolEffectTaskNode
-                {
-                    unit = unit,
-                    effect = new EffectPresetSharedVariable(Burst.At(HumanBone.Hips)),
-                    outputEffect = Vars.Shared<PoolableEffectSharedVariable>("BurstEffect"),
-                },
-                new FieldSelectorTaskNode
-                {
-                    fieldRoute = "Transform",
-                    source = Vars.Shared<PoolableEffectSharedVariable>("BurstEffect"),
-                    output = Vars.Transform("BurstObject"),
-                },
-                placeBurst,
-                new SplashDamageTaskNode
-                {
-                    sender = unit,
-                    damage = Vars.Damage("Blow"),
-                    radius = new FloatSharedVariable(Radius),
-                    explosionPoint = Vars.Point("Spot"),
-                },
-                new ShakeCameraTaskNode { unit = unit, shakeFactor = new FloatSharedVariable(0.5f) },
-                new IntegerOperationTaskNode
-                {
-                    _value1 = Vars.Int("Struck"),
-                    action = MathOperator.Add,
-                    _value2 = new IntSharedVariable(1),
-                    _output = Vars.Int("Struck"),
-                },
-                more
+                [
+                    new IntegerOperationTaskNode
+                    {
+                        action = MathOperator.Set,
+                        _value2 = new IntSharedVariable(0),
+                        _output = Vars.Int("Struck"),
+                    },
+                    new TurnToTargetTaskNode
+                    {
+                        unit = unit,
+                        target = Vars.Unit(Target),
+                        ignoreMovementState = true,
+                    },
+                    new PlayAnimationTaskNode
+                    {
+                        _unit = unit,
+                        _animation = new AnimationTriggerSharedVariable(WindUp),
+                        _duration = Vars.Float("WindUpTime"),
+                    },
+                    new WaitForSecondsTaskNode { _duration = new FloatSharedVariable(WindUpSeconds) },
+                    aim,
+                    new CreatePoolEffectTaskNode
+                    {
+                        unit = unit,
+                        effect = new EffectPresetSharedVariable(Mark.At(HumanBone.Hips)),
+                        outputEffect = Vars.Shared<PoolableEffectSharedVariable>("MarkEffect"),
+                    },
+                    .. ObjectOf("MarkEffect", "MarkObject"),
+                    placeMark,
+                    new WaitForSecondsTaskNode { _duration = new FloatSharedVariable(Fuse) },
+                    new CreatePoolEffectTaskNode
+                    {
+                        unit = unit,
+                        effect = new EffectPresetSharedVariable(Burst.At(HumanBone.Hips)),
+                        outputEffect = Vars.Shared<PoolableEffectSharedVariable>("BurstEffect"),
+                    },
+                    .. ObjectOf("BurstEffect", "BurstObject"),
+                    placeBurst,
+                    new SplashDamageTaskNode
+                    {
+                        sender = unit,
+                        damage = Vars.Damage("Blow"),
+                        radius = new FloatSharedVariable(Radius),
+                        explosionPoint = Vars.Point("Spot"),
+                    },
+                    new ShakeCameraTaskNode { unit = unit, shakeFactor = new FloatSharedVariable(0.5f) },
+                    new IntegerOperationTaskNode
+                    {
+                        _value1 = Vars.Int("Struck"),
+                        action = MathOperator.Add,
+                        _value2 = new IntSharedVariable(1),
+                        _output = Vars.Int("Struck"),
+                    },
+                    more,
+                ]
             );
             // The next mark follows the hero; the last strike lets the boss catch his breath.
             var between = new WaitForSecondsTaskNode { _duration = new FloatSharedVariable(0.25f) };

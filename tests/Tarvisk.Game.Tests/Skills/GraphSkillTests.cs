@@ -16,6 +16,13 @@ public sealed class GraphSkillTests : ArenaTest
         ["SpringKick"] = (Foe.Sporty, 4),
         ["DisarmedSpare"] = (Foe.Pistol, 6),
         ["HoldOut"] = (Foe.Red, 8),
+        ["Varkun_Bellows"] = (Foe.Varkun, 2.5f),
+        ["Selvane_Nightbloom"] = (Foe.Selvane, 7),
+        ["Grondak_Rockslide"] = (Foe.Grondak, 7),
+        ["Riptide"] = (Foe.Torvane, 7),
+        ["RiptideVolley"] = (Foe.Torvane, 7),
+        ["Stormcall"] = (Foe.Keldrin, 7),
+        ["Tempest"] = (Foe.Keldrin, 7),
     };
 
     /// <summary>The graphs that their users turn to once they have lost their weapon.</summary>
@@ -44,6 +51,9 @@ public sealed class GraphSkillTests : ArenaTest
         DisarmTheUser,
         KillTheTarget,
         DestroyTheTarget,
+
+        /// <summary>The player takes another hero of the squad, and the one the skill aimed at is gone.</summary>
+        SwitchTheHero,
     }
 
     public static TheoryData<string> Names => [.. Users.Keys];
@@ -53,7 +63,8 @@ public sealed class GraphSkillTests : ArenaTest
     public void An_enemy_s_graph_skill_hits_and_leaves_nothing_behind_however_it_ends(string name)
     {
         var (kind, distance) = Users[name];
-        Hero.State.InitHealthLimit(100_000);
+        Game.Get<ICheatService>().ApplyContent(new CharacterContent(Roster.Brutor, 1));
+        Game.Get<IHeroesSquadService>().TryAddCharacter(Roster.Brutor);
         foreach (
             var (cutAt, end) in Cuts([
                 End.InterruptTheUser,
@@ -61,9 +72,12 @@ public sealed class GraphSkillTests : ArenaTest
                 End.DestroyTheUser,
                 End.DestroyTheUserAlone,
                 End.DisarmTheUser,
+                End.KillTheTarget,
+                End.SwitchTheHero,
             ])
         )
         {
+            Hero.State.InitHealthLimit(100_000);
             Hero.Body.Transform.SetPose(Arena.Center + Vector3.Up * 0.05f, Quaternion.Identity);
             Host.Run(0.3f);
             var enemy = Dummy(kind, new(0, 0, distance));
@@ -85,7 +99,62 @@ public sealed class GraphSkillTests : ArenaTest
             Assert.True(Game.Errors.Count == 0, $"{name}, {end} at {cutAt:0.00} s: {string.Join('\n', Game.Errors)}");
             if (enemy.Body.IsExist)
                 enemy.Body.Destroy();
+            if (end == End.KillTheTarget)
+                Game.Get<IGameFactory>().Player.DeathHandler.Revive();
             Host.Run(0.5f);
+        }
+    }
+
+    /// <summary>
+    /// The graphs that take an effect from the pool and hand its object to a mover, after a wait that goes by without
+    /// their user: those that wait for his blow first wait on once he is gone.
+    /// </summary>
+    public static TheoryData<string> Carriers => ["Grondak_Rockslide", "RiptideVolley", "Tempest"];
+
+    /// <summary>
+    /// A unit that goes while two of his skills run stops only the first of them, and the graph behind it runs on
+    /// without him. The effect he would have taken is never taken, and the run ends there, telling no error.
+    /// </summary>
+    [Theory, MemberData(nameof(Carriers))]
+    public void A_graph_that_runs_on_after_its_user_has_gone_ends_quietly(string name)
+    {
+        var (kind, distance) = Users[name];
+        Hero.State.InitHealthLimit(100_000);
+        var busy = new ContextBasedSkillModel
+        {
+            key = "Busy",
+            skillFamily = Families.Attack,
+            context = new SkillContext("Busy", graph =>
+            {
+                graph.Variables = GraphSkills.Given();
+                graph.Chain(
+                    new StartTaskNode(),
+                    new WaitForSecondsTaskNode { _duration = new FloatSharedVariable(30) }
+                );
+            }),
+        };
+        foreach (var goneAt in new[] { 0.05f, 0.3f, 0.7f, 1.2f, 1.8f, 2.5f })
+        {
+            Hero.Body.Transform.SetPose(Arena.Center + Vector3.Up * 0.05f, Quaternion.Identity);
+            Host.Run(0.3f);
+            var enemy = Dummy(kind, new(0, 0, distance));
+            enemy.State.InitHealthLimit(100_000);
+            // First in his list, ahead of every skill of his own, so that his going stops that one alone.
+            var skills = enemy.CombatManager.ActiveSkills;
+            var enabled = skills.AllSkills.Where(own => own.Enabled).ToArray();
+            Array.ForEach(enabled, own => own.Enabled = false);
+            var ahead = skills.Add(busy);
+            Array.ForEach(enabled, own => own.Enabled = true);
+            var skill = SkillOf(enemy, name);
+            Game.Expect(() => skill.IsAvailable(skill.Family), $"{name} to be ready", seconds: 15);
+            skill.Use();
+            ahead.Use();
+            Assert.Same(ahead, skills.ActiveSkill);
+            Host.Run(goneAt);
+            var what = $"{name}, its user gone at {goneAt:0.00} s";
+            enemy.Body.Destroy();
+            Host.Run(4);
+            Assert.True(Game.Errors.Count == 0, $"{what}: {string.Join('\n', Game.Errors)}");
         }
     }
 
@@ -361,6 +430,11 @@ public sealed class GraphSkillTests : ArenaTest
             case End.DestroyTheTarget:
                 target.Body.Destroy();
                 break;
+            case End.SwitchTheHero:
+                var squad = Game.Get<IHeroesSquadService>();
+                var other = squad.SelectedMember.CharacterId == Roster.Brutor ? Roster.Weblord : Roster.Brutor;
+                Assert.Equal(SelectSquadHeroResponse.Success, squad.TrySelect(other));
+                break;
         }
         Game.Expect(
             () => !user.Exists() || !user.Body.IsExist || skill.Status != SkillStatus.Running,
@@ -383,10 +457,11 @@ public sealed class GraphSkillTests : ArenaTest
             Assert.True(weapon.Owner.ActiveSelf, $"a hidden {weapon.Owner.Name}, {what}");
     }
 
+    /// <summary>The unit's own skill of that graph; a boss who knows it only at a later stage is taught it now.</summary>
     static IActiveSkill SkillOf(IUnit unit, string name) =>
-        unit.CombatManager.ActiveSkills.AllSkills.Single(skill =>
+        unit.CombatManager.ActiveSkills.AllSkills.SingleOrDefault(skill =>
             skill.Key == $"{name}_skill_{nameof(ContextBasedSkillModel)}"
-        );
+        ) ?? unit.CombatManager.ActiveSkills.Add(GraphSkills.All.Single(model => model.key == name));
 
     string HeroState() =>
         $"{string.Concat(Hero.State.Attributes.Attributes.Where(held => held != InBattle).Select(held => $"|{held}"))} layer {Hero.Body.Transform.Owner.Layer} gravity {Hero.Body.Gravity} "
