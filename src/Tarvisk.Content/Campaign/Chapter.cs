@@ -70,7 +70,8 @@ public static class Chapter
                 ],
             },
             BossFights.Varkun,
-            new("Getaway", Chase.Around((6, 6), (8, 8)), SpireCrossing) { Start = Vector3.Zero },
+            // The car sets off on the far side of the towers to the west: the hero faces the street that leads to it.
+            new("Getaway", Chase.Around((6, 6), (8, 8)), SpireCrossing) { Start = Vector3.Zero, Heading = -90 },
             new("Courier", Delivery(seconds: 130, NorthCrossing, BrickCrossing, WestCrossing), NorthCrossing),
             BossFights.Selvane,
             new("Blackout", DropIn(), WestCrossing)

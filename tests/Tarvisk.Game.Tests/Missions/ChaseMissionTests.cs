@@ -294,6 +294,21 @@ public sealed class ChaseMissionTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_getaway_begins_with_the_car_ahead_in_the_view(int seed)
+    {
+        // It sets off beyond the towers; a player who begins facing away from it has lost the time it takes to find.
+        using var game = StartChase(seed, level: Getaway);
+        var car = game.Get<IMissionCarsRepository>().HidingFromChaseCar!;
+        game.Host.Run(1);
+        var seen = Camera.Main!.WorldToViewport(car.State.Position);
+        Assert.True(seen.Z > 0 && seen.X is > 0 and < 1, $"The car is at {seen} in the view");
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void A_car_that_gets_away_loses_the_chase_and_the_radio_says_so()
     {

@@ -41,10 +41,14 @@ public sealed class GameLoopState(
     public override void Enter()
     {
         mission.RestartTimer();
-        if (++Memory.Attempt == 1)
+        var isFirstAttempt = ++Memory.Attempt == 1;
+        if (isFirstAttempt)
             performance.StartTracking();
         cameras.SetTarget(Player);
         cameras.SetCamera(CameraType.Game, isInit: true);
+        // A level begins looking the way the hero is put to face, also when the game opens on it.
+        if (isFirstAttempt)
+            cameras.GetCamera(CameraType.Game)?.AxisRotations = new Vector2(Player.Body.Transform.EulerAngles.Y, 0.5f);
         navigator.Show<BattleScreenViewModel>();
         BattleScreen.TryShow.Execute(null);
 
