@@ -60,6 +60,10 @@ public sealed class ScreenFitTests : ArenaTest
         var progress = Game.Get<ICampaignProgressProvider>().Get();
         progress.CompleteLevel([Rewards.Coins(130)], isBoss: false, MetaGameType.Cases, hasCompleteScreen: true);
         Game.Get<IInventoryService>().GetCash().SetAmount(120);
+        foreach (
+            var hero in new[] { Roster.Nyxara, Roster.Armorjet, Roster.Brutor, Roster.Mercblade, Roster.Bulwarden }
+        )
+            Game.Recruit(hero);
         var navigator = Game.Get<IUINavigator>();
         var screen = new Rect(0, 0, width, height);
 
@@ -68,6 +72,16 @@ public sealed class ScreenFitTests : ArenaTest
         Game.Click(skills.SkillTreeViewModel.Slots.First(slot => slot.CanUpgradeSkill.Value).View.Value!);
         Host.Run(0.6f);
         AssertFits(SceneObject.Find<SkillsScreenView>()!.Owner, screen);
+        // Every hero of a full squad can be chosen on the portraits beside his stand.
+        var portraits = SceneObject
+            .FindAll<CharacterSelectButtonView>()
+            .Where(portrait =>
+                portrait.Owner.ActiveInHierarchy && portrait.GetInParents<SkillsScreenView>() is not null
+            )
+            .Select(portrait => portrait.Owner.Area().ScreenRect)
+            .ToList();
+        Assert.Equal(6, portraits.Count);
+        Assert.All(portraits, place => Assert.True(Within(place, screen), $"a portrait at {place}"));
         navigator.Back();
 
         navigator.Show<LevelRewardsHyperCasualRouletteViewModel>();

@@ -6,6 +6,10 @@ public static class SkillsWindow
     const float PanelHeight = 880;
     const float SlotSize = 112;
 
+    // Four heroes to a row fit the stand's panel, so that a squad of six and the locked slot stay on the screen.
+    const float HeroSize = 96;
+    const int HeroesInARow = 4;
+
     static readonly CanvasClip SlotLevelUp = new CanvasClip("SlotLevelUp", 0.35f).Scale(
         "",
         (0, 1),
@@ -43,7 +47,7 @@ public static class SkillsWindow
     public static Template<CharacterSelectButtonView> HeroButton =>
         new(() =>
         {
-            var root = Kit.Widget("Hero", 116, 116);
+            var root = Kit.Widget("Hero", HeroSize, HeroSize);
             var rim = root.AddImage(Theme.Rounded).Catching();
             rim.AddImage(Theme.Card).Stretched(5);
             root.AddNumberKey().At(Align.BottomLeft, -6, -6, Align.Center);
@@ -134,8 +138,8 @@ public static class SkillsWindow
 
     static CharacterSelectView AddHeroList(Image panel)
     {
-        var row = panel.AddRow(16).Named("Heroes").At(Align.Bottom, 0, 28).Numbered();
-        var locked = row.AddPanel(116, 116, Theme.Well);
+        var row = panel.AddGrid(HeroesInARow, 12).Named("Heroes").At(Align.Bottom, 0, 28).Numbered();
+        var locked = row.AddPanel(HeroSize, HeroSize, Theme.Well);
         locked.AddIcon(Icons.Lock, 44, Theme.Slate);
         return row.Add(new CharacterSelectView { parent = row.Transform, lockedCharacterSlotButton = locked.Owner });
     }
