@@ -216,7 +216,13 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
     {
         var way = (enemy.Head - hero).Flat;
         var turn = TurnView(way);
-        LetGo(Key.Shift);
+        // A flier hovering over the one he fights comes down to him: the thrusters are let go of, and the swing key
+        // lowers him. Held up there, he is out of every blow, and the enemy waits under him for good.
+        LetGo(Key.Space);
+        if (picture.IsHovering && hero.Y > enemy.Head.Y - 0.5f)
+            HoldOnce(Key.Shift);
+        else
+            LetGo(Key.Shift);
         isSwinging = false;
         input.Walk(way.Length > 2.2f ? turn : null);
         if (way.Length < StrikeRange && MathF.Abs(turn) < 45)
