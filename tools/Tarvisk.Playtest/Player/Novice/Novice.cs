@@ -216,11 +216,13 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
     {
         var way = (enemy.Head - hero).Flat;
         var turn = TurnView(way);
-        // A flier hovering over the one he fights comes down to him: the thrusters are let go of, and the swing key
-        // lowers him. Held up there, he is out of every blow, and the enemy waits under him for good.
-        LetGo(Key.Space);
-        if (picture.IsHovering && hero.Y > enemy.Head.Y - 0.5f)
+        // A flier hovering over the head of the one he fights comes down to him: the thrusters are let go of, and the
+        // swing key lowers him. Held up there, he is out of every blow, and the enemy waits under him for good.
+        if (picture.IsHovering && hero.Y > enemy.Head.Y + 0.5f)
+        {
+            LetGo(Key.Space);
             HoldOnce(Key.Shift);
+        }
         else
             LetGo(Key.Shift);
         isSwinging = false;
