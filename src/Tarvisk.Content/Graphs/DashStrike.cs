@@ -69,20 +69,7 @@ public static class DashStrike
                 },
                 new ReturnEffectTaskNode { effect = Vars.Shared<PoolableEffectSharedVariable>("Trail") },
                 new SetUnitIsTriggerTaskNode { unit = unit, isTrigger = new BoolSharedVariable(false) },
-                new UnitParametersTaskNode
-                {
-                    unit = unit,
-                    bone = HumanBone.Hips,
-                    bonePosition = Vars.Point("Arrival"),
-                },
-                new SplashDamageExceptTargetTaskNode
-                {
-                    sender = unit,
-                    damage = Vars.Damage("Sparks"),
-                    radius = new FloatSharedVariable(1.8f),
-                    explosionPoint = Vars.Point("Arrival"),
-                    target = Vars.Unit(Target),
-                },
+                .. SplashOnArrival(unit, "Arrival", "Sparks", 1.8f),
                 new ShakeCameraTaskNode { unit = unit, shakeFactor = new FloatSharedVariable(0.25f) },
                 new CreatePoolEffectTaskNode
                 {

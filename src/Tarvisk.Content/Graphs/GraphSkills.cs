@@ -125,6 +125,28 @@ public static class GraphSkills
         return provider;
     }
 
+    /// <summary>
+    /// Takes where the unit's hips came to, as a dash or a leap ends, and splashes everyone about it but the foe, whom
+    /// the blow itself strikes.
+    /// </summary>
+    public static GraphNode[] SplashOnArrival(UnitSharedVariable unit, string point, string damage, float radius) =>
+        [
+            new UnitParametersTaskNode
+            {
+                unit = unit,
+                bone = HumanBone.Hips,
+                bonePosition = Vars.Point(point),
+            },
+            new SplashDamageExceptTargetTaskNode
+            {
+                sender = unit,
+                damage = Vars.Damage(damage),
+                radius = new FloatSharedVariable(radius),
+                explosionPoint = Vars.Point(point),
+                target = Vars.Unit(Target),
+            },
+        ];
+
     /// <summary>Turns the unit to the chosen foe, whatever it is doing.</summary>
     public static TurnToTargetTaskNode Face(UnitSharedVariable unit) =>
         new()

@@ -120,7 +120,7 @@ public static class SpringKick
         var blind = graph.AddNode(new SetStateTaskNode { unit = unit, Name = "Out of sight" });
         graph.Connect(inSight, ConditionTaskNode.FalsePortName, blind);
         graph.Connect(blind, GraphNode.NextPortName, spring);
-        graph.Chain(
+        graph.Chain([
             spring,
             new SetAnimationTriggerTaskNode
             {
@@ -141,23 +141,10 @@ public static class SpringKick
                 target = Vars.Unit(Target),
                 DashConfig = Vars.Shared<DashConfigSharedVariable>("Leap"),
             },
-            new UnitParametersTaskNode
-            {
-                unit = unit,
-                bone = HumanBone.Hips,
-                bonePosition = Vars.Point("Landing"),
-            },
-            new SplashDamageExceptTargetTaskNode
-            {
-                sender = unit,
-                damage = Vars.Damage("Scatter"),
-                radius = new FloatSharedVariable(1.5f),
-                explosionPoint = Vars.Point("Landing"),
-                target = Vars.Unit(Target),
-            },
+            .. SplashOnArrival(unit, "Landing", "Scatter", 1.5f),
             wait,
-            new RestoreBaseDirectionTaskNode { unit = unit }
-        );
+            new RestoreBaseDirectionTaskNode { unit = unit },
+        ]);
         graph.Connect(wait, WaitUntilTaskNode.ConditionPortName, graph.AddNode(ready));
 
         graph.Chain(new InterruptEntryTaskNode(), new RestoreBaseDirectionTaskNode { unit = unit });
