@@ -57,14 +57,15 @@ public static class SkillsWindow
             var root = Kit.Widget("Hero", HeroSize, HeroSize);
             var rim = root.AddImage(Theme.Rounded).Catching();
             rim.AddImage(Theme.Card).Stretched(5);
-            // Inside the corner, where the next row's badges leave it alone.
+            var icon = root.AddImage(null).Stretched(9, 7, 9, 5);
+            // Inside the corner, where the next row's badges leave it alone, and over the face.
             root.AddNumberKey().At(Align.BottomLeft, 10, 10, Align.Center);
             return root.Add(
                 new CharacterSelectButtonView
                 {
                     selectButton = root.Add(new Button()),
                     back = rim,
-                    icon = root.AddImage(null).Stretched(9, 7, 9, 5),
+                    icon = icon,
                     selectedColor = Theme.Amber,
                     defaultColor = Theme.Slate,
                     upgradeIndicator = AddPlus(root).Owner,
