@@ -288,10 +288,8 @@ public abstract class AbstractCarState(
         var rotation = Quaternion.LookRotation(direction);
         var area = BoundsOf(center, half, rotation);
         // The running cars are few, so each is tested against the strip itself rather than searched for.
-        var cars = RunningCars.Current.Cars;
-        for (var i = 0; i < cars.Count; i++)
+        foreach (var other in RunningCars.Current.Running)
         {
-            var other = cars[i];
             if (
                 other.State == State
                 || !RunningCars.Occupies(other, area, center, half, rotation, Configurations.carLayers)
