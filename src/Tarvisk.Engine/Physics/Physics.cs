@@ -68,8 +68,8 @@ public static class Physics
     ) => CastOne(Ball(origin, radius), direction, out hit, distance, mask, triggers);
 
     /// <summary>
-    /// As the cast above, passing over one collider that the sphere starts in, such as the caster's own body: the cast
-    /// would only drop it, after the dearest test of all, the sweep of a shape already inside.
+    /// As the cast above, passing over one collider that the sphere starts in, such as the caster's own body, which
+    /// the cast would sweep only to drop it.
     /// </summary>
     public static bool SphereCast(
         Vector3 origin,
