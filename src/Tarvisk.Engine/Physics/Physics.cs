@@ -67,6 +67,34 @@ public static class Physics
         bool triggers = true
     ) => CastOne(Ball(origin, radius), direction, out hit, distance, mask, triggers);
 
+    /// <summary>
+    /// As the cast above, passing over one collider that the sphere starts in, such as the caster's own body, which
+    /// the cast would sweep only to drop it.
+    /// </summary>
+    public static bool SphereCast(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        out RayHit hit,
+        float distance,
+        LayerMask mask,
+        Collider startsIn,
+        bool triggers = true
+    )
+    {
+        hit = default;
+        return Cast(
+                Ball(origin, radius),
+                direction,
+                new Span<RayHit>(ref hit),
+                distance,
+                mask,
+                triggers,
+                reportInside: false,
+                startsIn
+            ) > 0;
+    }
+
     /// <summary>A collider that the sphere starts in is reported with distance 0 and point (0, 0, 0).</summary>
     public static int SphereCast(
         Vector3 origin,
@@ -152,7 +180,8 @@ public static class Physics
         float distance,
         LayerMask mask,
         bool triggers,
-        bool reportInside
+        bool reportInside,
+        Collider? passedOver = null
     )
     {
         direction = direction.Normalized;
@@ -164,7 +193,7 @@ public static class Physics
         var count = 0;
         foreach (var collider in Scene.Tree.Along(shape.Center, shape.Extents, direction, distance))
         {
-            if (!Sees(collider, mask, triggers))
+            if (collider == passedOver || !Sees(collider, mask, triggers))
                 continue;
             var met = isRay
                 ? collider.Shape.Raycast(shape.Center, direction, distance, out var at, out var contact)

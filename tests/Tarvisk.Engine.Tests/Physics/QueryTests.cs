@@ -56,6 +56,21 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
+    public void ASphereCastPassesOverTheColliderItIsToldOf()
+    {
+        var around = Box(new(0, 0, 1), new(4, 4, 4));
+        var ahead = Box(new(0, 0, 10), Vector3.One);
+        var beyond = Box(new(0, 0, 15), Vector3.One);
+
+        Assert.True(Physics.SphereCast(Vector3.Zero, 0.5f, Vector3.Forward, out var past, 20, All, around));
+        Assert.True(Physics.SphereCast(Vector3.Zero, 0.5f, Vector3.Forward, out var plain, 20, All));
+        Assert.Equal((ahead, plain.Point, plain.Distance), (past.Collider, past.Point, past.Distance));
+        Assert.True(Physics.SphereCast(Vector3.Zero, 0.5f, Vector3.Forward, out var further, 20, All, ahead));
+        Assert.Same(beyond, further.Collider);
+        Assert.False(Physics.SphereCast(Vector3.Zero, 0.5f, Vector3.Forward, out _, 12, All, ahead));
+    }
+
+    [Fact]
     public void AShortBufferKeepsTheNearest()
     {
         var boxes = new[] { 9, 3, 12, 6, 15 }.ToDictionary(z => z, z => Box(new(0, 0, z), Vector3.One));

@@ -60,8 +60,9 @@ public sealed class CarController : Component, ICar
     protected override void OnDisabled() => RunningCars.Current.Remove(this);
 
     /// <summary>
-    /// How far from the car's place any of its colliders reaches, turned any way: the bounds it was first measured in
-    /// hold the shape, however turned, and reach at least as far as it does.
+    /// How far from the car's place any of its solid colliders reaches, turned any way: the bounds it was first
+    /// measured in hold the shape, however turned, and reach at least as far as it does. Its triggers, the wide ball
+    /// of the enemy detector among them, take no place on the road.
     /// </summary>
     public float Reach
     {
@@ -72,6 +73,8 @@ public sealed class CarController : Component, ICar
             _reach = 0;
             foreach (var collider in Colliders)
             {
+                if (collider.IsTrigger)
+                    continue;
                 var bounds = collider.Bounds;
                 _reach = MathF.Max(_reach, (bounds.Center - Transform.Position).Length + bounds.Extents.Length);
             }
@@ -110,9 +113,20 @@ public sealed class CarController : Component, ICar
         state.CurrentLane = lane;
         state.InitialDistanceToNextPoint = dist;
         state.RaycastAnchor = raycastAnchor;
+        state.BodyAroundAnchor = BodyAround(raycastAnchor.Position);
         state.Body = Transform;
         _wheelRotator?.Initialize(state, Configurations, gameFactory);
         stateMachine!.SetState(initializeState!);
+    }
+
+    /// <summary>The car's box, if the point lies inside it, a little in from every face.</summary>
+    BoxCollider? BodyAround(Vector3 point)
+    {
+        if (Get<BoxCollider>() is not { } box)
+            return null;
+        var offset = Vector3.Abs(Transform.InverseTransformPoint(point) - box.Center);
+        var inside = box.Size / 2 - Vector3.One * 0.05f;
+        return offset.X < inside.X && offset.Y < inside.Y && offset.Z < inside.Z ? box : null;
     }
 
     public void OnUpdate()

@@ -4,6 +4,9 @@ namespace Tarvisk.City;
 public sealed class CarState
 {
     public Transform RaycastAnchor = null!;
+
+    /// <summary>The car's own box when the look ahead starts inside it, which that look may then pass over.</summary>
+    public Collider? BodyAroundAnchor;
     public Transform Body = null!;
     public ICar? PursuedCar;
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarvisk.City;
 
 /// <summary>
@@ -23,6 +25,9 @@ public sealed class RunningCars
 
     public IReadOnlyList<CarController> Cars => _cars;
 
+    /// <summary>The same cars, for a loop that adds and removes none: read straight from the list.</summary>
+    public ReadOnlySpan<CarController> Running => CollectionsMarshal.AsSpan(_cars);
+
     /// <summary>
     /// Whether a running solid shape of <paramref name="car"/> on <paramref name="layers"/> overlaps the turned box,
     /// whose bounds are <paramref name="area"/>: what a search of the physics for the box would find of that car. A
@@ -39,7 +44,8 @@ public sealed class RunningCars
     )
     {
         var at = car.Transform.Position;
-        if ((area.ClosestPoint(at) - at).LengthSquared > car.Reach * car.Reach)
+        var reach = car.Reach;
+        if ((area.ClosestPoint(at) - at).LengthSquared > reach * reach)
             return false;
         var colliders = car.Colliders;
         for (var i = 0; i < colliders.Count; i++)

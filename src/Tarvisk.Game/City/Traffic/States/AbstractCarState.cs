@@ -92,16 +92,26 @@ public abstract class AbstractCarState(
         (distance, carController) = (float.MaxValue, null);
         State.CarAhead = null;
         var length = Configurations.GetRaycastDistance(State.Velocity);
-        if (
-            !Physics.SphereCast(
+        // Starting inside the car's own box, the cast would never hit it, and needn't sweep it to find that out.
+        var isHit = State.BodyAroundAnchor is { } body
+            ? Physics.SphereCast(
                 RaycastAnchor,
                 Configurations.raySphereRadius,
                 Transform.Forward,
                 out var hit,
                 length,
-                layers
+                layers,
+                body
             )
-        )
+            : Physics.SphereCast(
+                RaycastAnchor,
+                Configurations.raySphereRadius,
+                Transform.Forward,
+                out hit,
+                length,
+                layers
+            );
+        if (!isHit)
             return false;
         distance = hit.Distance;
         carController = CarOf(hit.Collider);
@@ -278,10 +288,8 @@ public abstract class AbstractCarState(
         var rotation = Quaternion.LookRotation(direction);
         var area = BoundsOf(center, half, rotation);
         // The running cars are few, so each is tested against the strip itself rather than searched for.
-        var cars = RunningCars.Current.Cars;
-        for (var i = 0; i < cars.Count; i++)
+        foreach (var other in RunningCars.Current.Running)
         {
-            var other = cars[i];
             if (
                 other.State == State
                 || !RunningCars.Occupies(other, area, center, half, rotation, Configurations.carLayers)
