@@ -31,6 +31,8 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(ILogSink? log = null)
     {
         nativeLog = log;
+        // Opening the window takes a while; the particles' pictures need none, so they are worked out meanwhile.
+        SpriteAtlas.Prepare();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnNativeWarning);
         // Hidden until it has the size that suits this screen, which can only be asked once it exists.
