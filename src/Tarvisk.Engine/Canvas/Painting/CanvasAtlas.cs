@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tarvisk.Engine;
 
 /// <summary>Premultiplied RGBA pixels, bottom row first, to be copied into a page of the atlas.</summary>
@@ -20,6 +22,12 @@ public sealed class CanvasAtlas
     const float SizeStep = 1.15f;
 
     internal readonly record struct Entry(int Page, Rect Uv, Rect Box = default);
+
+    /// <summary>A letter's distance field, one byte a texel, and the box of the font's units it covers.</summary>
+    readonly record struct Field(byte[] Cover, int Columns, int Rows, Rect Box);
+
+    /// <summary>Fields worked out ahead on workers, each taken by the first atlas that packs its letter.</summary>
+    static readonly ConcurrentDictionary<(Typeface, char), Task<Field>> Ahead = new();
 
     readonly Dictionary<(Sprite, int, int), Entry> sprites = [];
     readonly Dictionary<(Typeface, char), Entry> letters = [];
@@ -53,8 +61,24 @@ public sealed class CanvasAtlas
     internal Entry Get(Typeface face, char letter)
     {
         if (!letters.TryGetValue((face, letter), out var entry))
-            letters[(face, letter)] = entry = PackLetter(face.Outline(letter));
+        {
+            var field = Ahead.TryRemove((face, letter), out var ahead)
+                ? ahead.GetAwaiter().GetResult()
+                : FieldOf(face.Outline(letter));
+            letters[(face, letter)] = entry = PackLetter(field);
+        }
         return entry;
+    }
+
+    /// <summary>
+    /// Starts working out the fields of these letters on workers, so that the first screens, which ask for a hundred
+    /// or more at once, find them ready. Each is held only until an atlas packs it.
+    /// </summary>
+    public static void Prepare(IEnumerable<Typeface> faces, string letters)
+    {
+        foreach (var face in faces)
+        foreach (var letter in letters)
+            Ahead.GetOrAdd((face, letter), key => Task.Run(() => FieldOf(key.Item1.Outline(key.Item2))));
     }
 
     // Sizes come in steps, so that an element that grows smoothly isn't drawn anew on every frame.
@@ -64,7 +88,7 @@ public sealed class CanvasAtlas
         return (int)MathF.Min(MathF.Ceiling(stepped), LargestSprite);
     }
 
-    Entry PackLetter(Contours outline)
+    static Field FieldOf(Contours outline)
     {
         if (outline.IsEmpty)
             return default;
@@ -73,21 +97,30 @@ public sealed class CanvasAtlas
         var corner = outline.Min - new Vector2(margin, margin);
         var columns = (int)MathF.Ceiling((outline.Max.X + margin - corner.X) * FieldEm);
         var rows = (int)MathF.Ceiling((outline.Max.Y + margin - corner.Y) * FieldEm);
-        var pixels = new byte[columns * rows * 4];
-        // Each texel weighs every edge of the outline, and the first screens ask for a few hundred letters at once.
+        var cover = new byte[columns * rows];
+        // Each texel weighs every edge of the outline.
         Parallel.For(0, rows, row =>
         {
             for (var column = 0; column < columns; column++)
             {
                 var (x, y) = (corner.X + (column + 0.5f) / FieldEm, corner.Y + (row + 0.5f) / FieldEm);
                 var away = outline.SignedDistance(x, y);
-                pixels[(row * columns + column) * 4 + 3] = (byte)(Maths.Clamp01(0.5f - away / margin / 2) * 255 + 0.5f);
+                cover[row * columns + column] = (byte)(Maths.Clamp01(0.5f - away / margin / 2) * 255 + 0.5f);
             }
         });
-        return Pack(pixels, columns, rows) with
-        {
-            Box = new Rect(corner.X, corner.Y, (float)columns / FieldEm, (float)rows / FieldEm),
-        };
+        var box = new Rect(corner.X, corner.Y, (float)columns / FieldEm, (float)rows / FieldEm);
+        return new Field(cover, columns, rows, box);
+    }
+
+    Entry PackLetter(Field field)
+    {
+        if (field.Cover is null)
+            return default;
+
+        var pixels = new byte[field.Columns * field.Rows * 4];
+        for (var i = 0; i < field.Cover.Length; i++)
+            pixels[i * 4 + 3] = field.Cover[i];
+        return Pack(pixels, field.Columns, field.Rows) with { Box = field.Box };
     }
 
     Entry Pack(byte[] pixels, int columns, int rows)
