@@ -34,9 +34,10 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(ILogSink? log = null)
     {
         nativeLog = log;
-        // Opening the window takes a while; the particles' pictures need none, so they are worked out meanwhile.
+        // Opening the window takes a while; the particles' pictures and the letters' fields need none, so they are
+        // worked out meanwhile. A letter that failed there fails again, in the open, where it is first drawn.
         SpriteAtlas.Prepare();
-        CanvasAtlas.Prepare([Typeface.Bold, Typeface.Medium], FirstLetters);
+        _ = CanvasAtlas.Prepare([Typeface.Bold, Typeface.Medium], FirstLetters);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnNativeWarning);
         // Hidden until it has the size that suits this screen, which can only be asked once it exists.

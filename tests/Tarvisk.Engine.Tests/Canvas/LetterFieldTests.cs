@@ -3,7 +3,7 @@ namespace Tarvisk.Engine.Tests;
 public sealed class LetterFieldTests : CanvasFixture
 {
     /// <summary>
-    /// Letters whose fields were worked out ahead on workers are packed with the same pixels as letters worked out as
+    /// Letters whose fields were worked out ahead on a worker are packed with the same pixels as letters worked out as
     /// they are first drawn, the empty space among them.
     /// </summary>
     [Fact]
@@ -24,7 +24,10 @@ public sealed class LetterFieldTests : CanvasFixture
         Host.Step();
 
         var onTheSpot = Patches();
-        CanvasAtlas.Prepare([Typeface.Bold], text);
+        // Waited for without blocking the thread, whose context the running game keeps.
+        var prepared = CanvasAtlas.Prepare([Typeface.Bold], text);
+        Assert.True(SpinWait.SpinUntil(() => prepared.IsCompleted, TimeSpan.FromSeconds(10)));
+        Assert.True(prepared.IsCompletedSuccessfully);
         var ahead = Patches();
 
         Assert.Equal(3, onTheSpot.Count);

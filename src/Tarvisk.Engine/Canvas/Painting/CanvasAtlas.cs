@@ -26,8 +26,8 @@ public sealed class CanvasAtlas
     /// <summary>A letter's distance field, one byte a texel, and the box of the font's units it covers.</summary>
     readonly record struct Field(byte[] Cover, int Columns, int Rows, Rect Box);
 
-    /// <summary>Fields worked out ahead on workers, each taken by the first atlas that packs its letter.</summary>
-    static readonly ConcurrentDictionary<(Typeface, char), Task<Field>> Ahead = new();
+    /// <summary>Fields worked out ahead on a worker, each taken by the first atlas that packs its letter.</summary>
+    static readonly ConcurrentDictionary<(Typeface, char), Field> Ahead = new();
 
     readonly Dictionary<(Sprite, int, int), Entry> sprites = [];
     readonly Dictionary<(Typeface, char), Entry> letters = [];
@@ -62,24 +62,25 @@ public sealed class CanvasAtlas
     {
         if (!letters.TryGetValue((face, letter), out var entry))
         {
-            var field = Ahead.TryRemove((face, letter), out var ahead)
-                ? ahead.GetAwaiter().GetResult()
-                : FieldOf(face.Outline(letter));
+            if (!Ahead.TryRemove((face, letter), out var field))
+                field = FieldOf(face.Outline(letter), inParallel: true);
             letters[(face, letter)] = entry = PackLetter(field);
         }
         return entry;
     }
 
     /// <summary>
-    /// Starts working out the fields of these letters on workers, so that the first screens, which ask for a hundred
-    /// or more at once, find them ready. Each is held only until an atlas packs it.
+    /// Starts working out the fields of these letters on one worker, so that the first screens, which ask for a hundred
+    /// or more at once, find them ready; one, so that it takes little from the rest of the start. Each is held until an
+    /// atlas packs it, and a letter drawn before its turn is worked out on the spot as before.
     /// </summary>
-    public static void Prepare(IEnumerable<Typeface> faces, string letters)
-    {
-        foreach (var face in faces)
-        foreach (var letter in letters)
-            Ahead.GetOrAdd((face, letter), key => Task.Run(() => FieldOf(key.Item1.Outline(key.Item2))));
-    }
+    public static Task Prepare(IReadOnlyList<Typeface> faces, string letters) =>
+        Task.Run(() =>
+        {
+            foreach (var face in faces)
+            foreach (var letter in letters)
+                Ahead.TryAdd((face, letter), FieldOf(face.Outline(letter), inParallel: false));
+        });
 
     // Sizes come in steps, so that an element that grows smoothly isn't drawn anew on every frame.
     static int Round(float pixels)
@@ -88,7 +89,7 @@ public sealed class CanvasAtlas
         return (int)MathF.Min(MathF.Ceiling(stepped), LargestSprite);
     }
 
-    static Field FieldOf(Contours outline)
+    static Field FieldOf(Contours outline, bool inParallel)
     {
         if (outline.IsEmpty)
             return default;
@@ -98,8 +99,7 @@ public sealed class CanvasAtlas
         var columns = (int)MathF.Ceiling((outline.Max.X + margin - corner.X) * FieldEm);
         var rows = (int)MathF.Ceiling((outline.Max.Y + margin - corner.Y) * FieldEm);
         var cover = new byte[columns * rows];
-        // Each texel weighs every edge of the outline.
-        Parallel.For(0, rows, row =>
+        void Row(int row)
         {
             for (var column = 0; column < columns; column++)
             {
@@ -107,7 +107,13 @@ public sealed class CanvasAtlas
                 var away = outline.SignedDistance(x, y);
                 cover[row * columns + column] = (byte)(Maths.Clamp01(0.5f - away / margin / 2) * 255 + 0.5f);
             }
-        });
+        }
+        // Each texel weighs every edge of the outline.
+        if (inParallel)
+            Parallel.For(0, rows, Row);
+        else
+            for (var row = 0; row < rows; row++)
+                Row(row);
         var box = new Rect(corner.X, corner.Y, (float)columns / FieldEm, (float)rows / FieldEm);
         return new Field(cover, columns, rows, box);
     }
