@@ -28,9 +28,16 @@ public sealed unsafe class GameWindow : IDisposable
     int frameRate;
 
     /// <summary>Ends the process with one sentence if there is no display or no OpenGL 3.3.</summary>
+    /// <summary>The letters that the first screens are mostly written in.</summary>
+    const string FirstLetters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789 .,:!?%/+-'()";
+
     public GameWindow(ILogSink? log = null)
     {
         nativeLog = log;
+        // Opening the window takes a while; the particles' pictures and the letters' fields need none, so they are
+        // worked out meanwhile. A letter that failed there fails again, in the open, where it is first drawn.
+        SpriteAtlas.Prepare();
+        _ = CanvasAtlas.Prepare([Typeface.Bold, Typeface.Medium], FirstLetters);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnNativeWarning);
         // Hidden until it has the size that suits this screen, which can only be asked once it exists.

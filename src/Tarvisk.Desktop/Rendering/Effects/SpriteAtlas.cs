@@ -14,7 +14,32 @@ static unsafe class SpriteAtlas
     public static Vector2 Uv(int cell, float x, float y) =>
         new((cell % Columns + 0.5f + x / 2) / Columns, (cell / Columns + 0.5f + y / 2) / Columns);
 
+    /// <summary>The pixels of every level, worked out on a worker while the window opens; null once uploaded.</summary>
+    static Task<PackedColor[][]>? levels;
+
+    /// <summary>
+    /// Starts working out the pixels on a worker, so that they are ready by the time the window can take them. It needs
+    /// no window; <see cref="Upload"/> works them out itself if this was never called.
+    /// </summary>
+    public static void Prepare() => levels ??= Task.Run(Pixels);
+
     public static uint Upload()
+    {
+        var taken = Interlocked.Exchange(ref levels, null) ?? Task.FromResult(Pixels());
+        var pixels = taken.GetAwaiter().GetResult();
+        const int size = Columns * Cell;
+        var texture = Gl.MakeTexture(size, size, Gl.Rgba8, Gl.Rgba, Gl.Byte, Gl.Linear);
+        for (var (level, width) = (0, size); level <= Levels; (level, width) = (level + 1, width / 2))
+        {
+            fixed (PackedColor* first = pixels[level])
+                Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, width, 0, Gl.Rgba, Gl.Byte, first);
+        }
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmap);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, Levels);
+        return texture;
+    }
+
+    static PackedColor[][] Pixels()
     {
         const int size = Columns * Cell;
         var pixels = new PackedColor[size * size];
@@ -30,18 +55,12 @@ static unsafe class SpriteAtlas
             }
         });
 
-        var texture = Gl.MakeTexture(size, size, Gl.Rgba8, Gl.Rgba, Gl.Byte, Gl.Linear);
         // The smaller levels are averaged here: the software renderer takes a fifth of a second to make them itself.
-        for (var (level, width) = (0, size); level <= Levels; (level, width) = (level + 1, width / 2))
-        {
-            if (level > 0)
-                pixels = Halved(pixels, width * 2);
-            fixed (PackedColor* first = pixels)
-                Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, width, 0, Gl.Rgba, Gl.Byte, first);
-        }
-        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmap);
-        Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, Levels);
-        return texture;
+        var chain = new PackedColor[Levels + 1][];
+        chain[0] = pixels;
+        for (var (level, width) = (1, size / 2); level <= Levels; (level, width) = (level + 1, width / 2))
+            chain[level] = Halved(chain[level - 1], width * 2);
+        return chain;
     }
 
     /// <summary>Each pixel the mean of four. Cells are a power of two wide, so none takes from its neighbour.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tarvisk.Engine;
 
 /// <summary>Premultiplied RGBA pixels, bottom row first, to be copied into a page of the atlas.</summary>
@@ -20,6 +22,12 @@ public sealed class CanvasAtlas
     const float SizeStep = 1.15f;
 
     internal readonly record struct Entry(int Page, Rect Uv, Rect Box = default);
+
+    /// <summary>A letter's distance field, one byte a texel, and the box of the font's units it covers.</summary>
+    readonly record struct Field(byte[] Cover, int Columns, int Rows, Rect Box);
+
+    /// <summary>Fields worked out ahead on a worker, each taken by the first atlas that packs its letter.</summary>
+    static readonly ConcurrentDictionary<(Typeface, char), Field> Ahead = new();
 
     readonly Dictionary<(Sprite, int, int), Entry> sprites = [];
     readonly Dictionary<(Typeface, char), Entry> letters = [];
@@ -53,9 +61,26 @@ public sealed class CanvasAtlas
     internal Entry Get(Typeface face, char letter)
     {
         if (!letters.TryGetValue((face, letter), out var entry))
-            letters[(face, letter)] = entry = PackLetter(face.Outline(letter));
+        {
+            if (!Ahead.TryRemove((face, letter), out var field))
+                field = FieldOf(face.Outline(letter), inParallel: true);
+            letters[(face, letter)] = entry = PackLetter(field);
+        }
         return entry;
     }
+
+    /// <summary>
+    /// Starts working out the fields of these letters on one worker, so that the first screens, which ask for a hundred
+    /// or more at once, find them ready; one, so that it takes little from the rest of the start. Each is held until an
+    /// atlas packs it, and a letter drawn before its turn is worked out on the spot as before.
+    /// </summary>
+    public static Task Prepare(IReadOnlyList<Typeface> faces, string letters) =>
+        Task.Run(() =>
+        {
+            foreach (var face in faces)
+            foreach (var letter in letters)
+                Ahead.TryAdd((face, letter), FieldOf(face.Outline(letter), inParallel: false));
+        });
 
     // Sizes come in steps, so that an element that grows smoothly isn't drawn anew on every frame.
     static int Round(float pixels)
@@ -64,7 +89,7 @@ public sealed class CanvasAtlas
         return (int)MathF.Min(MathF.Ceiling(stepped), LargestSprite);
     }
 
-    Entry PackLetter(Contours outline)
+    static Field FieldOf(Contours outline, bool inParallel)
     {
         if (outline.IsEmpty)
             return default;
@@ -73,21 +98,35 @@ public sealed class CanvasAtlas
         var corner = outline.Min - new Vector2(margin, margin);
         var columns = (int)MathF.Ceiling((outline.Max.X + margin - corner.X) * FieldEm);
         var rows = (int)MathF.Ceiling((outline.Max.Y + margin - corner.Y) * FieldEm);
-        var pixels = new byte[columns * rows * 4];
-        // Each texel weighs every edge of the outline, and the first screens ask for a few hundred letters at once.
-        Parallel.For(0, rows, row =>
+        var cover = new byte[columns * rows];
+        void Row(int row)
         {
             for (var column = 0; column < columns; column++)
             {
                 var (x, y) = (corner.X + (column + 0.5f) / FieldEm, corner.Y + (row + 0.5f) / FieldEm);
                 var away = outline.SignedDistance(x, y);
-                pixels[(row * columns + column) * 4 + 3] = (byte)(Maths.Clamp01(0.5f - away / margin / 2) * 255 + 0.5f);
+                cover[row * columns + column] = (byte)(Maths.Clamp01(0.5f - away / margin / 2) * 255 + 0.5f);
             }
-        });
-        return Pack(pixels, columns, rows) with
-        {
-            Box = new Rect(corner.X, corner.Y, (float)columns / FieldEm, (float)rows / FieldEm),
-        };
+        }
+        // Each texel weighs every edge of the outline.
+        if (inParallel)
+            Parallel.For(0, rows, Row);
+        else
+            for (var row = 0; row < rows; row++)
+                Row(row);
+        var box = new Rect(corner.X, corner.Y, (float)columns / FieldEm, (float)rows / FieldEm);
+        return new Field(cover, columns, rows, box);
+    }
+
+    Entry PackLetter(Field field)
+    {
+        if (field.Cover is null)
+            return default;
+
+        var pixels = new byte[field.Columns * field.Rows * 4];
+        for (var i = 0; i < field.Cover.Length; i++)
+            pixels[i * 4 + 3] = field.Cover[i];
+        return Pack(pixels, field.Columns, field.Rows) with { Box = field.Box };
     }
 
     Entry Pack(byte[] pixels, int columns, int rows)
