@@ -44,7 +44,13 @@ public static class Objective
         };
 
     public static WebIntroTutorialMissionConfig Lesson() =>
-        SwingLesson.Teaching(new WebIntroTutorialMissionConfig { showMissionNarrativeOnStart = true });
+        SwingLesson.Teaching(
+            new WebIntroTutorialMissionConfig
+            {
+                showMissionNarrativeOnStart = true,
+                lessonHeroes = SwingLesson.Swingers,
+            }
+        );
 
     /// <summary>Opens out of a fade with the lesson's swing, which sets the hero on the way.</summary>
     public static CinematicReachPointMissionConfig SwingTo(MissionPlace goal) =>

@@ -102,7 +102,7 @@ public static class Economy
             BattleFramerate = Framerate.High,
             UnitsOutline = level > QualityLevel.Low,
             EngineQualityLevel = (int)level,
-            ResolutionScale = level == QualityLevel.Low ? 0.85f : 1,
+            ResolutionScale = level == QualityLevel.Low ? 0.75f : 1,
             ActiveShaders = level > QualityLevel.Low ? [Shaders.Distortion] : [],
         };
 }

@@ -205,6 +205,43 @@ public sealed class ChaseMissionTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>
+    /// A person presses the key a while after the hint appears, as the car sweeps past close by or another anchor
+    /// crosses the line to it; in these runs the car had been lost by then, and the press did nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_zip_pressed_a_moment_after_the_hint_shows_lands_on_the_car(int seed)
+    {
+        const int ReactionFrames = 18;
+        using var game = StartChase(seed, level: Getaway);
+        var car = game.Get<IMissionCarsRepository>().HidingFromChaseCar!;
+        Assert.True(
+            new Autopilot(game, seed).PlayUntil(() => IsShown(game, Chase.ZipHint), seconds: 120),
+            "The hint never showed"
+        );
+        Transform? zippedTo = null;
+        game.Get<IPlayerProvider>().Subscribe<WebZipStartedSignal>(signal => zippedTo ??= signal.TargetTransform);
+
+        // The player keeps his eyes on the car, and his finger comes down on the key a little later.
+        for (var frame = 0; frame <= ReactionFrames; frame++)
+        {
+            game.Input.LookToward((car.State.Position - game.Hero.Body.Position).Flat);
+            var camera = Camera.Main!.Transform;
+            var way = car.Handle.Position - camera.Position;
+            var pitch = MathF.Atan2(way.Y, way.Flat.Length) - MathF.Atan2(camera.Forward.Y, camera.Forward.Flat.Length);
+            game.Input.MoveMouse(new Vector2(0, pitch * Maths.RadToDeg / 2 / 0.15f));
+            if (frame == ReactionFrames)
+                game.Input.Tap(Key.E);
+            game.Host.Step();
+        }
+        game.Host.Run(0.2f);
+
+        Assert.Equal(car.Handle.Transform, zippedTo);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void A_stop_that_is_not_tapped_lets_the_car_go_and_the_hero_must_zip_onto_it_again()
     {

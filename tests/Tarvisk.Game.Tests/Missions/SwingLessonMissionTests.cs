@@ -57,4 +57,25 @@ public sealed class SwingLessonMissionTests
         Assert.False(copy.showMissionNarrativeOnStart || copy.showMissionIndicator);
         Assert.Equal(MissionType.Tutorial, copy.Type);
     }
+
+    [Fact]
+    public void A_squad_led_by_a_hero_who_cannot_swing_hands_the_lesson_to_one_who_can()
+    {
+        const int Uptown = 13;
+        var save = GameSession.SaveAt(Uptown, setup => GameSession.Lead(setup, Roster.Brutor));
+        using var game = new GameSession(new HeadlessHost(1, 1f / 60, save));
+        Assert.IsType<WebIntroTutorialMissionInfo>(game.Get<ICurrentMissionService>().Current);
+        game.Expect(
+            () => game.Get<IHeroesSquadService>().SelectedMember.CharacterId == Roster.Weblord,
+            "Weblord to take over"
+        );
+
+        game.Expect(() => game.Hero.Stats.Preset.Id == (UnitId)Roster.Weblord, "Weblord in play");
+
+        Assert.True(
+            new Autopilot(game).PlayUntil(() => game.CampaignLevel > Uptown, seconds: 60),
+            "The lesson was not won"
+        );
+        Assert.Empty(game.Errors);
+    }
 }

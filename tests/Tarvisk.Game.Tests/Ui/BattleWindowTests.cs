@@ -85,6 +85,41 @@ public sealed class BattleWindowTests : ArenaTest
         Game.Expect(() => BarOf(far).Canvas!.Alpha == 1, "the bar of the enemy that came near", seconds: 1);
     }
 
+    /// <summary>
+    /// A house between the camera and an enemy hides his bar, as it hides him; one who comes to strike from behind it is
+    /// marked instead, so that the fight still says where the blow comes from.
+    /// </summary>
+    [Fact]
+    public void AnEnemysBarHidesBehindAHouseAndOneComingToStrikeFromThereIsMarked()
+    {
+        var (hidden, open) = (Dummy(at: new(-1, 0, 9)), Dummy(at: new(-6, 0, 5)));
+        Host.Run(0.3f);
+        Assert.Equal((1f, 1f), (BarOf(hidden).Canvas!.Alpha, BarOf(open).Canvas!.Alpha));
+
+        var house = new SceneObject("House") { Layer = Layers.Index(CityLayers.Wall) }.Add(
+            new BoxCollider { Size = new(6, 8, 1) }
+        );
+        house.Transform.Position = Arena.Center + new Vector3(0, 4, 5);
+        Host.Step(2);
+        Assert.True(Camera.Main!.WorldToViewport(hidden.Body.Position).Z > 0);
+        Assert.Equal((0f, 1f), (BarOf(hidden).Canvas!.Alpha, BarOf(open).Canvas!.Alpha));
+
+        house.Transform.Position += Vector3.Right * 40;
+        Host.Step(2);
+        Assert.Equal(1, BarOf(hidden).Canvas!.Alpha);
+
+        house.Transform.Position -= Vector3.Right * 40;
+        var striker = Arena.Spawn(Foe.Green, new(0, 0, 8));
+        var name = striker.Body.Transform.Owner.Name;
+        Game.Expect(() => Arena.MindOf(striker).Bot.HasToken.CurrentValue, "the enemy to come to strike", seconds: 10);
+        Game.Expect(
+            () => SceneObject.FindAll<IndicatorView>().Exists(view => view.ViewModel.Id.Value == name),
+            "the mark of the enemy behind the house",
+            seconds: 1
+        );
+        Assert.Equal(0, BarOf(striker).Canvas!.Alpha);
+    }
+
     /// <summary>A bar that would land on the squad's card hides there, and shows again once it is clear.</summary>
     [Fact]
     public void AnEnemysBarKeepsOffTheSquadsCard()

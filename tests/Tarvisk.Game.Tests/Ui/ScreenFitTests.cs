@@ -51,6 +51,7 @@ public sealed class ScreenFitTests : ArenaTest
 
     [Theory]
     [InlineData(1024, 768, SystemLanguage.Russian)]
+    [InlineData(1280, 720, SystemLanguage.English)]
     [InlineData(1920, 1080, SystemLanguage.English)]
     [InlineData(2560, 1080, SystemLanguage.Russian)]
     public void TheSkillTreeAndTheRewardForALevelFitEveryScreen(int width, int height, SystemLanguage language)
@@ -71,17 +72,42 @@ public sealed class ScreenFitTests : ArenaTest
         Host.Step();
         Game.Click(skills.SkillTreeViewModel.Slots.First(slot => slot.CanUpgradeSkill.Value).View.Value!);
         Host.Run(0.6f);
-        AssertFits(SceneObject.Find<SkillsScreenView>()!.Owner, screen);
-        // Every hero of a full squad can be chosen on the portraits beside his stand.
+        var window = SceneObject.Find<SkillsScreenView>()!;
+        AssertFits(window.Owner, screen);
+        // Every hero of a full squad can be chosen on the portraits under his stand, each with its key and badge
+        // clear of the others, and none of them on the hero's figure or the shadow at his feet.
         var portraits = SceneObject
             .FindAll<CharacterSelectButtonView>()
             .Where(portrait =>
                 portrait.Owner.ActiveInHierarchy && portrait.GetInParents<SkillsScreenView>() is not null
             )
-            .Select(portrait => portrait.Owner.Area().ScreenRect)
+            .Select(portrait => (Name: portrait.Owner.Name, Places: Pieces(portrait.Owner)))
             .ToList();
         Assert.Equal(6, portraits.Count);
-        Assert.All(portraits, place => Assert.True(Within(place, screen), $"a portrait at {place}"));
+        Assert.All(portraits.SelectMany(portrait => portrait.Places), place =>
+            Assert.True(Within(place, screen), $"a portrait at {place}")
+        );
+        var stand = window.characterView;
+        var figure = stand.skinImage.Owner.Area().ScreenRect;
+        var shadow = stand
+            .Owner.Transform.Children.Single(child => child.Owner.Get<Image>()?.Sprite == Theme.Disc)
+            .Owner.Area()
+            .ScreenRect;
+        Assert.True(shadow.Overlaps(figure));
+        Assert.Empty(
+            portraits
+                .Index()
+                .SelectMany(one =>
+                    one.Item.Places.Where(place => place.Overlaps(figure) || place.Overlaps(shadow))
+                        .Select(_ => $"portrait {one.Index + 1} over the stand")
+                        .Concat(
+                            portraits
+                                .Skip(one.Index + 1)
+                                .Where(other => one.Item.Places.Any(place => other.Places.Any(place.Overlaps)))
+                                .Select(other => $"portrait {one.Index + 1} over another")
+                        )
+                )
+        );
         navigator.Back();
 
         navigator.Show<LevelRewardsHyperCasualRouletteViewModel>();
@@ -104,6 +130,18 @@ public sealed class ScreenFitTests : ArenaTest
             )
         );
     }
+
+    // A widget and whatever of it shows beyond its edges, such as the badges at its corners.
+    static List<Rect> Pieces(SceneObject widget) =>
+        [
+            widget.Area().ScreenRect,
+            .. widget
+                .Transform.Children.Where(child =>
+                    child.Owner.ActiveInHierarchy && child.Owner.Get<CanvasRect>() is not null
+                )
+                .Select(child => child.Owner.Area().ScreenRect)
+                .Where(place => place.Width >= 1 && place.Height >= 1),
+        ];
 
     static bool IsHud(SceneObject window) =>
         window.ActiveInHierarchy

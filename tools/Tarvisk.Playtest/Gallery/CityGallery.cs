@@ -50,6 +50,18 @@ sealed class CityGallery : IGallerySubject
             studio.Game.Step();
             studio.Save(name);
         }
+        // Low as its preset draws it, at its own resolution, in the street and from a roof.
+        var lowScale = Economy.Config.QualitySettings.GetPerformanceSettingsConfig(QualityLevel.Low).ResolutionScale;
+        GraphicsQuality.Level = GraphicsQuality.Low;
+        GraphicsQuality.ResolutionScale = lowScale;
+        foreach (var (name, from, towards) in Views.Where(view => view.Name is "street" or "roof"))
+        {
+            studio.Look(from, from + towards);
+            studio.Game.Step();
+            studio.Save($"low-{name}");
+        }
+        GraphicsQuality.ResolutionScale = 1;
+        GraphicsQuality.Level = GraphicsQuality.High;
         renderer.BestEdges = true;
 
         studio.Host.Resize(640, 360);

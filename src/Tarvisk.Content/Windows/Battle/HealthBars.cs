@@ -35,6 +35,8 @@ public static class HealthBars
                 moveSpeed = 10_000,
                 // Far enough for a fight across a square, short of the next block's enemies.
                 maxDistance = 45,
+                // The houses, not the posts and trees: a bar that blinked out behind a lamp would only distract.
+                sightMask = CityLayers.Walls,
             }
         );
     });

@@ -30,7 +30,12 @@ public static class Markers
                 MinIndicatorShowDistance = AmongTheBossFight,
             },
             Goal(IndicatorType.Delivery, Icons.Delivery, Theme.Teal),
-            Goal(IndicatorType.ChaseCar, Icons.Car, Theme.Amber),
+            // Just over the roof: a player aims the zip at the marker, and one held as high as over a place would
+            // put the car under the line of sight, out of the zip's reach.
+            Goal(IndicatorType.ChaseCar, Icons.Car, Theme.Amber) with
+            {
+                Offset = new Vector2(0, 1.8f),
+            },
             Goal(IndicatorType.ReachPoint, Icons.Flag, Theme.Teal),
             // An enemy about to strike from behind the camera is within a few steps, and must still be shown.
             Alert(IndicatorType.EnemyAlert, Icons.Alert, Theme.Red) with

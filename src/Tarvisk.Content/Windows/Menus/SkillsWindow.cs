@@ -7,8 +7,15 @@ public static class SkillsWindow
     const float SlotSize = 112;
 
     // Four heroes to a row fit the stand's panel, so that a squad of six and the locked slot stay on the screen.
-    const float HeroSize = 96;
+    const float HeroSize = 92;
     const int HeroesInARow = 4;
+    const float HeroSpacing = 20;
+    const float HeroesBottom = 28;
+
+    // The hero stands smaller than the panel's picture would allow, and higher, so that his feet and shadow come
+    // above two rows of portraits with their badges.
+    const float StandScale = 0.85f;
+    const float StandLift = 80;
 
     static readonly CanvasClip SlotLevelUp = new CanvasClip("SlotLevelUp", 0.35f).Scale(
         "",
@@ -50,13 +57,15 @@ public static class SkillsWindow
             var root = Kit.Widget("Hero", HeroSize, HeroSize);
             var rim = root.AddImage(Theme.Rounded).Catching();
             rim.AddImage(Theme.Card).Stretched(5);
-            root.AddNumberKey().At(Align.BottomLeft, -6, -6, Align.Center);
+            var icon = root.AddImage(null).Stretched(9, 7, 9, 5);
+            // Inside the corner, where the next row's badges leave it alone, and over the face.
+            root.AddNumberKey().At(Align.BottomLeft, 10, 10, Align.Center);
             return root.Add(
                 new CharacterSelectButtonView
                 {
                     selectButton = root.Add(new Button()),
                     back = rim,
-                    icon = root.AddImage(null).Stretched(9, 7, 9, 5),
+                    icon = icon,
                     selectedColor = Theme.Amber,
                     defaultColor = Theme.Slate,
                     upgradeIndicator = AddPlus(root).Owner,
@@ -122,23 +131,25 @@ public static class SkillsWindow
     static PreviewCharacterView AddStand(Image panel)
     {
         var root = panel.AddElement("Stand");
-        root.AddIcon(Theme.Glow, 440, Theme.Teal.WithAlpha(0.3f)).At(0, 40);
-        root.AddImage(Theme.Disc, Color.Black.WithAlpha(0.35f)).Sized(280, 44).At(0, -228);
-        var picture = root.AddImage(null).Sized(432, 640);
+        root.AddIcon(Theme.Glow, 440 * StandScale, Theme.Teal.WithAlpha(0.3f)).At(0, StandLift + 5);
+        root.AddImage(Theme.Disc, Color.Black.WithAlpha(0.35f))
+            .Sized(280 * StandScale, 44 * StandScale)
+            .At(0, StandLift - 263 * StandScale);
+        var picture = root.AddImage(null).Sized(432 * StandScale, 640 * StandScale);
         return root.Add(
             new PreviewCharacterView
             {
                 skinImage = picture,
                 nameLabel = root.AddLabel(Theme.HeadingSize, width: 400).At(Align.Top, 0, -28),
                 characterPreviewRect = picture.Area(),
-                hyperCasualCharacterPreviewRectPosition = new(0, 35),
+                hyperCasualCharacterPreviewRectPosition = new(0, StandLift),
             }
         );
     }
 
     static CharacterSelectView AddHeroList(Image panel)
     {
-        var row = panel.AddGrid(HeroesInARow, 12).Named("Heroes").At(Align.Bottom, 0, 28).Numbered();
+        var row = panel.AddGrid(HeroesInARow, HeroSpacing).Named("Heroes").At(Align.Bottom, 0, HeroesBottom).Numbered();
         var locked = row.AddPanel(HeroSize, HeroSize, Theme.Well);
         locked.AddIcon(Icons.Lock, 44, Theme.Slate);
         return row.Add(new CharacterSelectView { parent = row.Transform, lockedCharacterSlotButton = locked.Owner });

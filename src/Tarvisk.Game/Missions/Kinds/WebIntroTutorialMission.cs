@@ -4,6 +4,12 @@ public class WebIntroTutorialMissionConfig : StagedMissionConfig
 {
     public override MissionType Type => MissionType.Tutorial;
 
+    /// <summary>
+    /// The heroes who swing, the one to call in first at the head: when set, one of them takes over from a hero who
+    /// doesn't before the lesson, which would otherwise teach him a swing that he has no key for.
+    /// </summary>
+    public List<AbleHero> lessonHeroes = [];
+
     /// <summary>A new lesson with the opening and lesson settings of that mission; the rest stays as a new one has it.</summary>
     public static WebIntroTutorialMissionConfig LessonOf(StagedMissionConfig mission) =>
         new()
@@ -38,6 +44,7 @@ public sealed class WebIntroTutorialMissionInfo(MissionSetting setting, WebIntro
 
     public override IEnumerable<IPhaseConfig> GetPhases() =>
         [
+            .. When(Config.lessonHeroes.Count > 0, new SelectAbleSquadMemberPhaseConfig(Config.lessonHeroes)),
             StartMissionScreensConfig,
             .. Cinematic,
             new WebIntroTutorialPhaseConfig(WebIntroConfig),

@@ -7,11 +7,20 @@ public sealed class WebPositionProvider(IWebInteractionConfig config, ICameraMan
     /// <summary>Sight is tested this far along the way, since an anchor sits on the very thing that would block it.</summary>
     const float SightShare = 0.95f;
 
+    /// <summary>
+    /// Seconds for which a mission car stays the zip point after the search has let it go. Such a car is the one the
+    /// hint names, and it moves: it may come too near or swing off the line of sight between the hint appearing and
+    /// the player's press, which then went elsewhere or nowhere.
+    /// </summary>
+    public const float MissionCarGrace = 0.5f;
+
     readonly RayHit[] _zipCastHits = new RayHit[8];
     readonly SwingPointSearch _swingSearch = new(config);
     WebHandle? _currentWebHandle;
     IUnitWebInteractionConfig? _unitConfig;
     Vector2 _stickDirection;
+    WebHandle? _graceHandle;
+    float _graceUntil;
 
     public bool HasZipPoint { get; private set; }
     public bool IsEnemyZipPoint { get; private set; }
@@ -21,12 +30,17 @@ public sealed class WebPositionProvider(IWebInteractionConfig config, ICameraMan
     {
         _unitConfig = config.GetUnitConfig(unit.Stats.Preset.Id);
         _currentWebHandle = null;
+        _graceHandle = null;
         HasZipPoint = false;
     }
 
     public void OnStickInputChange(Vector2 stickDirection) => _stickDirection = stickDirection;
 
-    public void ClearCurrentZipPoint() => HasZipPoint = false;
+    public void ClearCurrentZipPoint()
+    {
+        HasZipPoint = false;
+        _graceHandle = null;
+    }
 
     public WebSwingPoint? GetPointForSwinging(IUnitBody body, WebSwingHand preferredHand)
     {
@@ -41,6 +55,36 @@ public sealed class WebPositionProvider(IWebInteractionConfig config, ICameraMan
     }
 
     public void SearchPointForZipping(IUnitBody body)
+    {
+        Search(body);
+        if (HasZipPoint && _currentWebHandle!.Type == WebHandleType.MissionCar)
+            (_graceHandle, _graceUntil) = (_currentWebHandle, Time.Elapsed + MissionCarGrace);
+        else if (_graceHandle is { } car && (!HasZipPoint || _currentWebHandle != car))
+            KeepMissionCar(car, body);
+    }
+
+    /// <summary>Holds a mission car that was lost a moment ago, while it is still ahead of the view and in sight.</summary>
+    void KeepMissionCar(WebHandle car, IUnitBody body)
+    {
+        var camera = cameraManager.PlayerCamera.Transform;
+        if (
+            Time.Elapsed > _graceUntil
+            || !car.Exists()
+            || !IsAvailableForZipping(car)
+            || Vector3.Dot(car.Position - camera.Position, camera.Forward) <= 0
+            || !CanZipToPoint(car.Position, body)
+        )
+        {
+            _graceHandle = null;
+            return;
+        }
+        _currentWebHandle = car;
+        CurrentZipPoint = new WebZipPoint(car.Position, car.IsFixed ? car.Transform : null, car);
+        IsEnemyZipPoint = car.IsEnemy;
+        HasZipPoint = true;
+    }
+
+    void Search(IUnitBody body)
     {
         var camera = cameraManager.PlayerCamera;
         var (forward, up) = (camera.Transform.Forward, camera.Transform.Up);

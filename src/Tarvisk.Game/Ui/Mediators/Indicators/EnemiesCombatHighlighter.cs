@@ -2,7 +2,7 @@ namespace Tarvisk.Ui.Mediators;
 
 /// <summary>
 /// Marks the enemies nearby when the hero has stopped hitting them, at most once for each enabling, all those left
-/// when a fallen hero comes back into the fight, and one about to strike him from out of sight.
+/// when a fallen hero comes back into the fight, and one about to strike him from out of sight: off the screen or behind a house.
 /// </summary>
 public interface IEnemiesCombatHighlighter
 {
@@ -22,6 +22,8 @@ public sealed class EnemiesCombatHighlighter(
     /// length of a rush, as one who closes in behind the camera while the hero gets up from a knockdown.
     /// </summary>
     const float UnseenStrikeReach = 12;
+
+    static LayerMask Walls => LayerMask.Of(UnitUtils.StageLayerName);
 
     readonly HashSet<IUnit> markedUnseen = [];
     float timeLeft;
@@ -89,7 +91,12 @@ public sealed class EnemiesCombatHighlighter(
             }
             var head = enemy.Animator.GetBone(HumanBone.Head);
             var seen = camera.WorldToViewport(head.Position);
-            var isOutOfSight = seen.Z <= 0 || seen.X is < 0 or > 1 || seen.Y is < 0 or > 1;
+            // Behind a house his bar hides, so the mark must say where he comes from.
+            var isOutOfSight =
+                seen.Z <= 0
+                || seen.X is < 0 or > 1
+                || seen.Y is < 0 or > 1
+                || Physics.Linecast(camera.Transform.Position, head.Position, out _, Walls, triggers: false);
             if (
                 !isOutOfSight
                 || Vector3.Distance(enemy.Body.Position, hero.Body.Position) > UnseenStrikeReach

@@ -22,11 +22,18 @@ public sealed class HealthBarView : ComponentViewBase<HealthBarViewModel>
     /// </summary>
     public float maxDistance;
 
+    /// <summary>
+    /// What hides a bar when it stands between the camera and the head: a bar seen through a house or a roof would
+    /// point at an enemy the player cannot see, and crowd the fight he can. Nothing for bars that always show.
+    /// </summary>
+    public LayerMask sightMask;
+
     readonly CoroutineContainer visibilityRoutine = new();
     Vector3 lastPosition;
     bool wasOnScreen = true;
     bool isNear = true;
     bool isClear = true;
+    bool isInSight = true;
 
     public float Health
     {
@@ -61,6 +68,7 @@ public sealed class HealthBarView : ComponentViewBase<HealthBarViewModel>
         HeadPosition = position;
         Transform.Position = UiUtility.WorldToUISpace(AnchorCanvas, lastPosition, camera);
         CheckRange(camera);
+        CheckSight(camera);
     }
 
     public void UpdatePosition(Camera? camera)
@@ -71,6 +79,7 @@ public sealed class HealthBarView : ComponentViewBase<HealthBarViewModel>
         var target = UiUtility.WorldToUISpace(AnchorCanvas, lastPosition, camera);
         Transform.Position = Vector3.MoveTowards(Transform.Position, target, moveSpeed);
         CheckRange(camera);
+        CheckSight(camera);
         CheckInterface();
         var isOnScreen = target.Z >= 0 && Engine.Canvas.PixelRect.Contains(new Vector2(target.X, target.Y));
         if (isOnScreen == wasOnScreen)
@@ -95,6 +104,18 @@ public sealed class HealthBarView : ComponentViewBase<HealthBarViewModel>
         ApplyVisibility();
     }
 
+    // At once as well: walking round a corner the enemy goes out of sight in a step, and so does his bar.
+    void CheckSight(Camera? camera)
+    {
+        if (sightMask == LayerMask.None || !camera.Exists() || !isNear)
+            return;
+        var seen = !Physics.Linecast(camera.Transform.Position, lastPosition, out _, sightMask, triggers: false);
+        if (seen == isInSight)
+            return;
+        isInSight = seen;
+        ApplyVisibility();
+    }
+
     // At once too: a bar that slid under a card's name for a tenth of a second would still be seen there.
     void CheckInterface()
     {
@@ -105,5 +126,5 @@ public sealed class HealthBarView : ComponentViewBase<HealthBarViewModel>
         ApplyVisibility();
     }
 
-    void ApplyVisibility() => Canvas?.Alpha = wasOnScreen && isNear && isClear && !IsInvisible ? 1 : 0;
+    void ApplyVisibility() => Canvas?.Alpha = wasOnScreen && isNear && isInSight && isClear && !IsInvisible ? 1 : 0;
 }
