@@ -119,6 +119,89 @@ public sealed class NoviceTests
         Assert.Empty(game.Errors);
     }
 
+    // Each of the buttons that do something else when held is let go of once its hold is over, also while another
+    // hold has begun: a second hold never leaves the first key down for good.
+    [Fact]
+    public void A_novice_lets_go_of_each_held_button_on_time()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        var novice = new Novice(new EnemyAhead(new Picture(game)), game.Input, seed: 1);
+        Key[] holdable = [Key.X, Key.C, Key.V, Key.MouseRight, Key.MouseLeft];
+        var downSince = holdable.ToDictionary(key => key, _ => float.NaN);
+        var longest = holdable.ToDictionary(key => key, _ => 0f);
+
+        novice.PlayUntil(
+            game,
+            () =>
+            {
+                foreach (var key in holdable)
+                    if (!Input.IsHeld(key))
+                        downSince[key] = float.NaN;
+                    else if (float.IsNaN(downSince[key]))
+                        downSince[key] = Time.Real;
+                    else
+                        longest[key] = MathF.Max(longest[key], Time.Real - downSince[key]);
+                return false;
+            },
+            seconds: 90
+        );
+
+        var held = string.Join(", ", longest.Select(pair => $"{pair.Key} {pair.Value:0.00} s"));
+        Assert.True(longest.Values.Count(seconds => seconds > 0.5f) >= 2, $"too few holds to tell: {held}");
+        Assert.True(longest.Values.All(seconds => seconds < 0.7f), held);
+    }
+
+    // Among the enemies of a fight its marker is not drawn, though the markers' list still holds it: the novice sees
+    // it no more than a person does, until the hero is far enough off for it to show.
+    [Fact]
+    public void A_novice_sees_the_fight_marker_only_where_the_screen_draws_it()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        var picture = new Picture(game);
+        var listed = game.Get<IWindowModelsFactory>().Build<IndicatorsPopupViewModel>().Indicators;
+        Assert.True(game.Host.RunUntil(() => picture.IsPlaying && listed.Count > 0, 20), "no marker at the start");
+        game.Host.Run(0.5f);
+        var fight = listed[0].Target.Value!.Position;
+        Assert.InRange((fight - picture.Hero).Flat.Length, 8, 28);
+        Assert.DoesNotContain(picture.Markers, marker => !marker.IsAlert);
+
+        game.Hero.Body.Transform.SetPose(new Vector3(fight.X - 45, 0.05f, fight.Z), Quaternion.Identity);
+        game.Host.Run(0.5f);
+
+        Assert.Contains(picture.Markers, marker => !marker.IsAlert && marker.Target == fight);
+    }
+
+    /// <summary>The battle as drawn, with every button that may be held lit, and an enemy just in front of the hero.</summary>
+    sealed class EnemyAhead(IPicture picture) : IPicture
+    {
+        public bool IsPlaying => true;
+        public Vector3 Hero => picture.Hero;
+        public float HeroHealth => 1;
+        public HeroPose Pose => HeroPose.Free;
+        public bool IsHovering => false;
+        public float ViewHeading => picture.ViewHeading;
+        public IReadOnlyList<SeenEnemy> Enemies =>
+            [new(1, Hero + Quaternion.Euler(0, ViewHeading, 0) * Vector3.Forward * 2, IsWarning: false, Health: 1)];
+        public int LasersOnHero => 0;
+        public IReadOnlyList<SeenMarker> Markers => [];
+        public IReadOnlyList<SeenButton> Buttons =>
+            [
+                new(Key.X, true, null),
+                new(Key.C, true, null),
+                new(Key.V, true, null),
+                new(Key.MouseRight, true, null),
+                new(Key.MouseLeft, true, null),
+            ];
+        public IReadOnlyList<Vector2> WindowButtons => [];
+
+        public bool IsHintShown(string hint) => false;
+
+        public bool IsTapAsked => false;
+        public bool IsSkillTreeShown => false;
+
+        public bool IsWallAhead(Vector3 direction) => false;
+    }
+
     /// <summary>The battle as drawn, with one place marker on it and no enemy in sight.</summary>
     sealed class MarkerOnly(IPicture picture, Vector3 goal) : IPicture
     {

@@ -3,7 +3,8 @@ namespace Tarvisk.Tests.Ui;
 public sealed class MissionMarkerTests
 {
     const int FirstFight = 2,
-        FirstBoss = 12;
+        FirstBoss = 12,
+        RoofBoss = 24;
 
     /// <summary>
     /// Once the hero is in the fight, its marker would stand over an empty spot among the enemies, as if one of them
@@ -26,6 +27,31 @@ public sealed class MissionMarkerTests
         foreach (var (height, seen) in new[] { (among, 0f), (away, 1f), (among, 0f) })
         {
             game.Hero.Body.ForceMoveTo(middle + new Vector3(0, height, 0));
+            game.Host.Step(2);
+            Assert.Equal(seen, marker.CanvasGroup.Alpha);
+        }
+        Assert.Empty(game.Errors);
+    }
+
+    // Knocked off the roof where the storm caller fights, the hero stands in the street under it: the fight is near, but
+    // nothing of it is seen from there, and only its marker shows the way back up.
+    [Fact]
+    public void ARoofFightsMarkerShowsToTheHeroInTheStreetUnderIt()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(RoofBoss));
+        var point = game.Get<ICurrentMissionService>().Current.MissionStartPoint;
+        var middle = game.Get<ISpawnPointsProvider>().Require(point).Position;
+        game.Expect(
+            () => SceneObject.FindAll<IndicatorView>().Exists(view => view.ViewModel.Id.Value == point.ToString()),
+            "the fight's marker"
+        );
+        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == point.ToString());
+        var street = new Vector3(middle.X - 20, 0.05f, middle.Z + 36);
+        Assert.True(middle.Y > 30 && Vector3.Distance(street, middle) < 60, $"the fight is at {middle}");
+
+        foreach (var (at, seen) in new[] { (middle + new Vector3(0, 1, 0), 0f), (street, 1f) })
+        {
+            game.Hero.Body.Transform.SetPose(at, Quaternion.Identity);
             game.Host.Step(2);
             Assert.Equal(seen, marker.CanvasGroup.Alpha);
         }

@@ -53,6 +53,9 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
     readonly HashSet<int> warnedNow = [];
     readonly HashSet<Key> held = [];
 
+    /// <summary>The keys held down for a while, and when each is let go: every hand lets go on its own time.</summary>
+    readonly Dictionary<Key, float> heldUntil = [];
+
     float lastPress = float.NegativeInfinity;
     float dodgeUntil;
     float dodgeSide;
@@ -73,18 +76,17 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
     bool isSwinging;
     float nextClick;
     float inTreeSince = float.PositiveInfinity;
-    Key? timedHold;
 
     /// <summary>Learnt the first time the hero is seen to hang in the air: holding the jump key flies him.</summary>
     bool canFly;
     bool triedFlying;
-    float timedHoldUntil;
 
     static float Now => Time.Real;
 
     public void Decide()
     {
         TurnView(null);
+        LetGoOfTimedHolds();
         if (picture.IsTapAsked)
             Drum(Key.F);
         else if (picture.IsPlaying)
@@ -110,11 +112,6 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
             return;
         }
 
-        if (timedHold is { } down && Now >= timedHoldUntil)
-        {
-            LetGo(down);
-            timedHold = null;
-        }
         // The hint shows while the zip would land on the car that is being chased.
         if (picture.IsHintShown(Chase.ZipHint))
             Press(Key.E);
@@ -429,26 +426,34 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
         input.Press(key);
     }
 
-    /// <summary>Holds a key down for a while; <see cref="Play"/> lets it go.</summary>
+    /// <summary>Holds a key down for a while; <see cref="LetGoOfTimedHolds"/> lets it go when its time is up.</summary>
     bool HoldFor(Key key, float seconds)
     {
         if (held.Contains(key) || Now - lastPress < SecondsBetweenPresses)
             return false;
         HoldOnce(key);
-        (timedHold, timedHoldUntil) = (key, Now + seconds);
+        heldUntil[key] = Now + seconds;
         return true;
+    }
+
+    void LetGoOfTimedHolds()
+    {
+        foreach (var (key, until) in heldUntil)
+            if (Now >= until)
+                LetGo(key);
     }
 
     void LetGo(Key key)
     {
         held.Remove(key);
+        heldUntil.Remove(key);
         input.Release(key);
     }
 
     void LetGoAll()
     {
         held.Clear();
-        timedHold = null;
+        heldUntil.Clear();
         input.ReleaseAll();
     }
 

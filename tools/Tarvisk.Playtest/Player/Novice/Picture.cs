@@ -45,7 +45,7 @@ public sealed class Picture(GameSession game) : IPicture
             enemies.Clear();
             var heroLook = game.Get<IConfigProviderService>().Require<HealthBarSettings>().player;
             foreach (var bar in SceneObject.FindAll<HealthBarView>())
-                if (bar.ViewModel is { } model && model.Configuration.Value != heroLook && bar.Canvas?.Alpha > 0)
+                if (bar.ViewModel is { } model && model.Configuration.Value != heroLook && IsDrawn(bar.Owner))
                     enemies.Add(
                         new(
                             RuntimeHelpers.GetHashCode(model),
@@ -73,14 +73,26 @@ public sealed class Picture(GameSession game) : IPicture
         }
     }
 
+    /// <summary>
+    /// The markers drawn this frame, newest last: on their target, or at the edge pointing to it. One that the layer
+    /// hides, as a fight's among its enemies, is not seen however near its target is.
+    /// </summary>
     public IReadOnlyList<SeenMarker> Markers
     {
         get
         {
             markers.Clear();
-            foreach (var marker in game.Get<IWindowModelsFactory>().Build<IndicatorsPopupViewModel>().Indicators)
-                if (marker.Target.Value is { } target && target.Exists())
-                    markers.Add(new(target.Position, IsAlert(marker.Icon.Value)));
+            if (SceneObject.Find<IndicatorsPopupView>() is not { } layer)
+                return markers;
+            foreach (var child in layer.Transform.Children)
+                if (
+                    child.Owner.Get<IndicatorView>() is { Target: { } target } marker
+                    && target.Exists()
+                    && !marker.IsHide
+                    && (marker.IconImage.Enabled || marker.DirectionArrow.Owner.ActiveSelf)
+                    && IsDrawn(marker.Owner)
+                )
+                    markers.Add(new(target.Position, IsAlert(marker.IconImage.Sprite)));
             return markers;
         }
     }
@@ -91,7 +103,7 @@ public sealed class Picture(GameSession game) : IPicture
         {
             buttons.Clear();
             foreach (var button in SceneObject.FindAll<SkillInputView>())
-                if (button.keyCap is { } cap && cap.Owner.ActiveInHierarchy && KeyOn(cap) is { } key)
+                if (button.keyCap is { } cap && IsDrawn(cap.Owner) && KeyOn(cap) is { } key)
                     buttons.Add(
                         new(
                             key,
@@ -119,13 +131,27 @@ public sealed class Picture(GameSession game) : IPicture
 
     public bool IsSkillTreeShown => SceneObject.Find<SkillsScreenView>() is not null;
 
-    public bool IsTapAsked => SceneObject.FindAll<QTEButtonView>().Any(button => button.Owner.ActiveInHierarchy);
+    public bool IsTapAsked => SceneObject.FindAll<QTEButtonView>().Any(button => IsDrawn(button.Owner));
 
     public bool IsHintShown(string hint) =>
-        game.Get<ITutorialTargetObjectRegistry>().FindTargetObjects(hint).Any(panel => panel.ActiveInHierarchy);
+        game.Get<ITutorialTargetObjectRegistry>().FindTargetObjects(hint).Any(IsDrawn);
 
     public bool IsWallAhead(Vector3 direction) =>
         Physics.Raycast(Hero + Vector3.Up, direction.Normalized, out _, 1.5f, CityLayers.Walls);
+
+    /// <summary>
+    /// Whether a part of the interface is painted where the screen shows it: active, not faded out by any group it is
+    /// in, and not wholly beyond the screen's edges.
+    /// </summary>
+    static bool IsDrawn(SceneObject part)
+    {
+        if (!part.ActiveInHierarchy)
+            return false;
+        for (var at = part.Transform; at is not null; at = at.Parent)
+            if (at.Owner.Get<CanvasGroup>() is { Enabled: true, Alpha: <= 0 })
+                return false;
+        return part.Get<CanvasRect>() is not { } area || area.ScreenRect.Overlaps(Canvas.PixelRect);
+    }
 
     /// <summary>Markers are told apart by their icons, as the player tells them.</summary>
     static bool IsAlert(Sprite? icon) =>

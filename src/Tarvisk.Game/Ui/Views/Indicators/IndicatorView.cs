@@ -5,6 +5,12 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
 {
     const float DistanceStep = 0.1f;
 
+    /// <summary>
+    /// How many metres above the hero a target is out of his sight, however near: a fight on a roof is not seen from
+    /// the street under it, and its marker shows the way back up.
+    /// </summary>
+    const float OutOfSightAbove = 8;
+
     /// <summary>How far round the edge a marker may slide to keep clear of the others there.</summary>
     const int MostSlides = 8;
 
@@ -252,7 +258,10 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
                 ? !covered && distance >= ViewModel.MinDistanceShowDistance.Value
                 : ViewModel.ShowDistanceOffScreen.Value
         );
-        CanvasGroup.Alpha = distance > ViewModel.MinIndicatorShowDistance.Value ? 1 : 0;
+        var isAmong =
+            distance <= ViewModel.MinIndicatorShowDistance.Value
+            && target.Position.Y - PlayerTransform.Position.Y < OutOfSightAbove;
+        CanvasGroup.Alpha = isAmong ? 0 : 1;
     }
 
     /// <summary>
