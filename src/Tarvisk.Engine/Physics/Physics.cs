@@ -191,7 +191,7 @@ public static class Physics
 
         var isRay = shape.Radius <= 0 && shape.HalfAxis == Vector3.Zero;
         var count = 0;
-        foreach (var collider in Scene.Tree.Along(shape.Center, shape.Extents, direction, distance))
+        foreach (var collider in Scene.Tree.Along(shape.Center, shape.Extents, direction, distance, mask.Bits))
         {
             if (collider == passedOver || !Sees(collider, mask, triggers))
                 continue;
@@ -220,7 +220,7 @@ public static class Physics
             return 0;
         var distances = colliders.Length <= 256 ? stackalloc float[colliders.Length] : new float[colliders.Length];
         var count = 0;
-        foreach (var collider in Scene.Tree.Near(shape.Center, shape.Extents))
+        foreach (var collider in Scene.Tree.Near(shape.Center, shape.Extents, mask.Bits))
         {
             if (!Sees(collider, mask, triggers) || !collider.Shape.Overlaps(shape))
                 continue;

@@ -61,12 +61,14 @@ public abstract class Collider : Component
         physics = World.Local<PhysicsWorld>();
         Leaf = physics.Tree.Add(this);
         Transform.Changed += Moved;
+        Owner.LayerChanged += Relayered;
         FindBody();
     }
 
     protected override void OnDisabled()
     {
         Transform.Changed -= Moved;
+        Owner.LayerChanged -= Relayered;
         JoinBody(null, isMover: false);
         physics!.Tree.Remove(Leaf!);
         physics.Bodies.Forget(this);
@@ -116,6 +118,8 @@ public abstract class Collider : Component
             physics!.Triggers.Remove(this);
         isTrackedAsMover = isMover;
     }
+
+    void Relayered() => physics?.Tree.Relayered(Leaf!);
 
     void Moved()
     {

@@ -3,9 +3,16 @@ using Jitter2.LinearMath;
 
 namespace Tarvisk.Engine;
 
-/// <summary>The bounding-box tree of every running collider, brought up to date just before it is searched.</summary>
+/// <summary>
+/// The bounding-box tree of every running collider, brought up to date just before it is searched. Each node also
+/// keeps the layers of the colliders below it, so that a search for some layers passes over the parts of the tree that
+/// hold none of them, such as the whole still city when a car looks for the cars ahead.
+/// </summary>
 internal sealed class ColliderTree
 {
+    /// <summary>A node's remembered children when nothing has yet been summed up there.</summary>
+    const int Unknown = int.MinValue;
+
     /// <summary>
     /// The room left on every side of a collider that has moved: a car covers it in a few frames, a walker in many.
     /// What never moves keeps its own bounds.
@@ -17,6 +24,12 @@ internal sealed class ColliderTree
     readonly List<Collider> found = [];
     readonly Stack<int> pending = [];
 
+    // By node: the layers below it, and the children it had when they were summed up. The tree rebalances itself, and
+    // a node whose children are not those it had is summed up again.
+    int[] layers = [];
+    int[] lefts = [];
+    int[] rights = [];
+
     public Leaf Add(Collider collider)
     {
         var leaf = new Leaf(collider);
@@ -27,8 +40,18 @@ internal sealed class ColliderTree
     public void Remove(Leaf leaf)
     {
         leaf.IsRemoved = true;
-        if (leaf.IsInTree)
-            tree.RemoveProxy(leaf);
+        if (!leaf.IsInTree)
+            return;
+        var above = Grandparent(leaf.NodePtr);
+        tree.RemoveProxy(leaf);
+        SumUpFrom(above);
+    }
+
+    /// <summary>Called when the collider's object is put on another layer.</summary>
+    public void Relayered(Leaf leaf)
+    {
+        if (leaf.IsInTree && !leaf.IsRemoved)
+            SumUpFrom(leaf.NodePtr);
     }
 
     public void Moved(Leaf leaf)
@@ -53,6 +76,7 @@ internal sealed class ColliderTree
             {
                 leaf.WorldBoundingBox = bounds;
                 tree.AddProxy(leaf, active: false);
+                SumUpFrom(leaf.NodePtr);
             }
             else if (!tree.Nodes[leaf.NodePtr].ExpandedBox.Contains(bounds))
             {
@@ -60,18 +84,33 @@ internal sealed class ColliderTree
                 // it moves: searches test the shapes they meet, so the room only adds a few to be tested.
                 var room = new JVector(MovingRoom);
                 leaf.WorldBoundingBox = new JBoundingBox(bounds.Min - room, bounds.Max + room);
+                var above = Grandparent(leaf.NodePtr);
                 tree.Update(leaf);
+                SumUpFrom(above);
+                SumUpFrom(leaf.NodePtr);
             }
             leaf.IsInTree = true;
         }
         moved.Clear();
     }
 
-    /// <summary>The colliders whose bounds meet a box. The list is reused by the next search.</summary>
-    public List<Collider> Near(Vector3 center, Vector3 extents) => Along(center, extents, Vector3.Zero, 0);
+    /// <summary>
+    /// The colliders whose bounds meet a box, of the layers asked for or of any. The list is reused by the next search.
+    /// </summary>
+    public List<Collider> Near(Vector3 center, Vector3 extents, int layersWanted = ~0) =>
+        Along(center, extents, Vector3.Zero, 0, layersWanted);
 
-    /// <summary>The colliders whose bounds a moving box passes. The list is reused by the next search.</summary>
-    public List<Collider> Along(Vector3 center, Vector3 extents, Vector3 direction, float distance)
+    /// <summary>
+    /// The colliders whose bounds a moving box passes, of the layers asked for or of any, in the order of a walk
+    /// through the tree. The list is reused by the next search.
+    /// </summary>
+    public List<Collider> Along(
+        Vector3 center,
+        Vector3 extents,
+        Vector3 direction,
+        float distance,
+        int layersWanted = ~0
+    )
     {
         Refresh();
         found.Clear();
@@ -85,6 +124,8 @@ internal sealed class ColliderTree
         pending.Push(tree.Root);
         while (pending.TryPop(out var index))
         {
+            if ((layers[index] & layersWanted) == 0)
+                continue;
             ref readonly var node = ref nodes[index];
             var box = node.ExpandedBox;
             var low = (new System.Numerics.Vector3(box.Min.X, box.Min.Y, box.Min.Z) - ahead) * inverse;
@@ -105,6 +146,52 @@ internal sealed class ColliderTree
             pending.Push(node.Right);
         }
         return found;
+    }
+
+    int Grandparent(int index)
+    {
+        var nodes = tree.Nodes;
+        var parent = nodes[index].Parent;
+        return parent == DynamicTree.NullNode ? DynamicTree.NullNode : nodes[parent].Parent;
+    }
+
+    /// <summary>
+    /// Sums up the layers again on the way from a node to the root, after the tree has changed below it. A rebalancing
+    /// that moved nodes about on that way gave them other children, and those are summed up too.
+    /// </summary>
+    void SumUpFrom(int index)
+    {
+        if (index == DynamicTree.NullNode)
+            index = tree.Root;
+        var nodes = tree.Nodes;
+        if (layers.Length < nodes.Length)
+            Grow(nodes.Length);
+        for (; index != DynamicTree.NullNode; index = nodes[index].Parent)
+            SumUp(nodes, index);
+    }
+
+    int SumUp(ReadOnlySpan<DynamicTree.Node> nodes, int index)
+    {
+        ref readonly var node = ref nodes[index];
+        var below = node.IsLeaf
+            ? 1 << ((Leaf)node.Proxy!).Collider.Owner.Layer
+            : Known(nodes, node.Left) | Known(nodes, node.Right);
+        (lefts[index], rights[index]) = node.IsLeaf ? (Unknown, Unknown) : (node.Left, node.Right);
+        return layers[index] = below;
+    }
+
+    int Known(ReadOnlySpan<DynamicTree.Node> nodes, int index) =>
+        lefts[index] == nodes[index].Left && rights[index] == nodes[index].Right ? layers[index] : SumUp(nodes, index);
+
+    void Grow(int size)
+    {
+        var old = layers.Length;
+        size = Math.Max(size, old * 2);
+        Array.Resize(ref layers, size);
+        Array.Resize(ref lefts, size);
+        Array.Resize(ref rights, size);
+        lefts.AsSpan(old).Fill(Unknown);
+        rights.AsSpan(old).Fill(Unknown);
     }
 
     // Large rather than infinite, because zero times infinity is not a number.
