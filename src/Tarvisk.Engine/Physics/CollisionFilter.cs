@@ -13,6 +13,9 @@ internal sealed class CollisionFilter
 
     public bool LayersCollide(int a, int b) => (ignored[a] & (1 << b)) == 0;
 
+    /// <summary>The layers that collide with one, as a mask.</summary>
+    public int LayersMeeting(int layer) => ~ignored[layer];
+
     public bool Allows(Collider a, Collider b) =>
         a != b && LayersCollide(a.Owner.Layer, b.Owner.Layer) && !a.Ignores(b) && (a.Body is null || a.Body != b.Body);
 }

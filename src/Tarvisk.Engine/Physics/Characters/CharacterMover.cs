@@ -50,7 +50,13 @@ internal sealed class CharacterMover(CharacterController controller)
     void Gather(PhysicsWorld scene, float reach)
     {
         obstacles.Clear();
-        foreach (var other in scene.Tree.Near(body.Center, body.Extents + Vector3.One * reach))
+        foreach (
+            var other in scene.Tree.Near(
+                body.Center,
+                body.Extents + Vector3.One * reach,
+                scene.Filter.LayersMeeting(controller.Owner.Layer)
+            )
+        )
         {
             var passesThrough =
                 other.IsTrigger
