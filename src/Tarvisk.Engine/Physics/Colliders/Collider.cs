@@ -8,6 +8,7 @@ public abstract class Collider : Component
     Convex shape;
     bool isShapeKnown;
     bool isTrackedAsMover;
+    Action? relayered;
 
     public bool IsTrigger
     {
@@ -61,14 +62,14 @@ public abstract class Collider : Component
         physics = World.Local<PhysicsWorld>();
         Leaf = physics.Tree.Add(this);
         Transform.Changed += Moved;
-        Owner.LayerChanged += Relayered;
+        Owner.LayerChanged += relayered ??= Relayered;
         FindBody();
     }
 
     protected override void OnDisabled()
     {
         Transform.Changed -= Moved;
-        Owner.LayerChanged -= Relayered;
+        Owner.LayerChanged -= relayered;
         JoinBody(null, isMover: false);
         physics!.Tree.Remove(Leaf!);
         physics.Bodies.Forget(this);
