@@ -4,6 +4,7 @@ public sealed class MissionMarkerTests
 {
     const int FirstFight = 2,
         FirstBoss = 12,
+        CrossTown = 8,
         RoofBoss = 24;
 
     /// <summary>
@@ -22,12 +23,17 @@ public sealed class MissionMarkerTests
             () => SceneObject.FindAll<IndicatorView>().Exists(view => view.ViewModel.Id.Value == point.ToString()),
             "the fight's marker"
         );
-        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == point.ToString());
-
+        var enemies = game.Get<IActiveEnemyProvider>().AliveEnemies;
         foreach (var (height, seen) in new[] { (among, 0f), (away, 1f), (among, 0f) })
         {
             game.Hero.Body.ForceMoveTo(middle + new Vector3(0, height, 0));
+            // The boss comes once the hero is there; until then the marker leads to where he will.
+            game.Expect(() => enemies.Count > 0, "the fight's enemies");
             game.Host.Step(2);
+            // A boss's coming shows the fight's marker again, so it is looked for each time.
+            var marker = SceneObject
+                .FindAll<IndicatorView>()
+                .Single(view => view.ViewModel.Id.Value == point.ToString());
             Assert.Equal(seen, marker.CanvasGroup.Alpha);
         }
         Assert.Empty(game.Errors);
@@ -55,6 +61,27 @@ public sealed class MissionMarkerTests
             game.Host.Step(2);
             Assert.Equal(seen, marker.CanvasGroup.Alpha);
         }
+        Assert.Empty(game.Errors);
+    }
+
+    // The race across town counts as a fight, with nobody in it: hidden 30 m out, its marker left the hero with nothing
+    // on the screen to lead him the last steps to the goal.
+    [Fact]
+    public void AFightsMarkerWithNoEnemiesLeadsOnUntilTheHeroIsThere()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(CrossTown));
+        var point = game.Get<ICurrentMissionService>().Current.MissionStartPoint;
+        var middle = game.Get<ISpawnPointsProvider>().Require(point).Position;
+        game.Expect(
+            () => SceneObject.FindAll<IndicatorView>().Exists(view => view.ViewModel.Id.Value == point.ToString()),
+            "the goal's marker"
+        );
+        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == point.ToString());
+        Assert.Empty(game.Get<IActiveEnemyProvider>().AliveEnemies);
+
+        game.Hero.Body.ForceMoveTo(middle + new Vector3(0, 20, 0));
+        game.Host.Step(2);
+        Assert.Equal(1f, marker.CanvasGroup.Alpha);
         Assert.Empty(game.Errors);
     }
 }

@@ -26,6 +26,11 @@ public sealed class IndicatorsPopupViewMediator(
     string? fightId;
     Transform? fightStart;
     Transform? fight;
+    IndicatorViewModel? fightMarker;
+
+    /// <summary>How near its middle a fight's marker goes while there are enemies, and while there are none.</summary>
+    float amongTheFight,
+        amongNobody;
 
     public void Initialize()
     {
@@ -83,7 +88,9 @@ public sealed class IndicatorsPopupViewMediator(
                 fight = new SceneObject("Fight").Transform;
             (fightId, fightStart) = (id, target);
             FollowTheFight();
-            AddIndicator(IndicatorOf(signal.Type), id, fight);
+            fightMarker = AddIndicator(IndicatorOf(signal.Type), id, fight);
+            amongTheFight = fightMarker.MinIndicatorShowDistance.Value;
+            amongNobody = SettingsOf(IndicatorType.ReachPoint).MinIndicatorShowDistance;
         }
         else
             AddIndicator(IndicatorOf(signal.Type), id, target);
@@ -110,6 +117,9 @@ public sealed class IndicatorsPopupViewMediator(
                 (nearest, best) = (at, distance);
         }
         fight.Position = nearest;
+        // A fight whose enemies are not there, as a race through the city that counts as one, has nothing round its
+        // middle to show the way: its marker leads on as near as a place's marker does.
+        fightMarker?.MinIndicatorShowDistance.Value = enemies.AliveEnemies.Count > 0 ? amongTheFight : amongNobody;
     }
 
     void ShowAlert(ShowAlertSignal signal)
@@ -127,13 +137,16 @@ public sealed class IndicatorsPopupViewMediator(
 
     IndicatorViewModel AddIndicator(IndicatorType type, string id, Transform target)
     {
-        var settings = configs.Require<IndicatorsConfig>().IndicatorSettingsList.First(entry => entry.Type == type);
+        var settings = SettingsOf(type);
         var marker = new IndicatorViewModel();
         PopulateIndicatorModel(marker, settings, id, target);
         viewModel.AddIndicator.Execute(marker);
         viewModel.Indicators.Add(marker);
         return marker;
     }
+
+    IndicatorsConfig.IndicatorSettings SettingsOf(IndicatorType type) =>
+        configs.Require<IndicatorsConfig>().IndicatorSettingsList.First(entry => entry.Type == type);
 
     void PopulateIndicatorModel(
         IndicatorViewModel marker,
@@ -167,7 +180,7 @@ public sealed class IndicatorsPopupViewMediator(
     void RemoveIndicator(string id)
     {
         if (id == fightId)
-            fightId = null;
+            (fightId, fightMarker) = (null, null);
         viewModel.RemoveIndicator.Execute(id);
         if (viewModel.Indicators.FirstOrDefault(marker => marker.Id.Value == id) is { } found)
             viewModel.Indicators.Remove(found);
@@ -175,7 +188,7 @@ public sealed class IndicatorsPopupViewMediator(
 
     void ClearMissionIndicators()
     {
-        fightId = null;
+        (fightId, fightMarker) = (null, null);
         viewModel.ClearAllIndicators.Execute();
         viewModel.Indicators.Clear();
     }

@@ -18,6 +18,7 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
 
     float enableTime;
     float cachedDistance;
+    float cachedAmong;
     int shownMetres = -1;
     bool? wasOnScreen;
     int placedOffScreenIn = -1;
@@ -247,10 +248,17 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
         // Turning the view brings a marker on or off screen without the distance moving, and the label has to follow.
         var distance = seenDistance = Vector3.Distance(target.Position, PlayerTransform.Position);
         var covered = isOnScreen && IsLabelCovered(distance);
-        if (MathF.Abs(cachedDistance - distance) <= DistanceStep && wasOnScreen == isOnScreen && wasCovered == covered)
+        // How near it goes changes when a fight's enemies come or go, with the hero standing where he was.
+        var among = ViewModel.MinIndicatorShowDistance.Value;
+        if (
+            MathF.Abs(cachedDistance - distance) <= DistanceStep
+            && wasOnScreen == isOnScreen
+            && wasCovered == covered
+            && cachedAmong == among
+        )
             return;
 
-        (cachedDistance, wasOnScreen, wasCovered) = (distance, isOnScreen, covered);
+        (cachedDistance, wasOnScreen, wasCovered, cachedAmong) = (distance, isOnScreen, covered, among);
         if (shownMetres != Maths.RoundToInt(distance))
             DistanceLabel.Text = string.Format(phrases.Translate("{0}m"), shownMetres = Maths.RoundToInt(distance));
         DistanceLabel.Owner.SetActive(
@@ -258,9 +266,7 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
                 ? !covered && distance >= ViewModel.MinDistanceShowDistance.Value
                 : ViewModel.ShowDistanceOffScreen.Value
         );
-        var isAmong =
-            distance <= ViewModel.MinIndicatorShowDistance.Value
-            && target.Position.Y - PlayerTransform.Position.Y < OutOfSightAbove;
+        var isAmong = distance <= among && target.Position.Y - PlayerTransform.Position.Y < OutOfSightAbove;
         CanvasGroup.Alpha = isAmong ? 0 : 1;
     }
 
