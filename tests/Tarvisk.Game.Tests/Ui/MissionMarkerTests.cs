@@ -17,12 +17,7 @@ public sealed class MissionMarkerTests
     public void AFightsMarkerGoesOnceTheHeroIsAmongItAndComesBackWhenHeLeaves(int level, float among, float away)
     {
         using var game = GameSession.Play(GameSession.SaveAt(level));
-        var point = game.Get<ICurrentMissionService>().Current.MissionStartPoint;
-        var middle = game.Get<ISpawnPointsProvider>().Require(point).Position;
-        game.Expect(
-            () => SceneObject.FindAll<IndicatorView>().Exists(view => view.ViewModel.Id.Value == point.ToString()),
-            "the fight's marker"
-        );
+        var (point, middle) = AwaitMarker(game);
         var enemies = game.Get<IActiveEnemyProvider>().AliveEnemies;
         foreach (var (height, seen) in new[] { (among, 0f), (away, 1f), (among, 0f) })
         {
@@ -31,10 +26,7 @@ public sealed class MissionMarkerTests
             game.Expect(() => enemies.Count > 0, "the fight's enemies");
             game.Host.Step(2);
             // A boss's coming shows the fight's marker again, so it is looked for each time.
-            var marker = SceneObject
-                .FindAll<IndicatorView>()
-                .Single(view => view.ViewModel.Id.Value == point.ToString());
-            Assert.Equal(seen, marker.CanvasGroup.Alpha);
+            Assert.Equal(seen, MarkerOf(point).CanvasGroup.Alpha);
         }
         Assert.Empty(game.Errors);
     }
@@ -45,13 +37,8 @@ public sealed class MissionMarkerTests
     public void ARoofFightsMarkerShowsToTheHeroInTheStreetUnderIt()
     {
         using var game = GameSession.Play(GameSession.SaveAt(RoofBoss));
-        var point = game.Get<ICurrentMissionService>().Current.MissionStartPoint;
-        var middle = game.Get<ISpawnPointsProvider>().Require(point).Position;
-        game.Expect(
-            () => SceneObject.FindAll<IndicatorView>().Exists(view => view.ViewModel.Id.Value == point.ToString()),
-            "the fight's marker"
-        );
-        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == point.ToString());
+        var (point, middle) = AwaitMarker(game);
+        var marker = MarkerOf(point);
         var street = new Vector3(middle.X - 20, 0.05f, middle.Z + 36);
         Assert.True(middle.Y > 30 && Vector3.Distance(street, middle) < 60, $"the fight is at {middle}");
 
@@ -70,13 +57,8 @@ public sealed class MissionMarkerTests
     public void AFightsMarkerWithNoEnemiesLeadsOnUntilTheHeroIsThere()
     {
         using var game = GameSession.Play(GameSession.SaveAt(CrossTown));
-        var point = game.Get<ICurrentMissionService>().Current.MissionStartPoint;
-        var middle = game.Get<ISpawnPointsProvider>().Require(point).Position;
-        game.Expect(
-            () => SceneObject.FindAll<IndicatorView>().Exists(view => view.ViewModel.Id.Value == point.ToString()),
-            "the goal's marker"
-        );
-        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == point.ToString());
+        var (point, middle) = AwaitMarker(game);
+        var marker = MarkerOf(point);
         Assert.Empty(game.Get<IActiveEnemyProvider>().AliveEnemies);
 
         game.Hero.Body.ForceMoveTo(middle + new Vector3(0, 20, 0));
@@ -84,4 +66,18 @@ public sealed class MissionMarkerTests
         Assert.Equal(1f, marker.CanvasGroup.Alpha);
         Assert.Empty(game.Errors);
     }
+
+    /// <summary>Waits for the marker of the level's mission, and gives the point it leads to.</summary>
+    static (SpawnPointId Point, Vector3 Middle) AwaitMarker(GameSession game)
+    {
+        var point = game.Get<ICurrentMissionService>().Current.MissionStartPoint;
+        game.Expect(
+            () => SceneObject.FindAll<IndicatorView>().Exists(view => view.ViewModel.Id.Value == point.ToString()),
+            "the mission's marker"
+        );
+        return (point, game.Get<ISpawnPointsProvider>().Require(point).Position);
+    }
+
+    static IndicatorView MarkerOf(SpawnPointId point) =>
+        SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == point.ToString());
 }
