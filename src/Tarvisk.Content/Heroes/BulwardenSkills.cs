@@ -182,7 +182,7 @@ public static class BulwardenSkills
         {
             skillFamily = Families.Ultimate,
             breakPriority = UltimatePriority,
-            // The last one that can be used wins: the grand fatality, once learned, over the plain one.
+            // The last one that can be used wins: the grand fatality, once learned and with others near.
             fatality = [melee, best],
         };
         kit.Born(surrounded, fallback, launcher);
