@@ -91,7 +91,7 @@ public static class ArmorjetSkills
         kit.Button(SkillIcons.Attack, airPunch, punch, combo);
         kit.Button(SkillIcons.Jump, Thrust);
         kit.Button(SkillIcons.Evade, evasion);
-        // The salvo fits the foes in front of him: the full one for three or more, the pods for two, one rocket for one.
+        // The salvo fits the foes in front: the full one for three or more, the pods for two, one rocket for one.
         kit.Button(SkillIcons.Rocket, six, four, one);
         kit.Button(SkillIcons.Laser, laser);
         kit.Button(SkillIcons.Wave, wave, blade);
