@@ -3,15 +3,16 @@ namespace Tarvisk.Desktop;
 /// <summary>
 /// The coarser triangles that figures who come in numbers, such as passers-by, are drawn with. Where a figure first
 /// takes them, a cell is a few pixels across. At the lowest quality, whose world is drawn at a lower resolution and
-/// whose walkers are most of what the live streets add to its frame, farther off a figure takes larger cells, each
-/// from where it spans about as many pixels as the first does at the first distance: a passer-by across the street
-/// takes under half the triangles that one there does, and looks no coarser. Nearer than the first distance, a cell
-/// small enough not to break up hair and faces saves too little to be worth it.
+/// whose walkers are most of what the live streets add to its frame, farther off a figure takes a larger cell, from
+/// where it spans about as many pixels as the first does at the first distance: a passer-by across the street takes
+/// about two thirds of the triangles that one there does, and looks no coarser. Nearer than the first distance, a cell
+/// small enough not to break up hair and faces saves too little, and a cell twice as large, farther off, would lose
+/// the colour of hair for a few triangles more.
 /// </summary>
 public static class CoarseFigures
 {
-    /// <summary>The cells, in steps of the shadows' cell; a cell of a step is taken from that step times the first distance.</summary>
-    static readonly float[] Steps = [1, 1.5f, 2];
+    /// <summary>The cells, in steps of the shadows' cell; each is taken from its step times the first distance.</summary>
+    static readonly float[] Steps = [1, 1.5f];
 
     /// <summary>The detail range up to which the steps are taken: the lowest quality's, and no other.</summary>
     const float SteppedUpTo = 0.5f;

@@ -8,13 +8,12 @@ public sealed class CoarseFiguresTests
 
     /// <summary>A passer-by turns coarse from 20 m at the finest quality, and 8.4 m at the lowest.</summary>
     [Theory]
-    // The lowest quality steps up to larger cells farther off.
+    // The lowest quality steps up to a larger cell farther off.
     [InlineData(0.42f, 8, 0)]
     [InlineData(0.42f, 9, 0.07f)]
     [InlineData(0.42f, 12, 0.07f)]
     [InlineData(0.42f, 13, 0.105f)]
-    [InlineData(0.42f, 17, 0.14f)]
-    [InlineData(0.42f, 60, 0.14f)]
+    [InlineData(0.42f, 60, 0.105f)]
     // The others keep the one cell from their first distance, however far.
     [InlineData(0.75f, 14, 0)]
     [InlineData(0.75f, 40, 0.07f)]
