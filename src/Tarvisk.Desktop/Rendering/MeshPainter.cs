@@ -106,8 +106,11 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
         else if (renderer is SkinnedRenderer skinned)
         {
             SetBones(skinned, program);
-            triangles = coarseCell > 0 ? gpu.PrepareCoarse(renderer.Mesh, coarseCell) : renderer.Mesh.TriangleCount;
-            gpu.Draw(coarse: coarseCell > 0);
+            triangles =
+                coarseCell > 0
+                    ? gpu.PrepareCoarse(renderer.Mesh, coarseCell, CoarseFigures.Cells)
+                    : renderer.Mesh.TriangleCount;
+            gpu.Draw(coarseCell: coarseCell);
         }
         else
         {

@@ -259,7 +259,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         Gl.Enable(Gl.Culling);
         Gl.DepthMask(1);
         foreach (var (renderer, distance) in figures)
-            DrawMesh(renderer, options, sight, CoarseCellAt(renderer, distance, sight.DetailRange));
+            DrawMesh(renderer, options, sight, CoarseFigures.CellAt(renderer, distance, sight.DetailRange));
         Gl.DepthMask(0);
         Gl.Enable(Gl.Blending);
         highlights.DrawSeeThrough(scenery, figures, ordered: false, sight);
@@ -310,17 +310,6 @@ public sealed unsafe class SceneRenderer : IDisposable
         translucent.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         sprites.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
-
-    /// <summary>
-    /// The cell of a figure's coarser triangles where it is drawn with them, else 0. Like every other detail, the
-    /// distance shrinks at lower quality; the finest takes the full mesh everywhere.
-    /// </summary>
-    static float CoarseCellAt(MeshRenderer renderer, float distance, float detailRange) =>
-        renderer is SkinnedRenderer { CoarseBeyond: > 0 and var beyond }
-        && detailRange > 0
-        && distance > beyond * detailRange
-            ? SunShadows.FigureCell
-            : 0;
 
     void DrawMesh(MeshRenderer renderer, ShaderOptions options, in Sight sight, float coarseCell = 0)
     {

@@ -18,8 +18,11 @@ sealed unsafe class GpuMesh : IDisposable
     readonly int indexCount;
     readonly long bytes;
 
-    /// <summary>Below 0 until <see cref="PrepareCoarse"/> is called.</summary>
-    int coarseCount = -1;
+    /// <summary>
+    /// Empty until <see cref="PrepareCoarse"/> is called; then where each cell's coarser triangles begin after the
+    /// mesh's own indices, and how many indices they are, 0 where the whole mesh fits in a cell.
+    /// </summary>
+    (float Cell, int Start, int Count)[] coarseLevels = [];
     uint instances;
     uint hullNormals;
 
@@ -50,32 +53,49 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>How much the drawn-only meshes uploaded since the last call let go of.</summary>
     public static long TakeReleasedBytes() => Interlocked.Exchange(ref releasedBytes, 0);
 
-    /// <param name="coarse">Draws the coarser triangles that <see cref="PrepareCoarse"/> made, if it was called.</param>
-    public void Draw(int copies = 1, bool coarse = false)
+    /// <param name="coarseCell">
+    /// Above 0, draws the coarser triangles of that cell that <see cref="PrepareCoarse"/> made, if it was called.
+    /// </param>
+    public void Draw(int copies = 1, float coarseCell = 0)
     {
         Gl.BindVertexArray(array);
-        if (coarse && coarseCount > 0)
-            Gl.DrawElementsInstanced(Gl.Triangles, coarseCount, Gl.UInt, indexCount * sizeof(int), copies);
-        else
-            Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UInt, 0, copies);
+        var (start, count) = (0, indexCount);
+        if (coarseCell > 0)
+            foreach (var level in coarseLevels)
+                if (level.Cell == coarseCell && level.Count > 0)
+                    (start, count) = (level.Start, level.Count);
+        Gl.DrawElementsInstanced(Gl.Triangles, count, Gl.UInt, start * sizeof(int), copies);
     }
 
-    /// <summary>Puts the coarser triangles of the mesh after its own, once, for <see cref="Draw(int, bool)"/>.</summary>
-    /// <returns>How many triangles they are.</returns>
-    public int PrepareCoarse(Mesh mesh, float cell)
+    /// <summary>
+    /// Puts the coarser triangles of the mesh after its own, once, for <see cref="Draw(int, float)"/>: those of every
+    /// cell in <paramref name="cells"/>, made together, since a drawn-only mesh lets go of its corners once uploaded.
+    /// </summary>
+    /// <param name="cell">One of <paramref name="cells"/>.</param>
+    /// <returns>How many triangles those of <paramref name="cell"/> are.</returns>
+    public int PrepareCoarse(Mesh mesh, float cell, ReadOnlySpan<float> cells)
     {
-        if (coarseCount < 0)
+        if (coarseLevels.Length == 0)
         {
-            var coarse = CoarseTriangles.Of(mesh.Vertices, mesh.Indices, cell);
-            // None at all would mean that the whole mesh fits in a cell, and then its own few triangles serve.
-            coarseCount = coarse.Length;
-            if (coarseCount > 0)
+            coarseLevels = new (float, int, int)[cells.Length];
+            var all = new List<int>(mesh.Indices.ToArray());
+            for (var i = 0; i < cells.Length; i++)
+            {
+                var coarse = CoarseTriangles.Of(mesh.Vertices, mesh.Indices, cells[i]);
+                // None at all would mean that the whole mesh fits in a cell, and then its own few triangles serve.
+                coarseLevels[i] = (cells[i], all.Count, coarse.Length);
+                all.AddRange(coarse);
+            }
+            if (all.Count > indexCount)
             {
                 Gl.BindVertexArray(array);
-                Gl.Upload<int>(Gl.IndexBuffer, indices, [.. mesh.Indices, .. coarse], Gl.StaticDraw);
+                Gl.Upload<int>(Gl.IndexBuffer, indices, CollectionsMarshal.AsSpan(all), Gl.StaticDraw);
             }
         }
-        return coarseCount > 0 ? coarseCount / 3 : mesh.TriangleCount;
+        foreach (var level in coarseLevels)
+            if (level.Cell == cell && level.Count > 0)
+                return level.Count / 3;
+        return mesh.TriangleCount;
     }
 
     public void Draw(ReadOnlySpan<GpuInstance> copies)
