@@ -36,6 +36,8 @@ public sealed class Transform : SceneThing
         get => localPosition;
         set
         {
+            if (IsSame(localPosition, value))
+                return;
             localPosition = value;
             Invalidate();
         }
@@ -45,6 +47,8 @@ public sealed class Transform : SceneThing
         get => localRotation;
         set
         {
+            if (IsSame(localRotation, value))
+                return;
             localRotation = value;
             Invalidate();
         }
@@ -54,6 +58,8 @@ public sealed class Transform : SceneThing
         get => localScale;
         set
         {
+            if (IsSame(localScale, value))
+                return;
             localScale = value;
             Invalidate();
         }
@@ -129,8 +135,10 @@ public sealed class Transform : SceneThing
 
     public void SetLocalPose(Vector3 newPosition, Quaternion newRotation)
     {
-        localRotation = newRotation;
-        LocalPosition = newPosition;
+        if (IsSame(localPosition, newPosition) && IsSame(localRotation, newRotation))
+            return;
+        (localPosition, localRotation) = (newPosition, newRotation);
+        Invalidate();
     }
 
     public void SetPose(Vector3 newPosition, Quaternion newRotation) =>
@@ -218,6 +226,19 @@ public sealed class Transform : SceneThing
         else
             Parent.ChildList.RemoveAt(Parent.ChildList.LastIndexOf(this));
     }
+
+    // Writing back the very value a transform holds, as a standing car or figure does every frame, changes nothing
+    // below it and tells no collider to measure itself again. Bit for bit, so that even a zero's sign is kept.
+    static bool IsSame(Vector3 a, Vector3 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
+
+    static bool IsSame(Quaternion a, Quaternion b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z)
+        && BitConverter.SingleToInt32Bits(a.W) == BitConverter.SingleToInt32Bits(b.W);
 
     static Vector3 Divide(Vector3 v, Vector3 by) =>
         new(by.X == 0f ? 0f : v.X / by.X, by.Y == 0f ? 0f : v.Y / by.Y, by.Z == 0f ? 0f : v.Z / by.Z);

@@ -72,6 +72,33 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void AnObstacleHoldsOutOnlyTheAgentsThatOverlapIt()
+    {
+        var obstacle = Place(Vector3.Zero).Add(new NavObstacle { Size = new(4, 2, 2) });
+        obstacle.Transform.EulerAngles = new(0, 90, 0);
+        // Along the turned box's long side, its end and its corner, just inside an agent's reach and just outside it.
+        (Vector3 Feet, bool IsPushed)[] cases =
+        [
+            (new(0, 0, 0.5f), true),
+            (new(1.2f, 0, 0), true),
+            (new(1.4f, 0, 0), false),
+            (new(0, 0, 2.2f), true),
+            (new(0, 0, 2.4f), false),
+            (new(1.15f, 0, 2.1f), true),
+            (new(1.3f, 0, 2.3f), false),
+            (new(30, 0, 0), false),
+        ];
+        var agents = cases.Select(@case => Place(@case.Feet).Add(new NavAgent { Radius = 0.3f })).ToArray();
+        host.Run(0.05f);
+
+        foreach (var ((feet, isPushed), agent) in cases.Zip(agents))
+            Assert.True(
+                isPushed == (Vector3.Distance(feet, agent.Transform.Position) > 0.05f),
+                $"{feet}: {agent.Transform.Position}"
+            );
+    }
+
+    [Fact]
     public void PathsThroughClutterKeepClearOfIt()
     {
         var random = new Random(7);

@@ -27,6 +27,22 @@ public sealed class TriggerAndBodyTests : IDisposable
     }
 
     [Fact]
+    public void ASolidBoxAroundABodyThatBecomesATriggerAndStopsTellsBoth()
+    {
+        var walker = Walker(Vector3.Zero).Owner.Add(new Witness());
+        var box = Box(Vector3.Zero, Vector3.One * 3);
+        var zone = box.Owner.Add(new Witness());
+        host.Run(0.1f);
+        box.IsTrigger = true;
+        host.Run(0.1f);
+        box.IsTrigger = false;
+        host.Run(0.1f);
+
+        Assert.Equal(["enter", "exit"], walker.Seen);
+        Assert.Equal(["enter", "exit"], zone.Seen);
+    }
+
+    [Fact]
     public void AFastBulletHitsOneBodyAndIsThenDeaf()
     {
         var victims = new[] { -0.3f, 0.3f }.Select(x => Walker(new(x, -1, 5)).Owner.Add(new Witness())).ToArray();

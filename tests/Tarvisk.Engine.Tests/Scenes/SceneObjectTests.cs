@@ -103,4 +103,35 @@ public class SceneObjectTests
         Assert.True(Vector3.Distance(Vector3.Forward, kept.Position) < 1e-4f && kept.WorldScale == Vector3.One);
         Assert.True(Vector3.Distance(new Vector3(12, 0, 0), moved.Position) < 1e-4f);
     }
+
+    [Fact]
+    public void Writing_back_the_pose_a_transform_holds_changes_nothing_and_any_other_pose_moves_it_and_its_children()
+    {
+        using var host = new HeadlessHost();
+        var car = new SceneObject().Transform;
+        var wheel = car.Owner.AddChild("Wheel", Vector3.Right).Transform;
+        car.SetPose(new Vector3(3, 0, 4), Quaternion.Euler(0, 30, 0));
+        var changes = 0;
+        wheel.Changed += () => changes++;
+        var turned = Quaternion.Euler(0, 120, 0);
+        // Each write is made with the pose read first, as a standing car writes back its own every frame.
+        (string What, Action Write, bool IsMoved)[] writes =
+        [
+            ("the same pose", () => car.SetPose(car.Position, car.Rotation), false),
+            ("the same local pose", () => car.SetLocalPose(car.LocalPosition, car.LocalRotation), false),
+            ("the same scale", () => car.LocalScale = car.LocalScale, false),
+            ("only another turn", () => car.SetLocalPose(car.LocalPosition, turned), true),
+            ("only another place", () => car.SetLocalPose(new Vector3(5, 0, 4), turned), true),
+            ("a zero of the other sign", () => car.LocalPosition = new Vector3(5, -0f, 4), true),
+            ("another scale", () => car.LocalScale = Vector3.One * 2, true),
+        ];
+        foreach (var (what, write, isMoved) in writes)
+        {
+            var (version, seen) = (wheel.Version, changes);
+            write();
+            Assert.True(isMoved == (wheel.Version != version), what);
+            Assert.True(isMoved == (changes != seen), what);
+        }
+        Assert.True(Vector3.Distance(new Vector3(5, 0, 4) + turned * Vector3.Right * 2, wheel.Position) < 1e-4f);
+    }
 }

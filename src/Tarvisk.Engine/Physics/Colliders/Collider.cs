@@ -13,7 +13,11 @@ public abstract class Collider : Component
     public bool IsTrigger
     {
         get;
-        set => Reshape(ref field, value);
+        set
+        {
+            Reshape(ref field, value);
+            Relayered();
+        }
     }
 
     /// <summary>The middle of the shape in the object's own space.</summary>

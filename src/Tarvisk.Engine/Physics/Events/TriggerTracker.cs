@@ -41,9 +41,9 @@ internal sealed class TriggerTracker(ColliderTree tree, CollisionFilter filter, 
         var shape = mover.Shape;
         var flight = mover.Body?.LastStepTravel ?? Vector3.Zero;
         var (back, length) = (-flight.Normalized, flight.Length);
-        foreach (
-            var other in tree.Along(shape.Center, shape.Extents, back, length, filter.LayersMeeting(mover.Owner.Layer))
-        )
+        // Two solid shapes make no pair, so a mover that is no trigger looks only for triggers.
+        var layers = filter.LayersMeeting(mover.Owner.Layer);
+        foreach (var other in tree.Along(shape.Center, shape.Extents, back, length, layers, !mover.IsTrigger))
         {
             if (!(mover.IsTrigger || other.IsTrigger) || !filter.Allows(mover, other))
                 continue;

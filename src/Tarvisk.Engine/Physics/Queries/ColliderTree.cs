@@ -6,7 +6,8 @@ namespace Tarvisk.Engine;
 /// <summary>
 /// The bounding-box tree of every running collider, brought up to date just before it is searched. Each node also
 /// keeps the layers of the colliders below it, so that a search for some layers passes over the parts of the tree that
-/// hold none of them, such as the whole still city when a car looks for the cars ahead.
+/// hold none of them, such as the whole still city when a car looks for the cars ahead. It keeps the layers of the
+/// triggers below apart as well, for a search that wants only triggers, such as a walker's each step.
 /// </summary>
 internal sealed class ColliderTree
 {
@@ -24,9 +25,10 @@ internal sealed class ColliderTree
     readonly List<Collider> found = [];
     readonly Stack<int> pending = [];
 
-    // By node: the layers below it, and the children it had when they were summed up. The tree rebalances itself, and
-    // a node whose children are not those it had is summed up again.
+    // By node: the layers below it, those of the triggers below it, and the children it had when they were summed up.
+    // The tree rebalances itself, and a node whose children are not those it had is summed up again.
     int[] layers = [];
+    int[] triggerLayers = [];
     int[] lefts = [];
     int[] rights = [];
 
@@ -47,7 +49,7 @@ internal sealed class ColliderTree
         SumUpFrom(above);
     }
 
-    /// <summary>Called when the collider's object is put on another layer.</summary>
+    /// <summary>Called when the collider's object is put on another layer, or it becomes a trigger or stops being one.</summary>
     public void Relayered(Leaf leaf)
     {
         if (leaf.IsInTree && !leaf.IsRemoved)
@@ -102,14 +104,15 @@ internal sealed class ColliderTree
 
     /// <summary>
     /// The colliders whose bounds a moving box passes, of the layers asked for or of any, in the order of a walk
-    /// through the tree. The list is reused by the next search.
+    /// through the tree, or of the triggers among them only. The list is reused by the next search.
     /// </summary>
     public List<Collider> Along(
         Vector3 center,
         Vector3 extents,
         Vector3 direction,
         float distance,
-        int layersWanted = ~0
+        int layersWanted = ~0,
+        bool isTriggersOnly = false
     )
     {
         Refresh();
@@ -121,10 +124,11 @@ internal sealed class ColliderTree
         var ahead = (center + extents).ToNumerics();
         var behind = (center - extents).ToNumerics();
         var nodes = tree.Nodes;
+        var below = isTriggersOnly ? triggerLayers : layers;
         pending.Push(tree.Root);
         while (pending.TryPop(out var index))
         {
-            if ((layers[index] & layersWanted) == 0)
+            if ((below[index] & layersWanted) == 0)
                 continue;
             ref readonly var node = ref nodes[index];
             var box = node.ExpandedBox;
@@ -173,10 +177,23 @@ internal sealed class ColliderTree
     int SumUp(ReadOnlySpan<DynamicTree.Node> nodes, int index)
     {
         ref readonly var node = ref nodes[index];
-        var below = node.IsLeaf
-            ? 1 << ((Leaf)node.Proxy!).Collider.Owner.Layer
-            : Known(nodes, node.Left) | Known(nodes, node.Right);
-        (lefts[index], rights[index]) = node.IsLeaf ? (Unknown, Unknown) : (node.Left, node.Right);
+        int below,
+            triggers;
+        if (node.IsLeaf)
+        {
+            var collider = ((Leaf)node.Proxy!).Collider;
+            below = 1 << collider.Owner.Layer;
+            triggers = collider.IsTrigger ? below : 0;
+            (lefts[index], rights[index]) = (Unknown, Unknown);
+        }
+        else
+        {
+            // Knowing a child sums it up if it must be, triggers and all.
+            below = Known(nodes, node.Left) | Known(nodes, node.Right);
+            triggers = triggerLayers[node.Left] | triggerLayers[node.Right];
+            (lefts[index], rights[index]) = (node.Left, node.Right);
+        }
+        triggerLayers[index] = triggers;
         return layers[index] = below;
     }
 
@@ -188,6 +205,7 @@ internal sealed class ColliderTree
         var old = layers.Length;
         size = Math.Max(size, old * 2);
         Array.Resize(ref layers, size);
+        Array.Resize(ref triggerLayers, size);
         Array.Resize(ref lefts, size);
         Array.Resize(ref rights, size);
         lefts.AsSpan(old).Fill(Unknown);
