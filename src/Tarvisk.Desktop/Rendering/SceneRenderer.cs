@@ -63,6 +63,12 @@ public sealed unsafe class SceneRenderer : IDisposable
     /// <summary>For the bench: how long each part of the frame takes.</summary>
     public PassTimes Passes { get; } = new();
 
+    /// <summary>For the bench: what the frames leave out.</summary>
+    public LeftOut LeftOut { get; set; }
+
+    /// <summary>Metres from the eye past which <see cref="LeftOut.FarScenery"/> leaves the solid scenery out.</summary>
+    public const float FarSceneryBeyond = 60;
+
     /// <summary>Multisamples the window's picture at any cost: for photographs.</summary>
     public bool BestEdges { get; set; }
 
@@ -197,11 +203,19 @@ public sealed unsafe class SceneRenderer : IDisposable
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.DepthMask(1);
-        if (camera.Background is null)
+        if (camera.Background is null && !LeftOut.HasFlag(LeftOut.Shadows))
         {
-            shadows.Draw(scenery, camera, light, quality, followsCamera: camera.Target is null);
+            shadows.Draw(
+                scenery,
+                camera,
+                light,
+                quality,
+                followsCamera: camera.Target is null,
+                movers: !LeftOut.HasFlag(LeftOut.MovingCasters)
+            );
             MarkOnScreen(camera, Pass.Shadows);
-            options = ShaderOptions.Shadowed | (quality.Fine ? ShaderOptions.Fine : ShaderOptions.None);
+            if (!LeftOut.HasFlag(LeftOut.ShadowReads))
+                options = ShaderOptions.Shadowed | (quality.Fine ? ShaderOptions.Fine : ShaderOptions.None);
         }
         Gl.Upload(Gl.UniformBuffer, viewBuffer, [new ViewUniforms(camera, light, surface, shadows)], Gl.StreamDraw);
         Gl.BindBufferBase(Gl.UniformBuffer, 0, viewBuffer);
@@ -210,8 +224,10 @@ public sealed unsafe class SceneRenderer : IDisposable
         var back = camera.Background ?? light.Horizon;
         Gl.ClearColor(back.R * back.A, back.G * back.A, back.B * back.A, back.A);
         Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
-        foreach (var (renderer, _) in solid)
-            DrawMesh(renderer, options, sight);
+        var farthest = LeftOut.HasFlag(LeftOut.FarScenery) ? FarSceneryBeyond : float.MaxValue;
+        foreach (var (renderer, order) in solid)
+            if (order < farthest || order >= camera.Far)
+                DrawMesh(renderer, options, sight);
         MarkOnScreen(camera, Pass.Scenery);
         DrawFigures(scenery, options, sight);
         MarkOnScreen(camera, Pass.Figures);
@@ -258,8 +274,9 @@ public sealed unsafe class SceneRenderer : IDisposable
         Gl.Disable(Gl.Blending);
         Gl.Enable(Gl.Culling);
         Gl.DepthMask(1);
-        foreach (var (renderer, distance) in figures)
-            DrawMesh(renderer, options, sight, CoarseFigures.CellAt(renderer, distance, sight.DetailRange));
+        if (!LeftOut.HasFlag(LeftOut.Figures))
+            foreach (var (renderer, distance) in figures)
+                DrawMesh(renderer, options, sight, CoarseFigures.CellAt(renderer, distance, sight.DetailRange));
         Gl.DepthMask(0);
         Gl.Enable(Gl.Blending);
         highlights.DrawSeeThrough(scenery, figures, ordered: false, sight);

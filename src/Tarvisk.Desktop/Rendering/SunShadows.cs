@@ -34,7 +34,15 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
     /// <param name="followsCamera">
     /// The view of the window's camera, whose near map may keep the static scenery from one frame to the next.
     /// </param>
-    public void Draw(Scenery scenery, Camera camera, Lighting light, QualityProfile quality, bool followsCamera)
+    /// <param name="movers">False leaves out what moves, for the bench.</param>
+    public void Draw(
+        Scenery scenery,
+        Camera camera,
+        Lighting light,
+        QualityProfile quality,
+        bool followsCamera,
+        bool movers = true
+    )
     {
         var worldToSun = Matrices.Inverse(Matrices.Compose(Vector3.Zero, light.SunRotation, Vector3.One));
         Gl.Enable(Gl.DepthClamp);
@@ -68,13 +76,13 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
         if (!followsCamera)
         {
             Near.Begin(worldToSun, new Bounds(focus, new Vector3(reach, reach, NearDepth)));
-            Cast(scenery, camera, Near, quality.DetailRange, statics: true, movers: true);
+            Cast(scenery, camera, Near, quality.DetailRange, statics: true, movers);
         }
         else
         {
             var (x, y) = NearStatics(scenery, camera, light, worldToSun, ref focus, texel);
             Near.Begin(worldToSun, new Bounds(focus, new Vector3(reach, reach, NearDepth)), nearStatics!, x, y);
-            Cast(scenery, camera, Near, quality.DetailRange, statics: false, movers: true);
+            Cast(scenery, camera, Near, quality.DetailRange, statics: false, movers);
         }
 
         Gl.Disable(Gl.DepthOffset);

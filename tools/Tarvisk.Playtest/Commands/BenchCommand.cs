@@ -36,15 +36,27 @@ static class BenchCommand
             Description =
                 "With --window, also tells where a drawn frame's milliseconds go, part by part, in frames of their own.",
         };
+        var leftOut = new Option<bool>("--left-out")
+        {
+            Description =
+                "With --window, measures only the Low frame of the busiest fight, in turns with one part of it left out at a time, then stops.",
+        };
         return RunOptions.Command(
             "bench",
             "Measures the start, and the busiest fight: 16 enemies and a boss, and 12 and 48 enemies for comparison.",
-            [window, passes, startOnly],
-            (parsed, run) => Measure(run, parsed.GetValue(window), parsed.GetValue(passes), parsed.GetValue(startOnly))
+            [window, passes, startOnly, leftOut],
+            (parsed, run) =>
+                Measure(
+                    run,
+                    parsed.GetValue(window),
+                    parsed.GetValue(passes),
+                    parsed.GetValue(startOnly),
+                    parsed.GetValue(leftOut)
+                )
         );
     }
 
-    static (object, bool) Measure(Run run, bool draws, bool byPass, bool startOnly)
+    static (object, bool) Measure(Run run, bool draws, bool byPass, bool startOnly, bool byLeavingOut)
     {
         var steps = new StartSteps();
         GameContent.Prepare(withScenery: draws);
@@ -87,6 +99,12 @@ static class BenchCommand
         Reinforce(game, BusiestFight);
         Summon(game, Foe.Boss);
         Fight(game, bot, WarmUpFrames / 3, () => host.Step());
+        if (byLeavingOut && view is not null)
+        {
+            LeavingOut(game, bot, view, figures);
+            figures["errors"] = Run.ReportErrors(game);
+            return (Rounded(figures), figures["errors"] == 0);
+        }
         using var collections = new CollectionWatch();
         collections.Start();
         var fullCollections = GC.CollectionCount(2);
@@ -219,6 +237,65 @@ static class BenchCommand
             }
         }
     }
+
+    /// <summary>
+    /// The Low frame of the fight as it stands, and the same with one part left out at a time, or drawn at half the
+    /// resolution, in blocks that take turns so that a drift of a shared machine falls on all alike. The first
+    /// frames of each block are not counted: they settle what a change of resolution builds again.
+    /// </summary>
+    static void LeavingOut(GameSession game, Autopilot bot, WindowedHost view, Dictionary<string, double> figures)
+    {
+        const int blocks = 6,
+            settle = 30,
+            blockFrames = 90;
+        var renderer = view.Window.Renderer;
+        game.Get<IPerformanceService>().SetQualityLevel(QualityLevel.Low);
+        var scale = GraphicsQuality.ResolutionScale;
+        (string Name, LeftOut Parts, float Scale)[] turns =
+        [
+            ("None", LeftOut.None, scale),
+            .. Enum.GetValues<LeftOut>()
+                .Where(part => part != LeftOut.None)
+                .Select(part => (part.ToString(), part, scale)),
+            ("HalfResolution", LeftOut.None, scale / 2),
+        ];
+        var times = turns.ToDictionary(turn => turn.Name, _ => new List<double>());
+        figures["bareFrameMs"] = Timed(DrawnFrames, view.Window.ShowEmpty).Average();
+        for (var block = 0; block < blocks; block++)
+            foreach (var (name, parts, resolution) in turns)
+            {
+                (renderer.LeftOut, GraphicsQuality.ResolutionScale) = (parts, resolution);
+                Fight(game, bot, settle, view.StepAndShow);
+                var (calls, triangles) = (0, 0);
+                times[name]
+                    .AddRange(
+                        Fight(game, bot, blockFrames, () =>
+                            {
+                                view.StepAndShow();
+                                (calls, triangles) = (calls + renderer.DrawCalls, triangles + renderer.Triangles);
+                            })
+                            .Select(frame => frame.Milliseconds)
+                    );
+                figures[$"lowLeftOut{name}Calls"] = (double)calls / blockFrames;
+                figures[$"lowLeftOut{name}Triangles"] = (double)triangles / blockFrames;
+            }
+        (renderer.LeftOut, GraphicsQuality.ResolutionScale) = (LeftOut.None, scale);
+        foreach (var (name, milliseconds) in times)
+            figures[$"lowLeftOut{name}Ms"] = milliseconds.Average();
+        figures["lowLeftOutNoneMsToBare"] = figures["lowLeftOutNoneMs"] / figures["bareFrameMs"];
+        figures["loadAverage"] = LoadAverage();
+    }
+
+    /// <summary>The machine's load over the last minute, where the system tells it, else -1.</summary>
+    static double LoadAverage() =>
+        File.Exists("/proc/loadavg")
+        && double.TryParse(
+            File.ReadAllText("/proc/loadavg").Split(' ')[0],
+            System.Globalization.CultureInfo.InvariantCulture,
+            out var load
+        )
+            ? load
+            : -1;
 
     /// <summary>
     /// What the crowd adds to a frame: the same fight in blocks that take turns with the crowd walking and with it
