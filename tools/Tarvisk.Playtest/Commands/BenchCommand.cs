@@ -81,6 +81,7 @@ static class BenchCommand
         // The first level is a lesson; the fight is staged at the start of the next.
         var bot = new Autopilot(game, run.Seed);
         bot.PlayUntil(() => game.Enemies.Count > 0 && game.Hero.State is { IsBattle: true, IsOnGround: true });
+        PrepareKinds(game);
         Reinforce(game, 12);
         Fight(game, bot, WarmUpFrames, () => host.Step());
         figures["frameMsMean12"] = WithEnemies(12);
@@ -310,6 +311,18 @@ static class BenchCommand
 
     static Dictionary<string, double> Rounded(Dictionary<string, double> figures) =>
         figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3));
+
+    /// <summary>
+    /// Makes the looks of every kind the bench may bring in, as a level makes those of its waves while it loads. The
+    /// bench brings in kinds that the level has none of, to stand in for those who fall, and the first of a kind would
+    /// otherwise build its meshes in the middle of the measured fight.
+    /// </summary>
+    static void PrepareKinds(GameSession game)
+    {
+        var units = game.Get<IUnitsDatabase>();
+        foreach (var kind in Kinds.Append(Foe.Boss))
+            units.Find(kind)!.skin.Prepare();
+    }
 
     static void Reinforce(GameSession game, int count)
     {

@@ -152,8 +152,7 @@ sealed class CollectionWatch : EventListener
                         .Where(bit => (chosen & (1u << bit)) != 0)
                         .Select(bit => Conditions[bit]);
                     fullCollections.Add(
-                        $"  chosen for: {string.Join(", ", why.DefaultIfEmpty("the old generation's budget"))}; "
-                            + $"generations by budget {Field<uint>(written, "CondemnReasons0"):x}; "
+                        $"  also weighed: {string.Join(", ", why.DefaultIfEmpty("nothing beyond its reason"))}; "
                             + $"{((mechanisms & 0x2) != 0 ? "compacting" : "sweeping")}; "
                             + $"memory load {Field<uint>(written, "MemoryPressure")}%"
                     );
