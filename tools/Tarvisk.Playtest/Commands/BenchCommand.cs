@@ -81,7 +81,7 @@ static class BenchCommand
         // The first level is a lesson; the fight is staged at the start of the next.
         var bot = new Autopilot(game, run.Seed);
         bot.PlayUntil(() => game.Enemies.Count > 0 && game.Hero.State is { IsBattle: true, IsOnGround: true });
-        PrepareKinds(game);
+        PrepareKinds(game, BusiestFight + 1);
         Reinforce(game, 12);
         Fight(game, bot, WarmUpFrames, () => host.Step());
         figures["frameMsMean12"] = WithEnemies(12);
@@ -313,15 +313,17 @@ static class BenchCommand
         figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3));
 
     /// <summary>
-    /// Makes the looks of every kind the bench may bring in, as a level makes those of its waves while it loads. The
-    /// bench brings in kinds that the level has none of, to stand in for those who fall, and the first of a kind would
-    /// otherwise build its meshes in the middle of the measured fight.
+    /// Makes the looks of the kinds that a fight of this many brings in, as a level makes those of its waves while it
+    /// loads. One who falls is stood in for by the kind of the place he leaves in the count, with the boss among them
+    /// one more than the fight was staged with, and the first of that kind would otherwise build its meshes in the middle
+    /// of the measured fight: large arrays, that bring on a full collection. Only these, so that the bench holds no
+    /// more than before.
     /// </summary>
-    static void PrepareKinds(GameSession game)
+    static void PrepareKinds(GameSession game, int count)
     {
         var units = game.Get<IUnitsDatabase>();
-        foreach (var kind in Kinds.Append(Foe.Boss))
-            units.Find(kind)!.skin.Prepare();
+        for (var i = 0; i < count; i++)
+            units.Find(Kinds[i % Kinds.Length])!.skin.Prepare();
     }
 
     static void Reinforce(GameSession game, int count)
