@@ -49,7 +49,6 @@ public sealed class Body
             skin = Template,
             skinIndex = 0,
             Name = Name,
-            Prepare = () => _ = model.Value,
         };
 
     public static implicit operator Skin(Body body) => body.Skin;
