@@ -81,6 +81,7 @@ static class BenchCommand
         // The first level is a lesson; the fight is staged at the start of the next.
         var bot = new Autopilot(game, run.Seed);
         bot.PlayUntil(() => game.Enemies.Count > 0 && game.Hero.State is { IsBattle: true, IsOnGround: true });
+        PrepareKinds(game, BusiestFight + 1);
         Reinforce(game, 12);
         Fight(game, bot, WarmUpFrames, () => host.Step());
         figures["frameMsMean12"] = WithEnemies(12);
@@ -311,6 +312,20 @@ static class BenchCommand
     static Dictionary<string, double> Rounded(Dictionary<string, double> figures) =>
         figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3));
 
+    /// <summary>
+    /// Makes the looks of the kinds that a fight of this many brings in, as a level makes those of its waves while it
+    /// loads. One who falls is stood in for by the kind of the place he leaves in the count, with the boss among them
+    /// one more than the fight was staged with, and the first of that kind would otherwise build its meshes in the middle
+    /// of the measured fight: large arrays, that bring on a full collection. Only these, so that the bench holds no
+    /// more than before.
+    /// </summary>
+    static void PrepareKinds(GameSession game, int count)
+    {
+        var units = game.Get<IUnitsDatabase>();
+        for (var i = 0; i < count; i++)
+            units.Find(Kinds[i % Kinds.Length])!.skin.Prepare();
+    }
+
     static void Reinforce(GameSession game, int count)
     {
         for (var i = game.Enemies.Count; i < count; i++)
@@ -335,23 +350,6 @@ static class BenchCommand
         }
     }
 
-    /// <summary>
-    /// Brings in one of his kind for each who fell, so that the fight keeps the kinds it was staged with. A kind new to
-    /// the level would build its look's meshes as its first one came, large arrays in the middle of the measured fight
-    /// that brought on a full collection, where a level makes all of its waves while it loads.
-    /// </summary>
-    static void StandIn(GameSession game, List<UnitId?> staged)
-    {
-        var fallen = staged.ToList();
-        foreach (var enemy in game.Enemies)
-            fallen.Remove(KindOf(enemy));
-        foreach (var kind in fallen)
-            if (kind is not null)
-                Summon(game, kind, game.Enemies.Count);
-    }
-
-    static UnitId? KindOf(IUnit unit) => unit.Stats.Preset?.Id;
-
     static void KeepAlive(IUnit unit)
     {
         if (unit.State.HealthNormalized < 0.7f)
@@ -372,11 +370,10 @@ static class BenchCommand
 
     static List<(double Milliseconds, long Bytes)> Fight(GameSession game, Autopilot bot, int count, Action playFrame)
     {
-        var (frames, staged) = (new List<(double, long)>(count), game.Enemies.Select(KindOf).ToList());
+        var (frames, enemies) = (new List<(double, long)>(count), game.Enemies.Count);
         while (frames.Count < count)
         {
-            if (game.Enemies.Count < staged.Count)
-                StandIn(game, staged);
+            Reinforce(game, enemies);
             foreach (var enemy in game.Enemies)
                 KeepAlive(enemy);
             KeepAlive(game.Hero);
