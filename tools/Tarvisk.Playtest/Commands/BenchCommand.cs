@@ -78,11 +78,10 @@ static class BenchCommand
             return (Rounded(figures), figures["errors"] == 0);
         }
 
-        // The first level is a lesson; the fight is staged at the start of the next, which loads meanwhile, and what
-        // making the looks ahead leaves behind goes with what that load does.
-        PrepareKinds(game, BusiestFight + 1);
+        // The first level is a lesson; the fight is staged at the start of the next.
         var bot = new Autopilot(game, run.Seed);
         bot.PlayUntil(() => game.Enemies.Count > 0 && game.Hero.State is { IsBattle: true, IsOnGround: true });
+        PrepareKinds(game, BusiestFight + 1);
         Reinforce(game, 12);
         Fight(game, bot, WarmUpFrames, () => host.Step());
         figures["frameMsMean12"] = WithEnemies(12);
