@@ -316,8 +316,8 @@ static class BenchCommand
     /// Makes the looks of the kinds that a fight of this many brings in, as a level makes those of its waves while it
     /// loads. One who falls is stood in for by the kind of the place he leaves in the count, with the boss among them
     /// one more than the fight was staged with, and the first of that kind would otherwise build its meshes in the middle
-    /// of the measured fight: large arrays, that bring on a full collection. Only these, so that the bench holds no
-    /// more than before.
+    /// of the measured fight: large arrays, that bring on a full collection. Only these, since a look made ahead stays
+    /// held.
     /// </summary>
     static void PrepareKinds(GameSession game, int count)
     {
