@@ -66,9 +66,9 @@ public static class ArmorjetSkills
         var punch = PunchHard();
         var airPunch = AirPunchHard();
         var (one, four, six) = (
-            Rockets("One", 18),
-            Rockets("Four", 12, 12, 12, 16),
-            Rockets("Six", 12, 12, 12, 12, 14, 20)
+            Rockets("One", 1, 24),
+            Rockets("Four", 2, 12, 12, 12, 16),
+            Rockets("Six", 3, 12, 12, 12, 12, 14, 20)
         );
         var (laser, wave, blade) = (Laser.Model, GroundWave.Model, Whirl.BeamBlade);
 
@@ -91,6 +91,7 @@ public static class ArmorjetSkills
         kit.Button(SkillIcons.Attack, airPunch, punch, combo);
         kit.Button(SkillIcons.Jump, Thrust);
         kit.Button(SkillIcons.Evade, evasion);
+        // The salvo fits the foes in front: the full one for three or more, the pods for two, one rocket for one.
         kit.Button(SkillIcons.Rocket, six, four, one);
         kit.Button(SkillIcons.Laser, laser);
         kit.Button(SkillIcons.Wave, wave, blade);
@@ -186,10 +187,12 @@ public static class ArmorjetSkills
             },
         };
 
-    static RocketShootSkillModel Rockets(string how, params float[] damages)
+    /// <param name="foes">How many enemies in front of him the salvo needs.</param>
+    static RocketShootSkillModel Rockets(string how, int foes, params float[] damages)
     {
         var salvo = Content.Rockets.Salvo;
         salvo.key = $"Armorjet{how}Rocket";
+        salvo.searchConfig = salvo.searchConfig! with { targetsCount = (foes, salvo.searchConfig.targetsCount.Max) };
         salvo.cooldown = 3 + damages.Length * 0.5f;
         salvo.combo = new()
         {

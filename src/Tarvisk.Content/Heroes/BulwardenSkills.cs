@@ -173,15 +173,16 @@ public static class BulwardenSkills
     {
         var surrounded = Ultimates.Slam("Surrounded", Reach.Enemies(3.2f, atLeast: 3), Sweep, Splash, Lightning.Bolt);
         var fallback = Ultimates.Slam("Fallback", Reach.Enemies(4.7f), Sweep, Splash, Lightning.Bolt);
-        var flurry = Flurry("Fatality", Fatality, 5, 20, 60);
-        var grand = Flurry("GrandFatality", GrandFatality, 6, 24, 120);
+        var flurry = Flurry("Fatality", Fatality, 5, 20, 60, foes: 1);
+        // The grand one is a lesson for the others: on a lone enemy the plain one answers.
+        var grand = Flurry("GrandFatality", GrandFatality, 6, 24, 120, foes: 2);
         var melee = Ultimates.Pack("Melee", flurry);
         var best = Ultimates.Pack("Grand", grand);
         var launcher = new FatalityLauncherModel
         {
             skillFamily = Families.Ultimate,
             breakPriority = UltimatePriority,
-            // The last one that can be used wins: the grand fatality, once learned, over the plain one.
+            // The last one that can be used wins: the grand fatality, once learned and with others near.
             fatality = [melee, best],
         };
         kit.Born(surrounded, fallback, launcher);
@@ -192,13 +193,14 @@ public static class BulwardenSkills
         return bestFirst;
     }
 
-    static ContiniousAttacksSkillModel Flurry(string key, Move move, int blows, float damage, float last) =>
+    /// <param name="foes">How many enemies must stand within its reach.</param>
+    static ContiniousAttacksSkillModel Flurry(string key, Move move, int blows, float damage, float last, int foes) =>
         new()
         {
             key = key,
             skillFamily = Families.Ultimate,
             breakPriority = UltimatePriority,
-            searchConfig = Reach.Enemies(5) with { requiredEnergy = 1 },
+            searchConfig = Reach.Enemies(5, atLeast: foes) with { requiredEnergy = 1 },
             DashMinimalDistance = 1,
             Dash = Approach(HeroMoves.DashLeap, radii: 1.3f),
             slideOffset = 0.5f,

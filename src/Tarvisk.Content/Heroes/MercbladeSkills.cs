@@ -202,7 +202,8 @@ public static class MercbladeSkills
     {
         var rain = Sidearms.SnapShots;
         (rain.key, rain.skillFamily) = (Named(Tree.ShockingRain, shock), Families.WebShot);
-        rain.searchConfig = Reach.Enemies(16, atLeast: 2, halfAngle: 70);
+        // The longer charges are kept for three enemies or more; two take the short ones.
+        rain.searchConfig = Reach.Enemies(16, atLeast: shock > Shock.Short ? 3 : 2, halfAngle: 70);
         rain.cooldown = 4;
         foreach (var shot in rain.shoots)
             shot.damage = Shock.Of(Light(HeroMoves.SnapShot, 11, HitHigh), shock);

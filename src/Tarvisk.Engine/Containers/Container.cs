@@ -174,14 +174,46 @@ public sealed class Container : IDisposable
                 continue;
             }
 
+            var plan = InjectionPlan.For(binding.Implementation);
+            if (plan.HasSingleConstructor)
+            {
+                var made = RegistrationBuilder.ForDelegate(binding.Implementation, (context, _) =>
+                    plan.Construct(parameter => Supply(context, parameter, binding.Arguments))
+                );
+                Describe(made, binding);
+                // Only once the whole graph is made, so that services may hold each other through these methods.
+                if (plan.HasMethods)
+                    made.OnActivated(m => m.Context.Resolve<Container>().Inject(m.Instance, binding.Arguments));
+                builder.RegisterComponent(made.CreateRegistration());
+                continue;
+            }
+
             var byType = builder
                 .RegisterType(binding.Implementation)
                 .WithParameters(binding.Arguments.Select(AsParameter));
             Describe(byType, binding);
-            // Only once the whole graph is made, so that services may hold each other through these methods.
-            if (InjectionPlan.For(binding.Implementation).HasMethods)
+            if (plan.HasMethods)
                 byType.OnActivated(made => made.Context.Resolve<Container>().Inject(made.Instance, binding.Arguments));
         }
+    }
+
+    /// <summary>
+    /// A constructor's argument as the container's own matching gives it: the first given argument of its type, else
+    /// the service, else the parameter's default. Made by hand rather than through a compiled expression for each
+    /// class, which cost the start over a hundred milliseconds for services that are mostly made once.
+    /// </summary>
+    static object? Supply(IComponentContext context, System.Reflection.ParameterInfo parameter, object[] arguments)
+    {
+        foreach (var argument in arguments)
+            if (parameter.ParameterType.IsInstanceOfType(argument))
+                return argument;
+        if (context.TryResolve(parameter.ParameterType, out var service))
+            return service;
+        return parameter.HasDefaultValue
+            ? parameter.DefaultValue
+            : throw new DependencyResolutionException(
+                $"{parameter.Member.DeclaringType?.Name} needs {parameter.ParameterType.Name} '{parameter.Name}', which is not bound."
+            );
     }
 
     static void Describe<TData>(

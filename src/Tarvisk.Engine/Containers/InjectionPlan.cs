@@ -16,6 +16,9 @@ internal sealed class InjectionPlan(Type type)
 
     public bool HasMethods => methods.Length > 0;
 
+    /// <summary>A class with one public constructor is always made through it, whatever the container holds.</summary>
+    public bool HasSingleConstructor { get; } = !type.IsAbstract && type.GetConstructors().Length == 1;
+
     public static InjectionPlan For(Type type) => Plans.GetOrAdd(type, static t => new InjectionPlan(t));
 
     public object Construct(Func<ParameterInfo, object?> supply) =>

@@ -42,6 +42,24 @@ public class ContainerTests
     }
 
     [Fact]
+    public void A_bound_class_takes_its_given_arguments_then_the_services_then_its_defaults_and_is_injected()
+    {
+        using var host = new HeadlessHost();
+        var b = new Bindings();
+        b.Single<INamed, Dog>();
+        b.Single<Walker>().WithArguments("Ada", 3);
+        b.Transient<Stray>();
+        var container = b.Build();
+
+        var walker = container.Resolve<Walker>();
+
+        Assert.Equal(("Ada", 3, 7f), (walker.Name, walker.Dogs, walker.Pace));
+        Assert.Same(container.Resolve<INamed>(), walker.Pet);
+        Assert.Equal(["base"], walker.Injections);
+        Assert.Contains(nameof(IPet), Assert.ThrowsAny<Exception>(() => container.Resolve<Stray>()).ToString());
+    }
+
+    [Fact]
     public void Transient_objects_are_not_kept_alive()
     {
         using var host = new HeadlessHost();
@@ -69,6 +87,19 @@ public class ContainerTests
         public List<string> Injections { get; } = [];
 
         void Construct() => Injections.Add("base");
+    }
+
+    public sealed class Walker(INamed pet, string name, int dogs, float pace = 7) : Person
+    {
+        public INamed Pet => pet;
+        public string Name => name;
+        public int Dogs => dogs;
+        public float Pace => pace;
+    }
+
+    public sealed class Stray(IPet pet)
+    {
+        public IPet Pet => pet;
     }
 
     public sealed class Keeper(INamed pet, string name, SignalBus bus) : Person

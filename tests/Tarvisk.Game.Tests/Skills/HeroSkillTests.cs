@@ -76,9 +76,9 @@ public sealed class HeroSkillTests : ArenaTest
     {
         ["piston punch"] = (Foe.Green, 4, Before.Nothing, Key.MouseLeft, true, typeof(PowerStrikeSkill)),
         ["meteor fist"] = (Foe.Green, 5, Before.Hover, Key.MouseLeft, false, typeof(JumpAndHitSkill)),
-        ["rockets"] = (Foe.Green, 8, Before.Nothing, Key.X, false, typeof(RocketShootSkill)),
+        ["rockets"] = (Foe.Green, 8, Before.Crowd, Key.X, false, typeof(RocketShootSkill)),
         ["one rocket"] = (Foe.Green, 8, Before.Nothing, Key.X, false, typeof(RocketShootSkill)),
-        ["four rockets"] = (Foe.Green, 8, Before.Nothing, Key.X, false, typeof(RocketShootSkill)),
+        ["four rockets"] = (Foe.Green, 8, Before.Crowd, Key.X, false, typeof(RocketShootSkill)),
         ["laser"] = (Foe.Green, 10, Before.Nothing, Key.V, false, typeof(ContextBasedSkill)),
         ["wave"] = (Foe.Green, 2, Before.Nothing, Key.MouseRight, false, typeof(ContextBasedSkill)),
         ["beam blade"] = (Foe.Green, 3, Before.Nothing, Key.MouseRight, true, typeof(ContextBasedSkill)),
@@ -105,7 +105,7 @@ public sealed class HeroSkillTests : ArenaTest
         ["bouncing shield"] = (Foe.Green, 8, Before.Nothing, Key.MouseRight, false, typeof(ShieldBounceSkill)),
         ["the knight's evasion"] = (Foe.Green, 3, Before.Nothing, Key.C, false, typeof(PlayerEvadeSkill)),
         ["dash escape"] = (Foe.Green, 2, Before.Nothing, Key.C, true, typeof(PlayerEvadeSkill)),
-        ["grand fatality"] = (Foe.Green, 2, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
+        ["grand fatality"] = (Foe.Green, 2, Before.PairAtFullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
         ["plain fatality"] = (Foe.Green, 2, Before.FullPower, Key.Q, false, typeof(ContiniousAttacksSkill)),
     };
 
@@ -160,7 +160,7 @@ public sealed class HeroSkillTests : ArenaTest
         typeof(ArmorjetJumpSkill),
     ];
 
-    enum Before
+    public enum Before
     {
         Nothing,
         Launch,
@@ -170,6 +170,8 @@ public sealed class HeroSkillTests : ArenaTest
         Surrounded,
         Hover,
         Crowd,
+        Pair,
+        PairAtFullPower,
     }
 
     enum End
@@ -330,19 +332,45 @@ public sealed class HeroSkillTests : ArenaTest
         Assert.True(reached, $"{name} never ran its {expected.Name} {runs}");
     }
 
-    /// <summary>A skill's better form, once learned, is what its key starts: on its own, and cutting a combo short.</summary>
-    [Theory]
-    [InlineData("grand fatality", false, "GrandFatality_", "Fatality_")]
-    [InlineData("rockets", true, "ArmorjetSixRocket_", "ArmorjetOneRocket_")]
-    public void A_key_starts_the_best_of_the_skills_learned_for_it(
+    static readonly string[] Salvos = ["ArmorjetOneRocket_", "ArmorjetFourRocket_", "ArmorjetSixRocket_"];
+    static readonly string[] Verdicts = ["Fatality_", "GrandFatality_"];
+    static readonly string[] Hails = ["Mercblade_ShockingRain_skill", "Mercblade_ShockingRain_Long"];
+
+    /// <summary>
+    /// With every form of a key learned, how many enemies stand before the hero picks the form: the lesser ones keep
+    /// a situation of their own. The forms are given as key prefixes; the first is the one expected.
+    /// </summary>
+    public static TheoryData<string, Before, bool, string> Forms =>
+        new()
+        {
+            { "one rocket", Before.Nothing, false, Salvos[0] },
+            { "four rockets", Before.Pair, false, Salvos[1] },
+            { "rockets", Before.Crowd, false, Salvos[2] },
+            // The best form also cuts a combo short.
+            { "rockets", Before.Crowd, true, Salvos[2] },
+            { "plain fatality", Before.FullPower, false, Verdicts[0] },
+            { "grand fatality", Before.PairAtFullPower, false, Verdicts[1] },
+            { "short hailstorm", Before.Pair, false, Hails[0] },
+            { "hailstorm", Before.Crowd, false, Hails[1] },
+        };
+
+    [Theory, MemberData(nameof(Forms))]
+    public void With_all_forms_learned_the_foes_around_pick_the_one_a_key_starts(
         string name,
+        Before before,
         bool inCombo,
-        string best,
-        string lesser
+        string form
     )
     {
-        _hero = Fliers.ContainsKey(name) ? Roster.Armorjet : Roster.Bulwarden;
-        var (kind, distance, before, key, _, _) = Fliers.GetValueOrDefault(name, Knights.GetValueOrDefault(name));
+        _hero =
+            Fliers.ContainsKey(name) ? Roster.Armorjet
+            : Knights.ContainsKey(name) ? Roster.Bulwarden
+            : Roster.Mercblade;
+        var (kind, distance, _, key, _, _) = Fliers.GetValueOrDefault(
+            name,
+            Knights.GetValueOrDefault(name, Mercs.GetValueOrDefault(name))
+        );
+        var others = new[] { Salvos, Verdicts, Hails }.Single(forms => forms.Contains(form)).Where(f => f != form);
         Hero.State.InitHealthLimit(100_000);
         var enemy = Dummy(kind, new(0, 0, inCombo ? 1.5f : distance));
         enemy.State.InitHealthLimit(100_000);
@@ -357,11 +385,11 @@ public sealed class HeroSkillTests : ArenaTest
 
         Input.Tap(key);
         Game.Expect(
-            () => started.Any(skill => skill.StartsWith(best)),
-            $"{best} to start, not {string.Join(", ", started)}",
+            () => started.Any(skill => skill.StartsWith(form, StringComparison.Ordinal)),
+            $"{form} to start, not {string.Join(", ", started)}",
             seconds: 3
         );
-        Assert.DoesNotContain(started, skill => skill.StartsWith(lesser));
+        Assert.DoesNotContain(started, skill => others.Any(other => skill.StartsWith(other, StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -497,6 +525,14 @@ public sealed class HeroSkillTests : ArenaTest
                     _bystanders.Add(bystander);
                 }
                 Hero.State.ReceiveAttackPower(Hero.State.AttackPowerForUltimate);
+                break;
+            case Before.Pair:
+            case Before.PairAtFullPower:
+                var second = Dummy(Foe.Blue, enemy.Body.Position - Arena.Center + new Vector3(2.5f, 0, 1));
+                second.State.InitHealthLimit(100_000);
+                _bystanders.Add(second);
+                if (before == Before.PairAtFullPower)
+                    Hero.State.ReceiveAttackPower(Hero.State.AttackPowerForUltimate);
                 break;
             case Before.Crowd:
                 foreach (var side in new[] { -1, 1 })

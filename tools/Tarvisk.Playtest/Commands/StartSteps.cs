@@ -42,6 +42,12 @@ sealed class StartSteps
         }
         foreach (var (kind, megabytes) in Memory())
             figures[kind] = megabytes;
+        // What the runtime still compiled for itself, on every thread: what the ahead-of-time code left out.
+        figures["startCompiledMethods"] = System.Runtime.JitInfo.GetCompiledMethodCount();
+        figures["startCompilingMs"] = System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds;
+        figures["startCompilingHereMs"] = System
+            .Runtime.JitInfo.GetCompilationTime(currentThread: true)
+            .TotalMilliseconds;
         return figures;
     }
 
