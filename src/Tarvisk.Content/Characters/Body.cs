@@ -49,6 +49,7 @@ public sealed class Body
             skin = Template,
             skinIndex = 0,
             Name = Name,
+            Prepare = () => _ = model.Value,
         };
 
     public static implicit operator Skin(Body body) => body.Skin;

@@ -93,6 +93,7 @@ static class BenchCommand
         // The first level is a lesson; the fight is staged at the start of the next.
         var bot = new Autopilot(game, run.Seed);
         bot.PlayUntil(() => game.Enemies.Count > 0 && game.Hero.State is { IsBattle: true, IsOnGround: true });
+        PrepareKinds(game, BusiestFight + 1);
         Reinforce(game, 12);
         Fight(game, bot, WarmUpFrames, () => host.Step());
         figures["frameMsMean12"] = WithEnemies(12);
@@ -387,6 +388,20 @@ static class BenchCommand
 
     static Dictionary<string, double> Rounded(Dictionary<string, double> figures) =>
         figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3));
+
+    /// <summary>
+    /// Makes the looks of the kinds that a fight of this many brings in, as a level makes those of its waves while it
+    /// loads. One who falls is stood in for by the kind of the place he leaves in the count, with the boss among them
+    /// one more than the fight was staged with, and the first of that kind would otherwise build its meshes in the middle
+    /// of the measured fight: large arrays, that bring on a full collection. Only these, since a look made ahead stays
+    /// held.
+    /// </summary>
+    static void PrepareKinds(GameSession game, int count)
+    {
+        var units = game.Get<IUnitsDatabase>();
+        for (var i = 0; i < count; i++)
+            units.Find(Kinds[i % Kinds.Length])!.skin.Prepare();
+    }
 
     static void Reinforce(GameSession game, int count)
     {

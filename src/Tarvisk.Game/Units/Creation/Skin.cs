@@ -10,4 +10,10 @@ public class Skin : DBObject
     public int skinIndex = -1;
 
     public string Name { get; init; } = "";
+
+    /// <summary>
+    /// Makes ahead what every copy of the look shares, its meshes above all, which the first copy would otherwise make
+    /// as it comes: large arrays, that bring on a full collection when they come in the middle of a fight.
+    /// </summary>
+    public Action Prepare { get; init; } = () => { };
 }

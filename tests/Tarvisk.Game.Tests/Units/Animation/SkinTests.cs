@@ -196,4 +196,23 @@ public sealed class SkinTests : IDisposable
             skin.CreateAndPlayEffect(new() { Effect = "dust", NonHumanoidBone = "Tail" })
         );
     }
+
+    [Fact]
+    public void ALookMadeAheadLeavesItsFirstCopyNoMeshesToBuild()
+    {
+        // The one made ahead goes first, so that whatever is made once for every look falls on it.
+        var (ahead, asItComes) = (FirstCopy(prepared: true), FirstCopy(prepared: false));
+        Assert.True(asItComes - ahead > 85_000, $"{asItComes} bytes as it comes against {ahead} made ahead");
+        Assert.Empty(host.Errors);
+
+        static long FirstCopy(bool prepared)
+        {
+            var body = new Body("Plain", new(), figure => figure.Hands(Color.Hex(0x8A8C90), 1), Stance.Thug);
+            if (prepared)
+                body.Skin.Prepare();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            body.Template.Instantiate();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
 }
