@@ -16,12 +16,13 @@ sealed class AnimationSystem
     {
         // Events switch animators on and off, so walk a copy.
         thisFrame.AddRange(running);
+        var frame = Time.Frame;
         foreach (var animator in thisFrame)
         {
             try
             {
                 if (animator.IsRunning)
-                    animator.Advance(animator.useUnscaledTime ? Time.UnscaledDelta : Time.Delta);
+                    animator.Step(animator.useUnscaledTime ? Time.UnscaledDelta : Time.Delta, frame);
             }
             catch (Exception exception)
             {

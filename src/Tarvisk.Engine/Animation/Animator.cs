@@ -24,6 +24,9 @@ public sealed partial class Animator : Component
     float fadeDuration;
     float fadeElapsed;
     bool hasPosed;
+    bool bonesBehind;
+    bool mustPose;
+    int poseEvery = 1;
     double progress;
     int nextEvent;
     int playCount;
@@ -43,6 +46,21 @@ public sealed partial class Animator : Component
     }
 
     public float Speed { get; set; } = 1;
+
+    /// <summary>
+    /// The engine's own stepping sets the bones only every so many frames: the clips' time, root motion, transitions
+    /// and events go on every frame, so that the bones always take the pose of the moment they are set at. 1, the
+    /// least, sets them every frame. Reading a bone sets any pose that is behind first, and an animator that has just
+    /// been switched on sets its bones at its first step.
+    /// </summary>
+    public int PoseEvery
+    {
+        get => poseEvery;
+        set => poseEvery = Math.Max(1, value);
+    }
+
+    /// <summary>Which of the frames of <see cref="PoseEvery"/> sets the bones, so that figures that share a rate can take turns.</summary>
+    public int PosePhase { get; set; }
     public bool ApplyRootMotion { get; set; } = true;
 
     /// <summary>The root motion of the last step, in the world, whether or not it was applied.</summary>
@@ -60,7 +78,16 @@ public sealed partial class Animator : Component
 
     HumanRig? Rig => rig ??= HumanRig.Find(Transform);
 
-    public Transform? GetBone(HumanBone bone) => Rig?[bone];
+    public Transform? GetBone(HumanBone bone)
+    {
+        if (bonesBehind)
+            ApplyPose();
+        return Rig?[bone];
+    }
+
+    /// <summary>Whether the bones are set in a frame, for an animator that sets them every <paramref name="every"/> frames.</summary>
+    public static bool IsPoseDue(int frame, int phase, int every) =>
+        every <= 1 || (int)(((long)frame + phase) % every + every) % every == 0;
 
     public ref IKTarget Target(IKGoal goal) => ref ikTargets[(int)goal];
 
@@ -74,7 +101,17 @@ public sealed partial class Animator : Component
     public void Play(string state, float normalizedTime = 0) => Play(Hash(state), normalizedTime);
 
     /// <summary>Steps the animator. With 0 seconds it only takes the transitions that are due and poses the bones.</summary>
-    public void Advance(float seconds)
+    public void Advance(float seconds) => Advance(seconds, setsBones: true);
+
+    /// <summary>The engine's step of a frame, which sets the bones at the rate of <see cref="PoseEvery"/>.</summary>
+    internal void Step(float seconds, int frame)
+    {
+        var setsBones = mustPose || IsPoseDue(frame, PosePhase, poseEvery);
+        Advance(seconds, setsBones);
+        mustPose &= !setsBones;
+    }
+
+    void Advance(float seconds, bool setsBones)
     {
         if (controller is not { States.Count: > 0 })
             return;
@@ -100,7 +137,7 @@ public sealed partial class Animator : Component
         fadeElapsed += step;
 
         MoveRoot(clips, weights, (float)start, laps);
-        PoseBones(clips, weights);
+        PoseBones(clips, weights, setsBones);
         if (step > 0)
             RaiseEvents(clips[0], laps);
     }
@@ -108,6 +145,7 @@ public sealed partial class Animator : Component
     protected override void OnEnabled()
     {
         lastPosition = Transform.Position;
+        mustPose = true;
         World.Local<AnimationSystem>().Add(this);
     }
 
@@ -184,7 +222,7 @@ public sealed partial class Animator : Component
             Transform.LocalRotation *= Quaternion.AngleAxis(turn, Vector3.Up);
     }
 
-    void PoseBones(IReadOnlyList<Clip> clips, ReadOnlySpan<float> weights)
+    void PoseBones(IReadOnlyList<Clip> clips, ReadOnlySpan<float> weights, bool setsBones)
     {
         pose = default;
         for (var i = 0; i < weights.Length; i++)
@@ -194,6 +232,15 @@ public sealed partial class Animator : Component
             pose = Pose.Mix(fadeFrom, pose, Ease.Out.Apply(fadeElapsed / fadeDuration));
 
         hasPosed = true;
+        if (setsBones)
+            ApplyPose();
+        else
+            bonesBehind = true;
+    }
+
+    void ApplyPose()
+    {
+        bonesBehind = false;
         SolvingIK?.Invoke();
         Rig?.Apply(pose, ikTargets);
     }

@@ -158,4 +158,65 @@ public sealed class AnimatorTests : IDisposable
             Play();
         Assert.Equal(0, Play());
     }
+
+    [Fact]
+    public void AFigurePosedLessOftenTakesTheClipsPoseOfTheMomentOnItsFramesAndKeepsItsEventsEveryFrame()
+    {
+        // A swing of the hand through a lap, with a step in the middle of it.
+        var swing = Clip.Cycle(0.5f, phase => Pose.Standing.RightHand(0, -0.5f, MathF.Sin(phase * MathF.Tau) * 0.4f))
+            .EventAt(0.25f, "step");
+        var (everyFrame, slow) = (Figure(swing), Figure(swing));
+        slow.PoseEvery = 4;
+        slow.PosePhase = 1;
+        foreach (var figure in (Animator[])[everyFrame, slow])
+            figure.SetTrigger("Act");
+        var (fresh, held) = (everyFrame.GetBone(HumanBone.RightHand)!, slow.GetBone(HumanBone.RightHand)!);
+
+        var (posed, heldFrom, lagged) = (0, held.Position, false);
+        for (var i = 0; i < 60; i++)
+        {
+            host.Step();
+            if (Animator.IsPoseDue(Time.Frame, slow.PosePhase, slow.PoseEvery))
+            {
+                AssertNear(fresh.Position, held.Position);
+                (posed, heldFrom) = (posed + 1, held.Position);
+            }
+            else
+            {
+                Assert.Equal(heldFrom, held.Position);
+                lagged |= Vector3.Distance(fresh.Position, held.Position) > 0.01f;
+            }
+        }
+        Assert.Equal(15, posed);
+        Assert.True(lagged, "Between its frames the hand stays where it was set");
+        // Each figure's events, in both laps of the second.
+        Assert.Equal(Enumerable.Repeat("step", 2 * 2), events.Where(e => e == "step"));
+
+        // Whoever reads a bone meets the pose of this moment.
+        AssertNear(fresh.Position, slow.GetBone(HumanBone.RightHand)!.Position);
+    }
+
+    [Fact]
+    public void FiguresThatShareAPoseRateTakeTurnsAndAFigureSwitchedOnIsPosedAtOnce()
+    {
+        for (var frame = -8; frame < 8; frame++)
+        {
+            var due = Enumerable.Range(0, 4).Where(phase => Animator.IsPoseDue(frame, phase, 4));
+            Assert.Single(due);
+            Assert.True(Animator.IsPoseDue(frame, 3, 1));
+        }
+
+        var figure = Figure(Clip.Still(Pose.Standing.RightHand(0.3f, 0.3f, 0.3f)));
+        figure.PoseEvery = 1000;
+        figure.SetTrigger("Act");
+        host.Run(0.5f);
+        figure.Owner.SetActive(false);
+        var hand = figure.GetBone(HumanBone.RightHand)!;
+        var (posed, rest) = (hand.LocalRotation, Quaternion.Identity);
+        foreach (var bone in Enum.GetValues<HumanBone>())
+            figure.GetBone(bone)!.LocalRotation = rest;
+        figure.Owner.SetActive(true);
+        host.Step();
+        Assert.Equal(posed, hand.LocalRotation);
+    }
 }

@@ -286,6 +286,40 @@ public sealed class CrowdTests : ArenaTest
         Assert.DoesNotContain(walker.Transform.Position, shadows().Concat(figures()));
     }
 
+    [Theory]
+    [InlineData(6, 0, 1)]
+    [InlineData(18, 10, 2)]
+    [InlineData(34, -15, 4)]
+    [InlineData(6, 180, 8)]
+    [InlineData(20, 70, 8)]
+    public void A_walker_is_posed_every_frame_near_the_camera_less_often_farther_off_and_seldom_out_of_its_sight(
+        float away,
+        float turnedBy,
+        int every
+    )
+    {
+        var walker = WalkersIntoTheCorners()[0];
+        Host.Run(0.5f);
+        var eye = new SceneObject("Eye").Add(new Camera());
+        Assert.Same(eye, Camera.Main);
+        for (var i = 0; i < 3; i++)
+        {
+            // Looking at the walker, or turned from it, from a little above its head.
+            var towards = Quaternion.Euler(0, 40, 0) * Vector3.Forward;
+            eye.Transform.Position = walker.Transform.Position + Vector3.Up * 1.7f - towards * away;
+            eye.Transform.Rotation = Quaternion.LookRotation(Quaternion.Euler(0, turnedBy, 0) * towards);
+            Host.Step();
+        }
+        Assert.Equal(every, walker._animator.PoseEvery);
+    }
+
+    [Fact]
+    public void Walkers_posed_at_one_rate_set_their_bones_in_turns()
+    {
+        var phases = Crowd.Units.Take(4).Select(unit => unit._animator.PosePhase).ToList();
+        Assert.Equal(4, phases.Distinct().Count());
+    }
+
     static InstancedRenderer Drawn(Mesh mesh) =>
         Scenery.Current.Renderers.OfType<InstancedRenderer>().Single(renderer => renderer.Mesh == mesh);
 

@@ -121,8 +121,9 @@ public sealed class CityCrowdService : Component, ICityCrowdService
     {
         if (_isMoving && Player is { } player)
         {
+            var eye = Camera.Main is { } camera && camera.Exists() ? camera : null;
             for (var i = _steps % 2; i < _units.Count; i += 2)
-                _units[i].OnUpdate(player);
+                _units[i].OnUpdate(player, eye);
             _steps++;
         }
         if (_isMoving && Player is { } hero)
@@ -207,6 +208,7 @@ public sealed class CityCrowdService : Component, ICityCrowdService
         {
             var unit = _factory.Spawn(_configurations.Units.GetRandom(), _transform);
             unit.DisableMesh = _isMeshDisabled;
+            unit.PosePhase = _units.Count;
             _units.Add(unit);
         }
         foreach (var unit in _units)

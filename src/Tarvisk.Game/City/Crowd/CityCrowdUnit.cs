@@ -125,8 +125,30 @@ public sealed class CityCrowdUnit : Component, ITriggerListener
             _initialState.Enter();
     }
 
+    /// <summary>
+    /// Within this many metres of the camera a walker's bones are set every frame, and within
+    /// <see cref="HalfRateWithin"/> every second frame; farther off every fourth, where a step of the limbs between
+    /// frames is a pixel or two; out of the camera's sight every eighth, so that one the camera turns to or cuts to
+    /// shows a pose of this moment's stride.
+    /// </summary>
+    public const float FullRateWithin = 12,
+        HalfRateWithin = 24;
+
+    /// <summary>Every how many frames the bones of a walker so far from the camera are set.</summary>
+    public static int PoseEveryAt(float distanceFromCamera, bool mayBeSeen) =>
+        !mayBeSeen ? 8
+        : distanceFromCamera < FullRateWithin ? 1
+        : distanceFromCamera < HalfRateWithin ? 2
+        : 4;
+
+    /// <summary>Which of the frames of its rate sets its bones: walkers take turns, a different one for each.</summary>
+    public int PosePhase
+    {
+        set => _animator.PosePhase = value;
+    }
+
     /// <summary>One step, with whoever is the hero now: a hero that was swapped leaves nobody standing.</summary>
-    public void OnUpdate(IUnit? player)
+    public void OnUpdate(IUnit? player, Camera? eye = null)
     {
         if (player is not null && player != State.Player)
             UsePlayer(player);
@@ -147,6 +169,24 @@ public sealed class CityCrowdUnit : Component, ITriggerListener
         _stateMachine.OnUpdate();
         if (!Owner.ActiveSelf)
             Owner.SetActive(true);
+        _animator.PoseEvery = eye is null
+            ? 1
+            : PoseEveryAt(Vector3.Distance(eye.Transform.Position, Transform.Position), MayBeSeen(eye));
+    }
+
+    /// <summary>
+    /// Whether the body could be in the camera's picture within the next frames: its whole height, with room at the
+    /// edges for the camera turning, and anything beside or just behind the lens.
+    /// </summary>
+    bool MayBeSeen(Camera eye)
+    {
+        const float bodyReach = 1.2f,
+            turnRoom = 0.15f;
+        var view = eye.WorldToViewport(Transform.Position + Vector3.Up * 0.9f);
+        if (view.Z < 2)
+            return view.Z > -bodyReach;
+        var reach = bodyReach / (2 * eye.Slope * view.Z) + turnRoom;
+        return MathF.Abs(view.Y - 0.5f) <= 0.5f + reach && MathF.Abs(view.X - 0.5f) <= 0.5f + reach / eye.Aspect;
     }
 
     public void OnTriggerEnter(Collider other)
