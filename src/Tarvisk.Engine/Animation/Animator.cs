@@ -61,6 +61,7 @@ public sealed partial class Animator : Component
 
     /// <summary>Which of the frames of <see cref="PoseEvery"/> sets the bones, so that figures that share a rate can take turns.</summary>
     public int PosePhase { get; set; }
+
     public bool ApplyRootMotion { get; set; } = true;
 
     /// <summary>The root motion of the last step, in the world, whether or not it was applied.</summary>
@@ -81,7 +82,7 @@ public sealed partial class Animator : Component
     public Transform? GetBone(HumanBone bone)
     {
         if (bonesBehind)
-            ApplyPose();
+            CatchUp();
         return Rig?[bone];
     }
 
@@ -137,7 +138,10 @@ public sealed partial class Animator : Component
         fadeElapsed += step;
 
         MoveRoot(clips, weights, (float)start, laps);
-        PoseBones(clips, weights, setsBones);
+        if (setsBones)
+            PoseBones(clips, weights);
+        else
+            bonesBehind = true;
         if (step > 0)
             RaiseEvents(clips[0], laps);
     }
@@ -222,7 +226,7 @@ public sealed partial class Animator : Component
             Transform.LocalRotation *= Quaternion.AngleAxis(turn, Vector3.Up);
     }
 
-    void PoseBones(IReadOnlyList<Clip> clips, ReadOnlySpan<float> weights, bool setsBones)
+    void PoseBones(IReadOnlyList<Clip> clips, ReadOnlySpan<float> weights)
     {
         pose = default;
         for (var i = 0; i < weights.Length; i++)
@@ -232,17 +236,23 @@ public sealed partial class Animator : Component
             pose = Pose.Mix(fadeFrom, pose, Ease.Out.Apply(fadeElapsed / fadeDuration));
 
         hasPosed = true;
-        if (setsBones)
-            ApplyPose();
-        else
-            bonesBehind = true;
-    }
-
-    void ApplyPose()
-    {
         bonesBehind = false;
         SolvingIK?.Invoke();
         Rig?.Apply(pose, ikTargets);
+    }
+
+    /// <summary>
+    /// Sets the bones to the pose of this moment, which the frames that skipped them left behind. Until then the last
+    /// pose set is the one shown, and so the one a fade starts from.
+    /// </summary>
+    void CatchUp()
+    {
+        if (State is not { Motion: var motion })
+            return;
+        var clips = motion.Clips;
+        Span<float> weights = stackalloc float[clips.Count];
+        motion.Weigh(this, weights);
+        PoseBones(clips, weights);
     }
 
     void RaiseEvents(Clip clip, int laps)
