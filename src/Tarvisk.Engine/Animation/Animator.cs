@@ -51,12 +51,18 @@ public sealed partial class Animator : Component
     /// The engine's own stepping sets the bones only every so many frames: the clips' time, root motion, transitions
     /// and events go on every frame, so that the bones always take the pose of the moment they are set at. 1, the
     /// least, sets them every frame. Reading a bone sets any pose that is behind first, and an animator that has just
-    /// been switched on sets its bones at its first step.
+    /// been switched on, or whose rate has just been raised, sets its bones at its next step.
     /// </summary>
     public int PoseEvery
     {
         get => poseEvery;
-        set => poseEvery = Math.Max(1, value);
+        set
+        {
+            value = Math.Max(1, value);
+            // A figure come nearer or into sight shows the pose of this moment at once.
+            mustPose |= value < poseEvery;
+            poseEvery = value;
+        }
     }
 
     /// <summary>Which of the frames of <see cref="PoseEvery"/> sets the bones, so that figures that share a rate can take turns.</summary>

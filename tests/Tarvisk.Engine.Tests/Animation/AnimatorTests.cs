@@ -197,7 +197,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void FiguresThatShareAPoseRateTakeTurnsAndAFigureSwitchedOnIsPosedAtOnce()
+    public void FiguresThatShareAPoseRateTakeTurnsAndOneSwitchedOnOrPosedMoreOftenIsPosedAtOnce()
     {
         for (var frame = -8; frame < 8; frame++)
         {
@@ -216,6 +216,14 @@ public sealed class AnimatorTests : IDisposable
         foreach (var bone in Enum.GetValues<HumanBone>())
             figure.GetBone(bone)!.LocalRotation = rest;
         figure.Owner.SetActive(true);
+        host.Step();
+        Assert.Equal(posed, hand.LocalRotation);
+
+        // Nor does one whose rate is raised wait for the frame of its new rate.
+        hand.LocalRotation = rest;
+        host.Step();
+        Assert.Equal(rest, hand.LocalRotation);
+        figure.PoseEvery = 999;
         host.Step();
         Assert.Equal(posed, hand.LocalRotation);
     }
