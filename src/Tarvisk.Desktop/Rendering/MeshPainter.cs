@@ -83,17 +83,20 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
     /// <param name="coarseCell">
     /// Above 0, a figure is drawn with coarser triangles, whose corners are merged in cells of that size.
     /// </param>
+    /// <param name="mesh">Drawn in place of the renderer's own, where it stands.</param>
     public void Draw(
         MeshRenderer renderer,
         ShaderProgram program,
         in Sight sight,
         bool? crowding = null,
-        float coarseCell = 0
+        float coarseCell = 0,
+        Mesh? mesh = null
     )
     {
         var model = renderer.Transform.LocalToWorld;
         Gl.FrontFace(model.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
-        var gpu = meshes[renderer.Mesh];
+        mesh ??= renderer.Mesh;
+        var gpu = meshes[mesh];
         int triangles;
         if (renderer is InstancedRenderer instanced)
         {
@@ -101,22 +104,19 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
             if (copies.Count == 0)
                 return;
             gpu.Draw(CollectionsMarshal.AsSpan(copies));
-            triangles = copies.Count * renderer.Mesh.TriangleCount;
+            triangles = copies.Count * mesh.TriangleCount;
         }
         else if (renderer is SkinnedRenderer skinned)
         {
             SetBones(skinned, program);
-            triangles =
-                coarseCell > 0
-                    ? gpu.PrepareCoarse(renderer.Mesh, coarseCell, CoarseFigures.Cells)
-                    : renderer.Mesh.TriangleCount;
+            triangles = coarseCell > 0 ? gpu.PrepareCoarse(mesh, coarseCell, CoarseFigures.Cells) : mesh.TriangleCount;
             gpu.Draw(coarseCell: coarseCell);
         }
         else
         {
             program.Set("Model", model);
             gpu.Draw();
-            triangles = renderer.Mesh.TriangleCount;
+            triangles = mesh.TriangleCount;
         }
         DrawCalls++;
         Triangles += triangles;

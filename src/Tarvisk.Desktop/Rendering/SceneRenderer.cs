@@ -19,6 +19,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     readonly SunShadows shadows;
     readonly HighlightPainter highlights;
     readonly EffectPainter effects;
+    readonly Footprints footprints;
     readonly GpuCache<RenderTexture, Surface> textures = new(texture => new Surface(
         texture.Width,
         texture.Height,
@@ -29,6 +30,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     readonly List<(MeshRenderer Renderer, float Order)> figures = [];
     readonly List<(MeshRenderer Renderer, float Order)> translucent = [];
     readonly List<(Renderer Renderer, float Order)> sprites = [];
+    readonly List<MeshRenderer> standIns = [];
     Surface? screen;
     QualityProfile? lastQuality;
     int framesToSettle;
@@ -39,6 +41,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         shadows = new SunShadows(meshes);
         highlights = new HighlightPainter(meshes);
         effects = new EffectPainter(shaders);
+        footprints = new Footprints(meshes);
         DeviceName = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
         HandBack(0, 0);
     }
@@ -196,7 +199,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             camera
         );
         var options = ShaderOptions.None;
-        Sort(scenery, camera, sight);
+        Sort(scenery, camera, sight, standsIn: !quality.MoversCast);
 
         Gl.Disable(Gl.Blending);
         Gl.Enable(Gl.Culling);
@@ -250,6 +253,9 @@ public sealed unsafe class SceneRenderer : IDisposable
         Gl.Enable(Gl.Blending);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         highlights.DrawOutlines(scenery, solid, figures, sight);
+        Gl.Disable(Gl.Culling);
+        foreach (var standIn in standIns)
+            footprints.Draw(standIn, sight);
         foreach (var (renderer, _) in translucent)
         {
             Gl.Switch(Gl.Culling, !IsFlat(renderer.SharedMaterial));
@@ -286,22 +292,26 @@ public sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>Solid things go near to far, with the ground last, so that few pixels are shaded twice; the rest far to near.</summary>
-    void Sort(Scenery scenery, Camera camera, in Sight sight)
+    /// <param name="standsIn">What only casts for something else is kept, for that one's patch on the ground.</param>
+    void Sort(Scenery scenery, Camera camera, in Sight sight, bool standsIn)
     {
         solid.Clear();
         figures.Clear();
         translucent.Clear();
         sprites.Clear();
+        standIns.Clear();
         for (var i = 0; i < scenery.Renderers.Count; i++)
         {
             var renderer = scenery.Renderers[i];
             var material = renderer.SharedMaterial;
-            if (
-                !camera.CanSee(renderer)
-                || (material is not null && Cover(material) <= 0)
-                || renderer is MeshRenderer { ShadowOnly: true }
-            )
+            if (!camera.CanSee(renderer) || (material is not null && Cover(material) <= 0))
                 continue;
+            if (renderer is MeshRenderer { ShadowOnly: true } standIn)
+            {
+                if (standsIn && sight.Sees(standIn, out _))
+                    standIns.Add(standIn);
+                continue;
+            }
             if (renderer is not MeshRenderer mesh)
                 sprites.Add(
                     (renderer, renderer.Owner.Id * 1e-4f - Vector3.Distance(renderer.Transform.Position, sight.Eye))

@@ -17,7 +17,10 @@ sealed unsafe class ShadowMap : IDisposable
     readonly uint framebuffer;
 
     /// <summary>The corner of the map's square in its texture, and the texture's size.</summary>
-    readonly (int X, int Y, int Width, int Height) square;
+    (int X, int Y, int Width, int Height) square;
+
+    /// <summary>Where the square lies when the map holds depth of its own, rather than showing another's.</summary>
+    readonly (int X, int Y, int Width, int Height) ownSquare;
     readonly bool ownsTexture;
 
     /// <param name="spareRows">Rows above the map for a smaller one to take: see the other constructor.</param>
@@ -25,7 +28,7 @@ sealed unsafe class ShadowMap : IDisposable
     {
         Size = size;
         SpareRows = spareRows;
-        square = (0, 0, size, size + spareRows);
+        square = ownSquare = (0, 0, size, size + spareRows);
         ownsTexture = true;
         Texture = Gl.MakeTexture(size, size + spareRows, Gl.Depth16, Gl.Depth, Gl.UInt, Gl.Linear);
         Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
@@ -36,14 +39,17 @@ sealed unsafe class ShadowMap : IDisposable
         Gl.ReadBuffer(0);
     }
 
-    /// <summary>A map in the spare rows of another, which owns the texture and must outlive it.</summary>
-    public ShadowMap(ShadowMap host, int size)
+    /// <summary>
+    /// A map in the spare rows of another, which owns the texture and must outlive it, starting that many texels from
+    /// their left end.
+    /// </summary>
+    public ShadowMap(ShadowMap host, int size, int x = 0)
     {
-        if (size > host.Size || size + Gap > host.SpareRows)
-            throw new ArgumentException($"A shadow map of {size} does not fit above one of {host.Size}.");
+        if (x < 0 || x + size > host.Size || size + Gap > host.SpareRows)
+            throw new ArgumentException($"A shadow map of {size} at {x} does not fit above one of {host.Size}.");
         Size = size;
         Host = host;
-        square = (0, host.Size + Gap, host.Size, host.Size + host.SpareRows);
+        square = ownSquare = (x, host.Size + Gap, host.Size, host.Size + host.SpareRows);
         Texture = host.Texture;
         framebuffer = host.framebuffer;
     }
@@ -79,6 +85,7 @@ sealed unsafe class ShadowMap : IDisposable
     public void Begin(Matrix4x4 worldToSun, Bounds box)
     {
         Aim(worldToSun, box);
+        square = ownSquare;
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         // The owner empties the whole texture, the rows between the maps too; a map above it only its own square.
         if (Host is null)
@@ -100,6 +107,7 @@ sealed unsafe class ShadowMap : IDisposable
     public void Begin(Matrix4x4 worldToSun, Bounds box, ShadowMap source, int x, int y)
     {
         Aim(worldToSun, box);
+        square = ownSquare;
         var (fromX, fromY) = (source.square.X + x, source.square.Y + y);
         if (CanCopyImages)
         {
@@ -141,6 +149,21 @@ sealed unsafe class ShadowMap : IDisposable
             Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         }
         Gl.Viewport(square.X, square.Y, Size, Size);
+    }
+
+    /// <summary>
+    /// Aims the map, as <see cref="Begin"/> does, at the square of another of the same texel size and texture that starts
+    /// at that texel, and reads it there: nothing is drawn or copied, and nothing may be drawn into the map until it
+    /// begins again.
+    /// </summary>
+    public void Show(Matrix4x4 worldToSun, Bounds box, ShadowMap source, int x, int y)
+    {
+        if (source.Texture != Texture || x < 0 || y < 0 || x + Size > source.Size || y + Size > source.Size)
+            throw new ArgumentException(
+                $"A shadow map of {Size} cannot show texel ({x}, {y}) of one of {source.Size}."
+            );
+        Aim(worldToSun, box);
+        square = (source.square.X + x, source.square.Y + y, square.Width, square.Height);
     }
 
     void Aim(Matrix4x4 worldToSun, Bounds box)

@@ -3,7 +3,8 @@ namespace Tarvisk.Desktop;
 /// <summary>
 /// Two shadow maps. The far one holds all static scenery and is drawn again only when that, the sun or its size changes.
 /// The near one follows the camera and holds what moves and the static scenery about it, which it copies from a larger
-/// map drawn again only when the camera leaves that.
+/// map drawn again only when the camera leaves that. Where what moves casts nothing, the near map is that larger one's
+/// square, read where it lies.
 /// </summary>
 sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
 {
@@ -50,22 +51,36 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
         Gl.PolygonOffset(1.5f, 2);
 
         // Below the finest level the near map holds the static scenery too and sits in the far map's texture, so that
-        // a pixel reads only one of them.
+        // a pixel reads only one of them. Where nothing moves in it, the copy of the scenery about the camera sits there
+        // too, beside a square of the near map's own for the cameras that draw into textures.
         var shared = !quality.Fine;
-        var spareRows = shared ? quality.NearShadowSize + ShadowMap.Gap : 0;
+        var inPlace = shared && !quality.MoversCast;
+        var copySize = CopySize(quality.NearShadowSize);
+        var spareRows =
+            inPlace ? copySize + ShadowMap.Gap
+            : shared ? quality.NearShadowSize + ShadowMap.Gap
+            : 0;
         if (Far.Size != quality.FarShadowSize || Far.SpareRows != spareRows || Near.Size != quality.NearShadowSize)
         {
             Near.Dispose();
             Far.Dispose();
+            nearStatics?.Dispose();
             Far = new ShadowMap(quality.FarShadowSize, spareRows);
-            Near = shared ? new ShadowMap(Far, quality.NearShadowSize) : new ShadowMap(quality.NearShadowSize);
-            baked = default;
+            Near =
+                inPlace ? new ShadowMap(Far, quality.NearShadowSize, copySize + ShadowMap.Gap)
+                : shared ? new ShadowMap(Far, quality.NearShadowSize)
+                : new ShadowMap(quality.NearShadowSize);
+            nearStatics = inPlace ? new ShadowMap(Far, copySize) : null;
+            (baked, nearBaked) = (default, default);
         }
         if (baked.Scenery != scenery || baked.Version != scenery.StaticVersion || baked.Sun != light.SunRotation)
         {
             baked = (scenery, scenery.StaticVersion, light.SunRotation);
             Far.Begin(worldToSun, StaticExtent(scenery, worldToSun));
             Cast(scenery, camera, Far, detailRange: 0, statics: true, movers: false);
+            // Emptying the far map's texture emptied the copy in it as well.
+            if (inPlace)
+                nearBaked = default;
         }
 
         // Moving in whole texels keeps the edges of shadows from crawling.
@@ -73,6 +88,7 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
         var texel = reach / Near.Size;
         var focus = Matrices.Point(worldToSun, camera.Transform.Position + camera.Transform.Forward * (reach * Lead));
         focus = new Vector3(MathF.Round(focus.X / texel) * texel, MathF.Round(focus.Y / texel) * texel, focus.Z);
+        movers &= quality.MoversCast;
         if (!followsCamera)
         {
             Near.Begin(worldToSun, new Bounds(focus, new Vector3(reach, reach, NearDepth)));
@@ -81,8 +97,14 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
         else
         {
             var (x, y) = NearStatics(scenery, camera, light, worldToSun, ref focus, texel);
-            Near.Begin(worldToSun, new Bounds(focus, new Vector3(reach, reach, NearDepth)), nearStatics!, x, y);
-            Cast(scenery, camera, Near, quality.DetailRange, statics: false, movers);
+            var box = new Bounds(focus, new Vector3(reach, reach, NearDepth));
+            if (inPlace)
+                Near.Show(worldToSun, box, nearStatics!, x, y);
+            else
+            {
+                Near.Begin(worldToSun, box, nearStatics!, x, y);
+                Cast(scenery, camera, Near, quality.DetailRange, statics: false, movers);
+            }
         }
 
         Gl.Disable(Gl.DepthOffset);
@@ -111,10 +133,8 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
         float texel
     )
     {
-        // The near square sits ahead of the camera and swings round it as the camera turns, so the copy is centred on
-        // the camera and reaches that far every way, and a little further for the camera to move in.
-        var spare = (int)MathF.Ceiling(Near.Size * Lead) + Near.Size / 16;
-        var (center, size) = (nearBaked.Center, Near.Size + 2 * spare);
+        var (center, size) = (nearBaked.Center, CopySize(Near.Size));
+        var spare = (size - Near.Size) / 2;
         var (x, y) = ((int)MathF.Round((focus.X - center.X) / texel), (int)MathF.Round((focus.Y - center.Y) / texel));
         if (
             nearStatics?.Size != size
@@ -139,6 +159,13 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
         focus = new Vector3(center.X + x * texel, center.Y + y * texel, center.Z);
         return (spare + x, spare + y);
     }
+
+    /// <summary>
+    /// Texels across the copy of the static scenery about the camera. The near square sits ahead of the camera and
+    /// swings round it as the camera turns, so the copy is centred on the camera and reaches that far every way, and a
+    /// little further for the camera to move in.
+    /// </summary>
+    static int CopySize(int nearSize) => nearSize + 2 * ((int)MathF.Ceiling(nearSize * Lead) + nearSize / 16);
 
     static Bounds StaticExtent(Scenery scenery, Matrix4x4 worldToSun)
     {
