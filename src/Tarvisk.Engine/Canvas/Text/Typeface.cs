@@ -1,4 +1,5 @@
-using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
 
 namespace Tarvisk.Engine;
 
@@ -21,16 +22,27 @@ public sealed class Typeface
 
     internal Contours Outline(char letter) => file.Value.Outline(file.Value.GlyphOf(letter));
 
-    // The font's package keeps all its files in one resource, behind an index of names, offsets and sizes.
+    // The font's package is an assembly that keeps all its files in one resource, behind an index of names, offsets and
+    // sizes. Only its headers, its metadata and the one file are read: loading it as an assembly would keep a copy of
+    // all seven weights for the rest of the run, once for each typeface.
     static byte[] ReadPackaged(string name)
     {
-        using var package = new BinaryReader(typeof(Typeface).Assembly.GetManifestResourceStream("FontPackage")!);
-        using var reader = new BinaryReader(
-            Assembly
-                .Load(package.ReadBytes((int)package.BaseStream.Length))
-                .GetManifestResourceStream("!AvaloniaResources")!
-        );
-        var filesStart = sizeof(int) + reader.ReadInt32();
+        using var package = typeof(Typeface).Assembly.GetManifestResourceStream("FontPackage")!;
+        long resourceStart;
+        using (var headers = new PEReader(package, PEStreamOptions.LeaveOpen))
+        {
+            var metadata = headers.GetMetadataReader();
+            var resource = metadata
+                .ManifestResources.Select(metadata.GetManifestResource)
+                .First(resource => metadata.StringComparer.Equals(resource.Name, "!AvaloniaResources"));
+            if (!headers.PEHeaders.TryGetDirectoryOffset(headers.PEHeaders.CorHeader!.ResourcesDirectory, out var at))
+                throw new InvalidDataException("The font package has no resources.");
+            // Each resource is kept behind its length.
+            resourceStart = at + resource.Offset + sizeof(int);
+        }
+        package.Position = resourceStart;
+        using var reader = new BinaryReader(package, System.Text.Encoding.UTF8, leaveOpen: true);
+        var filesStart = resourceStart + sizeof(int) + reader.ReadInt32();
         _ = reader.ReadInt32();
         for (var left = reader.ReadInt32(); left > 0; left--)
         {
@@ -38,7 +50,7 @@ public sealed class Typeface
             if (entry != name)
                 continue;
 
-            reader.BaseStream.Position = filesStart + offset;
+            package.Position = filesStart + offset;
             return reader.ReadBytes(size);
         }
         throw new FileNotFoundException("The font package lacks a typeface.", name);

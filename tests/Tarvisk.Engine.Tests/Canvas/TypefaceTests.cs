@@ -1,0 +1,12 @@
+namespace Tarvisk.Engine.Tests;
+
+public sealed class TypefaceTests
+{
+    /// <summary>Each weight reads its own file out of the font's package, with Latin and Cyrillic letters in both.</summary>
+    [Fact]
+    public void EachWeightReadsItsOwnFile()
+    {
+        Assert.All([Typeface.Bold, Typeface.Medium], face => Assert.True(face.Has('W') && face.Has('ж')));
+        Assert.True(Typeface.Bold.Advance('W') > Typeface.Medium.Advance('W'));
+    }
+}
