@@ -23,4 +23,7 @@ public enum LeftOut
 
     /// <summary>What moves casts no shadow; the static scenery still does.</summary>
     MovingCasters = 16,
+
+    /// <summary>The picture goes to the device whole, at its end, rather than in parts as it is drawn.</summary>
+    HandingOver = 32,
 }

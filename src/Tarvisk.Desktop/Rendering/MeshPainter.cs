@@ -59,8 +59,17 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
     readonly Vector4[] boneRows = new Vector4[SkinnedRenderer.MaxBones * 3];
     readonly List<GpuInstance> copies = [];
 
+    int sinceHandedOver;
+
     public int DrawCalls { get; set; }
     public int Triangles { get; set; }
+
+    /// <summary>
+    /// Above 0, what has been drawn goes to the device after about this many triangles. A processor that draws sets up
+    /// every triangle on one thread, and its other threads begin to shade the pixels only once the work is handed to
+    /// them: handed over in parts, one part is shaded while the next is set up.
+    /// </summary>
+    public int HandOverEvery { get; set; }
 
     public ShaderProgram Use(MeshRenderer renderer, string shader, ShaderOptions options = ShaderOptions.None)
     {
@@ -120,6 +129,16 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
         }
         DrawCalls++;
         Triangles += triangles;
+        sinceHandedOver += triangles;
+        if (HandOverEvery > 0 && sinceHandedOver >= HandOverEvery)
+            HandOver();
+    }
+
+    /// <summary>Hands what has been drawn to the device, so that it starts on it.</summary>
+    public void HandOver()
+    {
+        Gl.Flush();
+        sinceHandedOver = 0;
     }
 
     public void Dispose() => meshes.Dispose();

@@ -8,6 +8,12 @@ public sealed unsafe class SceneRenderer : IDisposable
 {
     const int TextureSamples = 4;
 
+    /// <summary>
+    /// On a processor that draws, the triangles after which the picture so far goes to the device: a few draws of the
+    /// scenery, or a few figures, so that the shading of one part runs while the next is set up.
+    /// </summary>
+    const int HandOverEvery = 5000;
+
     /// <summary>Triangles let go in one frame that are worth a full collection: the city's are tens of megabytes.</summary>
     const long CollectAfterReleasing = 8 << 20;
 
@@ -43,15 +49,15 @@ public sealed unsafe class SceneRenderer : IDisposable
         effects = new EffectPainter(shaders);
         footprints = new Footprints(meshes);
         DeviceName = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
+        IsSoftware = ((string[])["llvmpipe", "softpipe", "software", "swiftshader", "basic render"]).Any(name =>
+            DeviceName.Contains(name, StringComparison.OrdinalIgnoreCase)
+        );
         HandBack(0, 0);
     }
 
     public string DeviceName { get; }
 
-    public bool IsSoftware =>
-        ((string[])["llvmpipe", "softpipe", "software", "swiftshader", "basic render"]).Any(name =>
-            DeviceName.Contains(name, StringComparison.OrdinalIgnoreCase)
-        );
+    public bool IsSoftware { get; }
 
     /// <summary>Of the last frame, shadows included.</summary>
     public int DrawCalls => meshes.DrawCalls;
@@ -105,6 +111,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         if (quality != lastQuality)
             ChangeQuality(quality);
         meshes.DrawCalls = meshes.Triangles = 0;
+        var handsOver = IsSoftware && !LeftOut.HasFlag(LeftOut.HandingOver);
+        meshes.HandOverEvery = handsOver ? HandOverEvery : 0;
         Passes.Start();
         DrawTextures(singleShotsOnly: false);
         Passes.Mark(Pass.Textures, Work);
@@ -113,6 +121,9 @@ public sealed unsafe class SceneRenderer : IDisposable
             var surface = FitScreen(width, height, BestEdges ? TextureSamples : quality.Samples);
             DrawView(scenery, main, surface, quality);
             Present(main, surface, width, height, quality);
+            // The window's canvas is set up while the picture is stretched to it.
+            if (handsOver)
+                meshes.HandOver();
             Passes.Mark(Pass.Present, Work);
         }
         else

@@ -130,6 +130,7 @@ static unsafe class Gl
         void>)Find();
     public static readonly delegate* unmanaged<uint, nint> GetString = (delegate* unmanaged<uint, nint>)Find();
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find();
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find();
     public static readonly delegate* unmanaged<uint, int*, void> GetIntegerv = (delegate* unmanaged<
         uint,
         int*,
