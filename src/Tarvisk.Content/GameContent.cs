@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvisk.Content;
 
 /// <summary>Puts the authored game together and starts it in the running world.</summary>
@@ -7,13 +9,32 @@ public static class GameContent
 
     /// <summary>
     /// Starts building, on other threads, what the start would otherwise build in turn: the city's paths and scenery,
-    /// and every kind of unit with its skills, whose tables are made once and kept. Call it before the window opens,
-    /// which takes a while of its own; <see cref="Start"/> waits for what it needs of this.
+    /// every kind of unit with its skills, whose tables are made once and kept, the saved game's format, the heroes'
+    /// pictures and, with the scenery, their looks, which the first frames pose for the portraits. Call it before the
+    /// window opens, which takes a while of its own; <see cref="Start"/> waits for what it needs of this.
     /// </summary>
     public static void Prepare(bool withScenery)
     {
         CityScene.Prepare(withScenery);
-        warming ??= Task.Run(() => _ = new Population());
+        // Nothing waits for these: each works out ahead only what its first use would work out alongside, and a fault
+        // here comes again, in the open, at that use. One thread is enough, in the order of their use: the more run
+        // beside the window, the longer it takes to open on a busy machine.
+        Task.Run(() =>
+        {
+            Preferences.Prepare();
+            DefaultSerializerSettings.Prepare();
+            RuntimeHelpers.RunClassConstructor(typeof(PhaseFactory).TypeHandle);
+        });
+        warming ??= Task.WhenAll(
+            Task.Run(() => _ = new Population()),
+            Task.Run(() =>
+            {
+                var heroes = HeroPictures.All;
+                if (withScenery)
+                    foreach (var hero in heroes)
+                        hero.Body.Prepare();
+            })
+        );
     }
 
     /// <summary>The game loads over the next few frames.</summary>

@@ -1,4 +1,3 @@
-using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Tarvisk.Desktop;
@@ -7,15 +6,13 @@ namespace Tarvisk.Desktop;
 static partial class Housekeeping
 {
     /// <summary>
-    /// A full collection that compacts the large objects, and then a trim of the native heap, where the drawing library
-    /// leaves the scratch of its shader compiles. It takes some tens of milliseconds, so only a load may ask. The small
-    /// objects are not compacted: that would shrink what the collector lets the old ones grow by, and bring the next
-    /// full collection into the level.
+    /// A full collection in the background, and then a trim of the native heap, where the drawing library leaves the
+    /// scratch of its shader compiles. Only a load may ask. A blocking one that also compacted the large objects held
+    /// the frame that asked for some tens of milliseconds.
     /// </summary>
     public static void CollectAfterLoading()
     {
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
         TrimNativeHeap();
     }
 

@@ -49,8 +49,11 @@ public sealed class Body
             skin = Template,
             skinIndex = 0,
             Name = Name,
-            Prepare = () => _ = model.Value,
+            Prepare = Prepare,
         };
+
+    /// <summary>Makes the meshes and the controller now, on any thread, rather than for the first copy.</summary>
+    public void Prepare() => _ = model.Value;
 
     public static implicit operator Skin(Body body) => body.Skin;
 

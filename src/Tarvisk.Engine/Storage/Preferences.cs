@@ -25,6 +25,18 @@ public sealed class Preferences
 
     static IPreferenceStore Store => World.Current.Platform.Storage;
 
+    /// <summary>
+    /// Seals a byte once with a throwaway key, on any thread: the system's cryptography takes some tens of milliseconds
+    /// to load and set up on first use, which a start can spend on another thread rather than on its first save.
+    /// </summary>
+    public static void Prepare()
+    {
+        Span<byte> box = stackalloc byte[NonceSize + TagSize + 2];
+        RandomNumberGenerator.Fill(box[..NonceSize]);
+        using var cipher = new AesGcm(RandomNumberGenerator.GetBytes(32), TagSize);
+        cipher.Encrypt(box[..NonceSize], box[^2..^1], box[^1..], box.Slice(NonceSize, TagSize));
+    }
+
     public static void DeleteAll()
     {
         foreach (var key in Store.Keys.ToList())

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Tarvisk.Content;
+
 namespace Tarvisk.Tests;
 
 public class BootTests
@@ -10,6 +13,23 @@ public class BootTests
         game.Get<ILogger>().LogError("Rig", "a fault under test");
 
         Assert.Contains("Rig: a fault under test", game.Errors);
+    }
+
+    // Nothing waits for some of it, so one that always failed there would only leave every start slower, unseen.
+    [Fact]
+    public async Task What_the_start_works_out_on_other_threads_needs_no_game_there()
+    {
+        await Task.Run(
+            () =>
+            {
+                DefaultSerializerSettings.Prepare();
+                Preferences.Prepare();
+                foreach (var hero in HeroPictures.All)
+                    hero.Body.Prepare();
+                RuntimeHelpers.RunClassConstructor(typeof(PhaseFactory).TypeHandle);
+            },
+            TestContext.Current.CancellationToken
+        );
     }
 
     [Fact]

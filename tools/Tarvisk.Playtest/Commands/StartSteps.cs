@@ -48,6 +48,11 @@ sealed class StartSteps
         figures["startCompilingHereMs"] = System
             .Runtime.JitInfo.GetCompilationTime(currentThread: true)
             .TotalMilliseconds;
+        // What the collector took of it, and how often it ran.
+        figures["startCollectingMs"] = GC.GetTotalPauseDuration().TotalMilliseconds;
+        for (var generation = 0; generation <= 2; generation++)
+            figures[$"startCollections{generation}"] = GC.CollectionCount(generation);
+        figures["startAllocatedMb"] = GC.GetTotalAllocatedBytes() / 1048576.0;
         return figures;
     }
 

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Tarvisk.Engine;
 
 /// <summary>Outlines flattened to straight edges, for shapes and for letters.</summary>
-internal sealed class Contours
+internal sealed partial class Contours
 {
     readonly List<(Vector2 From, Vector2 Along, float InverseSquare, bool IsSeam)> edges = [];
     Vector2 origin;
@@ -28,7 +28,7 @@ internal sealed class Contours
     public static Contours Parse(string steps)
     {
         var contours = new Contours();
-        var words = new Queue<string>(Regex.Matches(steps, @"[A-Za-z]|-?\d*\.?\d+").Select(word => word.Value));
+        var words = new Queue<string>(Word().Matches(steps).Select(word => word.Value));
         var step = 'M';
         while (words.Count > 0)
         {
@@ -68,6 +68,10 @@ internal sealed class Contours
         float Number() => float.Parse(words.Dequeue(), CultureInfo.InvariantCulture);
         Vector2 Point() => new(Number(), Number());
     }
+
+    // Made when the program is built: a pattern worked out at run time took the start some tens of milliseconds.
+    [GeneratedRegex(@"[A-Za-z]|-?\d*\.?\d+")]
+    private static partial Regex Word();
 
     public void MoveTo(Vector2 point) => origin = pen = point;
 

@@ -9,6 +9,16 @@ namespace Tarvisk.Metagame;
 public sealed class DefaultSerializerSettings : JsonSerializerSettings
 {
     public DefaultSerializerSettings() => this.UpdateWithDefault();
+
+    /// <summary>
+    /// Writes and reads an empty saved game once, on any thread: the resolver keeps what it learns of each class for
+    /// the whole process, so the first real save finds the format's classes already worked out.
+    /// </summary>
+    public static void Prepare()
+    {
+        var serializer = new JsonSerializer(new DefaultSerializerSettings());
+        serializer.Deserialize<GameState>(serializer.Serialize(new GameState()));
+    }
 }
 
 public static class JsonSerializerSettingsExtensions
