@@ -8,9 +8,6 @@ public sealed class Passerby
 {
     static readonly Material Surface = new(Shaders.Character);
 
-    /// <summary>Beyond this many metres a passer-by is drawn with its coarser triangles, which look the same there.</summary>
-    const float CoarseBeyond = 20;
-
     /// <param name="Top">The coat, jacket or shirt.</param>
     /// <param name="Bottom">The trousers or skirt.</param>
     public sealed record Palette(Color Top, Color Bottom, Color Skin, Color Hair);
@@ -133,7 +130,6 @@ public sealed class Passerby
                 {
                     Mesh = mesh,
                     SharedMaterial = Surface,
-                    CoarseBeyond = CoarseBeyond,
                     // A plainer stand-in casts for it, with the rest of the crowd's in one call.
                     CastsShadow = false,
                 }

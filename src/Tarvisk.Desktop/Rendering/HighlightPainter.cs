@@ -135,7 +135,7 @@ sealed unsafe class HighlightPainter(MeshPainter painter)
             program.Set("Border", border);
             program.Set("Growth", new Vector4(width * WidthAsShareOfHeight * 2, look.Threshold, look.Noise, 0));
             program.Set("FlatAt", new Vector4(flat.X, flat.Y, flat.Z, look.FlatAt is null ? 0 : 1));
-            painter.Draw(renderer, program, sight);
+            painter.Draw(renderer, program, sight, level: FigureLevels.Of(renderer, sight));
         }
     }
 

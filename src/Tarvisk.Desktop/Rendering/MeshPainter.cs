@@ -8,6 +8,11 @@ namespace Tarvisk.Desktop;
 /// <param name="Followed">The body that the camera has come into, which keeps only a share of its pixels.</param>
 /// <param name="Shown">That share.</param>
 /// <param name="Lens">The camera itself, which tells the figures that stand in the way of the one it follows.</param>
+/// <param name="PixelsPerMetre">
+/// How many pixels of the surface drawn a metre upright at one metre from the eye takes, which chooses the figures'
+/// levels of detail; 0 draws them whole.
+/// </param>
+/// <param name="Level">Every figure's level of detail, whatever its size: for photographs that compare the levels.</param>
 readonly record struct Sight(
     Frustum Frustum,
     Vector3 Eye,
@@ -15,7 +20,9 @@ readonly record struct Sight(
     Bounds? Crowded = null,
     Transform? Followed = null,
     float Shown = 1,
-    Camera? Lens = null
+    Camera? Lens = null,
+    float PixelsPerMetre = 0,
+    int? Level = null
 )
 {
     /// <summary>The farthest from the eye, or from the way to the focus, that the fading shader takes anything away.</summary>
@@ -89,16 +96,14 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
     public void PrepareHull(Mesh mesh) => meshes[mesh].PrepareHull(mesh);
 
     /// <param name="crowding">For an instanced mesh: true draws only the copies that crowd the sight, false only the others.</param>
-    /// <param name="coarseCell">
-    /// Above 0, a figure is drawn with coarser triangles, whose corners are merged in cells of that size.
-    /// </param>
+    /// <param name="level">For a figure, its level of detail: 0 is the whole mesh, and each above it about half as many triangles.</param>
     /// <param name="mesh">Drawn in place of the renderer's own, where it stands.</param>
     public void Draw(
         MeshRenderer renderer,
         ShaderProgram program,
         in Sight sight,
         bool? crowding = null,
-        float coarseCell = 0,
+        int level = 0,
         Mesh? mesh = null
     )
     {
@@ -118,8 +123,9 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
         else if (renderer is SkinnedRenderer skinned)
         {
             SetBones(skinned, program);
-            triangles = coarseCell > 0 ? gpu.PrepareCoarse(mesh, coarseCell, CoarseFigures.Cells) : mesh.TriangleCount;
-            gpu.Draw(coarseCell: coarseCell);
+            if (level > 0)
+                gpu.PrepareLevels(mesh);
+            triangles = gpu.Draw(level: level);
         }
         else
         {

@@ -69,6 +69,9 @@ public sealed unsafe class SceneRenderer : IDisposable
     /// <summary>What the uploaded meshes hold of the device's memory.</summary>
     public static long MeshBytes => GpuMesh.HeldBytes;
 
+    /// <summary>How many figures' meshes wait for their levels of detail, which are made on another thread.</summary>
+    public static int MeshesMakingLevels => GpuMesh.MeshesMakingLevels;
+
     /// <summary>For the bench: how long each part of the frame takes.</summary>
     public PassTimes Passes { get; } = new();
 
@@ -80,6 +83,9 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     /// <summary>Multisamples the window's picture at any cost: for photographs.</summary>
     public bool BestEdges { get; set; }
+
+    /// <summary>Draws every figure at this level of detail, whatever its size: for photographs that compare them.</summary>
+    public int? FigureLevel { get; set; }
 
     /// <summary>Called with the main camera's view and projection while its depth is still there to test against.</summary>
     public Action<Matrix4x4>? PaintInWorld { get; set; }
@@ -207,7 +213,9 @@ public sealed unsafe class SceneRenderer : IDisposable
             Sight.CrowdedBetween(eye, camera.Focus),
             shown < 1 ? camera.Followed : null,
             shown,
-            camera
+            camera,
+            FigureLevels.PixelsPerMetre(surface.Height, camera.FieldOfView),
+            FigureLevel
         );
         var options = ShaderOptions.None;
         Sort(scenery, camera, sight, standsIn: !quality.MoversCast);
@@ -292,8 +300,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         Gl.Enable(Gl.Culling);
         Gl.DepthMask(1);
         if (!LeftOut.HasFlag(LeftOut.Figures))
-            foreach (var (renderer, distance) in figures)
-                DrawMesh(renderer, options, sight, CoarseFigures.CellAt(renderer, distance, sight.DetailRange));
+            foreach (var (renderer, _) in figures)
+                DrawMesh(renderer, options, sight);
         Gl.DepthMask(0);
         Gl.Enable(Gl.Blending);
         highlights.DrawSeeThrough(scenery, figures, ordered: false, sight);
@@ -349,8 +357,9 @@ public sealed unsafe class SceneRenderer : IDisposable
         sprites.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
 
-    void DrawMesh(MeshRenderer renderer, ShaderOptions options, in Sight sight, float coarseCell = 0)
+    void DrawMesh(MeshRenderer renderer, ShaderOptions options, in Sight sight)
     {
+        var level = FigureLevels.Of(renderer, sight);
         var material = renderer.SharedMaterial;
         if (material is not null && material.GetVector(Shaders.MaskVariant) != default)
             options |= ShaderOptions.Scuffed;
@@ -359,16 +368,16 @@ public sealed unsafe class SceneRenderer : IDisposable
         {
             var program = meshes.Use(renderer, shader, options | ShaderOptions.Thinned);
             program.Set("Shown", new Vector4(sight.Thins(renderer) ? sight.Shown : Camera.ScreeningShown));
-            meshes.Draw(renderer, program, sight);
+            meshes.Draw(renderer, program, sight, level: level);
         }
         else if (!renderer.GivesWay || sight.Crowded is null)
-            meshes.Draw(renderer, meshes.Use(renderer, shader, options), sight, coarseCell: coarseCell);
+            meshes.Draw(renderer, meshes.Use(renderer, shader, options), sight, level: level);
         else if (renderer is not InstancedRenderer)
         {
             var bounds = renderer.Bounds;
             if (sight.Crowds(bounds.Center, bounds.Extents))
                 options |= ShaderOptions.Fading;
-            meshes.Draw(renderer, meshes.Use(renderer, shader, options), sight);
+            meshes.Draw(renderer, meshes.Use(renderer, shader, options), sight, level: level);
         }
         else
         {

@@ -10,12 +10,6 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
 {
     const float NearDepth = 400;
 
-    /// <summary>
-    /// The figures cast with their corners merged in cells of this many metres, about a texel and a half of the near
-    /// map at any level: the shadow looks the same, and a processor that draws sets up half the triangles.
-    /// </summary>
-    public const float FigureCell = 0.07f;
-
     /// <summary>How far ahead of the camera the near map's centre lies, as a share of its reach.</summary>
     const float Lead = 0.35f;
 
@@ -199,7 +193,8 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
                 continue;
             var program = painter.Use(caster, "Passes/Caster");
             program.Set("WorldToSun", map.WorldToClip);
-            painter.Draw(caster, program, sight, coarseCell: FigureCell);
+            // The coarsest level of a figure moves its surface by less than a texel of the near map, at any quality.
+            painter.Draw(caster, program, sight, level: FigureLevels.Coarsest);
         }
     }
 }

@@ -12,13 +12,6 @@ public sealed class SkinnedRenderer : MeshRenderer
 
     public Transform[] Bones { get; private set; } = [];
 
-    /// <summary>
-    /// Above 0, farther than this many metres the figure is drawn with the coarser triangles that its shadow is cast
-    /// with, which can't be told apart at that distance: for figures that come in numbers, such as passers-by. Lower
-    /// quality brings the distance nearer, as it does <see cref="MeshRenderer.ShownTo"/>.
-    /// </summary>
-    public float CoarseBeyond { get; init; }
-
     public override Bounds Bounds
     {
         get

@@ -11,6 +11,7 @@ sealed unsafe class GpuMesh : IDisposable
     // One window draws in a process, so one count serves.
     static long releasedBytes;
     static long heldBytes;
+    static int meshesMakingLevels;
 
     readonly uint array = Gl.Make(Gl.GenVertexArrays);
     readonly uint vertices = Gl.Make(Gl.GenBuffers);
@@ -19,10 +20,11 @@ sealed unsafe class GpuMesh : IDisposable
     readonly long bytes;
 
     /// <summary>
-    /// Empty until <see cref="PrepareCoarse"/> is called; then where each cell's coarser triangles begin after the
-    /// mesh's own indices, and how many indices they are, 0 where the whole mesh fits in a cell.
+    /// Empty until the coarser levels that <see cref="PrepareLevels"/> asked for are made and uploaded; then where each
+    /// level's triangles begin after the mesh's own indices, and how many indices they are.
     /// </summary>
-    (float Cell, int Start, int Count)[] coarseLevels = [];
+    (int Start, int Count)[] levels = [];
+    Task<int[][]>? makingLevels;
     uint instances;
     uint hullNormals;
 
@@ -47,55 +49,57 @@ sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    /// <summary>What the meshes that are uploaded now hold of the device's memory, their copies of the coarser triangles aside.</summary>
+    /// <summary>What the meshes that are uploaded now hold of the device's memory, their coarser levels aside.</summary>
     public static long HeldBytes => Interlocked.Read(ref heldBytes);
+
+    /// <summary>How many meshes have been asked for levels of detail that are not drawn yet.</summary>
+    public static int MeshesMakingLevels => meshesMakingLevels;
 
     /// <summary>How much the drawn-only meshes uploaded since the last call let go of.</summary>
     public static long TakeReleasedBytes() => Interlocked.Exchange(ref releasedBytes, 0);
 
-    /// <param name="coarseCell">
-    /// Above 0, draws the coarser triangles of that cell that <see cref="PrepareCoarse"/> made, if it was called.
+    /// <param name="level">
+    /// Above 0, draws that coarser level of the mesh once <see cref="PrepareLevels"/> has made it, and the whole mesh
+    /// until then.
     /// </param>
-    public void Draw(int copies = 1, float coarseCell = 0)
+    /// <returns>How many triangles were drawn of each copy.</returns>
+    public int Draw(int copies = 1, int level = 0)
     {
         Gl.BindVertexArray(array);
-        var (start, count) = (0, indexCount);
-        if (coarseCell > 0)
-            foreach (var level in coarseLevels)
-                if (level.Cell == coarseCell && level.Count > 0)
-                    (start, count) = (level.Start, level.Count);
+        var (start, count) =
+            level > 0 && level <= levels.Length && levels[level - 1].Count > 0 ? levels[level - 1] : (0, indexCount);
         Gl.DrawElementsInstanced(Gl.Triangles, count, Gl.UInt, start * sizeof(int), copies);
+        return count / 3;
     }
 
     /// <summary>
-    /// Puts the coarser triangles of the mesh after its own, once, for <see cref="Draw(int, float)"/>: those of every
-    /// cell in <paramref name="cells"/>, made together, since a drawn-only mesh lets go of its corners once uploaded.
+    /// Makes the coarser levels of the mesh, once, on another thread, and puts them after its own triangles once they
+    /// are made: a figure met for the first time is drawn whole for the few frames that this takes, and the start
+    /// waits for none of it.
     /// </summary>
-    /// <param name="cell">One of <paramref name="cells"/>.</param>
-    /// <returns>How many triangles those of <paramref name="cell"/> are.</returns>
-    public int PrepareCoarse(Mesh mesh, float cell, ReadOnlySpan<float> cells)
+    public void PrepareLevels(Mesh mesh)
     {
-        if (coarseLevels.Length == 0)
+        if (levels.Length > 0 || mesh.DrawnOnly)
+            return;
+        if (makingLevels is null)
         {
-            coarseLevels = new (float, int, int)[cells.Length];
-            var all = new List<int>(mesh.Indices.ToArray());
-            for (var i = 0; i < cells.Length; i++)
-            {
-                var coarse = CoarseTriangles.Of(mesh.Vertices, mesh.Indices, cells[i]);
-                // None at all would mean that the whole mesh fits in a cell, and then its own few triangles serve.
-                coarseLevels[i] = (cells[i], all.Count, coarse.Length);
-                all.AddRange(coarse);
-            }
-            if (all.Count > indexCount)
-            {
-                Gl.BindVertexArray(array);
-                Gl.Upload<int>(Gl.IndexBuffer, indices, CollectionsMarshal.AsSpan(all), Gl.StaticDraw);
-            }
+            meshesMakingLevels++;
+            makingLevels = Task.Run(() => DetailLevels.Of(mesh.Vertices, mesh.Indices, FigureLevels.Kept));
         }
-        foreach (var level in coarseLevels)
-            if (level.Cell == cell && level.Count > 0)
-                return level.Count / 3;
-        return mesh.TriangleCount;
+        if (!makingLevels.IsCompleted)
+            return;
+        meshesMakingLevels--;
+        var made = makingLevels.GetAwaiter().GetResult();
+        var all = new List<int>(mesh.Indices.ToArray());
+        var ranges = new (int, int)[made.Length];
+        for (var i = 0; i < made.Length; i++)
+        {
+            ranges[i] = (all.Count, made[i].Length);
+            all.AddRange(made[i]);
+        }
+        Gl.BindVertexArray(array);
+        Gl.Upload<int>(Gl.IndexBuffer, indices, CollectionsMarshal.AsSpan(all), Gl.StaticDraw);
+        (levels, makingLevels) = (ranges, null);
     }
 
     public void Draw(ReadOnlySpan<GpuInstance> copies)

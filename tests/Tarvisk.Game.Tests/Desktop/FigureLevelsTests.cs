@@ -1,0 +1,76 @@
+using Tarvisk.Content;
+using Tarvisk.Desktop;
+
+namespace Tarvisk.Tests;
+
+public sealed class FigureLevelsTests
+{
+    /// <summary>
+    /// Every figure of the cast and the crowd sheds triangles at each level and keeps every colour it has, down to the
+    /// smallest patch of a face or a badge.
+    /// </summary>
+    [Fact]
+    public void EveryFigureShedsTrianglesAndKeepsEveryColour()
+    {
+        using var game = new HeadlessHost();
+        var meshes = Bodies
+            .All.Select(body => (body.Name, body.Template.Instantiate().GetInChildren<SkinnedRenderer>()!.Mesh))
+            .Concat(Passersby.All.Select(look => (look.Name, look.Mesh)));
+        var (triangles, kept) = (0, new int[FigureLevels.Coarsest]);
+        foreach (var (name, mesh) in meshes)
+        {
+            var levels = DetailLevels.Of(mesh.Vertices, mesh.Indices, FigureLevels.Kept);
+            var colours = Colours(mesh.Vertices, mesh.Indices);
+            for (var i = 0; i < levels.Length; i++)
+            {
+                Assert.All(levels[i], index => Assert.InRange(index, 0, mesh.Vertices.Length - 1));
+                Assert.True(colours.SetEquals(Colours(mesh.Vertices, levels[i])), $"{name} loses a colour at {i + 1}");
+                kept[i] += levels[i].Length / 3;
+            }
+            triangles += mesh.TriangleCount;
+        }
+        Assert.InRange(kept[0], triangles * 0.45f, triangles * 0.6f);
+        Assert.InRange(kept[1], triangles * 0.25f, triangles * 0.45f);
+    }
+
+    [Theory]
+    [InlineData(400, 0)]
+    [InlineData(150, 0)]
+    [InlineData(149, 1)]
+    [InlineData(51, 1)]
+    [InlineData(49, 2)]
+    [InlineData(3, 2)]
+    public void TheLevelGoesByHowTallTheFigureStands(float pixelsTall, int level) =>
+        Assert.Equal(level, FigureLevels.Of(pixelsTall));
+
+    /// <summary>A figure 1.8 m tall 7 m away: a lower resolution or a wider lens makes it smaller, and its level coarser.</summary>
+    [Theory]
+    [InlineData(720, 60, 0)]
+    [InlineData(540, 60, 1)]
+    [InlineData(540, 100, 1)]
+    [InlineData(180, 60, 2)]
+    [InlineData(540, 20, 0)]
+    public void ResolutionAndLensCount(int surfaceHeight, float fieldOfView, int level)
+    {
+        using var game = new HeadlessHost();
+        var figure = new SceneObject("Figure").Add(
+            new SkinnedRenderer
+            {
+                Mesh = new MeshBuilder().Box(Vector3.Up * 0.9f, new Vector3(0.5f, 1.8f, 0.3f)).Build(),
+            }
+        );
+        var eye = new Vector3(0, 0.9f, -7);
+
+        var tall = FigureLevels.PixelsTall(figure, eye, FigureLevels.PixelsPerMetre(surfaceHeight, fieldOfView));
+
+        Assert.Equal(level, FigureLevels.Of(tall));
+    }
+
+    static HashSet<PackedColor> Colours(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        var colours = new HashSet<PackedColor>();
+        foreach (var index in indices)
+            colours.Add(vertices[index].Color);
+        return colours;
+    }
+}
