@@ -159,6 +159,8 @@ static class BenchCommand
                 DrawnInTurns();
             figures["lowAliveToEmptiedInTurns"] =
                 figures["lowFrameMsAliveInTurns"] / figures["lowFrameMsEmptiedInTurns"];
+            (figures["lowFrameMsShownStill"], figures["lowFrameMsHiddenStill"]) = DrawnStill(game, bot, view);
+            figures["lowShownToHiddenStill"] = figures["lowFrameMsShownStill"] / figures["lowFrameMsHiddenStill"];
         }
 
         figures["frameMsMean48"] = WithEnemies(48);
@@ -237,6 +239,42 @@ static class BenchCommand
                 (figures[$"{name}{pass}Calls"], figures[$"{name}{pass}Triangles"]) = passes.MeanWork(pass);
             }
         }
+    }
+
+    /// <summary>
+    /// What drawing the cars and the people alone costs a Low frame: the fight stopped at several moments, and at each
+    /// the same frame drawn over and over, in turns with the streets shown and hidden. Where the streets are emptied,
+    /// the fight goes otherwise, and what it shows of itself (outlines, effects, the enemies in sight) swings the frame
+    /// by more than the streets do; here only the cars and the people differ.
+    /// </summary>
+    static (double Shown, double Hidden) DrawnStill(GameSession game, Autopilot bot, WindowedHost view)
+    {
+        const int moments = 8,
+            rounds = 3,
+            frames = 15;
+        game.Get<IPerformanceService>().SetQualityLevel(QualityLevel.Low);
+        var (traffic, crowd) = (game.Get<ICarTrafficService>(), game.Get<ICityCrowdService>());
+        var (shown, hidden) = (new List<double>(), new List<double>());
+        for (var moment = 0; moment < moments; moment++)
+        {
+            Fight(game, bot, DrawnFrames / 2, () => game.Host.Step());
+            for (var round = 0; round < rounds * 2; round++)
+            {
+                var isShown = round % 2 == 0;
+                (traffic.IsMeshDisabled, crowd.IsMeshDisabled) = (!isShown, !isShown);
+                // Takes in the change: what is drawn in batches is gathered late in a frame.
+                game.Host.Step();
+                view.Window.Draw();
+                view.Window.Show(0);
+                (isShown ? shown : hidden).AddRange(Timed(frames, () =>
+                    {
+                        view.Window.Draw();
+                        view.Window.Show(0);
+                    }));
+            }
+            (traffic.IsMeshDisabled, crowd.IsMeshDisabled) = (false, false);
+        }
+        return (shown.Average(), hidden.Average());
     }
 
     /// <summary>
