@@ -82,7 +82,12 @@ public sealed class Body
 
         // A skin on a stand has no movement to tell it that it stands.
         skin.Add(new Animator { Controller = controller }).SetBool(UnitAnimatorUtility.IsGroundedParameterHash, true);
-        skin.With(new Highlight(), new AnimatorWeaponEventsListener(), new UnitDamageRenderer { Renderer = body });
+        skin.With(
+            new Highlight(),
+            new PerformanceDependantOutline(),
+            new AnimatorWeaponEventsListener(),
+            new UnitDamageRenderer { Renderer = body }
+        );
         return skin.Add(
             new UnitAnimator
             {

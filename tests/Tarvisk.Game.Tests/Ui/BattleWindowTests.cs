@@ -328,6 +328,22 @@ public sealed class BattleWindowTests : ArenaTest
     }
 
     [Fact]
+    public void AtTheLowestQualityNoUnitIsOutlinedAndAHigherOneBringsTheOutlinesBack()
+    {
+        var thug = Arena.Spawn(Foe.Green, new Vector3(0, 0, 3));
+        var performance = Game.Get<IPerformanceService>();
+        var outlines = new[] { Hero.Animator.HighlightEffect!, thug.Animator.HighlightEffect! };
+
+        performance.SetQualityLevel(QualityLevel.Low);
+        Assert.All(outlines, outline => Assert.False(outline.Enabled));
+        var late = Arena.Spawn(Foe.Green, new Vector3(3, 0, 3));
+        Assert.False(late.Animator.HighlightEffect!.Enabled);
+
+        performance.SetQualityLevel(QualityLevel.Medium);
+        Assert.All([.. outlines, late.Animator.HighlightEffect!], outline => Assert.True(outline.Enabled));
+    }
+
+    [Fact]
     public void EnemiesAreMarkedOnceTheHeroHasStoppedHittingAndTheMarkGoesWithTheFallen()
     {
         var (near, far) = (Dummy(), Dummy(at: new Vector3(6, 0, 12)));
