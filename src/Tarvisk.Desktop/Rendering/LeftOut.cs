@@ -23,4 +23,7 @@ public enum LeftOut
 
     /// <summary>What moves casts no shadow; the static scenery still does.</summary>
     MovingCasters = 16,
+
+    /// <summary>The merged scenery is drawn whole wherever it touches a view, not only its parts that do.</summary>
+    WholeScenery = 64,
 }

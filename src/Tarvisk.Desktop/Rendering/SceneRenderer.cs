@@ -199,6 +199,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             camera
         );
         var options = ShaderOptions.None;
+        meshes.DrawsWhole = LeftOut.HasFlag(LeftOut.WholeScenery);
         Sort(scenery, camera, sight, standsIn: !quality.MoversCast);
 
         Gl.Disable(Gl.Blending);
