@@ -26,4 +26,7 @@ public enum LeftOut
 
     /// <summary>The picture goes to the device whole, at its end, rather than in parts as it is drawn.</summary>
     HandingOver = 32,
+
+    /// <summary>The merged scenery is drawn whole wherever it touches a view, not only its parts that do.</summary>
+    WholeScenery = 64,
 }

@@ -65,6 +65,8 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     readonly Vector4[] boneRows = new Vector4[SkinnedRenderer.MaxBones * 3];
     readonly List<GpuInstance> copies = [];
+    int[] runCounts = [];
+    nint[] runStarts = [];
 
     int sinceHandedOver;
 
@@ -77,6 +79,9 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
     /// them: handed over in parts, one part is shaded while the next is set up.
     /// </summary>
     public int HandOverEvery { get; set; }
+
+    /// <summary>Draws a merged mesh whole wherever its bounds touch the view, rather than only its parts that do.</summary>
+    public bool DrawsWhole { get; set; }
 
     public ShaderProgram Use(MeshRenderer renderer, string shader, ShaderOptions options = ShaderOptions.None)
     {
@@ -130,9 +135,20 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
         else
         {
             program.Set("Model", model);
+            if (gpu.Parts.Length > 0 && !DrawsWhole)
+            {
+                DrawParts(gpu, model, sight.Frustum);
+                return;
+            }
             gpu.Draw();
             triangles = mesh.TriangleCount;
         }
+        Count(triangles);
+    }
+
+    /// <summary>Counts a draw call's work, and hands what has been drawn over once there is enough of it.</summary>
+    void Count(int triangles)
+    {
         DrawCalls++;
         Triangles += triangles;
         sinceHandedOver += triangles;
@@ -145,6 +161,30 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
     {
         Gl.Flush();
         sinceHandedOver = 0;
+    }
+
+    /// <summary>Only the parts in view, in one call, with those that follow one another in the mesh as one run.</summary>
+    void DrawParts(GpuMesh gpu, in Matrix4x4 model, in Frustum frustum)
+    {
+        if (runCounts.Length < gpu.Parts.Length)
+            (runCounts, runStarts) = (new int[gpu.Parts.Length], new nint[gpu.Parts.Length]);
+        var (runs, end, triangles) = (0, -1, 0);
+        foreach (var part in gpu.Parts)
+        {
+            var box = Matrices.Box(model, part.Bounds);
+            if (!frustum.Touches(box.Center, box.Extents))
+                continue;
+            if (part.Start == end)
+                runCounts[runs - 1] += part.Count;
+            else
+                (runCounts[runs], runStarts[runs], runs) = (part.Count, part.Start * sizeof(int), runs + 1);
+            end = part.Start + part.Count;
+            triangles += part.Count / 3;
+        }
+        if (runs == 0)
+            return;
+        gpu.DrawRanges(runCounts.AsSpan(0, runs), runStarts.AsSpan(0, runs));
+        Count(triangles);
     }
 
     public void Dispose() => meshes.Dispose();

@@ -218,6 +218,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             FigureLevel
         );
         var options = ShaderOptions.None;
+        meshes.DrawsWhole = LeftOut.HasFlag(LeftOut.WholeScenery);
         Sort(scenery, camera, sight, standsIn: !quality.MoversCast);
 
         Gl.Disable(Gl.Blending);

@@ -187,6 +187,8 @@ static unsafe class Gl
         void>)Find();
     public static readonly delegate* unmanaged<uint, int, uint, nint, int, void> DrawElementsInstanced =
         (delegate* unmanaged<uint, int, uint, nint, int, void>)Find();
+    public static readonly delegate* unmanaged<uint, int*, uint, nint*, int, void> MultiDrawElements =
+        (delegate* unmanaged<uint, int*, uint, nint*, int, void>)Find();
     public static readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<
         int,
         uint*,

@@ -28,6 +28,12 @@ sealed unsafe class GpuMesh : IDisposable
     uint instances;
     uint hullNormals;
 
+    /// <summary>Scenery's runs of triangles that lie together, for drawing only those in view; none for other meshes.</summary>
+    public MeshPart[] Parts { get; }
+
+    /// <summary>About a third of a block: a run of walls then holds a building or two.</summary>
+    const float PartReach = 24;
+
     public GpuMesh(Mesh mesh)
     {
         indexCount = mesh.Indices.Length;
@@ -42,6 +48,7 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.Attribute(3, 4, Gl.Byte, sizeof(Vertex), 32);
         Gl.Attribute(4, 4, Gl.Byte, sizeof(Vertex), 36, normalized: false);
         Gl.Attribute(5, 4, Gl.Byte, sizeof(Vertex), 40, normalized: false);
+        Parts = mesh.DrawnOnly ? MeshParts.Of(mesh.Vertices, mesh.Indices, PartReach) : [];
         if (mesh.DrawnOnly)
         {
             releasedBytes += bytes;
@@ -70,6 +77,16 @@ sealed unsafe class GpuMesh : IDisposable
             level > 0 && level <= levels.Length && levels[level - 1].Count > 0 ? levels[level - 1] : (0, indexCount);
         Gl.DrawElementsInstanced(Gl.Triangles, count, Gl.UInt, start * sizeof(int), copies);
         return count / 3;
+    }
+
+    /// <summary>Draws runs of indices in one call, such as those of <see cref="Parts"/> in view.</summary>
+    /// <param name="starts">Where each run starts, in bytes into the indices.</param>
+    public void DrawRanges(ReadOnlySpan<int> counts, ReadOnlySpan<nint> starts)
+    {
+        Gl.BindVertexArray(array);
+        fixed (int* count = counts)
+        fixed (nint* start = starts)
+            Gl.MultiDrawElements(Gl.Triangles, count, Gl.UInt, start, counts.Length);
     }
 
     /// <summary>
