@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Tarvisk.Playtest;
 
@@ -68,6 +69,9 @@ sealed class StartSteps
     /// The resident memory by kind, in megabytes: the managed heap (what it holds, and what it has taken from the
     /// system), the files mapped in (the runtime's, the program's and the drivers' code), and the rest of the anonymous
     /// memory, which is what native code keeps: the graphics driver's buffers, textures and compiled shaders among it.
+    /// Of that, the part in the native heap's first arena (the driver allocates most of its blocks there), and what the
+    /// native heap holds against what it has handed out: the difference is free space that it keeps, not all of it
+    /// resident.
     /// </summary>
     public static IEnumerable<(string Kind, double Megabytes)> Memory()
     {
@@ -77,18 +81,25 @@ sealed class StartSteps
         yield return ("memoryManagedLargeObjectsMb", info.GenerationInfo[3].SizeAfterBytes / 1048576.0);
         if (!File.Exists("/proc/self/smaps"))
             yield break;
-        var (files, anonymous, largest) = (0L, 0L, new Dictionary<string, long>());
+        var (files, anonymous, firstArena, largest) = (0L, 0L, 0L, new Dictionary<string, long>());
+        var isFirstArena = false;
         string? mapping = null;
         foreach (var line in File.ReadLines("/proc/self/smaps"))
         {
             var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             if (fields.Length >= 5 && fields[0].Contains('-') && !fields[0].EndsWith(':'))
+            {
                 mapping = fields.Length >= 6 && fields[5].StartsWith('/') ? Path.GetFileName(fields[5]) : null;
+                isFirstArena = fields is [.., "[heap]"];
+            }
             else if (fields is ["Rss:", var kilobytes, ..])
             {
                 var size = long.Parse(kilobytes);
                 if (mapping is null)
+                {
                     anonymous += size;
+                    firstArena += isFirstArena ? size : 0;
+                }
                 else
                 {
                     files += size;
@@ -99,7 +110,47 @@ sealed class StartSteps
         yield return ("memoryFilesMb", files / 1024.0);
         yield return ("memoryAnonymousMb", anonymous / 1024.0);
         yield return ("memoryNativeAnonymousMb", (anonymous * 1024 - info.TotalCommittedBytes) / 1048576.0);
+        yield return ("memoryNativeFirstArenaMb", firstArena / 1024.0);
+        if (NativeHeap() is { } heap)
+        {
+            // Blocks mapped on their own are held exactly as long as they are handed out.
+            yield return ("memoryNativeHeapHeldMb", (heap.Arenas + heap.Mapped) / 1048576.0);
+            yield return ("memoryNativeHeapHandedOutMb", (heap.HandedOut + heap.Mapped) / 1048576.0);
+        }
         foreach (var (file, size) in largest.OrderByDescending(file => file.Value).Take(4))
             Console.Error.WriteLine($"mapped: {size >> 10} MB of {file}");
     }
+
+    static NativeHeapInfo? NativeHeap()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        try
+        {
+            return MallInfo();
+        }
+        // Only the GNU C library tells.
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "mallinfo2")]
+    static extern NativeHeapInfo MallInfo();
+
+    /// <summary>The native heap's own account of itself, every arena summed, in bytes.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    readonly record struct NativeHeapInfo(
+        nuint Arenas,
+        nuint FreeChunks,
+        nuint FreeSmallChunks,
+        nuint MappedChunks,
+        nuint Mapped,
+        nuint Unused,
+        nuint FreeSmallBytes,
+        nuint HandedOut,
+        nuint Free,
+        nuint Trimmable
+    );
 }
