@@ -75,8 +75,11 @@ public sealed class Passerby
     {
         var (height, shoulders, hips) = (physique.Height, 0.2f * physique.Shoulders, 0.1f * physique.Hips);
         Vector3 At(float x, float y, float z) => new(x, y * height, z);
+        // Switched off, a pedestrian stands 25 m or more from the camera, a few dozen pixels tall, with legs and arms
+        // a pixel or two wide: four-sided tapers read as well there as rounded limbs, and the figure takes about half
+        // the triangles it took with them.
         var mesh = new MeshBuilder();
-        mesh.Paint(look.Bottom).BothSides(_ => mesh.Limb(At(hips, 0.95f, 0), At(0.1f, 0.08f, 0), 0.075f, 0.05f, 5));
+        mesh.Paint(look.Bottom).BothSides(_ => mesh.Cone(At(hips, 0.95f, 0), At(0.1f, 0.03f, 0), 0.075f, 0.05f, 4));
         mesh.Paint(look.Top)
             .Loft(
                 [
@@ -86,9 +89,9 @@ public sealed class Passerby
                 ],
                 6
             )
-            .BothSides(_ => mesh.Limb(At(shoulders, 1.42f, 0), At(shoulders + 0.04f, 0.9f, 0.02f), 0.05f, 0.04f, 5));
-        mesh.Paint(look.Skin).Ellipsoid(At(0, 1.64f, 0.01f), new(0.09f, 0.115f, 0.1f), 6);
-        mesh.Paint(look.Hair).Dome(At(0, 1.67f, -0.01f), new(0.097f, 0.1f, 0.108f), 0, 6);
+            .BothSides(_ => mesh.Cone(At(shoulders, 1.45f, 0), At(shoulders + 0.04f, 0.87f, 0.02f), 0.05f, 0.04f, 4));
+        mesh.Paint(look.Skin).Ellipsoid(At(0, 1.64f, 0.01f), new(0.09f, 0.115f, 0.1f), 5);
+        mesh.Paint(look.Hair).Dome(At(0, 1.67f, -0.01f), new(0.097f, 0.1f, 0.108f), 0, 5);
         return mesh.Build();
     }
 

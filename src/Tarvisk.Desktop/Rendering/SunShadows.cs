@@ -193,8 +193,7 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
                 continue;
             var program = painter.Use(caster, "Passes/Caster");
             program.Set("WorldToSun", map.WorldToClip);
-            // The coarsest level of a figure moves its surface by less than a texel of the near map, at any quality.
-            painter.Draw(caster, program, sight, level: FigureLevels.Coarsest);
+            painter.Draw(caster, program, sight, level: FigureLevels.Casting);
         }
     }
 }

@@ -31,15 +31,18 @@ public sealed class FigureLevelsTests
         }
         Assert.InRange(kept[0], triangles * 0.45f, triangles * 0.6f);
         Assert.InRange(kept[1], triangles * 0.25f, triangles * 0.45f);
+        Assert.InRange(kept[2], triangles * 0.15f, triangles * 0.3f);
     }
 
     [Theory]
     [InlineData(400, 0)]
     [InlineData(150, 0)]
     [InlineData(149, 1)]
-    [InlineData(51, 1)]
-    [InlineData(49, 2)]
-    [InlineData(3, 2)]
+    [InlineData(91, 1)]
+    [InlineData(89, 2)]
+    [InlineData(46, 2)]
+    [InlineData(44, 3)]
+    [InlineData(3, 3)]
     public void TheLevelGoesByHowTallTheFigureStands(float pixelsTall, int level) =>
         Assert.Equal(level, FigureLevels.Of(pixelsTall));
 
@@ -47,8 +50,8 @@ public sealed class FigureLevelsTests
     [Theory]
     [InlineData(720, 60, 0)]
     [InlineData(540, 60, 1)]
-    [InlineData(540, 100, 1)]
-    [InlineData(180, 60, 2)]
+    [InlineData(540, 100, 2)]
+    [InlineData(180, 60, 3)]
     [InlineData(540, 20, 0)]
     public void ResolutionAndLensCount(int surfaceHeight, float fieldOfView, int level)
     {

@@ -35,13 +35,16 @@ sealed class CrowdGallery : IGallerySubject
         }
         game.Host.Run(9);
         Shots("gathered");
-        // The same at the lowest quality, as a slow machine draws the walkers near the camera.
+        // The same at the lowest quality, as a slow machine draws the walkers near the camera and the far streets.
         var renderer = studio.Host.Window.Renderer;
         var (level, edges) = (GraphicsQuality.Level, renderer.BestEdges);
         (GraphicsQuality.Level, renderer.BestEdges) = (GraphicsQuality.Low, false);
         studio.Look(center + new Vector3(-3, 1.8f, -16), center + new Vector3(2, 1.2f, 8));
         studio.Game.Step();
         studio.Save("gathered-street-low");
+        studio.Look(center + new Vector3(-24, 22, -24), center + new Vector3(4, 0, 4));
+        studio.Game.Step();
+        studio.Save("gathered-roof-low");
         (GraphicsQuality.Level, renderer.BestEdges) = (level, edges);
 
         // A fight on the crossing: those nearest run, the others gather round to watch and cheer the end.

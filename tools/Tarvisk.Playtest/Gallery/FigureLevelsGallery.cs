@@ -13,7 +13,7 @@ sealed class FigureLevelsGallery : IGallerySubject
     const int CellHeight = 280;
 
     /// <summary>How many pixels tall the figure stands on the drawn surface, about where each level starts and between.</summary>
-    static readonly float[] PixelsTall = [200, 151, 100, 51, 34];
+    static readonly float[] PixelsTall = [200, 149, 89, 44, 30];
 
     public string Name => "levels";
 
