@@ -40,6 +40,12 @@ public sealed class RageRunSkill(
 
     const float StrideSeconds = 0.5f;
 
+    /// <summary>
+    /// Seconds after which a charge ends, as if it had lost its target. A target that neither falls to the charge nor
+    /// lets it past, a boss pushed ahead of it, kept it running across the city.
+    /// </summary>
+    public const float LongestRun = 4;
+
     readonly AbstractLongAttack? _longAttack = unit.Body.Transform.Owner.GetInChildren<AbstractLongAttack>();
     bool _isWallHit;
     Tween? _fixPosition;
@@ -105,7 +111,8 @@ public sealed class RageRunSkill(
     Routine RunRoutine()
     {
         var (strideFrom, strideEnds) = (Body.Transform.Position, Time.Elapsed + StrideSeconds);
-        while (IsNeedRun)
+        var runEnds = Time.Elapsed + LongestRun;
+        while (IsNeedRun && Time.Elapsed < runEnds)
         {
             yield return null;
             // A target taken from the fight ends the charge where it is.
