@@ -34,7 +34,6 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(ILogSink? log = null)
     {
         nativeLog = log;
-        Housekeeping.HoldNativeMappingSize();
         // Opening the window takes a while; the particles' pictures and the letters' fields need none, so they are
         // worked out meanwhile. A letter that failed there fails again, in the open, where it is first drawn.
         SpriteAtlas.Prepare();
