@@ -33,15 +33,62 @@ public sealed record CarBody(
     public Vector3 Size => new(Width, RoofHeight, Length);
 
     /// <summary>The body alone, for a car near enough that its wheels are drawn apart.</summary>
-    public Mesh Near() => Shape(new MeshBuilder(), 10).Build();
+    public Mesh Near() => Shape(new MeshBuilder(), 10, bevelled: true).Build();
 
-    /// <summary>The body with its wheels, in fewer faces, for a car far away.</summary>
+    /// <summary>
+    /// The body with its wheels, in fewer faces, for a car far away: the bumpers and the roof lose the bevels that
+    /// are a pixel or two across there.
+    /// </summary>
     public Mesh Far()
     {
-        var kit = Shape(new MeshBuilder(), 6);
+        var kit = Shape(new MeshBuilder(), 6, bevelled: false);
         foreach (var (x, z) in WheelSpots())
             using (kit.At(new Vector3(x, WheelRadius, z)))
                 AddWheel(kit, 6);
+        return kit.Build();
+    }
+
+    /// <summary>
+    /// A handful of boxes in the body's colours, for a car so far off that it stands a dozen pixels tall: the body,
+    /// the glass and roof, the tail lamps as one strip, a dark bar for each pair of wheels, and the pickup's bed, the
+    /// taxi's sign or the bar of lamps.
+    /// </summary>
+    public Mesh Distant()
+    {
+        var (half, bodyHeight) = (Length / 2, BeltHeight - SillHeight);
+        var cabinLength = Length - Hood - Tail;
+        var cabinCenter = half - Hood - cabinLength / 2;
+        var cabinHeight = RoofHeight - BeltHeight;
+        var roofShare = Bed ? 0.92f : 0.72f;
+        var kit = new MeshBuilder()
+            .Paint(Paintwork, gloss: 0.5f)
+            .Box(new Vector3(0, SillHeight + bodyHeight / 2, 0), new Vector3(Width, bodyHeight, Length))
+            .Box(
+                new Vector3(0, RoofHeight - 0.06f, cabinCenter),
+                new Vector3((Width - 0.12f) * 0.9f, 0.12f, cabinLength * roofShare)
+            )
+            .Paint(Glass, gloss: 0.8f)
+            .TaperedBox(
+                new Vector3(0, BeltHeight + cabinHeight * 0.42f, cabinCenter),
+                new Vector3(Width - 0.12f, cabinHeight * 0.84f, cabinLength),
+                new Vector2(0.9f, roofShare)
+            )
+            .Paint(TailLamp)
+            .Box(new Vector3(0, BeltHeight - 0.14f, 0.01f - half), new Vector3(Width - 0.3f, 0.1f, 0.06f))
+            .Paint(Tyre);
+        foreach (var z in (float[])[WheelBase / 2, -WheelBase / 2])
+            kit.Box(new Vector3(0, WheelRadius, z), new Vector3(Width - 0.2f, WheelRadius * 2, WheelRadius * 1.7f));
+        if (Bed)
+            kit.Paint(Trim)
+                .Box(
+                    new Vector3(0, BeltHeight + 0.01f, cabinCenter - cabinLength / 2 - (Tail - 0.2f) / 2),
+                    new Vector3(Width - 0.3f, 0.05f, Tail - 0.3f)
+                );
+        if (Sign)
+            kit.Paint(Color.Hex(0xFFD23C), glow: 0.2f)
+                .Box(new Vector3(0, RoofHeight + 0.12f, cabinCenter), new Vector3(0.7f, 0.22f, 0.28f));
+        if (Bar)
+            kit.Paint(Trim).Box(new Vector3(0, RoofHeight + 0.05f, cabinCenter), new Vector3(1.1f, 0.1f, 0.3f));
         return kit.Build();
     }
 
@@ -59,8 +106,12 @@ public sealed record CarBody(
             .Paint(Hub, gloss: 0.6f)
             .Cylinder(new Vector3(-0.13f, 0, 0), new Vector3(0.13f, 0, 0), WheelRadius * 0.55f, sides);
 
-    MeshBuilder Shape(MeshBuilder kit, int sides)
+    /// <param name="bevelled">Bevels the roof and the bumpers as well as the body.</param>
+    MeshBuilder Shape(MeshBuilder kit, int sides, bool bevelled)
     {
+        MeshBuilder Slab(Vector3 center, Vector3 size, float bevel) =>
+            bevelled ? kit.BevelledBox(center, size, bevel) : kit.Box(center, size);
+
         var (half, bodyHeight) = (Length / 2, BeltHeight - SillHeight);
         var cabinLength = Length - Hood - Tail;
         var cabinCenter = half - Hood - cabinLength / 2;
@@ -82,29 +133,21 @@ public sealed record CarBody(
                 new Vector3(Width - 0.12f, cabinHeight * 0.84f, cabinLength),
                 new Vector2(0.9f, Bed ? 0.92f : 0.72f)
             )
-            .Paint(Paintwork, gloss: 0.5f)
-            .BevelledBox(
-                new Vector3(0, RoofHeight - 0.06f, cabinCenter),
-                new Vector3((Width - 0.12f) * 0.9f, 0.12f, cabinLength * (Bed ? 0.92f : 0.72f)),
-                0.05f
-            );
+            .Paint(Paintwork, gloss: 0.5f);
+        Slab(
+            new Vector3(0, RoofHeight - 0.06f, cabinCenter),
+            new Vector3((Width - 0.12f) * 0.9f, 0.12f, cabinLength * (Bed ? 0.92f : 0.72f)),
+            0.05f
+        );
         if (Bed)
             kit.Paint(Trim)
                 .Box(
                     new Vector3(0, BeltHeight - 0.02f, cabinCenter - cabinLength / 2 - (Tail - 0.2f) / 2),
                     new Vector3(Width - 0.3f, 0.05f, Tail - 0.3f)
                 );
-        kit.Paint(Trim)
-            .BevelledBox(
-                new Vector3(0, SillHeight + 0.12f, half - 0.02f),
-                new Vector3(Width - 0.1f, 0.22f, 0.16f),
-                0.06f
-            )
-            .BevelledBox(
-                new Vector3(0, SillHeight + 0.12f, 0.02f - half),
-                new Vector3(Width - 0.1f, 0.22f, 0.16f),
-                0.06f
-            )
+        kit.Paint(Trim);
+        Slab(new Vector3(0, SillHeight + 0.12f, half - 0.02f), new Vector3(Width - 0.1f, 0.22f, 0.16f), 0.06f);
+        Slab(new Vector3(0, SillHeight + 0.12f, 0.02f - half), new Vector3(Width - 0.1f, 0.22f, 0.16f), 0.06f)
             .Paint(HeadLamp, glow: 0.3f)
             .Box(new Vector3(-Width / 2 + 0.3f, BeltHeight - 0.16f, half - 0.01f), new Vector3(0.36f, 0.14f, 0.06f))
             .Box(new Vector3(Width / 2 - 0.3f, BeltHeight - 0.16f, half - 0.01f), new Vector3(0.36f, 0.14f, 0.06f))
@@ -112,8 +155,10 @@ public sealed record CarBody(
             .Box(new Vector3(-Width / 2 + 0.26f, BeltHeight - 0.14f, 0.01f - half), new Vector3(0.3f, 0.16f, 0.06f))
             .Box(new Vector3(Width / 2 - 0.26f, BeltHeight - 0.14f, 0.01f - half), new Vector3(0.3f, 0.16f, 0.06f));
         if (Sign)
-            kit.Paint(Color.Hex(0xFFD23C), glow: 0.2f)
-                .BevelledBox(new Vector3(0, RoofHeight + 0.12f, cabinCenter), new Vector3(0.7f, 0.22f, 0.28f), 0.05f);
+        {
+            kit.Paint(Color.Hex(0xFFD23C), glow: 0.2f);
+            Slab(new Vector3(0, RoofHeight + 0.12f, cabinCenter), new Vector3(0.7f, 0.22f, 0.28f), 0.05f);
+        }
         if (Bar)
             kit.Paint(Trim).Box(new Vector3(0, RoofHeight + 0.05f, cabinCenter), new Vector3(1.1f, 0.1f, 0.3f));
         return kit;

@@ -9,6 +9,9 @@ public static class Cars
     /// <summary>Nearer than this a car's wheels and lamps are drawn apart; farther, its body carries its wheels.</summary>
     const float Detail = 70;
 
+    /// <summary>Farther than this a car is a handful of boxes.</summary>
+    const float Outline = 140;
+
     public static readonly CarBody Hatchback = new(
         "Hatchback",
         3.9f,
@@ -76,17 +79,20 @@ public static class Cars
 
     /// <summary>
     /// Near, the body is drawn apart from its wheels, and the far body, wheels and all in fewer faces, casts for
-    /// both: one mesh a car in the shadow map instead of five.
+    /// both: one mesh a car in the shadow map instead of five. The distant one casts for itself.
     /// </summary>
-    static (InstancedMesh Near, InstancedMesh Far, InstancedMesh Shadow) LookOf(CarBody body)
+    static CarLook LookOf(CarBody body)
     {
         var far = body.Far();
-        return (
+        return new(
             new InstancedMesh(body.Name, body.Near(), shownTo: Detail, castsShadow: false),
-            new InstancedMesh(body.Name + " far", far, shownFrom: Detail),
+            new InstancedMesh(body.Name + " far", far, shownFrom: Detail, shownTo: Outline),
+            new InstancedMesh(body.Name + " distant", body.Distant(), shownFrom: Outline),
             new InstancedMesh(body.Name + " shadow", far, shownTo: Detail, shadowOnly: true)
         );
     }
+
+    sealed record CarLook(InstancedMesh Near, InstancedMesh Far, InstancedMesh Distant, InstancedMesh Shadow);
 
     public static readonly CarConfigurations HatchbackCar = Kind("Hatchback", Hatchback, CarType.Fast, maxSpeed: 12);
     public static readonly CarConfigurations SaloonCar = Kind("Saloon", Saloon, CarType.Base, maxSpeed: 10.5f);
@@ -190,13 +196,7 @@ public static class Cars
         return new(() => Build(name, body, look, paint ?? CityColours[Rng.Range(0, CityColours.Length)], zippable));
     }
 
-    static CarController Build(
-        string name,
-        CarBody body,
-        (InstancedMesh Near, InstancedMesh Far, InstancedMesh Shadow) look,
-        Color paint,
-        bool zippable
-    )
+    static CarController Build(string name, CarBody body, CarLook look, Color paint, bool zippable)
     {
         var car = new SceneObject(name) { Layer = Layers.Index(CarLayer) };
         var size = body.Size;
@@ -206,6 +206,7 @@ public static class Cars
             {
                 Mesh = look.Near,
                 Far = look.Far,
+                Distant = look.Distant,
                 Shadow = look.Shadow,
                 Tint = paint,
             }

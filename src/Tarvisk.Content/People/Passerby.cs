@@ -16,6 +16,7 @@ public sealed class Passerby
 
     readonly Lazy<Model> model;
     readonly Lazy<Mesh> far;
+    readonly Lazy<Mesh> distant;
     readonly Lazy<Mesh> caster;
 
     /// <param name="name">The name of its objects.</param>
@@ -34,7 +35,8 @@ public sealed class Passerby
     )
     {
         (Name, IsFemale, WalkSpeed) = (name, isFemale, walkSpeed);
-        far = new(() => Distant(physique, look));
+        far = new(() => Far(physique, look));
+        distant = new(() => Distant(physique, look));
         caster = new(() => Caster(physique));
         model = new(() =>
         {
@@ -56,6 +58,9 @@ public sealed class Passerby
     /// <summary>A handful of shapes in its colours, standing, for the far streets.</summary>
     public Mesh FarMesh => far.Value;
 
+    /// <summary>Fewer shapes still, in the same colours, for a figure a dozen pixels tall.</summary>
+    public Mesh DistantMesh => distant.Value;
+
     /// <summary>The same few shapes a little fuller and in mid-stride, casting the shadow of a walker.</summary>
     public Mesh ShadowMesh => caster.Value;
 
@@ -68,10 +73,11 @@ public sealed class Passerby
             IsFemale = IsFemale,
             CollisionRadius = 0.35f,
             FarMesh = FarMesh,
+            DistantMesh = DistantMesh,
             ShadowMesh = ShadowMesh,
         };
 
-    static Mesh Distant(Physique physique, Palette look)
+    static Mesh Far(Physique physique, Palette look)
     {
         var (height, shoulders, hips) = (physique.Height, 0.2f * physique.Shoulders, 0.1f * physique.Hips);
         Vector3 At(float x, float y, float z) => new(x, y * height, z);
@@ -92,6 +98,26 @@ public sealed class Passerby
             .BothSides(_ => mesh.Cone(At(shoulders, 1.45f, 0), At(shoulders + 0.04f, 0.87f, 0.02f), 0.05f, 0.04f, 4));
         mesh.Paint(look.Skin).Ellipsoid(At(0, 1.64f, 0.01f), new(0.09f, 0.115f, 0.1f), 5);
         mesh.Paint(look.Hair).Dome(At(0, 1.67f, -0.01f), new(0.097f, 0.1f, 0.108f), 0, 5);
+        return mesh.Build();
+    }
+
+    /// <remarks>
+    /// Fifty metres off at the lowest quality, a pedestrian stands some 17 pixels tall and a limb is under a pixel
+    /// wide: the legs go as one block and the arms into the body's width, and what tells a person there is the
+    /// outline, the colours of top and bottom, and the head's skin and hair.
+    /// </remarks>
+    static Mesh Distant(Physique physique, Palette look)
+    {
+        var (height, shoulders, hips) = (physique.Height, 0.2f * physique.Shoulders, 0.1f * physique.Hips);
+        Vector3 At(float y) => new(0, y * height, 0);
+        var (legs, waist, chest) = (2 * hips + 0.1f, 3.2f * hips + 0.1f, 2 * shoulders + 0.1f);
+        var mesh = new MeshBuilder();
+        mesh.Paint(look.Bottom)
+            .TaperedBox(At(0.48f), new Vector3(legs, 0.96f * height, 0.15f), new Vector2(1 + 0.05f / legs, 1.2f));
+        mesh.Paint(look.Top)
+            .TaperedBox(At(1.18f), new Vector3(waist, 0.58f * height, 0.22f), new Vector2(chest / waist, 0.95f));
+        mesh.Paint(look.Skin).Box(At(1.63f), new Vector3(0.17f, 0.2f * height, 0.19f));
+        mesh.Paint(look.Hair).Box(At(1.72f) + Vector3.Back * 0.01f, new Vector3(0.19f, 0.06f * height, 0.21f));
         return mesh.Build();
     }
 

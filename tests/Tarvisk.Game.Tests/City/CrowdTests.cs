@@ -254,6 +254,26 @@ public sealed class CrowdTests : ArenaTest
     }
 
     [Fact]
+    public void A_far_figure_is_drawn_by_one_mesh_of_its_look_at_any_distance_and_a_coarser_one_far_off()
+    {
+        // A look's renderers share the placements of its figures.
+        var looks = Crowd
+            .Transform.Owner.GetAllInChildren<InstancedRenderer>()
+            .Where(drawn => !drawn.ShadowOnly)
+            .GroupBy(drawn => drawn.Placements)
+            .ToList();
+        Assert.NotEmpty(looks);
+        foreach (var look in looks)
+        {
+            InstancedRenderer? At(float distance) =>
+                look.SingleOrDefault(drawn => distance >= drawn.ShownFrom && distance < drawn.ShownTo);
+            Assert.All((float[])[0, 30, 119.9f, 120, 219.9f], distance => Assert.NotNull(At(distance)));
+            Assert.Null(At(220));
+            Assert.True(At(120)!.Mesh.TriangleCount < At(119.9f)!.Mesh.TriangleCount / 2);
+        }
+    }
+
+    [Fact]
     public void A_walker_casts_its_shadow_through_the_crowds_stand_in_under_its_feet_and_a_far_figure_casts_none()
     {
         var walker = WalkersIntoTheCorners()[0];

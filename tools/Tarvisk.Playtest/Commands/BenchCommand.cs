@@ -155,12 +155,33 @@ static class BenchCommand
         figures["cityMs"] = CityCost(game, bot);
         if (view is not null)
         {
-            (figures["lowFrameMsAliveInTurns"], figures["lowFrameMsEmptiedInTurns"], figures["peopleNearInTurns"]) =
-                DrawnInTurns();
+            var (alive, emptied, near) = DrawnInTurns();
+            (figures["lowFrameMsAliveInTurns"], figures["lowFrameMsEmptiedInTurns"], figures["peopleNearInTurns"]) = (
+                alive.Milliseconds,
+                emptied.Milliseconds,
+                near
+            );
+            (figures["lowTrianglesAliveInTurns"], figures["lowTrianglesEmptiedInTurns"]) = (
+                alive.Triangles,
+                emptied.Triangles
+            );
             figures["lowAliveToEmptiedInTurns"] =
                 figures["lowFrameMsAliveInTurns"] / figures["lowFrameMsEmptiedInTurns"];
-            (figures["lowFrameMsShownStill"], figures["lowFrameMsHiddenStill"]) = DrawnStill(game, bot, view);
+            var (shown, hidden) = DrawnStill(game, bot, view);
+            (figures["lowFrameMsShownStill"], figures["lowFrameMsHiddenStill"]) = (
+                shown.Milliseconds,
+                hidden.Milliseconds
+            );
+            (figures["lowTrianglesShownStill"], figures["lowTrianglesHiddenStill"]) = (
+                shown.Triangles,
+                hidden.Triangles
+            );
             figures["lowShownToHiddenStill"] = figures["lowFrameMsShownStill"] / figures["lowFrameMsHiddenStill"];
+            // A whole Low frame is a step of the game and a drawing: the still frames' drawing, each with the step of
+            // the same fight with the streets alive and with them emptied.
+            figures["lowAliveToEmptiedStepped"] =
+                (figures["frameMsMean"] + figures["lowFrameMsShownStill"])
+                / (figures["frameMsMeanEmptyStreets"] + figures["lowFrameMsHiddenStill"]);
         }
 
         figures["frameMsMean48"] = WithEnemies(48);
@@ -184,11 +205,11 @@ static class BenchCommand
         // falls on both alike, where the figures above are drawn one after the other. Each block first lets the cars
         // and the people gather round the hero again, as they had in the long fight before, and tells how many walk
         // there.
-        (double Alive, double Emptied, int Near) DrawnInTurns()
+        (Drawn Alive, Drawn Emptied, int Near) DrawnInTurns()
         {
             const int blocks = 8;
             game.Get<IPerformanceService>().SetQualityLevel(QualityLevel.Low);
-            var (alive, emptied, near) = (new List<double>(), new List<double>(), 0);
+            var (alive, emptied, near) = (new DrawnTally(), new DrawnTally(), 0);
             var walkers = game.Get<CityCrowdService>();
             for (var block = 0; block < blocks; block++)
             {
@@ -196,14 +217,18 @@ static class BenchCommand
                 (traffic.Amount, crowd.Amount) = isAlive ? (cars, people) : (0, 0);
                 Fight(game, bot, WarmUpFrames, () => host.Step());
                 Fight(game, bot, DrawnFrames / 8, view!.StepAndShow);
-                (isAlive ? alive : emptied).AddRange(
-                    Fight(game, bot, DrawnFrames / 3, view.StepAndShow).Select(frame => frame.Milliseconds)
-                );
+                var tally = isAlive ? alive : emptied;
+                foreach (var (milliseconds, _) in Fight(game, bot, DrawnFrames / 3, () =>
+                    {
+                        view.StepAndShow();
+                        tally.Count(view.Window.Renderer);
+                    }))
+                    tally.Time(milliseconds);
                 if (isAlive)
                     near = Math.Max(near, walkers.Units.Count(unit => unit.Owner.ActiveSelf));
             }
             (traffic.Amount, crowd.Amount) = (cars, people);
-            return (alive.Average(), emptied.Average(), near);
+            return (alive.Mean, emptied.Mean, near);
         }
 
         // The parts are told for each drawn figure, so that what the people and the cars cost shows part by part.
@@ -247,14 +272,14 @@ static class BenchCommand
     /// the fight goes otherwise, and what it shows of itself (outlines, effects, the enemies in sight) swings the frame
     /// by more than the streets do; here only the cars and the people differ.
     /// </summary>
-    static (double Shown, double Hidden) DrawnStill(GameSession game, Autopilot bot, WindowedHost view)
+    static (Drawn Shown, Drawn Hidden) DrawnStill(GameSession game, Autopilot bot, WindowedHost view)
     {
         const int moments = 8,
             rounds = 3,
             frames = 15;
         game.Get<IPerformanceService>().SetQualityLevel(QualityLevel.Low);
         var (traffic, crowd) = (game.Get<ICarTrafficService>(), game.Get<ICityCrowdService>());
-        var (shown, hidden) = (new List<double>(), new List<double>());
+        var (shown, hidden) = (new DrawnTally(), new DrawnTally());
         for (var moment = 0; moment < moments; moment++)
         {
             Fight(game, bot, DrawnFrames / 2, () => game.Host.Step());
@@ -266,15 +291,35 @@ static class BenchCommand
                 game.Host.Step();
                 view.Window.Draw();
                 view.Window.Show(0);
-                (isShown ? shown : hidden).AddRange(Timed(frames, () =>
+                var tally = isShown ? shown : hidden;
+                foreach (var milliseconds in Timed(frames, () =>
                     {
                         view.Window.Draw();
                         view.Window.Show(0);
-                    }));
+                        tally.Count(view.Window.Renderer);
+                    }))
+                    tally.Time(milliseconds);
             }
             (traffic.IsMeshDisabled, crowd.IsMeshDisabled) = (false, false);
         }
-        return (shown.Average(), hidden.Average());
+        return (shown.Mean, hidden.Mean);
+    }
+
+    /// <summary>A Low frame's mean time and triangles, over frames drawn alike.</summary>
+    readonly record struct Drawn(double Milliseconds, double Triangles);
+
+    sealed class DrawnTally
+    {
+        readonly List<double> milliseconds = [];
+        double triangles;
+        int counted;
+
+        public Drawn Mean => new(milliseconds.Average(), triangles / counted);
+
+        public void Count(SceneRenderer renderer) =>
+            (triangles, counted) = (triangles + renderer.Triangles, counted + 1);
+
+        public void Time(double frame) => milliseconds.Add(frame);
     }
 
     /// <summary>

@@ -10,6 +10,9 @@ public sealed class CityCrowdFarFigures(Transform parent)
     /// <summary>Beyond this a far figure is too small to draw; lower quality brings it nearer.</summary>
     const float DrawnTo = 220;
 
+    /// <summary>Beyond this a far figure takes its look's distant mesh, where it has one.</summary>
+    const float DistantFrom = 120;
+
     static readonly MeshPlacement Nowhere = new(Vector3.Down * 1000, 0, 0);
 
     readonly List<SceneObject> _drawn = [];
@@ -65,9 +68,20 @@ public sealed class CityCrowdFarFigures(Transform parent)
                     Mesh = look.FarMesh!,
                     Placements = placements,
                     CastsShadow = false,
-                    ShownTo = DrawnTo,
+                    ShownTo = look.DistantMesh is null ? DrawnTo : DistantFrom,
                 }
             );
+            if (look.DistantMesh is not null)
+                drawn.Add(
+                    new InstancedRenderer
+                    {
+                        Mesh = look.DistantMesh,
+                        Placements = placements,
+                        CastsShadow = false,
+                        ShownFrom = DistantFrom,
+                        ShownTo = DrawnTo,
+                    }
+                );
             drawn.Add(
                 new InstancedRenderer
                 {

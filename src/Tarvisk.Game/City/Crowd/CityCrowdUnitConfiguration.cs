@@ -24,6 +24,9 @@ public sealed class CityCrowdUnitConfiguration
     /// <summary>What is drawn, many at once, for a pedestrian switched off by distance; none draws nothing.</summary>
     public Mesh? FarMesh { get; init; }
 
+    /// <summary>Drawn in place of the far mesh where a pedestrian stands only a dozen pixels tall; with none, the far mesh serves.</summary>
+    public Mesh? DistantMesh { get; init; }
+
     /// <summary>
     /// Casts the shadow of a walking pedestrian, many at once, when its own body casts none; with none, the far mesh
     /// serves.

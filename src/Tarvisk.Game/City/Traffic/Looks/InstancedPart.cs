@@ -2,12 +2,14 @@ namespace Tarvisk.City;
 
 /// <summary>
 /// A part of something that there are many of, such as a car's body or a lamp, drawn with every other copy of its
-/// mesh in one call. It is drawn while it is enabled on an active object; a far copy takes the coarser mesh.
+/// mesh in one call. It is drawn while it is enabled on an active object; a far copy takes the coarser mesh, and a
+/// distant one the coarsest.
 /// </summary>
 public sealed class InstancedPart : Component
 {
     public required InstancedMesh Mesh { get; init; }
     public InstancedMesh? Far { get; init; }
+    public InstancedMesh? Distant { get; init; }
 
     /// <summary>Casts the part's shadow in place of <see cref="Mesh"/>, which then casts none of its own.</summary>
     public InstancedMesh? Shadow { get; init; }
@@ -18,20 +20,16 @@ public sealed class InstancedPart : Component
 
     protected override void OnEnabled()
     {
-        InstancedParts.Current.Add(this, Mesh);
-        if (Far is not null)
-            InstancedParts.Current.Add(this, Far);
-        if (Shadow is not null)
-            InstancedParts.Current.Add(this, Shadow);
+        foreach (var mesh in (InstancedMesh?[])[Mesh, Far, Distant, Shadow])
+            if (mesh is not null)
+                InstancedParts.Current.Add(this, mesh);
     }
 
     protected override void OnDisabled()
     {
-        InstancedParts.Current.Remove(this, Mesh);
-        if (Far is not null)
-            InstancedParts.Current.Remove(this, Far);
-        if (Shadow is not null)
-            InstancedParts.Current.Remove(this, Shadow);
+        foreach (var mesh in (InstancedMesh?[])[Mesh, Far, Distant, Shadow])
+            if (mesh is not null)
+                InstancedParts.Current.Remove(this, mesh);
     }
 }
 
