@@ -6,11 +6,17 @@ public static class Cars
     public const string CarLayer = "Car";
     public const string DetectorLayer = "CarDetector";
 
-    /// <summary>Nearer than this a car's wheels and lamps are drawn apart; farther, its body carries its wheels.</summary>
-    const float Detail = 70;
+    /// <summary>
+    /// Nearer than this a car's wheels are drawn apart, turning and steering; farther, its body carries them, a dozen
+    /// pixels across at most, where a turning wheel no longer shows.
+    /// </summary>
+    const float Detail = 40;
+
+    /// <summary>Nearer than this a car's lamps light up: a lit brake lamp tells from much farther than a wheel turns.</summary>
+    const float Lamps = 112;
 
     /// <summary>Farther than this a car is a handful of boxes.</summary>
-    const float Outline = 140;
+    const float Outline = 110;
 
     public static readonly CarBody Hatchback = new(
         "Hatchback",
@@ -73,7 +79,7 @@ public static class Cars
         new(
             name,
             new MeshBuilder().Paint(color, glow: 1).BevelledBox(Vector3.Zero, size, 0.02f).Build(),
-            shownTo: Detail * 1.6f,
+            shownTo: Lamps,
             castsShadow: false
         );
 

@@ -102,7 +102,7 @@ public sealed class Passerby
     }
 
     /// <remarks>
-    /// Fifty metres off at the lowest quality, a pedestrian stands some 17 pixels tall and a limb is under a pixel
+    /// Forty metres off at the lowest quality, a pedestrian stands some 20 pixels tall and a limb is about a pixel
     /// wide: the legs go as one block and the arms into the body's width, and what tells a person there is the
     /// outline, the colours of top and bottom, and the head's skin and hair.
     /// </remarks>

@@ -15,7 +15,7 @@ public sealed class CarTests
             var body = Assert.Single(parts, part => part.Far is not null);
             var meshes = new[] { body.Mesh, body.Far!, body.Distant, body.Shadow }.OfType<InstancedMesh>().ToList();
             Assert.NotNull(body.Distant);
-            foreach (var distance in (float[])[0, 20, 69.9f, 70, 139.9f, 140, 300])
+            foreach (var distance in (float[])[0, 20, 39.9f, 40, 109.9f, 110, 300])
             {
                 var shown = meshes.Where(mesh => distance >= mesh.ShownFrom && distance < mesh.ShownTo).ToList();
                 Assert.Single(shown, mesh => !mesh.ShadowOnly);

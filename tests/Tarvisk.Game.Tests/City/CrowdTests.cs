@@ -267,9 +267,9 @@ public sealed class CrowdTests : ArenaTest
         {
             InstancedRenderer? At(float distance) =>
                 look.SingleOrDefault(drawn => distance >= drawn.ShownFrom && distance < drawn.ShownTo);
-            Assert.All((float[])[0, 30, 119.9f, 120, 219.9f], distance => Assert.NotNull(At(distance)));
+            Assert.All((float[])[0, 30, 99.9f, 100, 219.9f], distance => Assert.NotNull(At(distance)));
             Assert.Null(At(220));
-            Assert.True(At(120)!.Mesh.TriangleCount < At(119.9f)!.Mesh.TriangleCount / 2);
+            Assert.True(At(100)!.Mesh.TriangleCount < At(99.9f)!.Mesh.TriangleCount / 2);
         }
     }
 

@@ -204,10 +204,14 @@ static class BenchCommand
         // Low frames in blocks that take turns with the streets alive and emptied, so that a drift of a shared machine
         // falls on both alike, where the figures above are drawn one after the other. Each block first lets the cars
         // and the people gather round the hero again, as they had in the long fight before, and tells how many walk
-        // there.
+        // there. The fight goes otherwise without the streets, and what it shows of itself comes and goes with it:
+        // many short blocks spread its moments over both alike, where a few long ones had the same moments fall on
+        // the same side in every run.
         (Drawn Alive, Drawn Emptied, int Near) DrawnInTurns()
         {
-            const int blocks = 8;
+            const int blocks = 24,
+                gather = WarmUpFrames / 2,
+                measured = DrawnFrames / 8;
             game.Get<IPerformanceService>().SetQualityLevel(QualityLevel.Low);
             var (alive, emptied, near) = (new DrawnTally(), new DrawnTally(), 0);
             var walkers = game.Get<CityCrowdService>();
@@ -215,10 +219,10 @@ static class BenchCommand
             {
                 var isAlive = block % 2 == 0;
                 (traffic.Amount, crowd.Amount) = isAlive ? (cars, people) : (0, 0);
-                Fight(game, bot, WarmUpFrames, () => host.Step());
+                Fight(game, bot, gather, () => host.Step());
                 Fight(game, bot, DrawnFrames / 8, view!.StepAndShow);
                 var tally = isAlive ? alive : emptied;
-                foreach (var (milliseconds, _) in Fight(game, bot, DrawnFrames / 3, () =>
+                foreach (var (milliseconds, _) in Fight(game, bot, measured, () =>
                     {
                         view.StepAndShow();
                         tally.Count(view.Window.Renderer);

@@ -21,9 +21,9 @@ sealed class DistantGallery : IGallerySubject
         var cells = new List<Photo>();
         // Where the far and the distant meshes take over at the lowest quality, and a little beyond.
         foreach (var body in (CarBody[])[Cars.Saloon, Cars.Taxi, Cars.Van, Cars.Pickup])
-            Row(studio, cells, [body.Far(), body.Distant()], [30, 59, 80], body.Size.Z * 1.3f, 0.8f);
+            Row(studio, cells, [body.Far(), body.Distant()], [17, 46, 70], body.Size.Z * 1.3f, 0.8f);
         foreach (var look in Passersby.All.Take(3))
-            Row(studio, cells, [look.FarMesh, look.DistantMesh], [25, 50, 70], 2.4f, 0.9f);
+            Row(studio, cells, [look.FarMesh, look.DistantMesh], [25, 42, 70], 2.4f, 0.9f);
         studio.Save("sheet", Photo.Sheet(cells, 6));
         (GraphicsQuality.Level, GraphicsQuality.ResolutionScale) = (quality, scale);
     }

@@ -11,7 +11,7 @@ public sealed class CityCrowdFarFigures(Transform parent)
     const float DrawnTo = 220;
 
     /// <summary>Beyond this a far figure takes its look's distant mesh, where it has one.</summary>
-    const float DistantFrom = 120;
+    const float DistantFrom = 100;
 
     static readonly MeshPlacement Nowhere = new(Vector3.Down * 1000, 0, 0);
 
