@@ -178,9 +178,12 @@ static class BenchCommand
             );
             figures["lowShownToHiddenStill"] = figures["lowFrameMsShownStill"] / figures["lowFrameMsHiddenStill"];
             // A whole Low frame is a step of the game and a drawing: the still frames' drawing, each with the step of
-            // the same fight with the streets alive and with them emptied.
+            // the fight with the streets emptied, and the alive one with what the streets add to it, taken in turns.
+            // The step measured first, with the streets alive, comes out some 0.3 ms slower than the later steps of
+            // the same fight with only the cars stopped, where the streets' whole cost in turns is about 0.13 ms: the
+            // turns are the fairer account of it.
             figures["lowAliveToEmptiedStepped"] =
-                (figures["frameMsMean"] + figures["lowFrameMsShownStill"])
+                (figures["frameMsMeanEmptyStreets"] + figures["cityMs"] + figures["lowFrameMsShownStill"])
                 / (figures["frameMsMeanEmptyStreets"] + figures["lowFrameMsHiddenStill"]);
         }
 
