@@ -17,6 +17,7 @@ public sealed class Passerby
     readonly Lazy<Model> model;
     readonly Lazy<Mesh> far;
     readonly Lazy<Mesh> distant;
+    readonly Lazy<Mesh> plain;
     readonly Lazy<Mesh> caster;
 
     /// <param name="name">The name of its objects.</param>
@@ -37,6 +38,7 @@ public sealed class Passerby
         (Name, IsFemale, WalkSpeed) = (name, isFemale, walkSpeed);
         far = new(() => Far(physique, look));
         distant = new(() => Distant(physique, look));
+        plain = new(() => Plain(physique.Skeleton, look));
         caster = new(() => Caster(physique));
         model = new(() =>
         {
@@ -60,6 +62,9 @@ public sealed class Passerby
 
     /// <summary>Fewer shapes still, in the same colours, for a figure a dozen pixels tall.</summary>
     public Mesh DistantMesh => distant.Value;
+
+    /// <summary>A walker's body as a box for each bone, for where it walks only a few dozen pixels tall.</summary>
+    public Mesh PlainMesh => plain.Value;
 
     /// <summary>The same few shapes a little fuller and in mid-stride, casting the shadow of a walker.</summary>
     public Mesh ShadowMesh => caster.Value;
@@ -122,6 +127,52 @@ public sealed class Passerby
     }
 
     /// <remarks>
+    /// Below 45 pixels tall, where a walker takes its coarsest level, a limb is two or three pixels wide and the head
+    /// five: a box to a bone, in the colours that a far figure shows, reads as the same person walking, in 168
+    /// triangles where the coarsest level of the dressed body keeps 600 to 670. The boxes stand on the skeleton at rest,
+    /// each carried by its bone alone.
+    /// </remarks>
+    static Mesh Plain(Skeleton skeleton, Palette look)
+    {
+        var mesh = new MeshBuilder();
+        Vector3 Joint(HumanBone bone) => skeleton.RestPosition(bone);
+        void Between(HumanBone bone, HumanBone next, float width, float depth) =>
+            mesh.Bone((int)bone)
+                .Box((Joint(bone) + Joint(next)) / 2, new Vector3(width, Joint(bone).Y - Joint(next).Y, depth));
+        var (hips, shoulders) = (skeleton.HipWidth, skeleton.ShoulderWidth);
+        mesh.Paint(look.Bottom).Bone((int)HumanBone.Hips).Box(new(0, 0.97f, 0), new(2 * hips + 0.15f, 0.14f, 0.2f));
+        foreach (
+            var (upper, lower) in ((HumanBone, HumanBone)[])
+                [(HumanBone.LeftUpperLeg, HumanBone.LeftLowerLeg), (HumanBone.RightUpperLeg, HumanBone.RightLowerLeg)]
+        )
+        {
+            Between(upper, lower, 0.14f, 0.15f);
+            Between(lower, lower + 1, 0.11f, 0.12f);
+        }
+        mesh.Paint(look.Hair);
+        foreach (var foot in (HumanBone[])[HumanBone.LeftFoot, HumanBone.RightFoot])
+            mesh.Bone((int)foot).Box(Joint(foot) + new Vector3(0, -0.04f, 0.05f), new(0.1f, 0.08f, 0.25f));
+        mesh.Paint(look.Top)
+            .Bone((int)HumanBone.Chest)
+            .TaperedBox(
+                new(0, 1.255f, 0),
+                new(2 * hips + 0.14f, 0.45f, 0.22f),
+                new(2 * shoulders / (2 * hips + 0.14f), 1)
+            );
+        foreach (
+            var (upper, lower) in ((HumanBone, HumanBone)[])
+                [(HumanBone.LeftUpperArm, HumanBone.LeftLowerArm), (HumanBone.RightUpperArm, HumanBone.RightLowerArm)]
+        )
+        {
+            Between(upper, lower, 0.09f, 0.1f);
+            Between(lower, lower + 1, 0.08f, 0.09f);
+        }
+        mesh.Paint(look.Skin).Bone((int)HumanBone.Head).Box(new(0, 1.64f, 0.01f), new(0.17f, 0.2f, 0.2f));
+        mesh.Paint(look.Hair).Box(new(0, 1.735f, -0.01f), new(0.19f, 0.07f, 0.22f));
+        return mesh.Build();
+    }
+
+    /// <remarks>
     /// Clothes make the body fuller than the far figure's bare shapes, and a walker's legs and arms are mostly apart,
     /// which is what tells a shadow for a person's.
     /// </remarks>
@@ -158,6 +209,7 @@ public sealed class Passerby
                 new SkinnedRenderer
                 {
                     Mesh = mesh,
+                    Coarsest = PlainMesh,
                     SharedMaterial = Surface,
                     // A plainer stand-in casts for it, with the rest of the crowd's in one call.
                     CastsShadow = false,

@@ -101,7 +101,10 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
     public void PrepareHull(Mesh mesh) => meshes[mesh].PrepareHull(mesh);
 
     /// <param name="crowding">For an instanced mesh: true draws only the copies that crowd the sight, false only the others.</param>
-    /// <param name="level">For a figure, its level of detail: 0 is the whole mesh, and each above it about half as many triangles.</param>
+    /// <param name="level">
+    /// For a figure, its level of detail: 0 is the whole mesh, and each above it about half as many triangles; at the
+    /// coarsest, a plainer figure of its own where it has one.
+    /// </param>
     /// <param name="mesh">Drawn in place of the renderer's own, where it stands.</param>
     public void Draw(
         MeshRenderer renderer,
@@ -114,6 +117,8 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
     {
         var model = renderer.Transform.LocalToWorld;
         Gl.FrontFace(model.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
+        if (mesh is null && level >= FigureLevels.Coarsest && renderer is SkinnedRenderer { Coarsest: { } plainer })
+            (mesh, level) = (plainer, 0);
         mesh ??= renderer.Mesh;
         var gpu = meshes[mesh];
         int triangles;

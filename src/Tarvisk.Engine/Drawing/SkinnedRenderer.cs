@@ -12,6 +12,12 @@ public sealed class SkinnedRenderer : MeshRenderer
 
     public Transform[] Bones { get; private set; } = [];
 
+    /// <summary>
+    /// A plainer figure on the same bones, drawn in place of the mesh's own coarsest level where it stands only a few
+    /// dozen pixels tall; with none, that level serves.
+    /// </summary>
+    public Mesh? Coarsest { get; init; }
+
     public override Bounds Bounds
     {
         get

@@ -34,6 +34,29 @@ public sealed class FigureLevelsTests
         Assert.InRange(kept[2], triangles * 0.15f, triangles * 0.3f);
     }
 
+    /// <summary>A walker's plain body is far coarser than its coarsest level, and rides the same bones as its own.</summary>
+    [Fact]
+    public void EveryWalkerHasAPlainBodyOnItsOwnBones()
+    {
+        using var game = new HeadlessHost();
+        foreach (var look in Passersby.All)
+        {
+            var walker = look.Configuration.UnitTemplate!.Instantiate();
+            Assert.Same(look.PlainMesh, walker.GetInChildren<SkinnedRenderer>()!.Coarsest);
+            var coarsest = DetailLevels.Of(look.Mesh.Vertices, look.Mesh.Indices, FigureLevels.Kept)[^1].Length / 3;
+            Assert.InRange(look.PlainMesh.TriangleCount, 1, coarsest / 3);
+            // Each box is carried by one bone of the skeleton, wholly.
+            foreach (var vertex in look.PlainMesh.Vertices)
+            {
+                Assert.InRange(vertex.Bones.First, 0, Skeleton.BoneCount - 1);
+                Assert.Equal(0, vertex.Bones.SecondShare);
+            }
+            var (own, plain) = (look.Mesh.Bounds, look.PlainMesh.Bounds);
+            Assert.Equal(own.Size.Y, plain.Size.Y, 0.1f);
+            Assert.Equal(own.Center.Y, plain.Center.Y, 0.1f);
+        }
+    }
+
     [Theory]
     [InlineData(400, 0)]
     [InlineData(150, 0)]
