@@ -68,7 +68,20 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
     int[] runCounts = [];
     nint[] runStarts = [];
 
+    /// <summary>
+    /// The parts handed over that the device may still be drawing, as a ring. A processor that draws keeps a work area
+    /// for each part that it holds at once and never frees one, and where the setting up outruns the shading, as at
+    /// High, all of a frame's parts would wait at once: some tens of megabytes, still held once that quality is left.
+    /// </summary>
+    readonly nint[] partsInFlight = new nint[PartsInFlight];
+    int nextPart;
     int sinceHandedOver;
+
+    /// <summary>
+    /// The device shades one part while two wait and the next is set up. Eight kept High's frame as it was, but held
+    /// nearly as much as no limit at all.
+    /// </summary>
+    const int PartsInFlight = 3;
 
     public int DrawCalls { get; set; }
     public int Triangles { get; set; }
@@ -164,7 +177,16 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
     /// <summary>Hands what has been drawn to the device, so that it starts on it.</summary>
     public void HandOver()
     {
-        Gl.Flush();
+        // The fence hands the part over as a flush would; then the oldest part still in flight is waited for.
+        var handed = Gl.FenceSync(Gl.CommandsComplete, 0);
+        ref var oldest = ref partsInFlight[nextPart];
+        if (oldest != 0)
+        {
+            Gl.ClientWaitSync(oldest, Gl.FlushCommands, ulong.MaxValue);
+            Gl.DeleteSync(oldest);
+        }
+        oldest = handed;
+        nextPart = (nextPart + 1) % partsInFlight.Length;
         sinceHandedOver = 0;
     }
 
@@ -192,7 +214,13 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
         Count(triangles);
     }
 
-    public void Dispose() => meshes.Dispose();
+    public void Dispose()
+    {
+        meshes.Dispose();
+        foreach (var part in partsInFlight)
+            if (part != 0)
+                Gl.DeleteSync(part);
+    }
 
     void SetBones(SkinnedRenderer renderer, ShaderProgram program)
     {

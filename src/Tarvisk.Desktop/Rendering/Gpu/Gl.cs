@@ -69,6 +69,8 @@ static unsafe class Gl
     public const uint ColorAttachment = 0x8CE0,
         DepthAttachment = 0x8D00,
         DepthStencilAttachment = 0x821A;
+    public const uint CommandsComplete = 0x9117,
+        FlushCommands = 1;
     public const uint FragmentShader = 0x8B30,
         VertexShader = 0x8B31,
         CompileStatus = 0x8B81,
@@ -279,6 +281,17 @@ static unsafe class Gl
         Marshal.PtrToStringUTF8(GetString(VersionName)) is { Length: >= 3 } version
         && version[0] is >= '0' and <= '9'
         && (version[0] > '4' || (version[0] == '4' && version[2] >= '3'));
+
+    public static readonly delegate* unmanaged<uint, uint, nint> FenceSync = (delegate* unmanaged<
+        uint,
+        uint,
+        nint>)Find();
+    public static readonly delegate* unmanaged<nint, uint, ulong, uint> ClientWaitSync = (delegate* unmanaged<
+        nint,
+        uint,
+        ulong,
+        uint>)Find();
+    public static readonly delegate* unmanaged<nint, void> DeleteSync = (delegate* unmanaged<nint, void>)Find();
 
     public static readonly delegate* unmanaged<uint, void> DrawBuffer = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<uint, void> ReadBuffer = (delegate* unmanaged<uint, void>)Find();
