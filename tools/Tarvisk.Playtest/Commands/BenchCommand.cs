@@ -209,12 +209,13 @@ static class BenchCommand
         // and the people gather round the hero again, as they had in the long fight before, and tells how many walk
         // there. The fight goes otherwise without the streets, and what it shows of itself comes and goes with it:
         // many short blocks spread its moments over both alike, where a few long ones had the same moments fall on
-        // the same side in every run.
+        // the same side in every run and drew some thousands of triangles more on one side than the streets account
+        // for.
         (Drawn Alive, Drawn Emptied, int Near) DrawnInTurns()
         {
-            const int blocks = 24,
-                gather = WarmUpFrames / 2,
-                measured = DrawnFrames / 8;
+            const int blocks = 96,
+                gather = WarmUpFrames / 6,
+                measured = 8;
             game.Get<IPerformanceService>().SetQualityLevel(QualityLevel.Low);
             var (alive, emptied, near) = (new DrawnTally(), new DrawnTally(), 0);
             var walkers = game.Get<CityCrowdService>();
