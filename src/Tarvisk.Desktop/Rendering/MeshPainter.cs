@@ -78,10 +78,10 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
     int sinceHandedOver;
 
     /// <summary>
-    /// The device shades one part while two wait and the next is set up. Eight kept High's frame as it was, but held
-    /// nearly as much as no limit at all.
+    /// The device shades one part while another waits and the next is set up. Three held some 20 MB more in one run of
+    /// three, and eight nearly as much as no limit at all, though it kept High's frame as it was.
     /// </summary>
-    const int PartsInFlight = 3;
+    const int PartsInFlight = 2;
 
     public int DrawCalls { get; set; }
     public int Triangles { get; set; }
