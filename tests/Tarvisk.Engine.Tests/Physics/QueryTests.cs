@@ -130,4 +130,27 @@ public sealed class QueryTests : IDisposable
             Assert.Equal(0, Physics.OverlapBox(new(x, 0, 0.65f), new(1, 1, 0.1f), Quaternion.Identity, found, All));
         }
     }
+
+    [Fact]
+    public void AColliderThatTurnsBackOrIsPutFarOffIsFoundWhereItIs()
+    {
+        var mover = Box(Vector3.Zero, Vector3.One);
+        // Ahead at a car's pace, then back past where it started, then across the city at once and on from there.
+        var places = new List<Vector3>();
+        for (var step = 1; step <= 30; step++)
+            places.Add(new(step * 0.25f, 0, 0));
+        for (var step = 1; step <= 60; step++)
+            places.Add(new(7.5f - step * 0.25f, 0, 0));
+        for (var step = 0; step < 10; step++)
+            places.Add(new(400, 0, 300 + step * 0.3f));
+
+        foreach (var place in places)
+        {
+            mover.Transform.Position = place;
+            Assert.True(Physics.CheckSphere(place + new Vector3(0.45f, 0, 0), 0.1f, All));
+            Assert.True(Physics.Raycast(place + new Vector3(0, 5, 0.3f), Vector3.Down, 10, All));
+            Assert.False(Physics.CheckSphere(place - new Vector3(0.7f, 0, 0), 0.1f, All));
+            Assert.False(Physics.CheckSphere(place + new Vector3(0, 0, 0.7f), 0.1f, All));
+        }
+    }
 }

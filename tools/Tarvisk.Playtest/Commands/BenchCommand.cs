@@ -152,7 +152,7 @@ static class BenchCommand
         if (view is not null)
             figures["lowFrameMsEmptyStreets"] = Draw(QualityLevel.Low, "lowEmptyStreets");
         (traffic.Amount, crowd.Amount) = (cars, people);
-        figures["cityMs"] = CityCost(game, bot);
+        (figures["cityMs"], figures["cityMsOfMeans"]) = CityCost(game, bot);
         if (view is not null)
         {
             var (alive, emptied, near) = DrawnInTurns();
@@ -278,12 +278,13 @@ static class BenchCommand
     /// What drawing the cars and the people alone costs a Low frame: the fight stopped at several moments, and at each
     /// the same frame drawn over and over, in turns with the streets shown and hidden. Where the streets are emptied,
     /// the fight goes otherwise, and what it shows of itself (outlines, effects, the enemies in sight) swings the frame
-    /// by more than the streets do; here only the cars and the people differ.
+    /// by more than the streets do; here only the cars and the people differ. The moments are many, since a car close
+    /// before the camera at one of them costs that moment far more than the streets cost at most others.
     /// </summary>
     static (Drawn Shown, Drawn Hidden) DrawnStill(GameSession game, Autopilot bot, WindowedHost view)
     {
-        const int moments = 8,
-            rounds = 3,
+        const int moments = 32,
+            rounds = 1,
             frames = 15;
         game.Get<IPerformanceService>().SetQualityLevel(QualityLevel.Low);
         var (traffic, crowd) = (game.Get<ICarTrafficService>(), game.Get<ICityCrowdService>());
@@ -293,7 +294,8 @@ static class BenchCommand
             Fight(game, bot, DrawnFrames / 2, () => game.Host.Step());
             for (var round = 0; round < rounds * 2; round++)
             {
-                var isShown = round % 2 == 0;
+                // Each side goes first at every other moment.
+                var isShown = (round + moment) % 2 == 0;
                 (traffic.IsMeshDisabled, crowd.IsMeshDisabled) = (!isShown, !isShown);
                 // Takes in the change: what is drawn in batches is gathered late in a frame.
                 game.Host.Step();
@@ -439,28 +441,38 @@ static class BenchCommand
     }
 
     /// <summary>
-    /// What the cars and the people together add to a frame: the same fight in blocks that take turns with the streets
-    /// alive and emptied, so that a drift of a shared machine falls on both alike. Each block first lets the city
-    /// settle round the hero again.
+    /// What the cars and the people together add to a frame: the same fight in pairs of blocks, one with the streets
+    /// alive and one with them emptied, the alive one first in every other pair, so that a drift of a shared machine
+    /// falls on both alike. Each block first lets the city settle round the hero again. The cost is the middle one of
+    /// the pairs' differences, which a block that another process slowed, on either side, doesn't move; the
+    /// difference of all the frames' means is given beside it.
     /// </summary>
-    static double CityCost(GameSession game, Autopilot bot)
+    static (double Middle, double OfMeans) CityCost(GameSession game, Autopilot bot)
     {
-        const int blocks = 10,
+        const int pairs = 10,
             blockFrames = 600;
         var (traffic, crowd) = (game.Get<ICarTrafficService>(), game.Get<ICityCrowdService>());
         var (cars, people) = (traffic.Amount, crowd.Amount);
-        var (alive, emptied) = (new List<double>(), new List<double>());
-        for (var block = 0; block < blocks; block++)
+        var (alive, emptied, differences) = (new List<double>(), new List<double>(), new List<double>());
+        for (var pair = 0; pair < pairs; pair++)
         {
-            var isAlive = block % 2 == 0;
-            (traffic.Amount, crowd.Amount) = isAlive ? (cars, people) : (0, 0);
-            Fight(game, bot, 300, () => game.Host.Step());
-            (isAlive ? alive : emptied).AddRange(
-                Fight(game, bot, blockFrames, () => game.Host.Step()).Select(frame => frame.Milliseconds)
-            );
+            var (aliveMean, emptiedMean) = (0.0, 0.0);
+            foreach (var isAlive in pair % 2 == 0 ? [true, false] : (bool[])[false, true])
+            {
+                (traffic.Amount, crowd.Amount) = isAlive ? (cars, people) : (0, 0);
+                Fight(game, bot, 300, () => game.Host.Step());
+                var block = Fight(game, bot, blockFrames, () => game.Host.Step()).Select(frame => frame.Milliseconds);
+                (isAlive ? alive : emptied).AddRange(block);
+                if (isAlive)
+                    aliveMean = block.Average();
+                else
+                    emptiedMean = block.Average();
+            }
+            differences.Add(aliveMean - emptiedMean);
         }
         (traffic.Amount, crowd.Amount) = (cars, people);
-        return alive.Average() - emptied.Average();
+        differences.Sort();
+        return ((differences[pairs / 2 - 1] + differences[pairs / 2]) / 2, alive.Average() - emptied.Average());
     }
 
     /// <summary>Measures with the crowd stopped, switched off and hidden, and brings it back after.</summary>

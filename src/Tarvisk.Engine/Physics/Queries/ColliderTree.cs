@@ -15,10 +15,20 @@ internal sealed class ColliderTree
     const int Unknown = int.MinValue;
 
     /// <summary>
-    /// The room left on every side of a collider that has moved: a car covers it in a few frames, a walker in many.
-    /// What never moves keeps its own bounds.
+    /// The room left on every side of a collider that has moved: a walker covers it in many frames. What never moves
+    /// keeps its own bounds.
     /// </summary>
     const float MovingRoom = 0.75f;
+
+    /// <summary>
+    /// A collider that has moved is also given room on the side it moves to, for this many more moves like its last,
+    /// so that a car, which covers <see cref="MovingRoom"/> in a few frames, is put back in the tree some four times
+    /// less often: each time costs as much as a few searches.
+    /// </summary>
+    const int MovesAhead = 12;
+
+    /// <summary>The most room ahead, so that one put somewhere else at once is not given a long box.</summary>
+    const float FarthestAhead = 3;
 
     readonly DynamicTree tree = new(static (_, _) => false);
     readonly List<Leaf> moved = [];
@@ -72,8 +82,8 @@ internal sealed class ColliderTree
                 continue;
             leaf.IsStale = false;
             var shape = leaf.Collider.Shape;
-            var extents = shape.Extents;
-            var bounds = new JBoundingBox((shape.Center - extents).ToJitter(), (shape.Center + extents).ToJitter());
+            var (center, extents) = (shape.Center, shape.Extents);
+            var bounds = new JBoundingBox((center - extents).ToJitter(), (center + extents).ToJitter());
             if (!leaf.IsInTree)
             {
                 leaf.WorldBoundingBox = bounds;
@@ -84,14 +94,22 @@ internal sealed class ColliderTree
             {
                 // Something that moves is put back with room about it, so that it need not be put back in every frame
                 // it moves: searches test the shapes they meet, so the room only adds a few to be tested.
+                var ahead = (center - leaf.LastCenter) * MovesAhead;
+                if (ahead.LengthSquared > FarthestAhead * FarthestAhead)
+                    ahead = ahead.Normalized * FarthestAhead;
                 var room = new JVector(MovingRoom);
-                leaf.WorldBoundingBox = new JBoundingBox(bounds.Min - room, bounds.Max + room);
+                var (low, high) = (bounds.Min + ahead.ToJitter(), bounds.Max + ahead.ToJitter());
+                leaf.WorldBoundingBox = new JBoundingBox(
+                    JVector.Min(bounds.Min, low) - room,
+                    JVector.Max(bounds.Max, high) + room
+                );
                 var above = Grandparent(leaf.NodePtr);
                 tree.Update(leaf);
                 SumUpFrom(above);
                 SumUpFrom(leaf.NodePtr);
             }
             leaf.IsInTree = true;
+            leaf.LastCenter = center;
         }
         moved.Clear();
     }
@@ -225,5 +243,8 @@ internal sealed class ColliderTree
         public int NodePtr { get; set; } = DynamicTree.NullNode;
         public JVector Velocity => JVector.Zero;
         public JBoundingBox WorldBoundingBox { get; set; }
+
+        /// <summary>Where the collider's middle was when the tree last looked at it, for which way it moves.</summary>
+        public Vector3 LastCenter { get; set; }
     }
 }
