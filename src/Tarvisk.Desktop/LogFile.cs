@@ -49,9 +49,7 @@ public sealed class LogFile : ILogSink, IDisposable
         // A fault that comes back every frame would fill the file in seconds.
         if (Interlocked.Exchange(ref lastMessage, message) == message)
             return;
-        // Every start without a remote transform says so as an error, and that is no news to the player.
-        var isNews = message != Metagame.GameConfigModifier.NoTransformationMessage;
-        HasErrors |= level == LogLevel.Error && isNews;
+        HasErrors |= level == LogLevel.Error;
         var weight = level switch
         {
             LogLevel.Error => LogEventLevel.Error,
@@ -59,7 +57,7 @@ public sealed class LogFile : ILogSink, IDisposable
             _ => LogEventLevel.Information,
         };
         logger.Write(weight, "{Text:l}", message);
-        if (console is not null && level != LogLevel.Info && isNews)
+        if (console is not null && level != LogLevel.Info)
             console.WriteLine($"[{level}] {message}");
     }
 

@@ -27,8 +27,8 @@ public sealed class GameSession : IDisposable
     public Flow.IExitableState? State => (states ??= Get<GameStateMachine>()).ActiveState;
     public int CampaignLevel => Get<ICampaignProgressProvider>().Get().CurrentLevel;
 
-    /// <summary>All that was logged as an error, except the line that every start without a remote transform logs.</summary>
-    public List<string> Errors => [.. Host.Errors.Where(error => error != GameConfigModifier.NoTransformationMessage)];
+    /// <summary>All that was logged as an error.</summary>
+    public IReadOnlyList<string> Errors => Host.Errors;
 
     /// <summary>A game with the hero under control, on a fresh save or on the given one.</summary>
     public static GameSession Play(IPreferenceStore? save = null, int seed = 1, int framesPerSecond = 60) =>

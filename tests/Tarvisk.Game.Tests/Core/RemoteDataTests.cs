@@ -25,6 +25,29 @@ public sealed class RemoteDataTests
         );
     }
 
+    [Theory]
+    [InlineData(null, LogLevel.Info)]
+    [InlineData("""{"other":"1"}""", LogLevel.Error)]
+    public void NoTransformIsAnErrorOnlyWhereOtherRemoteValuesCame(string? file, LogLevel level)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        if (file != null)
+            File.WriteAllText(Path.Combine(folder.FullName, FileRemoteConfigBackend.FileName), file);
+        using var host = new HeadlessHost(dataFolder: folder.FullName);
+        var remote = Client(new FileRemoteConfigBackend());
+        Load(host, remote);
+        folder.Delete(recursive: true);
+
+        new GameConfigModifier(new JsonSerializer(new DefaultSerializerSettings()), remote).Modify(
+            Tarvisk.Content.Economy.Config
+        );
+
+        var told = Assert.Single(host.Log.Entries, entry =>
+            entry.Message == GameConfigModifier.NoTransformationMessage
+        );
+        Assert.Equal(level, told.Level);
+    }
+
     [Fact]
     public void ASlowFetchLetsTheGameStartAndArrivesLater()
     {

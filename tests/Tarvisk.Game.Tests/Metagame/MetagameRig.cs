@@ -27,6 +27,7 @@ sealed class MetagameRig : IDisposable, ICampaignLevelInfoProvider, IRemoteDataS
     public bool HasCompleteScreen => true;
     public bool IsInitialized => true;
     public bool IsLoadingFinished => true;
+    public bool IsEmpty => false;
 
     public string StoredText
     {

@@ -38,8 +38,6 @@ static class EndureCommand
         );
     }
 
-    const string ExpectedError = GameConfigModifier.NoTransformationMessage;
-
     static (object, bool) Endure(Run run, int kills, float longest, bool atReward)
     {
         var random = new Random(run.Seed);
@@ -199,10 +197,7 @@ static class EndureCommand
         );
         for (var line = reader.ReadLine(); line is not null; line = reader.ReadLine())
         {
-            if (
-                line.Contains("[Error]", StringComparison.Ordinal)
-                && !line.Contains(ExpectedError, StringComparison.Ordinal)
-            )
+            if (line.Contains("[Error]", StringComparison.Ordinal))
                 errors.Add($"The log says: {line}");
             if (
                 line.Contains("last good copy", StringComparison.Ordinal)

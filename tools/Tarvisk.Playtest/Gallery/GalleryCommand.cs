@@ -84,8 +84,7 @@ static class GalleryCommand
             using var host = new WindowedHost(window);
             host.Resize(1280, 720);
             Log.Guard(() => subject.Shoot(new Studio(host, folder, subject.Name, framing)));
-            // Every start without a remote transform logs one line; it is no fault of the content.
-            var faults = host.Game.Errors.Where(error => error != GameConfigModifier.NoTransformationMessage).ToList();
+            var faults = host.Game.Errors;
             foreach (var error in faults.Distinct())
                 Console.Error.WriteLine($"{subject.Name}: {error}");
             errors += faults.Count;

@@ -11,6 +11,8 @@ public sealed class FirebaseRemoteDataService(IFirebaseAppService app, IRemoteCo
 
     public bool IsLoadingFinished { get; private set; }
 
+    public bool IsEmpty => values.Count == 0;
+
     public string? GetData(string key) => values.GetValueOrDefault(key);
 
     public async Task<DataLoadResult> LoadData(TimeSpan cacheExpiration)

@@ -9,6 +9,9 @@ public interface IRemoteDataService
     /// <summary>A load has ended, well or badly.</summary>
     bool IsLoadingFinished { get; }
 
+    /// <summary>Holds no remote value at all, as on a desktop with no remote configuration.</summary>
+    bool IsEmpty { get; }
+
     string? GetData(string key);
 
     Task<DataLoadResult> LoadData(TimeSpan cacheExpiration);
@@ -18,6 +21,7 @@ public sealed class MockRemoteDataService : IRemoteDataService
 {
     public bool IsInitialized => true;
     public bool IsLoadingFinished => true;
+    public bool IsEmpty => true;
 
     public string? GetData(string key) => "";
 

@@ -16,7 +16,10 @@ public sealed class GameConfigModifier(IDataSerializer dataSerializer, IRemoteDa
 {
     public const string RemoteKey = "config_transform_GameConfig";
 
-    /// <summary>Logged as an error at every start without a transform, though nothing is amiss then.</summary>
+    /// <summary>
+    /// Logged when the remote values hold no transform: an error where they hold others, and only news where there
+    /// are no remote values at all, as on a desktop with no remote configuration.
+    /// </summary>
     public const string NoTransformationMessage =
         "The remote data does not contains transformation for GameConfig. An empty transformation will be used.";
     const string EmptyTransformation = "{}";
@@ -42,6 +45,8 @@ public sealed class GameConfigModifier(IDataSerializer dataSerializer, IRemoteDa
             DevLogs.LogError("The remote data service is not initialized. An empty transformation will be used.");
         else if (remoteDataService.GetData(RemoteKey) is { Length: > 0 } text)
             return text;
+        else if (remoteDataService.IsEmpty)
+            DevLogs.Log(NoTransformationMessage);
         else
             DevLogs.LogError(NoTransformationMessage);
         return EmptyTransformation;
