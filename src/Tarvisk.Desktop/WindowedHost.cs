@@ -6,6 +6,19 @@ namespace Tarvisk.Desktop;
 /// </summary>
 public sealed class WindowedHost : IDisposable
 {
+    /// <summary>
+    /// A window over a game that also runs without one, made the size of the game's own screen before it looks on.
+    /// What the game sees, how far the mouse turns it and where its windows lie all follow that size, so the game
+    /// then plays frame for frame as it does headless. It keeps the window's size if the screen can't take that one.
+    /// </summary>
+    public static WindowedHost LookingOn(GameWindow window, HeadlessHost game)
+    {
+        var screen = game.World.ScreenSize;
+        if (window.Size != screen)
+            window.Resize((int)screen.X, (int)screen.Y);
+        return new WindowedHost(window, game);
+    }
+
     public WindowedHost(GameWindow window, HeadlessHost? game = null)
     {
         Window = window;

@@ -49,6 +49,12 @@ static class CampaignCommand
             DefaultValueFactory = _ => "all",
         };
         skills.AcceptOnlyFromAmong("all", "earned");
+        var trace = new Option<FileInfo>("--trace")
+        {
+            Description = "Writes a line of the state each frame to this file, to find where two runs part.",
+            HelpName = "FILE",
+            Hidden = true,
+        };
         var from = new Option<string>("--from")
         {
             Description =
@@ -58,7 +64,7 @@ static class CampaignCommand
         return RunOptions.Command(
             "campaign",
             "Plays levels on from the saved game, with the menus between them.",
-            [levels, fps, shots, sound, player, hero, skills, from],
+            [levels, fps, shots, sound, player, hero, skills, from, trace],
             (parsed, run) =>
             {
                 if (parsed.GetValue(hero) is { } leader)
@@ -71,7 +77,8 @@ static class CampaignCommand
                     parsed.GetValue(fps),
                     parsed.GetValue(shots)?.FullName,
                     parsed.GetValue(sound)?.FullName,
-                    parsed.GetValue(player)!
+                    parsed.GetValue(player)!,
+                    parsed.GetValue(trace)?.FullName
                 );
             }
         );
@@ -95,15 +102,30 @@ static class CampaignCommand
         GameSession.StartFrom(setup, id);
     }
 
-    static (object, bool) Play(Run run, int levels, int framesPerSecond, string? shots, string? sound, string player)
+    static (object, bool) Play(
+        Run run,
+        int levels,
+        int framesPerSecond,
+        string? shots,
+        string? sound,
+        string player,
+        string? trace
+    )
     {
         using var window = shots is null ? null : new GameWindow();
         using var host = run.NewHost(framesPerSecond);
         using var recorder = sound is null ? null : new SoundRecorder(sound);
         AudioMixer.Current.Output = recorder;
-        var view = window is null ? null : new WindowedHost(window, host);
+        var screen = host.World.ScreenSize;
+        // At the window's own size the game would see and turn otherwise than the run without --shots.
+        var view = window is null ? null : WindowedHost.LookingOn(window, host);
+        if (view is not null && view.Window.Size != screen)
+            Console.Error.WriteLine(
+                $"The window could not be made {screen.X}×{screen.Y}; at {view.Window.Size.X}×{view.Window.Size.Y} the game may play otherwise than without --shots."
+            );
         var game = new GameSession(host);
         var record = new PlayRecord(game);
+        using var frames = trace is null ? null : new FrameTrace(game, trace);
         // The first mission is built before the hero comes under control, and a lesson may end within a frame.
         game.WaitForControl(record.WatchMissions);
         var bot = Players.Make(player, game, run.Seed, record.SkillsUsed);
