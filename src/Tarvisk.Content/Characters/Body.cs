@@ -10,6 +10,7 @@ public sealed class Body
         Mesh Mesh,
         Mesh Webbing,
         IReadOnlyList<Figure.Trailer> Trailers,
+        IReadOnlyList<Figure.Held> Held,
         AnimatorController Controller
     );
 
@@ -33,6 +34,7 @@ public sealed class Body
                 figure.Mesh.Build(),
                 figure.Webbing(),
                 figure.Trailers,
+                figure.HeldParts,
                 AnimatorSetup.Controller(unarmed, armed?.Stance ?? Stance.Baton)
             );
         });
@@ -59,7 +61,7 @@ public sealed class Body
 
     UnitAnimator Build()
     {
-        var (skeleton, mesh, webbing, trailers, controller) = model.Value;
+        var (skeleton, mesh, webbing, trailers, held, controller) = model.Value;
         var skin = new SceneObject(Name);
         var bones = skeleton.AddTo(skin);
         var root = bones[0].Parent!.Owner;
@@ -79,6 +81,11 @@ public sealed class Body
             )
             .Bind(bones);
         web.Owner.SetActive(false);
+        foreach (var part in held)
+            bones[(int)part.Bone]
+                .Owner.AddChild(part.Name)
+                .With(new MeshRenderer { Mesh = part.Mesh, SharedMaterial = Surface })
+                .Transform.SetLocalPose(part.Position, part.Rotation);
 
         // A skin on a stand has no movement to tell it that it stands.
         skin.Add(new Animator { Controller = controller }).SetBool(UnitAnimatorUtility.IsGroundedParameterHash, true);

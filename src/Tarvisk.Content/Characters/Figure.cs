@@ -11,6 +11,7 @@ public sealed partial class Figure
     readonly Physique physique;
     readonly Profile trunk;
     readonly List<Trailer> trailers = [];
+    readonly List<Held> held = [];
     int strips;
     Band[] trunkBands = [(Top, Color.White)];
 
@@ -53,9 +54,13 @@ public sealed partial class Figure
         float Clearance
     );
 
+    /// <summary>A thing worn on a bone as an object of its own, so that a skill can find it by name and hide it.</summary>
+    public sealed record Held(string Name, HumanBone Bone, Vector3 Position, Quaternion Rotation, Mesh Mesh);
+
     public Skeleton Skeleton { get; }
     public MeshBuilder Mesh { get; } = new();
     public IReadOnlyList<Trailer> Trailers => trailers;
+    public IReadOnlyList<Held> HeldParts => held;
 
     public Figure Trunk(params Band[] bands)
     {
@@ -113,6 +118,13 @@ public sealed partial class Figure
                 facing,
                 [(side * x, 1.512, halfWidth), (side * x, 1.472, halfWidth), (side * x, bottom, halfWidth)]
             );
+        return this;
+    }
+
+    /// <summary>Wears a mesh on a bone as an object named <paramref name="name"/>, placed from its joint.</summary>
+    public Figure Carry(string name, HumanBone bone, Vector3 position, Quaternion rotation, Mesh mesh)
+    {
+        held.Add(new(name, bone, position, rotation, mesh));
         return this;
     }
 

@@ -107,6 +107,12 @@ public sealed class GraphFlowTests : IDisposable
     [InlineData(MathOperator.Set, 7, 2, 2)]
     [InlineData((MathOperator)9, 7, 2, 7)]
     [InlineData(MathOperator.Subtract, 7, 2, 5)]
+    [InlineData(MathOperator.Divide, -5, 0, int.MinValue)]
+    [InlineData(MathOperator.Multiply, 2_000_000_000, 2, int.MaxValue)]
+    [InlineData(MathOperator.Multiply, -2_000_000_000, 2, int.MinValue)]
+    [InlineData(MathOperator.Add, int.MaxValue, 1, int.MaxValue)]
+    [InlineData(MathOperator.Subtract, int.MinValue, 1, int.MinValue)]
+    [InlineData(MathOperator.Add, 16_777_216, 1, 16_777_216)]
     public void Integer_operations_work_in_single_precision_and_truncate(MathOperator action, int a, int b, int result)
     {
         var output = new IntSharedVariable();

@@ -12,4 +12,14 @@ public sealed class TargetFinderTests : ArenaTest
         )
             Assert.Equal(inside, TargetFinder.IsInStage(thug, new(from, to)));
     }
+
+    [Fact]
+    public void A_skill_with_no_search_finds_one_place_that_holds_nobody_and_takes_no_one_first()
+    {
+        IUnitSearcher none = new MockUnitSearcher();
+        Assert.Equal([null], none.GetUnits());
+        Assert.NotSame(none.GetUnits(), none.GetUnits());
+        Assert.True(none.CanSearch && none.AvailableWithoutTargets);
+        Assert.Null(none.GetUnits().FirstOrDefault());
+    }
 }

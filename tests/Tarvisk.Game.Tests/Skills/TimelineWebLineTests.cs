@@ -12,6 +12,7 @@ public sealed class TimelineWebLineTests : IDisposable
 
     readonly HeadlessHost host = new(seed: 3, frameTime: 0.1f);
     readonly Cone cone = new();
+    readonly SceneObject roof = new("Roof") { Transform = { Position = new(0, 10, 8) } };
 
     public void Dispose() => host.Dispose();
 
@@ -43,10 +44,7 @@ public sealed class TimelineWebLineTests : IDisposable
             "hand",
             new SceneObject("Hand") { Transform = { Position = new(0, 10, 0) } }.Transform
         );
-        director.SetReferenceValue(
-            "roof",
-            new SceneObject("Roof") { Transform = { Position = new(0, 10, 8) } }.Transform
-        );
+        director.SetReferenceValue("roof", roof.Transform);
         director.Play();
         return (director, web);
     }
@@ -115,5 +113,32 @@ public sealed class TimelineWebLineTests : IDisposable
         Assert.Equal(0, cone.Spawns);
         host.Step(1);
         Assert.True(cone.Spawns > 0);
+    }
+
+    [Fact]
+    public void The_cone_takes_the_point_the_previous_line_left_at_this_lines_last_index()
+    {
+        var track = new MathWebTrack("web");
+        track.Add(0, 2, Clip(WebState.Spawned));
+        var (_, web) = Play(track);
+        roof.Transform.Position = new(0, 10, 21);
+        host.Step(1);
+        Assert.Equal(42, web.line.PointCount);
+        var left = web.line[31];
+        var last = web.line[41];
+
+        // Nearer, so 32 points: the cone goes to the old 32nd point, not to where the old line ended.
+        roof.Transform.Position = new(0, 10, 16);
+        host.Step(1);
+        Assert.Equal(32, web.line.PointCount);
+        Assert.Equal(left, cone.Position);
+        Assert.NotEqual(last, cone.Position);
+
+        // Farther again: the new last index held nothing, so the cone keeps to the last point there was.
+        var shortLast = web.line[31];
+        roof.Transform.Position = new(0, 10, 21);
+        host.Step(1);
+        Assert.Equal(42, web.line.PointCount);
+        Assert.Equal(shortLast, cone.Position);
     }
 }

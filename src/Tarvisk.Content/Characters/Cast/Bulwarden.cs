@@ -55,12 +55,15 @@ public static partial class Bodies
                     )
             )
             .Collar(gold, 0.1f, 0.04f)
-            // The shield rides on the outside of the left forearm, where the throws take it from.
-            .On(HumanBone.LeftLowerArm, mesh =>
-            {
-                using (mesh.At(new(-0.09f, -0.12f, 0.02f), Quaternion.Euler(0, 90, 0)))
-                    mesh.Add(Shields.Mesh);
-            })
+            // The shield rides on the outside of the left forearm, where the throws take it from; it is an object of
+            // its own, so that it can leave the arm while a thrown one flies.
+            .Carry(
+                Shields.HeldName,
+                HumanBone.LeftLowerArm,
+                new(-0.09f, -0.12f, 0.02f),
+                Quaternion.Euler(0, 90, 0),
+                Shields.Mesh
+            )
             .On(HumanBone.RightHand, mesh =>
                 mesh.Paint(leather)
                     .Cylinder(new(0, -0.06f, -0.08f), new(0, -0.06f, 0.26f), 0.024f, 8)

@@ -20,6 +20,9 @@ public static class Shields
     /// <summary>The shield itself: the one on the knight's arm and each one he throws.</summary>
     public static Mesh Mesh => ShieldMesh.Value;
 
+    /// <summary>The object on the knight's left forearm that shows the shield he holds.</summary>
+    public const string HeldName = "Shield_R";
+
     public static Template Thrown =>
         new(() =>
         {
@@ -64,6 +67,7 @@ public static class Shields
         model.breakPriority = SharedSkills.SpecialPriority;
         model.searchConfig = Reach.Enemies(16, halfAngle: 120);
         model.shieldBonePath = Skeleton.PathOf(HumanBone.LeftLowerArm);
+        model.shieldPath = $"{model.shieldBonePath}/{HeldName}";
         model.shieldTemplate = Thrown;
         model.shieldSpeed = 24;
         model.animatorTriggerInfo = HeroMoves.ShieldThrow;

@@ -7,10 +7,12 @@ public abstract partial class AbstractActiveSkill<T>
     /// <summary>The best of <see cref="FoundTargets"/>.</summary>
     protected IUnit? FirstTarget => FoundTargets is [var best, ..] ? best : null;
 
-    protected IUnitSearcher UnitSearcher =>
-        field ??= Data.searchConfig is { } config ? MakeSearcher(config) : new MockUnitSearcher();
+    static readonly MockUnitSearcher NoSearch = new();
+    UnitSearcher? _searcher;
 
-    IUnitSearcher[] ExtraSearchers =>
+    protected IUnitSearcher UnitSearcher => Data.searchConfig is { } config ? SearcherFor(config) : NoSearch;
+
+    UnitSearcher[] ExtraSearchers =>
         field ??= Data.searchConfig is null ? [] : [.. Data.extraSearchConfigs.Select(MakeSearcher)];
 
     public DamageObject ConstructDamage(DamageObject baseDamage)
@@ -46,7 +48,7 @@ public abstract partial class AbstractActiveSkill<T>
     /// <summary>Searches afresh, and leaves the result in <see cref="FoundTargets"/>.</summary>
     protected bool IsTargetsFound()
     {
-        if (Data.searchConfig is not { } config || TrySearchTargets(config, UnitSearcher))
+        if (Data.searchConfig is not { } config || TrySearchTargets(config, SearcherFor(config)))
             return true;
         for (var i = 0; i < ExtraSearchers.Length; i++)
             if (TrySearchTargets(Data.extraSearchConfigs[i], ExtraSearchers[i]))
@@ -55,7 +57,7 @@ public abstract partial class AbstractActiveSkill<T>
     }
 
     protected bool IsTargetCorrect(IUnit unit) =>
-        Data.searchConfig is { } config && TrySearchTargets(config, UnitSearcher) && FoundTargets.Contains(unit);
+        Data.searchConfig is { } config && TrySearchTargets(config, SearcherFor(config)) && FoundTargets.Contains(unit);
 
     /// <summary>The target chosen earlier while the search still finds it, else the best one now.</summary>
     protected IUnit? KeepOrPickTarget(IUnit? kept)
@@ -64,7 +66,7 @@ public abstract partial class AbstractActiveSkill<T>
         return kept is not null && units.Contains(kept) ? kept : units.FirstOrDefault();
     }
 
-    bool TrySearchTargets(SearchUnitConfig config, IUnitSearcher searcher)
+    bool TrySearchTargets(SearchUnitConfig config, UnitSearcher searcher)
     {
         var units = searcher.GetUnits();
         if (units.Length < config.targetsCount.Min || units.Length > config.targetsCount.Max)
@@ -73,6 +75,8 @@ public abstract partial class AbstractActiveSkill<T>
         return units.Length > 0 ? config.allowUnitsInSearchArea : searcher.AvailableWithoutTargets;
     }
 
-    IUnitSearcher MakeSearcher(SearchUnitConfig config) =>
+    UnitSearcher SearcherFor(SearchUnitConfig config) => _searcher ??= MakeSearcher(config);
+
+    UnitSearcher MakeSearcher(SearchUnitConfig config) =>
         new UnitSearcher(Unit, config, ConfigProvider.Require<TargetsSearchConfig>());
 }

@@ -5,8 +5,8 @@ public interface IUnitSearcher
     bool CanSearch { get; }
     bool AvailableWithoutTargets { get; }
 
-    /// <summary>The enemies the skill can reach, best first.</summary>
-    IUnit[] GetUnits();
+    /// <summary>The enemies the skill can reach, best first. An element may hold no unit.</summary>
+    IUnit?[] GetUnits();
 }
 
 public interface IVolumeScanner
@@ -78,11 +78,14 @@ public sealed class MockVolumeScanner : IVolumeScanner
     public List<IUnit> GetTargets(IUnit searcher, List<IUnit> candidates) => _none;
 }
 
-/// <summary>Stands in where a skill has no search: it is always available and finds nobody.</summary>
+/// <summary>
+/// Stands in where a skill has no search: it is always available and finds one place that holds nobody, so a caller
+/// that takes the first unit gets none.
+/// </summary>
 public sealed class MockUnitSearcher : IUnitSearcher
 {
     public bool CanSearch => true;
     public bool AvailableWithoutTargets => true;
 
-    public IUnit[] GetUnits() => [];
+    public IUnit?[] GetUnits() => new IUnit?[1];
 }

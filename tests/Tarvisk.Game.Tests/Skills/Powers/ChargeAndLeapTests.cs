@@ -57,4 +57,29 @@ public sealed class ChargeAndLeapTests : ArenaTest
         Assert.False(jump.aimObject.ActiveSelf);
         Assert.InRange(Vector3.Distance(leaper.Body.Position.Flat, Hero.Body.Position.Flat), 0, 0.8f);
     }
+
+    [Fact]
+    public void A_leap_whose_target_goes_at_once_comes_down_where_the_target_stood_and_stays_there()
+    {
+        var leaper = Dummy(new("Arena_Leaper"), new(0, 0, 8));
+        var target = Dummy(at: new(4, 0, 2));
+        var stood = target.Body.Position;
+        var jump = leaper.Body.Transform.Require<MagicJumpController>();
+        leaper.Body.Gravity = false;
+        jump.Jump(
+            target.Body,
+            new MagicJumpSkillModel
+            {
+                maxHeight = 5,
+                jumpAnimationFactor = 0.3f,
+                inAirAnimationFactor = 0.4f,
+                landAnimationFactor = 0.3f,
+            },
+            1
+        );
+        target.Body.Destroy();
+        Game.Expect(() => !jump.IsFlying, "the landing");
+        Assert.Equal(jump.targetPositionCalculated, leaper.Body.Position);
+        Assert.InRange(Vector3.Distance(leaper.Body.Position, stood), 0, 0.1f);
+    }
 }

@@ -50,6 +50,9 @@ public sealed class MagicJumpController : UnitComponent
         state = JumpState.JUMPUP;
         startPosition = targetPosition = Transform.Position;
         target = body;
+        // A target gone before the first prediction is expected where it stood at the leap, not at the world's origin
+        // or at the last flight's landing.
+        _cachedNextPosition = body.Position;
         height = model.maxHeight;
         routine.Start(
             MovementCurve(

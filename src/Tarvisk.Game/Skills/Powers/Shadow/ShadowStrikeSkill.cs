@@ -109,7 +109,7 @@ public sealed class ShadowStrikeSkill(
         Body.Forward = last - Body.Transform.Position;
         Body.Transform.Position = last;
         foreach (var unit in UnitSearcher.GetUnits())
-            if (!_targets.Contains(unit))
+            if (unit is not null && !_targets.Contains(unit))
                 return unit;
         return null;
     }

@@ -12,7 +12,10 @@ public sealed class FloatOperationTaskNode : NumberOperationTaskNode
     protected override void OnEnter() => _output.Value = MathUtility.Operation(_value1.Value, _value2.Value, action);
 }
 
-/// <summary>Works in single precision and truncates: 7 / 2 is 3, and a division by zero the lowest integer.</summary>
+/// <summary>
+/// Works in single precision and truncates, saturating at the integer limits: 7 / 2 is 3, and a division by zero the
+/// lowest integer.
+/// </summary>
 public sealed class IntegerOperationTaskNode : NumberOperationTaskNode
 {
     public IntSharedVariable _value1 = new();

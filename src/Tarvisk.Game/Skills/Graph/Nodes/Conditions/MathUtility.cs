@@ -46,9 +46,13 @@ public static class MathUtility
             _ => true,
         };
 
-    /// <summary>Truncates toward zero and saturates; infinity gives the lowest integer, and so does NaN but for 0 / 0.</summary>
+    /// <summary>
+    /// Truncates toward zero and saturates at the integer limits, except that positive infinity (a division by zero)
+    /// gives the lowest integer; 0 / 0 gives 0.
+    /// </summary>
     public static int ToInteger(float value) =>
         float.IsNaN(value) ? 0
-        : float.IsInfinity(value) || value >= 2147483648f || value < -2147483648f ? int.MinValue
+        : value == float.PositiveInfinity || value < -2147483648f ? int.MinValue
+        : value >= 2147483648f ? int.MaxValue
         : (int)value;
 }

@@ -21,7 +21,6 @@ public sealed class TimelineMathWebController : Component
     float _noise;
     float _waveAmplitude;
     float _totalDuration;
-    Vector3 lastPoint;
 
     public IMathWebData? Data { get; set; }
 
@@ -73,20 +72,21 @@ public sealed class TimelineMathWebController : Component
         spawnNormalVertical = Vector3.Cross(along, spawnNormalHorizontal);
 
         var count = (int)(Data.PointsDensity * Vector3.Distance(Start, _finish));
-        // The cone goes where the previous update's line ended, one evaluation behind.
+        var stored = line.PointCount;
+        line.PointCount = count;
+        // The cone sits one evaluation behind, on the point the previous update left at this update's last index; a
+        // line that has grown since has nothing there yet, so it takes the last point there was.
         if (count != 0)
-            webCone.SetPosition(lastPoint, (Finish - Start).Normalized);
+            webCone.SetPosition(line[Math.Min(count, Math.Max(stored, 1)) - 1], (Finish - Start).Normalized);
         SetAlpha(_progress);
         if (_state != WebState.Destroy)
             line.Width = Data.Thickness;
 
-        line.PointCount = count;
         if (count <= 1)
             return;
         var (from2, finish) = (Start, Finish);
         for (var i = 0; i < count; i++)
             line[i] = PointAt((float)i / count, from2, finish);
-        lastPoint = line[count - 1];
     }
 
     void SetAlpha(float alpha)
