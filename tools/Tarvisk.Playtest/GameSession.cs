@@ -28,7 +28,7 @@ public sealed class GameSession : IDisposable
     public int CampaignLevel => Get<ICampaignProgressProvider>().Get().CurrentLevel;
 
     /// <summary>All that was logged as an error.</summary>
-    public IReadOnlyList<string> Errors => Host.Errors;
+    public List<string> Errors => [.. Host.Errors];
 
     /// <summary>A game with the hero under control, on a fresh save or on the given one.</summary>
     public static GameSession Play(IPreferenceStore? save = null, int seed = 1, int framesPerSecond = 60) =>
