@@ -66,6 +66,9 @@ public sealed class DamagedFolderTests : IDisposable
                 """[{ "$type": "System.IO.FileInfo, System.IO.FileSystem" }]"""
             ),
         ["no game at all"] = save => save.RemoveAll(),
+        ["a number that is a text"] = save => save["CampaignProgress"]!["CurrentLevel"] = "three",
+        ["deep nesting"] = save =>
+            save["Player"] = Enumerable.Range(0, 1000).Aggregate(new JArray(), (inner, _) => [inner]),
     };
 
     /// <summary>What the files of the folder may hold, and what the game goes on from then.</summary>
