@@ -43,6 +43,7 @@ public sealed class LogFile : ILogSink, IDisposable
     public string Path { get; }
     public bool HasErrors { get; private set; }
     public bool IsWritable => console is null;
+    public string? Location => IsWritable ? Path : null;
 
     public void Write(LogLevel level, string message)
     {

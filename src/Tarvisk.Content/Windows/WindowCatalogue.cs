@@ -63,6 +63,7 @@ public static class WindowCatalogue
                 LoadingWindows.CinematicFade,
                 LoadingWindows.Fade,
                 LoadingWindows.Loading,
+                LoadingWindows.Notice,
                 // Asked at login, while the loading screen is still up
                 OfferWindows.Subscription,
                 LobbyWindows.Update,

@@ -4,4 +4,7 @@ namespace Tarvisk.Engine;
 public interface ILogSink
 {
     void Write(LogLevel level, string message);
+
+    /// <summary>The file a player can be sent to, if the log is kept in one.</summary>
+    string? Location => null;
 }

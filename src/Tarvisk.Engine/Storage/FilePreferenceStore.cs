@@ -58,9 +58,9 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
                 LogLevel.Warning,
                 $"The data folder {folder} can't be written, so progress may not be kept: {problem}"
             );
-        if (Read(SecretName, bytes => bytes.Length == Secret.Length ? bytes : null) is { } stored)
+        if (Read(SecretName, bytes => bytes.Length == Secret.Length ? bytes : null, out _) is { } stored)
             (Secret, secretIsSaved) = (stored, true);
-        Values = Read(FileName, Parse) ?? ReadBackup() ?? [];
+        Values = ReadValues();
         flusher = new Thread(FlushUntilClosed) { Name = "Preferences", IsBackground = true };
         flusher.Start();
     }
@@ -114,13 +114,21 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         file.Write(text.WrittenSpan);
     }
 
+    // A body that passes its checksum but is no object of texts was written by something other than this store.
     static Dictionary<string, string>? Parse(byte[] file)
     {
         var lineEnd = Array.IndexOf(file, (byte)'\n');
         var body = file.AsSpan(lineEnd + 1);
-        return lineEnd > 0 && file.AsSpan(0, lineEnd).SequenceEqual(Checksum(body))
-            ? JsonSerializer.Deserialize(body, PreferencesJson.Default.DictionaryStringString)
-            : null;
+        if (lineEnd <= 0 || !file.AsSpan(0, lineEnd).SequenceEqual(Checksum(body)))
+            return null;
+        try
+        {
+            return JsonSerializer.Deserialize(body, PreferencesJson.Default.DictionaryStringString);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     static byte[] Checksum(ReadOnlySpan<byte> body) =>
@@ -128,17 +136,26 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
 
     string PathOf(string name) => Path.Combine(folder, name);
 
-    Dictionary<string, string>? ReadBackup()
+    // The copy is looked at even when the file is good: the next save would otherwise put the file in its place, and
+    // a damaged copy would be gone without a trace.
+    Dictionary<string, string> ReadValues()
     {
-        var values = Read(BackupName, Parse);
-        if (values is not null)
+        var values = Read(FileName, Parse, out var damaged);
+        var copy = Read(BackupName, Parse, out var damagedCopy);
+        if (values is null && copy is not null)
             log.Write(LogLevel.Warning, "Going on from the last good copy of the preferences.");
-        return values;
+        if (damaged is not null)
+            Notices.Add(new(copy is null ? "Save.FileSetAsideNew" : "Save.FileSetAside", damaged));
+        if (damagedCopy is not null)
+            Notices.Add(new("Save.CopySetAside", damagedCopy));
+        return values ?? copy ?? [];
     }
 
-    T? Read<T>(string name, Func<byte[], T?> parse)
+    /// <param name="aside">Where the file went when it was damaged.</param>
+    T? Read<T>(string name, Func<byte[], T?> parse, out string? aside)
         where T : class
     {
+        aside = null;
         var path = PathOf(name);
         if (!File.Exists(path))
             return null;
@@ -146,11 +163,12 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         {
             if (parse(File.ReadAllBytes(path)) is { } value)
                 return value;
-            var aside = Enumerable
+            var free = Enumerable
                 .Range(1, int.MaxValue)
                 .Select(n => $"{path}.damaged{n}")
                 .First(free => !File.Exists(free));
-            File.Move(path, aside);
+            File.Move(path, free);
+            aside = free;
             log.Write(LogLevel.Error, $"{name} is damaged, and was set aside as {aside}.");
         }
         catch (Exception exception) when (IsDiskFault(exception))

@@ -13,7 +13,13 @@ public interface IPreferenceStore : IDisposable
 
     /// <summary>Starts keeping what has changed, without waiting for it. Called at the end of every frame.</summary>
     void Commit();
+
+    /// <summary>What was set aside since the start, for the player to be told as well as the log.</summary>
+    IList<StorageNotice> Notices { get; }
 }
+
+/// <summary>A sentence for the player: the key of its phrase, and what fills it in (most often where a file went).</summary>
+public sealed record StorageNotice(string Phrase, string Detail);
 
 public class MemoryPreferenceStore : IPreferenceStore
 {
@@ -22,6 +28,8 @@ public class MemoryPreferenceStore : IPreferenceStore
 
     protected Dictionary<string, string> Values { get; init; } = [];
     protected bool HasChanges { get; set; }
+
+    public IList<StorageNotice> Notices { get; } = [];
 
     public string? this[string key]
     {

@@ -25,6 +25,9 @@ public sealed class Preferences
 
     static IPreferenceStore Store => World.Current.Platform.Storage;
 
+    /// <summary>What was set aside since the start, for the player to be told.</summary>
+    public static IList<StorageNotice> Notices => Store.Notices;
+
     /// <summary>
     /// Seals a byte once with a throwaway key, on any thread: the system's cryptography takes some tens of milliseconds
     /// to load and set up on first use, which a start can spend on another thread rather than on its first save.
@@ -47,10 +50,10 @@ public sealed class Preferences
     public static void DeleteAllUntilQuit()
     {
         DeleteAll();
-        World.Local<Wiped>().IsWiped = true;
+        World.Local<Memory>().IsWiped = true;
     }
 
-    static bool IsWiped => World.Local<Wiped>().IsWiped;
+    static bool IsWiped => World.Local<Memory>().IsWiped;
 
     public bool HasKey(string key) => Store[Stored(key)] is not null;
 
@@ -129,12 +132,19 @@ public sealed class Preferences
             Store[aside] = text;
             DeleteKey(key);
             Log.Error($"The stored value '{key}' can't be decrypted, and was set aside as '{aside}'.");
+            // Most often the folder's key is lost, and then every value goes: one sentence says it for all.
+            if (!World.Local<Memory>().IsUndecryptableTold)
+            {
+                World.Local<Memory>().IsUndecryptableTold = true;
+                Store.Notices.Add(new("Save.Undecryptable", World.Current.Platform.DataFolder));
+            }
             return null;
         }
     }
 
-    sealed class Wiped
+    sealed class Memory
     {
         public bool IsWiped;
+        public bool IsUndecryptableTold;
     }
 }

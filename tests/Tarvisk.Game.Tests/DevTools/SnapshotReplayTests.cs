@@ -60,15 +60,29 @@ public sealed class SnapshotReplayTests
     [InlineData("damaged", "DeviceId;x\nRandomSeed;not a seed\n")]
     [InlineData("truncated", "ResearchedUnits;[]\nDeviceId;x\nGameState_x;{\"CampaignProgress\":{\"Curr")]
     [InlineData("foreign", "Colour;blue\nRandomSeed;00000000-0000-0000-0000-000000000001\n")]
-    public void A_bad_snapshot_is_refused_and_leaves_the_saved_game_as_it_was(string kind, string text)
+    [InlineData("empty", "DeviceId;x\nGameState_x;{}\nRandomSeed;00000000-0000-0000-0000-000000000001\n")]
+    [InlineData(
+        "heroless",
+        "DeviceId;x\nGameState_x;{\"CampaignProgress\":{\"CurrentLevel\":-3},\"Inventory\":{},\"CharacterSet\":{}}\n"
+            + "RandomSeed;00000000-0000-0000-0000-000000000001\n"
+    )]
+    public void A_bad_snapshot_is_refused_in_the_panel_and_leaves_the_saved_game_as_it_was(string kind, string text)
     {
-        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        using var game = new GameSession(
+            new HeadlessHost(storage: GameSession.SaveAt(FirstFight)),
+            developerTools: true
+        ).WaitForControl();
         var before = (SavedGame(), Preferences.Encrypted.GetString(DeviceSettingsProvider.DeviceIdKey));
         var snapshot = new GameSnapshotConverter().Convert(new TextAsset(kind, text));
 
-        var refusal = Assert.Throws<FormatException>(() => game.Get<IGameSnapshotMediator>().SetState(snapshot));
+        game.Get<IGameSnapshotMediator>().SetState(snapshot);
 
-        Assert.DoesNotContain("Exception", refusal.Message);
+        var panel = (DebugOptionsPanel)game.Get<IDebugPanel>();
+        var refusal =
+            panel.Find(GameSnapshotsCheatOptions.Category, GameSnapshotMediator.RefusalOption)?.Value as string;
+        Assert.Contains(kind, refusal);
+        Assert.DoesNotContain("Exception", refusal);
+        Assert.Contains(game.Host.Log.Entries, entry => entry.Message.Contains(refusal!));
         Assert.Equal(before, (SavedGame(), Preferences.Encrypted.GetString(DeviceSettingsProvider.DeviceIdKey)));
         game.Host.Run(1);
         Assert.Equal(FirstFight, game.CampaignLevel);

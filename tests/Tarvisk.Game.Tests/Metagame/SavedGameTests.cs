@@ -155,6 +155,22 @@ public class SavedGameTests
         }
     }
 
+    [Fact]
+    public void A_game_that_cannot_be_played_is_never_kept_as_the_copy_to_go_back_to()
+    {
+        using var game = new MetagameRig();
+        game.Get<IInventoryService>().AddCash(new(70));
+        var storage = game.Get<IGameStateStorage>();
+        storage.Change(state => state.CampaignProgress.CurrentLevel = 0);
+        // A second save would have made the first one the copy.
+        storage.Save();
+        var told = game.Host.Errors.ToList();
+
+        game.Restart();
+        Assert.Equal((1, 70), (game.State.CampaignProgress.CurrentLevel, game.Cash));
+        Assert.Contains(told, error => error.Contains("can't be played as it now stands"));
+    }
+
     static JObject Verbatim(string text) =>
         JObject.Load(new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None });
 

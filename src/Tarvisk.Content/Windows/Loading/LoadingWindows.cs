@@ -30,6 +30,24 @@ public static class LoadingWindows
         );
     });
 
+    /// <summary>What happened to the saved game, over everything, so that it is read on the loading screen too.</summary>
+    public static readonly Template<StorageNoticePopupView> Notice = new(() =>
+    {
+        var root = Kit.Window("Notice");
+        var strip = root.AddRow(22).Padded(30, 18, Theme.Glass).At(Align.Top, 0, -200).Hidden();
+        strip.AddIcon(Icons.Info, 56, Theme.Amber);
+        return root.Add(
+            new StorageNoticePopupView
+            {
+                phrases = Phrases.Database,
+                message = strip.AddParagraph(1150, 170, 28, Color.White).Aligned(Align.Left),
+                messagePanel = strip.Add(new CanvasGroup()),
+                revealDuration = 0.25f,
+                hideDuration = 0.6f,
+            }
+        );
+    });
+
     public static readonly Template<FadePopupView> Fade = new(() =>
     {
         var root = Kit.Window("Fade").With(new ClipPlayer { InRealTime = true });

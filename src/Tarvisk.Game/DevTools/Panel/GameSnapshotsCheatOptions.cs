@@ -3,7 +3,7 @@ namespace Tarvisk.DevTools;
 /// <summary>A button for every snapshot that can be loaded, and saving and recording of new ones.</summary>
 public sealed class GameSnapshotsCheatOptions : ICheatOptions
 {
-    const string Category = "Y Snapshot";
+    public const string Category = "Y Snapshot";
 
     readonly IGameSnapshotsProvider snapshots;
     readonly IGameSnapshotMediator mediator;

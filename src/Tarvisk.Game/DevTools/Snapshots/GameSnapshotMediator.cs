@@ -27,13 +27,35 @@ public sealed class GameSnapshotMediator(
     GameStateApplier applier
 ) : IGameSnapshotMediator
 {
+    /// <summary>The panel's line that says why the last snapshot was not loaded.</summary>
+    public const string RefusalOption = "Not loaded";
+
+    DebugOption? refusal;
+
     public bool IsRecording => recorder.IsRecording;
 
+    /// <summary>A snapshot that can't be loaded changes nothing, and the panel and the log say why.</summary>
     public void SetState(IGameSnapshot snapshot)
     {
         if (IsRecording)
             return;
-        applier.ApplyGameState(snapshot);
+        if (refusal is not null)
+            panel.RemoveOption(refusal);
+        refusal = null;
+        try
+        {
+            applier.ApplyGameState(snapshot);
+        }
+        catch (FormatException error)
+        {
+            DevLogs.LogWarning($"The snapshot {snapshot.Name} was not loaded. {error.Message}");
+            var reason = error.Message;
+            refusal = DebugOption.Property(RefusalOption, GameSnapshotsCheatOptions.Category, 2, typeof(string), () =>
+                reason
+            );
+            panel.AddOption(refusal);
+            return;
+        }
         replay.Play(snapshot);
         panel.Hide();
     }

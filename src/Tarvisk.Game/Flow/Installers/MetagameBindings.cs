@@ -19,6 +19,7 @@ public static class MetagameBindings
         b.Single<IDateTimeProvider, SystemTimeProvider>();
         b.Single<DeviceSettingsProvider>().AsInterfaces();
         b.Instance<IDataSerializer>(new JsonSerializer(new DefaultSerializerSettings()));
+        b.Single<SavedGameCheck>();
         b.Single<IGameStateStorage, GameStateStorage>();
         b.Transient<IGameConfigModifier, GameConfigModifier>();
         b.Single<GameConfigProvider>().AsInterfaces();

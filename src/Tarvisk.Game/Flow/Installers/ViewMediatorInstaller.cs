@@ -46,6 +46,7 @@ public sealed class ViewMediatorInstaller : IInstaller
         Bind<MissionsJournalPopupViewMediator>(b);
         Bind<FadePopupViewMediator>(b);
         Bind<VignettePopupViewMediator>(b);
+        Bind<StorageNoticeViewMediator>(b);
         Bind<QuickTimeEventsPopupViewMediator>(b);
         Bind<DeliveryProgressViewMediator>(b);
         Bind<DailyRewardsViewMediator>(b);

@@ -31,6 +31,28 @@ public abstract class AbstractGameState(GameStateMachine stateMachine) : IState
         }
     }
 
+    /// <summary>
+    /// Runs the steps of the start-up that follow each other from here. One that fails stops the start with a sentence
+    /// over the loading screen that says where the log is, rather than leaving the player before a bar that never moves.
+    /// </summary>
+    protected static async Task Boot(IWindowProvider windows, Func<Task> steps)
+    {
+        try
+        {
+            await steps();
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            DevLogs.LogException(exception);
+            var platform = World.Current.Platform;
+            var notice = windows.GetPopup<StorageNoticePopupViewModel>();
+            notice.Show.Execute(null);
+            notice.ShowNotices.Execute(
+                new([new("Boot.Failed", platform.Log.Location ?? platform.DataFolder)], float.PositiveInfinity)
+            );
+        }
+    }
+
     protected void LowerMusic(float seconds = 0.2f) => MusicManager.Instance?.SetVolume(Themes.LobbyVolume, seconds);
 
     protected void RaiseMusic() => MusicManager.Instance?.SetVolume(Themes.BattleVolume, Themes.SwitchVolumeDuration);

@@ -80,6 +80,10 @@ public static class CharacterSetStateExtensions
     public static bool IsLent(this CharacterSetState state, CharacterId hero) =>
         state.TemporaryCharacters.Exists(lent => lent.Id == hero);
 
+    /// <summary>The hero's state, owned or lent, or null.</summary>
+    public static CharacterState? FindState(this CharacterSetState state, CharacterId hero) =>
+        state.Characters.Find(owned => owned?.Id == hero) ?? state.TemporaryCharacters.Find(lent => lent?.Id == hero);
+
     public static List<CharacterId> OwnedIds(this CharacterSetState state) =>
         state.Characters.ConvertAll(hero => hero.Id);
 }

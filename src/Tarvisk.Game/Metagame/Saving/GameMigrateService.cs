@@ -19,37 +19,45 @@ public sealed class GameMigrateService(
     const string CityScene = "City_big";
     const int CashForALostSkill = 2000;
 
-    static readonly Version LastStep = Version.Parse("3.8.0");
+    // The versions whose steps make a part anew: a game saved at or after one must have that part of its own.
+    internal static readonly Version PromoStep = new(2, 4, 0);
+    internal static readonly Version SlowFramesStep = new(3, 3, 0);
+    internal static readonly Version AnalyticsStep = new(3, 4, 0);
+    internal static readonly Version LootBoxesStep = new(3, 6, 0);
+    internal static readonly Version LootBoxScenesStep = new(3, 7, 10);
+    internal static readonly Version SquadStep = new(3, 8, 0);
+    static readonly Version LastStep = SquadStep;
 
     /// <summary>Never below the last step, or the steps would run again at every start.</summary>
     public static string VersionToStamp => Version.Parse(App.Version) >= LastStep ? App.Version : LastStep.ToString();
 
+    /// <summary>The version that saved a game; one that can't be read is taken as current.</summary>
+    public static Version SavedVersion(string? text) => Version.TryParse(text, out var saved) ? saved : LastStep;
+
     public void Migrate(GameState gameState)
     {
-        if (!Version.TryParse(gameState.ClientVersion, out var saved))
-        {
+        if (!Version.TryParse(gameState.ClientVersion, out _))
             DevLogs.LogWarning(
                 $"The saved game's version '{gameState.ClientVersion}' is unknown, so it is taken as current."
             );
-            saved = LastStep;
-        }
+        var saved = SavedVersion(gameState.ClientVersion);
 
         RefreshUnlockSequence(gameState);
         if (saved >= Version.Parse("1.0.0") && saved < Version.Parse("2.0.0"))
             gameState = StartAgainWithCompensation(gameState);
-        if (saved < Version.Parse("2.4.0"))
+        if (saved < PromoStep)
         {
             if (Preferences.Encrypted.GetInt("QualityLevel", -1) is >= 0 and var level)
                 gameState.QualityLevel = (QualityLevel)level;
             gameState.PromoCharacters = new();
         }
-        if (saved < Version.Parse("3.3.0"))
+        if (saved < SlowFramesStep)
             (gameState.InternalStats ??= new()).SlowFrameRatio = [];
-        if (saved < Version.Parse("3.4.0"))
+        if (saved < AnalyticsStep)
             gameState.AnalyticsState = new();
-        if (saved < Version.Parse("3.6.0"))
+        if (saved < LootBoxesStep)
             gameState.LootBoxProgressState = new();
-        if (saved < Version.Parse("3.7.10"))
+        if (saved < LootBoxScenesStep)
             gameState.LootBoxProgressState.OpenedLootBox = new()
             {
                 [CityScene] = gameState.LootBoxProgressState.OpenedLootBoxId,

@@ -1,8 +1,9 @@
 namespace Tarvisk.Metagame;
 
 /// <summary>
-/// Owns the one saved game in memory. Every save keeps the text it replaces as the last good copy; a text that
-/// can't be read is set aside under a key of its own and that copy takes its place.
+/// Owns the one saved game in memory. Every save keeps the last text that the game could play as the copy to fall
+/// back on; a text that can't be read, or that reads but can't be played, is set aside under a key of its own and that
+/// copy takes its place.
 /// </summary>
 public interface IGameStateStorage
 {
@@ -13,13 +14,17 @@ public interface IGameStateStorage
     void Save(GameState gameState);
 }
 
-public sealed class GameStateStorage(IDataSerializer dataSerializer, IDeviceIdProvider deviceIdProvider)
-    : IGameStateStorage
+public sealed class GameStateStorage(
+    IDataSerializer dataSerializer,
+    IDeviceIdProvider deviceIdProvider,
+    SavedGameCheck check
+) : IGameStateStorage
 {
     const string Prefix = "GameState_";
 
     GameState? gameState;
     string? lastGoodText;
+    bool isUnplayableTold;
 
     public static string GameStateKey => KeyFor(new DeviceSettingsProvider().Get());
 
@@ -28,7 +33,7 @@ public sealed class GameStateStorage(IDataSerializer dataSerializer, IDeviceIdPr
     string Key => Prefix + deviceIdProvider.Get();
     string CopyKey => Key + "_lastGood";
 
-    public bool IsStateExists() => (gameState ??= Read(Key) ?? ReadCopy()) is not null;
+    public bool IsStateExists() => (gameState ??= ReadStored()) is not null;
 
     public GameState Get() =>
         IsStateExists()
@@ -39,31 +44,48 @@ public sealed class GameStateStorage(IDataSerializer dataSerializer, IDeviceIdPr
     {
         this.gameState = AssertUtils.NotNull(gameState);
         var text = dataSerializer.Serialize(gameState);
+        if (check.Problem(gameState) is { } problem)
+        {
+            // The game made it so itself. It is kept, for it is the latest progress, but never as the copy to fall
+            // back on: the next start sets it aside and goes on from that copy.
+            if (!isUnplayableTold)
+                DevLogs.LogError(
+                    $"The saved game can't be played as it now stands: {problem}. Its last good copy is kept."
+                );
+            isUnplayableTold = true;
+            Preferences.Encrypted.SetString(Key, text);
+            return;
+        }
         Preferences.Encrypted.SetString(CopyKey, lastGoodText ?? text);
         Preferences.Encrypted.SetString(Key, text);
         lastGoodText = text;
     }
 
-    GameState? ReadCopy()
+    GameState? ReadStored()
     {
-        var copy = Read(CopyKey);
+        if (Read(Key, out var aside) is { } state)
+            return state;
+        var copy = Read(CopyKey, out _);
         if (copy is not null)
             DevLogs.LogWarning("The last good copy of the saved game is used.");
+        if (aside is not null)
+            Preferences.Notices.Add(new(copy is null ? "Save.GameSetAsideNew" : "Save.GameSetAside", aside));
         return copy;
     }
 
-    GameState? Read(string key)
+    /// <param name="aside">The key that a text which can't be played was moved to.</param>
+    GameState? Read(string key, out string? aside)
     {
+        aside = null;
         var text = Preferences.Encrypted.GetString(key);
         if (text.Length == 0)
             return null;
         try
         {
-            var state = dataSerializer.Deserialize<GameState>(text);
-            if (
-                state is not { Inventory.Cash: not null, CampaignProgress: not null, CharacterSet.Characters: not null }
-            )
-                throw new InvalidDataException("It lacks the inventory, the campaign or the heroes.");
+            var state = dataSerializer.Deserialize<GameState>(text)
+                ?? throw new InvalidDataException("It holds no saved game.");
+            if (check.Problem(state) is { } problem)
+                throw new InvalidDataException($"It can't be played: {problem}.");
             state.CampaignStats = new();
             lastGoodText = text;
             return state;
@@ -71,7 +93,7 @@ public sealed class GameStateStorage(IDataSerializer dataSerializer, IDeviceIdPr
         catch (Exception error)
             when (error is Newtonsoft.Json.JsonException or ArgumentException or InvalidDataException)
         {
-            var aside = $"{key}_unreadable_{Time.UtcNow.Ticks}";
+            aside = $"{key}_unreadable_{Time.UtcNow.Ticks}";
             Preferences.Encrypted.SetString(aside, text);
             Preferences.Encrypted.DeleteKey(key);
             DevLogs.LogError($"The saved game '{key}' can't be read, and was set aside as '{aside}'. {error.Message}");

@@ -19,7 +19,11 @@ sealed class StoredKeyList(string preference)
             }
             catch (JsonException)
             {
-                DevLogs.LogWarning($"{preference} is not a list, and counts as empty");
+                // The next change would write over it, so it is kept under another key first.
+                var aside = $"{preference}_unreadable_{Time.UtcNow.Ticks}";
+                Preferences.Encrypted.SetString(aside, Preferences.Encrypted.GetString(preference));
+                Preferences.Encrypted.DeleteKey(preference);
+                DevLogs.LogError($"{preference} is not a list: it counts as empty, and was set aside as '{aside}'.");
                 return [];
             }
         }

@@ -1,10 +1,13 @@
 namespace Tarvisk.Flow;
 
 /// <summary>Waits out the popups that are queued for the login.</summary>
-public sealed class LoginGameState(ITriggerableActionsQueueController actions, GameStateMachine stateMachine)
-    : AbstractGameState(stateMachine)
+public sealed class LoginGameState(
+    ITriggerableActionsQueueController actions,
+    IWindowProvider windows,
+    GameStateMachine stateMachine
+) : AbstractGameState(stateMachine)
 {
-    public override void Enter() => LogIn().Forget();
+    public override void Enter() => Boot(windows, LogIn).Forget();
 
     public override void Exit() => TechFunnelLogger.WriteEvent("LoginGameState.Exit");
 

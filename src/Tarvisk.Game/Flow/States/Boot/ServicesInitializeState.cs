@@ -11,7 +11,7 @@ public sealed class ServicesInitializeState(
 {
     static readonly TimeSpan RemoteCacheExpiration = TimeSpan.FromHours(12);
 
-    public override void Enter() => StartServices().Forget();
+    public override void Enter() => Boot(windows, StartServices).Forget();
 
     public override void Exit()
     {

@@ -1,0 +1,323 @@
+using System.Security.Cryptography;
+using System.Text;
+using Newtonsoft.Json.Linq;
+using Tarvisk.Content;
+
+namespace Tarvisk.Tests;
+
+/// <summary>
+/// Data folders as a careful user or a hostile file leaves them. The game starts twice on each, as the player would
+/// start it again: both times it is in play, on the good progress wherever a copy of it was left, and it has said what
+/// it set aside.
+/// </summary>
+public sealed class DamagedFolderTests : IDisposable
+{
+    const int GoodLevel = 3;
+    const int GoodCash = 777;
+
+    /// <summary>A folder that a played game left, made once and copied for each case.</summary>
+    static readonly Lazy<string> Played = new(MakePlayedFolder);
+
+    readonly string folder = Directory.CreateTempSubdirectory("tarvisk").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    public static TheoryData<string> Saves => [.. SaveDamage.Keys];
+
+    public static TheoryData<string> Files => [.. FileDamage.Keys];
+
+    /// <summary>Changes to the saved game that it reads well with, and that the game can't play.</summary>
+    static readonly Dictionary<string, Action<JObject>> SaveDamage = new()
+    {
+        ["an unknown selected hero"] = save => save["CharacterSet"]!["SelectedCharacter"] = "Nobody",
+        ["no heroes"] = save => save["CharacterSet"]!["Characters"] = new JArray(),
+        ["heroes null"] = save => save["CharacterSet"]!["Characters"] = JValue.CreateNull(),
+        ["a level below one"] = save => save["CampaignProgress"]!["CurrentLevel"] = -5,
+        ["level zero"] = save => save["CampaignProgress"]!["CurrentLevel"] = 0,
+        ["an unknown hero"] = save => save["CharacterSet"]!["Characters"]![0]!["Id"] = "Nobody",
+        ["an unknown skill"] = save =>
+            ((JArray)save["CharacterSet"]!["Characters"]![0]!["Skills"]!).Add(
+                JObject.FromObject(new { Id = "NoSuchSkill", Level = 1 })
+            ),
+        ["a squad member not held"] = save =>
+            save["HeroesSquad"]!["Members"] = JArray.FromObject(new[] { new { CharacterId = "Nobody" } }),
+        ["no squad"] = save => save.Remove("HeroesSquad"),
+        ["no inventory"] = save => save.Remove("Inventory"),
+        ["cash below zero"] = save => save["Inventory"]!["Cash"]!["Amount"] = -100,
+        ["no loot boxes"] = save => save.Remove("LootBoxProgressState"),
+        ["no statistics"] = save => save.Remove("InternalStats"),
+        ["no offers"] = save => save.Remove("OfferSet"),
+        ["an unknown quality level"] = save => save["QualityLevel"] = 99,
+        ["a position that is not a number"] = save =>
+            save["WorldProgressState"] = JObject.FromObject(
+                new
+                {
+                    CharacterPosition = new
+                    {
+                        x = double.NaN,
+                        y = 0,
+                        z = 0,
+                    },
+                }
+            ),
+        ["purchases that are not a number"] = save => save["InAppPurchaseStats"]!["TotalUSD"] = double.NaN,
+        ["a foreign type"] = save =>
+            save["CampaignProgress"]!["LastCompletedLevelLoot"] = JArray.Parse(
+                """[{ "$type": "System.IO.FileInfo, System.IO.FileSystem" }]"""
+            ),
+        ["no game at all"] = save => save.RemoveAll(),
+        ["a number that is a text"] = save => save["CampaignProgress"]!["CurrentLevel"] = "three",
+        ["deep nesting"] = save =>
+            save["Player"] = Enumerable.Range(0, 1000).Aggregate(new JArray(), (inner, _) => [inner]),
+    };
+
+    /// <summary>What the files of the folder may hold, and what the game goes on from then.</summary>
+    static readonly Dictionary<string, (Action<string> Damage, string Phrase, int Level)> FileDamage = new()
+    {
+        ["truncated"] = (folder => Cut(folder, 0.5), "Save.FileSetAside", GoodLevel),
+        ["zeroed"] = (folder => File.WriteAllBytes(MainFile(folder), new byte[4096]), "Save.FileSetAside", GoodLevel),
+        ["random bytes"] = (
+            folder =>
+                File.WriteAllBytes(
+                    MainFile(folder),
+                    new Random(7).GetItems<byte>([.. Enumerable.Range(0, 256).Select(b => (byte)b)], 4096)
+                ),
+            "Save.FileSetAside",
+            GoodLevel
+        ),
+        ["a flipped bit"] = (FlipABit, "Save.FileSetAside", GoodLevel),
+        ["a list in place of the values"] = (
+            folder => Checksummed(MainFile(folder), "[]"),
+            "Save.FileSetAside",
+            GoodLevel
+        ),
+        ["a number in place of the values"] = (
+            folder => Checksummed(MainFile(folder), "42"),
+            "Save.FileSetAside",
+            GoodLevel
+        ),
+        ["a text in place of the values"] = (
+            folder => Checksummed(MainFile(folder), "\"text\""),
+            "Save.FileSetAside",
+            GoodLevel
+        ),
+        ["a value that is a number"] = (
+            folder => Checksummed(MainFile(folder), """{"DeviceId":5}"""),
+            "Save.FileSetAside",
+            GoodLevel
+        ),
+        ["a value that is an object"] = (
+            folder => Checksummed(MainFile(folder), """{"DeviceId":{}}"""),
+            "Save.FileSetAside",
+            GoodLevel
+        ),
+        ["deep nesting"] = (
+            folder => Checksummed(MainFile(folder), new string('[', 100_000) + new string(']', 100_000)),
+            "Save.FileSetAside",
+            GoodLevel
+        ),
+        ["a damaged copy"] = (
+            folder => File.WriteAllText(Path.Combine(folder, FilePreferenceStore.BackupName), "{ broken"),
+            "Save.CopySetAside",
+            GoodLevel
+        ),
+        ["no key"] = (folder => File.Delete(Key(folder)), "Save.Undecryptable", 1),
+        ["a wrong key"] = (
+            folder => File.WriteAllBytes(Key(folder), RandomNumberGenerator.GetBytes(32)),
+            "Save.Undecryptable",
+            1
+        ),
+    };
+
+    [Theory]
+    [MemberData(nameof(Saves))]
+    public void A_save_that_reads_but_cannot_be_played_is_set_aside_for_the_good_copy(string damage)
+    {
+        var bad = EditSave(CopyPlayed(), SaveDamage[damage]);
+
+        StartTwice("Save.GameSetAside", GoodLevel);
+        Assert.Contains(bad, StoredTexts());
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void A_damaged_file_is_set_aside_and_play_goes_on_from_what_is_left(string damage)
+    {
+        var (spoil, phrase, level) = FileDamage[damage];
+        spoil(CopyPlayed());
+        var damaged = Directory
+            .GetFiles(folder)
+            .Select(File.ReadAllBytes)
+            .Where(bytes => !Directory.GetFiles(Played.Value).Any(path => File.ReadAllBytes(path).SequenceEqual(bytes)))
+            .ToList();
+
+        StartTwice(phrase, level);
+        // What was damaged is still there as it was, under its own name or the one it was set aside as.
+        var now = Directory.GetFiles(folder).Select(File.ReadAllBytes).ToList();
+        Assert.All(damaged, bytes => Assert.Contains(now, kept => kept.SequenceEqual(bytes)));
+        if (level == 1)
+            Assert.Contains(Read(folder, store => store.Keys.ToList()), key => key.StartsWith("unreadable:"));
+    }
+
+    [Theory]
+    [InlineData("CameraSensitivity", "NaN")]
+    [InlineData("CameraSensitivity", "1e30")]
+    [InlineData("UnitSpeed", "-Infinity")]
+    public void A_setting_out_of_its_range_is_taken_at_its_default(string setting, string value)
+    {
+        EditStored(CopyPlayed(), setting, value);
+
+        using var game = Start();
+        game.Input.MoveMouse(new(40, 0));
+        game.Host.Step();
+        var swipe = game.Get<IRotationInput>().Swipe.Value;
+        var settings = game.Get<IDevelopmentSettings>();
+        Assert.True(float.IsFinite(swipe.X) && swipe.X != 0, $"The camera turns by {swipe.X}.");
+        Assert.Equal((0.25f, 0.2f), (settings.UnitsSpeed, settings.CameraSensitivity));
+        Assert.Contains(game.Host.Log.Entries, entry => entry.Message.Contains($"The setting {setting} holds"));
+    }
+
+    [Fact]
+    public void A_list_of_researched_enemies_that_is_no_list_is_set_aside()
+    {
+        EditStored(CopyPlayed(), "ResearchedUnits", """{"not":"a list"}""");
+
+        using (var game = Start())
+            Assert.Contains(game.Errors, error => error.Contains("ResearchedUnits is not a list"));
+        Assert.Contains("""{"not":"a list"}""", StoredTexts());
+    }
+
+    [Fact]
+    public void A_folder_in_use_or_that_cannot_be_written_keeps_the_good_game()
+    {
+        CopyPlayed();
+        using (new FilePreferenceStore(folder, new MemoryLog()))
+            Assert.Throws<DataFolderInUseException>(() => new FilePreferenceStore(folder, new MemoryLog()));
+
+        Directory.CreateDirectory(Path.Combine(folder, "saving.tmp"));
+        using (var game = Start())
+        {
+            Assert.Equal(GoodLevel, game.CampaignLevel);
+            Assert.Contains(game.Errors, error => error.Contains("can't be saved"));
+        }
+        Directory.Delete(Path.Combine(folder, "saving.tmp"));
+        using var again = Start();
+        Assert.Equal(
+            (GoodLevel, GoodCash),
+            (again.CampaignLevel, again.Get<IGameStateStorage>().Get().Inventory.Cash.Amount)
+        );
+    }
+
+    void StartTwice(string phrase, int level)
+    {
+        using (var game = Start())
+        {
+            Assert.Equal(level, game.CampaignLevel);
+            var notice = Assert.Single(SceneObject.FindAll<StorageNoticePopupView>());
+            var told = Phrases.Read(SystemLanguage.English).First(line => line.Key == phrase).Text.Split("{0}")[0];
+            Assert.Contains(told, notice.Text);
+            Assert.DoesNotContain(game.Host.Log.Entries, entry => entry.Message.Contains("Exception"));
+        }
+        using var again = Start();
+        Assert.Equal(level, again.CampaignLevel);
+        if (level == GoodLevel)
+            Assert.Equal(GoodCash, again.Get<IGameStateStorage>().Get().Inventory.Cash.Amount);
+    }
+
+    GameSession Start()
+    {
+        var log = new MemoryLog();
+        return new GameSession(
+            new HeadlessHost(1, 1f / 60, new FilePreferenceStore(folder, log), folder, log: log)
+        ).WaitForControl();
+    }
+
+    string CopyPlayed()
+    {
+        foreach (var file in Directory.GetFiles(Played.Value))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        return folder;
+    }
+
+    List<string> StoredTexts() =>
+        Read(folder, _ => Preferences.Encrypted.Keys.ToList().ConvertAll(key => Preferences.Encrypted.GetString(key)));
+
+    static string MakePlayedFolder()
+    {
+        var played = Directory.CreateTempSubdirectory("tarvisk-played").FullName;
+        var log = new MemoryLog();
+        using var game = new GameSession(
+            new HeadlessHost(1, 1f / 60, new FilePreferenceStore(played, log), played, log: log)
+        ).WaitForControl();
+        // Twice, so that the copy that the game keeps of the one before is this progress too.
+        for (var i = 0; i < 2; i++)
+            game.Get<IGameStateStorage>()
+                .Change(state =>
+                {
+                    state.CampaignProgress.CurrentLevel = GoodLevel;
+                    state.Inventory.Cash = new(GoodCash);
+                });
+        game.Host.Step();
+        return played;
+    }
+
+    static string MainFile(string folder) => Path.Combine(folder, FilePreferenceStore.FileName);
+
+    static string Key(string folder) => Path.Combine(folder, FilePreferenceStore.SecretName);
+
+    static T Read<T>(string folder, Func<IPreferenceStore, T> read)
+    {
+        using var host = new HeadlessHost(
+            storage: new FilePreferenceStore(folder, new MemoryLog()),
+            dataFolder: folder
+        );
+        return read(host.Storage);
+    }
+
+    /// <summary>Changes the saved game as the game would write it, encrypted and under its checksum.</summary>
+    /// <returns>The text it now holds.</returns>
+    static string EditSave(string folder, Action<JObject> change)
+    {
+        var text = "";
+        EditStored(
+            folder,
+            () => GameStateStorage.GameStateKey,
+            saved =>
+            {
+                var save = JObject.Parse(saved);
+                change(save);
+                return text = save.ToString();
+            }
+        );
+        return text;
+    }
+
+    static void EditStored(string folder, string key, string value) => EditStored(folder, () => key, _ => value);
+
+    static void EditStored(string folder, Func<string> key, Func<string, string> change)
+    {
+        using var host = new HeadlessHost(
+            storage: new FilePreferenceStore(folder, new MemoryLog()),
+            dataFolder: folder
+        );
+        Preferences.Encrypted.SetString(key(), change(Preferences.Encrypted.GetString(key())));
+        host.Storage.Commit();
+    }
+
+    static void Cut(string folder, double share)
+    {
+        var bytes = File.ReadAllBytes(MainFile(folder));
+        File.WriteAllBytes(MainFile(folder), bytes[..(int)(bytes.Length * share)]);
+    }
+
+    static void FlipABit(string folder)
+    {
+        var bytes = File.ReadAllBytes(MainFile(folder));
+        bytes[bytes.Length / 2] ^= 4;
+        File.WriteAllBytes(MainFile(folder), bytes);
+    }
+
+    /// <summary>A body under a checksum that holds, as if the store itself had written it.</summary>
+    static void Checksummed(string path, string body) =>
+        File.WriteAllText(path, Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(body))) + "\n" + body);
+}
