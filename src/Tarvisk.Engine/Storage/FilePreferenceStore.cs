@@ -41,8 +41,11 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     int unflushed;
     volatile bool closing;
     bool secretIsSaved;
-    bool isFailing;
     bool mayWrite = true;
+    int commitsUntilRetry;
+
+    // Commits come once a frame: two seconds or so, and a full disk costs no more than a file opened and dropped.
+    const int RetryEvery = 120;
 
     /// <param name="folderLock">The folder's lock, when the caller took it before anything else; the store keeps it.</param>
     /// <exception cref="DataFolderInUseException"/>
@@ -65,13 +68,15 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         flusher.Start();
     }
 
+    public string? SaveProblem { get; private set; }
+
     /// <summary>
-    /// Keeps what has changed before it returns, for the game shows it at once. A save that fails is tried again with the
-    /// next change, and on the way out.
+    /// Keeps what has changed before it returns, for the game shows it at once. A save that fails is tried again every
+    /// couple of seconds, changes or none, so that it lands once the disk has room; and on the way out.
     /// </summary>
     public override void Commit()
     {
-        if (!HasChanges)
+        if (SaveProblem is null ? !HasChanges : --commitsUntilRetry > 0)
             return;
         HasChanges = false;
         if (mayWrite && TrySave(Values))
@@ -79,12 +84,13 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
             Volatile.Write(ref unflushed, 1);
             wakeFlusher.Set();
         }
+        commitsUntilRetry = RetryEvery;
     }
 
     /// <summary>Waits until the last commit is on the disk.</summary>
     public override void Dispose()
     {
-        if (isFailing && mayWrite)
+        if (SaveProblem is not null && mayWrite)
             TrySave(Values);
         closing = true;
         wakeFlusher.Set();
@@ -217,15 +223,32 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
                 File.Replace(temporaryPath, mainPath, PathOf(BackupName));
             else
                 File.Move(temporaryPath, mainPath);
-            isFailing = false;
+            if (SaveProblem is not null)
+                log.Write(LogLevel.Info, "Progress is saved again.");
+            SaveProblem = null;
+            return true;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            if (!isFailing)
+            if (SaveProblem is null)
                 log.Write(LogLevel.Error, $"Progress can't be saved: {exception.Message}");
-            isFailing = true;
+            SaveProblem = exception.Message;
+            DropTemporary();
+            return false;
         }
-        return !isFailing;
+    }
+
+    // What a full disk let through of the save would only take room from the next one.
+    void DropTemporary()
+    {
+        try
+        {
+            File.Delete(temporaryPath);
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            // Something that isn't a file of ours stands there; the error above has been told already.
+        }
     }
 }
 

@@ -13,6 +13,9 @@ public interface IPreferenceStore : IDisposable
 
     /// <summary>Starts keeping what has changed, without waiting for it. Called at the end of every frame.</summary>
     void Commit();
+
+    /// <summary>Why progress can't be kept, for as long as it can't; null while saves land.</summary>
+    string? SaveProblem => null;
 }
 
 public class MemoryPreferenceStore : IPreferenceStore
