@@ -71,6 +71,11 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     public string? SaveProblem { get; private set; }
 
     /// <summary>
+    /// Told at each step of writing the save, on the thread that commits, for a test that kills the game right there.
+    /// </summary>
+    public Action<SaveStep>? Stepped { get; init; }
+
+    /// <summary>
     /// Keeps what has changed before it returns, for the game shows it at once. A save that fails is tried again every
     /// couple of seconds, changes or none, so that it lands once the disk has room; and on the way out.
     /// </summary>
@@ -117,7 +122,10 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
             (line[2 * i], line[2 * i + 1]) = (HexDigits[hash[i] >> 4], HexDigits[hash[i] & 15]);
         line[^1] = (byte)'\n';
         file.Write(line);
-        file.Write(text.WrittenSpan);
+        var half = text.WrittenCount / 2;
+        file.Write(text.WrittenSpan[..half]);
+        Stepped?.Invoke(SaveStep.HalfWritten);
+        file.Write(text.WrittenSpan[half..]);
     }
 
     static Dictionary<string, string>? Parse(byte[] file)
@@ -219,10 +227,12 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
 
             using (var file = new FileStream(temporaryPath, temporaryOptions))
                 WriteFormatted(file, values);
+            Stepped?.Invoke(SaveStep.Written);
             if (File.Exists(mainPath))
                 File.Replace(temporaryPath, mainPath, PathOf(BackupName));
             else
                 File.Move(temporaryPath, mainPath);
+            Stepped?.Invoke(SaveStep.InPlace);
             if (SaveProblem is not null)
                 log.Write(LogLevel.Info, "Progress is saved again.");
             SaveProblem = null;
@@ -250,6 +260,14 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
             // Something that isn't a file of ours stands there; the error above has been told already.
         }
     }
+}
+
+/// <summary>How far a save has gone: half its text written, all of it, or in the place of the one before.</summary>
+public enum SaveStep
+{
+    HalfWritten,
+    Written,
+    InPlace,
 }
 
 [System.Text.Json.Serialization.JsonSourceGenerationOptions(WriteIndented = true)]
