@@ -43,8 +43,10 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     bool secretIsSaved;
     bool mayWrite = true;
     int commitsUntilRetry;
+    string? saveProblem;
 
-    // Commits come once a frame: two seconds or so, and a full disk costs no more than a file opened and dropped.
+    // Commits come once a frame: two seconds at 60 frames a second, and on a full disk a try costs no more than a file
+    // opened and dropped.
     const int RetryEvery = 120;
 
     /// <param name="folderLock">The folder's lock, when the caller took it before anything else; the store keeps it.</param>
@@ -68,7 +70,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         flusher.Start();
     }
 
-    public string? SaveProblem { get; private set; }
+    public override string? SaveProblem => saveProblem;
 
     /// <summary>
     /// Told at each step of writing the save, on the thread that commits, for a test that kills the game right there.
@@ -233,16 +235,16 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
             else
                 File.Move(temporaryPath, mainPath);
             Stepped?.Invoke(SaveStep.InPlace);
-            if (SaveProblem is not null)
+            if (saveProblem is not null)
                 log.Write(LogLevel.Info, "Progress is saved again.");
-            SaveProblem = null;
+            saveProblem = null;
             return true;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            if (SaveProblem is null)
+            if (saveProblem is null)
                 log.Write(LogLevel.Error, $"Progress can't be saved: {exception.Message}");
-            SaveProblem = exception.Message;
+            saveProblem = exception.Message;
             DropTemporary();
             return false;
         }

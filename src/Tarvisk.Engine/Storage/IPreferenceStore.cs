@@ -15,7 +15,7 @@ public interface IPreferenceStore : IDisposable
     void Commit();
 
     /// <summary>Why progress can't be kept, for as long as it can't; null while saves land.</summary>
-    string? SaveProblem => null;
+    string? SaveProblem { get; }
 }
 
 public class MemoryPreferenceStore : IPreferenceStore
@@ -40,6 +40,8 @@ public class MemoryPreferenceStore : IPreferenceStore
     }
 
     public virtual void Commit() { }
+
+    public virtual string? SaveProblem => null;
 
     public virtual void Dispose() { }
 }

@@ -65,7 +65,8 @@ public sealed class PreferencesTests : IDisposable
         var temporary = Path.Combine(folder, "saving.tmp");
         File.CreateSymbolicLink(temporary, "/dev/full");
 
-        using (var store = new FilePreferenceStore(folder, log))
+        // Through the port, as the game asks.
+        using (IPreferenceStore store = new FilePreferenceStore(folder, log))
         {
             store["level"] = "2";
             store.Commit();
