@@ -1,39 +1,50 @@
 using Serilog;
+using Serilog.Core;
 using Serilog.Events;
 
 namespace Tarvisk.Desktop;
 
 /// <summary>
 /// The log of this run, in the data folder. The run before keeps its own, since a crash is usually looked into after a
-/// restart. Where the folder can't be written, warnings and errors go to the console instead, or nobody would learn
-/// that progress isn't being kept.
+/// restart. Where the folder can't be written, or the disk fills up on the way, warnings and errors go to the console
+/// instead, or nobody would learn that progress isn't being kept.
 /// </summary>
 public sealed class LogFile : ILogSink, IDisposable
 {
     const long SizeLimit = 4 << 20;
 
+    // The size limit is looked at before a line is written, so one line must stay far below it.
+    const int LongestMessage = 16 << 10;
+
     readonly Serilog.Core.Logger logger;
-    readonly TextWriter? console;
+    readonly TextWriter console;
+    readonly bool consoleOnly;
+    int spilled;
     string? lastMessage;
 
-    /// <param name="console">Where warnings and errors go if the file can't be written; the standard error by default.</param>
+    /// <param name="console">Where warnings and errors go if the file can't take them; the standard error by default.</param>
     public LogFile(string folder, TextWriter? console = null)
     {
         Path = System.IO.Path.Combine(folder, "tarvisk.log");
+        this.console = console ?? Console.Error;
         var keptOld = TryKeepPrevious(System.IO.Path.Combine(folder, "tarvisk.previous.log"));
         if (!CanAppend(Path, out var reason))
         {
-            this.console = console ?? Console.Error;
+            consoleOnly = true;
             this.console.WriteLine(
                 $"The log {Path} can't be written ({reason}), so its warnings and errors follow here."
             );
         }
         logger = new LoggerConfiguration()
-            .WriteTo.File(
-                Path,
-                outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} [{Level}] {Message:l}{NewLine}",
-                fileSizeLimitBytes: SizeLimit,
-                shared: true
+            .WriteTo.Fallible(
+                to =>
+                    to.File(
+                        Path,
+                        outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} [{Level}] {Message:l}{NewLine}",
+                        fileSizeLimitBytes: SizeLimit,
+                        shared: true
+                    ),
+                new Spill(this)
             )
             .CreateLogger();
         if (!keptOld)
@@ -42,8 +53,10 @@ public sealed class LogFile : ILogSink, IDisposable
 
     public string Path { get; }
     public bool HasErrors { get; private set; }
-    public bool IsWritable => console is null;
-    public string? Location => IsWritable ? Path : null;
+
+    /// <summary>Every line so far is in the file.</summary>
+    public bool IsWritable => !consoleOnly && Volatile.Read(ref spilled) == 0;
+    public string? Location => consoleOnly ? null : Path;
 
     public void Write(LogLevel level, string message)
     {
@@ -57,12 +70,56 @@ public sealed class LogFile : ILogSink, IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Information,
         };
+        if (message.Length > LongestMessage)
+            message = $"{message.AsSpan(0, LongestMessage)}… ({message.Length - LongestMessage} characters more)";
         logger.Write(weight, "{Text:l}", message);
-        if (console is not null && level != LogLevel.Info)
+        if (consoleOnly && level != LogLevel.Info)
             console.WriteLine($"[{level}] {message}");
     }
 
-    public void Dispose() => logger.Dispose();
+    // Lines that the file refused, for a disk that filled up after the start: a file at its size limit refuses them
+    // too, but by design, and says so with no error of the disk.
+    void Refused(Exception? error, IReadOnlyCollection<LogEvent>? events)
+    {
+        if (consoleOnly || error is null)
+            return;
+        lock (console)
+        {
+            if (Interlocked.Exchange(ref spilled, 1) == 0)
+                console.WriteLine(
+                    $"The log {Path} can't take more ({error.Message}), so its warnings and errors follow here."
+                );
+            foreach (var line in events ?? [])
+                if (line.Level >= LogEventLevel.Warning)
+                    console.WriteLine(
+                        $"[{(line.Level == LogEventLevel.Error ? LogLevel.Error : LogLevel.Warning)}] {line.RenderMessage()}"
+                    );
+        }
+    }
+
+    sealed class Spill(LogFile log) : ILoggingFailureListener
+    {
+        public void OnLoggingFailed(
+            object sender,
+            LoggingFailureKind kind,
+            string message,
+            IReadOnlyCollection<LogEvent>? events,
+            Exception? exception
+        ) => log.Refused(exception, events);
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            logger.Dispose();
+        }
+        catch (IOException error)
+        {
+            // The file's last lines were refused as they came, and their warnings and errors went to the console then.
+            Refused(error, null);
+        }
+    }
 
     static bool CanAppend(string path, out string reason)
     {

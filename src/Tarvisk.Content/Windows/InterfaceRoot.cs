@@ -12,6 +12,21 @@ public static class InterfaceRoot
         );
     });
 
+    // At the top, over any screen, clear of the squad's column and of the objective.
+    static void AddSaveProblem(SceneObject canvas)
+    {
+        var notice = canvas.AddElement("Save problem").Stretched();
+        var panel = notice.AddRow().Padded(28, 14, Theme.Glass).At(Align.Top, 0, -16, Align.Top);
+        notice.Add(
+            new SaveProblemView
+            {
+                Panel = panel,
+                Text = panel.AddParagraph(900, 80, Theme.SmallSize, Theme.Red),
+                phrases = Phrases.Database,
+            }
+        );
+    }
+
     public static Template<LanguageController> Languages { get; } =
         new(() => new SceneObject("Languages").Add(new LanguageController { databases = [Phrases.Database] }));
 
@@ -22,6 +37,7 @@ public static class InterfaceRoot
         var screens = canvas.AddElement(WindowParents.ScreensName);
         var popups = canvas.AddElement(WindowParents.PopupsName);
         var hints = canvas.AddElement("Hints");
+        AddSaveProblem(canvas);
         if (developerTools)
             DebugPanelWindow.AddTo(canvas, keys, screens, popups);
         return new UIInstaller

@@ -41,8 +41,13 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     int unflushed;
     volatile bool closing;
     bool secretIsSaved;
-    bool isFailing;
     bool mayWrite = true;
+    int commitsUntilRetry;
+    string? saveProblem;
+
+    // Commits come once a frame: two seconds at 60 frames a second, and on a full disk a try costs no more than a file
+    // opened and dropped.
+    const int RetryEvery = 120;
 
     /// <param name="folderLock">The folder's lock, when the caller took it before anything else; the store keeps it.</param>
     /// <exception cref="DataFolderInUseException"/>
@@ -65,13 +70,20 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         flusher.Start();
     }
 
+    public override string? SaveProblem => saveProblem;
+
     /// <summary>
-    /// Keeps what has changed before it returns, for the game shows it at once. A save that fails is tried again with the
-    /// next change, and on the way out.
+    /// Told at each step of writing the save, on the thread that commits, for a test that kills the game right there.
+    /// </summary>
+    public Action<SaveStep>? Stepped { get; init; }
+
+    /// <summary>
+    /// Keeps what has changed before it returns, for the game shows it at once. A save that fails is tried again every
+    /// couple of seconds, changes or none, so that it lands once the disk has room; and on the way out.
     /// </summary>
     public override void Commit()
     {
-        if (!HasChanges)
+        if (SaveProblem is null ? !HasChanges : --commitsUntilRetry > 0)
             return;
         HasChanges = false;
         if (mayWrite && TrySave(Values))
@@ -79,12 +91,13 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
             Volatile.Write(ref unflushed, 1);
             wakeFlusher.Set();
         }
+        commitsUntilRetry = RetryEvery;
     }
 
     /// <summary>Waits until the last commit is on the disk.</summary>
     public override void Dispose()
     {
-        if (isFailing && mayWrite)
+        if (SaveProblem is not null && mayWrite)
             TrySave(Values);
         closing = true;
         wakeFlusher.Set();
@@ -111,7 +124,10 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
             (line[2 * i], line[2 * i + 1]) = (HexDigits[hash[i] >> 4], HexDigits[hash[i] & 15]);
         line[^1] = (byte)'\n';
         file.Write(line);
-        file.Write(text.WrittenSpan);
+        var half = text.WrittenCount / 2;
+        file.Write(text.WrittenSpan[..half]);
+        Stepped?.Invoke(SaveStep.HalfWritten);
+        file.Write(text.WrittenSpan[half..]);
     }
 
     // A body that passes its checksum but is no object of texts was written by something other than this store.
@@ -231,20 +247,47 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
 
             using (var file = new FileStream(temporaryPath, temporaryOptions))
                 WriteFormatted(file, values);
+            Stepped?.Invoke(SaveStep.Written);
             if (File.Exists(mainPath))
                 File.Replace(temporaryPath, mainPath, PathOf(BackupName));
             else
                 File.Move(temporaryPath, mainPath);
-            isFailing = false;
+            Stepped?.Invoke(SaveStep.InPlace);
+            if (saveProblem is not null)
+                log.Write(LogLevel.Info, "Progress is saved again.");
+            saveProblem = null;
+            return true;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            if (!isFailing)
+            if (saveProblem is null)
                 log.Write(LogLevel.Error, $"Progress can't be saved: {exception.Message}");
-            isFailing = true;
+            saveProblem = exception.Message;
+            DropTemporary();
+            return false;
         }
-        return !isFailing;
     }
+
+    // What a full disk let through of the save would only take room from the next one.
+    void DropTemporary()
+    {
+        try
+        {
+            File.Delete(temporaryPath);
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            // Something that isn't a file of ours stands there; the error above has been told already.
+        }
+    }
+}
+
+/// <summary>How far a save has gone: half its text written, all of it, or in the place of the one before.</summary>
+public enum SaveStep
+{
+    HalfWritten,
+    Written,
+    InPlace,
 }
 
 [System.Text.Json.Serialization.JsonSourceGenerationOptions(WriteIndented = true)]

@@ -16,6 +16,9 @@ public interface IPreferenceStore : IDisposable
 
     /// <summary>What was set aside since the start, for the player to be told as well as the log.</summary>
     IList<StorageNotice> Notices { get; }
+
+    /// <summary>Why progress can't be kept, for as long as it can't; null while saves land.</summary>
+    string? SaveProblem { get; }
 }
 
 /// <summary>A sentence for the player: the key of its phrase, and what fills it in (most often where a file went).</summary>
@@ -45,6 +48,8 @@ public class MemoryPreferenceStore : IPreferenceStore
     }
 
     public virtual void Commit() { }
+
+    public virtual string? SaveProblem => null;
 
     public virtual void Dispose() { }
 }

@@ -28,6 +28,9 @@ public sealed class Preferences
     /// <summary>What was set aside since the start, for the player to be told.</summary>
     public static IList<StorageNotice> Notices => Store.Notices;
 
+    /// <summary>Why what the game changes can't be kept, for as long as it can't; null while it is kept.</summary>
+    public static string? SaveProblem => Store.SaveProblem;
+
     /// <summary>
     /// Seals a byte once with a throwaway key, on any thread: the system's cryptography takes some tens of milliseconds
     /// to load and set up on first use, which a start can spend on another thread rather than on its first save.

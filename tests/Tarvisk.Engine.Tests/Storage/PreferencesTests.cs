@@ -56,6 +56,35 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_full_disk_is_told_for_as_long_as_it_lasts_and_the_save_lands_once_there_is_room()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "No device that is always full.");
+        Play(() => Preferences.Plain.SetInt("level", 1));
+        // The save's temporary file takes no room to open, and none of its text: the disk is full. Dropping it is
+        // what makes room here.
+        var temporary = Path.Combine(folder, "saving.tmp");
+        File.CreateSymbolicLink(temporary, "/dev/full");
+
+        // Through the port, as the game asks.
+        using (IPreferenceStore store = new FilePreferenceStore(folder, log))
+        {
+            store["level"] = "2";
+            store.Commit();
+            Assert.Contains("No space left", store.SaveProblem);
+            Assert.Contains("Progress can't be saved", Assert.Single(log.Errors));
+            Assert.False(File.Exists(temporary));
+            Assert.Contains("\"1\"", File.ReadAllText(MainFile));
+
+            // No further change: the save is tried again all the same.
+            for (var frame = 0; frame < 200 && store.SaveProblem is not null; frame++)
+                store.Commit();
+            Assert.Null(store.SaveProblem);
+            Assert.Contains("\"2\"", File.ReadAllText(MainFile));
+        }
+        Assert.Contains(log.Entries, entry => entry.Message == "Progress is saved again.");
+    }
+
+    [Fact]
     public void A_second_game_on_the_same_folder_is_refused() =>
         Play(() => Assert.Throws<DataFolderInUseException>(() => new FilePreferenceStore(folder, log)));
 

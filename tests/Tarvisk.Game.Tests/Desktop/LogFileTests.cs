@@ -31,4 +31,44 @@ public sealed class LogFileTests : IDisposable
         if (writable)
             Assert.Contains("Progress can't be saved", File.ReadAllText(Path.Combine(folder, "tarvisk.log")));
     }
+
+    [Fact]
+    public void A_disk_that_is_full_after_the_start_sends_warnings_and_errors_to_the_console()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "No device that is always full.");
+        // Opening it takes no room, as on a full disk; every write is refused for want of room. The directory in the
+        // previous log's place keeps the link where it is.
+        File.CreateSymbolicLink(Path.Combine(folder, "tarvisk.log"), "/dev/full");
+        Directory.CreateDirectory(Path.Combine(folder, "tarvisk.previous.log"));
+
+        using (var log = new LogFile(folder, console))
+        {
+            log.Write(LogLevel.Info, "Tarvisk 1.0");
+            log.Write(LogLevel.Error, "Progress can't be saved: no space left");
+            Assert.False(log.IsWritable);
+        }
+
+        var said = console.ToString();
+        Assert.Contains("can't take more", said);
+        Assert.Contains("[Error] Progress can't be saved: no space left", said);
+        Assert.Contains("[Warning] The previous log could not be set aside", said);
+        Assert.DoesNotContain("Tarvisk 1.0", said);
+    }
+
+    [Fact]
+    public void A_huge_message_is_cut_so_that_the_size_limit_still_holds_and_later_lines_are_kept()
+    {
+        using (var log = new LogFile(folder, console))
+        {
+            log.Write(LogLevel.Info, new string('x', 10 << 20));
+            log.Write(LogLevel.Info, "after");
+            Assert.True(log.IsWritable);
+        }
+
+        var text = File.ReadAllText(Path.Combine(folder, "tarvisk.log"));
+        Assert.InRange(text.Length, 1, 64 << 10);
+        Assert.Contains("characters more", text);
+        Assert.Contains("after", text);
+        Assert.Empty(console.ToString());
+    }
 }

@@ -30,15 +30,27 @@ static class EndureCommand
             Description =
                 "Kills the game the moment it has shown a level won or a reward, instead of at a random time; at the longest time if it shows none.",
         };
+        var atSave = new Option<bool>("--at-save")
+        {
+            Description =
+                "Kills the game in the middle of writing a save, half through its text, with all of it written, or just put in place: the first save after a random time below the longest.",
+        };
         return RunOptions.Command(
             "endure",
             "Kills the game at random moments while it plays, and checks each start again.",
-            [kills, longest, atReward],
-            (parsed, run) => Endure(run, parsed.GetValue(kills), parsed.GetValue(longest), parsed.GetValue(atReward))
+            [kills, longest, atReward, atSave],
+            (parsed, run) =>
+                Endure(
+                    run,
+                    parsed.GetValue(kills),
+                    parsed.GetValue(longest),
+                    parsed.GetValue(atReward),
+                    parsed.GetValue(atSave)
+                )
         );
     }
 
-    static (object, bool) Endure(Run run, int kills, float longest, bool atReward)
+    static (object, bool) Endure(Run run, int kills, float longest, bool atReward, bool atSave)
     {
         var random = new Random(run.Seed);
         var watch = Stopwatch.StartNew();
@@ -48,7 +60,8 @@ static class EndureCommand
             rewardsLost = 0,
             damagedSaves = 0,
             levelsCompleted = 0,
-            rewardsGranted = 0;
+            rewardsGranted = 0,
+            killedWhileSaving = 0;
         ProgressLine? shown = null;
         var setAside = new HashSet<string>();
         var startsDone = 0;
@@ -57,22 +70,46 @@ static class EndureCommand
             var lines = new List<string>();
             var faults = new List<string>();
             var killedAtReward = new StrongBox<bool>();
+            var dieSaving = atSave
+                ? new[]
+                {
+                    PlayUntilKilledCommand.DieSavingAfter.Name,
+                    $"{random.NextDouble() * longest:0.###}",
+                    PlayUntilKilledCommand.DieSavingAt.Name,
+                    $"{(SaveStep)random.Next(3)}",
+                }
+                : [];
             using (
                 var game = Start(
                     run.DataFolder,
                     run.Seed * 100_000 + cycle,
                     lines,
                     faults,
-                    atReward ? killedAtReward : null
+                    atReward ? killedAtReward : null,
+                    dieSaving
                 )
             )
             {
-                var exited = game.WaitForExit(TimeSpan.FromSeconds(atReward ? longest : random.NextDouble() * longest));
-                if (exited && !Volatile.Read(ref killedAtReward.Value))
-                    faults.Add($"The game stopped by itself, with the exit code {game.ExitCode}.");
-                else if (!exited)
+                // A game that is to die saving is given the longest time again to come to a save.
+                var exited = game.WaitForExit(
+                    TimeSpan.FromSeconds(
+                        atReward ? longest
+                        : atSave ? 2 * longest
+                        : random.NextDouble() * longest
+                    )
+                );
+                if (!exited)
                     game.Kill();
+                // Until its output has all been read.
                 game.WaitForExit();
+                bool diedSaving;
+                lock (lines)
+                    diedSaving = lines.Exists(line =>
+                        line.StartsWith(PlayUntilKilledCommand.KilledWhileSaving, StringComparison.Ordinal)
+                    );
+                killedWhileSaving += diedSaving ? 1 : 0;
+                if (exited && !Volatile.Read(ref killedAtReward.Value) && !diedSaving)
+                    faults.Add($"The game stopped by itself, with the exit code {game.ExitCode}.");
             }
             // What the game itself said went wrong, before what the checks below find.
             errors += faults.Count;
@@ -123,12 +160,15 @@ static class EndureCommand
             meanSecondsPerCycle = Math.Round(watch.Elapsed.TotalSeconds / Math.Max(kills, 1), 2),
             // Killed before the saved game was loaded.
             killedWhileStarting = kills - startsDone,
+            killedWhileSaving,
             levelsCompleted,
             rewardsGranted,
             campaignLevel = shown?.Level,
             cash = shown?.Cash,
         };
-        return (figures, restarts > 0 && errors + levelsLost + rewardsLost + damagedSaves == 0);
+        // Killed while saving most times, or the saves were never what the kills met.
+        var savesMet = !atSave || killedWhileSaving * 2 > kills;
+        return (figures, restarts > 0 && savesMet && errors + levelsLost + rewardsLost + damagedSaves == 0);
     }
 
     /// <summary>
@@ -140,7 +180,8 @@ static class EndureCommand
         int seed,
         List<string> lines,
         List<string> faults,
-        StrongBox<bool>? killedAtReward
+        StrongBox<bool>? killedAtReward,
+        string[] options
     )
     {
         var self = Environment.ProcessPath!;
@@ -154,6 +195,8 @@ static class EndureCommand
             start.ArgumentList.Add(typeof(EndureCommand).Assembly.Location);
         foreach (var argument in new[] { PlayUntilKilledCommand.Name, "--data", folder, "--seed", $"{seed}" })
             start.ArgumentList.Add(argument);
+        foreach (var option in options)
+            start.ArgumentList.Add(option);
         var game = new Process { StartInfo = start };
         game.OutputDataReceived += (_, line) =>
         {

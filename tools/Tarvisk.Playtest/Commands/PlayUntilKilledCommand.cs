@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Tarvisk.Desktop;
 
 namespace Tarvisk.Playtest;
@@ -12,28 +13,56 @@ static class PlayUntilKilledCommand
 {
     public const string Name = "play-until-killed";
 
+    /// <summary>The line it prints as it kills itself in the middle of a save, before the step it stopped at.</summary>
+    public const string KilledWhileSaving = "Killed while saving, at ";
+
+    public static readonly Option<float?> DieSavingAfter = new("--die-saving-after")
+    {
+        Description = "Kills itself in the middle of the first save it writes after this many seconds of real time.",
+        HelpName = "SECONDS",
+    };
+
+    public static readonly Option<SaveStep> DieSavingAt = new("--die-saving-at")
+    {
+        Description = "How far that save has gone when it dies.",
+        HelpName = "STEP",
+    };
+
     public static Command Create()
     {
         var command = RunOptions.Command(
             Name,
             "Plays the campaign on the data folder until it is killed, and prints each change to the progress.",
-            [],
-            (_, run) => Play(run)
+            [DieSavingAfter, DieSavingAt],
+            (parsed, run) => Play(run, parsed.GetValue(DieSavingAfter), parsed.GetValue(DieSavingAt))
         );
         command.Hidden = true;
         return command;
     }
 
-    static (object, bool) Play(Run run)
+    static (object, bool) Play(Run run, float? dieSavingAfter, SaveStep dieAt)
     {
         // As the desktop program starts: the folder's lock before any file, then the log, then the save.
         var folderLock = DataFolderLock.Take(run.DataFolder);
         using var logFile = new LogFile(run.DataFolder);
         var log = new MemoryLog();
+        var started = Stopwatch.StartNew();
         using var host = new HeadlessHost(
             run.Seed,
             1f / 60,
-            new FilePreferenceStore(run.DataFolder, log, folderLock),
+            new FilePreferenceStore(run.DataFolder, log, folderLock)
+            {
+                Stepped = step =>
+                {
+                    if (
+                        step != dieAt
+                        || started.Elapsed.TotalSeconds < dieSavingAfter.GetValueOrDefault(float.MaxValue)
+                    )
+                        return;
+                    Console.WriteLine(KilledWhileSaving + step);
+                    Process.GetCurrentProcess().Kill();
+                },
+            },
             run.DataFolder,
             log: log
         );

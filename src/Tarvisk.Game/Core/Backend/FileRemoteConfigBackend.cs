@@ -8,6 +8,12 @@ public sealed class FileRemoteConfigBackend : IRemoteConfigBackend
 {
     public const string FileName = "remote-config.json";
 
+    /// <summary>
+    /// Many times what a transform that replaced every member of the game's settings would take; a file larger than
+    /// this is no configuration, and would cost the start some ten times its size in memory.
+    /// </summary>
+    public const long LargestFile = 4 << 20;
+
     Dictionary<string, string> fetched = [];
 
     public FetchInfo LastFetch { get; private set; }
@@ -18,8 +24,16 @@ public sealed class FileRemoteConfigBackend : IRemoteConfigBackend
     {
         try
         {
-            var path = Path.Combine(App.DataFolder, FileName);
-            fetched = File.Exists(path) ? Parse(File.ReadAllText(path)) : [];
+            var file = new FileInfo(Path.Combine(App.DataFolder, FileName));
+            if (file.Exists && file.Length > LargestFile)
+            {
+                Log.Warning(
+                    $"{FileName} holds {file.Length} bytes, more than the {LargestFile} that remote values may take, so it is left unread and the built-in settings are used."
+                );
+                (fetched, LastFetch) = ([], new(FetchStatus.Failure, FetchFailure.Invalid));
+                return Task.CompletedTask;
+            }
+            fetched = file.Exists ? Parse(File.ReadAllText(file.FullName)) : [];
             LastFetch = new(FetchStatus.Success, FetchTime: Time.UtcNow);
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)

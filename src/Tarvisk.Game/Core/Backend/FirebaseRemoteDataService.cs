@@ -101,7 +101,7 @@ public sealed class FirebaseRemoteDataService(IFirebaseAppService app, IRemoteCo
         {
             values[key] = value;
             if (logEntries)
-                Log.Info(Secrets.Mask("Key: " + key + ", Value: " + value));
+                Log.Info(Secrets.Mask("Key: " + key + ", Value: " + LogText.Shortened(value)));
         }
     }
 

@@ -92,7 +92,13 @@ public sealed class GameConfigModifier(IDataSerializer dataSerializer, IRemoteDa
                     MergeNullValueHandling = MergeNullValueHandling.Merge,
                 }
             );
-            return (dataSerializer.Deserialize<GameConfig>(document.ToString(Newtonsoft.Json.Formatting.None)), true);
+            var transformed = dataSerializer.Deserialize<GameConfig>(
+                document.ToString(Newtonsoft.Json.Formatting.None)
+            );
+            if (Unplayable(transformed) is { } fault)
+                throw new InvalidDataException($"The result can't be played: {fault}.");
+            HoldTraffic(transformed.TrafficConfig);
+            return (transformed, true);
         }
         catch (Exception error)
         {
@@ -105,6 +111,33 @@ public sealed class GameConfigModifier(IDataSerializer dataSerializer, IRemoteDa
         }
     }
 
+    // What the game would wait on for ever, or stop on, later: no hero to play, or no city to build.
+    static string? Unplayable(GameConfig config) =>
+        config.CharacterSet is not { Count: > 0 } heroes || heroes.Contains(null!)
+            ? $"{nameof(GameConfig.CharacterSet)} holds no hero, or an empty one"
+        : config.TrafficConfig is null ? $"{nameof(GameConfig.TrafficConfig)} is missing"
+        : null;
+
+    static void HoldTraffic(TrafficConfig traffic)
+    {
+        (traffic.CarsCount, var cars) = Held(traffic.CarsCount, TrafficConfig.MostCars);
+        (traffic.UnitsCount, var units) = Held(traffic.UnitsCount, TrafficConfig.MostUnits);
+        if (cars || units)
+            DevLogs.LogWarning(
+                $"The remote traffic counts ask for what the city can't hold, so they are held to {Range(traffic.CarsCount)} cars and {Range(traffic.UnitsCount)} pedestrians."
+            );
+
+        static string Range(Vector2 range) => $"{range.X:0.##} to {range.Y:0.##}";
+
+        static (Vector2, bool) Held(Vector2 range, float most)
+        {
+            var held = new Vector2(Held(range.X), Held(range.Y));
+            return (held, held != range);
+
+            float Held(float count) => float.IsNaN(count) ? 0 : Math.Clamp(count, 0, most);
+        }
+    }
+
     static void Report(string failure, string text, Exception error) =>
-        DevLogs.LogError(Secrets.Mask($"{failure}{text} Error: {error.Message}"));
+        DevLogs.LogError(Secrets.Mask($"{failure}{LogText.Shortened(text)} Error: {error.Message}"));
 }

@@ -2,6 +2,10 @@ namespace Tarvisk.Metagame;
 
 public sealed class TrafficConfig
 {
+    /// <summary>The most cars and pedestrians that the city takes: four times the built-in counts, which a start affords.</summary>
+    public const float MostCars = 100,
+        MostUnits = 480;
+
     /// <summary>The fewest and the most pedestrians.</summary>
     public Vector2 UnitsCount { get; set; }
 
