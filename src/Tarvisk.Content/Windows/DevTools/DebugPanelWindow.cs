@@ -59,7 +59,12 @@ public static class DebugPanelWindow
             // Low on the left, clear of a full squad's column and of the controls.
             .At(Align.BottomLeft, 12, 30, Align.BottomLeft);
         trigger.Caption().Text = "DEV";
-        var panel = window.AddPanel(Width, 1000, Theme.Panel).Catching().At(Align.Left, 30, 0, Align.Left).Owner;
+        // Open over a battle, it keeps the cursor free for its buttons, as a menu does.
+        var panel = window
+            .AddPanel(Width, 1000, Theme.Panel)
+            .Catching()
+            .At(Align.Left, 30, 0, Align.Left)
+            .Owner.With(new FreesCursor());
         var header = panel.AddRow(16).At(Align.Top, 0, -30, Align.Top);
         var previous = header.AddButton(null, width: 80, size: ButtonSizeType.Small);
         previous.Caption().Text = "<";
