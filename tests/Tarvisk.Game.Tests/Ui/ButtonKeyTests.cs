@@ -31,7 +31,7 @@ public sealed class ButtonKeyTests : ArenaTest
     static bool HasKey(Button button, bool isListItem)
     {
         var owner = button.Owner;
-        // The tree's two arrow buttons choose its slots, and the battle's controls show the keys of their actions.
+        // The tree's slots are chosen by its arrow buttons, and the battle's controls show the keys of their actions.
         if (owner.Get<SkillView>() is not null)
             return true;
         var cap = owner.GetInChildren<KeyCapView>(includeInactive: true);
@@ -51,21 +51,29 @@ public sealed class ButtonKeyTests : ArenaTest
     }
 
     [Fact]
-    public void TheArrowKeysWalkTheSkillTree()
+    public void TheArrowKeysWalkTheSkillTreeAsItIsDrawn()
     {
         Host.Run(0.5f);
         Tap(Key.Tab);
+        var root = Chosen()!;
         Tap(Key.Right);
-        var first = Chosen();
-        Tap(Key.Right);
-        var second = Chosen();
+        var next = Chosen()!;
+        Tap(Key.Down);
+        var below = Chosen()!;
+        Tap(Key.Up);
+        var back = Chosen();
         Tap(Key.Left);
 
-        Assert.NotNull(first);
-        Assert.NotEqual(first, second);
-        Assert.Equal(first, Chosen());
+        // Right is the next column, down and up stay in it.
+        Assert.True(Place(next).X > Place(root).X);
+        Assert.Equal(Place(next).X, Place(below).X, 1);
+        Assert.True(Place(below).Y < Place(next).Y);
+        Assert.Equal(next, back);
+        Assert.Equal(root, Chosen());
         Assert.True(SceneObject.Find<SkillDetailsView>()!.Root.ActiveInHierarchy);
     }
+
+    static Vector3 Place(SkillView slot) => slot.Transform.Position;
 
     [Fact]
     public void TheLanguagesAreNumberedByTheLettersThatTheSettingsLeaveFree()
