@@ -76,20 +76,29 @@ public sealed class ButtonKeyTests : ArenaTest
     static Vector3 Place(SkillView slot) => slot.Transform.Position;
 
     [Fact]
-    public void TheLanguagesAreNumberedByTheLettersThatTheSettingsLeaveFree()
+    public void TheLanguagesAreNumberedLikeEveryListAndTheirNumbersSwitchNoHero()
     {
+        Game.Recruit(Roster.Nyxara);
         Host.Run(0.5f);
+        var hero = Game.Hero;
         Tap(Key.O);
         Tap(Key.L);
         var buttons = SceneObject.FindAll<SetLanguageButtonView>();
         Assert.Equal(
-            ["H", "J"],
+            ["1", "2"],
             buttons.Select(language => language.GetInChildren<KeyCapView>()!.label.Text).Order().ToList()
         );
 
-        Tap(Key.J);
+        Tap(Key.Digit2);
 
         Assert.Equal(SystemLanguage.Russian, LanguageController.Language);
+        Assert.Same(hero, Game.Hero);
+        // Back in the battle, the same key is the second hero's.
+        Tap(Key.Escape);
+        Tap(Key.Escape);
+        Tap(Key.Digit2);
+        Host.Run(1);
+        Assert.NotSame(hero, Game.Hero);
     }
 
     SkillView? Chosen() => SceneObject.FindAll<SkillView>().SingleOrDefault(slot => slot.ActiveSkillFrame.ActiveSelf);

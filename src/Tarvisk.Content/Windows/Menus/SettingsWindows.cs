@@ -31,8 +31,7 @@ public static class SettingsWindows
             var buttons = rows.AddGrid(2, 16).Padded(0, 16);
 
             var languages = AddPanel(window, "Settings.Language", 720, 440).Hidden();
-            // The letters beside the quality's, which the main panel gives up while this one is open.
-            var list = languages.AddColumn(16).At(0, -50).Numbered(Key.H, Key.J, Key.K, Key.L);
+            var list = languages.AddColumn(16).At(0, -50).Numbered();
             return window.Add(
                 new SettingsPopupView
                 {
