@@ -101,6 +101,36 @@ public sealed class ButtonKeyTests : ArenaTest
         Assert.NotSame(hero, Game.Hero);
     }
 
+    [Fact]
+    public void EverySliderIsChosenByItsNumberAndMovedByTheArrows()
+    {
+        Host.Run(0.5f);
+        Tap(Key.O);
+        var settings = SceneObject.Find<SettingsPopupView>()!;
+        var (speed, mouse) = (settings.unitSpeed.slider, settings.cameraSpeed.slider);
+        var before = (speed.Value, mouse.Value);
+        Tap(Key.Digit2);
+        Tap(Key.Right);
+        Assert.Equal((before.Item1, before.Item2 + 0.05f), (speed.Value, mouse.Value));
+        Tap(Key.Digit1);
+        Tap(Key.Left);
+        Assert.Equal(before.Item1 - 0.05f, speed.Value, 3);
+
+        Tap(Key.I);
+        var camera = SceneObject.Find<CameraSettingsPopupView>()!;
+        var dials = new[] { camera.Top, camera.Mid, camera.Bot }.SelectMany(o =>
+            new[] { o.sliderHeight, o.sliderRadius }
+        );
+        var shown = dials.Select(dial => dial.Value).ToList();
+        Tap(Key.Digit6);
+        Tap(Key.Left);
+        Assert.Equal(
+            [.. shown.Take(5), shown[5] - 0.05f * (12 - 0.5f)],
+            dials.Select(dial => MathF.Round(dial.Value, 3)).ToList(),
+            (a, b) => MathF.Abs(a - b) < 0.01f
+        );
+    }
+
     SkillView? Chosen() => SceneObject.FindAll<SkillView>().SingleOrDefault(slot => slot.ActiveSkillFrame.ActiveSelf);
 
     void Tap(Key key)
