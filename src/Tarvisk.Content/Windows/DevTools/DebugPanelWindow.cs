@@ -56,8 +56,9 @@ public static class DebugPanelWindow
         var window = canvas.AddElement("Debug panel").With(new CanvasGroup()).Stretched();
         var trigger = window
             .AddButton(null, ButtonStyleType.Neutral, DebugPanelView.OpenKey, width: 120, size: ButtonSizeType.Small)
-            // Low on the left, clear of a full squad's column and of the controls.
-            .At(Align.BottomLeft, 12, 30, Align.BottomLeft);
+            // At the top edge, left of the middle: clear of the squad's cards, the menu buttons, the timer, the
+            // radio and the controls in a battle, and of the headings and counters of the menus.
+            .At(Align.Top, -200, -10, Align.Top);
         trigger.Caption().Text = "DEV";
         // Open over a battle, it keeps the cursor free for its buttons, as a menu does.
         var panel = window
