@@ -186,9 +186,10 @@ public static class SettingsWindows
     static SliderView AddSlider(SceneObject rows, Sprite icon, string key, string hint, Key shortcut)
     {
         var place = AddSetting(rows, icon, key, hint);
-        var slider = place.AddSlider(380).At(Align.Left, 44);
-        // On the row, beside its icon, where a click chooses the slider as well.
-        slider.AddKeys(place.Transform.Parent!.Owner.Require<Image>(), shortcut).At(Align.TopLeft, 40, -12);
+        // Room at both ends for the arrows' keys, short of the value.
+        var slider = place.AddSlider(340).At(Align.Left, 44);
+        // The row's corner, as a button's: a click on the row chooses the slider as well.
+        slider.AddKeys(place.Transform.Parent!.Owner.Require<Image>(), shortcut).At(Align.TopRight, 10, 12);
         return place.Add(
             new SliderView
             {
