@@ -22,6 +22,11 @@ public sealed class ButtonKeyTests : ArenaTest
             foreach (var button in root.GetAllInChildren<Button>(includeInactive: true))
                 if (!HasKey(button, isListItem))
                     keyless.Add($"{root.Name}: {PathOf(button, root)}");
+            // A slider that can be dragged is worked by the keyboard too; a gauge only shows.
+            var worked = root.GetAllInChildren<SliderKeys>(includeInactive: true).Select(keys => keys.Slider).ToList();
+            foreach (var slider in root.GetAllInChildren<Slider>(includeInactive: true))
+                if (slider.Get<Graphic>() is { CatchesPointer: true } && !worked.Contains(slider))
+                    keyless.Add($"{root.Name}: {PathOf(slider, root)}");
             root.Destroy();
         }
 
@@ -42,10 +47,10 @@ public sealed class ButtonKeyTests : ArenaTest
         return owner.Get<KeyShortcut>() is { } shortcut && cap is not null && (shortcut.Key is not null || numbered);
     }
 
-    static string PathOf(Button button, SceneObject root)
+    static string PathOf(Component element, SceneObject root)
     {
-        var path = button.Owner.Name;
-        for (var at = button.Transform.Parent; at is not null && at != root.Transform; at = at.Parent)
+        var path = element.Owner.Name;
+        for (var at = element.Transform.Parent; at is not null && at != root.Transform; at = at.Parent)
             path = $"{at.Owner.Name}/{path}";
         return path;
     }
