@@ -45,13 +45,85 @@ public sealed class DebugPanelTests
         Assert.Null(panel.Find("Skills", "Select Skill"));
 
         var level = Option(game, "Campaign", "Level");
-        level.Change(1);
-        Assert.Equal(FirstFight, level.Value);
         level.Change(FirstFight + 2);
         Option(game, "Campaign", "Set Level").Invoke();
         game.Expect(() => game.State is not GameLoopState, "the level to be left");
         game.WaitForControl();
         Assert.Equal(FirstFight + 2, game.CampaignLevel);
+        Assert.Equal(FirstFight + 2, level.Value);
+
+        // And back, to play a level again.
+        level.Change(1);
+        Assert.Equal(1, level.Value);
+        level.Change(FirstFight);
+        Option(game, "Campaign", "Set Level").Invoke();
+        game.Expect(() => game.State is not GameLoopState, "the level to be left");
+        game.WaitForControl();
+        Assert.Equal(FirstFight, game.CampaignLevel);
+        Assert.Equal(FirstFight, game.Get<ICurrentMissionService>().LevelNumber);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_level_set_during_the_first_lesson_begins_with_the_whole_battle_screen()
+    {
+        using var game = new GameSession(new HeadlessHost(1, 1f / 60), developerTools: true).WaitForControl();
+        Assert.Equal(1, game.CampaignLevel);
+        Assert.Equal(0, Alpha<BattleScreenView>());
+
+        Option(game, "Campaign", "Level").Change(FirstFight + 1);
+        Option(game, "Campaign", "Set Level").Invoke();
+        game.Expect(() => game.State is not GameLoopState, "the lesson to be left");
+        game.WaitForControl();
+        game.Host.Run(1);
+
+        Assert.Equal(FirstFight + 1, game.CampaignLevel);
+        // The top bar with its pause button, and the layer of markers that the getaway car's is on.
+        Assert.Equal((1f, 1f), (Alpha<BattleScreenView>(), Alpha<IndicatorsPopupView>()));
+        Assert.True(SceneObject.Find<BattleScreenView>()!.pauseBtn.Owner.ActiveInHierarchy);
+        Assert.Empty(game.Errors);
+    }
+
+    static float Alpha<T>()
+        where T : Component => SceneObject.Find<T>(includeInactive: true)!.Get<CanvasGroup>()!.Alpha;
+
+    [Fact]
+    public void Over_a_battle_the_panel_takes_clicks_and_Shift_Tab_turns_its_pages_back()
+    {
+        using var game = Play(developerTools: true);
+        game.Input.Tap(Key.F1);
+        game.Host.Step(3);
+        var view = SceneObject.Find<DebugPanelView>()!;
+        string Page() => view.categoryLabel.Text;
+        var first = Page();
+
+        Assert.False(Cursor.Captured);
+        game.Click(view.nextCategory);
+        var second = Page();
+        game.Click(view.previousCategory);
+        Assert.NotEqual(first, second);
+        Assert.Equal(first, Page());
+
+        game.Input.Press(Key.Shift);
+        game.Host.Step();
+        game.Input.Tap(Key.Tab);
+        game.Host.Step(2);
+        game.Input.Release(Key.Shift);
+        game.Host.Step();
+        // Back from the first page is the last.
+        Assert.Matches(@"\((\d+)/\1\)$", Page());
+        game.Input.Tap(Key.Tab);
+        game.Host.Step(2);
+        Assert.Equal(first, Page());
+
+        // A step of a value by its button, on the campaign's page.
+        while (!Page().StartsWith("Campaign"))
+            game.Click(view.nextCategory);
+        // Laid out first, as anything is before it can be seen.
+        game.Host.Step(2);
+        var level = SceneObject.FindAll<DebugOptionRow>().Single(row => row.Option?.Name == "Level");
+        game.Click(level.moreButton);
+        Assert.Equal($"{FirstFight + 1}", level.valueLabel.Text);
         Assert.Empty(game.Errors);
     }
 

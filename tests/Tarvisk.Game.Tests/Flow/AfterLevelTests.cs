@@ -42,6 +42,9 @@ public sealed class AfterLevelTests
 
         var skills = game.Get<IWindowProvider>().GetScreen<LevelRewardsHyperCasualSkillsViewModel>();
         Assert.Equal(reward + paid, skills.LevelRewardAmount.Value);
+        // The coins that fly to the counter say what was paid, the roulette's share included.
+        var coins = SceneObject.Find<LevelRewardsHyperCasualSkillsView>()!.Cash.Text;
+        game.Expect(() => coins.Text == $"+{reward + paid}", $"+{reward + paid} to fly", 3);
         if (triple)
         {
             DoubleClick(game, Find("Reward.Triple")!);

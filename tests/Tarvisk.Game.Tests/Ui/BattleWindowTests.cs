@@ -743,6 +743,33 @@ public sealed class BattleWindowTests : ArenaTest
         Assert.All(templates, template => Game.Container.Instantiate(template, parent).Destroy());
     }
 
+    [Fact]
+    public void AnEnemysBarIsNeverDrawnAcrossTheHeroWhoStandsNearer()
+    {
+        var enemy = Arena.Spawn(Foe.Green, new Vector3(0, 0, 12), thinks: false);
+        Host.Run(0.5f);
+        var bar = BarOf(enemy);
+        Assert.Equal(1, bar.Canvas!.Alpha);
+        // Up on a lamp post, the camera with him.
+        Hero.Body.Gravity = false;
+        Hero.Body.ForceMoveTo(Hero.Body.Position + Vector3.Up * 4);
+        Host.Run(1);
+
+        // Below him, and where the line from the camera through his chest meets the enemy's bar.
+        var eye = Camera.Main!.Transform.Position;
+        var chest = Hero.Body.Position + Vector3.Up * 1.1f;
+        var over = enemy.Animator.GetBone(HumanBone.Head).Position - enemy.Body.Position + bar.headOffset;
+        var line = (chest - eye) * ((eye.Y - enemy.Body.Position.Y - over.Y) / (eye.Y - chest.Y));
+        enemy.Body.ForceMoveTo(new Vector3(eye.X + line.X, enemy.Body.Position.Y, eye.Z + line.Z));
+        Host.Step(2);
+        Assert.Equal(0, bar.Canvas.Alpha);
+
+        // Beside him, it shows again.
+        enemy.Body.ForceMoveTo(enemy.Body.Position + Camera.Main.Transform.Right * 3);
+        Host.Step(2);
+        Assert.Equal(1, bar.Canvas.Alpha);
+    }
+
     static HealthBarView BarOf(IUnit unit) =>
         SceneObject
             .FindAll<HealthBarView>()

@@ -22,6 +22,11 @@ public sealed class ButtonKeyTests : ArenaTest
             foreach (var button in root.GetAllInChildren<Button>(includeInactive: true))
                 if (!HasKey(button, isListItem))
                     keyless.Add($"{root.Name}: {PathOf(button, root)}");
+            // A slider that can be dragged is worked by the keyboard too; a gauge only shows.
+            var worked = root.GetAllInChildren<SliderKeys>(includeInactive: true).Select(keys => keys.Slider).ToList();
+            foreach (var slider in root.GetAllInChildren<Slider>(includeInactive: true))
+                if (slider.Get<Graphic>() is { CatchesPointer: true } && !worked.Contains(slider))
+                    keyless.Add($"{root.Name}: {PathOf(slider, root)}");
             root.Destroy();
         }
 
@@ -31,7 +36,7 @@ public sealed class ButtonKeyTests : ArenaTest
     static bool HasKey(Button button, bool isListItem)
     {
         var owner = button.Owner;
-        // The tree's two arrow buttons choose its slots, and the battle's controls show the keys of their actions.
+        // The tree's slots are chosen by its arrow buttons, and the battle's controls show the keys of their actions.
         if (owner.Get<SkillView>() is not null)
             return true;
         var cap = owner.GetInChildren<KeyCapView>(includeInactive: true);
@@ -42,46 +47,93 @@ public sealed class ButtonKeyTests : ArenaTest
         return owner.Get<KeyShortcut>() is { } shortcut && cap is not null && (shortcut.Key is not null || numbered);
     }
 
-    static string PathOf(Button button, SceneObject root)
+    static string PathOf(Component element, SceneObject root)
     {
-        var path = button.Owner.Name;
-        for (var at = button.Transform.Parent; at is not null && at != root.Transform; at = at.Parent)
+        var path = element.Owner.Name;
+        for (var at = element.Transform.Parent; at is not null && at != root.Transform; at = at.Parent)
             path = $"{at.Owner.Name}/{path}";
         return path;
     }
 
     [Fact]
-    public void TheArrowKeysWalkTheSkillTree()
+    public void TheArrowKeysWalkTheSkillTreeAsItIsDrawn()
     {
         Host.Run(0.5f);
         Tap(Key.Tab);
+        var root = Chosen()!;
         Tap(Key.Right);
-        var first = Chosen();
-        Tap(Key.Right);
-        var second = Chosen();
+        var next = Chosen()!;
+        Tap(Key.Down);
+        var below = Chosen()!;
+        Tap(Key.Up);
+        var back = Chosen();
         Tap(Key.Left);
 
-        Assert.NotNull(first);
-        Assert.NotEqual(first, second);
-        Assert.Equal(first, Chosen());
+        // Right is the next column, down and up stay in it.
+        Assert.True(Place(next).X > Place(root).X);
+        Assert.Equal(Place(next).X, Place(below).X, 1);
+        Assert.True(Place(below).Y < Place(next).Y);
+        Assert.Equal(next, back);
+        Assert.Equal(root, Chosen());
         Assert.True(SceneObject.Find<SkillDetailsView>()!.Root.ActiveInHierarchy);
     }
 
+    static Vector3 Place(SkillView slot) => slot.Transform.Position;
+
     [Fact]
-    public void TheLanguagesAreNumberedByTheLettersThatTheSettingsLeaveFree()
+    public void TheLanguagesAreNumberedLikeEveryListAndTheirNumbersSwitchNoHero()
     {
+        Game.Recruit(Roster.Nyxara);
         Host.Run(0.5f);
+        var hero = Game.Hero;
         Tap(Key.O);
         Tap(Key.L);
         var buttons = SceneObject.FindAll<SetLanguageButtonView>();
         Assert.Equal(
-            ["H", "J"],
+            ["1", "2"],
             buttons.Select(language => language.GetInChildren<KeyCapView>()!.label.Text).Order().ToList()
         );
 
-        Tap(Key.J);
+        Tap(Key.Digit2);
 
         Assert.Equal(SystemLanguage.Russian, LanguageController.Language);
+        Assert.Same(hero, Game.Hero);
+        // Back in the battle, the same key is the second hero's.
+        Tap(Key.Escape);
+        Tap(Key.Escape);
+        Tap(Key.Digit2);
+        Host.Run(1);
+        Assert.NotSame(hero, Game.Hero);
+    }
+
+    [Fact]
+    public void EverySliderIsChosenByItsNumberAndMovedByTheArrows()
+    {
+        Host.Run(0.5f);
+        Tap(Key.O);
+        var settings = SceneObject.Find<SettingsPopupView>()!;
+        var (speed, mouse) = (settings.unitSpeed.slider, settings.cameraSpeed.slider);
+        var before = (speed.Value, mouse.Value);
+        Tap(Key.Digit2);
+        Tap(Key.Right);
+        Assert.Equal((before.Item1, before.Item2 + 0.05f), (speed.Value, mouse.Value));
+        Tap(Key.Digit1);
+        Tap(Key.Left);
+        Assert.Equal(before.Item1 - 0.05f, speed.Value, 3);
+
+        Tap(Key.I);
+        var camera = SceneObject.Find<CameraSettingsPopupView>()!;
+        var dials = new[] { camera.Top, camera.Mid, camera.Bot }.SelectMany(o =>
+            new[] { o.sliderHeight, o.sliderRadius }
+        );
+        var shown = dials.Select(dial => dial.Value).ToList();
+        Tap(Key.Digit6);
+        Tap(Key.Left);
+        Assert.Equal(
+            [.. shown.Take(5), shown[5] - 0.05f * (12 - 0.5f)],
+            dials.Select(dial => MathF.Round(dial.Value, 3)).ToList(),
+            (a, b) => MathF.Abs(a - b) < 0.01f
+        );
     }
 
     SkillView? Chosen() => SceneObject.FindAll<SkillView>().SingleOrDefault(slot => slot.ActiveSkillFrame.ActiveSelf);

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tarvisk.Content;
 
 namespace Tarvisk.Tests.Ui;
@@ -18,6 +19,23 @@ public sealed class MenuLanguageTests : ArenaTest
 
         Assert.NotEqual(english, journal.message.Text);
         Assert.Matches("[А-Яа-яЁё]", journal.message.Text);
+    }
+
+    [Fact]
+    public void A_radio_line_on_screen_follows_a_change_of_language()
+    {
+        var signals = Game.Get<SignalBus>();
+        var radio = SceneObject.Find<DialoguePopupView>(includeInactive: true)!;
+        signals.Fire(new ShowMissionNarrative());
+        Game.Expect(() => radio.messagePanel.Owner.ActiveInHierarchy, "the radio line");
+        var english = radio.message.Text;
+
+        Game.Get<LanguageController>().SetLanguage(SystemLanguage.Russian);
+        Host.Step();
+
+        Assert.NotEqual(english, radio.message.Text);
+        // Who speaks as well as what is said.
+        Assert.Matches("^[А-Яа-яЁё][А-Яа-яЁё, ]*: [А-Яа-яЁё]", Regex.Replace(radio.message.Text, "<[^>]*>", ""));
     }
 
     [Fact]

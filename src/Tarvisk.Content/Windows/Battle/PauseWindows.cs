@@ -70,19 +70,20 @@ public static class PauseWindows
             new CameraSettingsPopupView
             {
                 backButton = dialog.AddCloseButton(),
-                Top = AddOrbit(rows, "Camera.Top"),
-                Mid = AddOrbit(rows, "Camera.Middle"),
-                Bot = AddOrbit(rows, "Camera.Bottom"),
+                Top = AddOrbit(rows, "Camera.Top", Key.Digit1, Key.Digit2),
+                Mid = AddOrbit(rows, "Camera.Middle", Key.Digit3, Key.Digit4),
+                Bot = AddOrbit(rows, "Camera.Bottom", Key.Digit5, Key.Digit6),
             }
         );
     });
 
-    static CameraOrbitSettingsControl AddOrbit(SceneObject rows, string phrase)
+    /// <param name="heightKey">Chooses the height's slider, as <paramref name="radiusKey"/> does the radius's.</param>
+    static CameraOrbitSettingsControl AddOrbit(SceneObject rows, string phrase, Key heightKey, Key radiusKey)
     {
         var card = rows.AddPanel(1140, 150, Theme.Card).Owner;
         card.AddPhrase(phrase, width: 250).Aligned(Align.Left).At(Align.Left, 30);
-        var (height, heightLabel) = AddDial("Camera.Height", -80, min: -3);
-        var (radius, radiusLabel) = AddDial("Camera.Radius", 340, min: 0.5f);
+        var (height, heightLabel) = AddDial("Camera.Height", -80, min: -3, heightKey);
+        var (radius, radiusLabel) = AddDial("Camera.Radius", 340, min: 0.5f, radiusKey);
         var orbit = card.Add(
             new CameraOrbitSettingsControl
             {
@@ -96,13 +97,16 @@ public static class PauseWindows
         radius.ValueChanged += value => orbit.Radius = value;
         return orbit;
 
-        (Slider, TextLabel) AddDial(string name, float x, float min)
+        (Slider, TextLabel) AddDial(string name, float x, float min, Key key)
         {
-            card.AddPhrase(name, Theme.SmallSize, Theme.Mist, 240).Aligned(Align.Left).At(x - 60, 34);
-            var slider = card.AddSlider(360).At(x, -22);
+            // The dial on an area of its own, where a click chooses it as its key does.
+            var area = card.AddImage(null, Color.Clear).Named(name).Sized(400, 130).At(x, 0);
+            area.AddPhrase(name, Theme.SmallSize, Theme.Mist, 240).Aligned(Align.Left).At(-60, 34);
+            var slider = area.AddSlider(360).At(0, -22);
             (slider.Min, slider.Max) = (min, 12);
-            card.AddPhrase("Camera.Metres", Theme.SmallSize, Theme.Mist, 40).Aligned(Align.Left).At(x + 212, 33);
-            return (slider, card.AddLabel(28, width: 100).Aligned(Align.Right).At(x + 130, 34));
+            slider.AddKeys(area, key).At(Align.TopLeft, -30, -6);
+            area.AddPhrase("Camera.Metres", Theme.SmallSize, Theme.Mist, 40).Aligned(Align.Left).At(212, 33);
+            return (slider, area.AddLabel(28, width: 100).Aligned(Align.Right).At(130, 34));
         }
     }
 }

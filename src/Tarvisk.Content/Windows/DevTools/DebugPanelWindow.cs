@@ -56,10 +56,16 @@ public static class DebugPanelWindow
         var window = canvas.AddElement("Debug panel").With(new CanvasGroup()).Stretched();
         var trigger = window
             .AddButton(null, ButtonStyleType.Neutral, DebugPanelView.OpenKey, width: 120, size: ButtonSizeType.Small)
-            // Low on the left, clear of a full squad's column and of the controls.
-            .At(Align.BottomLeft, 12, 30, Align.BottomLeft);
+            // At the top edge, left of the middle: clear of the squad's cards, the menu buttons, the timer, the
+            // radio and the controls in a battle, and of the headings and counters of the menus.
+            .At(Align.Top, -200, -10, Align.Top);
         trigger.Caption().Text = "DEV";
-        var panel = window.AddPanel(Width, 1000, Theme.Panel).Catching().At(Align.Left, 30, 0, Align.Left).Owner;
+        // Open over a battle, it keeps the cursor free for its buttons, as a menu does.
+        var panel = window
+            .AddPanel(Width, 1000, Theme.Panel)
+            .Catching()
+            .At(Align.Left, 30, 0, Align.Left)
+            .Owner.With(new FreesCursor());
         var header = panel.AddRow(16).At(Align.Top, 0, -30, Align.Top);
         var previous = header.AddButton(null, width: 80, size: ButtonSizeType.Small);
         previous.Caption().Text = "<";

@@ -17,6 +17,7 @@ public static class Icons
     public static readonly Sprite Right = Of(Chevron);
     public static readonly Sprite Left = Of(Chevron.Turned(180));
     public static readonly Sprite Up = Of(Chevron.Turned(-90));
+    public static readonly Sprite Down = Of(Chevron.Turned(90));
     public static readonly Sprite Play = Of(Polygon(7.5f, 4.5f, 20, 12, 7.5f, 19.5f).Grown(1.3f));
     public static readonly Sprite Pause = Of(Box(5, 3.5f, 5, 17, 1.5f).Mirrored());
     public static readonly Sprite Spinner = Of(Arc(12, 12, 9, 0, 280, 3.2f));

@@ -134,6 +134,28 @@ public static partial class Kit
         );
     }
 
+    /// <summary>
+    /// Gives a slider a key that chooses it, shown on <paramref name="area"/>, which a click chooses it by too; the
+    /// arrows beside it then move it. What comes back is that key's picture, to be placed.
+    /// </summary>
+    public static KeyCapView AddKeys(this Slider slider, Image area, Key key)
+    {
+        var arrows = slider.AddElement("Arrows").Stretched();
+        arrows.AddKeyCap(Key.Left).At(Align.Left, -8, 0, Align.Right);
+        arrows.AddKeyCap(Key.Right).At(Align.Right, 8, 0, Align.Left);
+        area.Catching();
+        var choose = area.Owner.Add(new Button { Swell = 0 });
+        area.Owner.Add(
+            new SliderKeys
+            {
+                Slider = slider,
+                Choose = choose,
+                Arrows = arrows.Hidden(),
+            }
+        );
+        return area.AddShortcut(key);
+    }
+
     /// <summary>A slider from 0 to 1 that the player drags.</summary>
     public static Slider AddSlider(this SceneThing parent, float width)
     {

@@ -25,14 +25,13 @@ public static class SettingsWindows
                 .Named("Language");
             var quality = AddSetting(rows, Icons.Display, "Settings.Graphics").AddRow(10);
             var (speed, sensitivity) = (
-                AddSlider(rows, SkillIcons.Dash, "Settings.Speed", "Settings.SpeedHint"),
-                AddSlider(rows, Icons.MouseLeft, "Settings.Sensitivity", "Settings.SensitivityHint")
+                AddSlider(rows, SkillIcons.Dash, "Settings.Speed", "Settings.SpeedHint", Key.Digit1),
+                AddSlider(rows, Icons.MouseLeft, "Settings.Sensitivity", "Settings.SensitivityHint", Key.Digit2)
             );
             var buttons = rows.AddGrid(2, 16).Padded(0, 16);
 
             var languages = AddPanel(window, "Settings.Language", 720, 440).Hidden();
-            // The letters beside the quality's, which the main panel gives up while this one is open.
-            var list = languages.AddColumn(16).At(0, -50).Numbered(Key.H, Key.J, Key.K, Key.L);
+            var list = languages.AddColumn(16).At(0, -50).Numbered();
             return window.Add(
                 new SettingsPopupView
                 {
@@ -183,15 +182,20 @@ public static class SettingsWindows
         );
     }
 
-    static SliderView AddSlider(SceneObject rows, Sprite icon, string key, string hint)
+    // The sliders take the numbers: the settings hold the battle's number keys while they are open.
+    static SliderView AddSlider(SceneObject rows, Sprite icon, string key, string hint, Key shortcut)
     {
         var place = AddSetting(rows, icon, key, hint);
+        // Room at both ends for the arrows' keys, short of the value.
+        var slider = place.AddSlider(340).At(Align.Left, 44);
+        // The row's corner, as a button's: a click on the row chooses the slider as well.
+        slider.AddKeys(place.Transform.Parent!.Owner.Require<Image>(), shortcut).At(Align.TopRight, 10, 12);
         return place.Add(
             new SliderView
             {
                 // Both settings are read as one more than their value: a scale on the speed they change.
                 ShowsScale = true,
-                slider = place.AddSlider(410).At(Align.Left, 14),
+                slider = slider,
                 valueLabel = place.AddPanel(104, 52, Theme.Card).At(Align.Right, -4).AddLabel(28, width: 96),
             }
         );

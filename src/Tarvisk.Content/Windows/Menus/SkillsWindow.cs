@@ -5,6 +5,7 @@ public static class SkillsWindow
 {
     const float PanelHeight = 880;
     const float SlotSize = 112;
+    const float ArrowSize = 56;
 
     // Four heroes to a row fit the stand's panel, so that a squad of six and the locked slot stay on the screen.
     const float HeroSize = 92;
@@ -161,12 +162,15 @@ public static class SkillsWindow
         var panel = root.AddPanel(860, PanelHeight).At(Align.Left, 460);
         var area = panel.AddImage(null, Color.Clear).Stretched(10, 110, 10, 30).Catching().Owner.With(new CanvasMask());
         var content = area.AddElement("Content").Sized(840, PanelHeight - 140).At(Align.TopLeft);
+        var arrows = panel.AddRow(10).Named("Arrows").At(Align.TopLeft, 24, -22, Align.TopLeft);
         root.Add(
             new SkillTreeKeys
             {
                 Slots = content.Area(),
-                Previous = panel.AddIconButton(Icons.Left, Key.Left, 64).At(Align.TopLeft, 36, -30),
-                Next = panel.AddIconButton(Icons.Right, Key.Right, 64).At(Align.TopRight, -36, -30),
+                Left = arrows.AddIconButton(Icons.Left, Key.Left, ArrowSize),
+                Up = arrows.AddIconButton(Icons.Up, Key.Up, ArrowSize),
+                Down = arrows.AddIconButton(Icons.Down, Key.Down, ArrowSize),
+                Right = arrows.AddIconButton(Icons.Right, Key.Right, ArrowSize),
             }
         );
         return root.Add(

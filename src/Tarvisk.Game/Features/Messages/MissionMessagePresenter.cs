@@ -65,7 +65,7 @@ public sealed class MissionMessagePresenter(
         {
             var message = messages.GetRandom(narrative.MessageCategorySet.GetRandom(), RandomServiceProvider.Get());
             OnMessageShow?.Invoke();
-            signals.Fire(new WalkieTalkieMessageSignal(message.Author, message.Message, messages.WalkieTalkieShowTime));
+            signals.Fire(new WalkieTalkieMessageSignal(message, messages.WalkieTalkieShowTime));
             GlobalAudioPlayer.PlaySFX(message.AudioKey);
             yield return Wait.Seconds(messages.WalkieTalkieShowTime);
             OnMessageHide?.Invoke();

@@ -12,7 +12,16 @@ public readonly record struct ClearMissionIndicatorsSignal;
 
 public readonly record struct ShowMissionNarrative;
 
-public readonly record struct WalkieTalkieMessageSignal(string Author, string Message, float Duration);
+public readonly record struct WalkieTalkieMessageSignal(string Author, string Message, float Duration)
+{
+    /// <summary>A message as said on the radio, its phrases kept so that the line follows a change of language.</summary>
+    public WalkieTalkieMessageSignal(Features.MessageData message, float duration)
+        : this(message.Author, message.Message, duration) =>
+        (AuthorPhrase, MessagePhrase) = (message.author, message.message);
+
+    public Localization.LocalizedFrase? AuthorPhrase { get; init; }
+    public Localization.LocalizedFrase? MessagePhrase { get; init; }
+}
 
 public readonly record struct ShowMissionInJournalSignal(MissionType MissionType, string Name, float ShowDuration)
 {

@@ -8,6 +8,6 @@ static class MissionRadio
         if (id is not { } said)
             return;
         var message = messages.GetMessage(said);
-        signals.Fire(new WalkieTalkieMessageSignal(message.Author, message.Message, messages.WalkieTalkieShowTime));
+        signals.Fire(new WalkieTalkieMessageSignal(message, messages.WalkieTalkieShowTime));
     }
 }

@@ -12,11 +12,31 @@ public sealed class SetActiveScreenPhase(SetActiveScreenPhaseConfig config, IWin
         yield return base.OnPrepare();
     }
 
+    // Whether this phase has hidden a window that the mission shows again in a later phase.
+    bool hid;
+
     protected override void OnEnter()
     {
         Config.Screens.ForEach(Apply);
+        hid = Config.Screens.Exists(IsHiddenUntilShownAgain);
         CompletePhase();
     }
+
+    // A mission cut short, by a restart or a jump to another level, never reaches the phase that shows again what
+    // this one hid, and the next level would begin without its top bar or its markers.
+    public override Routine Clear()
+    {
+        if (hid)
+            foreach (var screen in Config.Screens)
+                if (IsHiddenUntilShownAgain(screen))
+                    WindowOf(screen).MakeVisible.Execute();
+        hid = false;
+        return base.Clear();
+    }
+
+    // The fade is hidden whenever it is not covering a cut, and a window closed outright opens as it always does.
+    static bool IsHiddenUntilShownAgain(SetScreenConfig screen) =>
+        screen is { IsActive: false, UseShowMethod: false } && screen.ScreenType != UIScreenType.FadeScreen;
 
     void Apply(SetScreenConfig screen)
     {

@@ -43,7 +43,7 @@ public sealed class SayLinePassiveSkill(
             return;
         said = true;
         var message = messages.GetMessage(Model.line);
-        signals.Fire(new WalkieTalkieMessageSignal(message.Author, message.Message, messages.WalkieTalkieShowTime));
+        signals.Fire(new WalkieTalkieMessageSignal(message, messages.WalkieTalkieShowTime));
         GlobalAudioPlayer.PlaySFX(message.AudioKey);
     }
 }

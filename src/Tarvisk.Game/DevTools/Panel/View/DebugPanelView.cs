@@ -58,7 +58,8 @@ public sealed class DebugPanelView : Component
 
     protected override void OnFrame()
     {
-        trigger.Owner.SetActive(panel.IsTriggerEnabled);
+        // While the panel is open its own close button stands in for the trigger, which its top would cover.
+        trigger.Owner.SetActive(panel.IsTriggerEnabled && !panel.IsVisible);
         triggerFace.Color = Time.Real < flashUntil && (int)(Time.Real * 6) % 2 == 0 ? errorColor : triggerColor;
         if (!panel.IsVisible)
             return;

@@ -42,6 +42,7 @@ public sealed class HealthBarSetViewMediator(
     public void LateTick()
     {
         var camera = Camera.Main;
+        var hero = players.Player is { } player && player.Exists() ? FigureOf(player) : default;
         for (var i = bars.Count - 1; i >= 0; i--)
         {
             var (subject, body, model, _) = bars[i];
@@ -50,9 +51,16 @@ public sealed class HealthBarSetViewMediator(
             else if (model.HeadBone.Value is { } head && head.Exists())
             {
                 model.HeadPosition.Value = head.Position;
+                model.Hero.Value = subject == players.Player ? default : hero;
                 model.UpdatePosition.Execute(camera);
             }
         }
+    }
+
+    static StandingFigure FigureOf(IUnit unit)
+    {
+        var feet = unit.Body.Position;
+        return new(feet, feet + Vector3.Up * unit.Body.Height);
     }
 
     public void Dispose()

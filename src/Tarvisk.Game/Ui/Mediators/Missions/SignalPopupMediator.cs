@@ -28,7 +28,15 @@ public sealed class DialoguePopupViewMediator(IWindowProvider windows, ISignalOb
         IInitializable
 {
     protected override void Handle(WalkieTalkieMessageSignal signal) =>
-        ViewModel.ShowMessage.Execute(new MessageDetails(signal.Author, signal.Message, signal.Duration));
+        ViewModel.ShowMessage.Execute(
+            new MessageDetails(
+                signal.Author,
+                signal.Message,
+                signal.Duration,
+                signal.AuthorPhrase,
+                signal.MessagePhrase
+            )
+        );
 }
 
 public sealed class MissionsJournalPopupViewMediator(IWindowProvider windows, ISignalObservable signals)

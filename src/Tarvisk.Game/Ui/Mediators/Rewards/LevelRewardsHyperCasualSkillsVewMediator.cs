@@ -3,7 +3,6 @@ namespace Tarvisk.Ui.Mediators;
 /// <summary>Counts the level's cash in, offers to triple it, and offers the next skills that the hero can learn.</summary>
 public sealed class LevelRewardsHyperCasualSkillsVewMediator(
     IWindowModelsFactory windows,
-    ICampaignProgressProvider progress,
     MenuPictures pictures,
     SkillShop shop,
     ISkillService skills,
@@ -92,11 +91,9 @@ public sealed class LevelRewardsHyperCasualSkillsVewMediator(
         card.SkillIconViewModel.SkillState.Value = SkillIconViewModel.SkillUpgradeState.MaxLevel;
     }
 
+    // What the roulette added is paid already and shown in the amount, so the coins carry it too.
     void CollectRegularReward() =>
-        StartResourceCollectionAnimation(
-            Window.RewardTransform.Value,
-            progress.Get().GetLastRegularResourceReward<Cash>()
-        );
+        StartResourceCollectionAnimation(Window.RewardTransform.Value, new Cash(Window.LevelRewardAmount.Value));
 
     void CollectMultipliedBonus()
     {

@@ -28,7 +28,12 @@ public sealed class HealthBarView : ComponentViewBase<HealthBarViewModel>
     /// </summary>
     public LayerMask sightMask;
 
+    // How wide the hero stands on the screen against how tall, his arms and a margin included.
+    const float HeroWidthShare = 0.5f;
+
     readonly CoroutineContainer visibilityRoutine = new();
+    StandingFigure hero;
+    bool isClearOfHero = true;
     Vector3 lastPosition;
     bool wasOnScreen = true;
     bool isNear = true;
@@ -60,6 +65,10 @@ public sealed class HealthBarView : ComponentViewBase<HealthBarViewModel>
     {
         set => healthView.SetConfiguration(value);
     }
+    public StandingFigure Hero
+    {
+        set => hero = value;
+    }
 
     Canvas? AnchorCanvas => field ??= GetInParents<Canvas>();
 
@@ -81,6 +90,7 @@ public sealed class HealthBarView : ComponentViewBase<HealthBarViewModel>
         CheckRange(camera);
         CheckSight(camera);
         CheckInterface();
+        CheckHero(camera);
         var isOnScreen = target.Z >= 0 && Engine.Canvas.PixelRect.Contains(new Vector2(target.X, target.Y));
         if (isOnScreen == wasOnScreen)
             return;
@@ -126,5 +136,39 @@ public sealed class HealthBarView : ComponentViewBase<HealthBarViewModel>
         ApplyVisibility();
     }
 
-    void ApplyVisibility() => Canvas?.Alpha = wasOnScreen && isNear && isInSight && isClear && !IsInvisible ? 1 : 0;
+    // At once as well, and for the same reason: an enemy below the hero, seen past him from above, would otherwise have
+    // his bar drawn across the hero, as if it were the hero's.
+    void CheckHero(Camera camera)
+    {
+        var clear = true;
+        if (hero.Exists && AnchorCanvas is { } canvas)
+        {
+            var eye = camera.Transform.Position;
+            var middle = (hero.Feet + hero.Top) / 2;
+            if (Vector3.Distance(eye, lastPosition) > Vector3.Distance(eye, middle))
+            {
+                var (feet, top) = (
+                    UiUtility.WorldToUISpace(canvas, hero.Feet, camera),
+                    UiUtility.WorldToUISpace(canvas, hero.Top, camera)
+                );
+                if (feet.Z >= 0 && top.Z >= 0)
+                {
+                    var (low, high) = (new Vector2(feet.X, feet.Y), new Vector2(top.X, top.Y));
+                    var half = Vector2.Distance(low, high) * HeroWidthShare / 2;
+                    var figure = Rect.FromCorners(
+                        Vector2.Min(low, high) - new Vector2(half, 0),
+                        Vector2.Max(low, high) + new Vector2(half, 0)
+                    );
+                    clear = !figure.Overlaps(this.Area().ScreenRect);
+                }
+            }
+        }
+        if (clear == isClearOfHero)
+            return;
+        isClearOfHero = clear;
+        ApplyVisibility();
+    }
+
+    void ApplyVisibility() =>
+        Canvas?.Alpha = wasOnScreen && isNear && isInSight && isClear && isClearOfHero && !IsInvisible ? 1 : 0;
 }
