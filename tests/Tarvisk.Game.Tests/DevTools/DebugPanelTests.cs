@@ -52,15 +52,9 @@ public sealed class DebugPanelTests
         Assert.Equal(FirstFight + 2, game.CampaignLevel);
         Assert.Equal(FirstFight + 2, level.Value);
 
-        // And back, to play a level again.
+        // The level is never set below the one being played.
         level.Change(1);
-        Assert.Equal(1, level.Value);
-        level.Change(FirstFight);
-        Option(game, "Campaign", "Set Level").Invoke();
-        game.Expect(() => game.State is not GameLoopState, "the level to be left");
-        game.WaitForControl();
-        Assert.Equal(FirstFight, game.CampaignLevel);
-        Assert.Equal(FirstFight, game.Get<ICurrentMissionService>().LevelNumber);
+        Assert.Equal(FirstFight + 2, level.Value);
         Assert.Empty(game.Errors);
     }
 

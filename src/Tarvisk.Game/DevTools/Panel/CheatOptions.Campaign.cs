@@ -2,41 +2,29 @@ namespace Tarvisk.DevTools;
 
 public sealed partial class CheatOptions
 {
-    // None chosen yet: the panel shows the level being played.
     int campaignLevel;
 
     [Option("Campaign", "Level", Sort = 0)]
     [OptionRange(1, double.MaxValue)]
     public int CampaignLevel
     {
-        get => campaignLevel > 0 ? campaignLevel : CurrentLevel;
-        set => campaignLevel = Math.Max(value, 1);
+        get => campaignLevel = Math.Max(campaignLevel, CurrentLevel);
+        set => campaignLevel = Math.Max(value, CurrentLevel);
     }
 
     int CurrentLevel => storage.Get().CampaignProgress.CurrentLevel;
 
-    /// <summary>
-    /// Wins every level from the current one up to the chosen one, and plays on from there; a level before the
-    /// current one is simply played again, with what was won since kept.
-    /// </summary>
+    /// <summary>Wins every level from the current one up to the chosen one, and plays on from there.</summary>
     [Option("Campaign", "Set Level", Sort = 1)]
     public void SetCampaignLevel()
     {
         var (scene, target) = (missions.Current?.SceneId, CampaignLevel);
-        if (target < CurrentLevel)
-        {
-            var state = storage.Get();
-            state.CampaignProgress.CurrentLevel = target;
-            storage.Save(state);
-            missions.Reset();
-        }
         for (var level = CurrentLevel; level < target; level++)
         {
             researcher.LevelComplete(level);
             missions.CompleteMission();
             missions.Reset();
         }
-        campaignLevel = 0;
         inventory.Reset();
         Time.Scale = 1;
         signals.Fire(new SetCampaignLevelCheatSignal(IsSceneChanged: missions.Current?.SceneId != scene));
