@@ -14,11 +14,6 @@ public static class Foe
     public static readonly UnitId Rifle = new("City_Rifle_Bandit");
     public static readonly UnitId Bazooka = new("City_Bazooka_Bandit");
     public static readonly UnitId Boss = new("BossGang");
-    public static readonly UnitId Torvane = new("BossTorvane");
-    public static readonly UnitId Keldrin = new("BossKeldrin");
-    public static readonly UnitId Varkun = new("BossVarkun");
-    public static readonly UnitId Selvane = new("BossSelvane");
-    public static readonly UnitId Grondak = new("BossGrondak");
 
     // Those with a power, first trained against in the arena.
     public static readonly UnitId Grenadier = new("Arena_Grenadier");

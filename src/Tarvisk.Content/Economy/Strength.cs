@@ -20,8 +20,7 @@ public static class Strength
             Kind("City_Rifle_Bandit", health: 55),
             Kind("City_Bazooka_Bandit", health: 65),
             Kind("BossGang", health: 550, damage: 0.9f),
-            Kind("BossTorvane", health: 340, damage: 0.8f),
-            Kind("BossKeldrin", health: 360, damage: 0.8f),
+            .. Content.Enemies.Bosses.Where(boss => !boss.Trial).Select(Kind),
         ];
 
     /// <summary>The enemies with a power, whom the arena and the second chapter bring.</summary>
@@ -35,9 +34,7 @@ public static class Strength
             Kind("Arena_Slammer", health: 90),
             Kind("Arena_Sapper", health: 40),
             Kind("Arena_Blinker", health: 55),
-            Kind("BossVarkun", health: 440),
-            Kind("BossSelvane", health: 340),
-            Kind("BossGrondak", health: 340, damage: 0.8f),
+            .. Content.Enemies.Bosses.Where(boss => boss.Trial).Select(Kind),
         ];
 
     /// <summary>
@@ -56,6 +53,8 @@ public static class Strength
             new(StatsUtility.BASE_HEALTH, MathF.Round(health * (1 + growth))),
             new(StatsUtility.BASE_DAMAGE_MULTIPLIER, damage * (1 + growth / 2)),
         ];
+
+    static EnemyConfig Kind(EnemyKind kind) => Kind(kind.Id.ToString(), kind.Health, kind.Damage);
 
     /// <param name="damage">What the kind's blows are worth beside the others' at the same level.</param>
     static EnemyConfig Kind(string id, float health, float damage = 1) =>

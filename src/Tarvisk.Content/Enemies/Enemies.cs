@@ -16,13 +16,12 @@ public static partial class Enemies
             RifleBandit,
             BazookaBandit,
             BossGang,
-            BossTorvane,
-            BossKeldrin,
-            BossVarkun,
-            BossSelvane,
-            BossGrondak,
+            .. Bosses.Select(boss => boss.Preset),
             .. WithPowers,
         ];
+
+    /// <summary>The second chapter's bosses, in the order the chapter meets them.</summary>
+    public static IReadOnlyList<BossKind> Bosses => [Varkun, Selvane, Grondak, Torvane, Keldrin];
 
     static UnitPreset Kind(
         string id,
