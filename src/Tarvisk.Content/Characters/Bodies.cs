@@ -1,30 +1,13 @@
 namespace Tarvisk.Content;
 
-/// <summary>The cast, one file each. A body converts to the <see cref="Skin"/> that a unit preset takes.</summary>
+/// <summary>
+/// The cast: the heroes, one file each, and the enemies, whose bodies are declared with their kinds. A body converts
+/// to the <see cref="Skin"/> that a unit preset takes.
+/// </summary>
 public static partial class Bodies
 {
     public static IReadOnlyList<Body> All =>
-        [
-            Weblord,
-            Nyxara,
-            Armorjet,
-            GangGreen,
-            GangBlue,
-            GangRed,
-            PunkRunning,
-            Sporty,
-            BatonJock,
-            PistolBandit,
-            RifleBandit,
-            BazookaBandit,
-            Swat,
-            BossGang,
-            .. Enemies.Bosses.Select(boss => boss.Body),
-            .. PowerUsers,
-            Brutor,
-            Bulwarden,
-            Mercblade,
-        ];
+        [Weblord, Nyxara, Armorjet, .. Enemies.Kinds.Select(kind => kind.Body), Brutor, Bulwarden, Mercblade];
 
     internal static Color Pale => Color.Hex(0xF0C3A0);
     internal static Color Tanned => Color.Hex(0xD49A6A);

@@ -10,11 +10,12 @@ namespace Tarvisk.Content;
 public sealed class BossKind : EnemyKind
 {
     readonly Func<BossKind, BossEntrance> entrance;
-    readonly BossFight fight;
+    readonly Func<BossFight> fight;
     readonly Func<ContextBasedSkillModel[]> graphs;
 
     /// <param name="looks">His proportions, how he is dressed and how he stands, as his body takes them.</param>
     /// <param name="fights">Makes his unit, from his id and body.</param>
+    /// <param name="fight">His level, made when it is staged, since it may name other kinds.</param>
     /// <param name="entrance">How he meets the hero, as <see cref="BossEntrance"/>'s shapes make it.</param>
     /// <param name="graphs">His attacks that a graph plays, to be registered with the others.</param>
     public BossKind(
@@ -23,7 +24,7 @@ public sealed class BossKind : EnemyKind
         Func<BossKind, UnitPreset> fights,
         float health,
         Func<BossKind, BossEntrance> entrance,
-        BossFight fight,
+        Func<BossFight> fight,
         float damage = 1,
         bool trial = false,
         Func<ContextBasedSkillModel[]>? graphs = null
@@ -46,14 +47,20 @@ public sealed class BossKind : EnemyKind
     public BossEntrance Entrance => entrance(this);
 
     /// <summary>He waits alone; the waves of the fight join him as he is hurt.</summary>
-    public Level Fight =>
-        new(fight.Level, Objective.Cutscene(Entrance.Id, isBoss: true), fight.Place)
+    public Level Fight
+    {
+        get
         {
-            CutsceneHero = Roster.Weblord,
-            Start = Vector3.Zero,
-            Waves = [Standing((Id, 1)), .. fight.Joining],
-            Afterwards = MetaGameType.Cases,
-        };
+            var (level, place, joining) = fight();
+            return new(level, Objective.Cutscene(Entrance.Id, isBoss: true), place)
+            {
+                CutsceneHero = Roster.Weblord,
+                Start = Vector3.Zero,
+                Waves = [Standing((Id, 1)), .. joining],
+                Afterwards = MetaGameType.Cases,
+            };
+        }
+    }
 
     public ContextBasedSkillModel[] Graphs => graphs();
 

@@ -42,7 +42,7 @@ public static partial class Enemies
                 new(3.4f, 2.2f, 4.2f),
                 2.5f
             ),
-        fight: new("Quarry", EastQuay, Joining(0.5f, (Foe.Red, 1), (Foe.Baton, 1))),
+        fight: () => new("Quarry", EastQuay, Joining(0.5f, (Foe.Red, 1), (Foe.Baton, 1))),
         damage: 0.8f,
         trial: true,
         graphs: () => [BossGraphs.Rockslide]
@@ -96,13 +96,7 @@ public static partial class Enemies
         var rockslide = BossGraphs.Rockslide;
         var swat = BossAttack("GrondakSwat", cooldown: 0, Blow(BossBackhand, 12, HitHeavy, BossReach));
 
-        var boss = Boss(
-            grondak.Id.ToString(),
-            grondak.Body,
-            EnemyGaits.Stats(walkSpeed: 1.9f, runSpeed: 3.2f),
-            swat,
-            weight: 2.2f
-        );
+        var boss = Boss(grondak, EnemyGaits.Stats(walkSpeed: 1.9f, runSpeed: 3.2f), swat, weight: 2.2f);
         boss.stages =
         [
             new UnitStage { healthBorders = new(1, 0.66f), skillsOnStage = [haymaker, bulldoze, slam] }.Saying(

@@ -38,12 +38,8 @@ public static partial class Enemies
                 (0.2f, 0.8f, EnemyMoves.Appear),
                 (1.2f, 1.5f, EnemyMoves.BossRoar)
             ),
-        fight: new(
-            "Stormfront",
-            BrickRoof,
-            Joining(0.4f, (Foe.Blue, 1), (Foe.Rifle, 1)),
-            Joining(0.75f, (Foe.Sporty, 2))
-        ),
+        fight: () =>
+            new("Stormfront", BrickRoof, Joining(0.4f, (Foe.Blue, 1), (Foe.Rifle, 1)), Joining(0.75f, (Foe.Sporty, 2))),
         damage: 0.8f
     );
 
@@ -63,18 +59,7 @@ public static partial class Enemies
         );
         var spin = BossAttack("Spin", cooldown: 9, Floor(Roundhouse, 18, BossReach + 0.2f));
         var swat = BossAttack("Shove", cooldown: 0, Blow(Cross, 9, HitHeavy, BossReach));
-        var boss = Kind(
-            keldrin.Id.ToString(),
-            keldrin.Body,
-            Tempers.Champion,
-            new()
-            {
-                passiveSkills = [new AddAttributesModel { attributes = [UnitAttributesUtility.Boss] }, ShortTemper],
-                counterReactions = Counters.Answer(Counters.Retaliate, new ActiveSkillReactionData { Skill = swat }),
-            },
-            EnemyGaits.Stats(walkSpeed: 2.6f, runSpeed: 4.4f),
-            weight: 1.4f
-        );
+        var boss = Boss(keldrin, EnemyGaits.Stats(walkSpeed: 2.6f, runSpeed: 4.4f), swat, weight: 1.4f, rests: false);
         var stormcall = Stormcall.Model;
         var discharge = Discharge(cooldown: 8);
         boss.stages =

@@ -43,7 +43,7 @@ public static partial class Enemies
                 new(-0.4f, 1.7f, 5),
                 2
             ),
-        fight: new("Nightshade", ParkGrove, Joining(0.5f, (Foe.Sporty, 2))),
+        fight: () => new("Nightshade", ParkGrove, Joining(0.5f, (Foe.Sporty, 2))),
         trial: true,
         graphs: () => [BossGraphs.Nightbloom]
     );
@@ -101,8 +101,7 @@ public static partial class Enemies
         var nightbloom = BossGraphs.Nightbloom;
 
         var boss = Boss(
-            selvane.Id.ToString(),
-            selvane.Body,
+            selvane,
             EnemyGaits.Stats(walkSpeed: 2.6f, runSpeed: 4.4f),
             Blink("Vanish", cooldown: 0),
             weight: 1.1f

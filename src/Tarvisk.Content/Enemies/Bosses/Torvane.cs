@@ -38,7 +38,8 @@ public static partial class Enemies
                 (0.3f, 1.4f, CommonMoves.LookAround),
                 (1.5f, 1.3f, EnemyMoves.BossRoar)
             ),
-        fight: new("Undertow", Waterfront, Joining(0.4f, (Foe.Red, 1), (Foe.Punk, 1)), Joining(0.75f, (Foe.Punk, 1))),
+        fight: () =>
+            new("Undertow", Waterfront, Joining(0.4f, (Foe.Red, 1), (Foe.Punk, 1)), Joining(0.75f, (Foe.Punk, 1))),
         damage: 0.8f
     );
 
@@ -57,18 +58,7 @@ public static partial class Enemies
             Floor(BossSlam, 18, BossReach + 0.3f)
         );
         var swat = BossAttack("Swat", cooldown: 0, Blow(BossBackhand, 10, HitHeavy, BossReach));
-        var boss = Kind(
-            torvane.Id.ToString(),
-            torvane.Body,
-            Tempers.Champion,
-            new()
-            {
-                passiveSkills = [new AddAttributesModel { attributes = [UnitAttributesUtility.Boss] }, ShortTemper],
-                counterReactions = Counters.Answer(Counters.Retaliate, new ActiveSkillReactionData { Skill = swat }),
-            },
-            EnemyGaits.Stats(walkSpeed: 2, runSpeed: 3.4f),
-            weight: 2
-        );
+        var boss = Boss(torvane, EnemyGaits.Stats(walkSpeed: 2, runSpeed: 3.4f), swat, weight: 2, rests: false);
         var breaker = TideBreaker(cooldown: 8);
         var volley = Riptide.Volley;
         boss.stages =

@@ -42,7 +42,7 @@ public static partial class Enemies
                 new(1.6f, 0.9f, 5),
                 2.3f
             ),
-        fight: new("Furnace", Depot, Joining(0.5f, (Foe.Punk, 2))),
+        fight: () => new("Furnace", Depot, Joining(0.5f, (Foe.Punk, 2))),
         trial: true,
         graphs: () => [BossGraphs.Bellows]
     );
@@ -89,7 +89,7 @@ public static partial class Enemies
         var bellows = BossGraphs.Bellows;
 
         var swat = BossAttack("VarkunSwat", cooldown: 0, Blow(BossBackhand, 10, HitHeavy, BossReach));
-        var boss = Boss(varkun.Id.ToString(), varkun.Body, EnemyGaits.Stats(walkSpeed: 2, runSpeed: 3.4f), swat);
+        var boss = Boss(varkun, EnemyGaits.Stats(walkSpeed: 2, runSpeed: 3.4f), swat);
         boss.stages =
         [
             new UnitStage { healthBorders = new(1, 0.66f), skillsOnStage = [backhand, firebomb, haymaker] }.Saying(
