@@ -69,11 +69,11 @@ public static class Chapter
                     Joining(0.8f, (Rifle, 1), (Bazooka, 1)),
                 ],
             },
-            BossFights.Varkun,
+            Enemies.Varkun.Fight,
             // The car sets off on the far side of the towers to the west: the hero faces the street that leads to it.
             new("Getaway", Chase.Around((6, 6), (8, 8)), SpireCrossing) { Start = Vector3.Zero, Heading = -90 },
             new("Courier", Delivery(seconds: 130, NorthCrossing, BrickCrossing, WestCrossing), NorthCrossing),
-            BossFights.Selvane,
+            Enemies.Selvane.Fight,
             new("Blackout", DropIn(), WestCrossing)
             {
                 Start = new(0, 0, -10),
@@ -84,10 +84,10 @@ public static class Chapter
                     Joining(0.8f, (Baton, 1), (Shield, 1), (Red, 1), (Pistol, 1)),
                 ],
             },
-            BossFights.Grondak,
+            Enemies.Grondak.Fight,
             new("Longshot", SwingTo(EastCrossing), EastCrossing) { Start = new(0, 0, -221) },
-            BossFights.Torvane,
-            BossFights.Keldrin,
+            Enemies.Torvane.Fight,
+            Enemies.Keldrin.Fight,
         ];
 
     /// <summary>Played round and round after the chapter, against enemies who gain strength with every level.</summary>

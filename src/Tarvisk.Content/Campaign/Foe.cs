@@ -1,32 +1,27 @@
 namespace Tarvisk.Content;
 
-/// <summary>The enemy kinds, as levels name them.</summary>
+/// <summary>The enemy kinds, by the short names that levels give them.</summary>
 public static class Foe
 {
-    public static readonly UnitId Green = new("City_Melee_GangGreen");
-    public static readonly UnitId Blue = new("City_Melee_GangBlue");
-    public static readonly UnitId Red = new("City_Melee_GangRed");
-    public static readonly UnitId Punk = new("City_Melee_PunkRunning");
-    public static readonly UnitId Sporty = new("City_Melee_Sporty");
-    public static readonly UnitId Baton = new("City_Baton_Jock");
-    public static readonly UnitId Shield = new("City_ShieldandBaton_Swat");
-    public static readonly UnitId Pistol = new("City_Pistol_Bandit");
-    public static readonly UnitId Rifle = new("City_Rifle_Bandit");
-    public static readonly UnitId Bazooka = new("City_Bazooka_Bandit");
-    public static readonly UnitId Boss = new("BossGang");
-    public static readonly UnitId Torvane = new("BossTorvane");
-    public static readonly UnitId Keldrin = new("BossKeldrin");
-    public static readonly UnitId Varkun = new("BossVarkun");
-    public static readonly UnitId Selvane = new("BossSelvane");
-    public static readonly UnitId Grondak = new("BossGrondak");
+    public static UnitId Green => Enemies.GangGreen.Id;
+    public static UnitId Blue => Enemies.GangBlue.Id;
+    public static UnitId Red => Enemies.GangRed.Id;
+    public static UnitId Punk => Enemies.PunkRunning.Id;
+    public static UnitId Sporty => Enemies.Sporty.Id;
+    public static UnitId Baton => Enemies.BatonJock.Id;
+    public static UnitId Shield => Enemies.Swat.Id;
+    public static UnitId Pistol => Enemies.PistolBandit.Id;
+    public static UnitId Rifle => Enemies.RifleBandit.Id;
+    public static UnitId Bazooka => Enemies.BazookaBandit.Id;
+    public static UnitId Boss => Enemies.BossGang.Id;
 
     // Those with a power, first trained against in the arena.
-    public static readonly UnitId Grenadier = new("Arena_Grenadier");
-    public static readonly UnitId Poisoner = new("Arena_Poisoner");
-    public static readonly UnitId Flamer = new("Arena_Flamer");
-    public static readonly UnitId Leaper = new("Arena_Leaper");
-    public static readonly UnitId Charger = new("Arena_Charger");
-    public static readonly UnitId Slammer = new("Arena_Slammer");
-    public static readonly UnitId Sapper = new("Arena_Sapper");
-    public static readonly UnitId Blinker = new("Arena_Blinker");
+    public static UnitId Grenadier => Enemies.Grenadier.Id;
+    public static UnitId Poisoner => Enemies.Poisoner.Id;
+    public static UnitId Flamer => Enemies.Flamer.Id;
+    public static UnitId Leaper => Enemies.Leaper.Id;
+    public static UnitId Charger => Enemies.Charger.Id;
+    public static UnitId Slammer => Enemies.Slammer.Id;
+    public static UnitId Sapper => Enemies.Sapper.Id;
+    public static UnitId Blinker => Enemies.Blinker.Id;
 }

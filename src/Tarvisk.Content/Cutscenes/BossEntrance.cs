@@ -17,61 +17,7 @@ public sealed record BossEntrance(
     params (float Start, float Seconds, Move Move)[] Moves
 )
 {
-    /// <summary>Varkun roars among his furnaces, seen from low down so that he towers.</summary>
-    public static readonly BossEntrance Varkun = Towering(
-        "Varkun",
-        Foe.Varkun,
-        new(0, 0, 8),
-        EnemyMoves.BossRoar,
-        1.6f,
-        new(2.2f, 0.6f, 4.4f),
-        new(1.6f, 0.9f, 5),
-        2.3f
-    );
-
-    /// <summary>Selvane steps out of nothing, seen over her shoulder first and then from the front as she appears.</summary>
-    public static readonly BossEntrance Selvane = Towering(
-        "Selvane",
-        Foe.Selvane,
-        new(1.5f, 0, 7.5f),
-        EnemyMoves.Appear,
-        0.9f,
-        new(-1.2f, 1.8f, 4.2f),
-        new(-0.4f, 1.7f, 5),
-        2
-    );
-
-    /// <summary>Grondak stamps, and the camera, wide to take all of him in, shakes with the ground.</summary>
-    public static readonly BossEntrance Grondak = Towering(
-        "Grondak",
-        Foe.Grondak,
-        new(-1, 0, 9),
-        EnemyMoves.BossStomp,
-        1.4f,
-        new(4.5f, 2.6f, 3),
-        new(3.4f, 2.2f, 4.2f),
-        2.5f
-    );
-
-    /// <summary>Torvane looks the hero over, and roars.</summary>
-    public static readonly BossEntrance Torvane = FaceToFace(
-        "Torvane",
-        Foe.Torvane,
-        new(0, 0, 7),
-        (0.3f, 1.4f, CommonMoves.LookAround),
-        (1.5f, 1.3f, EnemyMoves.BossRoar)
-    );
-
-    /// <summary>Keldrin steps out of a flash in front of the hero and calls up the storm.</summary>
-    public static readonly BossEntrance Keldrin = FaceToFace(
-        "Keldrin",
-        Foe.Keldrin,
-        new(0, 0, 6.5f),
-        (0.2f, 0.8f, EnemyMoves.Appear),
-        (1.2f, 1.5f, EnemyMoves.BossRoar)
-    );
-
-    public static IEnumerable<BossEntrance> All => [Varkun, Selvane, Grondak, Torvane, Keldrin];
+    public static IEnumerable<BossEntrance> All => Enemies.Bosses.Select(boss => boss.Entrance);
 
     public SceneObjectAssetId Id => new($"Cutscene.{Name}");
 
@@ -91,9 +37,8 @@ public sealed record BossEntrance(
     /// shows himself half a second into it.
     /// </summary>
     /// <param name="height">How tall he stands; the close-up looks at four fifths of it.</param>
-    static BossEntrance Towering(
-        string name,
-        UnitId boss,
+    public static BossEntrance Towering(
+        BossKind boss,
         Vector3 stands,
         Move shows,
         float showsFor,
@@ -106,8 +51,8 @@ public sealed record BossEntrance(
         const float Settle = 5.2f;
         const float Length = 7;
         return new(
-            name,
-            boss,
+            boss.Name,
+            boss.Id,
             stands,
             Descent.High,
             Length,
@@ -124,9 +69,8 @@ public sealed record BossEntrance(
     /// The hero comes off a low roof, seen from his left; the close-up closes in on the boss's face from the front,
     /// and his moves are timed from its start.
     /// </summary>
-    static BossEntrance FaceToFace(
-        string name,
-        UnitId boss,
+    public static BossEntrance FaceToFace(
+        BossKind boss,
         Vector3 stands,
         params (float At, float Seconds, Move Move)[] entrance
     )
@@ -135,8 +79,8 @@ public sealed record BossEntrance(
         const float Settle = 4.8f;
         const float Length = 6.6f;
         return new(
-            name,
-            boss,
+            boss.Name,
+            boss.Id,
             stands,
             Descent.Low,
             Length,

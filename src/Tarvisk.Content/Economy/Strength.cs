@@ -7,38 +7,10 @@ public static class Strength
     const int FirstChapterEnd = 12,
         SecondChapterEnd = 24;
 
-    public static EnemySetConfig Enemies =>
-        [
-            Kind("City_Melee_GangGreen", health: 60),
-            Kind("City_Melee_GangBlue", health: 70),
-            Kind("City_Melee_GangRed", health: 80),
-            Kind("City_Melee_PunkRunning", health: 45),
-            Kind("City_Melee_Sporty", health: 55),
-            Kind("City_Baton_Jock", health: 100),
-            Kind("City_ShieldandBaton_Swat", health: 100),
-            Kind("City_Pistol_Bandit", health: 50),
-            Kind("City_Rifle_Bandit", health: 55),
-            Kind("City_Bazooka_Bandit", health: 65),
-            Kind("BossGang", health: 550, damage: 0.9f),
-            Kind("BossTorvane", health: 340, damage: 0.8f),
-            Kind("BossKeldrin", health: 360, damage: 0.8f),
-        ];
+    public static EnemySetConfig Enemies => [.. Content.Enemies.Kinds.Where(kind => !kind.Trial).Select(Kind)];
 
     /// <summary>The enemies with a power, whom the arena and the second chapter bring.</summary>
-    public static EnemySetConfig Trials =>
-        [
-            Kind("Arena_Grenadier", health: 60),
-            Kind("Arena_Poisoner", health: 50),
-            Kind("Arena_Flamer", health: 60),
-            Kind("Arena_Leaper", health: 70),
-            Kind("Arena_Charger", health: 90),
-            Kind("Arena_Slammer", health: 90),
-            Kind("Arena_Sapper", health: 40),
-            Kind("Arena_Blinker", health: 55),
-            Kind("BossVarkun", health: 440),
-            Kind("BossSelvane", health: 340),
-            Kind("BossGrondak", health: 340, damage: 0.8f),
-        ];
+    public static EnemySetConfig Trials => [.. Content.Enemies.Kinds.Where(kind => kind.Trial).Select(Kind)];
 
     /// <summary>
     /// The levels of growth that enemies have had by that level. They harden through the first chapter, hold at its
@@ -57,11 +29,10 @@ public static class Strength
             new(StatsUtility.BASE_DAMAGE_MULTIPLIER, damage * (1 + growth / 2)),
         ];
 
-    /// <param name="damage">What the kind's blows are worth beside the others' at the same level.</param>
-    static EnemyConfig Kind(string id, float health, float damage = 1) =>
+    static EnemyConfig Kind(EnemyKind kind) =>
         new()
         {
-            Units = [new(id)],
+            Units = [kind.Id],
             StatSet =
             [
                 .. Enumerable
@@ -70,7 +41,7 @@ public static class Strength
                     {
                         CampaignLevel = level,
                         EnemyLevel = level,
-                        Stats = Stats(health, damage, growth: 0.04f * (Hardening(level) - 1)),
+                        Stats = Stats(kind.Health, kind.Damage, growth: 0.04f * (Hardening(level) - 1)),
                     }),
             ],
         };

@@ -9,17 +9,16 @@ public static class BossSayings
     /// <summary>Long enough for the longer cutscenes and the radio's briefing to be over.</summary>
     public const float LateTaunt = 16;
 
-    static readonly string[] Bosses = ["Varkun", "Selvane", "Grondak", "Torvane", "Keldrin"];
     static readonly string[] Moments = ["Taunt", "Stage2", "Stage3"];
 
     public static IEnumerable<MessageData> Messages =>
-        from boss in Bosses
+        from boss in Enemies.Bosses
         from moment in Moments
         select new MessageData
         {
-            id = $"{boss}.{moment}",
-            author = Phrases.Get($"Unit.Boss{boss}"),
-            message = Phrases.Get($"{boss}.{moment}"),
+            id = boss.Line(moment),
+            author = Phrases.Get($"Unit.{boss.Id}"),
+            message = Phrases.Get(boss.Line(moment)),
             audioMessage = Sfx.Radio,
         };
 

@@ -8,14 +8,22 @@ public static partial class Enemies
     const float SeriesRest = 1.8f;
 
     /// <summary>A boss who can't be thrown and who answers a hero who keeps hitting him with the given skill.</summary>
-    static UnitPreset Boss(string id, Body body, MovementStats gait, ActiveSkillModel answer, float weight = 1.8f)
+    /// <param name="rests">Whether he leaves the hero longer between his series of attacks than a champion does.</param>
+    static UnitPreset Boss(
+        EnemyKind kind,
+        MovementStats gait,
+        ActiveSkillModel answer,
+        float weight = 1.8f,
+        bool rests = true
+    )
     {
-        // Their attacks hit harder and reach further than the gang boss's, so they leave the hero longer between them.
+        // Most of their attacks hit harder and reach further than the gang boss's, so they leave the hero longer
+        // between them.
         var temper = Tempers.Champion;
-        temper.attackSeriesCooldown = SeriesRest;
+        if (rests)
+            temper.attackSeriesCooldown = SeriesRest;
         return Kind(
-            id,
-            body,
+            kind,
             temper,
             new()
             {

@@ -3,7 +3,8 @@ namespace Tarvisk.Content;
 /// <summary>The gangs of the city. Each kind has a file of its own.</summary>
 public static partial class Enemies
 {
-    public static UnitPreset[] All =>
+    /// <summary>Every enemy kind, in the order their units are registered.</summary>
+    public static IReadOnlyList<EnemyKind> Kinds =>
         [
             GangGreen,
             GangBlue,
@@ -16,13 +17,30 @@ public static partial class Enemies
             RifleBandit,
             BazookaBandit,
             BossGang,
-            BossTorvane,
-            BossKeldrin,
-            BossVarkun,
-            BossSelvane,
-            BossGrondak,
-            .. WithPowers,
+            .. Bosses,
+            Grenadier,
+            Poisoner,
+            Flamer,
+            Leaper,
+            Charger,
+            Slammer,
+            Sapper,
+            Blinker,
         ];
+
+    /// <summary>The second chapter's bosses, in the order the chapter meets them.</summary>
+    public static IReadOnlyList<BossKind> Bosses => [Varkun, Selvane, Grondak, Torvane, Keldrin];
+
+    public static UnitPreset[] All => [.. Kinds.Select(kind => kind.Preset)];
+
+    static UnitPreset Kind(
+        EnemyKind kind,
+        EnemyBehaviourSettings temper,
+        SkillsList skills,
+        MovementStats? gait = null,
+        float weight = 1,
+        params List<WeaponPreset> weapons
+    ) => Kind(kind.Id.ToString(), kind.Body, temper, skills, gait, weight, weapons);
 
     static UnitPreset Kind(
         string id,

@@ -1,6 +1,6 @@
 namespace Tarvisk.Tests.DevTools;
 
-/// <summary>The debug level, played with one enemy row for every kind that its list names.</summary>
+/// <summary>The debug level, played with one enemy row for every kind that its list names: each must spawn.</summary>
 public sealed class DebugLevelTests
 {
     [Fact]
@@ -11,9 +11,7 @@ public sealed class DebugLevelTests
             developerTools: true
         ).WaitForControl();
         var panel = game.Get<DebugOptionsPanel>();
-        var listed = Enum.GetValues<DebugLevelCheatOptions.UnitId>();
-        var missing = listed.Where(kind => game.Get<IUnitsDatabase>().Find(new UnitId($"{kind}")) is null).ToList();
-        var kinds = listed.Except(missing).ToArray();
+        var kinds = Enum.GetValues<DebugLevelCheatOptions.UnitId>();
 
         Find(panel, "Debug Level", "IsEnabled").Change(true);
         for (var row = 1; row < kinds.Length; row++)
@@ -30,9 +28,6 @@ public sealed class DebugLevelTests
             game.Enemies.Select(enemy => $"{enemy.Stats.Preset.Id}").Order()
         );
         Assert.Empty(game.Errors);
-        // A row may name a boss before he is in the game; it spawns nothing, and this says who is still missing.
-        if (missing.Count > 0)
-            Assert.Skip($"Every other kind spawned, but these are not in the game yet: {string.Join(", ", missing)}");
     }
 
     static DebugOption Find(DebugOptionsPanel panel, string category, string name) =>

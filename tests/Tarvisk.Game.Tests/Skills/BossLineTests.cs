@@ -11,7 +11,7 @@ public sealed class BossLineTests : ArenaTest
         var said = new List<(string Author, string Message)>();
         Game.Get<SignalBus>().Subscribe<WalkieTalkieMessageSignal>(line => said.Add((line.Author, line.Message)));
         Hero.State.InitHealthLimit(100_000);
-        var boss = Arena.Spawn(Foe.Torvane, new(0, 0, 6));
+        var boss = Arena.Spawn(Enemies.Torvane.Id, new(0, 0, 6));
         string Line(string moment) => Phrases.Get($"Torvane.{moment}").Value;
 
         Host.Run(10);

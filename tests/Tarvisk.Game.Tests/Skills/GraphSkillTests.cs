@@ -16,13 +16,13 @@ public sealed class GraphSkillTests : ArenaTest
         ["SpringKick"] = (Foe.Sporty, 4),
         ["DisarmedSpare"] = (Foe.Pistol, 6),
         ["HoldOut"] = (Foe.Red, 8),
-        ["Varkun_Bellows"] = (Foe.Varkun, 2.5f),
-        ["Selvane_Nightbloom"] = (Foe.Selvane, 7),
-        ["Grondak_Rockslide"] = (Foe.Grondak, 7),
-        ["Riptide"] = (Foe.Torvane, 7),
-        ["RiptideVolley"] = (Foe.Torvane, 7),
-        ["Stormcall"] = (Foe.Keldrin, 7),
-        ["Tempest"] = (Foe.Keldrin, 7),
+        ["Varkun_Bellows"] = (Enemies.Varkun.Id, 2.5f),
+        ["Selvane_Nightbloom"] = (Enemies.Selvane.Id, 7),
+        ["Grondak_Rockslide"] = (Enemies.Grondak.Id, 7),
+        ["Riptide"] = (Enemies.Torvane.Id, 7),
+        ["RiptideVolley"] = (Enemies.Torvane.Id, 7),
+        ["Stormcall"] = (Enemies.Keldrin.Id, 7),
+        ["Tempest"] = (Enemies.Keldrin.Id, 7),
     };
 
     /// <summary>The graphs that their users turn to once they have lost their weapon.</summary>

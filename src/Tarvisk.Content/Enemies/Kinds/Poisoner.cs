@@ -6,10 +6,17 @@ namespace Tarvisk.Content;
 public static partial class Enemies
 {
     /// <summary>Throws a bottle that leaves a cloud; it stings for as long as the hero stays in it.</summary>
-    static UnitPreset Poisoner =>
+    public static readonly EnemyKind Poisoner = new(
+        "Arena_Poisoner",
+        Bodies.Poisoner,
+        FightsAsPoisoner,
+        health: 50,
+        trial: true
+    );
+
+    static UnitPreset FightsAsPoisoner(EnemyKind kind) =>
         Kind(
-            "Arena_Poisoner",
-            Bodies.Poisoner,
+            kind,
             Tempers.Gunner(rest: 3),
             Knows(
                 new ThrowPoisonSkillModel
@@ -44,4 +51,18 @@ public static partial class Enemies
             ),
             weight: 0.9f
         );
+}
+
+public static partial class Bodies
+{
+    /// <summary>A lab coat gone green and a glowing gas mask.</summary>
+    public static readonly Body Poisoner = new(
+        nameof(Poisoner),
+        new(Height: 0.97f, Shoulders: 0.92f, Chest: 0.9f, Waist: 0.9f, Arms: 0.95f, Legs: 1.02f),
+        figure =>
+            Worker(figure, Color.Hex(0xC9D8B8), Color.Hex(0x7FA060), Color.Hex(0x34403A), Pale)
+                .Visor(Color.Hex(0x8CF060), 0.05f, glow: 0.8f)
+                .OnHead(mesh => mesh.Paint(Soot).Cylinder(new(0, -0.06f, 0.1f), new(0, -0.09f, 0.17f), 0.035f, 8)),
+        Stance.Thug
+    );
 }

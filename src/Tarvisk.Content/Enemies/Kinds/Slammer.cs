@@ -6,10 +6,17 @@ namespace Tarvisk.Content;
 public static partial class Enemies
 {
     /// <summary>Hammers the ground with both fists and throws down everyone round him; step back when his fists go up.</summary>
-    static UnitPreset Slammer =>
+    public static readonly EnemyKind Slammer = new(
+        "Arena_Slammer",
+        Bodies.Slammer,
+        FightsAsSlammer,
+        health: 90,
+        trial: true
+    );
+
+    static UnitPreset FightsAsSlammer(EnemyKind kind) =>
         Kind(
-            "Arena_Slammer",
-            Bodies.Slammer,
+            kind,
             Tempers.Brawler(windUp: 0.2f, rest: 2.5f),
             Knows(
                 new SplashSkillModel
@@ -35,4 +42,18 @@ public static partial class Enemies
         slam.collider = new() { collider = new(reach * 2, 2, reach * 2), heightOffset = 1 };
         return slam;
     }
+}
+
+public static partial class Bodies
+{
+    /// <summary>Bald and broad, in a vest, with iron bands on both fists.</summary>
+    public static readonly Body Slammer = new(
+        nameof(Slammer),
+        new(Height: 1.08f, Shoulders: 1.35f, Chest: 1.28f, Waist: 1.3f, Hips: 1.12f, Arms: 1.28f, Legs: 1.05f),
+        figure =>
+            Worker(figure, Color.Hex(0x2F3B52), Color.Hex(0x1E2636), Color.Hex(0x2E2E34), Tanned)
+                .Hands(Color.Hex(0x8A8C90), 1.3f)
+                .Crown(Tanned, gloss: 0.5f),
+        Stance.Thug
+    );
 }

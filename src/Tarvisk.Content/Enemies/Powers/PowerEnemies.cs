@@ -4,9 +4,6 @@ namespace Tarvisk.Content;
 
 public static partial class Enemies
 {
-    /// <summary>The enemies who fight with a power, met in the arena and in the second chapter.</summary>
-    public static UnitPreset[] WithPowers => [Grenadier, Poisoner, Flamer, Leaper, Charger, Slammer, Sapper, Blinker];
-
     /// <summary>Rises, hangs and falls in that much of the throw's time.</summary>
     static Curve Arc => Curve.Smooth((0, 0), (0.5f, 1), (1, 0));
 
