@@ -248,6 +248,46 @@ public sealed class ChaseMissionTests
         game.Input.MoveMouse(new Vector2(0, pitch * Maths.RadToDeg / 2 / 0.15f));
     }
 
+    /// <summary>Turns every light red and waits for the car to stand at one, the hero kept by it out of its way.</summary>
+    static void StandAtRedLight(GameSession game, ICar car, IMissionLoop mission)
+    {
+        game.Get<ITrafficLightService>().SetAllSignals(TrafficLightState.Stop);
+        var standing = 0f;
+        game.Expect(
+            () =>
+            {
+                // On the pavement by its kerb lane, out of its way, while it drives to the next light.
+                var (at, right) = (car.State.Position, CityRoads.RightOf(car.State.Body.Forward.Flat.Normalized));
+                if ((game.Hero.Body.Position - at).Flat.Length > 40)
+                    game.Hero.Body.Transform.SetPose(at + right * 4 + Vector3.Up * 0.05f, Quaternion.Identity);
+                var escort = game.Get<IMissionCarsRepository>().MissionCars;
+                standing = escort.All(other => other.State.PureVelocity < 0.05f) ? standing + Time.Delta : 0;
+                return standing > 2 && mission.State == MissionState.InProgress;
+            },
+            "the cars to stand at a red light",
+            seconds: 60
+        );
+    }
+
+    /// <summary>The police pull up behind the car they follow: they used to drive a car's length into it.</summary>
+    [Theory]
+    [InlineData(2, 60)]
+    [InlineData(3, 60)]
+    [InlineData(2, 30)]
+    public void The_police_stop_short_of_the_car_at_a_red_light(int seed, int framesPerSecond)
+    {
+        using var game = StartChase(seed, framesPerSecond, Getaway);
+        var car = game.Get<IMissionCarsRepository>().HidingFromChaseCar!;
+        StandAtRedLight(game, car, game.Get<IGameFactory>().Mission!);
+        foreach (var police in game.Get<IMissionCarsRepository>().MissionCars.Where(other => other != car))
+        {
+            var apart = Vector3.Distance(police.State.Position, police.State.PursuedCar!.State.Position);
+            var length = ((CarController)police).Get<BoxCollider>()!.Size.Z;
+            Assert.True(apart > length + 1, $"A police car stands {apart:0.0} m from the middle of the car it follows");
+        }
+        Assert.Empty(game.Errors);
+    }
+
     public enum Near
     {
         /// <summary>In its way, where it waits for him to go.</summary>
@@ -270,21 +310,7 @@ public sealed class ChaseMissionTests
         using var game = StartChase(level: Getaway);
         var mission = game.Get<IGameFactory>().Mission!;
         var car = game.Get<IMissionCarsRepository>().HidingFromChaseCar!;
-        game.Get<ITrafficLightService>().SetAllSignals(TrafficLightState.Stop);
-        // On the pavement by its kerb lane, out of its way, while it drives to the next light.
-        var standing = 0f;
-        game.Expect(
-            () =>
-            {
-                var (at, right) = (car.State.Position, CityRoads.RightOf(car.State.Body.Forward.Flat.Normalized));
-                if ((game.Hero.Body.Position - at).Flat.Length > 40)
-                    game.Hero.Body.Transform.SetPose(at + right * 4 + Vector3.Up * 0.05f, Quaternion.Identity);
-                standing = car.State.PureVelocity < 0.05f ? standing + Time.Delta : 0;
-                return standing > 2 && mission.State == MissionState.InProgress;
-            },
-            "the car to stand at a red light",
-            seconds: 60
-        );
+        StandAtRedLight(game, car, mission);
 
         var forward = car.State.Body.Forward.Flat.Normalized;
         var side = CityRoads.RightOf(forward);
