@@ -15,7 +15,15 @@ static class ChaseCommand
     /// <summary>The longest wait for the car to be caught in the moment asked for; after it, the moment is whatever it is.</summary>
     const float MomentSeconds = 40;
 
-    static readonly string[] Levels = ["Getaway", "Pursuit"];
+    /// <summary>Every chase of the campaign: the second chapter's Getaway and the patrols' Pursuit.</summary>
+    static readonly string[] Levels =
+    [
+        .. Chapter
+            .First.Concat(Chapter.Second)
+            .Concat(Chapter.Patrols)
+            .Where(level => level.Mission is ChaseCarMissionConfig)
+            .Select(level => level.Id),
+    ];
 
     public static Command Create()
     {
