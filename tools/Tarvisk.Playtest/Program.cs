@@ -10,6 +10,7 @@ var commands = new RootCommand("Plays, measures and photographs the real game.")
     FramesCommand.Create(),
     EngineCommand.Create(),
     TrafficCommand.Create(),
+    ChaseCommand.Create(),
     EndureCommand.Create(),
     PlayUntilKilledCommand.Create(),
 };

@@ -227,11 +227,7 @@ public sealed class ChaseMissionTests
         // The player keeps his eyes on the car, and his finger comes down on the key a little later.
         for (var frame = 0; frame <= ReactionFrames; frame++)
         {
-            game.Input.LookToward((car.State.Position - game.Hero.Body.Position).Flat);
-            var camera = Camera.Main!.Transform;
-            var way = car.Handle.Position - camera.Position;
-            var pitch = MathF.Atan2(way.Y, way.Flat.Length) - MathF.Atan2(camera.Forward.Y, camera.Forward.Flat.Length);
-            game.Input.MoveMouse(new Vector2(0, pitch * Maths.RadToDeg / 2 / 0.15f));
+            LookAt(game, car);
             if (frame == ReactionFrames)
                 game.Input.Tap(Key.E);
             game.Host.Step();
@@ -239,6 +235,123 @@ public sealed class ChaseMissionTests
         game.Host.Run(0.2f);
 
         Assert.Equal(car.Handle.Transform, zippedTo);
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>Turns the view a step toward the car's roof, as a hand on the mouse would.</summary>
+    static void LookAt(GameSession game, ICar car)
+    {
+        game.Input.LookToward((car.State.Position - game.Hero.Body.Position).Flat);
+        var camera = Camera.Main!.Transform;
+        var way = car.Handle.Position - camera.Position;
+        var pitch = MathF.Atan2(way.Y, way.Flat.Length) - MathF.Atan2(camera.Forward.Y, camera.Forward.Flat.Length);
+        game.Input.MoveMouse(new Vector2(0, pitch * Maths.RadToDeg / 2 / 0.15f));
+    }
+
+    /// <summary>Turns every light red and waits for the car to stand at one, the hero kept by it out of its way.</summary>
+    static void StandAtRedLight(GameSession game, ICar car, IMissionLoop mission)
+    {
+        game.Get<ITrafficLightService>().SetAllSignals(TrafficLightState.Stop);
+        var standing = 0f;
+        game.Expect(
+            () =>
+            {
+                // On the pavement by its kerb lane, out of its way, while it drives to the next light.
+                var (at, right) = (car.State.Position, CityRoads.RightOf(car.State.Body.Forward.Flat.Normalized));
+                if ((game.Hero.Body.Position - at).Flat.Length > 40)
+                    game.Hero.Body.Transform.SetPose(at + right * 4 + Vector3.Up * 0.05f, Quaternion.Identity);
+                var escort = game.Get<IMissionCarsRepository>().MissionCars;
+                standing = escort.All(other => other.State.PureVelocity < 0.05f) ? standing + Time.Delta : 0;
+                return standing > 2 && mission.State == MissionState.InProgress;
+            },
+            "the cars to stand at a red light",
+            seconds: 60
+        );
+    }
+
+    /// <summary>The police pull up behind the car they follow: they used to drive a car's length into it.</summary>
+    [Theory]
+    [InlineData(2, 60)]
+    [InlineData(3, 60)]
+    [InlineData(2, 30)]
+    public void The_police_stop_short_of_the_car_at_a_red_light(int seed, int framesPerSecond)
+    {
+        using var game = StartChase(seed, framesPerSecond, Getaway);
+        var car = game.Get<IMissionCarsRepository>().HidingFromChaseCar!;
+        StandAtRedLight(game, car, game.Get<IGameFactory>().Mission!);
+        foreach (var police in game.Get<IMissionCarsRepository>().MissionCars.Where(other => other != car))
+        {
+            var apart = Vector3.Distance(police.State.Position, police.State.PursuedCar!.State.Position);
+            var length = ((CarController)police).Get<BoxCollider>()!.Size.Z;
+            Assert.True(apart > length + 1, $"A police car stands {apart:0.0} m from the middle of the car it follows");
+        }
+        Assert.Empty(game.Errors);
+    }
+
+    public enum Near
+    {
+        /// <summary>In its way, where it waits for him to go.</summary>
+        JustAhead,
+        AtTheDoor,
+        AcrossTheRoad,
+    }
+
+    /// <summary>
+    /// A car at a red light a few metres from the hero: its marker shows until he looks at it, and then the hint,
+    /// and the zip lands on its roof. Within a few metres both used to be hidden, and a car that the hero stood
+    /// before waited there for him for ever.
+    /// </summary>
+    [Theory]
+    [InlineData(Near.JustAhead)]
+    [InlineData(Near.AtTheDoor)]
+    [InlineData(Near.AcrossTheRoad)]
+    public void A_car_standing_at_a_light_near_the_hero_is_marked_and_zipped_onto(Near near)
+    {
+        using var game = StartChase(level: Getaway);
+        var mission = game.Get<IGameFactory>().Mission!;
+        var car = game.Get<IMissionCarsRepository>().HidingFromChaseCar!;
+        StandAtRedLight(game, car, mission);
+
+        var forward = car.State.Body.Forward.Flat.Normalized;
+        var side = CityRoads.RightOf(forward);
+        var place = near switch
+        {
+            Near.JustAhead => car.State.Position + forward * 5,
+            Near.AtTheDoor => car.State.Position - side * 3,
+            _ => car.State.Position - side * 9,
+        };
+        // He looks the way the car faces: it is beside him or behind him, not in his view.
+        game.Hero.Body.Transform.SetPose(place with { Y = 0.05f }, Quaternion.LookRotation(forward));
+        game.Host.RunUntil(
+            () =>
+            {
+                game.Input.LookToward(forward);
+                return false;
+            },
+            seconds: 1
+        );
+        Assert.True(
+            SceneObject
+                .FindAll<IndicatorView>()
+                .Any(marker => marker.Target == car.Handle.Transform && !marker.IsHide && marker.CanvasGroup.Alpha > 0),
+            "The car is not marked"
+        );
+
+        Transform? zippedTo = null;
+        game.Get<IPlayerProvider>().Subscribe<WebZipStartedSignal>(signal => zippedTo ??= signal.TargetTransform);
+        var shown = game.Host.RunUntil(
+            () =>
+            {
+                LookAt(game, car);
+                return IsShown(game, Chase.ZipHint);
+            },
+            seconds: 2
+        );
+        Assert.True(shown, $"No hint, looking at the car from {car.State.Position - game.Hero.Body.Position}");
+        game.Input.Tap(Key.E);
+        game.Expect(() => IsStopping(game), "the hero to stop the car from its roof");
+        Assert.Equal(car.Handle.Transform, zippedTo);
+        Assert.Equal(MissionState.InProgress, mission.State);
         Assert.Empty(game.Errors);
     }
 

@@ -31,10 +31,12 @@ public static class Markers
             },
             Goal(IndicatorType.Delivery, Icons.Delivery, Theme.Teal),
             // Just over the roof: a player aims the zip at the marker, and one held as high as over a place would
-            // put the car under the line of sight, out of the zip's reach.
+            // put the car under the line of sight, out of the zip's reach. A car is not reached by coming near it,
+            // so its marker stays however near it stands.
             Goal(IndicatorType.ChaseCar, Icons.Car, Theme.Amber) with
             {
                 Offset = new Vector2(0, 1.8f),
+                MinIndicatorShowDistance = 0,
             },
             Goal(IndicatorType.ReachPoint, Icons.Flag, Theme.Teal),
             // An enemy about to strike from behind the camera is within a few steps, and must still be shown.

@@ -45,13 +45,28 @@ public abstract class AbstractCarState(
         {
             target = GetMaxSpeed(distanceToNextPoint);
             if (State.PursuedCar is { } pursued)
+            {
                 target *= 1 - (pursued.Configurations.stopForceProgression?.Evaluate(pursued.State.StopForce) ?? 0);
+                target = MathF.Min(target, CanStopBehind(pursued));
+            }
             if (State.CachedMaxVelocity > 0)
                 target = MathF.Min(target, State.CachedMaxVelocity);
         }
         var speed = State.PureVelocity;
         var step = (target >= speed ? Configurations.moveAxeleration : Configurations.stopAxeleration) * Time.Delta;
         State.PureVelocity = MathF.Abs(target - speed) <= step ? target : speed + (target - speed >= 0 ? step : -step);
+    }
+
+    /// <summary>
+    /// The fastest a pursuer may go and still stop where it keeps back from the car it follows, were that car to brake
+    /// as hard as it can: one that only let go of the throttle there ran into it, a car's length deep, at every red light.
+    /// </summary>
+    float CanStopBehind(ICar pursued)
+    {
+        var room = Vector3.Distance(State.Position, pursued.State.Position) - Configurations.pursuedDistance.X;
+        var (speed, brakes) = (pursued.State.Velocity, pursued.Configurations.stopAxeleration);
+        var itsStop = brakes > 0 ? speed * speed / (2 * brakes) : 0;
+        return MathF.Sqrt(2 * Configurations.stopAxeleration * MathF.Max(room + itsStop, 0));
     }
 
     /// <summary>The tightest circle a car drives; far tighter than any turn of the streets.</summary>

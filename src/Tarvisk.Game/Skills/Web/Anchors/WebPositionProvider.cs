@@ -153,7 +153,10 @@ public sealed class WebPositionProvider(IWebInteractionConfig config, ICameraMan
         var point = handle.IsFixed
             ? collider.Bounds.Center
             : collider.ClosestPoint(sight.Origin + sight.Direction * depth);
-        if (!handle.IsEnemy && Vector3.Dot(point - sight.Origin, sight.Direction) <= config.IgnoreZipPointsDistance)
+        if (
+            !IsTakenAtAnyDepth(handle)
+            && Vector3.Dot(point - sight.Origin, sight.Direction) <= config.IgnoreZipPointsDistance
+        )
             return Candidate.None;
         return new Candidate(
             handle,
@@ -161,6 +164,12 @@ public sealed class WebPositionProvider(IWebInteractionConfig config, ICameraMan
             Score(point, sight) + Extra(handle) - (handle.IsFixed ? config.FixedPointCompensation : 0)
         );
     }
+
+    /// <summary>
+    /// Enemies, and the chased car: it may stand right before the hero, waiting for him to step out of its way, and
+    /// a car that could be zipped to only from farther off would wait there for ever.
+    /// </summary>
+    static bool IsTakenAtAnyDepth(WebHandle handle) => handle.IsEnemy || handle.Type == WebHandleType.MissionCar;
 
     bool IsAvailableForZipping(WebHandle handle) =>
         handle.IsAvailableForZipping && (_unitConfig?.AvailableHandleTypes.Contains(handle.Type) ?? true);
