@@ -252,6 +252,48 @@ public sealed class NoviceTests
         }
     }
 
+    // Looking round for a fight, the view sweeps slowly enough for an enemy to stay in it for a reaction time: swept
+    // past faster, he is never taken in and the novice turns round and round beside him.
+    [Fact]
+    public void A_novice_looking_round_finds_an_enemy_that_the_view_passes()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        var picture = new Picture(game);
+        Assert.True(game.Host.RunUntil(() => picture.IsPlaying, 20), "never under control");
+        var enemy = picture.Hero + Quaternion.Euler(0, picture.ViewHeading + 180, 0) * Vector3.Forward * 8;
+        var novice = new Novice(new EnemyAt(picture, enemy), game.Input, seed: 1);
+
+        var found = novice.PlayUntil(game, () => (enemy - picture.Hero).Flat.Length < 4, seconds: 15);
+
+        Assert.True(found, $"the hero is {(enemy - picture.Hero).Flat.Length:0.0} m from the enemy");
+    }
+
+    /// <summary>The battle with one enemy standing there, seen only while the view looks his way.</summary>
+    sealed class EnemyAt(IPicture picture, Vector3 enemy) : IPicture
+    {
+        public bool IsPlaying => true;
+        public Vector3 Hero => picture.Hero;
+        public float HeroHealth => 1;
+        public HeroPose Pose => HeroPose.Free;
+        public bool IsHovering => false;
+        public float ViewHeading => picture.ViewHeading;
+        public IReadOnlyList<SeenEnemy> Enemies =>
+            MathF.Abs(Maths.DeltaAngle(ViewHeading, (enemy - Hero).Heading)) < 45
+                ? [new(1, enemy, IsWarning: false, Health: 1)]
+                : [];
+        public int LasersOnHero => 0;
+        public IReadOnlyList<SeenMarker> Markers => [];
+        public IReadOnlyList<SeenButton> Buttons => [];
+        public IReadOnlyList<Vector2> WindowButtons => [];
+
+        public bool IsHintShown(string hint) => false;
+
+        public bool IsTapAsked => false;
+        public bool IsSkillTreeShown => false;
+
+        public bool IsWallAhead(Vector3 direction) => false;
+    }
+
     /// <summary>A screen set by hand.</summary>
     sealed class Screen : IPicture
     {

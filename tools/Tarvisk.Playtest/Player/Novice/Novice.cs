@@ -18,6 +18,13 @@ public sealed class Novice(IPicture screen, ScriptedInput input, int seed) : IPl
     /// <summary>Degrees a second that a hand turns the view by; it slows as the aim closes in.</summary>
     const float TurnSpeed = 240;
 
+    /// <summary>
+    /// Degrees a second that the view sweeps by while looking for something, and when hurt by something unseen: slow
+    /// enough for what passes through the view to stay there for a reaction time.
+    /// </summary>
+    const float SearchSpeed = 90;
+    const float HurtSearchSpeed = 120;
+
     /// <summary>How near, in metres, an enemy with a warning must be for its blow to be seen coming.</summary>
     const float Reach = 4;
     const float EngageRange = 15;
@@ -363,15 +370,18 @@ public sealed class Novice(IPicture screen, ScriptedInput input, int seed) : IPl
     {
         LetGo(Key.Shift);
         input.Walk(null);
-        var sign = Now - hurtAt < 2 ? 1 : 0.5f;
-        TurnView(Quaternion.Euler(0, picture.ViewHeading + 90 * sign, 0) * Vector3.Forward);
+        var isHurt = Now - hurtAt < 2;
+        TurnView(
+            Quaternion.Euler(0, picture.ViewHeading + 90, 0) * Vector3.Forward,
+            isHurt ? HurtSearchSpeed : SearchSpeed
+        );
     }
 
     /// <summary>
     /// Moves the mouse toward a heading at a hand's speed, and gives the degrees still to turn. How far a pixel turns
     /// the view is learnt from what the last movement did, as a player gets the feel of a new mouse.
     /// </summary>
-    float TurnView(Vector3? direction)
+    float TurnView(Vector3? direction, float speed = TurnSpeed)
     {
         var heading = picture.ViewHeading;
         if (direction is null)
@@ -383,7 +393,7 @@ public sealed class Novice(IPicture screen, ScriptedInput input, int seed) : IPl
             return 0;
         }
         var turn = Maths.DeltaAngle(heading, direction.Value.Heading);
-        var most = TurnSpeed * Time.UnscaledDelta;
+        var most = speed * Time.UnscaledDelta;
         var step = Maths.Clamp(turn / 2, -most, most);
         lastPixels = step / degreesPerPixel;
         input.MoveMouse(new Vector2(lastPixels, 0));
