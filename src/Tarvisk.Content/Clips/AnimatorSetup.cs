@@ -36,6 +36,7 @@ public sealed class AnimatorSetup
     readonly AnimatorState falling;
     readonly AnimatorState perched;
     readonly AnimatorState wallRunning;
+    readonly AnimatorState hovering;
 
     AnimatorSetup(Stance unarmed, Stance armed)
     {
@@ -49,6 +50,7 @@ public sealed class AnimatorSetup
         falling = AddResting("Falling", RestClips.Fall, 0.25f);
         perched = AddResting("Perched", RestClips.Perch, 0.2f);
         wallRunning = AddResting("WallRunning", RestClips.WallRun, 0.12f);
+        hovering = AddResting("Hovering", JetClips.Hover, 0.3f);
         var perchTurn = controller.Add(
             new("PerchTurn", RestClips.PerchTurn) { Exit = a => a.HasFinished || Rest(a) != perched ? Rest(a) : null }
         );
@@ -95,6 +97,9 @@ public sealed class AnimatorSetup
             return wallRunning;
         if (a.GetBool(AbstractUnitAnimator.CrouchAnimationKey))
             return perched;
+        // Held up on thrusters, the figure hangs in the air rather than standing on nothing.
+        if (a.GetBool(AbstractUnitAnimator.FloatingAnimationKey))
+            return hovering;
         if (!a.GetBool(IsGroundedParameterHash) || a.GetBool(FallingParameterHash))
             return falling;
         if (IsMoving(a))

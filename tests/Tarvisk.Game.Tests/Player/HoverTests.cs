@@ -71,6 +71,8 @@ public sealed class HoverTests : ArenaTest
         Assert.True(high.Y > floor + 2, $"the hero rose to {high.Y - floor:0.0} m");
         Assert.Equal(high.Y, Hero.Body.Position.Y, tolerance: 0.05f);
         Assert.True(Hero.State.Attributes.Has(UnitAttributesUtility.FloatInAir));
+        // Hanging there, the figure is drawn hovering, not standing on nothing once its take-off has played.
+        Assert.Same(JetClips.Hover, (Hero.Animator as Component)?.Get<Animator>()?.State?.Motion);
 
         Input.Press(Key.W);
         Host.Run(1);

@@ -46,16 +46,16 @@ public sealed class NoviceTests
                 foreach (var key in Buttons)
                     if (Input.WasPressed(key))
                         presses.Add(Time.Real);
-                // An enemy's "!" within reach, shown for long enough to be answered, is a blow seen coming.
+                // An enemy's "!", shown for long enough to be taken in and within reach, is a blow seen coming.
                 var hero = picture.Hero;
-                var now = picture
-                    .Enemies.Where(enemy => enemy.IsWarning && (enemy.Head - hero).Flat.Length < 4)
-                    .Select(enemy => enemy.Id)
-                    .ToHashSet();
-                foreach (var id in warnedSince.Keys.Where(id => !now.Contains(id)).ToList())
+                var now = picture.Enemies.Where(enemy => enemy.IsWarning).ToDictionary(enemy => enemy.Id);
+                foreach (var id in warnedSince.Keys.Where(id => !now.ContainsKey(id)).ToList())
                     warnedSince.Remove(id);
-                foreach (var id in now)
-                    if (Time.Real - (warnedSince.TryAdd(id, Time.Real) ? Time.Real : warnedSince[id]) >= 0.45f)
+                foreach (var (id, enemy) in now)
+                    if (
+                        Time.Real - (warnedSince.TryAdd(id, Time.Real) ? Time.Real : warnedSince[id]) >= 0.45f
+                        && (enemy.Head - hero).Flat.Length < 4
+                    )
                         seenComing.Add((id, warnedSince[id]));
                 // The novice steps aside for a short while before it presses, and the press shows a frame after it
                 // chose it: by then the warning may have gone.
@@ -171,6 +171,155 @@ public sealed class NoviceTests
         Assert.Contains(picture.Markers, marker => !marker.IsAlert && marker.Target == fight);
     }
 
+    // A beam is seen where some of it is in the view: turned away from it, the player sees nothing of a laser that
+    // still ends on the hero.
+    [Fact]
+    public void A_novice_sees_a_laser_only_while_some_of_its_beam_is_in_the_view()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        var picture = new Picture(game);
+        Assert.True(game.Host.RunUntil(() => picture.IsPlaying, 20), "never under control");
+        var chest = game.Hero.Body.ColliderCenter;
+        var muzzle = chest + Vector3.Right * 8;
+        var gun = new SceneObject("Gun");
+        gun.Transform.SetPose(muzzle, Quaternion.LookRotation(chest - muzzle));
+        var beam = gun.Add(new LineStrip { Width = 0.025f });
+        gun.Add(new WeaponLaser { Laser = beam }).IsEnabled = true;
+        game.Host.Step();
+        Assert.Equal(1, picture.LasersOnHero);
+
+        var camera = Camera.Main!;
+        camera.Transform.Rotation = Quaternion.LookRotation(camera.Transform.Position - game.Hero.Body.Position);
+        Assert.Equal(0, picture.LasersOnHero);
+        gun.Transform.SetPose(muzzle, Quaternion.LookRotation(muzzle - chest));
+        game.Host.Step();
+        Assert.Equal(0, picture.LasersOnHero);
+    }
+
+    // Whatever comes onto the screen is taken in a reaction time later, and what goes from it for longer than a blink
+    // is new when it comes back: a prompt that flickers on and off is never acted on.
+    [Fact]
+    public void A_novice_takes_in_what_comes_onto_the_screen_only_after_a_reaction_time()
+    {
+        var now = 0f;
+        var screen = new Screen();
+        var noticed = new Noticed(screen, () => now);
+        Assert.False(noticed.IsHintShown("hold"));
+
+        (bool Hint, bool Tap, bool Marker, bool Warning, bool Lit, bool Window) Taken()
+        {
+            noticed.Look();
+            return (
+                noticed.IsHintShown("hold"),
+                noticed.IsTapAsked,
+                noticed.Markers.Count > 0,
+                noticed.Enemies is [{ IsWarning: true }],
+                noticed.Buttons is [{ IsLit: true }],
+                noticed.WindowButtons.Count > 0
+            );
+        }
+        void Wait(float seconds)
+        {
+            for (var end = now + seconds; now < end - 1e-4f; now += 1 / 60f)
+                Taken();
+        }
+
+        (screen.Hint, screen.IsTapAsked, screen.IsWarning, screen.IsLit) = (true, true, true, true);
+        screen.Markers = [new(1, Vector3.Forward, IsAlert: false)];
+        screen.WindowButtons = [new(100, 200)];
+        Wait(Noticed.ReactionSeconds - 0.05f);
+        Assert.Equal((false, false, false, false, false, false), Taken());
+        Assert.Empty(noticed.Enemies);
+        Wait(0.1f);
+        Assert.Equal((true, true, true, true, true, true), Taken());
+
+        // A new marker, a new warning and a button lit again are new things, each with its own wait.
+        screen.Markers = [new(2, Vector3.Back, IsAlert: false)];
+        screen.IsLit = false;
+        Wait(0.2f);
+        screen.IsLit = true;
+        Wait(0.1f);
+        Assert.Equal((true, true, false, true, false, true), Taken());
+
+        // A prompt that blinks off longer than a glance is a new prompt when it is back; one that flickers is never seen.
+        screen.IsTapAsked = false;
+        Wait(0.2f);
+        for (var flicker = 0; flicker < 6; flicker++)
+        {
+            screen.IsTapAsked = !screen.IsTapAsked;
+            Wait(0.3f);
+            Assert.False(noticed.IsTapAsked);
+        }
+    }
+
+    // Looking round for a fight, the view sweeps slowly enough for an enemy to stay in it for a reaction time: swept
+    // past faster, he is never taken in and the novice turns round and round beside him.
+    [Fact]
+    public void A_novice_looking_round_finds_an_enemy_that_the_view_passes()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        var picture = new Picture(game);
+        Assert.True(game.Host.RunUntil(() => picture.IsPlaying, 20), "never under control");
+        var enemy = picture.Hero + Quaternion.Euler(0, picture.ViewHeading + 180, 0) * Vector3.Forward * 8;
+        var novice = new Novice(new EnemyAt(picture, enemy), game.Input, seed: 1);
+
+        var found = novice.PlayUntil(game, () => (enemy - picture.Hero).Flat.Length < 4, seconds: 15);
+
+        Assert.True(found, $"the hero is {(enemy - picture.Hero).Flat.Length:0.0} m from the enemy");
+    }
+
+    /// <summary>The battle with one enemy standing there, seen only while the view looks his way.</summary>
+    sealed class EnemyAt(IPicture picture, Vector3 enemy) : IPicture
+    {
+        public bool IsPlaying => true;
+        public Vector3 Hero => picture.Hero;
+        public float HeroHealth => 1;
+        public HeroPose Pose => HeroPose.Free;
+        public bool IsHovering => false;
+        public float ViewHeading => picture.ViewHeading;
+        public IReadOnlyList<SeenEnemy> Enemies =>
+            MathF.Abs(Maths.DeltaAngle(ViewHeading, (enemy - Hero).Heading)) < 45
+                ? [new(1, enemy, IsWarning: false, Health: 1)]
+                : [];
+        public int LasersOnHero => 0;
+        public IReadOnlyList<SeenMarker> Markers => [];
+        public IReadOnlyList<SeenButton> Buttons => [];
+        public IReadOnlyList<Vector2> WindowButtons => [];
+
+        public bool IsHintShown(string hint) => false;
+
+        public bool IsTapAsked => false;
+        public bool IsSkillTreeShown => false;
+
+        public bool IsWallAhead(Vector3 direction) => false;
+    }
+
+    /// <summary>A screen set by hand.</summary>
+    sealed class Screen : IPicture
+    {
+        public bool Hint;
+        public bool IsWarning;
+        public bool IsLit;
+        public bool IsPlaying => true;
+        public Vector3 Hero => Vector3.Zero;
+        public float HeroHealth => 1;
+        public HeroPose Pose => HeroPose.Free;
+        public bool IsHovering => false;
+        public float ViewHeading => 0;
+        public IReadOnlyList<SeenEnemy> Enemies => [new(7, Vector3.Forward, IsWarning, 1)];
+        public int LasersOnHero => 0;
+        public IReadOnlyList<SeenMarker> Markers { get; set; } = [];
+        public IReadOnlyList<SeenButton> Buttons => [new(Key.Q, IsLit, null)];
+        public IReadOnlyList<Vector2> WindowButtons { get; set; } = [];
+
+        public bool IsHintShown(string hint) => Hint;
+
+        public bool IsTapAsked { get; set; }
+        public bool IsSkillTreeShown => false;
+
+        public bool IsWallAhead(Vector3 direction) => false;
+    }
+
     /// <summary>The battle as drawn, with every button that may be held lit, and an enemy just in front of the hero.</summary>
     sealed class EnemyAhead(IPicture picture) : IPicture
     {
@@ -213,7 +362,7 @@ public sealed class NoviceTests
         public float ViewHeading => picture.ViewHeading;
         public IReadOnlyList<SeenEnemy> Enemies => [];
         public int LasersOnHero => 0;
-        public IReadOnlyList<SeenMarker> Markers => [new(goal, IsAlert: false)];
+        public IReadOnlyList<SeenMarker> Markers => [new(1, goal, IsAlert: false)];
         public IReadOnlyList<SeenButton> Buttons => picture.Buttons;
         public IReadOnlyList<Vector2> WindowButtons => picture.WindowButtons;
 

@@ -75,6 +75,7 @@ public abstract partial class AbstractUnitAnimator
         );
 
         SetAnimatorBool(CrouchAnimationKey, attributes.Has(UnitAttributesUtility.Crouch));
+        SetAnimatorBool(FloatingAnimationKey, attributes.Has(UnitAttributesUtility.FloatInAir));
         if (!attributes.HasAny(UnitAttributesUtility.CinematicPlaying, UnitAttributesUtility.OnPillar))
             RefreshStyle();
 

@@ -9,6 +9,9 @@ namespace Tarvisk.Units;
 public abstract partial class AbstractUnitAnimator : Component, IUnitAnimator
 {
     public static readonly int CrouchAnimationKey = Animator.Hash("IsCrouch");
+
+    /// <summary>Held up in the air on thrusters, for the figure to hang there rather than stand.</summary>
+    public static readonly int FloatingAnimationKey = Animator.Hash("IsFloating");
     public static readonly int MovementSpeedKey = Animator.Hash("MovementSpeed");
 
     static readonly string[] _triggers =

@@ -27,7 +27,7 @@ public interface IPicture
     /// <summary>The enemies whose health bars are on the screen.</summary>
     IReadOnlyList<SeenEnemy> Enemies { get; }
 
-    /// <summary>The laser sights on the screen that end on the hero or pass close by.</summary>
+    /// <summary>The laser sights, some of whose beam is in the view, that end on the hero or pass close by.</summary>
     int LasersOnHero { get; }
 
     /// <summary>Where the markers point: mission markers, and alerts over enemies.</summary>
@@ -48,7 +48,7 @@ public interface IPicture
     /// <summary>Whether the skill tree is on the screen.</summary>
     bool IsSkillTreeShown { get; }
 
-    /// <summary>Whether a wall stands right in front of the hero in that direction.</summary>
+    /// <summary>Whether the picture shows a wall right in front of the hero in that direction.</summary>
     bool IsWallAhead(Vector3 direction);
 }
 
@@ -64,8 +64,10 @@ public enum HeroPose
 /// <param name="IsWarning">The "!" over its bar.</param>
 public readonly record struct SeenEnemy(int Id, Vector3 Head, bool IsWarning, float Health);
 
+/// <param name="Id">Tells the same marker from frame to frame.</param>
+/// <param name="Target">Where the marker says its place is, as far as the screen tells.</param>
 /// <param name="IsAlert">An alert over an enemy, not a place to go.</param>
-public readonly record struct SeenMarker(Vector3 Target, bool IsAlert);
+public readonly record struct SeenMarker(int Id, Vector3 Target, bool IsAlert);
 
 /// <param name="IsLit">Lit, with no cooldown shade over it.</param>
 /// <param name="Charge">How far its ring has filled, for a button that has one.</param>

@@ -4,12 +4,11 @@ namespace Tarvisk.Playtest;
 
 /// <summary>
 /// Plays as a newcomer does. It knows only <see cref="IPicture"/>, what the screen shows, and acts only through the
-/// keys and the mouse: it sees a warning and answers it late, dodges about half of the blows it sees coming, presses
-/// a few buttons a second, and turns the view no faster than a hand moves a mouse.
+/// keys and the mouse: it takes in whatever comes onto the screen a reaction time late, dodges about half of the blows
+/// it sees coming, presses a few buttons a second, and turns the view no faster than a hand moves a mouse.
 /// </summary>
-public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IPlayer
+public sealed class Novice(IPicture screen, ScriptedInput input, int seed) : IPlayer
 {
-    const float ReactionSeconds = 0.45f;
     const float DodgeOdds = 0.5f;
     const float SecondsBetweenPresses = 0.25f;
 
@@ -18,6 +17,13 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
 
     /// <summary>Degrees a second that a hand turns the view by; it slows as the aim closes in.</summary>
     const float TurnSpeed = 240;
+
+    /// <summary>
+    /// Degrees a second that the view sweeps by while looking for something, and when hurt by something unseen: slow
+    /// enough for what passes through the view to stay there for a reaction time.
+    /// </summary>
+    const float SearchSpeed = 90;
+    const float HurtSearchSpeed = 120;
 
     /// <summary>How near, in metres, an enemy with a warning must be for its blow to be seen coming.</summary>
     const float Reach = 4;
@@ -47,8 +53,8 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
     /// <summary>Stands for all the laser sights on the hero, which are one warning however many there are.</summary>
     const int Laser = int.MinValue;
 
+    readonly Noticed picture = new(screen, static () => Time.Real);
     readonly Random random = new(seed);
-    readonly Dictionary<int, float> warnedSince = [];
     readonly HashSet<int> answered = [];
     readonly HashSet<int> warnedNow = [];
     readonly HashSet<Key> held = [];
@@ -85,6 +91,7 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
 
     public void Decide()
     {
+        picture.Look();
         TurnView(null);
         LetGoOfTimedHolds();
         if (picture.IsTapAsked)
@@ -175,7 +182,7 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
         lastHealth = health;
     }
 
-    /// <summary>A warning is seen when it appears; it is answered, with a dodge or with nothing, a reaction later.</summary>
+    /// <summary>A warning, once taken in, is answered once, with a dodge or with nothing.</summary>
     void WatchWarnings(Vector3 hero)
     {
         warnedNow.Clear();
@@ -184,17 +191,10 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
                 warnedNow.Add(enemy.Id);
         if (picture.LasersOnHero > 0)
             warnedNow.Add(Laser);
-        foreach (var id in warnedSince.Keys)
-            if (!warnedNow.Contains(id))
-                warnedSince.Remove(id);
-
+        answered.IntersectWith(warnedNow);
         foreach (var id in warnedNow)
-        {
-            var since = warnedSince.TryAdd(id, Now) ? Now : warnedSince[id];
-            if (Now - since >= ReactionSeconds && answered.Add(id) && random.NextSingle() < DodgeOdds)
+            if (answered.Add(id) && random.NextSingle() < DodgeOdds)
                 (dodgeUntil, dodgeSide) = (Now + 0.3f, random.Next(2) == 0 ? -90 : 90);
-        }
-        answered.IntersectWith(warnedSince.Keys);
     }
 
     /// <summary>Steps aside as the evade button is pressed; false once that is done, or if no dodge is due.</summary>
@@ -370,15 +370,18 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
     {
         LetGo(Key.Shift);
         input.Walk(null);
-        var sign = Now - hurtAt < 2 ? 1 : 0.5f;
-        TurnView(Quaternion.Euler(0, picture.ViewHeading + 90 * sign, 0) * Vector3.Forward);
+        var isHurt = Now - hurtAt < 2;
+        TurnView(
+            Quaternion.Euler(0, picture.ViewHeading + 90, 0) * Vector3.Forward,
+            isHurt ? HurtSearchSpeed : SearchSpeed
+        );
     }
 
     /// <summary>
     /// Moves the mouse toward a heading at a hand's speed, and gives the degrees still to turn. How far a pixel turns
     /// the view is learnt from what the last movement did, as a player gets the feel of a new mouse.
     /// </summary>
-    float TurnView(Vector3? direction)
+    float TurnView(Vector3? direction, float speed = TurnSpeed)
     {
         var heading = picture.ViewHeading;
         if (direction is null)
@@ -390,7 +393,7 @@ public sealed class Novice(IPicture picture, ScriptedInput input, int seed) : IP
             return 0;
         }
         var turn = Maths.DeltaAngle(heading, direction.Value.Heading);
-        var most = TurnSpeed * Time.UnscaledDelta;
+        var most = speed * Time.UnscaledDelta;
         var step = Maths.Clamp(turn / 2, -most, most);
         lastPixels = step / degreesPerPixel;
         input.MoveMouse(new Vector2(lastPixels, 0));

@@ -10,6 +10,12 @@ public sealed class Picture(GameSession game) : IPicture
     /// <summary>How close to the hero a laser must pass to look aimed at them.</summary>
     const float LaserMiss = 1.5f;
 
+    /// <summary>How far in front of the hero a wall is seen as standing in his way.</summary>
+    const float WallWithin = 1.5f;
+
+    /// <summary>How far off a marker at the screen's edge seems when it shows no distance: far enough to head for.</summary>
+    const float FarOff = 40;
+
     readonly List<SeenEnemy> enemies = [];
     readonly List<SeenMarker> markers = [];
     readonly List<SeenButton> buttons = [];
@@ -26,15 +32,16 @@ public sealed class Picture(GameSession game) : IPicture
             ?.health.healthBarSlider?.Value
         ?? 1;
 
+    /// <summary>Told from the movement the hero's figure is playing, as a player tells it.</summary>
     public HeroPose Pose =>
-        game.Hero.State switch
+        PlayedByHero() switch
         {
-            { IsWallRunning: true } or { PrepareForWallRunning: true } => HeroPose.OnWall,
-            var state when state.Attributes.Has(UnitAttributesUtility.OnPillar) => HeroPose.Perched,
+            var motion when motion == RestClips.WallRun => HeroPose.OnWall,
+            var motion when motion == RestClips.Perch || motion == RestClips.PerchTurn => HeroPose.Perched,
             _ => HeroPose.Free,
         };
 
-    public bool IsHovering => game.Hero.State.Attributes.Has(UnitAttributesUtility.FloatInAir);
+    public bool IsHovering => PlayedByHero() == JetClips.Hover;
 
     public float ViewHeading => Camera.Main!.Transform.Forward.Heading;
 
@@ -62,14 +69,20 @@ public sealed class Picture(GameSession game) : IPicture
     {
         get
         {
+            if (Camera.Main is not { } camera)
+                return 0;
             var chest = game.Hero.Body.ColliderCenter;
-            return SceneObject
-                .FindAll<WeaponLaser>()
-                .Count(laser =>
-                    laser.IsEnabled
-                    && laser.Laser.PointCount >= 2
-                    && DistanceToSegment(chest, laser.Laser[0], laser.Laser[laser.Laser.PointCount - 1]) < LaserMiss
-                );
+            var count = 0;
+            foreach (var laser in SceneObject.FindAll<WeaponLaser>())
+                if (
+                    laser.Laser is { IsRunning: true, PointCount: >= 2 } beam
+                    && beam[0] is var start
+                    && beam[beam.PointCount - 1] is var end
+                    && IsInView(camera, start, end)
+                    && DistanceToSegment(chest, start, end) < LaserMiss
+                )
+                    count++;
+            return count;
         }
     }
 
@@ -82,7 +95,7 @@ public sealed class Picture(GameSession game) : IPicture
         get
         {
             markers.Clear();
-            if (SceneObject.Find<IndicatorsPopupView>() is not { } layer)
+            if (SceneObject.Find<IndicatorsPopupView>() is not { } layer || Camera.Main is not { } camera)
                 return markers;
             foreach (var child in layer.Transform.Children)
                 if (
@@ -92,7 +105,13 @@ public sealed class Picture(GameSession game) : IPicture
                     && (marker.IconImage.Enabled || marker.DirectionArrow.Owner.ActiveSelf)
                     && IsDrawn(marker.Owner)
                 )
-                    markers.Add(new(target.Position, IsAlert(marker.IconImage.Sprite)));
+                    markers.Add(
+                        new(
+                            RuntimeHelpers.GetHashCode(marker),
+                            Judged(camera, marker, target.Position),
+                            IsAlert(marker.IconImage.Sprite)
+                        )
+                    );
             return markers;
         }
     }
@@ -136,8 +155,90 @@ public sealed class Picture(GameSession game) : IPicture
     public bool IsHintShown(string hint) =>
         game.Get<ITutorialTargetObjectRegistry>().FindTargetObjects(hint).Any(IsDrawn);
 
-    public bool IsWallAhead(Vector3 direction) =>
-        Physics.Raycast(Hero + Vector3.Up, direction.Normalized, out _, 1.5f, CityLayers.Walls);
+    /// <summary>
+    /// Whether the picture shows a wall just in front of the hero that way: the spot a step ahead of him is in the
+    /// view, and a wall is drawn there, beyond him and before the spot. A way out of the view shows nothing.
+    /// </summary>
+    public bool IsWallAhead(Vector3 direction)
+    {
+        if (Camera.Main is not { } camera)
+            return false;
+        var spot = Hero + Vector3.Up + direction.Normalized * WallWithin;
+        if (!IsOnScreen(camera.WorldToViewport(spot), camera))
+            return false;
+        var eye = camera.Transform.Position;
+        var sight = spot - eye;
+        var look = sight.Normalized;
+        var heroAt = Vector3.Dot(Hero + Vector3.Up - eye, look);
+        return Physics.Raycast(eye, look, out var wall, sight.Length, CityLayers.Walls) && wall.Distance > heroAt;
+    }
+
+    /// <summary>The movement that the hero's figure plays, or none before it has one.</summary>
+    Motion? PlayedByHero() => (game.Hero.Animator as Component)?.Get<Animator>()?.State?.Motion;
+
+    /// <summary>
+    /// Where a marker's target is, as the screen tells it: drawn on the target, it is there; at the edge, its arrow
+    /// gives the way and its label how far, and how high it is can't be told until it comes into view.
+    /// </summary>
+    Vector3 Judged(Camera camera, IndicatorView marker, Vector3 target)
+    {
+        if (IsOnScreen(camera.WorldToViewport(target), camera))
+            return target;
+        var hero = Hero;
+        var way = (target - hero).Flat;
+        var metres = marker.DistanceLabel.Owner.ActiveInHierarchy ? Metres(marker.DistanceLabel.Text) : null;
+        return hero + way.Normalized * (metres ?? FarOff);
+    }
+
+    static bool IsOnScreen(Vector3 viewport, Camera camera) =>
+        viewport.Z > camera.Near && viewport.X is >= 0 and <= 1 && viewport.Y is >= 0 and <= 1;
+
+    /// <summary>The number at the head of a distance label, such as the 23 of "23m".</summary>
+    static float? Metres(string text)
+    {
+        var metres = 0;
+        var digits = 0;
+        foreach (var letter in text)
+            if (char.IsAsciiDigit(letter))
+                (metres, digits) = (metres * 10 + letter - '0', digits + 1);
+            else if (digits > 0)
+                break;
+        return digits > 0 ? metres : null;
+    }
+
+    /// <summary>
+    /// Whether some of a straight beam is within the view: the part of it in front of the camera's near plane and
+    /// inside the four edges of the picture, cut in camera space.
+    /// </summary>
+    static bool IsInView(Camera camera, Vector3 start, Vector3 end)
+    {
+        var toCamera = Quaternion.Inverse(camera.Transform.Rotation);
+        var (a, b) = (toCamera * (start - camera.Transform.Position), toCamera * (end - camera.Transform.Position));
+        var (across, up) = (camera.Slope * camera.Aspect, camera.Slope);
+        var (from, to) = (0f, 1f);
+        // Each edge keeps the points where its sum is not below nought: in front, and within each side.
+        return Keep(a.Z - camera.Near, b.Z - camera.Near, ref from, ref to)
+            && Keep(across * a.Z - a.X, across * b.Z - b.X, ref from, ref to)
+            && Keep(across * a.Z + a.X, across * b.Z + b.X, ref from, ref to)
+            && Keep(up * a.Z - a.Y, up * b.Z - b.Y, ref from, ref to)
+            && Keep(up * a.Z + a.Y, up * b.Z + b.Y, ref from, ref to);
+    }
+
+    /// <summary>Narrows the stretch [from, to] of a segment to where a linear measure, <paramref name="atStart"/> to <paramref name="atEnd"/>, is not negative.</summary>
+    static bool Keep(float atStart, float atEnd, ref float from, ref float to)
+    {
+        if (atStart < 0 && atEnd < 0)
+            return false;
+        if (atStart < 0 || atEnd < 0)
+        {
+            var crossing = atStart / (atStart - atEnd);
+            if (atStart < 0)
+                from = MathF.Max(from, crossing);
+            else
+                to = MathF.Min(to, crossing);
+        }
+        return from <= to;
+    }
 
     /// <summary>
     /// Whether a part of the interface is painted where the screen shows it: active, not faded out by any group it is
