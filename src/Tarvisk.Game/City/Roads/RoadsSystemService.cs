@@ -63,8 +63,12 @@ public sealed class RoadsSystemService : IRoadsSystemService
 {
     readonly Dictionary<CarType, RoadSystemMask> _roadMasks = [];
     readonly Dictionary<CarType, bool> _rightTurnPriority = [];
-    readonly List<(Road Road, int Lane)> _waysOn = [],
-        _onward = [];
+    readonly List<(Road Road, int Lane)> _waysOn = [];
+    readonly List<(Road Road, int Lane)>[] _onward =
+    [
+        [],
+        [],
+    ];
     readonly IRoadConfigurations _roadConfigurations;
     IRoadSystem? _roadSystem;
     bool _isInitialized;
@@ -194,18 +198,21 @@ public sealed class RoadsSystemService : IRoadsSystemService
             variants.RemoveRange(kept, variants.Count - kept);
     }
 
-    bool LeadsIntoStopArea(ICar car, Road road, int lane)
+    /// <summary>How many roads beyond the one taken are looked along for a way round a stop area.</summary>
+    const int StopAreaLookAhead = 2;
+
+    bool LeadsIntoStopArea(ICar car, Road road, int lane, int depth = StopAreaLookAhead)
     {
         if (RunsIntoStopArea(road, lane, road.GetInputPosition(lane)))
             return true;
-        CollectWaysOn(car, road, lane, _onward);
-        for (var i = 0; i < _onward.Count; i++)
-        {
-            var (next, nextLane) = _onward[i];
-            if (!RunsIntoStopArea(next, nextLane, next.GetInputPosition(nextLane)))
+        if (depth == 0)
+            return false;
+        var onward = _onward[depth - 1];
+        CollectWaysOn(car, road, lane, onward);
+        for (var i = 0; i < onward.Count; i++)
+            if (!LeadsIntoStopArea(car, onward[i].Road, onward[i].Lane, depth - 1))
                 return false;
-        }
-        return _onward.Count > 0;
+        return onward.Count > 0;
     }
 
     (Road? Road, int Lane) GetNextRoadAccordingPriority(

@@ -212,7 +212,7 @@ public sealed class CarTrafficService : Component, ICarTrafficService
         foreach (var car in Cars)
             if (
                 Vector3.Distance(car.State.Position, areaCenter) <= radius
-                || car.Type != CarType.Mission && IsOnItsWayIn(car.State)
+                || car.Type != CarType.Mission && IsOnItsWayIn(car)
             )
                 inside.Add(car);
         foreach (var car in inside)
@@ -234,10 +234,15 @@ public sealed class CarTrafficService : Component, ICarTrafficService
         && RoadsSystemService.RunsIntoStopArea(road, state.CurrentLane, state.Position)
         && !IsInSight(state.Position);
 
-    static bool IsOnItsWayIn(CarState state) =>
-        state.CurrentRoad is { } road && RoadsSystemService.RunsIntoStopArea(road, state.CurrentLane, state.Position)
-        || state.NextRoad is { } next
-            && RoadsSystemService.RunsIntoStopArea(next, state.NextLane, next.GetInputPosition(state.NextLane));
+    bool IsOnItsWayIn(ICar car) =>
+        car.State.CurrentRoad is { } road && IsWayIn(car, road, car.State.CurrentLane, car.State.Position)
+        || car.State.NextRoad is { } next
+            && RoadsSystemService.RunsIntoStopArea(next, car.State.NextLane, next.GetInputPosition(car.State.NextLane));
+
+    /// <summary>A lane that runs into a stop area from a point on it, or that can only go on into one.</summary>
+    bool IsWayIn(ICar car, Road road, int lane, Vector3 from) =>
+        RoadsSystemService.RunsIntoStopArea(road, lane, from)
+        || lane < road.LaneCount && _roadsSystemService.LeadsOnlyIntoStopAreas(car, road, lane);
 
     public void ClearStopAreas()
     {
@@ -317,7 +322,7 @@ public sealed class CarTrafficService : Component, ICarTrafficService
         if (IsTaken(car, spot) || IsComingUp(car, road, lane, spot) || IsInStopArea(spot) || IsInSight(spot))
             return;
         // Nor on its way into one, where it would wait at the edge.
-        if (_movementBlockingObjects.Count > 0 && RoadsSystemService.RunsIntoStopArea(road, lane, spot))
+        if (_movementBlockingObjects.Count > 0 && IsWayIn(car, road, lane, spot))
             return;
         state.ResetDriving();
         car.Initialize(road, lane, dist, _gameFactory);
