@@ -190,12 +190,18 @@ public sealed class RoadsSystemService : IRoadsSystemService
     /// </summary>
     void LeaveOutStopAreas(ICar car, List<(Road Road, int Lane)> variants)
     {
-        var kept = 0;
-        for (var i = 0; i < variants.Count; i++)
-            if (!LeadsIntoStopArea(car, variants[i].Road, variants[i].Lane))
-                variants[kept++] = variants[i];
-        if (kept > 0)
+        // Where every way leads into one some roads on, the ways that come to it soonest are left out still.
+        for (var depth = StopAreaLookAhead; depth >= 0; depth--)
+        {
+            var kept = 0;
+            for (var i = 0; i < variants.Count; i++)
+                if (!LeadsIntoStopArea(car, variants[i].Road, variants[i].Lane, depth))
+                    variants[kept++] = variants[i];
+            if (kept == 0)
+                continue;
             variants.RemoveRange(kept, variants.Count - kept);
+            return;
+        }
     }
 
     /// <summary>How many roads beyond the one taken are looked along for a way round a stop area.</summary>
