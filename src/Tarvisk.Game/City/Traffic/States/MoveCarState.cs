@@ -207,14 +207,7 @@ public sealed class MoveCarState(
                 return;
             if (wayRound >= 0)
                 TryRequestChangeLane(wayRound, false);
-            else if (
-                GetPreferredLane() is var lane
-                && lane != State.CurrentLane
-                && (
-                    _car.Type == CarType.Mission
-                    || !_roadsSystemService.LeadsOnlyIntoStopAreas(_car, State.CurrentRoad!, lane)
-                )
-            )
+            else if (GetPreferredLane() is var lane && lane != State.CurrentLane)
                 TryRequestChangeLane(lane, false);
             return;
         }
@@ -225,10 +218,10 @@ public sealed class MoveCarState(
     {
         if (!ignoreAvailability && !roadMask.IsLaneAvailable(nextLane))
             return false;
+        var road = State.CurrentRoad!;
         // No change into a lane where a car stands before the change would end, which would leave this one standing
         // askew across both lanes, nor in front of one coming up behind, nor out from close behind one standing in
         // this lane, whose corner the car would clip as it pulls out.
-        var road = State.CurrentRoad!;
         if (
             nextLane >= 0
             && nextLane < road.LaneCount
@@ -239,6 +232,15 @@ public sealed class MoveCarState(
         )
             return false;
         if (DetectObstacle(nextLane < State.CurrentLane ? State.leftLaneDetectors : State.rightLaneDetectors))
+            return false;
+        // Nor into a lane that only goes on into a stop area, to pass a slower car or keep to its side.
+        if (
+            _car.Type != CarType.Mission
+            && nextLane >= 0
+            && nextLane < road.LaneCount
+            && nextLane != wayRound
+            && _roadsSystemService.LeadsOnlyIntoStopAreas(_car, road, nextLane)
+        )
             return false;
         if (State.CurrentChangeLane < nextLane)
             WheelRotator.TurnRight();
