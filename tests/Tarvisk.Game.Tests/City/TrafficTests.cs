@@ -138,6 +138,29 @@ public sealed class TrafficTests : ArenaTest
     }
 
     /// <summary>
+    /// A car placed anew signals its first turn from the start, and turns with that signal still on: it had none to
+    /// come, turned as if it went straight on, and did not give way to the car turning apart from beside it.
+    /// </summary>
+    [Fact]
+    public void A_car_placed_before_a_left_turn_takes_it_as_a_left_turn()
+    {
+        // Left where it is put, wherever the hero stands.
+        ((CarTrafficConfigurations)Game.Get<ICarTrafficConfigurations>()).keepNearDistance = 0;
+        var (car, _) = LoneCar();
+        var roads = SceneObject.Find<RoadSystem>()!;
+        foreach (var road in roads.roads.OrderBy(road => Vector3.Distance(road.GetInputPosition(0), Arena.Center)))
+        {
+            car.Initialize(road, 0, 0.8f, Game.Get<IGameFactory>());
+            Host.Step();
+            if (car.State.CurrentSignal == SignalType.Left)
+                break;
+        }
+        Assert.Equal(SignalType.Left, car.State.CurrentSignal);
+        Game.Expect(() => car.StateMachine!.ActiveState is TurnCarState, "the turn", seconds: 40);
+        Assert.Equal(SignalType.Left, car.State.CurrentSignal);
+    }
+
+    /// <summary>
     /// A car placed anew near the hero starts well clear of its lane's ends: near the end it started at or past the
     /// stop line, where its look ahead began inside the line's stop object and missed the red light, and drove into
     /// the traffic crossing before it.
