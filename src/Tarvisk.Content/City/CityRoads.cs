@@ -164,6 +164,22 @@ public static class CityRoads
         return best;
     }
 
+    /// <summary>
+    /// The way the traffic drives on the lanes or the parking strip under a point, away from the crossings; zero
+    /// elsewhere.
+    /// </summary>
+    public static Vector3 DirectionAt(Vector3 point)
+    {
+        foreach (var road in Plan.Roads)
+        {
+            var offset = point - Junction(road.From.Column, road.From.Row);
+            var (along, across) = (Vector3.Dot(offset, road.Direction), Vector3.Dot(offset, RightOf(road.Direction)));
+            if (along is >= LaneEnd and <= Pitch - LaneEnd && across is >= 0 and <= RoadWidth / 2)
+                return road.Direction;
+        }
+        return Vector3.Zero;
+    }
+
     /// <summary>On a driving lane, away from the crossings where people may be on the road.</summary>
     public static bool IsOnDrivingLane(Vector3 point) =>
         !IsInCrossing(point, margin: 2.5f)

@@ -40,6 +40,8 @@ public static class UnitTemplates
             }
         );
         hero.Owner.Tag = UnitUtils.PlayerLayerName;
+        // Walkers keep out of him and go round him, as they do a car, rather than through him.
+        hero.Owner.Add(new NavObstacle { Center = Upright.center, Size = new(0.8f, Upright.height, 0.8f) });
         HeroSenses.AddTo(hero.Owner);
         // A hero who leaps onto his foes shows where he will land, as a leaping enemy does.
         Throwables.AddLeapMark(hero.Owner);

@@ -375,4 +375,37 @@ public sealed class CrowdTests : ArenaTest
         Host.Run(20);
         Assert.False(IsOnRoad(walker.Transform.Position), $"{walker.StateName} at {walker.Transform.Position}");
     }
+
+    /// <summary>
+    /// The hero stands in the middle of a walker's way. One that sees him stops to greet him; one that fled a fight
+    /// greets nobody until a later flight ends out of danger, and walks on, round him and past him, never through him.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_walker_whose_way_crosses_the_standing_hero_never_walks_through_him(bool fledAFight)
+    {
+        var corner = WalkersIntoTheCorners()[0].State.NextWaypoint!;
+        var from = Waypoints.GetNext(corner, backwardDirection: true).MinBy(point => point.nextPoint.Count)!;
+        var walker = Place(0, from, corner, 0.1f);
+        Hero.Body.Transform.Position = Vector3.Lerp(from.Position, corner.Position, 0.6f);
+        walker.State.HasEnemyNearby = fledAFight;
+        var (closest, way) = (float.MaxValue, corner.Position - from.Position);
+        for (var i = 0; i < 300; i++)
+        {
+            Host.Run(0.05f);
+            closest = Math.Min(closest, (walker.Transform.Position - Hero.Body.Position).Flat.Length);
+        }
+        var past = Vector3.Dot(walker.Transform.Position - Hero.Body.Position, way.Normalized) > 1;
+        var at = $"{walker.StateName} at {walker.Transform.Position}, the hero at {Hero.Body.Position}";
+        if (fledAFight)
+        {
+            Assert.True(closest > 0.6f && past, $"{closest:0.00} m from him at the closest, {at}");
+        }
+        else
+        {
+            Assert.Equal(nameof(CityCrowdUnitGreetingState), walker.StateName);
+            Assert.True(closest > 4, $"{closest:0.00} m, {at}");
+        }
+    }
 }

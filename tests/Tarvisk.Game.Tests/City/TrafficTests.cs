@@ -109,6 +109,58 @@ public sealed class TrafficTests : ArenaTest
     }
 
     /// <summary>
+    /// A mission's stop area over the hero's crossing stands for as long as its fight: the cars on their way into it
+    /// are placed elsewhere, and the others take the ways round it, so that none waits at its edge for good.
+    /// </summary>
+    [Fact]
+    public void Cars_keep_away_from_a_stop_area_and_none_waits_at_its_edge()
+    {
+        Traffic.AddStopArea(Arena.Center, 25);
+        Host.Step();
+        Assert.DoesNotContain(Traffic.Cars, IsOnItsWayIn);
+        Host.Run(120);
+        var driven = Traffic.Cars.ToDictionary(car => car, _ => 0f);
+        for (var i = 0; i < 600; i++)
+        {
+            var before = Traffic.Cars.ToDictionary(car => car, car => car.State.Position);
+            Host.Run(0.1f);
+            foreach (var car in Traffic.Cars)
+                driven[car] =
+                    driven.GetValueOrDefault(car)
+                    + Vector3.Distance(before.GetValueOrDefault(car, car.State.Position), car.State.Position);
+        }
+        var (slowest, least) = driven.MinBy(pair => pair.Value);
+        Assert.True(least > 20, $"{slowest.Id} drove {least:0} m in a minute, standing at {slowest.State.Position}");
+
+        static bool IsOnItsWayIn(ICar car) =>
+            car.State.CurrentRoad is { } road
+            && RoadsSystemService.RunsIntoStopArea(road, car.State.CurrentLane, car.State.Position);
+    }
+
+    /// <summary>
+    /// A car placed anew signals its first turn from the start, and turns with that signal still on: it had none to
+    /// come, turned as if it went straight on, and did not give way to the car turning apart from beside it.
+    /// </summary>
+    [Fact]
+    public void A_car_placed_before_a_left_turn_takes_it_as_a_left_turn()
+    {
+        // Left where it is put, wherever the hero stands.
+        ((CarTrafficConfigurations)Game.Get<ICarTrafficConfigurations>()).keepNearDistance = 0;
+        var (car, _) = LoneCar();
+        var roads = SceneObject.Find<RoadSystem>()!;
+        foreach (var road in roads.roads.OrderBy(road => Vector3.Distance(road.GetInputPosition(0), Arena.Center)))
+        {
+            car.Initialize(road, 0, 0.8f, Game.Get<IGameFactory>());
+            Host.Step();
+            if (car.State.CurrentSignal == SignalType.Left)
+                break;
+        }
+        Assert.Equal(SignalType.Left, car.State.CurrentSignal);
+        Game.Expect(() => car.StateMachine!.ActiveState is TurnCarState, "the turn", seconds: 40);
+        Assert.Equal(SignalType.Left, car.State.CurrentSignal);
+    }
+
+    /// <summary>
     /// A car placed anew near the hero starts well clear of its lane's ends: near the end it started at or past the
     /// stop line, where its look ahead began inside the line's stop object and missed the red light, and drove into
     /// the traffic crossing before it.

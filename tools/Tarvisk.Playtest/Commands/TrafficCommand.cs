@@ -59,11 +59,13 @@ static class TrafficCommand
             carsStuck = watch.Stuck,
             carContacts = watch.Contacts,
             offLane = watch.OffLane,
+            wrongWay = watch.WrongWay,
+            leastKmIn3Minutes = MathF.Round(watch.LeastKmIn3Minutes, 3),
             peopleOnRoad = watch.PeopleOnRoad,
             lightCycles = watch.LightCycles,
             errors,
         };
-        var faults = watch.Stuck + watch.Contacts + watch.OffLane + watch.PeopleOnRoad;
+        var faults = watch.Stuck + watch.Contacts + watch.OffLane + watch.PeopleOnRoad + watch.WrongWay;
         return (figures, errors == 0 && faults == 0 && watch.Cars > 0);
     }
 
@@ -135,15 +137,23 @@ static class TrafficCommand
 }
 
 /// <summary>
-/// Looks at the traffic and the crowd a few times a second. A car counts as stuck after 60 s still with no red light,
-/// car or person before it; a contact is a car's body overlapping another car's or a building's, counted once a
-/// meeting; a car strays when it is more than a metre outside every lane and parking strip away from the crossings,
-/// where it drives from lane to lane; a person is on the road on a driving lane away from a crossing.
+/// Looks at the traffic and the crowd a few times a second. A car counts as stuck after 60 s still, unless it, or the
+/// car at the head of the queue it waits in, has somebody in the road before it, or a red light at that moment: a
+/// queue that leads to no such cause, or circles back on itself, is a jam, and so is one at a mission's stop area,
+/// which cars keep away from. A contact is a car's body overlapping another
+/// car's or a building's, counted once a meeting; a car strays when it is more than a metre outside every lane and
+/// parking strip away from the crossings, where it drives from lane to lane, and drives the wrong way when it moves
+/// against the way of the lane it is on faster than a walk for more than a second there; a person is on the road on
+/// a driving lane away from a crossing. The least a car drove in any three minutes tells a car that hardly moves for
+/// long, which no single count may catch.
 /// </summary>
 sealed class TrafficWatch(GameSession game)
 {
     const float Every = 0.1f;
     const float StuckAfter = 60;
+    const float WrongWayAfter = 1;
+    const float WrongWaySpeed = 1;
+    const float Span = 180;
     readonly CarTrafficService traffic = game.Get<CarTrafficService>();
     readonly TrafficLightService lights = game.Get<TrafficLightService>();
     readonly CityCrowdService crowd = game.Get<CityCrowdService>();
@@ -151,15 +161,26 @@ sealed class TrafficWatch(GameSession game)
     readonly HashSet<(int, int)> touching = [];
     readonly HashSet<(int, int)> touchingNow = [];
     readonly HashSet<ICar> straying = [];
+    readonly Dictionary<ICar, (float Since, bool Counted)> againstLane = [];
+    readonly Dictionary<ICar, float> drivenBy = [];
+    readonly Dictionary<ICar, Queue<(float Time, float Driven)>> drivenAt = [];
+    readonly HashSet<CarController> queue = [];
+    readonly HashSet<ICar> slow = [];
     readonly HashSet<int> peopleOnRoad = [];
     readonly Collider[] overlaps = new Collider[8];
     TrafficLightState? lastState;
     float next;
+    float nextSample;
 
     public int Cars { get; private set; }
     public int Stuck { get; private set; }
     public int Contacts { get; private set; }
     public int OffLane { get; private set; }
+    public int WrongWay { get; private set; }
+
+    /// <summary>The shortest way any car drove in any three minutes, from the third on; 0 before then.</summary>
+    public float LeastKmIn3Minutes => least == float.MaxValue ? 0 : least / 1000;
+    float least = float.MaxValue;
     public int PeopleOnRoad { get; private set; }
     public int LightCycles { get; private set; }
     public float Driven { get; private set; }
@@ -178,17 +199,22 @@ sealed class TrafficWatch(GameSession game)
         Cars = Math.Max(Cars, cars.Count);
         CountCycles();
         touchingNow.Clear();
+        var sample = Time.Elapsed >= nextSample;
+        if (sample)
+            nextSample = Time.Elapsed + 1;
         foreach (var car in cars)
         {
             if (car.State.IsCrashed)
                 continue;
-            if (last.TryGetValue(car, out var before))
-                Driven += Vector3.Distance(before, car.State.Position);
+            var step = last.TryGetValue(car, out var before) ? car.State.Position - before : Vector3.Zero;
+            Driven += step.Length;
             last[car] = car.State.Position;
             Remember((CarController)car);
             CheckStill(car);
             CheckContacts((CarController)car);
             CheckLane(car);
+            CheckWay(car, step);
+            CheckDistance(car, step.Length, sample);
         }
         foreach (var pair in touchingNow)
             if (touching.Add(pair))
@@ -280,54 +306,97 @@ sealed class TrafficWatch(GameSession game)
     void CheckStill(ICar car)
     {
         var position = car.State.Position;
-        if (!still.TryGetValue(car, out var seen) || Vector3.Distance(seen.Position, position) > 0.5f || IsExcused(car))
+        if (
+            !still.TryGetValue(car, out var seen)
+            || Vector3.Distance(seen.Position, position) > 0.5f
+            || IsExcused(car, PeopleInTheWay)
+        )
         {
             still[car] = (position, Time.Elapsed, false);
             return;
         }
-        if (!seen.Counted && Time.Elapsed - seen.Since > StuckAfter)
-        {
-            Stuck++;
-            still[car] = seen with { Counted = true };
-            Console.Error.WriteLine(
-                $"Stuck at {Time.Elapsed:0} s: {car.Id} at {position} in {((CarController)car).StateMachine}"
-            );
-            Tell((CarController)car);
-            TellNear(car.State.Position, (CarController)car, null);
-        }
+        // A red light holds a car for a part of a cycle: only a light held red, as a fight may have it, excuses a
+        // minute's standing; a car that stood through the green before is stuck.
+        if (
+            seen.Counted
+            || Time.Elapsed - seen.Since <= StuckAfter
+            || IsExcused(car, LayerMask.Of(TrafficLights.StopLayer))
+        )
+            return;
+        Stuck++;
+        still[car] = seen with { Counted = true };
+        Console.Error.WriteLine(
+            $"Stuck at {Time.Elapsed:0} s: {car.Id} at {position} in {((CarController)car).StateMachine}"
+        );
+        Tell((CarController)car);
+        TellNear(car.State.Position, (CarController)car, null);
+    }
+
+    static readonly LayerMask PeopleInTheWay = LayerMask.Of(
+        UnitUtils.PlayerLayerName,
+        UnitUtils.EnemyLayerName,
+        Crowd.Layer
+    );
+
+    /// <summary>
+    /// Something of the layers standing in the road before the car, or before the car at the head of the queue that it
+    /// waits in. A queue with no head, one that comes back round to a car in it, excuses nobody.
+    /// </summary>
+    bool IsExcused(ICar car, LayerMask causes)
+    {
+        queue.Clear();
+        for (
+            var waiting = car as CarController;
+            waiting is not null && queue.Add(waiting);
+            waiting = CarBefore(waiting)
+        )
+            if (IsBlockedAhead(waiting, causes))
+                return true;
+        return false;
     }
 
     /// <summary>
-    /// A red light, a car, or somebody standing in the road before it; or, at its lane's end, a car standing at the
-    /// start of its next lane, beyond the crossing, which leaves it no room there.
+    /// The car that this one waits behind: the one it follows, a car before it along its heading or its lane, one
+    /// standing with some of its body in its lane close before it, as one standing askew does, or, at its lane's end,
+    /// one standing at the start of its next lane beyond the crossing, which leaves it no room there.
     /// </summary>
-    bool IsExcused(ICar car) => IsBlockedAhead(car) || HasNoRoomBeyond(car) || HasStandingCarInLane(car);
+    CarController? CarBefore(CarController car)
+    {
+        if (car.State.CarAhead is CarController ahead)
+            return ahead;
+        if (
+            IsBlockedAhead(car, LayerMask.Of(Content.Cars.CarLayer), out var hit)
+            && hit?.GetInParents<CarController>() is { } met
+            && met != car
+        )
+            return met;
+        return StandingCarInLane(car) ?? StandingCarBeyond(car);
+    }
 
-    /// <summary>A car standing with some of its body in the car's lane close before it, as one standing askew does.</summary>
-    bool HasStandingCarInLane(ICar car)
+    CarController? StandingCarInLane(ICar car)
     {
         var s = car.State;
         if (s.CurrentRoad is not { } road || s.CurrentLane >= road.LaneCount)
-            return false;
+            return null;
         var lane = road.lanes[s.CurrentLane];
-        return IsStandingCarOn(lane, lane.GetClosestPoint(s.Position).WithY(0), 12, car);
+        return StandingCarOn(lane, lane.GetClosestPoint(s.Position).WithY(0), 12, car);
     }
 
-    bool HasNoRoomBeyond(ICar car)
+    CarController? StandingCarBeyond(ICar car)
     {
         var s = car.State;
         if (s.CurrentRoad is not { } road || s.NextRoad is not { LaneCount: > 0 } next)
-            return false;
+            return null;
         if (Vector3.Distance(s.Position, road.GetOutputPosition(s.CurrentLane)) > 12)
-            return false;
+            return null;
         var lane = next.lanes[Math.Min(s.NextLane, next.LaneCount - 1)];
-        return IsStandingCarOn(lane, lane.input.Position, 14, car);
+        return StandingCarOn(lane, lane.input.Position, 14, car);
     }
 
     readonly Collider[] beyond = new Collider[8];
 
-    /// <summary>Whether another car stands with some of its body in the middle of the lane, along it from a point.</summary>
-    bool IsStandingCarOn(RoadLane lane, Vector3 from, float reach, ICar car)
+    /// <summary>Another car standing with some of its body in the middle of the lane, along it from a point.</summary>
+    CarController? StandingCarOn(RoadLane lane, Vector3 from, float reach, ICar car)
     {
         var count = Physics.OverlapBox(
             from + lane.Direction * (reach / 2) + Vector3.Up,
@@ -339,26 +408,25 @@ sealed class TrafficWatch(GameSession game)
         );
         for (var i = 0; i < count; i++)
             if (beyond[i].GetInParents<CarController>() is { } other && other != car && other.State.Velocity < 1)
-                return true;
-        return false;
+                return other;
+        return null;
     }
 
-    static bool IsBlockedAhead(ICar car)
+    static bool IsBlockedAhead(ICar car, LayerMask mask) => IsBlockedAhead(car, mask, out _);
+
+    /// <summary>
+    /// Along its heading, and along its lane: a car that stands a little askew in a queue, as one that has just changed
+    /// lanes may, still has what stands before it in its lane.
+    /// </summary>
+    static bool IsBlockedAhead(ICar car, LayerMask mask, out Collider? met)
     {
         var anchor = car.State.RaycastAnchor;
-        var mask = LayerMask.Of(
-            Content.Cars.CarLayer,
-            TrafficLights.StopLayer,
-            CarTrafficService.BlockMovementLayerName,
-            UnitUtils.PlayerLayerName,
-            UnitUtils.EnemyLayerName,
-            Crowd.Layer
-        );
-        // Along its heading, and along its lane: a car that stands a little askew in a queue, as one that has just
-        // changed lanes may, still has the car before it in its lane.
         var along = car.State.CurrentRoad is { } road ? road.GetDirection(car.State.CurrentLane) : Vector3.Zero;
-        return Physics.SphereCast(anchor.Position, 0.6f, car.State.Body.Forward, out _, 12, mask)
-            || along != Vector3.Zero && Physics.SphereCast(anchor.Position, 0.6f, along, out _, 12, mask);
+        var found =
+            Physics.SphereCast(anchor.Position, 0.6f, car.State.Body.Forward, out var hit, 12, mask)
+            || along != Vector3.Zero && Physics.SphereCast(anchor.Position, 0.6f, along, out hit, 12, mask);
+        met = hit.Collider;
+        return found;
     }
 
     void CheckContacts(CarController car)
@@ -400,6 +468,54 @@ sealed class TrafficWatch(GameSession game)
         {
             OffLane++;
             Console.Error.WriteLine($"Off its lane at {Time.Elapsed:0} s: {car.Id} at {position}");
+        }
+    }
+
+    void CheckWay(ICar car, Vector3 step)
+    {
+        var position = car.State.Position;
+        var way = CityRoads.DirectionAt(position);
+        var against = way == Vector3.Zero || CityRoads.IsInCrossing(position) ? 0 : -Vector3.Dot(step, way) / Every;
+        if (against <= WrongWaySpeed)
+        {
+            againstLane.Remove(car);
+            return;
+        }
+        if (!againstLane.TryGetValue(car, out var seen))
+            againstLane[car] = seen = (Time.Elapsed, false);
+        if (seen.Counted || Time.Elapsed - seen.Since <= WrongWayAfter)
+            return;
+        WrongWay++;
+        againstLane[car] = seen with { Counted = true };
+        Console.Error.WriteLine(
+            $"The wrong way at {Time.Elapsed:0} s: {car.Id} at {position}, {against:0.0} m/s against {way}"
+        );
+        Tell((CarController)car);
+    }
+
+    /// <summary>Keeps each car's way driven a second apart over the last three minutes, and the least of them.</summary>
+    void CheckDistance(ICar car, float step, bool sample)
+    {
+        var driven = drivenBy[car] = drivenBy.GetValueOrDefault(car) + step;
+        if (!sample)
+            return;
+        if (!drivenAt.TryGetValue(car, out var seen))
+            drivenAt[car] = seen = new Queue<(float, float)>();
+        seen.Enqueue((Time.Elapsed, driven));
+        while (seen.Count > 1 && Time.Elapsed - seen.ElementAt(1).Time >= Span)
+            seen.Dequeue();
+        var (since, then) = seen.Peek();
+        if (Time.Elapsed - since < Span)
+            return;
+        least = MathF.Min(least, driven - then);
+        // Told once for a car, when it first drives less than a tenth of a kilometre in three minutes.
+        if (driven - then < 100 && slow.Add(car))
+        {
+            Console.Error.WriteLine(
+                $"Slow at {Time.Elapsed:0} s: {car.Id} at {car.State.Position} drove {driven - then:0} m in three minutes"
+            );
+            Tell((CarController)car);
+            TellNear(car.State.Position, (CarController)car, null);
         }
     }
 

@@ -69,7 +69,8 @@ public sealed class NavAgent : Component
 
     internal void Advance(float seconds, List<NavObstacle> obstacles)
     {
-        var (position, left) = (Position, IsStopped ? 0 : Speed * seconds);
+        var wanted = IsStopped ? 0 : Speed * seconds;
+        var (position, left) = (Position, wanted);
         while (left > 0 && HasPath)
         {
             var corner = path.Corners[nextCorner];
@@ -79,8 +80,15 @@ public sealed class NavAgent : Component
             if (left >= 0)
                 nextCorner++;
         }
-        foreach (var obstacle in obstacles)
-            position = obstacle.PushOut(position, Radius);
+        position = KeepOut(position, obstacles);
+        // Walking straight into an obstacle, the push back meets the step and the agent would stand there until the
+        // obstacle left: it steps to its right instead, along the obstacle's side and so round it.
+        var step = (position - Position).Flat;
+        if (HasPath && wanted > 0 && step.Length < wanted * 0.5f)
+        {
+            var ahead = (path.Corners[nextCorner] - Position).Flat.Normalized;
+            position = KeepOut(position + Vector3.Cross(Vector3.Up, ahead) * (wanted - step.Length), obstacles);
+        }
         if (position == Position)
             return;
 
@@ -94,6 +102,13 @@ public sealed class NavAgent : Component
                 Quaternion.LookRotation(heading),
                 TurnRate * seconds
             );
+    }
+
+    Vector3 KeepOut(Vector3 position, List<NavObstacle> obstacles)
+    {
+        foreach (var obstacle in obstacles)
+            position = obstacle.PushOut(position, Radius);
+        return position;
     }
 
     Vector3 OnMesh(Vector3 point) =>

@@ -22,6 +22,12 @@ public interface IRoadsSystemService
     /// <summary>The road and lane to take after <paramref name="currentRoad"/>, or none.</summary>
     (Road? Road, int Lane) GetNextRoad(ICar car, Road currentRoad, int lane);
 
+    /// <summary>
+    /// Whether every way on from a lane, where there is one, leads into a stop area, where a car would wait until the
+    /// area is gone.
+    /// </summary>
+    bool LeadsOnlyIntoStopAreas(ICar car, Road currentRoad, int lane);
+
     /// <summary>The next road whose roadside starts nearest to where this one's ends; none at a dead end.</summary>
     Road? GetNextRoadSide(Road currentRoad);
     (Road Road, int Lane) GetRandomRoadAndLane(ICar car);
@@ -57,6 +63,12 @@ public sealed class RoadsSystemService : IRoadsSystemService
 {
     readonly Dictionary<CarType, RoadSystemMask> _roadMasks = [];
     readonly Dictionary<CarType, bool> _rightTurnPriority = [];
+    readonly List<(Road Road, int Lane)> _waysOn = [];
+    readonly List<(Road Road, int Lane)>[] _onward =
+    [
+        [],
+        [],
+    ];
     readonly IRoadConfigurations _roadConfigurations;
     IRoadSystem? _roadSystem;
     bool _isInitialized;
@@ -103,9 +115,10 @@ public sealed class RoadsSystemService : IRoadsSystemService
     RoadConnectorMask GetConnectorMask(RoadSystemMask mask, RoadConnector roadConnector) =>
         mask.connectorMask[IndexOf(RoadSystem.Connectors, roadConnector)];
 
-    public (Road? Road, int Lane) GetNextRoad(ICar car, Road currentRoad, int lane)
+    /// <summary>Fills the list of the roads and lanes that the lane may go on to; gives the lane, kept on the road.</summary>
+    int CollectWaysOn(ICar car, Road currentRoad, int lane, List<(Road Road, int Lane)> ways)
     {
-        _transitionVariants.Clear();
+        ways.Clear();
         var mask = GetRoadSystemMask(car);
         var connector = RoadSystem.GetConnector(currentRoad)
             ?? throw new InvalidOperationException($"The road '{currentRoad.Owner.Name}' ends at no connector.");
@@ -124,11 +137,88 @@ public sealed class RoadsSystemService : IRoadsSystemService
             for (var j = 0; j < currentRoad.LaneCount; j++)
             for (var k = 0; k < width; k++)
                 if (moves.laneConnectionMasks[j * width + k] && j == currentLane && roadMask.IsLaneAvailable(k))
-                    _transitionVariants.Add((road, k));
+                    ways.Add((road, k));
         }
+        return currentLane;
+    }
+
+    public bool LeadsOnlyIntoStopAreas(ICar car, Road currentRoad, int lane)
+    {
+        CollectWaysOn(car, currentRoad, lane, _waysOn);
+        for (var i = 0; i < _waysOn.Count; i++)
+            if (!LeadsIntoStopArea(car, _waysOn[i].Road, _waysOn[i].Lane))
+                return false;
+        return _waysOn.Count > 0;
+    }
+
+    public (Road? Road, int Lane) GetNextRoad(ICar car, Road currentRoad, int lane)
+    {
+        var currentLane = CollectWaysOn(car, currentRoad, lane, _transitionVariants);
         if (_transitionVariants.Count == 0)
             return (null, 0);
+        if (car.Type != CarType.Mission)
+            LeaveOutStopAreas(car, _transitionVariants);
         return GetNextRoadAccordingPriority(car.Type, currentRoad.lanes[currentLane], _transitionVariants);
+    }
+
+    /// <summary>How far past its lane's end a car still stops for a stop area, in the crossing beyond.</summary>
+    const float StopAreaReach = 12;
+
+    /// <summary>
+    /// Whether a car on a lane, from a point on, would come to a stop area, where it waits until the area is gone.
+    /// A lane that starts inside one leads out of it.
+    /// </summary>
+    public static bool RunsIntoStopArea(Road road, int lane, Vector3 from)
+    {
+        var (output, direction) = (road.GetOutputPosition(lane), road.GetDirection(lane));
+        var end = output + direction * StopAreaReach;
+        return Physics.SphereCast(
+            from + Vector3.Up,
+            1,
+            (end - from).Normalized,
+            out _,
+            Vector3.Distance(from, end),
+            LayerMask.Of(CarTrafficService.BlockMovementLayerName)
+        );
+    }
+
+    /// <summary>
+    /// A mission's stop area stands until its fight is over, and every car sent towards it would wait there: the ways
+    /// into one, or onto a lane that can only go on into one, are left out while there is another way. A lane that
+    /// goes straight on alone, as a left lane does where there is no left turn, leaves a car no room to change lanes
+    /// on a short road.
+    /// </summary>
+    void LeaveOutStopAreas(ICar car, List<(Road Road, int Lane)> variants)
+    {
+        // Where every way leads into one some roads on, the ways that come to it soonest are left out still.
+        for (var depth = StopAreaLookAhead; depth >= 0; depth--)
+        {
+            var kept = 0;
+            for (var i = 0; i < variants.Count; i++)
+                if (!LeadsIntoStopArea(car, variants[i].Road, variants[i].Lane, depth))
+                    variants[kept++] = variants[i];
+            if (kept == 0)
+                continue;
+            variants.RemoveRange(kept, variants.Count - kept);
+            return;
+        }
+    }
+
+    /// <summary>How many roads beyond the one taken are looked along for a way round a stop area.</summary>
+    const int StopAreaLookAhead = 2;
+
+    bool LeadsIntoStopArea(ICar car, Road road, int lane, int depth = StopAreaLookAhead)
+    {
+        if (RunsIntoStopArea(road, lane, road.GetInputPosition(lane)))
+            return true;
+        if (depth == 0)
+            return false;
+        var onward = _onward[depth - 1];
+        CollectWaysOn(car, road, lane, onward);
+        for (var i = 0; i < onward.Count; i++)
+            if (!LeadsIntoStopArea(car, onward[i].Road, onward[i].Lane, depth - 1))
+                return false;
+        return onward.Count > 0;
     }
 
     (Road? Road, int Lane) GetNextRoadAccordingPriority(

@@ -184,7 +184,6 @@ public sealed class CarTrafficService : Component, ICarTrafficService
 
     public void AddStopArea(Vector3 areaCenter, float radius)
     {
-        ClearAreaFromCars(areaCenter, radius);
         var area = new SceneObject(
             string.Format(
                 System.Globalization.CultureInfo.InvariantCulture,
@@ -199,14 +198,22 @@ public sealed class CarTrafficService : Component, ICarTrafficService
         area.Transform.Position = areaCenter;
         area.Add(new SphereCollider { Radius = radius, IsTrigger = true });
         _movementBlockingObjects.Add(area);
+        // The area stands before the cars are cleared, so that the cars put in their place keep away from it.
+        ClearAreaFromCars(areaCenter, radius);
     }
 
-    /// <summary>Each car in the area is replaced by one on the road farthest from it, so the count stays.</summary>
+    /// <summary>
+    /// Each car in the area, or on its way into it, is replaced by one on the road farthest from it, so the count
+    /// stays. A car on its way in would wait at the edge until the area is gone, with no way round it.
+    /// </summary>
     void ClearAreaFromCars(Vector3 areaCenter, float radius)
     {
         List<ICar> inside = [];
         foreach (var car in Cars)
-            if (Vector3.Distance(car.State.Position, areaCenter) <= radius)
+            if (
+                Vector3.Distance(car.State.Position, areaCenter) <= radius
+                || car.Type != CarType.Mission && IsOnItsWayIn(car)
+            )
                 inside.Add(car);
         foreach (var car in inside)
         {
@@ -214,6 +221,28 @@ public sealed class CarTrafficService : Component, ICarTrafficService
             SpawnCarFar(_configurations.Cars.GetRandom(), areaCenter);
         }
     }
+
+    /// <summary>
+    /// Standing on its way into a stop area, out of the hero's sight. Kept clear of the ways in, a car may still come
+    /// to one, when the traffic beside it left it no room to change to a lane with a way round; it would wait there
+    /// until the area is gone, so it drives on anew elsewhere, as a car left far off does.
+    /// </summary>
+    bool IsWaitingAtStopArea(CarState state) =>
+        _movementBlockingObjects.Count > 0
+        && state.PureVelocity < 0.1f
+        && state.CurrentRoad is { } road
+        && RoadsSystemService.RunsIntoStopArea(road, state.CurrentLane, state.Position)
+        && !IsInSight(state.Position);
+
+    bool IsOnItsWayIn(ICar car) =>
+        car.State.CurrentRoad is { } road && IsWayIn(car, road, car.State.CurrentLane, car.State.Position)
+        || car.State.NextRoad is { } next
+            && RoadsSystemService.RunsIntoStopArea(next, car.State.NextLane, next.GetInputPosition(car.State.NextLane));
+
+    /// <summary>A lane that runs into a stop area from a point on it, or that can only go on into one.</summary>
+    bool IsWayIn(ICar car, Road road, int lane, Vector3 from) =>
+        RoadsSystemService.RunsIntoStopArea(road, lane, from)
+        || lane < road.LaneCount && _roadsSystemService.LeadsOnlyIntoStopAreas(car, road, lane);
 
     public void ClearStopAreas()
     {
@@ -255,8 +284,9 @@ public sealed class CarTrafficService : Component, ICarTrafficService
 
     /// <summary>
     /// The city is far larger than the streets the hero sees, so a car of the traffic that has drifted too far from
-    /// him drives on anew nearer him, where he can't see it appear: behind a building or behind his back. One car is
-    /// looked at a frame. Mission cars, cars that follow another and wrecks stay where they are.
+    /// him, or that stands waiting at a stop area, drives on anew nearer him, where he can't see it appear: behind a
+    /// building or behind his back. One car is looked at a frame. Mission cars, cars that follow another and wrecks
+    /// stay where they are.
     /// </summary>
     void KeepNearPlayer()
     {
@@ -268,7 +298,7 @@ public sealed class CarTrafficService : Component, ICarTrafficService
         var state = car.State;
         if (car.Type == CarType.Mission || state.IsCrashed || state.HasPursuedCar || state.Body is null)
             return;
-        if ((state.Position - player).Flat.LengthSquared <= keep * keep)
+        if ((state.Position - player).Flat.LengthSquared <= keep * keep && !IsWaitingAtStopArea(state))
             return;
         var ring = _configurations.PlaceNearDistance;
         if (
@@ -290,6 +320,9 @@ public sealed class CarTrafficService : Component, ICarTrafficService
         if (Vector3.Distance(spot, output) < ClearOfLaneEnd || Vector3.Distance(spot, input) < ClearOfLaneStart)
             return;
         if (IsTaken(car, spot) || IsComingUp(car, road, lane, spot) || IsInStopArea(spot) || IsInSight(spot))
+            return;
+        // Nor on its way into one, where it would wait at the edge.
+        if (_movementBlockingObjects.Count > 0 && IsWayIn(car, road, lane, spot))
             return;
         state.ResetDriving();
         car.Initialize(road, lane, dist, _gameFactory);

@@ -17,6 +17,9 @@ public sealed class MoveCarState(
     bool canChangeLanesOnRoad;
     RoadLane? currentRoadLane;
 
+    /// <summary>The lane to change to because every way on from this one leads into a stop area; -1 for none.</summary>
+    int wayRound = -1;
+
     /// <summary>How far behind the car, and before it, a lane must be free for it to change into that lane.</summary>
     const float ChangeRoomBehind = 20,
         ChangeRoomAhead = 18;
@@ -56,6 +59,30 @@ public sealed class MoveCarState(
         if (State.PursuedCar is not null)
             TryUpdateNextRoad();
         currentRoadLane = State.CurrentLane < road.LaneCount ? road.lanes[State.CurrentLane] : null;
+        wayRound = FindWayRound(road);
+    }
+
+    /// <summary>
+    /// A mission's stop area stands until its fight is over: a car whose lane only goes on into one, as a left lane
+    /// with no left turn does, changes to a lane with a way round it while there is room to.
+    /// </summary>
+    int FindWayRound(Road road)
+    {
+        if (
+            _car.Type == CarType.Mission
+            || currentRoadLane is null
+            || State.NextRoad is null
+            || !_roadsSystemService.LeadsOnlyIntoStopAreas(_car, road, State.CurrentLane)
+        )
+            return -1;
+        for (var lane = 0; lane < road.LaneCount; lane++)
+            if (
+                lane != State.CurrentLane
+                && roadMask.IsLaneAvailable(lane)
+                && !_roadsSystemService.LeadsOnlyIntoStopAreas(_car, road, lane)
+            )
+                return lane;
+        return -1;
     }
 
     public override void Exit()
@@ -176,7 +203,11 @@ public sealed class MoveCarState(
         }
         if (roadMask.IsLaneAvailable(State.CurrentLane))
         {
-            if (IsAvailableChangeLane && GetPreferredLane() is var lane && lane != State.CurrentLane)
+            if (!IsAvailableChangeLane)
+                return;
+            if (wayRound >= 0)
+                TryRequestChangeLane(wayRound, false);
+            else if (GetPreferredLane() is var lane && lane != State.CurrentLane)
                 TryRequestChangeLane(lane, false);
             return;
         }
@@ -187,10 +218,10 @@ public sealed class MoveCarState(
     {
         if (!ignoreAvailability && !roadMask.IsLaneAvailable(nextLane))
             return false;
+        var road = State.CurrentRoad!;
         // No change into a lane where a car stands before the change would end, which would leave this one standing
         // askew across both lanes, nor in front of one coming up behind, nor out from close behind one standing in
         // this lane, whose corner the car would clip as it pulls out.
-        var road = State.CurrentRoad!;
         if (
             nextLane >= 0
             && nextLane < road.LaneCount
@@ -201,6 +232,15 @@ public sealed class MoveCarState(
         )
             return false;
         if (DetectObstacle(nextLane < State.CurrentLane ? State.leftLaneDetectors : State.rightLaneDetectors))
+            return false;
+        // Nor into a lane that only goes on into a stop area, to pass a slower car or keep to its side.
+        if (
+            _car.Type != CarType.Mission
+            && nextLane >= 0
+            && nextLane < road.LaneCount
+            && nextLane != wayRound
+            && _roadsSystemService.LeadsOnlyIntoStopAreas(_car, road, nextLane)
+        )
             return false;
         if (State.CurrentChangeLane < nextLane)
             WheelRotator.TurnRight();

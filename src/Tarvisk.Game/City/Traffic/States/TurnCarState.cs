@@ -75,11 +75,16 @@ public sealed class TurnCarState(
         startPosition = State.Position;
         State.ForceTurn = false;
         ResetRays();
+        // The turn's own signal, from the road it turns into: a car placed anew shows the signal of its first turn
+        // as its current one and has none to come, and took that turn as if it went straight on, without giving way
+        // to the car turning apart from beside it. A mission car keeps to the signal to come, as the chases were
+        // made with.
+        var turn = Configurations.type == CarType.Mission ? State.NextSignal : GetNextSignal();
         // A right turn watches the left, a left turn the right, and anything else straight ahead.
-        State.leftForwardDetector.IsActive = State.NextSignal == SignalType.Right;
-        State.rightForwardDetector.IsActive = State.NextSignal == SignalType.Left;
-        State.forwardDetector.IsActive = State.NextSignal is not (SignalType.Left or SignalType.Right);
-        State.CurrentSignal = State.NextSignal;
+        State.leftForwardDetector.IsActive = turn == SignalType.Right;
+        State.rightForwardDetector.IsActive = turn == SignalType.Left;
+        State.forwardDetector.IsActive = turn is not (SignalType.Left or SignalType.Right);
+        State.CurrentSignal = turn;
         isGivingWay = IsTurningApartBeside();
         if (State.CurrentSignal == SignalType.Left)
             WheelRotator.TurnLeft();
