@@ -68,7 +68,8 @@ public static class DesktopGame
         Content.GameContent.Prepare(withScenery: true);
         using var window = new GameWindow(log);
         using var speaker = Speaker.TryOpen();
-        using var input = new KeyboardAndMouse();
+        using var devices = new RaylibInput();
+        var input = new KeyboardAndMouse(devices);
         using var world = new World(
             new Platform
             {
@@ -99,7 +100,7 @@ public static class DesktopGame
             world.SetFocus(window.HasFocus);
             world.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             window.Show(world.TargetFrameRate);
-            window.FollowFullScreenKeys(world.Platform.Storage);
+            window.FollowFullScreenKeys(input.FullScreenAsked, world.Platform.Storage);
             trail.Follow();
             lastFrame = now;
         }
