@@ -67,7 +67,7 @@ public static class DesktopGame
     {
         Content.GameContent.Prepare(withScenery: true);
         using var window = new GameWindow(log);
-        using var speaker = Speaker.TryOpen();
+        using var speaker = Speaker.TryOpen(log);
         using var devices = new RaylibInput();
         var input = new KeyboardAndMouse(devices);
         using var world = new World(
