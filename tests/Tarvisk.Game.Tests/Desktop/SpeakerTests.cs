@@ -34,13 +34,17 @@ public sealed class SpeakerTests
             using (var file = File.OpenWrite(path))
             {
                 dup2((int)file.SafeFileHandle.DangerousGetHandle(), Terminal);
+                // The test runner may have put a writer of its own in place of the error stream.
+                var runners = Console.Error;
+                using var terminal = new StreamWriter(Console.OpenStandardError()) { AutoFlush = true };
+                Console.SetError(terminal);
                 try
                 {
                     action();
-                    Console.Error.Flush();
                 }
                 finally
                 {
+                    Console.SetError(runners);
                     dup2(kept, Terminal);
                 }
             }

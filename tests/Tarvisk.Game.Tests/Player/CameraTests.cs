@@ -106,6 +106,27 @@ public sealed class CameraTests : ArenaTest
         Assert.True(pitches is [> 45, < 0, > 45], string.Join(" ", pitches));
     }
 
+    [Theory]
+    [InlineData(2, 0, true)]
+    [InlineData(2, 0.5f, true)]
+    [InlineData(3.5f, 0, true)]
+    [InlineData(2, 1.5f, false)]
+    [InlineData(-2, 0, false)]
+    public void A_post_between_the_lens_and_the_hero_thins_out_and_one_beside_the_way_or_behind_him_does_not(
+        float behind,
+        float aside,
+        bool screens
+    )
+    {
+        Host.Run(0.5f);
+        var lens = Camera.Main!;
+        var back = (lens.Transform.Position - Hero.Body.Position).Flat.Normalized;
+        var foot = Hero.Body.Position + back * behind + Vector3.Cross(Vector3.Up, back) * aside;
+
+        // A lamp post's height and thickness.
+        Assert.Equal(screens, lens.ScreensPost(foot, height: 7, radius: 0.24f));
+    }
+
     static float Pitch => MathF.Asin(Maths.Clamp(-View.Y, -1, 1)) * Maths.RadToDeg;
 
     [Fact]
