@@ -13,6 +13,8 @@ public class CameraTests
     /// <summary>A wall across the back of a runner who stands at the origin.</summary>
     static readonly Bounds BackWall = new(new(0, 10, -5.4f), new(40, 20, 10));
 
+    static readonly Bounds Ground = new(new(0, -1, 0), new(200, 2, 200));
+
     [Fact]
     public void The_orbit_camera_stays_out_of_an_alleys_walls_however_it_is_turned()
     {
@@ -87,7 +89,6 @@ public class CameraTests
     public void Backed_against_a_wall_a_climbing_orbit_camera_rises_up_it_and_keeps_the_whole_body_in_the_picture()
     {
         using var host = new HeadlessHost();
-        var ground = new Bounds(new(0, -1, 0), new(200, 2, 200));
         var (camera, runner, rig) = Orbiting(
             new OrbitCamera
             {
@@ -97,7 +98,7 @@ public class CameraTests
                 Orbits = SteepRings,
             },
             BackWall,
-            ground
+            Ground
         );
         var view = camera.Transform;
 
@@ -134,17 +135,10 @@ public class CameraTests
     )
     {
         using var host = new HeadlessHost();
-        var ground = new Bounds(new(0, -1, 0), new(200, 2, 200));
-        var (camera, runner, rig) = Orbiting(
-            new OrbitCamera
-            {
-                FocusOffset = Head,
-                Walls = LayerMask.All,
-                ClimbsWithin = 2.4f,
-                Orbits = SteepRings,
-                Heading = new() { Wraps = true, Value = heading },
-            },
-            corner ? [BackWall, SideWall, ground] : [BackWall, ground]
+        var (camera, _, rig) = Climbing(
+            heading,
+            Vector3.Zero,
+            corner ? [BackWall, SideWall, Ground] : [BackWall, Ground]
         );
         var view = camera.Transform;
         var steepest = MathF.Atan2(rig.Orbits[0].Height - Head.Y, rig.Orbits[0].Radius) * Maths.RadToDeg;
@@ -189,20 +183,7 @@ public class CameraTests
     )
     {
         using var host = new HeadlessHost();
-        var ground = new Bounds(new(0, -1, 0), new(200, 2, 200));
-        var (camera, runner, rig) = Orbiting(
-            new OrbitCamera
-            {
-                FocusOffset = Head,
-                Walls = LayerMask.All,
-                ClimbsWithin = 2.4f,
-                Orbits = SteepRings,
-                Damping = new Vector3(0.2f, 0.3f, 0.2f),
-                Heading = new() { Wraps = true, Value = heading },
-            },
-            BackWall,
-            ground
-        );
+        var (camera, runner, rig) = Climbing(heading, new Vector3(0.2f, 0.3f, 0.2f), BackWall, Ground);
         var view = camera.Transform;
         var steepest = MathF.Atan2(rig.Orbits[0].Height - Head.Y, rig.Orbits[0].Radius) * Maths.RadToDeg;
         rig.Elevation.Value = elevation;
@@ -273,6 +254,24 @@ public class CameraTests
     }
 
     /// <summary>Solid boxes, a camera, a runner at the origin, and the rig following him.</summary>
+    static (Camera Camera, Transform Runner, OrbitCamera Rig) Climbing(
+        float heading,
+        Vector3 damping,
+        params Bounds[] solids
+    ) =>
+        Orbiting(
+            new OrbitCamera
+            {
+                FocusOffset = Head,
+                Walls = LayerMask.All,
+                ClimbsWithin = 2.4f,
+                Orbits = SteepRings,
+                Damping = damping,
+                Heading = new() { Wraps = true, Value = heading },
+            },
+            solids
+        );
+
     static (Camera Camera, Transform Runner, OrbitCamera Rig) Orbiting(OrbitCamera rig, params Bounds[] solids)
     {
         foreach (var box in solids)
