@@ -21,8 +21,11 @@ public static class DesktopGame
 #endif
 
     /// <param name="developerTools">With the developer options panel, which F1 opens.</param>
+    /// <param name="tellsInWindow">
+    /// Says why it does not start in a small window too, for a player who started it from an icon and has no terminal.
+    /// </param>
     /// <returns>The program's exit code.</returns>
-    public static int Run(string dataFolder, bool developerTools = false)
+    public static int Run(string dataFolder, bool developerTools = false, bool tellsInWindow = true)
     {
         try
         {
@@ -40,7 +43,10 @@ public static class DesktopGame
         }
         catch (DataFolderInUseException error)
         {
-            return Fail(error.Message);
+            Fail(error.Message);
+            if (tellsInWindow)
+                NoticeWindow.Show(error.Message);
+            return 1;
         }
         // The preference store owns the lock once it is made; this lets go of it also when the window never opens.
         using var heldLock = folderLock;
@@ -67,8 +73,9 @@ public static class DesktopGame
     {
         Content.GameContent.Prepare(withScenery: true);
         using var window = new GameWindow(log);
-        using var speaker = Speaker.TryOpen();
-        using var input = new KeyboardAndMouse();
+        using var speaker = Speaker.TryOpen(log);
+        using var devices = new RaylibInput();
+        var input = new KeyboardAndMouse(devices);
         using var world = new World(
             new Platform
             {
@@ -99,7 +106,7 @@ public static class DesktopGame
             world.SetFocus(window.HasFocus);
             world.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             window.Show(world.TargetFrameRate);
-            window.FollowFullScreenKeys(world.Platform.Storage);
+            window.FollowFullScreenKeys(input.FullScreenAsked, world.Platform.Storage);
             trail.Follow();
             lastFrame = now;
         }

@@ -46,7 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowMinSize(640, 360);
         FitScreen();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        Raylib.SetExitKey(KeyboardKey.Null);
         Renderer = new SceneRenderer();
         canvas = new CanvasPainter(Renderer);
         Renderer.PaintInWorld = canvas.PaintWorldText;
@@ -103,12 +103,10 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>F11 and Alt+Enter switch between full screen and a window, and the choice is kept for the next start.</summary>
-    public void FollowFullScreenKeys(IPreferenceStore settings)
+    /// <param name="asked">Whether one of them went down in this frame, as <see cref="KeyboardAndMouse"/> read it.</param>
+    public void FollowFullScreenKeys(bool asked, IPreferenceStore settings)
     {
-        var altEnter =
-            Raylib.IsKeyPressed(KeyboardKey.Enter)
-            && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt));
-        if (!altEnter && !Raylib.IsKeyPressed(KeyboardKey.F11))
+        if (!asked)
             return;
         SetFullScreen(!IsFullScreen);
         settings[FullScreenSetting] = IsFullScreen ? "1" : "0";

@@ -4,9 +4,10 @@ using MouseButton = Raylib_cs.MouseButton;
 namespace Tarvisk.Desktop;
 
 /// <summary>The window's keyboard and mouse. Without the focus nothing is held and the cursor is free.</summary>
-sealed class KeyboardAndMouse : IInputPort, IDisposable
+public sealed class KeyboardAndMouse(IWindowInput window) : IInputPort
 {
-    // The window reports the cursor's jump to and from its centre as a movement.
+    // The window reports the cursor's jump to and from its centre as a movement; and when the window changes size, the
+    // held cursor is pulled inside its new edges, which it reports as a movement too.
     const int FramesToSettle = 2;
 
     static readonly (Key Key, KeyboardKey Code)[] Keys =
@@ -34,61 +35,75 @@ sealed class KeyboardAndMouse : IInputPort, IDisposable
         (Key.Down, KeyboardKey.Down),
     ];
 
-    readonly ClickQueue? clicks = ClickQueue.TryOpen();
     bool captured;
     int settling;
+    Vector2 size;
+    bool altHeld;
+
+    /// <summary>
+    /// Whether F11, or Enter with Alt held, went down in the frame last read: the window's own keys, which switch full
+    /// screen. They come the way every other key does, so a short press counts as surely as theirs.
+    /// </summary>
+    public bool FullScreenAsked { get; private set; }
 
     public void Read(InputState state)
     {
         Capture(Cursor.Captured && App.HasFocus);
+        if (window.Size != size)
+            (size, settling) = (window.Size, FramesToSettle);
         state.ReleaseAll();
-        clicks?.Listen();
+        FullScreenAsked = false;
+        var altBefore = altHeld;
+        altHeld = false;
+        window.Listen();
         // A click elsewhere still reaches the queue, and is dropped here.
         var clicked = (
-            Left: clicks?.TakePress(1) ?? false,
-            Middle: clicks?.TakePress(2) ?? false,
-            Right: clicks?.TakePress(3) ?? false
+            Left: window.TakeClick(MouseButton.Left),
+            Middle: window.TakeClick(MouseButton.Middle),
+            Right: window.TakeClick(MouseButton.Right)
         );
         if (!App.HasFocus)
             return;
 
         foreach (var (key, code) in Keys)
-            if (Raylib.IsKeyDown(code))
+            if (window.IsKeyDown(code))
                 state.Set(key, true);
         // A key that went down and up within one slow frame is only in the queue.
-        for (int tapped; (tapped = Raylib.GetKeyPressed()) != 0; )
+        for (KeyboardKey tapped; (tapped = window.NextPressedKey()) != KeyboardKey.Null; )
+        {
             foreach (var (key, code) in Keys)
-                if ((int)code == tapped)
+                if (code == tapped)
                     state.Set(key, true);
+            // Alt may have gone down in the last frame and come up again in this one, once its Enter had gone down.
+            FullScreenAsked |=
+                tapped == KeyboardKey.F11
+                || (tapped is KeyboardKey.Enter or KeyboardKey.KpEnter && (altBefore || state.IsHeld(Key.Alt)));
+        }
+        altHeld = state.IsHeld(Key.Alt);
         // Alt+Enter is the window's, which turns full screen on or off with it.
-        if (state.IsHeld(Key.Alt))
+        if (altHeld || FullScreenAsked)
             state.Set(Key.Enter, false);
-        var (position, moved) = (Raylib.GetMousePosition(), Raylib.GetMouseDelta());
+        var (position, moved) = (window.MousePosition, window.MouseDelta);
         // A button that went down and up within one slow frame is only in the queue; one outside the window is not ours.
         var inside =
             captured || (position.X >= 0 && position.Y >= 0 && position.X < Screen.Width && position.Y < Screen.Height);
-        state.Set(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left) || (inside && clicked.Left));
-        state.Set(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right) || (inside && clicked.Right));
-        state.Set(Key.MouseMiddle, Raylib.IsMouseButtonDown(MouseButton.Middle) || (inside && clicked.Middle));
+        state.Set(Key.MouseLeft, window.IsButtonDown(MouseButton.Left) || (inside && clicked.Left));
+        state.Set(Key.MouseRight, window.IsButtonDown(MouseButton.Right) || (inside && clicked.Right));
+        state.Set(Key.MouseMiddle, window.IsButtonDown(MouseButton.Middle) || (inside && clicked.Middle));
 
         state.MousePosition = captured ? Screen.Size / 2 : new Vector2(position.X, Screen.Height - position.Y);
-        state.Scroll = Raylib.GetMouseWheelMove();
+        state.Scroll = window.Wheel;
         if (settling > 0)
             settling--;
         else
             state.MouseDelta = new Vector2(moved.X, -moved.Y);
     }
 
-    public void Dispose() => clicks?.Dispose();
-
     void Capture(bool wanted)
     {
         if (wanted == captured)
             return;
         (captured, settling) = (wanted, FramesToSettle);
-        if (wanted)
-            Raylib.DisableCursor();
-        else
-            Raylib.EnableCursor();
+        window.Capture(wanted);
     }
 }

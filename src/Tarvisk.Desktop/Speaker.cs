@@ -5,8 +5,10 @@ using Raylib_cs;
 namespace Tarvisk.Desktop;
 
 /// <summary>The sound device. The game fills a ring once a frame, and the device's own thread drains it.</summary>
-sealed unsafe class Speaker : ISoundOutput, IDisposable
+public sealed unsafe partial class Speaker : ISoundOutput, IDisposable
 {
+    public const string NoDevice = "Tarvisk found no sound device, and plays without sound.";
+
     const int Channels = 2;
 
     // Static, because the device's callback is given nothing to find its owner by.
@@ -34,11 +36,20 @@ sealed unsafe class Speaker : ISoundOutput, IDisposable
         }
     }
 
-    /// <summary>Null on a machine without a sound device.</summary>
-    public static Speaker? TryOpen()
+    /// <summary>Null on a machine without a sound device, which is said once on the terminal.</summary>
+    /// <param name="log">Takes what the sound system had to say about it.</param>
+    public static Speaker? TryOpen(ILogSink log)
     {
+        // Looking for a device, the sound system tries one name after another and prints a few lines for each that
+        // is missing: they go to the log instead, and the player is told once.
+        var quiet = SoundSystemMessages.Hold();
         Raylib.InitAudioDevice();
-        return Raylib.IsAudioDeviceReady() ? new Speaker() : null;
+        SoundSystemMessages.Release(quiet, log);
+        if (Raylib.IsAudioDeviceReady())
+            return new Speaker();
+        Console.Error.WriteLine(NoDevice);
+        log.Write(LogLevel.Warning, NoDevice);
+        return null;
     }
 
     public void Write(ReadOnlySpan<float> stereo)

@@ -79,6 +79,7 @@ public static class TrafficLights
                     Placements = [.. poles],
                     IsStatic = true,
                     ShownTo = 300,
+                    PoleRadius = 0.1f,
                 }
             );
     }

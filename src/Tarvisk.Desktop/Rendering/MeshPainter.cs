@@ -36,12 +36,21 @@ readonly record struct Sight(
 
     public bool Thins(MeshRenderer renderer) => Followed is { } body && renderer.Transform.IsChildOf(body);
 
-    /// <summary>Another figure, standing between the lens and the body that it follows.</summary>
+    /// <summary>Another figure, or a post, standing between the lens and the body that it follows.</summary>
     public bool Screens(MeshRenderer renderer) =>
         renderer is SkinnedRenderer { Bones: [var hips, ..] }
-        && Lens is { Followed: { } body } lens
-        && !renderer.Transform.IsChildOf(body)
-        && lens.Screens(hips.Position, renderer.Mesh.Bounds.Size.Y * renderer.Transform.WorldScale.Y);
+            ? Lens is { Followed: { } body } lens
+                && !renderer.Transform.IsChildOf(body)
+                && lens.Screens(hips.Position, renderer.Mesh.Bounds.Size.Y * renderer.Transform.WorldScale.Y)
+            : renderer is not InstancedRenderer
+                && ScreensPost(renderer, renderer.Transform.Position, renderer.Transform.WorldScale.Y);
+
+    /// <summary>Whether some copies of these posts may stand between the lens and the body that it follows.</summary>
+    public bool MayScreen(MeshRenderer renderer) => renderer.PoleRadius > 0 && Lens is { Followed: not null };
+
+    /// <summary>One post, standing there at that scale, between the lens and the body that it follows.</summary>
+    public bool ScreensPost(MeshRenderer renderer, Vector3 foot, float scale) =>
+        MayScreen(renderer) && Lens!.ScreensPost(foot, renderer.Mesh.Bounds.Max.Y * scale, renderer.PoleRadius * scale);
 
     public bool Sees(MeshRenderer renderer, out float distance)
     {
@@ -114,6 +123,9 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
     public void PrepareHull(Mesh mesh) => meshes[mesh].PrepareHull(mesh);
 
     /// <param name="crowding">For an instanced mesh: true draws only the copies that crowd the sight, false only the others.</param>
+    /// <param name="screening">
+    /// For an instanced mesh of posts: true draws only the copies in the way of the followed body, false only the others.
+    /// </param>
     /// <param name="level">
     /// For a figure, its level of detail: 0 is the whole mesh, and each above it about half as many triangles; at the
     /// coarsest, a plainer figure of its own where it has one.
@@ -124,6 +136,7 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
         ShaderProgram program,
         in Sight sight,
         bool? crowding = null,
+        bool? screening = null,
         int level = 0,
         Mesh? mesh = null
     )
@@ -137,7 +150,7 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
         int triangles;
         if (renderer is InstancedRenderer instanced)
         {
-            Gather(instanced, sight, crowding);
+            Gather(instanced, sight, crowding, screening);
             if (copies.Count == 0)
                 return;
             gpu.Draw(CollectionsMarshal.AsSpan(copies));
@@ -234,7 +247,7 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
         program.Set("Bones", boneRows.AsSpan(0, count * 3));
     }
 
-    void Gather(InstancedRenderer renderer, in Sight sight, bool? crowding)
+    void Gather(InstancedRenderer renderer, in Sight sight, bool? crowding, bool? screening)
     {
         copies.Clear();
         var bounds = renderer.Mesh.Bounds;
@@ -248,6 +261,8 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
             if (!sight.Frustum.Touches(center, extents * scale))
                 continue;
             if (crowding is { } crowds && sight.Crowds(center, extents * scale) != crowds)
+                continue;
+            if (screening is { } screens && sight.ScreensPost(renderer, position, scale) != screens)
                 continue;
             var (sin, cos) = MathF.SinCos(yaw * Maths.DegToRad);
             copies.Add(new GpuInstance(position, scale, sin, cos, tint));

@@ -371,8 +371,32 @@ public sealed unsafe class SceneRenderer : IDisposable
             program.Set("Shown", new Vector4(sight.Thins(renderer) ? sight.Shown : Camera.ScreeningShown));
             meshes.Draw(renderer, program, sight, level: level);
         }
-        else if (!renderer.GivesWay || sight.Crowded is null)
-            meshes.Draw(renderer, meshes.Use(renderer, shader, options), sight, level: level);
+        else if (renderer is InstancedRenderer && sight.MayScreen(renderer))
+        {
+            // The few posts in the way of the hero thin out whole, as the figures in the way do, and what gives way
+            // still fades about the sight as well; the rest draw as before.
+            var fades = renderer.GivesWay && sight.Crowded is not null ? ShaderOptions.Fading : ShaderOptions.None;
+            var program = meshes.Use(renderer, shader, options | ShaderOptions.Thinned | fades);
+            program.Set("Shown", new Vector4(Camera.ScreeningShown));
+            meshes.Draw(renderer, program, sight, screening: true);
+            DrawWhole(renderer, shader, options, sight, level, screening: false);
+        }
+        else
+            DrawWhole(renderer, shader, options, sight, level, screening: null);
+    }
+
+    /// <summary>Draws a mesh that nothing thins, fading what gives way about the camera.</summary>
+    void DrawWhole(
+        MeshRenderer renderer,
+        string shader,
+        ShaderOptions options,
+        in Sight sight,
+        int level,
+        bool? screening
+    )
+    {
+        if (!renderer.GivesWay || sight.Crowded is null)
+            meshes.Draw(renderer, meshes.Use(renderer, shader, options), sight, screening: screening, level: level);
         else if (renderer is not InstancedRenderer)
         {
             var bounds = renderer.Bounds;
@@ -383,8 +407,14 @@ public sealed unsafe class SceneRenderer : IDisposable
         else
         {
             // Only the few copies about the camera take the fading variant; the rest of the street draws as it did.
-            meshes.Draw(renderer, meshes.Use(renderer, shader, options), sight, crowding: false);
-            meshes.Draw(renderer, meshes.Use(renderer, shader, options | ShaderOptions.Fading), sight, crowding: true);
+            meshes.Draw(renderer, meshes.Use(renderer, shader, options), sight, crowding: false, screening: screening);
+            meshes.Draw(
+                renderer,
+                meshes.Use(renderer, shader, options | ShaderOptions.Fading),
+                sight,
+                crowding: true,
+                screening: screening
+            );
         }
     }
 

@@ -12,6 +12,9 @@ public sealed class OrbitCamera : VirtualCamera
     /// <summary>A target that moves farther than this in one frame was teleported.</summary>
     const float LongestStep = 12f;
 
+    /// <summary>The share of the elevation from which a camera backed against a wall climbs it all the way.</summary>
+    const float ClimbsFullFrom = 0.5f;
+
     Vector3? pivot;
 
     /// <summary>Top, middle and bottom. The array is shared, not copied.</summary>
@@ -34,7 +37,8 @@ public sealed class OrbitCamera : VirtualCamera
 
     /// <summary>
     /// Metres from the focus. Pushed nearer than this by a wall, the camera climbs the wall until it is this far off
-    /// again and looks down at the target, so that the body stays in the picture. With 0 it comes into the body.
+    /// again and looks down at the target, so that the body stays in the picture; turned up toward the bottom ring, it
+    /// comes down again. With 0 it comes into the body.
     /// </summary>
     public float ClimbsWithin { get; init; }
 
@@ -61,7 +65,15 @@ public sealed class OrbitCamera : VirtualCamera
         var view = Quaternion.LookRotation(-offset);
         if (Vector3.Distance(placed, focus) is var near && near < ClimbsWithin && Backed(focus, offset))
         {
-            var climb = MathF.Sqrt(ClimbsWithin * ClimbsWithin - near * near);
+            // The player still turns the view up and down: the lower half of the rings lets it down the wall again, so
+            // that at the bottom it looks up from behind the head as it would with no climb at all.
+            var climb =
+                MathF.Sqrt(ClimbsWithin * ClimbsWithin - near * near)
+                * Maths.InverseLerp(
+                    Elevation.Min,
+                    Maths.Lerp(Elevation.Min, Elevation.Max, ClimbsFullFrom),
+                    Elevation.Value
+                );
             if (Physics.SphereCast(placed, BodyRadius, Vector3.Up, out var roof, climb, Walls, triggers: false))
                 climb = roof.Distance;
             placed += Vector3.Up * climb;

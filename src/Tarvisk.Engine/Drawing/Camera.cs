@@ -19,6 +19,10 @@ public sealed class Camera : Component
     const float LeftClear = 0.5f;
     const float FeetLift = 0.4f;
 
+    // How far the followed body reaches either side of the way to its focus: a post nearer than this to the way hides
+    // some of it.
+    const float BodyBreadth = 0.3f;
+
     /// <summary>The share of its pixels that a figure keeps while it stands in the way of the followed body.</summary>
     public const float ScreeningShown = 0.3f;
 
@@ -66,17 +70,24 @@ public sealed class Camera : Component
     /// Whether a figure that many metres tall, with its hips here, stands between the lens and the followed body, on
     /// the way to the focus or to the feet, so that it thins out.
     /// </summary>
-    public bool Screens(Vector3 hips, float height)
-    {
-        if (!Followed.Exists() || Focus is not { } focus)
-            return false;
-        var figure = new Segment(
-            hips - Vector3.Up * (FigureBelowHips * height),
-            hips + Vector3.Up * (FigureAboveHips * height)
+    public bool Screens(Vector3 hips, float height) =>
+        Screens(
+            new Segment(hips - Vector3.Up * (FigureBelowHips * height), hips + Vector3.Up * (FigureAboveHips * height)),
+            FigureRadius * height
         );
-        var radius = FigureRadius * height;
-        return InTheWay(figure, radius, focus) || InTheWay(figure, radius, Followed.Position + Vector3.Up * FeetLift);
-    }
+
+    /// <summary>
+    /// Whether an upright post that many metres tall and that thick, standing here, comes between the lens and the
+    /// followed body, so that it thins out as a figure in the way does.
+    /// </summary>
+    /// <remarks>The followed body reaches past the way to its focus and its feet by its own breadth.</remarks>
+    public bool ScreensPost(Vector3 foot, float height, float radius) =>
+        Screens(new Segment(foot, foot + Vector3.Up * height), radius + BodyBreadth);
+
+    bool Screens(Segment upright, float radius) =>
+        Followed.Exists()
+        && Focus is { } focus
+        && (InTheWay(upright, radius, focus) || InTheWay(upright, radius, Followed.Position + Vector3.Up * FeetLift));
 
     /// <summary>
     /// The share of the pixels about a point that scenery which gives way keeps: none within 1.5 m of the eye and along

@@ -22,6 +22,13 @@ public class MeshRenderer : Renderer
     /// </summary>
     public bool GivesWay { get; init; }
 
+    /// <summary>
+    /// A post, a pole or a trunk, standing up from its origin: in the way of the followed body it thins out whole, as a
+    /// figure in the way does, rather than fading only where it crosses the sight. Its reach about that upright line in
+    /// metres, before scaling; 0 for anything else.
+    /// </summary>
+    public float PoleRadius { get; init; }
+
     /// <summary>Nearer than this it gives way to a finer version. Both distances shrink at lower quality.</summary>
     public float ShownFrom { get; init; }
 

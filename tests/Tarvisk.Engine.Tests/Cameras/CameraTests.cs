@@ -13,6 +13,8 @@ public class CameraTests
     /// <summary>A wall across the back of a runner who stands at the origin.</summary>
     static readonly Bounds BackWall = new(new(0, 10, -5.4f), new(40, 20, 10));
 
+    static readonly Bounds Ground = new(new(0, -1, 0), new(200, 2, 200));
+
     [Fact]
     public void The_orbit_camera_stays_out_of_an_alleys_walls_however_it_is_turned()
     {
@@ -87,7 +89,6 @@ public class CameraTests
     public void Backed_against_a_wall_a_climbing_orbit_camera_rises_up_it_and_keeps_the_whole_body_in_the_picture()
     {
         using var host = new HeadlessHost();
-        var ground = new Bounds(new(0, -1, 0), new(200, 2, 200));
         var (camera, runner, rig) = Orbiting(
             new OrbitCamera
             {
@@ -97,11 +98,11 @@ public class CameraTests
                 Orbits = SteepRings,
             },
             BackWall,
-            ground
+            Ground
         );
         var view = camera.Transform;
 
-        for (var elevation = 0.25f; elevation <= 1; elevation += 0.25f)
+        for (var elevation = 0.5f; elevation <= 1; elevation += 0.25f)
         {
             rig.Elevation.Value = elevation;
             host.Run(0.5f);
@@ -121,6 +122,56 @@ public class CameraTests
         Assert.True(view.Position.Y < runner.Position.Y + rig.FocusOffset.Y, $"climbed to {view.Position}");
     }
 
+    /// <summary>A wall along the runner's right, which makes a corner with <see cref="BackWall"/>.</summary>
+    static readonly Bounds SideWall = new(new(5.4f, 10, 0), new(10, 20, 40));
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0f, true)]
+    [InlineData(30f, true)]
+    public void Backed_against_a_wall_or_into_a_corner_the_climbing_orbit_camera_still_looks_up_and_down_as_it_is_turned(
+        float heading,
+        bool corner
+    )
+    {
+        using var host = new HeadlessHost();
+        var (camera, _, rig) = Climbing(
+            heading,
+            Vector3.Zero,
+            corner ? [BackWall, SideWall, Ground] : [BackWall, Ground]
+        );
+        var view = camera.Transform;
+        var steepest = MathF.Atan2(rig.Orbits[0].Height - Head.Y, rig.Orbits[0].Radius) * Maths.RadToDeg;
+        var lowest = MathF.Atan2(rig.Orbits[2].Height - Head.Y, rig.Orbits[2].Radius) * Maths.RadToDeg;
+
+        // From the top ring down to the bottom one, and back: every step up or down turns the view with it.
+        var pitches = new List<float>();
+        foreach (var step in Enumerable.Range(0, 21))
+        {
+            rig.Elevation.Value = 1 - Maths.PingPong(step / 10f, 1);
+            host.Run(0.5f);
+            var (forward, up) = (view.Rotation * Vector3.Forward, view.Rotation * Vector3.Up);
+            pitches.Add(MathF.Asin(Maths.Clamp(-forward.Y, -1, 1)) * Maths.RadToDeg);
+            Assert.False(BackWall.Grown(Vector3.One * 0.2f).Contains(view.Position), $"in the wall at {view.Position}");
+            Assert.False(SideWall.Grown(Vector3.One * 0.2f).Contains(view.Position), $"in the wall at {view.Position}");
+            Assert.True(up.Y > 0.2f, $"tipped over at {rig.Elevation.Value}: up is {up}");
+            Assert.True(
+                pitches[^1] <= steepest + 0.5f,
+                $"{pitches[^1]}° down, steeper than the top ring's {steepest}°"
+            );
+        }
+
+        var described = string.Join(" ", pitches.Select(pitch => $"{pitch:F0}"));
+        Assert.True(pitches[0] > steepest - 10, described);
+        Assert.Equal(lowest, pitches[10], 2f);
+        for (var step = 1; step < pitches.Count; step++)
+            Assert.True(
+                step <= 10 ? pitches[step] <= pitches[step - 1] + 0.5f : pitches[step] >= pitches[step - 1] - 0.5f,
+                described
+            );
+        Assert.Equal(pitches[0], pitches[^1], 1f);
+    }
+
     [Theory]
     [InlineData(0f, 0.5f)]
     [InlineData(0f, 1f)]
@@ -132,20 +183,7 @@ public class CameraTests
     )
     {
         using var host = new HeadlessHost();
-        var ground = new Bounds(new(0, -1, 0), new(200, 2, 200));
-        var (camera, runner, rig) = Orbiting(
-            new OrbitCamera
-            {
-                FocusOffset = Head,
-                Walls = LayerMask.All,
-                ClimbsWithin = 2.4f,
-                Orbits = SteepRings,
-                Damping = new Vector3(0.2f, 0.3f, 0.2f),
-                Heading = new() { Wraps = true, Value = heading },
-            },
-            BackWall,
-            ground
-        );
+        var (camera, runner, rig) = Climbing(heading, new Vector3(0.2f, 0.3f, 0.2f), BackWall, Ground);
         var view = camera.Transform;
         var steepest = MathF.Atan2(rig.Orbits[0].Height - Head.Y, rig.Orbits[0].Radius) * Maths.RadToDeg;
         rig.Elevation.Value = elevation;
@@ -216,6 +254,24 @@ public class CameraTests
     }
 
     /// <summary>Solid boxes, a camera, a runner at the origin, and the rig following him.</summary>
+    static (Camera Camera, Transform Runner, OrbitCamera Rig) Climbing(
+        float heading,
+        Vector3 damping,
+        params Bounds[] solids
+    ) =>
+        Orbiting(
+            new OrbitCamera
+            {
+                FocusOffset = Head,
+                Walls = LayerMask.All,
+                ClimbsWithin = 2.4f,
+                Orbits = SteepRings,
+                Damping = damping,
+                Heading = new() { Wraps = true, Value = heading },
+            },
+            solids
+        );
+
     static (Camera Camera, Transform Runner, OrbitCamera Rig) Orbiting(OrbitCamera rig, params Bounds[] solids)
     {
         foreach (var box in solids)

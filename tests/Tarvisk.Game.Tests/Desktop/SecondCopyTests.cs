@@ -17,7 +17,7 @@ public sealed class SecondCopyTests : IDisposable
         File.WriteAllText(previous, "the log before it");
 
         using (new FilePreferenceStore(folder, new MemoryLog()))
-            Assert.Equal(1, DesktopGame.Run(folder));
+            Assert.Equal(1, DesktopGame.Run(folder, tellsInWindow: false));
 
         Assert.Equal("the running copy's log", File.ReadAllText(running));
         Assert.Equal("the log before it", File.ReadAllText(previous));

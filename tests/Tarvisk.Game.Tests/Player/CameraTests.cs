@@ -1,3 +1,5 @@
+using Tarvisk.Content;
+
 namespace Tarvisk.Tests.Player;
 
 public sealed class CameraTests : ArenaTest
@@ -63,6 +65,69 @@ public sealed class CameraTests : ArenaTest
 
         Assert.Equal(90, Maths.DeltaAngle(from, View.Heading), 9f);
     }
+
+    [Fact]
+    public void With_his_back_to_a_house_the_mouse_still_turns_the_view_up_from_looking_down_on_the_hero_and_down_again()
+    {
+        // The nearest house front about the crossing, and the hero with his back to it.
+        var eye = Hero.Body.Position + Vector3.Up * 1.2f;
+        var wall = Enumerable
+            .Range(0, 36)
+            .Select(step => Quaternion.Euler(0, step * 10, 0) * Vector3.Forward)
+            .Select(way =>
+                Physics.Raycast(eye, way, out var hit, 60, CityLayers.Scenery, triggers: false) ? hit : (RayHit?)null
+            )
+            .OfType<RayHit>()
+            .MinBy(hit => hit.Distance);
+        var outward = wall.Normal.Flat.Normalized;
+        Hero.Body.Transform.SetPose(
+            (wall.Point + outward * 0.45f) with
+            {
+                Y = Hero.Body.Position.Y,
+            },
+            Quaternion.LookRotation(outward)
+        );
+        Cameras.PlayerCamera.AxisRotations = new(MathF.Atan2(outward.X, outward.Z) * Maths.RadToDeg, 0.5f);
+        Host.Run(1);
+        var pitches = new List<float> { Pitch };
+
+        foreach (var upward in new[] { 20, -20 })
+        {
+            for (var frame = 0; frame < 20; frame++)
+            {
+                Input.MoveMouse(new(0, upward));
+                Host.Step();
+            }
+            Host.Run(0.5f);
+            pitches.Add(Pitch);
+        }
+
+        // Looking down over his head, then up the street from behind it, then down again.
+        Assert.True(pitches is [> 45, < 0, > 45], string.Join(" ", pitches));
+    }
+
+    [Theory]
+    [InlineData(2, 0, true)]
+    [InlineData(2, 0.5f, true)]
+    [InlineData(3.5f, 0, true)]
+    [InlineData(2, 1.5f, false)]
+    [InlineData(-2, 0, false)]
+    public void A_post_between_the_lens_and_the_hero_thins_out_and_one_beside_the_way_or_behind_him_does_not(
+        float behind,
+        float aside,
+        bool screens
+    )
+    {
+        Host.Run(0.5f);
+        var lens = Camera.Main!;
+        var back = (lens.Transform.Position - Hero.Body.Position).Flat.Normalized;
+        var foot = Hero.Body.Position + back * behind + Vector3.Cross(Vector3.Up, back) * aside;
+
+        // A lamp post's height and thickness.
+        Assert.Equal(screens, lens.ScreensPost(foot, height: 7, radius: 0.24f));
+    }
+
+    static float Pitch => MathF.Asin(Maths.Clamp(-View.Y, -1, 1)) * Maths.RadToDeg;
 
     [Fact]
     public void Slow_motion_that_ends_while_a_screen_has_stopped_time_leaves_it_stopped()

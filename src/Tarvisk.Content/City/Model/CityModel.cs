@@ -126,6 +126,7 @@ sealed class CityModel
                 IsStatic = true,
                 ShownTo = model.Range,
                 GivesWay = model.GivesWay,
+                PoleRadius = model.PoleRadius,
             }
         );
         if (model.Distant is { } distant)

@@ -6,6 +6,9 @@ sealed record PropModel(Mesh Mesh, float Range, Mesh? Distant = null)
 {
     /// <summary>It stands or hangs where the camera goes, and fades rather than hide the hero.</summary>
     public bool GivesWay { get; init; }
+
+    /// <summary>A post or a trunk this thick, which thins out whole when it stands in the way of the hero.</summary>
+    public float PoleRadius { get; init; }
 }
 
 /// <summary>Each stands on its origin and faces -z. What is white takes the tint of its placement.</summary>
@@ -61,6 +64,15 @@ static class PropModels
         {
             // Only what is too low to hide a standing body keeps all its pixels when it comes between the lens and the hero.
             GivesWay = kind is not (PropKind.Bush or PropKind.Bench or PropKind.Hydrant or PropKind.Bin),
+            // A banner hangs on a lamp post, and thins out with it.
+            PoleRadius = kind switch
+            {
+                PropKind.Lamp or PropKind.Banner => 0.24f,
+                PropKind.Trunk => 0.3f,
+                PropKind.Mast => 0.22f,
+                PropKind.Hoop => 0.12f,
+                _ => 0,
+            },
         };
     }
 

@@ -12,9 +12,14 @@ public sealed class Typeface
     public static readonly Typeface Bold = new("/Assets/Inter-Bold.ttf");
     public static readonly Typeface Medium = new("/Assets/Inter-Medium.ttf");
 
+    readonly string name;
     readonly Lazy<TrueTypeFile> file;
 
-    Typeface(string name) => file = new Lazy<TrueTypeFile>(() => new TrueTypeFile(ReadPackaged(name)));
+    Typeface(string name) =>
+        (this.name, file) = (name, new Lazy<TrueTypeFile>(() => new TrueTypeFile(ReadPackaged(name))));
+
+    /// <summary>The font file itself, for a window drawn before, or without, the game's canvas.</summary>
+    public byte[] ReadFile() => ReadPackaged(name);
 
     public bool Has(char letter) => file.Value.GlyphOf(letter) != 0;
 
