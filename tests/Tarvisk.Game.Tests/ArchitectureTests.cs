@@ -84,6 +84,32 @@ public class ArchitectureTests
     }
 
     [Fact]
+    public void Core_knows_no_other_room_of_the_game()
+    {
+        var game = new ArchLoader().LoadAssembly(GameAssembly).Build();
+        Holds(
+            game,
+            Types()
+                .That()
+                .ResideInNamespace("Tarvisk.Core")
+                .Should()
+                .NotDependOnAny(Types().That().ResideInNamespaceMatching(@"^Tarvisk\.(?!Core$|Engine$)"))
+        );
+    }
+
+    /// <summary>Fails with every broken rule's description, one to a line.</summary>
+    static void Holds(ArchUnitNET.Domain.Architecture game, params IArchRule[] rules)
+    {
+        var broken = rules
+            .SelectMany(rule => rule.Evaluate(game))
+            .Where(result => !result.Passed)
+            .Select(result => result.Description)
+            .ToList();
+        if (broken.Count > 0)
+            Assert.Fail(string.Join('\n', broken));
+    }
+
+    [Fact]
     public void The_game_keeps_no_state_in_statics_so_every_world_starts_fresh()
     {
         const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
