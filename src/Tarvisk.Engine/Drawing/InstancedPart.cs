@@ -1,7 +1,7 @@
-namespace Tarvisk.City;
+namespace Tarvisk.Engine;
 
 /// <summary>
-/// A part of something that there are many of, such as a car's body or a lamp, drawn with every other copy of its
+/// A part of something that there are many of, such as a lamp or a wheel, drawn with every other copy of its
 /// mesh in one call. It is drawn while it is enabled on an active object; a far copy takes the coarser mesh, and a
 /// distant one the coarsest.
 /// </summary>
@@ -15,7 +15,7 @@ public sealed class InstancedPart : Component
     public InstancedMesh? Shadow { get; init; }
     public PackedColor Tint { get; set; } = Color.White;
 
-    /// <summary>Shown only every other half second, as an indicator is.</summary>
+    /// <summary>Shown only every other half second, as a warning light is.</summary>
     public bool Blinks { get; init; }
 
     protected override void OnEnabled()

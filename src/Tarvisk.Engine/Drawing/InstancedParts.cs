@@ -1,4 +1,4 @@
-namespace Tarvisk.City;
+namespace Tarvisk.Engine;
 
 /// <summary>
 /// Gathers the copies of every instanced mesh once a frame, late, so that what moved this frame is drawn where it
