@@ -1,4 +1,4 @@
-namespace Tarvisk.Metagame;
+namespace Tarvisk.Missions;
 
 public sealed class LevelsGeneratorConfig
 {

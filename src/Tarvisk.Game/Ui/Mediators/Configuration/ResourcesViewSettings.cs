@@ -1,4 +1,4 @@
-namespace Tarvisk.Metagame;
+namespace Tarvisk.Ui.Mediators;
 
 public sealed class ResourcesViewSettings
 {

@@ -1,4 +1,4 @@
-namespace Tarvisk.Metagame;
+namespace Tarvisk.Ui.Mediators;
 
 /// <summary>The languages that the settings offer, in order.</summary>
 public sealed class LanguagePresetDatabase : Database<LanguagePreset>

@@ -1,4 +1,4 @@
-namespace Tarvisk.Metagame;
+namespace Tarvisk.Combat;
 
 /// <summary>Which floating messages a fight shows, and how they look.</summary>
 public sealed class CombatMessagesViewSettings

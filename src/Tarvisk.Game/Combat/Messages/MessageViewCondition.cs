@@ -1,4 +1,4 @@
-namespace Tarvisk.Metagame;
+namespace Tarvisk.Combat;
 
 public sealed class MessageViewCondition
 {

@@ -1,4 +1,4 @@
-namespace Tarvisk.Metagame;
+namespace Tarvisk.Combat;
 
 /// <summary>How a landed blow feels.</summary>
 public sealed class ImpactEffectsSettings

@@ -1,4 +1,4 @@
-namespace Tarvisk.Metagame;
+namespace Tarvisk.Ui.Mediators;
 
 /// <summary>The loading screen's pictures and their places.</summary>
 public sealed class BuildSpritesConfig
