@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using ArchUnitNET.Fluent;
 using ArchUnitNET.Loader;
 using Tarvisk.Content;
@@ -81,6 +82,36 @@ public class ArchitectureTests
                 .Where(result => !result.Passed)
                 .Select(result => result.Description)
         );
+    }
+
+    [Fact]
+    public void Core_knows_no_other_room_of_the_game_and_the_languages_know_only_core()
+    {
+        var game = new ArchLoader().LoadAssembly(GameAssembly).Build();
+        Holds(game, KnowsOnly("Core"), KnowsOnly("Localization", "Core"));
+    }
+
+    /// <summary>The types of a room depend on the engine, on the rooms named and on no other room of the game.</summary>
+    static IArchRule KnowsOnly(string room, params string[] rooms)
+    {
+        var known = string.Join('|', ((string[])[room, .. rooms, "Engine"]).Select(Regex.Escape));
+        return Types()
+            .That()
+            .ResideInNamespace($"Tarvisk.{room}")
+            .Should()
+            .NotDependOnAny(Types().That().ResideInNamespaceMatching($@"^Tarvisk\.(?!({known})$)"));
+    }
+
+    /// <summary>Fails with every broken rule's description, one to a line.</summary>
+    static void Holds(ArchUnitNET.Domain.Architecture game, params IArchRule[] rules)
+    {
+        var broken = rules
+            .SelectMany(rule => rule.Evaluate(game))
+            .Where(result => !result.Passed)
+            .Select(result => result.Description)
+            .ToList();
+        if (broken.Count > 0)
+            Assert.Fail(string.Join('\n', broken));
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-using static Tarvisk.Core.UnitUtils;
+using static Tarvisk.Units.UnitUtils;
 
 namespace Tarvisk.Content;
 

@@ -12,9 +12,6 @@ public static class DebugUtility
         line.Owner.Destroy(duration);
     }
 
-    public static void DrawRay(this IUnit unit, Vector3 direction, Color color, float duration = 0) =>
-        DrawLine(color, duration, unit.Body.Position, unit.Body.Position + direction);
-
     public static void DrawEllipse(
         Vector3 pos,
         Quaternion lookRotation,

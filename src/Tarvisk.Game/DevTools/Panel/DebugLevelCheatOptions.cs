@@ -98,7 +98,7 @@ public sealed class DebugLevelCheatOptions : ICheatOptions, IDebugLevelCheatOpti
 
     // The bosses that are listed before they have been built say so, and spawn nothing.
     string Describe(object? kind) =>
-        units.Find(new Metagame.UnitId($"{kind}")) is null ? $"{kind} (not in the game yet)" : $"{kind}";
+        units.Find(new Core.UnitId($"{kind}")) is null ? $"{kind} (not in the game yet)" : $"{kind}";
 
     /// <summary>The first row always stays.</summary>
     [Option(Category, "Remove Enemy", Sort = 3)]

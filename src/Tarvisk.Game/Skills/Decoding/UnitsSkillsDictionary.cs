@@ -19,6 +19,13 @@ public sealed class UnitsSkillsDictionary
                 .GetObtainedSkills(new CharacterId(preset.id))
                 .Select(skill => decoder.GetDecodedSkill(skill.Id, skill.Level.CurrentValue))
             : [];
+
+    /// <summary>Each skill of one kind that the player has obtained in the hero's tree, in the tree's order.</summary>
+    public IEnumerable<TModel> DecodeObtained<TModel>(
+        UnitPreset preset,
+        ISkillService skillService,
+        Func<SkillsStorage, List<TModel>> kind
+    ) => DecodeObtained(preset, skillService).SelectMany(kind);
 }
 
 public sealed class UnitSkillsDecoder

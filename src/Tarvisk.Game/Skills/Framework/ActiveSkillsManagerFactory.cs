@@ -25,8 +25,8 @@ public sealed class PlayerActiveSkillsManagerFactory(IConfigProviderService conf
     public override IActiveSkillsManager Create(IUnit unit, UnitPreset preset, Container container)
     {
         var manager = base.Create(unit, preset, container);
-        foreach (var obtained in configProvider.Require<UnitsSkillsDictionary>().DecodeObtained(preset, skillService))
-        foreach (var model in obtained.activeSkills)
+        var skills = configProvider.Require<UnitsSkillsDictionary>();
+        foreach (var model in skills.DecodeObtained(preset, skillService, static obtained => obtained.ActiveSkills))
             manager.Add(model);
         return manager;
     }

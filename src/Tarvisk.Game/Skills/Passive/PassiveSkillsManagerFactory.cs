@@ -27,8 +27,8 @@ public sealed class PlayerPassiveSkillsManagerFactory(IConfigProviderService con
     public override IPassiveSkillsManager Create(IUnit unit, UnitPreset preset, Container container)
     {
         var manager = base.Create(unit, preset, container);
-        foreach (var obtained in configProvider.Require<UnitsSkillsDictionary>().DecodeObtained(preset, skillService))
-        foreach (var model in obtained.PassiveSkills)
+        var skills = configProvider.Require<UnitsSkillsDictionary>();
+        foreach (var model in skills.DecodeObtained(preset, skillService, static obtained => obtained.PassiveSkills))
             manager.Add(model);
         return manager;
     }

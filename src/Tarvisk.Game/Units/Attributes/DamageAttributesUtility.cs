@@ -16,7 +16,7 @@ public static class DamageAttributesUtility
         IList<DamageAttribute> attributes,
         DamageAttribute? attribute,
         AttributeConditionOperator op
-    ) => DamageAttribute.IsAmong(attributes, attribute) == (op == AttributeConditionOperator.Included);
+    ) => DamageAttribute.Passes(attributes, attribute, op);
 
     public static DamageAttribute Copy(this DamageAttribute attribute) => new(attribute.name);
 

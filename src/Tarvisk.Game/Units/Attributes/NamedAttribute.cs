@@ -20,7 +20,11 @@ public abstract class NamedAttribute<TSelf>(string? name) : IEquatable<TSelf>
 
     public static bool operator !=(NamedAttribute<TSelf>? a, NamedAttribute<TSelf>? b) => !(a == b);
 
-    internal static bool IsAmong(IList<TSelf> attributes, TSelf? attribute)
+    /// <summary>Whether the attribute's presence among the attributes is what the operator asks for.</summary>
+    internal static bool Passes(IList<TSelf> attributes, TSelf? attribute, AttributeConditionOperator op) =>
+        IsAmong(attributes, attribute) == (op == AttributeConditionOperator.Included);
+
+    static bool IsAmong(IList<TSelf> attributes, TSelf? attribute)
     {
         for (var i = 0; i < attributes.Count; i++)
             if (attributes[i] == attribute)

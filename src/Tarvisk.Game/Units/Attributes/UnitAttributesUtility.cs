@@ -66,5 +66,5 @@ public static class UnitAttributesUtility
         IList<UnitAttribute> attributes,
         UnitAttribute? attribute,
         AttributeConditionOperator op
-    ) => UnitAttribute.IsAmong(attributes, attribute) == (op == AttributeConditionOperator.Included);
+    ) => UnitAttribute.Passes(attributes, attribute, op);
 }

@@ -23,20 +23,14 @@ public sealed class AttributesCondition(UnitAttribute? attribute, AttributeCondi
         UnitAttributesUtility.PassedCondition(unitAttributes, Attribute, Operator);
 }
 
-public sealed class AttributesAndCondition : IAttributeCondition
+public sealed class AttributesAndCondition : AndCondition<IAttributeCondition>, IAttributeCondition
 {
-    public List<IAttributeCondition> AndConditions = [];
-    IAttributeCondition[]? _parts;
-
     public bool IsPassed(IList<UnitAttribute> unitAttributes) =>
-        !(_parts ??= [.. AndConditions]).AnyAnswers(false, unitAttributes, static (part, list) => part.IsPassed(list));
+        AllPass(unitAttributes, static (part, list) => part.IsPassed(list));
 }
 
-public sealed class AttributesOrCondition : IAttributeCondition
+public sealed class AttributesOrCondition : OrCondition<IAttributeCondition>, IAttributeCondition
 {
-    public List<IAttributeCondition> OrConditions = [];
-    IAttributeCondition[]? _parts;
-
     public bool IsPassed(IList<UnitAttribute> unitAttributes) =>
-        (_parts ??= [.. OrConditions]).AnyAnswers(true, unitAttributes, static (part, list) => part.IsPassed(list));
+        AnyPasses(unitAttributes, static (part, list) => part.IsPassed(list));
 }

@@ -14,20 +14,14 @@ public sealed class DamageAttributeCondition : IDamageAttributeCondition
         DamageAttributesUtility.PassedCondition(attributes, Attribute, Operator);
 }
 
-public sealed class DamageAttributesAndCondition : IDamageAttributeCondition
+public sealed class DamageAttributesAndCondition : AndCondition<IDamageAttributeCondition>, IDamageAttributeCondition
 {
-    public List<IDamageAttributeCondition> AndConditions = [];
-    IDamageAttributeCondition[]? _parts;
-
     public bool IsPassed(IList<DamageAttribute> attributes) =>
-        !(_parts ??= [.. AndConditions]).AnyAnswers(false, attributes, static (part, list) => part.IsPassed(list));
+        AllPass(attributes, static (part, list) => part.IsPassed(list));
 }
 
-public sealed class DamageAttributesOrCondition : IDamageAttributeCondition
+public sealed class DamageAttributesOrCondition : OrCondition<IDamageAttributeCondition>, IDamageAttributeCondition
 {
-    public List<IDamageAttributeCondition> OrConditions = [];
-    IDamageAttributeCondition[]? _parts;
-
     public bool IsPassed(IList<DamageAttribute> attributes) =>
-        (_parts ??= [.. OrConditions]).AnyAnswers(true, attributes, static (part, list) => part.IsPassed(list));
+        AnyPasses(attributes, static (part, list) => part.IsPassed(list));
 }

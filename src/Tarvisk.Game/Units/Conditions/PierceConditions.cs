@@ -15,24 +15,14 @@ public sealed class CanPierceDamageCondition : ICanPierceDamageCondition
         attackCondition?.IsPassed(damageAttributes) != false && attributesCondition?.IsPassed(unit) != false;
 }
 
-public sealed class CanPierceDamageAndCondition : ICanPierceDamageCondition
+public sealed class CanPierceDamageAndCondition : AndCondition<ICanPierceDamageCondition>, ICanPierceDamageCondition
 {
-    public List<ICanPierceDamageCondition> AndConditions = [];
-    ICanPierceDamageCondition[]? _parts;
-
     public bool IsPassed(IUnit unit, IList<DamageAttribute> damageAttributes) =>
-        !(_parts ??= [.. AndConditions]).AnyAnswers(false, (unit, damageAttributes), static (part, hit) =>
-            part.IsPassed(hit.unit, hit.damageAttributes)
-        );
+        AllPass((unit, damageAttributes), static (part, hit) => part.IsPassed(hit.unit, hit.damageAttributes));
 }
 
-public sealed class CanPierceDamageOrCondition : ICanPierceDamageCondition
+public sealed class CanPierceDamageOrCondition : OrCondition<ICanPierceDamageCondition>, ICanPierceDamageCondition
 {
-    public List<ICanPierceDamageCondition> OrConditions = [];
-    ICanPierceDamageCondition[]? _parts;
-
     public bool IsPassed(IUnit unit, IList<DamageAttribute> damageAttributes) =>
-        (_parts ??= [.. OrConditions]).AnyAnswers(true, (unit, damageAttributes), static (part, hit) =>
-            part.IsPassed(hit.unit, hit.damageAttributes)
-        );
+        AnyPasses((unit, damageAttributes), static (part, hit) => part.IsPassed(hit.unit, hit.damageAttributes));
 }

@@ -5,23 +5,14 @@ public interface IUnitCondition
     bool IsPassed(IUnit unit);
 }
 
-// A composite fixes its parts at its first test; later edits of the list are not seen.
-public sealed class UnitAndCondition : IUnitCondition
+public sealed class UnitAndCondition : AndCondition<IUnitCondition>, IUnitCondition
 {
-    public List<IUnitCondition> AndConditions = [];
-    IUnitCondition[]? _parts;
-
-    public bool IsPassed(IUnit unit) =>
-        !(_parts ??= [.. AndConditions]).AnyAnswers(false, unit, static (part, u) => part.IsPassed(u));
+    public bool IsPassed(IUnit unit) => AllPass(unit, static (part, u) => part.IsPassed(u));
 }
 
-public sealed class UnitOrCondition : IUnitCondition
+public sealed class UnitOrCondition : OrCondition<IUnitCondition>, IUnitCondition
 {
-    public List<IUnitCondition> OrConditions = [];
-    IUnitCondition[]? _parts;
-
-    public bool IsPassed(IUnit unit) =>
-        (_parts ??= [.. OrConditions]).AnyAnswers(true, unit, static (part, u) => part.IsPassed(u));
+    public bool IsPassed(IUnit unit) => AnyPasses(unit, static (part, u) => part.IsPassed(u));
 }
 
 public sealed class UnitFalseCondition : IUnitCondition
