@@ -39,6 +39,9 @@ public sealed class HeroKind
     /// <summary>How the rewards win him, if he isn't had from the start.</summary>
     public HeroParts? Parts { get; init; }
 
+    /// <summary>How he moves, if otherwise than on foot and on lines.</summary>
+    public HeroTravel? Travel { get; init; }
+
     /// <summary>The class whose fields are his own clips, if he has any.</summary>
     public Type? Moves { get; init; }
 
@@ -47,6 +50,9 @@ public sealed class HeroKind
 
 /// <summary>An offer that grants the hero and then the skills it names.</summary>
 public sealed record HeroOffer(OfferId Id, Func<IContent[]> Skills);
+
+/// <summary>The state machine that moves the hero, and its settings.</summary>
+public sealed record HeroTravel(MovementStateMachineFactoryType Machine, Func<ThirdPersonMovementSettings> Settings);
 
 /// <param name="FromLevel">The campaign level from which his parts are handed out in the rewards.</param>
 /// <param name="Needed">How many parts unlock him.</param>

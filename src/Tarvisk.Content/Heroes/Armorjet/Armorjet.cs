@@ -16,6 +16,7 @@ public static partial class Heroes
         Pictures = () => HeroPictures.Swinging(SkillTree.Armorjet, Bodies.Armorjet, Theme.Sky),
         // He has no wall run: he goes up on his thrusters.
         Fit = unit => unit.movement.enableWallRunning = false,
+        Travel = new(MovementStateMachineFactoryType.Armorjet, () => HeroMovement.Flier),
         Offer = new(new("Offer.Armorjet"), () =>
             [
                 Shop.Learn(SkillTree.Armorjet, TreeSkill.PunchHard),
