@@ -42,6 +42,11 @@ public sealed class HeroKind
     /// <summary>How he moves, if otherwise than on foot and on lines.</summary>
     public HeroTravel? Travel { get; init; }
 
+    /// <summary>
+    /// Where he stands among those who swing, whom the swing lesson calls in, the lowest first; none if he doesn't swing.
+    /// </summary>
+    public int? SwingsInLesson { get; init; }
+
     /// <summary>The class whose fields are his own clips, if he has any.</summary>
     public Type? Moves { get; init; }
 

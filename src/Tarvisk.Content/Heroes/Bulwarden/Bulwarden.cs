@@ -12,6 +12,7 @@ public static partial class Heroes
         Defaults = () => BulwardenTree.Defaults,
         Tree = () => BulwardenTree.Skills,
         Skills = BulwardenSkills.Create,
+        SwingsInLesson = 3,
         Pictures = () =>
             new(
                 BulwardenTree.Hero,

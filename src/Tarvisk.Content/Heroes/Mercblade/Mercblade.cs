@@ -12,6 +12,7 @@ public static partial class Heroes
         Defaults = () => MercbladeTree.Defaults,
         Tree = () => MercbladeTree.Skills,
         Skills = MercbladeSkills.Create,
+        SwingsInLesson = 2,
         Pictures = () =>
             new(
                 MercbladeTree.Hero,

@@ -13,6 +13,7 @@ public static partial class Heroes
         Defaults = () => SkillTree.Nyxara.Defaults,
         Tree = () => SkillTree.Nyxara.Skills,
         Skills = NyxaraSkills.Create,
+        SwingsInLesson = 1,
         Pictures = () => HeroPictures.Swinging(SkillTree.Nyxara, Bodies.Nyxara, Theme.Violet),
         Offer = new(new("Offer.Nyxara"), () =>
             [

@@ -13,6 +13,7 @@ public static partial class Heroes
         Defaults = () => SkillTree.Weblord.Defaults,
         Tree = () => SkillTree.Weblord.Skills,
         Skills = WeblordSkills.Create,
+        SwingsInLesson = 0,
         Pictures = () => HeroPictures.Swinging(SkillTree.Weblord, Bodies.Weblord, Theme.Teal),
     };
 }
