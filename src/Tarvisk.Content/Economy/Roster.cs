@@ -1,6 +1,9 @@
 namespace Tarvisk.Content;
 
-/// <summary>The heroes' numbers, and the order in which they are won.</summary>
+/// <summary>
+/// What the game reads of the heroes, made from their declarations: their configuration, their default skins, the
+/// order in which they are won, and the squad they make. Each hero has a name here for the code that picks him.
+/// </summary>
 public static class Roster
 {
     public static CharacterId Weblord => Content.Heroes.Weblord.Id;
