@@ -7,11 +7,17 @@ public static class SwingLesson
     public const string ReleaseHint = "SwingLesson.Release";
 
     /// <summary>
-    /// Those who swing, Weblord first: the squad's brawler and flier would be shown a swing they lack. Nothing is said
-    /// of the change, as the lesson is over before its briefing, which would talk over it.
+    /// Those who swing, in their order for the lesson, Weblord first: the squad's brawler and flier would be shown a
+    /// swing they lack. Nothing is said of the change, as the lesson is over before its briefing, which would talk over
+    /// it.
     /// </summary>
     public static List<AbleHero> Swingers =>
-        [new(Roster.Weblord, null), new(Roster.Nyxara, null), new(Roster.Mercblade, null), new(Roster.Bulwarden, null)];
+        [
+            .. Heroes
+                .All.Where(hero => hero.SwingsInLesson is not null)
+                .OrderBy(hero => hero.SwingsInLesson)
+                .Select(hero => new AbleHero(hero.Id, null)),
+        ];
 
     public static T Teaching<T>(T mission)
         where T : StagedMissionConfig

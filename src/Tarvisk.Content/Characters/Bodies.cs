@@ -1,13 +1,17 @@
 namespace Tarvisk.Content;
 
 /// <summary>
-/// The cast: the heroes, one file each, and the enemies, whose bodies are declared with their kinds. A body converts
+/// The cast: the heroes and the enemies, whose bodies are declared with them. A body converts
 /// to the <see cref="Skin"/> that a unit preset takes.
 /// </summary>
 public static partial class Bodies
 {
     public static IReadOnlyList<Body> All =>
-        [Weblord, Nyxara, Armorjet, .. Enemies.Kinds.Select(kind => kind.Body), Brutor, Bulwarden, Mercblade];
+        [
+            .. Heroes.All.Where(hero => hero.SharedTree is not null).Select(hero => hero.Body),
+            .. Enemies.Kinds.Select(kind => kind.Body),
+            .. Heroes.All.Where(hero => hero.SharedTree is null).Select(hero => hero.Body),
+        ];
 
     internal static Color Pale => Color.Hex(0xF0C3A0);
     internal static Color Tanned => Color.Hex(0xD49A6A);

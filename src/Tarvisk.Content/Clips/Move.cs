@@ -35,14 +35,13 @@ public sealed record Move(
 {
     static readonly Lazy<IReadOnlyList<(string, Move)>> all = new(() =>
         [
-            .. from catalogue in new[]
-            {
-                typeof(CommonMoves),
-                typeof(HeroMoves),
-                typeof(EnemyMoves),
-                typeof(BulwardenMoves),
-                typeof(MercbladeMoves),
-            }
+            .. from catalogue in (Type[])
+                [
+                    typeof(CommonMoves),
+                    typeof(HeroMoves),
+                    typeof(EnemyMoves),
+                    .. Heroes.All.Select(hero => hero.Moves).OfType<Type>(),
+                ]
             from field in catalogue.GetFields(BindingFlags.Public | BindingFlags.Static)
             where field.FieldType == typeof(Move)
             select ($"{catalogue.Name}.{field.Name}", (Move)field.GetValue(null)!),

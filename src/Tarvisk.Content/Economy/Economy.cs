@@ -63,13 +63,7 @@ public static class Economy
             OfferSet = Shop.Offers,
             ShopProductSet = Shop.Shelf,
             EnemySet = [.. Strength.Enemies, .. Strength.Trials],
-            SkillSet =
-            [
-                .. SkillTree.All.SelectMany(tree => tree.Skills),
-                .. BrutorTree.Skills,
-                .. BulwardenTree.Skills,
-                .. MercbladeTree.Skills,
-            ],
+            SkillSet = [.. Heroes.SharedTreeFirst.SelectMany(hero => hero.Tree())],
             RateUs = new() { ShowOncePerSession = true, DoNotBlockAds = true },
             CharacterUnlockSequenceSet = Roster.UnlockOrder,
             Roulette = new() { Speed = 1 },
@@ -79,11 +73,9 @@ public static class Economy
                 CampaignLevelStep = 3,
                 Items =
                 [
-                    new() { CharacterId = Roster.Nyxara, OfferId = Shop.NyxaraOffer },
-                    new() { CharacterId = Roster.Brutor, OfferId = Shop.BrutorOffer },
-                    new() { CharacterId = Roster.Armorjet, OfferId = Shop.ArmorjetOffer },
-                    new() { CharacterId = Roster.Bulwarden, OfferId = Shop.BulwardenOffer },
-                    new() { CharacterId = Roster.Mercblade, OfferId = Shop.MercbladeOffer },
+                    .. Heroes
+                        .All.Where(hero => hero.Offer is not null)
+                        .Select(hero => new PromoCharacterConfig { CharacterId = hero.Id, OfferId = hero.Offer!.Id }),
                 ],
             },
             DefaultCharacterSkinSet = Roster.DefaultSkins,

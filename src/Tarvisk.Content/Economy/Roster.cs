@@ -1,37 +1,30 @@
 namespace Tarvisk.Content;
 
-/// <summary>The heroes' numbers, and the order in which they are won.</summary>
+/// <summary>
+/// What the game reads of the heroes, made from their declarations: their configuration, their default skins, the
+/// order in which they are won, and the squad they make. Each hero has a name here for the code that picks him.
+/// </summary>
 public static class Roster
 {
-    public static readonly CharacterId Weblord = SkillTree.Weblord.Hero;
-    public static readonly CharacterId Nyxara = SkillTree.Nyxara.Hero;
-    public static readonly CharacterId Brutor = BrutorTree.Hero;
-    public static readonly CharacterId Armorjet = SkillTree.Armorjet.Hero;
-    public static readonly CharacterId Bulwarden = BulwardenTree.Hero;
-    public static readonly CharacterId Mercblade = MercbladeTree.Hero;
+    public static CharacterId Weblord => Content.Heroes.Weblord.Id;
+    public static CharacterId Nyxara => Content.Heroes.Nyxara.Id;
+    public static CharacterId Brutor => Content.Heroes.Brutor.Id;
+    public static CharacterId Armorjet => Content.Heroes.Armorjet.Id;
+    public static CharacterId Bulwarden => Content.Heroes.Bulwarden.Id;
+    public static CharacterId Mercblade => Content.Heroes.Mercblade.Id;
 
-    public static CharacterSetConfig Heroes =>
-        [
-            Hero(SkillTree.Weblord, health: 300, damage: 1),
-            Hero(SkillTree.Nyxara, health: 260, damage: 1.15f),
-            Hero(Brutor, BrutorTree.Defaults, health: 380, damage: 1.1f),
-            Hero(SkillTree.Armorjet, health: 340, damage: 0.95f),
-            // The knight takes punishment and hits hard, and moves a little slower for it.
-            Hero(Bulwarden, BulwardenTree.Defaults, health: 360, damage: 1.1f),
-            // The sellsword is quick and cuts deep, and takes a blow less well than the heavies.
-            Hero(Mercblade, MercbladeTree.Defaults, health: 290, damage: 1.15f),
-        ];
+    public static CharacterSetConfig Heroes => [.. Content.Heroes.All.Select(Hero)];
 
     public static DefaultCharacterSkinSetConfig DefaultSkins =>
         [
-            .. SkillTree
-                .All.Select(tree => tree.Hero)
-                .Append(Brutor)
-                .Append(Bulwarden)
-                .Append(Mercblade)
-                .Select(hero => new DefaultCharacterSkinConfig { CharacterId = hero, SkinId = SkinOf(hero) }),
+            .. Content.Heroes.SharedTreeFirst.Select(hero => new DefaultCharacterSkinConfig
+            {
+                CharacterId = hero.Id,
+                SkinId = SkinOf(hero.Id),
+            }),
         ];
 
+    /// <summary>The heroes who are won, in the order of the roster, each from his level and with his parts.</summary>
     public static CharacterUnlockSequenceSetConfig UnlockOrder =>
         new()
         {
@@ -41,54 +34,18 @@ public static class Roster
                 new()
                 {
                     Id = "Chapter1",
-                    // Four levels that end on a reward screen, which is at about level 6.
                     Sequence =
                     [
-                        new()
-                        {
-                            CharacterId = Nyxara,
-                            CampaignLevelRequired = 1,
-                            CharacterPartsRequired = 20,
-                            CharacterPartsLevelReward = 5,
-                            BoostPercent = 0.1,
-                        },
-                        new()
-                        {
-                            CharacterId = Brutor,
-                            CampaignLevelRequired = 7,
-                            CharacterPartsRequired = 25,
-                            CharacterPartsLevelReward = 5,
-                            BoostPercent = 0.1,
-                        },
-                        // The flier's parts come after the heavy's.
-                        new()
-                        {
-                            CharacterId = Armorjet,
-                            CampaignLevelRequired = 10,
-                            CharacterPartsRequired = 25,
-                            CharacterPartsLevelReward = 5,
-                            BoostPercent = 0.1,
-                        },
-                        // The knight's parts come after the flier's, in the second chapter, and twice as fast, so that
-                        // he joins by about level 20 and leaves its last levels to win the sellsword.
-                        new()
-                        {
-                            CharacterId = Bulwarden,
-                            CampaignLevelRequired = 10,
-                            CharacterPartsRequired = 30,
-                            CharacterPartsLevelReward = 10,
-                            BoostPercent = 0.1,
-                        },
-                        // The sellsword's parts come last, after the knight's, as fast, so that he joins by the end of
-                        // the second chapter.
-                        new()
-                        {
-                            CharacterId = Mercblade,
-                            CampaignLevelRequired = 10,
-                            CharacterPartsRequired = 30,
-                            CharacterPartsLevelReward = 10,
-                            BoostPercent = 0.1,
-                        },
+                        .. Content
+                            .Heroes.All.Where(hero => hero.Parts is not null)
+                            .Select(hero => new CharacterUnlockSequenceItemConfig
+                            {
+                                CharacterId = hero.Id,
+                                CampaignLevelRequired = hero.Parts!.FromLevel,
+                                CharacterPartsRequired = hero.Parts.Needed,
+                                CharacterPartsLevelReward = hero.Parts.PerLevel,
+                                BoostPercent = 0.1,
+                            }),
                     ],
                 },
             ],
@@ -106,15 +63,12 @@ public static class Roster
 
     public static CharacterSkinId SkinOf(CharacterId hero) => new($"{hero}_Default");
 
-    static CharacterConfig Hero(SkillTree tree, float health, float damage) =>
-        Hero(tree.Hero, tree.Defaults, health, damage);
-
-    static CharacterConfig Hero(CharacterId hero, List<SkillId> defaults, float health, float damage) =>
+    static CharacterConfig Hero(HeroKind hero) =>
         new()
         {
-            Id = hero,
+            Id = hero.Id,
             BaseDamage = 12,
-            DefaultSkills = defaults,
+            DefaultSkills = hero.Defaults(),
             Levels =
             [
                 .. Enumerable
@@ -122,7 +76,7 @@ public static class Roster
                     .Select(level => new CharacterLevelConfig
                     {
                         Level = level,
-                        Stats = Strength.Stats(health, damage, growth: 0.1f * Math.Max(level - 1, 0)),
+                        Stats = Strength.Stats(hero.Health, hero.Damage, growth: 0.1f * Math.Max(level - 1, 0)),
                         LevelUpPrice = new ResourcePrice(new Cash(level == 0 ? 2000 : 1000 * level)),
                     }),
             ],

@@ -8,11 +8,11 @@ public static class Shop
     public static readonly OfferId RangedFinisher = new("RangedFinisher");
 
     /// <summary>Also the phrase key of the offer's header.</summary>
-    public static readonly OfferId NyxaraOffer = new("Offer.Nyxara");
-    public static readonly OfferId BrutorOffer = new("Offer.Brutor");
-    public static readonly OfferId ArmorjetOffer = new("Offer.Armorjet");
-    public static readonly OfferId BulwardenOffer = new("Offer.Bulwarden");
-    public static readonly OfferId MercbladeOffer = new("Offer.Mercblade");
+    public static OfferId NyxaraOffer => Heroes.Nyxara.Offer!.Id;
+    public static OfferId BrutorOffer => Heroes.Brutor.Offer!.Id;
+    public static OfferId ArmorjetOffer => Heroes.Armorjet.Offer!.Id;
+    public static OfferId BulwardenOffer => Heroes.Bulwarden.Offer!.Id;
+    public static OfferId MercbladeOffer => Heroes.Mercblade.Offer!.Id;
 
     public static readonly OfferId[] CashPacks = [new("CashSmall"), new("CashMedium"), new("CashLarge")];
 
@@ -91,44 +91,12 @@ public static class Shop
                 Learn(SkillTree.Weblord, TreeSkill.FatalityRange)
             ),
             new(Subscription, InAppPurchaseType.Subscription, 3.99, 0),
-            HeroOffer(
-                NyxaraOffer,
-                Roster.Nyxara,
-                Learn(SkillTree.Nyxara, TreeSkill.AirCombo),
-                Learn(SkillTree.Nyxara, TreeSkill.WebStrike),
-                Learn(SkillTree.Nyxara, TreeSkill.FatalityMelee)
-            ),
-            HeroOffer(
-                BrutorOffer,
-                Roster.Brutor,
-                new SkillContent(BrutorTree.HandsClap, 1),
-                new SkillContent(BrutorTree.RageRun, 1),
-                new SkillContent(BrutorTree.Earthquake, 1)
-            ),
-            HeroOffer(
-                ArmorjetOffer,
-                Roster.Armorjet,
-                Learn(SkillTree.Armorjet, TreeSkill.PunchHard),
-                Learn(SkillTree.Armorjet, TreeSkill.Laser),
-                Learn(SkillTree.Armorjet, TreeSkill.FatalityBase)
-            ),
-            HeroOffer(
-                BulwardenOffer,
-                Roster.Bulwarden,
-                new SkillContent(BulwardenTree.Id(BulwardenSkill.LightningHammer), 1),
-                new SkillContent(BulwardenTree.Id(BulwardenSkill.BouncingShield), 1),
-                new SkillContent(BulwardenTree.Id(BulwardenSkill.Fatality), 1)
-            ),
-            HeroOffer(
-                MercbladeOffer,
-                Roster.Mercblade,
-                new SkillContent(MercbladeTree.PowerStrike, 1),
-                new SkillContent(MercbladeTree.DashStrike, 1),
-                new SkillContent(MercbladeTree.FatalityMelee2, 1)
-            ),
+            .. Heroes
+                .All.Where(hero => hero.Offer is not null)
+                .Select(hero => HeroOffer(hero.Offer!.Id, hero.Id, hero.Offer.Skills())),
         ];
 
-    static SkillContent Learn(SkillTree tree, TreeSkill skill) => new(tree[skill], 1);
+    internal static SkillContent Learn(SkillTree tree, TreeSkill skill) => new(tree[skill], 1);
 
     // The hero comes first: a skill is only granted to someone the player holds.
     static Product HeroOffer(OfferId id, CharacterId hero, params IContent[] skills) =>

@@ -35,25 +35,9 @@ public enum TreeSkill
 }
 
 /// <summary>One hero's tree: what each skill costs, what it leads to, and the keys that perform it.</summary>
-public sealed class SkillTree(CharacterId hero, Func<TreeSkill, string> idOf, bool flies = false)
+public sealed partial class SkillTree(CharacterId hero, Func<TreeSkill, string> idOf, bool flies = false)
 {
-    public static readonly SkillTree Weblord = new(new("Weblord"), skill => skill switch
-        {
-            TreeSkill.AirCombo
-            or TreeSkill.WebShot
-            or TreeSkill.WebStrike
-            or TreeSkill.SwingKick
-            or TreeSkill.YankEnemy
-            or TreeSkill.YankDown
-            or TreeSkill.ThrowEnemy => $"{skill}",
-            _ => $"Weblord{skill}",
-        });
-
-    public static readonly SkillTree Nyxara = new(new("Nyxara"), skill => $"Nyxara{skill}");
-
-    public static readonly SkillTree Armorjet = new(new("Armorjet"), skill => $"Armorjet{skill}", flies: true);
-
-    public static IEnumerable<SkillTree> All => [Weblord, Nyxara, Armorjet];
+    public static IEnumerable<SkillTree> All => Heroes.All.Select(hero => hero.SharedTree).OfType<SkillTree>();
 
     public CharacterId Hero => hero;
     public List<SkillId> Defaults => [this[TreeSkill.Evasion], this[flies ? TreeSkill.OneRocket : TreeSkill.WebShot]];

@@ -5,27 +5,10 @@ public sealed class Population
 {
     public Population()
     {
-        var (weblord, nyxara) = (Hero(Roster.Weblord, Bodies.Weblord), Hero(Roster.Nyxara, Bodies.Nyxara));
-        var brutor = Hero(Roster.Brutor, Bodies.Brutor);
-        brutor.stats = UnitRules.Stats(1.6f);
-        // The flier has no wall run: he goes up on his thrusters.
-        var armorjet = Hero(Roster.Armorjet, Bodies.Armorjet);
-        armorjet.movement.enableWallRunning = false;
-        var bulwarden = Hero(Roster.Bulwarden, Bodies.Bulwarden);
-        var mercblade = Hero(Roster.Mercblade, Bodies.Mercblade);
-        Skills = new()
-        {
-            skinDecoders =
-            [
-                WeblordSkills.Create().Equip(weblord),
-                NyxaraSkills.Create().Equip(nyxara),
-                BrutorSkills.Create().Equip(brutor),
-                ArmorjetSkills.Create().Equip(armorjet),
-                BulwardenSkills.Create().Equip(bulwarden),
-                MercbladeSkills.Create().Equip(mercblade),
-            ],
-        };
-        Database = new() { Units = [weblord, nyxara, brutor, armorjet, bulwarden, mercblade, .. Enemies.All] };
+        // Every hero's unit is made before any of their kits.
+        var heroes = Heroes.All.Select(kind => (kind, unit: Hero(kind))).ToList();
+        Skills = new() { skinDecoders = [.. heroes.Select(hero => hero.kind.Skills().Equip(hero.unit))] };
+        Database = new() { Units = [.. heroes.Select(hero => hero.unit), .. Enemies.All] };
     }
 
     public AllUnitsDatabase Database { get; }
@@ -51,10 +34,11 @@ public sealed class Population
             standConfig = { idle = CommonMoves.RelaxedStyle },
         };
 
-    static UnitPreset Hero(CharacterId id, Body body)
+    static UnitPreset Hero(HeroKind kind)
     {
-        var hero = Preset(id, body, HeroMovement.Stats);
+        var hero = Preset(kind.Id, kind.Body, HeroMovement.Stats);
         hero.deathSound = Sfx.HeroDeath;
+        kind.Fit?.Invoke(hero);
         return hero;
     }
 }

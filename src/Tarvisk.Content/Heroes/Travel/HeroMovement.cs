@@ -27,7 +27,16 @@ public static class HeroMovement
         new()
         {
             playerBaseFactorySettings = WebHero,
-            unitMovementFactoryTypeSet = [new(Roster.Armorjet, MovementStateMachineFactoryType.Armorjet, Flier)],
+            unitMovementFactoryTypeSet =
+            [
+                .. Heroes
+                    .All.Where(hero => hero.Travel is not null)
+                    .Select(hero => new UnitMovementFactoryTypeContainer(
+                        hero.Id,
+                        hero.Travel!.Machine,
+                        hero.Travel.Settings()
+                    )),
+            ],
             enemyBaseFactorySettings = new() { groundedSettings = new() { ExitStateScaleVelocity = 1 } },
         };
 

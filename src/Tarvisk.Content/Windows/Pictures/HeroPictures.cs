@@ -41,42 +41,10 @@ public sealed class HeroPictures(
         [TreeSkill.FatalityImproved] = SkillIcons.Finisher,
     };
 
-    public static readonly IReadOnlyList<HeroPictures> All =
-    [
-        Swinging(SkillTree.Weblord, Bodies.Weblord, Theme.Teal),
-        Swinging(SkillTree.Nyxara, Bodies.Nyxara, Theme.Violet),
-        new(
-            BrutorTree.Hero,
-            Bodies.Brutor,
-            Theme.Amber,
-            BrutorTree.Icons,
-            new Dictionary<TreeSkill, SkillId>(),
-            BrutorTree.Keys
-        ),
-        Swinging(SkillTree.Armorjet, Bodies.Armorjet, Theme.Sky),
-        new(
-            BulwardenTree.Hero,
-            Bodies.Bulwarden,
-            Color.Hex(0xB07A34),
-            BulwardenIcons.OfSkills.ToDictionary(icon => BulwardenTree.Id(icon.Key), icon => icon.Value),
-            new Dictionary<TreeSkill, SkillId>(),
-            // His cards show each skill's icon in place of a staged preview.
-            BulwardenIcons.OfSkills.Select(icon => new SpriteAsset(
-                SkillTree.PreviewOf(BulwardenTree.Id(icon.Key)),
-                icon.Value
-            ))
-        ),
-        new(
-            MercbladeTree.Hero,
-            Bodies.Mercblade,
-            Color.Hex(0xB8382C),
-            MercbladeTree.Icons,
-            new Dictionary<TreeSkill, SkillId>()
-        ),
-    ];
+    public static readonly IReadOnlyList<HeroPictures> All = [.. Heroes.All.Select(hero => hero.Pictures())];
 
     /// <summary>A hero of the shared tree's nodes, the swinging heroes' and the flier's.</summary>
-    static HeroPictures Swinging(SkillTree tree, Body body, Color color) =>
+    internal static HeroPictures Swinging(SkillTree tree, Body body, Color color) =>
         new(
             tree.Hero,
             body,
