@@ -151,6 +151,29 @@ public sealed class NoviceTests
         Assert.True(longest.Values.All(seconds => seconds < 0.7f), held);
     }
 
+    // One "!" that stays up is one blow coming, however often its enemy steps out of reach and back in meanwhile: the
+    // novice answers it once, and does not roll its dodge again at each step in.
+    [Fact]
+    public void A_novice_answers_a_warning_once_while_its_enemy_steps_in_and_out_of_reach()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
+        var novice = new Novice(new WarningInAndOut(new Picture(game)), game.Input, seed: 1);
+        var dodges = 0;
+
+        novice.PlayUntil(
+            game,
+            () =>
+            {
+                if (Input.WasPressed(Key.C))
+                    dodges++;
+                return false;
+            },
+            seconds: 20
+        );
+
+        Assert.InRange(dodges, 0, 1);
+    }
+
     // Among the enemies of a fight its marker is not drawn, though the markers' list still holds it: the novice sees
     // it no more than a person does, until the hero is far enough off for it to show.
     [Fact]
@@ -352,6 +375,39 @@ public sealed class NoviceTests
     }
 
     /// <summary>The battle as drawn, with one place marker on it and no enemy in sight.</summary>
+    /// <summary>One enemy ahead with his warning up all along, a second within reach and the next beyond it.</summary>
+    sealed class WarningInAndOut(IPicture picture) : IPicture
+    {
+        public bool IsPlaying => true;
+        public Vector3 Hero => picture.Hero;
+        public float HeroHealth => 1;
+        public HeroPose Pose => HeroPose.Free;
+        public bool IsHovering => false;
+        public float ViewHeading => picture.ViewHeading;
+        public IReadOnlyList<SeenEnemy> Enemies =>
+            [
+                new(
+                    1,
+                    Hero + Quaternion.Euler(0, ViewHeading, 0) * Vector3.Forward * ((int)Time.Real % 2 == 0 ? 2 : 6),
+                    IsWarning: true,
+                    Health: 1
+                ),
+            ];
+        public int LasersOnHero => 0;
+        public IReadOnlyList<SeenMarker> Markers => [];
+
+        // No buttons to strike with, so that the evade key is pressed only to dodge.
+        public IReadOnlyList<SeenButton> Buttons => [];
+        public IReadOnlyList<Vector2> WindowButtons => [];
+
+        public bool IsHintShown(string hint) => false;
+
+        public bool IsTapAsked => false;
+        public bool IsSkillTreeShown => false;
+
+        public bool IsWallAhead(Vector3 direction) => false;
+    }
+
     sealed class MarkerOnly(IPicture picture, Vector3 goal) : IPicture
     {
         public bool IsPlaying => picture.IsPlaying;

@@ -185,16 +185,27 @@ public sealed class Novice(IPicture screen, ScriptedInput input, int seed) : IPl
     /// <summary>A warning, once taken in, is answered once, with a dodge or with nothing.</summary>
     void WatchWarnings(Vector3 hero)
     {
+        // The answer stands while the warning does: an enemy who steps back out of reach and in again with the same
+        // "!" still up is the same blow coming, not a new one.
         warnedNow.Clear();
         foreach (var enemy in picture.Enemies)
-            if (enemy.IsWarning && Flat(enemy.Head - hero) < Reach)
+            if (enemy.IsWarning)
                 warnedNow.Add(enemy.Id);
-        if (picture.LasersOnHero > 0)
+        var lasers = picture.LasersOnHero > 0;
+        if (lasers)
             warnedNow.Add(Laser);
         answered.IntersectWith(warnedNow);
-        foreach (var id in warnedNow)
-            if (answered.Add(id) && random.NextSingle() < DodgeOdds)
-                (dodgeUntil, dodgeSide) = (Now + 0.3f, random.Next(2) == 0 ? -90 : 90);
+        foreach (var enemy in picture.Enemies)
+            if (enemy.IsWarning && Flat(enemy.Head - hero) < Reach)
+                Answer(enemy.Id);
+        if (lasers)
+            Answer(Laser);
+    }
+
+    void Answer(int id)
+    {
+        if (answered.Add(id) && random.NextSingle() < DodgeOdds)
+            (dodgeUntil, dodgeSide) = (Now + 0.3f, random.Next(2) == 0 ? -90 : 90);
     }
 
     /// <summary>Steps aside as the evade button is pressed; false once that is done, or if no dodge is due.</summary>
