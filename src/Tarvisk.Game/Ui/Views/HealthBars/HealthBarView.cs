@@ -137,11 +137,12 @@ public sealed class HealthBarView : ComponentViewBase<HealthBarViewModel>
     }
 
     // At once as well, and for the same reason: an enemy below the hero, seen past him from above, would otherwise have
-    // his bar drawn across the hero, as if it were the hero's.
+    // his bar drawn across the hero, as if it were the hero's. Only a bar below his feet gives way: one of an enemy on
+    // his own ground, ahead of him or at his fist, stays, with its warning.
     void CheckHero(Camera camera)
     {
         var clear = true;
-        if (hero.Exists && AnchorCanvas is { } canvas)
+        if (hero.Exists && lastPosition.Y < hero.Feet.Y && AnchorCanvas is { } canvas)
         {
             var eye = camera.Transform.Position;
             var middle = (hero.Feet + hero.Top) / 2;
