@@ -84,7 +84,7 @@ public static class CameraRig
                     },
                     Damping = new Vector3(0.2f, 0.3f, 0.2f),
                     FocusOffset = Shoulders,
-                    Walls = CityLayers.Scenery,
+                    Walls = CityLayers.CameraWalls,
                     // Backed against a wall, the hero would otherwise be lost with the lens in his back.
                     ClimbsWithin = 2.4f,
                 },

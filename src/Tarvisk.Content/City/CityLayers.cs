@@ -16,6 +16,12 @@ public static class CityLayers
     public static LayerMask Walkable => LayerMask.Of(Ground);
     public static LayerMask Walls => LayerMask.Of(Wall);
     public static LayerMask Scenery => LayerMask.Of(Ground, Wall);
+
+    /// <summary>
+    /// What the player's camera keeps out of and comes in front of: the scenery, and the cars, whose bodies would
+    /// otherwise fill the view as a dark slab when one stands behind the hero.
+    /// </summary>
+    public static LayerMask CameraWalls => LayerMask.Of(Ground, Wall, Cars.CarLayer);
     public static LayerMask Blocking => LayerMask.Of(Ground, Wall, Obstacle);
     public static LayerMask Anchors => LayerMask.Of(Anchor);
 }

@@ -127,6 +127,49 @@ public sealed class CameraTests : ArenaTest
         Assert.Equal(screens, lens.ScreensPost(foot, height: 7, radius: 0.24f));
     }
 
+    [Theory]
+    [InlineData(1.6f, 0, true)]
+    [InlineData(1.6f, 4, false)]
+    [InlineData(-3, 0, false)]
+    public void A_car_right_behind_the_hero_brings_the_camera_in_front_of_it_and_one_out_of_the_way_leaves_it(
+        float behind,
+        float aside,
+        bool inTheWay
+    )
+    {
+        Host.Run(1);
+        var lens = Camera.Main!.Transform;
+        var (from, focus) = (lens.Position, Hero.Body.Position + Vector3.Up * 1.45f);
+        var back = (from - Hero.Body.Position).Flat.Normalized;
+
+        // A van's body, broadside on to the way from the hero back to the camera.
+        var size = Tarvisk.Content.Cars.Van.Size;
+        var car = new SceneObject("Van") { Layer = Layers.Index(Tarvisk.Content.Cars.CarLayer) };
+        car.Add(new BoxCollider { Size = size, Center = Vector3.Up * (size.Y / 2) });
+        car.Transform.SetPose(
+            Hero.Body.Position + back * (behind + size.X / 2) + Vector3.Cross(Vector3.Up, back) * aside,
+            Quaternion.LookRotation(Vector3.Cross(Vector3.Up, back))
+        );
+        Host.Run(1);
+
+        var inCar =
+            Quaternion.Inverse(car.Transform.Rotation) * (lens.Position - car.Transform.Position)
+            - Vector3.Up * (size.Y / 2);
+        Assert.False(
+            MathF.Abs(inCar.X) < size.X / 2 && MathF.Abs(inCar.Y) < size.Y / 2 && MathF.Abs(inCar.Z) < size.Z / 2,
+            $"the camera at {inCar} in the car's own space"
+        );
+        // Nothing of the car between the lens and the hero's shoulders.
+        Assert.False(Physics.Linecast(lens.Position, focus, out _, LayerMask.Of(Tarvisk.Content.Cars.CarLayer)));
+        if (!inTheWay)
+            Assert.Equal(0, Vector3.Distance(from, lens.Position), 0.01f);
+
+        // Driven off, the car leaves the camera where it was.
+        car.Destroy();
+        Host.Run(2);
+        Assert.Equal(0, Vector3.Distance(from, lens.Position), 0.05f);
+    }
+
     static float Pitch => MathF.Asin(Maths.Clamp(-View.Y, -1, 1)) * Maths.RadToDeg;
 
     [Fact]
