@@ -95,6 +95,13 @@ public sealed class HealthBarTests : BattleTest
         Host.Run(0.5f);
         var bar = BarOf(enemy);
         Assert.Equal(1, bar.Canvas!.Alpha);
+        // At his fist on his own ground, where a bar and its warning overlap him on the screen, it stays.
+        var ahead = Camera.Main!.Transform.Forward.Flat.Normalized;
+        enemy.Body.ForceMoveTo(Hero.Body.Position + ahead * 0.8f);
+        Host.Step(2);
+        Assert.Equal(1, bar.Canvas.Alpha);
+        enemy.Body.ForceMoveTo(Hero.Body.Position + ahead * 12);
+        Host.Step(2);
         // Up on a lamp post, the camera with him.
         Hero.Body.Gravity = false;
         Hero.Body.ForceMoveTo(Hero.Body.Position + Vector3.Up * 4);
