@@ -1,0 +1,21 @@
+using Tarvisk.Content;
+using Tarvisk.Playtest;
+
+namespace Tarvisk.Tests.Ui;
+
+/// <summary>The battle screen itself.</summary>
+public sealed class BattleScreenTests : BattleTest
+{
+    [Fact]
+    public void AScreenMadeInvisibleAsItSlidesInStaysSoAndIgnoresItsKeys()
+    {
+        var battle = Game.Get<IWindowProvider>().GetScreen<BattleScreenViewModel>();
+        battle.Hide.Execute(null);
+        battle.TryShow.Execute(null);
+        battle.MakeInvisible.Execute();
+
+        Tap(Key.P, frames: 40);
+
+        Assert.Equal((0, 1), (SceneObject.Find<BattleScreenView>()!.Canvas!.Alpha, Time.Scale));
+    }
+}

@@ -1,0 +1,31 @@
+using Tarvisk.Content;
+using Tarvisk.Playtest;
+
+namespace Tarvisk.Tests.Ui;
+
+/// <summary>The fades that cover the screen between scenes.</summary>
+public sealed class FadeTests : BattleTest
+{
+    [Fact]
+    public void HidingAFadeWhileItComesInLeavesTheScreenClear()
+    {
+        var windows = Game.Get<IWindowProvider>();
+        IWindowViewModelBase[] fades =
+        [
+            windows.GetPopup<FadePopupViewModel>(),
+            windows.GetPopup<CinematicFadePopupModel>(),
+        ];
+        var cinematic = SceneObject.Find<CinematicFadePopupView>(includeInactive: true)!;
+        var cleared = 0;
+
+        Array.ForEach(fades, fade => fade.TryShow.Execute(null));
+        Host.Run(0.15f);
+        Array.ForEach(fades, fade => fade.Hide.Execute(() => cleared++));
+        Host.Run(1);
+        Assert.Equal((2, 0, null), (cleared, cinematic.Canvas!.Alpha, SceneObject.Find<FadePopupView>()));
+
+        fades[1].TryShow.Execute(() => fades[1].Hide.Execute(() => cleared++));
+        Host.Run(2);
+        Assert.Equal((3, 0), (cleared, cinematic.Canvas.Alpha));
+    }
+}

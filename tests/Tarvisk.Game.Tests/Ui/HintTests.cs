@@ -1,0 +1,23 @@
+using Tarvisk.Content;
+using Tarvisk.Playtest;
+
+namespace Tarvisk.Tests.Ui;
+
+/// <summary>The hints that show over the battle.</summary>
+public sealed class HintTests : BattleTest
+{
+    [Fact]
+    public void AHintFadesAwayEvenWhileAMenuStopsTheGame()
+    {
+        Host.Step();
+        Time.Scale = 0;
+        SceneObject.Find<UIHintService>()!.Show(Vector3.Zero, "No Ads");
+        Host.Step();
+        Assert.NotNull(SceneObject.Find<UIHintMessage>());
+
+        Host.Run(5);
+
+        Assert.Null(SceneObject.Find<UIHintMessage>());
+        Time.Scale = 1;
+    }
+}

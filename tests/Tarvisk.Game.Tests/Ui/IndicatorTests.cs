@@ -1,0 +1,219 @@
+using Tarvisk.Content;
+using Tarvisk.Playtest;
+
+namespace Tarvisk.Tests.Ui;
+
+/// <summary>The markers that show where an enemy or a fight is, on the screen or from its edge.</summary>
+public sealed class IndicatorTests : BattleTest
+{
+    [Fact]
+    public void AMarkerSitsOnItsTargetPointsToItFromBehindAndGoesWithIt()
+    {
+        var enemy = Dummy(at: new Vector3(3, 0, 15));
+        Game.Get<SignalBus>().Fire(new ShowAlertSignal("Thug", enemy.Body.Transform, enemy));
+        Host.Run(0.6f);
+        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == "Thug");
+        Assert.False(marker.DirectionArrow.Owner.ActiveSelf);
+        Assert.Equal("15m", marker.DistanceLabel.Text);
+        Game.Get<LanguageController>().SetLanguage(SystemLanguage.Russian);
+        Host.Step(2);
+        Assert.Equal("15 м", marker.DistanceLabel.Text);
+        Game.Get<LanguageController>().SetLanguage(SystemLanguage.English);
+
+        enemy.Body.ForceMoveTo(Arena.Center + new Vector3(-9, 0, -14));
+        Host.Step(2);
+        Assert.True(marker.DirectionArrow.Owner.ActiveSelf);
+        Assert.InRange(marker.Area().AnchoredPosition.X, -Canvas.ReferenceSize.X / 2, -100);
+        Assert.False(marker.DistanceLabel.Owner.ActiveSelf);
+
+        // Back in view at the same distance, as when the player turns round: the label has to come back too.
+        var away = enemy.Body.Position - Hero.Body.Position;
+        enemy.Body.ForceMoveTo(Hero.Body.Position + away with { Z = -away.Z });
+        Host.Step(2);
+        Assert.False(marker.DirectionArrow.Owner.ActiveSelf);
+        Assert.True(marker.DistanceLabel.Owner.ActiveSelf);
+
+        Arena.Hit(Hero, enemy, Blow(1e6f));
+        Game.Expect(() => !marker.Exists(), "the marker to go", seconds: 5);
+    }
+
+    /// <summary>
+    /// A fight's marker shows where it began while any of its enemies fight there, and once none does, leads to the
+    /// one nearest the hero, wherever the fight has drifted since.
+    /// </summary>
+    [Fact]
+    public void AFightsMarkerLeadsToItsEnemiesWhereverTheFightHasGone()
+    {
+        var here = Hero.Body.Position;
+        var start = SceneObject
+            .FindAll<SpawnPoint>()
+            .Where(point => Vector3.Distance(point.Position, here) is > 40 and < 150)
+            .MinBy(point => Vector3.Distance(point.Position, here))!;
+        Game.Get<SignalBus>().Fire(new ShowMissionIndicatorSignal(MissionType.Fight, start.Id));
+        Host.Run(0.6f);
+        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == $"{start.Id}");
+        Vector3 Target() => marker.ViewModel.Target.Value!.Position;
+        Assert.Equal(start.Position, Target());
+
+        // Beyond the hero, the other way from where it began.
+        var away = (here - start.Position).Flat.Normalized;
+        var (near, far) = (Dummy(at: away * 12), Dummy(at: away * 30));
+        var stayed = Dummy(at: start.Position - Arena.Center);
+        Host.Step(2);
+        Assert.Equal(start.Position, Target());
+
+        Arena.Hit(Hero, stayed, Blow(1e6f));
+        Game.Expect(() => Target() == near.Body.Position, "the marker to lead to the nearest", seconds: 5);
+        Assert.Equal(
+            $"{MathF.Round(Vector3.Distance(near.Body.Position, Hero.Body.Position))}m",
+            marker.DistanceLabel.Text
+        );
+        Arena.Hit(Hero, near, Blow(1e6f));
+        Game.Expect(() => Target() == far.Body.Position, "the marker to lead to the one left", seconds: 5);
+    }
+
+    /// <summary>
+    /// An enemy who comes to strike from behind the camera, as while the hero gets up from a knockdown, is marked at
+    /// the edge of the screen, however near he is by then.
+    /// </summary>
+    [Fact]
+    public void AnEnemyAboutToStrikeFromOutOfSightIsMarked()
+    {
+        var here = Hero.Body.Position;
+        var enemy = Arena.Spawn(Foe.Green, new(0, 0, -9));
+        var name = enemy.Body.Transform.Owner.Name;
+        IndicatorView? Marker() => SceneObject.FindAll<IndicatorView>().Find(view => view.ViewModel.Id.Value == name);
+        Game.Expect(() => Arena.MindOf(enemy).Bot.HasToken.CurrentValue, "the enemy to come to strike", seconds: 10);
+        Assert.True(Camera.Main!.WorldToViewport(enemy.Body.Position).Z < 0);
+        Game.Expect(() => Marker() is { CanvasGroup.Alpha: 1 }, "the mark of the enemy behind", seconds: 1);
+        Assert.True(Marker()!.DirectionArrow.Owner.ActiveSelf);
+        Assert.True(Vector3.Distance(enemy.Body.Position, here) < 9);
+    }
+
+    [Fact]
+    public void AMarkerOnATargetJustInsideTheEdgeIsShownWhole()
+    {
+        var enemy = Dummy(at: new Vector3(3, 0, 15));
+        Game.Get<SignalBus>().Fire(new ShowAlertSignal("Thug", enemy.Body.Transform, enemy));
+        Host.Run(0.6f);
+        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == "Thug");
+        var half = new Vector2(Screen.Width, Screen.Height) / Canvas.ScaleFactor / 2;
+        // High up on a roof ahead: the camera keeps its aim for a fight on the ground.
+        foreach (var x in new[] { 0.5f, 0.2f })
+        {
+            var seen = Camera.Main!.ViewportToWorld(new Vector3(x, 0.995f, 14));
+            enemy.Body.ForceMoveTo(seen - new Vector3(marker.Offset.X, marker.Offset.Y, 0));
+            Host.Step(2);
+            Assert.False(marker.DirectionArrow.Owner.ActiveSelf, $"the target at {x} is on the screen");
+            var at = marker.Area().AnchoredPosition;
+            Assert.InRange(MathF.Abs(at.X) + marker.IconSize.X / 2, 0, half.X + 0.5f);
+            Assert.InRange(at.Y + marker.IconSize.Y / 2, 0, half.Y + 0.5f);
+        }
+    }
+
+    [Fact]
+    public void MarkersPointingTheSameWayAreSpreadAlongTheEdgeAndTheZipRingGoesOverTheHeroNotOnHim()
+    {
+        IUnit[] behind = [Dummy(at: new(-9, 0, -14)), Dummy(at: new(-9.6f, 0, -13.2f)), Dummy(at: new(-8.4f, 0, -15))];
+        foreach (var (enemy, i) in behind.Select((enemy, i) => (enemy, i)))
+            Game.Get<SignalBus>().Fire(new ShowAlertSignal($"Thug{i}", enemy.Body.Transform, enemy));
+        Host.Run(0.6f);
+        var markers = SceneObject
+            .FindAll<IndicatorView>()
+            .FindAll(view => view.ViewModel.Id.Value?.StartsWith("Thug") == true);
+        Assert.Equal(3, markers.Count);
+        Assert.All(markers, marker => Assert.True(marker.DirectionArrow.Owner.ActiveSelf));
+        for (var a = 0; a < markers.Count; a++)
+        for (var b = a + 1; b < markers.Count; b++)
+        {
+            var apart = markers[a].Area().AnchoredPosition - markers[b].Area().AnchoredPosition;
+            Assert.True(
+                MathF.Abs(apart.X) >= markers[a].IconSize.X || MathF.Abs(apart.Y) >= markers[a].IconSize.Y,
+                $"markers {a} and {b} overlap, {apart} apart"
+            );
+        }
+
+        // Straight ahead, at the height of his chest, an anchor lies behind the hero's back on the screen.
+        var camera = Camera.Main!;
+        var chest = Hero.Body.Position + Vector3.Up * 1.2f;
+        var layer = SceneObject.Find<IndicatorsPopupView>()!;
+        layer.WebIndicatorPosition = chest + (chest - camera.Transform.Position).Normalized * 12;
+        var head = camera.WorldToScreen(Hero.Body.Position + Vector3.Up * 1.9f) / Canvas.ScaleFactor;
+        var ring = layer.WebIndicatorView.rectTransform;
+        Assert.InRange(ring.AnchoredPosition.Y, head.Y + ring.Size.Y / 2 - 1, float.MaxValue);
+    }
+
+    [Fact]
+    public void OfTwoEnemiesStandingTogetherOnlyTheNearerShowsHisDistanceAndTheOtherGetsHisBackWhenTheyPart()
+    {
+        // Alerted in this order, so that the farther's marker is placed first and the nearer's after it.
+        var (far, near) = (Dummy(at: new(3.6f, 0, 16)), Dummy(at: new(3, 0, 15)));
+        Game.Get<SignalBus>().Fire(new ShowAlertSignal("Far", far.Body.Transform, far));
+        Game.Get<SignalBus>().Fire(new ShowAlertSignal("Near", near.Body.Transform, near));
+        Host.Run(0.6f);
+        IndicatorView MarkerOf(string id) =>
+            SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == id);
+        var (farMarker, nearMarker) = (MarkerOf("Far"), MarkerOf("Near"));
+        Assert.False(farMarker.DirectionArrow.Owner.ActiveSelf || nearMarker.DirectionArrow.Owner.ActiveSelf);
+        Assert.True(nearMarker.DistanceLabel.Owner.ActiveSelf);
+        Assert.False(farMarker.DistanceLabel.Owner.ActiveSelf);
+        Assert.Equal((1f, 1f), (farMarker.CanvasGroup.Alpha, nearMarker.CanvasGroup.Alpha));
+
+        far.Body.ForceMoveTo(Arena.Center + new Vector3(-6, 0, 16));
+        Host.Step(3);
+        Assert.True(farMarker.DistanceLabel.Owner.ActiveSelf && nearMarker.DistanceLabel.Owner.ActiveSelf);
+        var shown = new[] { farMarker, nearMarker }.Select(marker => marker.DistanceLabel.Owner.Area().ScreenRect);
+        Assert.False(shown.First().Overlaps(shown.Last()));
+    }
+
+    [Fact]
+    public void EnemiesAreMarkedOnceTheHeroHasStoppedHittingAndTheMarkGoesWithTheFallen()
+    {
+        var (near, far) = (Dummy(), Dummy(at: new Vector3(6, 0, 12)));
+        bool Marked(IUnit enemy) =>
+            SceneObject
+                .FindAll<IndicatorView>()
+                .Exists(view => view.ViewModel.Id.Value == enemy.Body.Transform.Owner.Name);
+
+        for (var swings = 0; near.Health.Normalize >= 1 && swings < 20; swings++)
+            Tap(Key.MouseLeft, frames: 10);
+        Assert.True(near.Health.Normalize < 1);
+        Host.Run(Game.Get<IGameSettingsConfiguration>().LastPunchTime - 1);
+        Assert.False(Marked(near) || Marked(far));
+
+        Game.Expect(() => Marked(near) && Marked(far), "the marks", seconds: 2);
+        Arena.Hit(Hero, near, Blow(1e6f));
+        Game.Expect(() => !Marked(near), "the fallen enemy's mark to go", seconds: 5);
+        Assert.True(Marked(far));
+    }
+
+    /// <summary>Off the screen to the left, and on it but seen behind the squad, far up the street.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMarkerStaysClearOfAFullSquadAndTheNewMissionUnderIt(bool isSeenBehindTheSquad)
+    {
+        Game.Recruit(Roster.Nyxara);
+        Game.Recruit(Roster.Brutor);
+        var enemy = Dummy(at: new(-14, 0, -4));
+        Game.Get<SignalBus>().Fire(new ShowMissionInJournalSignal(MissionType.ChaseCar, "Catch the money car", 5));
+        Game.Get<SignalBus>().Fire(new ShowAlertSignal("Thug", enemy.Body.Transform, enemy));
+        Host.Run(0.6f);
+        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == "Thug");
+        if (isSeenBehindTheSquad)
+        {
+            var seen = Camera.Main!.ViewportToWorld(new Vector3(0.1f, 0.72f, 40));
+            enemy.Body.ForceMoveTo(seen - new Vector3(marker.Offset.X, marker.Offset.Y, 0));
+            Host.Step(2);
+        }
+
+        Assert.Equal(!isSeenBehindTheSquad, marker.DirectionArrow.Owner.ActiveSelf);
+        var shape = marker.Area().ScreenRect;
+        var panels = SceneObject
+            .Find<HeroSquadView>()!
+            .Transform.Children.Where(card => card.Owner.ActiveSelf)
+            .Select(card => card.Owner.Area().ScreenRect)
+            .Append(SceneObject.Find<UnderTheSquad>()!.Area().ScreenRect);
+        Assert.All(panels, panel => Assert.False(panel.Overlaps(shape), $"{shape} is over {panel}"));
+    }
+}

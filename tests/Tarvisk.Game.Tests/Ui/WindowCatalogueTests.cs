@@ -1,0 +1,22 @@
+using Tarvisk.Content;
+using Tarvisk.Playtest;
+
+namespace Tarvisk.Tests.Ui;
+
+/// <summary>The catalogue of windows and widgets.</summary>
+public sealed class WindowCatalogueTests : BattleTest
+{
+    [Fact]
+    public void EveryWindowAndWidgetOfTheCatalogueCanBeBuilt()
+    {
+        var parent = Game.Get<WindowParents>().Popups;
+        Template[] templates =
+        [
+            .. WindowCatalogue.Screens.screens,
+            .. WindowCatalogue.Popups.popups,
+            .. WindowCatalogue.Components.components,
+        ];
+
+        Assert.All(templates, template => Game.Container.Instantiate(template, parent).Destroy());
+    }
+}
