@@ -47,6 +47,8 @@ static class PlayUntilKilledCommand
         using var logFile = new LogFile(run.DataFolder);
         var log = new MemoryLog();
         var started = Stopwatch.StartNew();
+        GameSession? game = null;
+        ProgressLine? last = null;
         using var host = new HeadlessHost(
             run.Seed,
             1f / 60,
@@ -59,6 +61,10 @@ static class PlayUntilKilledCommand
                         || started.Elapsed.TotalSeconds < dieSavingAfter.GetValueOrDefault(float.MaxValue)
                     )
                         return;
+                    // Once the save is in place, what it holds is what the next start finds, though the frame that
+                    // would have told it never ends.
+                    if (step == SaveStep.InPlace && game is not null)
+                        last = Told(game, last);
                     Console.WriteLine(KilledWhileSaving + step);
                     Process.GetCurrentProcess().Kill();
                 },
@@ -66,21 +72,15 @@ static class PlayUntilKilledCommand
             run.DataFolder,
             log: log
         );
-        var game = new GameSession(host);
+        game = new GameSession(host);
         var forwarded = 0;
-        ProgressLine? last = null;
 
         void Watch()
         {
             lock (log.Entries)
                 for (; forwarded < log.Entries.Count; forwarded++)
                     logFile.Write(log.Entries[forwarded].Level, log.Entries[forwarded].Message);
-            if (game.State is null or BootstrapState or ServicesInitializeState)
-                return;
-            var storage = game.Get<IGameStateStorage>();
-            if (!storage.IsStateExists())
-                return;
-            last = Report(last, storage.Get());
+            last = Told(game, last);
         }
 
         game.WaitForControl(Watch);
@@ -93,6 +93,15 @@ static class PlayUntilKilledCommand
             float.MaxValue
         );
         return (new { }, false);
+    }
+
+    /// <summary>Prints what changed in the saved game since <paramref name="last"/>, once there is one.</summary>
+    static ProgressLine? Told(GameSession game, ProgressLine? last)
+    {
+        if (game.State is null or BootstrapState or ServicesInitializeState)
+            return last;
+        var storage = game.Get<IGameStateStorage>();
+        return storage.IsStateExists() ? Report(last, storage.Get()) : last;
     }
 
     static ProgressLine Report(ProgressLine? last, GameState state)
