@@ -36,6 +36,7 @@ public sealed class CityCrowdService : Component, ICityCrowdService
     ITrafficConfiguration _trafficConfiguration = null!;
     CityCrowdFarFigures _farFigures = null!;
     CityCrowdRandom _draws = null!;
+    KeepNearRecycler<CityCrowdUnit> _keepNear = null!;
 
     public IReadOnlyList<CityCrowdUnit> Units => _units;
 
@@ -95,6 +96,7 @@ public sealed class CityCrowdService : Component, ICityCrowdService
         (_playerProvider, _trafficConfiguration, _draws) = (playerProvider, trafficConfiguration, draws);
         _transform = Transform;
         _farFigures = new(_transform);
+        _keepNear = new(IsLeftBehind, PlaceNear);
     }
 
     public void SpawnCrowd()
@@ -103,7 +105,8 @@ public sealed class CityCrowdService : Component, ICityCrowdService
         SpawnCrowd(range.X + (range.Y - range.X) * RandomServiceProvider.Get().Value);
         // One draw more, after the crowd's, seeds the crowd's own source: the same start walks people alike after it,
         // and however they walk, the shared source is left to the fights.
-        (_steps, _nextToKeepNear) = (0, 0);
+        _steps = 0;
+        _keepNear.Restart();
         _draws.Seed((int)(RandomServiceProvider.Get().Value * int.MaxValue));
     }
 
@@ -127,36 +130,38 @@ public sealed class CityCrowdService : Component, ICityCrowdService
             _steps++;
         }
         if (_isMoving && Player is { } hero)
-            KeepNearPlayer(hero);
+            _keepNear.LookAtNext(_units, hero, _configurations.KeepNearDistance);
     }
 
     /// <summary>Late, once the walkers have moved this frame, so that the shadows stay under their feet.</summary>
     protected override void OnLateFrame() => _farFigures.Refresh(_units, _isMeshDisabled);
 
-    int _nextToKeepNear;
-
     /// <summary>
     /// The crowd walks where the hero is: a pedestrian left far behind him is placed anew on a pavement nearer him,
-    /// where he can't see it appear. One pedestrian is looked at a frame.
+    /// where he can't see it appear.
     /// </summary>
-    void KeepNearPlayer(IUnit hero)
+    bool IsLeftBehind(CityCrowdUnit unit, IUnit hero, float keep)
     {
-        var keep = _configurations.KeepNearDistance;
-        if (keep <= 0 || _units.Count == 0)
-            return;
-        _nextToKeepNear = (_nextToKeepNear + 1) % _units.Count;
-        var unit = _units[_nextToKeepNear];
-        var position = hero.Body.Transform.Position;
         if (!unit.IsPlaced)
-            return;
-        // One who walked out to where the crowd stops stepping would stand there for good while the hero stays.
-        var away = (unit.Transform.Position - position).Flat.Length;
-        var walkedOut = !unit.Owner.ActiveSelf && away < _configurations.BehaviourOptimizationDistance + 2;
-        if (away <= keep && !walkedOut || IsSeenGoing(unit.Transform.Position))
-            return;
+            return false;
+        var away = Away(unit, hero);
+        var near = away <= keep && !HasWalkedOut(unit, away);
+        return !near && !IsSeenGoing(unit.Transform.Position);
+    }
+
+    static float Away(CityCrowdUnit unit, IUnit hero) =>
+        (unit.Transform.Position - hero.Body.Transform.Position).Flat.Length;
+
+    /// <summary>One who walked out to where the crowd stops stepping would stand there for good while the hero stays.</summary>
+    bool HasWalkedOut(CityCrowdUnit unit, float away) =>
+        !unit.Owner.ActiveSelf && away < _configurations.BehaviourOptimizationDistance + 2;
+
+    void PlaceNear(CityCrowdUnit unit, IUnit hero)
+    {
+        var position = hero.Body.Transform.Position;
         var ring = _configurations.PlaceNearDistance;
         // One who walked out comes back among the walkers, so that their number stays while the hero stands.
-        if (walkedOut)
+        if (HasWalkedOut(unit, Away(unit, hero)))
             ring.Y = MathF.Max(ring.X, _configurations.BehaviourOptimizationDistance - 2);
         var waypoints = _waypointRepository.Waypoints;
         CityCrowdWaypoint? first = null;
@@ -183,20 +188,10 @@ public sealed class CityCrowdService : Component, ICityCrowdService
 
     static Vector3 CameraPosition => Camera.Main is { } camera && camera.Exists() ? camera.Transform.Position : default;
 
-    /// <summary>Whether the camera sees a place, past the buildings between.</summary>
-    static bool IsInSight(Vector3 spot)
-    {
-        if (Camera.Main is not { } camera || !camera.Exists())
-            return false;
-        var eye = camera.Transform.Position;
-        var towards = spot + Vector3.Up * 1.5f - eye;
-        var distance = towards.Length;
-        if (distance < 1e-3f)
-            return true;
-        if (Vector3.Dot(towards, camera.Transform.Forward) < 0)
-            return false;
-        return !Physics.Raycast(eye, towards / distance, out _, distance, LayerMask.Of(UnitUtils.StageLayerName));
-    }
+    /// <summary>A walker is seen where the camera sees his head.</summary>
+    const float SeenAtHeight = 1.5f;
+
+    static bool IsInSight(Vector3 spot) => CitySight.IsInSight(spot, SeenAtHeight);
 
     void SpawnCrowd(float amount)
     {
@@ -228,6 +223,7 @@ public sealed class CityCrowdService : Component, ICityCrowdService
         _farFigures.Rebuild(_units);
     }
 
+    /// <summary>Hides or shows every walker's meshes, as the traffic's step of this name does its cars'.</summary>
     void SetCarsMeshState()
     {
         foreach (var unit in _units)

@@ -49,7 +49,7 @@ public sealed class CarTrafficService : Component, ICarTrafficService
     bool _isMeshDisabled;
     ITrafficConfiguration _trafficConfiguration = null!;
     bool _allowUpdatePhysic;
-    int _nextToKeepNear;
+    KeepNearRecycler<ICar> _keepNear = null!;
 
     public IReadOnlyList<ICar> Cars
     {
@@ -77,6 +77,7 @@ public sealed class CarTrafficService : Component, ICarTrafficService
             gameFactory,
             trafficConfiguration
         );
+        _keepNear = new(IsLeftBehind, PlaceNear);
     }
 
     public bool IsMeshDisabled
@@ -113,7 +114,7 @@ public sealed class CarTrafficService : Component, ICarTrafficService
             SpawnCarRandom(_configurations.Cars.GetRandom());
         // One draw more, after the cars', so that the same start chooses the same routes and places after it.
         _roadsSystemService.SeedChoices((int)(RandomServiceProvider.Get().Value * int.MaxValue));
-        _nextToKeepNear = 0;
+        _keepNear.Restart();
     }
 
     ICar SpawnCar(CarConfigurations carConfig)
@@ -279,27 +280,27 @@ public sealed class CarTrafficService : Component, ICarTrafficService
         DropGoneCars();
         for (var i = 0; i < _cars.Count; i++)
             _cars[i].OnUpdate();
-        KeepNearPlayer();
+        if (Player is { } hero)
+            _keepNear.LookAtNext(_cars, hero, _configurations.KeepNearDistance);
     }
 
     /// <summary>
     /// The city is far larger than the streets the hero sees, so a car of the traffic that has drifted too far from
     /// him, or that stands waiting at a stop area, drives on anew nearer him, where he can't see it appear: behind a
-    /// building or behind his back. One car is looked at a frame. Mission cars, cars that follow another and wrecks
-    /// stay where they are.
+    /// building or behind his back. Mission cars, cars that follow another and wrecks stay where they are.
     /// </summary>
-    void KeepNearPlayer()
+    bool IsLeftBehind(ICar car, IUnit hero, float keep)
     {
-        var keep = _configurations.KeepNearDistance;
-        if (keep <= 0 || _cars.Count == 0 || PlayerPosition is not { } player)
-            return;
-        _nextToKeepNear = (_nextToKeepNear + 1) % _cars.Count;
-        var car = _cars[_nextToKeepNear];
         var state = car.State;
         if (car.Type == CarType.Mission || state.IsCrashed || state.HasPursuedCar || state.Body is null)
-            return;
-        if ((state.Position - player).Flat.LengthSquared <= keep * keep && !IsWaitingAtStopArea(state))
-            return;
+            return false;
+        var near = (state.Position - hero.Body.Transform.Position).Flat.LengthSquared <= keep * keep;
+        return !near || IsWaitingAtStopArea(state);
+    }
+
+    void PlaceNear(ICar car, IUnit hero)
+    {
+        var (state, player) = (car.State, hero.Body.Transform.Position);
         var ring = _configurations.PlaceNearDistance;
         if (
             !_roadsSystemService.TryGetRoadAndLaneNear(
@@ -371,26 +372,12 @@ public sealed class CarTrafficService : Component, ICarTrafficService
         return false;
     }
 
-    Vector3? PlayerPosition =>
-        _gameFactory is { IsPlayerReady: true, Player: { } player } && player.Exists()
-            ? player.Body.Transform.Position
-            : null;
+    IUnit? Player => _gameFactory is { IsPlayerReady: true, Player: { } player } && player.Exists() ? player : null;
 
-    /// <summary>Whether the camera sees the place where a car would start, past the buildings between.</summary>
-    static bool IsInSight(Vector3 spot)
-    {
-        if (Camera.Main is not { } camera || !camera.Exists())
-            return false;
-        var eye = camera.Transform.Position;
-        var target = spot + Vector3.Up * 1.2f;
-        var towards = target - eye;
-        var distance = towards.Length;
-        if (distance < 1e-3f)
-            return true;
-        if (Vector3.Dot(towards, camera.Transform.Forward) < 0)
-            return false;
-        return !Physics.Raycast(eye, towards / distance, out _, distance, LayerMask.Of(UnitUtils.StageLayerName));
-    }
+    /// <summary>A car is seen where the camera sees the top of it.</summary>
+    const float SeenAtHeight = 1.2f;
+
+    static bool IsInSight(Vector3 spot) => CitySight.IsInSight(spot, SeenAtHeight);
 
     /// <summary>The cars' physics pass runs at most once a rendered frame, in the first physics step after it.</summary>
     protected override void OnPhysicsStep()
