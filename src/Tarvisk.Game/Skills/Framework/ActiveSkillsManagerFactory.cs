@@ -5,13 +5,15 @@ public interface IActiveSkillsManagerFactory
     IActiveSkillsManager Create(IUnit unit, UnitPreset preset, Container container);
 }
 
-public abstract class AbstractActiveSkillsManagerFactory : IActiveSkillsManagerFactory
+public abstract class AbstractActiveSkillsManagerFactory(ObtainedSkills? obtained = null) : IActiveSkillsManagerFactory
 {
-    public virtual IActiveSkillsManager Create(IUnit unit, UnitPreset preset, Container container)
+    public IActiveSkillsManager Create(IUnit unit, UnitPreset preset, Container container)
     {
         var manager = new ActiveSkillsManager(unit, container);
         foreach (var entry in preset.skills.activeSkills)
             manager.Add(entry.skillModel);
+        foreach (var model in obtained?.Of(preset, static skills => skills.ActiveSkills) ?? [])
+            manager.Add(model);
         return manager;
     }
 }
@@ -20,14 +22,4 @@ public sealed class EnemyActiveSkillsManagerFactory : AbstractActiveSkillsManage
 
 /// <summary>Adds what the player has obtained in the hero's skill tree to the skills of the preset.</summary>
 public sealed class PlayerActiveSkillsManagerFactory(IConfigProviderService configProvider, ISkillService skillService)
-    : AbstractActiveSkillsManagerFactory
-{
-    public override IActiveSkillsManager Create(IUnit unit, UnitPreset preset, Container container)
-    {
-        var manager = base.Create(unit, preset, container);
-        var skills = configProvider.Require<UnitsSkillsDictionary>();
-        foreach (var model in skills.DecodeObtained(preset, skillService, static obtained => obtained.ActiveSkills))
-            manager.Add(model);
-        return manager;
-    }
-}
+    : AbstractActiveSkillsManagerFactory(new ObtainedSkills(configProvider, skillService));

@@ -5,15 +5,18 @@ public interface IPassiveSkillsManagerFactory
     IPassiveSkillsManager Create(IUnit unit, UnitPreset preset, Container container);
 }
 
-public abstract class AbstractPassiveSkillsManagerFactory : IPassiveSkillsManagerFactory
+public abstract class AbstractPassiveSkillsManagerFactory(ObtainedSkills? obtained = null)
+    : IPassiveSkillsManagerFactory
 {
-    public virtual IPassiveSkillsManager Create(IUnit unit, UnitPreset preset, Container container)
+    public IPassiveSkillsManager Create(IUnit unit, UnitPreset preset, Container container)
     {
         var manager = new PassiveSkillsManager(unit, container);
         foreach (var model in preset.skills.passiveSkills)
             manager.Add(model);
         if (preset.stages.Count > 0)
             manager.Add(new UnitStagesModel { stages = preset.stages });
+        foreach (var model in obtained?.Of(preset, static skills => skills.PassiveSkills) ?? [])
+            manager.Add(model);
         return manager;
     }
 }
@@ -22,14 +25,4 @@ public sealed class EnemyPassiveSkillsManagerFactory : AbstractPassiveSkillsMana
 
 /// <summary>Adds what the player has obtained in the hero's skill tree to the skills of the preset.</summary>
 public sealed class PlayerPassiveSkillsManagerFactory(IConfigProviderService configProvider, ISkillService skillService)
-    : AbstractPassiveSkillsManagerFactory
-{
-    public override IPassiveSkillsManager Create(IUnit unit, UnitPreset preset, Container container)
-    {
-        var manager = base.Create(unit, preset, container);
-        var skills = configProvider.Require<UnitsSkillsDictionary>();
-        foreach (var model in skills.DecodeObtained(preset, skillService, static obtained => obtained.PassiveSkills))
-            manager.Add(model);
-        return manager;
-    }
-}
+    : AbstractPassiveSkillsManagerFactory(new ObtainedSkills(configProvider, skillService));
