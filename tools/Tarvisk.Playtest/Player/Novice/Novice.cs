@@ -3,20 +3,13 @@ using Tarvisk.Content;
 namespace Tarvisk.Playtest;
 
 /// <summary>
-/// Plays as a newcomer does. It knows only <see cref="IPicture"/>, what the screen shows, and acts only through the
-/// keys and the mouse: it takes in whatever comes onto the screen a reaction time late, dodges about half of the blows
-/// it sees coming, presses a few buttons a second, and turns the view no faster than a hand moves a mouse.
+/// Plays as a newcomer does. It knows only what its <see cref="NoviceEyes"/> take in of the screen, a reaction time
+/// late, and acts only through its <see cref="NoviceHands"/> on the keys and the mouse: it dodges about half of the
+/// blows it sees coming, goes for the enemy or the marker it sees, and looks round for them when it sees neither.
 /// </summary>
-public sealed class Novice(IPicture screen, ScriptedInput input, int seed) : IPlayer
+public sealed class Novice : IPlayer
 {
     const float DodgeOdds = 0.5f;
-    const float SecondsBetweenPresses = 0.25f;
-
-    /// <summary>A finger drums faster on one key that the screen asks to be tapped, about five times a second.</summary>
-    const float SecondsBetweenTaps = 0.19f;
-
-    /// <summary>Degrees a second that a hand turns the view by; it slows as the aim closes in.</summary>
-    const float TurnSpeed = 240;
 
     /// <summary>
     /// Degrees a second that the view sweeps by while looking for something, and when hurt by something unseen: slow
@@ -25,8 +18,6 @@ public sealed class Novice(IPicture screen, ScriptedInput input, int seed) : IPl
     const float SearchSpeed = 90;
     const float HurtSearchSpeed = 120;
 
-    /// <summary>How near, in metres, an enemy with a warning must be for its blow to be seen coming.</summary>
-    const float Reach = 4;
     const float EngageRange = 15;
     const float StrikeRange = 5;
     const float SwingFrom = 50;
@@ -50,28 +41,13 @@ public sealed class Novice(IPicture screen, ScriptedInput input, int seed) : IPl
     const float DetourReach = 20;
     const float SecondsBetweenClicks = 0.6f;
 
-    /// <summary>Stands for all the laser sights on the hero, which are one warning however many there are.</summary>
-    const int Laser = int.MinValue;
-
-    readonly Noticed picture = new(screen, static () => Time.Real);
-    readonly Random random = new(seed);
+    readonly NoviceEyes eyes;
+    readonly NoviceHands hands;
+    readonly Random random;
     readonly HashSet<int> answered = [];
-    readonly HashSet<int> warnedNow = [];
-    readonly HashSet<Key> held = [];
 
-    /// <summary>The keys held down for a while, and when each is let go: every hand lets go on its own time.</summary>
-    readonly Dictionary<Key, float> heldUntil = [];
-
-    float lastPress = float.NegativeInfinity;
     float dodgeUntil;
     float dodgeSide;
-    float degreesPerPixel = 0.15f;
-    float lastHeading;
-    float lastPixels;
-    Vector3? lastSeen;
-    float lastSeenAt = float.NegativeInfinity;
-    float lastHealth = 1;
-    float hurtAt = float.NegativeInfinity;
     float closest = float.PositiveInfinity;
     float closestAt;
     int stalls;
@@ -87,85 +63,81 @@ public sealed class Novice(IPicture screen, ScriptedInput input, int seed) : IPl
     bool canFly;
     bool triedFlying;
 
+    public Novice(IPicture screen, ScriptedInput input, int seed)
+    {
+        eyes = new NoviceEyes(screen);
+        hands = new NoviceHands(input, eyes);
+        random = new Random(seed);
+    }
+
     static float Now => Time.Real;
 
     public void Decide()
     {
-        picture.Look();
-        TurnView(null);
-        LetGoOfTimedHolds();
-        if (picture.IsTapAsked)
-            Drum(Key.F);
-        else if (picture.IsPlaying)
+        eyes.Look();
+        hands.FeelTheView();
+        hands.LetGoOfTimedHolds();
+        if (eyes.IsTapAsked)
+            hands.Drum(Key.F, random.NextSingle());
+        else if (eyes.IsPlaying)
             Play();
         else
         {
-            LetGoAll();
+            hands.LetGoAll();
             UseWindow();
         }
     }
 
     void Play()
     {
-        if (picture.IsHintShown(SwingLesson.HoldHint))
+        if (eyes.IsHintShown(SwingLesson.HoldHint))
         {
-            HoldOnce(Key.Shift);
-            input.Set(Key.W, true);
+            hands.HoldOnce(Key.Shift);
+            hands.HoldForward();
             return;
         }
-        if (picture.IsHintShown(SwingLesson.ReleaseHint))
+        if (eyes.IsHintShown(SwingLesson.ReleaseHint))
         {
-            LetGoAll();
+            hands.LetGoAll();
             return;
         }
 
         // The hint shows while the zip would land on the car that is being chased.
-        if (picture.IsHintShown(Chase.ZipHint))
-            Press(Key.E);
+        if (eyes.IsHintShown(Chase.ZipHint))
+            hands.Press(Key.E);
 
-        var hero = picture.Hero;
-        NoticeHurt();
-        var enemy = Nearest(hero);
-        if (enemy is { } seen)
-            (lastSeen, lastSeenAt) = (seen.Head, Now);
-        WatchWarnings(hero);
+        eyes.TakeInTheFight();
+        var hero = eyes.Hero;
+        var enemy = eyes.Nearest;
+        AnswerWarnings();
 
         if (Dodge())
         {
             if (enemy is { } aim)
-                TurnView(aim.Head - hero);
+                hands.TurnView(aim.Head - hero);
         }
         else if (enemy is { } near && IsFightable(hero, near.Head))
             Fight(hero, near);
         else if (Goal() is { } goal)
             Travel(hero, goal);
-        else if (lastSeen is { } remembered && Now - lastSeenAt < 4)
+        else if (eyes.RememberedEnemy is { } remembered)
             Travel(hero, remembered);
         else
             LookAround();
 
         // A hint that names a key is followed, whatever else the hands are doing.
-        if (picture.IsHintShown(Chase.RocketHint))
-            Press(Key.X);
-    }
-
-    SeenEnemy? Nearest(Vector3 hero)
-    {
-        SeenEnemy? nearest = null;
-        foreach (var enemy in picture.Enemies)
-            if (nearest is not { } best || Flat(enemy.Head - hero) < Flat(best.Head - hero))
-                nearest = enemy;
-        return nearest;
+        if (eyes.IsHintShown(Chase.RocketHint))
+            hands.Press(Key.X);
     }
 
     bool IsFightable(Vector3 hero, Vector3 head) =>
-        (head - hero) is { Flat.Length: < EngageRange, Y: > -3 and < 7 } && picture.Pose == HeroPose.Free;
+        (head - hero) is { Flat.Length: < EngageRange, Y: > -3 and < 7 } && eyes.Pose == HeroPose.Free;
 
     /// <summary>A place marker first, the newest one; else an alert over an enemy.</summary>
     Vector3? Goal()
     {
         Vector3? alert = null;
-        var markers = picture.Markers;
+        var markers = eyes.Markers;
         for (var i = markers.Count - 1; i >= 0; i--)
             if (!markers[i].IsAlert)
                 return markers[i].Target;
@@ -174,38 +146,15 @@ public sealed class Novice(IPicture screen, ScriptedInput input, int seed) : IPl
         return alert;
     }
 
-    void NoticeHurt()
-    {
-        var health = picture.HeroHealth;
-        if (health < lastHealth - 0.001f)
-            hurtAt = Now;
-        lastHealth = health;
-    }
-
     /// <summary>A warning, once taken in, is answered once, with a dodge or with nothing.</summary>
-    void WatchWarnings(Vector3 hero)
+    void AnswerWarnings()
     {
         // The answer stands while the warning does: an enemy who steps back out of reach and in again with the same
         // "!" still up is the same blow coming, not a new one.
-        warnedNow.Clear();
-        foreach (var enemy in picture.Enemies)
-            if (enemy.IsWarning)
-                warnedNow.Add(enemy.Id);
-        var lasers = picture.LasersOnHero > 0;
-        if (lasers)
-            warnedNow.Add(Laser);
-        answered.IntersectWith(warnedNow);
-        foreach (var enemy in picture.Enemies)
-            if (enemy.IsWarning && Flat(enemy.Head - hero) < Reach)
-                Answer(enemy.Id);
-        if (lasers)
-            Answer(Laser);
-    }
-
-    void Answer(int id)
-    {
-        if (answered.Add(id) && random.NextSingle() < DodgeOdds)
-            (dodgeUntil, dodgeSide) = (Now + 0.3f, random.Next(2) == 0 ? -90 : 90);
+        answered.IntersectWith(eyes.Warnings);
+        foreach (var warning in eyes.WarningsInReach)
+            if (answered.Add(warning) && random.NextSingle() < DodgeOdds)
+                (dodgeUntil, dodgeSide) = (Now + 0.3f, random.Next(2) == 0 ? -90 : 90);
     }
 
     /// <summary>Steps aside as the evade button is pressed; false once that is done, or if no dodge is due.</summary>
@@ -213,9 +162,9 @@ public sealed class Novice(IPicture screen, ScriptedInput input, int seed) : IPl
     {
         if (Now >= dodgeUntil)
             return false;
-        LetGo(Key.Shift);
-        input.Walk(dodgeSide);
-        if (Press(Key.C))
+        hands.LetGo(Key.Shift);
+        hands.Walk(dodgeSide);
+        if (hands.Press(Key.C))
             dodgeUntil = 0;
         return true;
     }
@@ -223,41 +172,40 @@ public sealed class Novice(IPicture screen, ScriptedInput input, int seed) : IPl
     void Fight(Vector3 hero, SeenEnemy enemy)
     {
         var way = (enemy.Head - hero).Flat;
-        var turn = TurnView(way);
+        var turn = hands.TurnView(way);
         // A flier hovering over the head of the one he fights comes down to him: the thrusters are let go of, and the
         // swing key lowers him. Held up there, he is out of every blow, and the enemy waits under him for good.
-        if (picture.IsHovering && hero.Y > enemy.Head.Y + 0.5f)
+        if (eyes.IsHovering && hero.Y > enemy.Head.Y + 0.5f)
         {
-            LetGo(Key.Space);
-            HoldOnce(Key.Shift);
+            hands.LetGo(Key.Space);
+            hands.HoldOnce(Key.Shift);
         }
         else
-            LetGo(Key.Shift);
+            hands.LetGo(Key.Shift);
         isSwinging = false;
-        input.Walk(way.Length > 2.2f ? turn : null);
+        hands.Walk(way.Length > 2.2f ? turn : null);
         if (way.Length < StrikeRange && MathF.Abs(turn) < 45)
             Strike();
     }
 
     void Strike()
     {
-        var buttons = picture.Buttons;
         var roll = random.Next(100);
-        if (Lit(buttons, Key.Q, charged: true) && roll < 50)
-            Press(Key.Q);
-        else if (Lit(buttons, Key.X) && roll < 15)
-            Press(Key.X);
-        else if (Lit(buttons, Key.MouseRight) && roll < 30)
-            Press(Key.MouseRight);
-        else if (Lit(buttons, Key.V) && roll < 40)
-            Press(Key.V);
+        if (eyes.IsLit(Key.Q, charged: true) && roll < 50)
+            hands.Press(Key.Q);
+        else if (eyes.IsLit(Key.X) && roll < 15)
+            hands.Press(Key.X);
+        else if (eyes.IsLit(Key.MouseRight) && roll < 30)
+            hands.Press(Key.MouseRight);
+        else if (eyes.IsLit(Key.V) && roll < 40)
+            hands.Press(Key.V);
         // The zip's picture says it is for getting about; any other on that key is a power to try.
-        else if (Lit(buttons, Key.E) && !Shows(buttons, Key.E, SkillIcons.Zip) && roll < 46)
-            Press(Key.E);
-        else if (roll < 52 && HeldAt(roll) is var key && Lit(buttons, key))
-            HoldFor(key, 0.6f);
-        else if (Lit(buttons, Key.MouseLeft))
-            Press(Key.MouseLeft);
+        else if (eyes.IsLit(Key.E) && !eyes.Shows(Key.E, SkillIcons.Zip) && roll < 46)
+            hands.Press(Key.E);
+        else if (roll < 52 && HeldAt(roll) is var key && eyes.IsLit(key))
+            hands.HoldFor(key, 0.6f);
+        else if (eyes.IsLit(Key.MouseLeft))
+            hands.Press(Key.MouseLeft);
     }
 
     /// <summary>A few buttons do something else when held down, as their tutorial says.</summary>
@@ -271,22 +219,6 @@ public sealed class Novice(IPicture screen, ScriptedInput input, int seed) : IPl
             _ => Key.MouseLeft,
         };
 
-    static bool Lit(IReadOnlyList<SeenButton> buttons, Key key, bool charged = false)
-    {
-        foreach (var button in buttons)
-            if (button.Key == key && button.IsLit && (!charged || button.Charge >= 0.999f))
-                return true;
-        return false;
-    }
-
-    static bool Shows(IReadOnlyList<SeenButton> buttons, Key key, Sprite icon)
-    {
-        foreach (var button in buttons)
-            if (button.Key == key && button.Icon == icon)
-                return true;
-        return false;
-    }
-
     void Travel(Vector3 hero, Vector3 goal)
     {
         var way = (goal - hero).Flat;
@@ -295,40 +227,40 @@ public sealed class Novice(IPicture screen, ScriptedInput input, int seed) : IPl
         if (Now < detourUntil)
             (way, rise) = (detour, 0);
         var isClimbing = rise > 2 || Now < climbUntil;
-        var turn = TurnView(way);
-        canFly |= picture.IsHovering;
+        var turn = hands.TurnView(way);
+        canFly |= eyes.IsHovering;
         if (canFly)
         {
             Fly(hero, goal, way, turn);
             return;
         }
 
-        switch (picture.Pose)
+        switch (eyes.Pose)
         {
             case HeroPose.OnWall when isClimbing:
-                input.Walk(0);
-                HoldOnce(Key.Shift);
+                hands.Walk(0);
+                hands.HoldOnce(Key.Shift);
                 return;
             // A run along a wall goes on while a direction is held, until the swing button jumps the hero off.
             case HeroPose.OnWall:
-                LetGo(Key.Shift);
-                input.Walk(null);
-                Press(Key.Shift);
+                hands.LetGo(Key.Shift);
+                hands.Walk(null);
+                hands.Press(Key.Shift);
                 return;
             case HeroPose.Perched:
-                Press(Key.Space);
+                hands.Press(Key.Space);
                 return;
         }
 
-        input.Walk(turn);
-        var isWallAhead = picture.IsWallAhead(way);
+        hands.Walk(turn);
+        var isWallAhead = eyes.IsWallAhead(way);
         // A swing is let go of before a wall: swung into, the wall catches the hero as they land.
         isSwinging = way.Length > (isSwinging ? SwingUntil : SwingFrom) && MathF.Abs(turn) < 35 && !isWallAhead;
         var climbs = (rise > 3 && way.Length < 25 || Now < climbUntil) && isWallAhead;
         if (isSwinging || climbs)
-            HoldOnce(Key.Shift);
+            hands.HoldOnce(Key.Shift);
         else
-            LetGo(Key.Shift);
+            hands.LetGo(Key.Shift);
     }
 
     /// <summary>
@@ -338,18 +270,18 @@ public sealed class Novice(IPicture screen, ScriptedInput input, int seed) : IPl
     void Fly(Vector3 hero, Vector3 goal, Vector3 way, float turn)
     {
         var near = way.Length < LandWithin;
-        if (!near && picture.IsWallAhead(way))
+        if (!near && eyes.IsWallAhead(way))
             risingUntil = Now + RiseOverEdgeSeconds;
         var rise = !near && (hero.Y < goal.Y + CruiseAbove - 0.5f || Now < risingUntil);
-        input.Walk(way.Length > 1 ? turn : null);
+        hands.Walk(way.Length > 1 ? turn : null);
         if (rise)
-            HoldOnce(Key.Space);
+            hands.HoldOnce(Key.Space);
         else
-            LetGo(Key.Space);
-        if (picture.IsHovering && !rise && (near || hero.Y > goal.Y + CruiseAbove + 1))
-            HoldOnce(Key.Shift);
+            hands.LetGo(Key.Space);
+        if (eyes.IsHovering && !rise && (near || hero.Y > goal.Y + CruiseAbove + 1))
+            hands.HoldOnce(Key.Shift);
         else
-            LetGo(Key.Shift);
+            hands.LetGo(Key.Shift);
     }
 
     /// <summary>
@@ -363,134 +295,39 @@ public sealed class Novice(IPicture screen, ScriptedInput input, int seed) : IPl
         if (Now - closestAt < StallSeconds || distance < ArrivedWithin)
             return;
         (closest, closestAt) = (distance, Now);
-        // A hero without a swing is tried once on the jump key held down, in case he flies.
-        if (!CanSwing() && !triedFlying)
-            triedFlying = HoldFor(Key.Space, 1.5f);
+        // A hero without a swing, with no button on its key, is tried once on the jump key held down, in case he flies.
+        if (!eyes.HasButton(Key.Shift) && !triedFlying)
+            triedFlying = hands.HoldFor(Key.Space, 1.5f);
         else if (stalls++ % 2 == 0)
             climbUntil = Now + 8;
         else
         {
             detour = Quaternion.Euler(0, random.Next(360), 0) * Vector3.Forward * DetourReach;
             detourUntil = Now + 2.5f;
-            Press(Key.Space);
+            hands.Press(Key.Space);
         }
     }
 
     /// <summary>Nothing in sight: turn round to find what hit the hero, or to find a marker.</summary>
     void LookAround()
     {
-        LetGo(Key.Shift);
-        input.Walk(null);
-        var isHurt = Now - hurtAt < 2;
-        TurnView(
-            Quaternion.Euler(0, picture.ViewHeading + 90, 0) * Vector3.Forward,
-            isHurt ? HurtSearchSpeed : SearchSpeed
+        hands.LetGo(Key.Shift);
+        hands.Walk(null);
+        hands.TurnView(
+            Quaternion.Euler(0, eyes.ViewHeading + 90, 0) * Vector3.Forward,
+            eyes.IsHurtLately ? HurtSearchSpeed : SearchSpeed
         );
-    }
-
-    /// <summary>
-    /// Moves the mouse toward a heading at a hand's speed, and gives the degrees still to turn. How far a pixel turns
-    /// the view is learnt from what the last movement did, as a player gets the feel of a new mouse.
-    /// </summary>
-    float TurnView(Vector3? direction, float speed = TurnSpeed)
-    {
-        var heading = picture.ViewHeading;
-        if (direction is null)
-        {
-            var turned = Maths.DeltaAngle(lastHeading, heading);
-            if (MathF.Abs(lastPixels) > 2 && MathF.Abs(turned) > 0.05f && MathF.Sign(turned) == MathF.Sign(lastPixels))
-                degreesPerPixel = Maths.Clamp(Maths.Lerp(degreesPerPixel, turned / lastPixels, 0.1f), 0.02f, 1);
-            (lastHeading, lastPixels) = (heading, 0);
-            return 0;
-        }
-        var turn = Maths.DeltaAngle(heading, direction.Value.Heading);
-        var most = speed * Time.UnscaledDelta;
-        var step = Maths.Clamp(turn / 2, -most, most);
-        lastPixels = step / degreesPerPixel;
-        input.MoveMouse(new Vector2(lastPixels, 0));
-        return turn;
-    }
-
-    /// <summary>A tap, if the hand is free: a player presses no more than four buttons a second.</summary>
-    bool Press(Key key)
-    {
-        if (Now - lastPress < SecondsBetweenPresses)
-            return false;
-        lastPress = Now;
-        input.Tap(key);
-        return true;
-    }
-
-    void Drum(Key key)
-    {
-        LetGoAll();
-        if (Now - lastPress < SecondsBetweenTaps * (0.9f + 0.2f * random.NextSingle()))
-            return;
-        lastPress = Now;
-        input.Tap(key);
-    }
-
-    /// <summary>Holds a key down; putting it down is a press, keeping it there is not.</summary>
-    void HoldOnce(Key key)
-    {
-        if (held.Contains(key) || Now - lastPress < SecondsBetweenPresses)
-            return;
-        lastPress = Now;
-        held.Add(key);
-        input.Press(key);
-    }
-
-    /// <summary>Holds a key down for a while; <see cref="LetGoOfTimedHolds"/> lets it go when its time is up.</summary>
-    bool HoldFor(Key key, float seconds)
-    {
-        if (held.Contains(key) || Now - lastPress < SecondsBetweenPresses)
-            return false;
-        HoldOnce(key);
-        heldUntil[key] = Now + seconds;
-        return true;
-    }
-
-    void LetGoOfTimedHolds()
-    {
-        foreach (var (key, until) in heldUntil)
-            if (Now >= until)
-                LetGo(key);
-    }
-
-    void LetGo(Key key)
-    {
-        held.Remove(key);
-        heldUntil.Remove(key);
-        input.Release(key);
-    }
-
-    void LetGoAll()
-    {
-        held.Clear();
-        heldUntil.Clear();
-        input.ReleaseAll();
     }
 
     void UseWindow()
     {
-        inTreeSince = picture.IsSkillTreeShown ? MathF.Min(inTreeSince, Now) : float.PositiveInfinity;
+        inTreeSince = eyes.IsSkillTreeShown ? MathF.Min(inTreeSince, Now) : float.PositiveInfinity;
         if (Now < nextClick)
             return;
         nextClick = Now + SecondsBetweenClicks;
         if (Now - inTreeSince > 8)
-            input.Tap(Key.Escape);
-        else if (picture.WindowButtons is [_, ..] buttons)
-            input.Click(buttons[random.Next(buttons.Count)]);
+            hands.Tap(Key.Escape);
+        else if (eyes.WindowButtons is [_, ..] buttons)
+            hands.Click(buttons[random.Next(buttons.Count)]);
     }
-
-    /// <summary>Whether the screen has a button on the swing key.</summary>
-    bool CanSwing()
-    {
-        foreach (var button in picture.Buttons)
-            if (button.Key == Key.Shift)
-                return true;
-        return false;
-    }
-
-    static float Flat(Vector3 way) => way.Flat.Length;
 }
