@@ -374,7 +374,6 @@ public sealed class NoviceTests
         public bool IsWallAhead(Vector3 direction) => false;
     }
 
-    /// <summary>The battle as drawn, with one place marker on it and no enemy in sight.</summary>
     /// <summary>One enemy ahead with his warning up all along, a second within reach and the next beyond it.</summary>
     sealed class WarningInAndOut(IPicture picture) : IPicture
     {
@@ -408,6 +407,7 @@ public sealed class NoviceTests
         public bool IsWallAhead(Vector3 direction) => false;
     }
 
+    /// <summary>The battle as drawn, with one place marker on it and no enemy in sight.</summary>
     sealed class MarkerOnly(IPicture picture, Vector3 goal) : IPicture
     {
         public bool IsPlaying => picture.IsPlaying;
