@@ -226,16 +226,12 @@ public sealed class StopCarCinematicPhase(
 
     Routine FailedLoop()
     {
-        var (car, hero) = (carsRepository.HidingFromChaseCar, playerProvider.Player!);
-        car?.ReleaseBrake();
-        _controlPlayerPositionRoutine.Stop();
-        RemoveWeb();
+        var hero = playerProvider.Player!;
+        LetGoOfCar();
         yield return hero.StartTrigger(Config.stopCarFailAnimation);
         hero.Animator.ResetAllTriggers();
         hero.Events.Fire(new CinematicSetStateSignal(CinematicType.ChaseCarMission, false));
-        MarkStopped();
-        signalBus.Fire(new AnalyticEventSignal(LevelPlayAction.Fail, ""));
-        CompletePhase();
+        CompleteLost();
     }
 
     void HeroReplaced(IUnit hero) => StopLost();
@@ -252,11 +248,23 @@ public sealed class StopCarCinematicPhase(
         if (State != MissionState.InProgress)
             return;
         StopQte();
-        _controlPlayerPositionRoutine.Stop();
         _cinematicSequence.Stop();
-        RemoveWeb();
-        carsRepository.HidingFromChaseCar?.ReleaseBrake();
+        LetGoOfCar();
         State = MissionState.CompleteWithFail;
+        CompleteLost();
+    }
+
+    /// <summary>The hero's hold on the car ends: the car drives on at full speed and his lines go.</summary>
+    void LetGoOfCar()
+    {
+        carsRepository.HidingFromChaseCar?.ReleaseBrake();
+        _controlPlayerPositionRoutine.Stop();
+        RemoveWeb();
+    }
+
+    /// <summary>Ends the phase lost. Its stop time is set first, so that the fail it reports spans the whole phase.</summary>
+    void CompleteLost()
+    {
         MarkStopped();
         signalBus.Fire(new AnalyticEventSignal(LevelPlayAction.Fail, ""));
         CompletePhase();
