@@ -91,6 +91,20 @@ public class ArchitectureTests
         Holds(game, KnowsOnly("Core"), KnowsOnly("Localization", "Core"));
     }
 
+    [Fact]
+    public void Only_the_city_touches_the_live_state_of_a_car()
+    {
+        var game = new ArchLoader().LoadAssembly(GameAssembly).Build();
+        Holds(
+            game,
+            Types()
+                .That()
+                .DoNotResideInNamespaceMatching(@"^Tarvisk\.City(\..+)?$")
+                .Should()
+                .NotDependOnAny(Types().That().Are(typeof(CarState)))
+        );
+    }
+
     /// <summary>The types of a room depend on the engine, on the rooms named and on no other room of the game.</summary>
     static IArchRule KnowsOnly(string room, params string[] rooms)
     {

@@ -355,10 +355,16 @@ public sealed class ChaseMissionTests
         Assert.Empty(game.Errors);
     }
 
-    [Fact]
-    public void A_stop_that_is_not_tapped_lets_the_car_go_and_the_hero_must_zip_onto_it_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stop_that_is_not_tapped_or_whose_hero_is_replaced_lets_the_car_go_and_the_hero_must_zip_onto_it_again(
+        bool replaced
+    )
     {
         using var game = StartChase();
+        if (replaced)
+            game.Recruit(Roster.Nyxara);
         var mission = game.Get<IGameFactory>().Mission!;
         var car = game.Get<IMissionCarsRepository>().HidingFromChaseCar!;
         List<LevelPlayAction> analytics = [];
@@ -366,7 +372,17 @@ public sealed class ChaseMissionTests
         var pilot = new Autopilot(game);
         Assert.True(pilot.PlayUntil(() => IsStopping(game), seconds: 120), "The hero never got to stop the car");
 
-        // Nobody taps: the button runs out of time.
+        // Nobody taps, and the button runs out of time; or another hero takes over from one who was braking the car,
+        // and the stop is lost at once.
+        if (replaced)
+        {
+            Assert.True(pilot.PlayUntil(() => car.State.StopForce > 0, seconds: 5), "The hero never braked the car");
+            game.Input.ReleaseAll();
+            Assert.Equal(SelectSquadHeroResponse.Success, game.Get<IHeroesSquadService>().TrySelect(Roster.Nyxara));
+            Assert.Contains(LevelPlayAction.Fail, analytics);
+            Assert.False(IsStopping(game));
+            Assert.Equal(0, car.State.StopForce);
+        }
         game.Input.ReleaseAll();
         game.Expect(() => !game.Hero.State.IsCinematicPlaying, "the hero to let go", seconds: 12);
         Assert.Contains(LevelPlayAction.Fail, analytics);

@@ -30,6 +30,13 @@ public sealed class CarController : Component, ICar
     public CarType Type => _configurations?.type ?? CarType.Base;
     public CarConfigurations Configurations => _configurations!;
     public CarState State => state;
+    public Vector3 Position => state.Position;
+    public Transform Body => state.Body;
+    public Transform Anchor => state.RaycastAnchor;
+    public float Speed => state.Velocity;
+    public ReadOnlyReactiveProperty<int> Health => state.Health;
+    public int MaxHealth => state.MaxHealth;
+    public bool IsCrashed => state.IsCrashed;
     public CarStateMachine? StateMachine => stateMachine;
 
     public bool DisableMesh
@@ -177,6 +184,20 @@ public sealed class CarController : Component, ICar
         if (_roadsSystemService is not null)
             _roadsSystemService.OnMaskChanged -= MaskChanged;
     }
+
+    public void TakeHit() => state.Health.Value--;
+
+    public void Crash() => state.IsCrashed = true;
+
+    public void Brake(float force) => state.StopForce = force;
+
+    public void ReleaseBrake() => state.StopForce = 0;
+
+    public void Halt() => state.Velocity = 0;
+
+    public void Repair() => state.ResetHealth();
+
+    public void Pursue(ICar car) => state.PursuedCar = car;
 
     public void Reset()
     {

@@ -28,7 +28,7 @@ public interface ICar
     CarType Type { get; }
     CarConfigurations Configurations { get; }
 
-    /// <summary>The live state; never replaced.</summary>
+    /// <summary>The live state, never replaced; the city's own. The rest of the game uses the members below.</summary>
     CarState State { get; }
 
     bool DisableMesh { set; }
@@ -40,4 +40,40 @@ public interface ICar
     void Destroy();
     void OnUpdate();
     void OnFixedUpdate();
+
+    Vector3 Position { get; }
+
+    /// <summary>The car's body, once it is on a road.</summary>
+    Transform Body { get; }
+
+    /// <summary>The point at the car's nose that its rays start from; its forward is the car's heading.</summary>
+    Transform Anchor { get; }
+
+    /// <summary>What the stop force leaves of the car's speed.</summary>
+    float Speed { get; }
+
+    ReadOnlyReactiveProperty<int> Health { get; }
+    int MaxHealth { get; }
+
+    /// <summary>Crashed, or out of health: such a car drives no more.</summary>
+    bool IsCrashed { get; }
+
+    /// <summary>One hit: the car loses a point of health.</summary>
+    void TakeHit();
+
+    void Crash();
+
+    /// <summary>Holds the car back with a force from 0, which lets it run free, to 1, which stops it.</summary>
+    void Brake(float force);
+
+    void ReleaseBrake();
+
+    /// <summary>Takes all of the car's speed at once.</summary>
+    void Halt();
+
+    /// <summary>Gives the car back its full health.</summary>
+    void Repair();
+
+    /// <summary>Sets the car to follow another, as the police follow the car they chase.</summary>
+    void Pursue(ICar car);
 }

@@ -157,8 +157,8 @@ public class Projectile : ProgressivePoolObject, ITriggerListener
 
     static void Dent(ICar car)
     {
-        car.State.Health.Value--;
-        DevLogs.Log($"Shoot to car: {car.State.Health.Value}/{car.State.MaxHealth}");
+        car.TakeHit();
+        DevLogs.Log($"Shoot to car: {car.Health.CurrentValue}/{car.MaxHealth}");
     }
 
     bool MayHit(IUnit unit, DamageObject? damage) =>

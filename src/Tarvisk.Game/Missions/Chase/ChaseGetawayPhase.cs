@@ -63,9 +63,9 @@ public sealed class ChaseGetawayPhase(
         while (true)
         {
             yield return null;
-            if (cars.HidingFromChaseCar is not { } car || players.Player is not { } hero || !car.State.Body.Exists())
+            if (cars.HidingFromChaseCar is not { } car || players.Player is not { } hero || !car.Body.Exists())
                 continue;
-            var apart = Vector3.Distance(car.State.Position.Flat, hero.Body.Position.Flat);
+            var apart = Vector3.Distance(car.Position.Flat, hero.Body.Position.Flat);
             if (apart <= Config.distance)
                 awaySeconds = null;
             else if (awaySeconds is not { } away)

@@ -96,7 +96,7 @@ public sealed class DestroyCarPhase(
     {
         if (_hidingFromChaseCar is { } car)
             _healthListener = Observable
-                .EveryValueChanged(car.State, static state => state.Health.Value)
+                .EveryValueChanged(car, static watched => watched.Health.CurrentValue)
                 .Subscribe(HealthChanged);
     }
 
@@ -115,7 +115,7 @@ public sealed class DestroyCarPhase(
         CompletePhase();
     }
 
-    void SpawnUnit(IUnit unit) => _hidingFromChaseCar?.State.ResetHealth();
+    void SpawnUnit(IUnit unit) => _hidingFromChaseCar?.Repair();
 
     void ClearPhaseState()
     {

@@ -89,7 +89,7 @@ public sealed class StopCarCinematicPhase(
     /// <summary>An elapsed time equal to the duration still turns; there is no extra step to the end.</summary>
     static Routine TurnPlayerToCarForward(float duration, IUnit hero, ICar car)
     {
-        var anchor = car.State.RaycastAnchor;
+        var anchor = car.Anchor;
         var start = hero.Body.Forward;
         for (var elapsed = 0f; elapsed <= duration; elapsed += Time.Delta)
         {
@@ -102,7 +102,7 @@ public sealed class StopCarCinematicPhase(
 
     Routine JumpAndWebShootToCar(AnimatorTriggerInfo animation, IUnit hero, ICar car)
     {
-        var targets = car.State.Body.OrNull()?.Get<CarWebShootTargetsComponent>();
+        var targets = car.Body.OrNull()?.Get<CarWebShootTargetsComponent>();
         void OnAnimatorEvent(string name)
         {
             if (targets is null)
@@ -138,21 +138,21 @@ public sealed class StopCarCinematicPhase(
     static Routine ControlPlayerPosition(ICar car, IUnit hero)
     {
         hero.ResetWalkingSurface();
-        var anchor = car.State.RaycastAnchor;
+        var anchor = car.Anchor;
         var p0 = hero.Body.Position;
         var d = Vector3.Distance(p0, anchor.Position);
         var target = GetPlayerPosition(car, anchor, d);
         var cachedDirection = anchor.Forward;
-        var offset = p0 - car.State.Position;
-        var newOffset = target - car.State.Position;
+        var offset = p0 - car.Position;
+        var newOffset = target - car.Position;
         while (true)
         {
             var forward = anchor.Forward;
             hero.Body.Forward = Vector3.MoveTowards(hero.Body.Forward, forward, TurnSpeed * Time.Delta);
             var rot = Quaternion.FromTo(cachedDirection, forward);
-            offset = Vector3.MoveTowards(offset, newOffset, car.State.Velocity * Time.Delta);
+            offset = Vector3.MoveTowards(offset, newOffset, car.Speed * Time.Delta);
             var p = rot * offset;
-            var position = car.State.Position;
+            var position = car.Position;
             hero.Body.Transform.Position = new(position.X + p.X, p0.Y, position.Z + p.Z);
             yield return null;
         }
@@ -161,7 +161,7 @@ public sealed class StopCarCinematicPhase(
     static Vector3 GetPlayerPosition(ICar car, Transform anchor, float distance)
     {
         var (at, f) = (anchor.Position, anchor.Forward);
-        return new(at.X - f.X * distance, car.State.Position.Y, at.Z - f.Z * distance);
+        return new(at.X - f.X * distance, car.Position.Y, at.Z - f.Z * distance);
     }
 
     Routine StartQteSequence(AnimatorTriggerInfo animation, IUnit hero)
@@ -181,7 +181,7 @@ public sealed class StopCarCinematicPhase(
         if (value > _previousQTEValue)
             _qteButtonTaps++;
         _previousQTEValue = value;
-        carsRepository.HidingFromChaseCar?.State.StopForce = value;
+        carsRepository.HidingFromChaseCar?.Brake(value);
     }
 
     void QteComplete()
@@ -197,8 +197,8 @@ public sealed class StopCarCinematicPhase(
         var hero = playerProvider.Player;
         foreach (var car in carsRepository.MissionCars)
         {
-            car.State.Velocity = 0;
-            if (hero is not null && car.State.Body.OrNull() is { } body)
+            car.Halt();
+            if (hero is not null && car.Body.OrNull() is { } body)
                 body.Owner.Add(new SceneObjectByDistanceDestroyer()).Initialize(distanceToDestroy, hero.Body.Transform);
         }
     }
@@ -207,8 +207,8 @@ public sealed class StopCarCinematicPhase(
     {
         var (car, hero) = (carsRepository.HidingFromChaseCar, playerProvider.Player!);
         foreach (var stopped in carsRepository.MissionCars)
-            stopped.State.IsCrashed = true;
-        car?.State.StopForce = 1;
+            stopped.Crash();
+        car?.Brake(1);
         _controlPlayerPositionRoutine.Stop();
         yield return hero.StartTrigger(Config.stopCarSuccessAnimation);
         RemoveWeb();
@@ -226,16 +226,12 @@ public sealed class StopCarCinematicPhase(
 
     Routine FailedLoop()
     {
-        var (car, hero) = (carsRepository.HidingFromChaseCar, playerProvider.Player!);
-        car?.State.StopForce = 0;
-        _controlPlayerPositionRoutine.Stop();
-        RemoveWeb();
+        var hero = playerProvider.Player!;
+        LetGoOfCar();
         yield return hero.StartTrigger(Config.stopCarFailAnimation);
         hero.Animator.ResetAllTriggers();
         hero.Events.Fire(new CinematicSetStateSignal(CinematicType.ChaseCarMission, false));
-        MarkStopped();
-        signalBus.Fire(new AnalyticEventSignal(LevelPlayAction.Fail, ""));
-        CompletePhase();
+        CompleteLost();
     }
 
     void HeroReplaced(IUnit hero) => StopLost();
@@ -252,11 +248,23 @@ public sealed class StopCarCinematicPhase(
         if (State != MissionState.InProgress)
             return;
         StopQte();
-        _controlPlayerPositionRoutine.Stop();
         _cinematicSequence.Stop();
-        RemoveWeb();
-        carsRepository.HidingFromChaseCar?.State.StopForce = 0;
+        LetGoOfCar();
         State = MissionState.CompleteWithFail;
+        CompleteLost();
+    }
+
+    /// <summary>The hero's hold on the car ends: the car drives on at full speed and his lines go.</summary>
+    void LetGoOfCar()
+    {
+        carsRepository.HidingFromChaseCar?.ReleaseBrake();
+        _controlPlayerPositionRoutine.Stop();
+        RemoveWeb();
+    }
+
+    /// <summary>Ends the phase lost. Its stop time is set first, so that the fail it reports spans the whole phase.</summary>
+    void CompleteLost()
+    {
         MarkStopped();
         signalBus.Fire(new AnalyticEventSignal(LevelPlayAction.Fail, ""));
         CompletePhase();

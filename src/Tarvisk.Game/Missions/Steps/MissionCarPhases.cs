@@ -55,7 +55,7 @@ public sealed class SpawnMissionCarPhase(
             if (police is null)
                 break;
             var escort = traffic.SpawnCarBehind(police, chased);
-            escort.State.PursuedCar = ahead;
+            escort.Pursue(ahead);
             cars.Add(escort, hidingFromChase: false);
             ahead = escort;
         }

@@ -117,7 +117,7 @@ public sealed class RocketShootSkill(
     /// <summary>The car's body, or the target's; absent once either has gone.</summary>
     Transform? AimedAt() =>
         _shootToCar
-            ? missionCarsRepository.HidingFromChaseCar?.State.Body.OrNull()
+            ? missionCarsRepository.HidingFromChaseCar?.Body.OrNull()
             : _target.OrNull()?.Body.Transform.OrNull();
 
     /// <summary>Straight at the target while it is there to aim at, else on along the rocket's facing.</summary>
@@ -127,7 +127,7 @@ public sealed class RocketShootSkill(
     void SpawnProjectile(HumanBone bone, DamageObject shot)
     {
         // A car cleared or a target taken from the fight since the use began leaves nothing to fire at.
-        var car = _shootToCar ? missionCarsRepository.HidingFromChaseCar?.State.Body.OrNull() : null;
+        var car = _shootToCar ? missionCarsRepository.HidingFromChaseCar?.Body.OrNull() : null;
         var chest = !_shootToCar && _target.Exists() ? _target.Animator.GetBone(HumanBone.Chest).OrNull() : null;
         if (car is null && chest is null)
             return;

@@ -111,12 +111,12 @@ public sealed class HealthBarSetViewMediator(
             return;
 
         var model = new HealthBarViewModel();
-        var watch = car.State.Health.Subscribe(health =>
+        var watch = car.Health.Subscribe(health =>
         {
-            model.IsInvisible.Value = health == car.State.MaxHealth || car.State.IsCrashed;
-            model.Health.Value = (float)health / car.State.MaxHealth;
+            model.IsInvisible.Value = health == car.MaxHealth || car.IsCrashed;
+            model.Health.Value = (float)health / car.MaxHealth;
         });
-        Add(new Bar(car, car.State.Body, model, [watch]), car.Handle.Transform, Settings.enemy);
+        Add(new Bar(car, car.Body, model, [watch]), car.Handle.Transform, Settings.enemy);
     }
 
     Bar Add(Bar bar, Transform head, HealthBarConfiguration look)
