@@ -8,7 +8,7 @@ public sealed class LevelCycleTests
     const int FirstFight = 2;
 
     [Fact]
-    public void FiftyRestartsAndReloadsLeaveAsManyObjectsRoutinesAndSubscriptionsAsTheFirst()
+    public void Fifty_restarts_and_reloads_leave_as_many_objects_routines_and_subscriptions_as_the_first()
     {
         using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
         (int Objects, int Routines, int Subscriptions) Census()
@@ -29,7 +29,7 @@ public sealed class LevelCycleTests
     }
 
     [Fact]
-    public void TheFlowTakesEveryWayThroughALevelAndBack()
+    public void The_flow_takes_every_way_through_a_level_and_back()
     {
         using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
         SetOnTheRooftop(game, level: FirstFight + 3, like: FirstFight + 1);
@@ -96,7 +96,7 @@ public sealed class LevelCycleTests
     }
 
     [Fact]
-    public void AMissionWonBeforeThePlayerTakesControlEndsWhenHeDoes()
+    public void A_mission_won_before_the_player_takes_control_ends_when_he_does()
     {
         const int ReachPoint = 3;
         using var game = new GameSession(new HeadlessHost(storage: GameSession.SaveAt(ReachPoint)));
@@ -121,7 +121,7 @@ public sealed class LevelCycleTests
     }
 
     [Fact]
-    public void ARestartWhileTheSwingLessonHoldsTimeStillIsDoneInAMoment()
+    public void A_restart_while_the_swing_lesson_holds_time_still_is_done_in_a_moment()
     {
         using var game = GameSession.Play();
         game.Expect(() => Time.Scale < 0.01f, "the lesson to hold time still", seconds: 30);
