@@ -235,8 +235,8 @@ public sealed class LevelCycleTests
     public void A_mission_won_while_the_radio_speaks_is_not_named_as_new_after_its_end()
     {
         // Its radio speaks once the hero is on his way, and names the mission when it has done.
-        const int SwingAcrossTown = 8;
-        using var game = GameSession.Play(GameSession.SaveAt(SwingAcrossTown));
+        const int swingAcrossTown = 8;
+        using var game = GameSession.Play(GameSession.SaveAt(swingAcrossTown));
         var signals = game.Get<SignalBus>();
         var named = new List<(string Mission, bool InPlay)>();
         signals.Subscribe<ShowMissionInJournalSignal>(signal => named.Add((signal.Name, game.State is GameLoopState)));
@@ -250,7 +250,7 @@ public sealed class LevelCycleTests
         pilot.PlayUntil(() => Time.Elapsed > spokeAt + speech - 1.5f, speech);
         signals.Fire(new CompleteCampaignLevelCheatSignal());
         Assert.True(
-            pilot.PlayUntil(() => game.CampaignLevel == SwingAcrossTown + 1 && game.State is GameLoopState, 30)
+            pilot.PlayUntil(() => game.CampaignLevel == swingAcrossTown + 1 && game.State is GameLoopState, 30)
         );
         Assert.True(pilot.PlayUntil(() => named.Count > 0, 15), "the next mission is named");
 

@@ -211,14 +211,14 @@ public sealed class CampaignTests
     [Fact]
     public void A_game_stopped_after_a_level_goes_on_from_the_next_with_nothing_lost()
     {
-        const int Longshot = 22;
-        var save = GameSession.SaveAt(Longshot);
+        const int longshot = 22;
+        var save = GameSession.SaveAt(longshot);
         string before;
         using (var game = GameSession.Play(save))
         {
             Assert.True(
                 new Autopilot(game).PlayUntil(
-                    () => game.CampaignLevel > Longshot && game.State is GameLoopState,
+                    () => game.CampaignLevel > longshot && game.State is GameLoopState,
                     seconds: 180
                 )
             );
@@ -228,7 +228,7 @@ public sealed class CampaignTests
 
         using var again = GameSession.Play(save);
         Assert.Equal(before, Holdings(again));
-        Assert.Equal(Longshot + 1, again.CampaignLevel);
+        Assert.Equal(longshot + 1, again.CampaignLevel);
         Assert.Empty(again.Errors);
     }
 
