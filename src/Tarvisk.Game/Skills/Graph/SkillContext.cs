@@ -32,7 +32,7 @@ public sealed partial class SkillContext : ISkillContext
     readonly Dictionary<(GraphNode, string), List<GraphConnection>> connections = [];
 
     /// <summary>What the graph does, for whoever reads it; a run never looks at it.</summary>
-    public string description = "There is a skill";
+    public string Description = "There is a skill";
 
     /// <param name="name">Copies are pooled under it.</param>
     public SkillContext(string name, Action<SkillContext> author)
