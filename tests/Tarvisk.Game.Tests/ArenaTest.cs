@@ -7,9 +7,9 @@ namespace Tarvisk.Tests;
 public abstract class ArenaTest : IDisposable
 {
     // Not in the constructor: the world belongs to the thread that runs the test.
-    Arena? _arena;
+    Arena? arena;
 
-    protected Arena Arena => _arena ??= CreateArena();
+    protected Arena Arena => arena ??= CreateArena();
     protected GameSession Game => Arena.Game;
     protected HeadlessHost Host => Arena.Host;
     protected ScriptedInput Input => Arena.Input;
@@ -19,8 +19,8 @@ public abstract class ArenaTest : IDisposable
 
     public void Dispose()
     {
-        var errors = _arena?.Game.Errors ?? [];
-        _arena?.Dispose();
+        var errors = arena?.Game.Errors ?? [];
+        arena?.Dispose();
         Assert.True(errors.Count == 0, string.Join('\n', errors.Distinct()));
     }
 

@@ -13,7 +13,7 @@ public static class Campaign
             {
                 var wave = new SpawnEnvironmentWave { InstantSpawnOnPoints = true };
                 spawns.Waves.Add(wave);
-                root.Add(new DebugLevelEnemies { wave = wave });
+                root.Add(new DebugLevelEnemies { Wave = wave });
             },
         };
 

@@ -95,14 +95,14 @@ public static class Chase
                     plan.Roads.Single(road => road.From == start && road.To == corners[(i + 1) % corners.Count])
             )
             .ToList();
-        const int Kerb = CityRoads.LanesEachWay - 1;
+        const int kerb = CityRoads.LanesEachWay - 1;
         var mask = new RoadSystemMask
         {
             roadsMask = plan.Roads.ConvertAll(road => new RoadMask
             {
                 laneAvailabilityMask =
                 [
-                    .. Enumerable.Range(0, CityRoads.LanesEachWay).Select(lane => lane == Kerb && roads.Contains(road)),
+                    .. Enumerable.Range(0, CityRoads.LanesEachWay).Select(lane => lane == kerb && roads.Contains(road)),
                 ],
             }),
             connectorMask = plan.Connectors.ConvertAll(connector => new RoadConnectorMask
@@ -119,7 +119,7 @@ public static class Chase
             var connector = plan.Connectors.FindIndex(connector => connector.Input == road);
             var output = plan.Connectors[connector].Outputs.IndexOf(next);
             mask.connectorMask[connector].roadLanesConnectionMasks[output].laneConnectionMasks[
-                Kerb * CityRoads.LanesEachWay + Kerb
+                kerb * CityRoads.LanesEachWay + kerb
             ] = true;
         }
         return mask;

@@ -47,8 +47,8 @@ public sealed record BossEntrance(
         float height
     )
     {
-        const float CloseUp = 2.3f;
-        const float Settle = 5.2f;
+        const float closeUp = 2.3f;
+        const float settle = 5.2f;
         const float Length = 7;
         return new(
             boss.Name,
@@ -57,11 +57,11 @@ public sealed record BossEntrance(
             Descent.High,
             Length,
             [
-                new(0, CloseUp, new(4, 3, -8), new(2.5f, 2, -5.5f), new(0, 2.5f, 0)),
-                new(CloseUp, Settle - CloseUp, shotFrom, shotTo, stands + new Vector3(0, height * 0.8f, 0)),
-                new(Settle, Length - Settle, new(1.4f, 2.4f, -3.4f), new(1.1f, 2.1f, -2.7f), stands + Vector3.Up),
+                new(0, closeUp, new(4, 3, -8), new(2.5f, 2, -5.5f), new(0, 2.5f, 0)),
+                new(closeUp, settle - closeUp, shotFrom, shotTo, stands + new Vector3(0, height * 0.8f, 0)),
+                new(settle, Length - settle, new(1.4f, 2.4f, -3.4f), new(1.1f, 2.1f, -2.7f), stands + Vector3.Up),
             ],
-            (CloseUp + 0.5f, showsFor, shows)
+            (closeUp + 0.5f, showsFor, shows)
         );
     }
 
@@ -75,8 +75,8 @@ public sealed record BossEntrance(
         params (float At, float Seconds, Move Move)[] entrance
     )
     {
-        const float CloseUp = 2;
-        const float Settle = 4.8f;
+        const float closeUp = 2;
+        const float settle = 4.8f;
         const float Length = 6.6f;
         return new(
             boss.Name,
@@ -85,17 +85,17 @@ public sealed record BossEntrance(
             Descent.Low,
             Length,
             [
-                new(0, CloseUp, new(-5, 3.5f, -8), new(-3.5f, 2.4f, -6), new(0, 2.2f, 0)),
+                new(0, closeUp, new(-5, 3.5f, -8), new(-3.5f, 2.4f, -6), new(0, 2.2f, 0)),
                 new(
-                    CloseUp,
-                    Settle - CloseUp,
+                    closeUp,
+                    settle - closeUp,
                     stands + new Vector3(1.2f, 1.4f, -4.6f),
                     stands + new Vector3(0.7f, 1.8f, -3.4f),
                     stands + new Vector3(0, 2.1f, 0)
                 ),
-                new(Settle, Length - Settle, new(1.6f, 2.4f, -3.4f), new(1.2f, 2.2f, -2.8f), stands + Vector3.Up),
+                new(settle, Length - settle, new(1.6f, 2.4f, -3.4f), new(1.2f, 2.2f, -2.8f), stands + Vector3.Up),
             ],
-            [.. entrance.Select(move => (CloseUp + move.At, move.Seconds, move.Move))]
+            [.. entrance.Select(move => (closeUp + move.At, move.Seconds, move.Move))]
         );
     }
 }

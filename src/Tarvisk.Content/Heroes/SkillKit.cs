@@ -4,18 +4,18 @@ namespace Tarvisk.Content;
 /// <param name="tree">The swinging heroes' tree, whose nodes <see cref="Learns(TreeSkill, SkillModel[])"/> names.</param>
 public sealed class SkillKit(SkillTree? tree = null)
 {
-    readonly SkillsList _born = new();
-    readonly SkillsDecoderConfiguration _learned = new();
-    readonly ActiveSkillsUsageSequence _usage = new();
+    readonly SkillsList born = new();
+    readonly SkillsDecoderConfiguration learned = new();
+    readonly ActiveSkillsUsageSequence usage = new();
     readonly SkillsResources _icons = new();
 
     public void Born(params ActiveSkillModel[] skills) =>
-        _born.activeSkills.AddRange(skills.Select(skill => (ActiveSkillContainer)skill));
+        born.activeSkills.AddRange(skills.Select(skill => (ActiveSkillContainer)skill));
 
     public void Learns(TreeSkill node, params SkillModel[] skills) => Learns(tree![node], skills);
 
     public void Learns(SkillId id, params SkillModel[] skills) =>
-        _learned.DecodedSkills.Add(
+        learned.DecodedSkills.Add(
             new()
             {
                 Id = id,
@@ -37,28 +37,28 @@ public sealed class SkillKit(SkillTree? tree = null)
         if (_icons.GetResource(family) is null)
         {
             _icons.resourcesList.Add(new(skills[0], icon));
-            _usage.skillsExecutionOrderByFamily.Add(new() { skillFamily = family });
+            usage.skillsExecutionOrderByFamily.Add(new() { skillFamily = family });
         }
-        _usage.GetSequence(family).sequence.AddRange(skills);
+        usage.GetSequence(family).sequence.AddRange(skills);
     }
 
     /// <summary>While <paramref name="skill"/> runs, the button of any of the others ends it and starts that one.</summary>
     public void CutsShort(ActiveSkillModel skill, params ActiveSkillModel[] by) =>
-        Extend(_usage.skillInterruptors, skill, by);
+        Extend(usage.skillInterruptors, skill, by);
 
     /// <summary>While <paramref name="skill"/> runs, the button of any of the others books that one to follow it.</summary>
     public void Queues(ActiveSkillModel skill, params ActiveSkillModel[] next) =>
-        Extend(_usage.skillRunsAsSequence, skill, next);
+        Extend(usage.skillRunsAsSequence, skill, next);
 
     /// <summary>Gives the preset its skills, and returns its entry for the skills dictionary.</summary>
     public UnitSkillsDecoder Equip(UnitPreset preset)
     {
-        preset.skills = _born;
+        preset.skills = born;
         return new()
         {
             preset = preset,
-            decoder = _learned,
-            activeSkillsSequence = _usage,
+            decoder = learned,
+            activeSkillsSequence = usage,
             activeSkillsResources = _icons,
         };
     }

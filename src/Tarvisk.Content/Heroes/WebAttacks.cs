@@ -21,41 +21,41 @@ public sealed class WebAttacks
             .Build()
     );
 
-    readonly WebShootSkillModel _shot = Shot(Families.WebShot);
-    readonly WebShootSkillModel _fallbackShot = Shot(Families.WebAttack);
-    readonly WebStrikeSkillModel _punch = Pounce("Punch", DashLeap, Strike.Light(DashPunch, 16, HitHeavy), 0.7f);
-    readonly WebStrikeSkillModel _kick = Pounce(
+    readonly WebShootSkillModel shot = Shot(Families.WebShot);
+    readonly WebShootSkillModel fallbackShot = Shot(Families.WebAttack);
+    readonly WebStrikeSkillModel punch = Pounce("Punch", DashLeap, Strike.Light(DashPunch, 16, HitHeavy), 0.7f);
+    readonly WebStrikeSkillModel kick = Pounce(
         "Kick",
         DashSomersault,
         Strike.Light(DashKick, 16, HitHeavy).Kicking(),
         1.3f
     );
-    readonly AirWebStrikeModel _dive = Dive();
-    readonly WebSwingSkillModel _swingKick = KickThrough();
-    readonly WebYankSkillModel _yank = Reel();
-    readonly WebAirYankSkillModel _slam = Slam();
-    readonly WebThrowSkillModel _weaponThrow = Throw(ThrowTarget.Weapon, SnareReach, radius: 2.6f, splash: 28);
-    readonly WebThrowSkillModel _enemyThrow = Throw(ThrowTarget.Enemy, reach: 6, radius: 2.4f, splash: 18);
-    readonly WebSkillLauncherModel _launcher;
+    readonly AirWebStrikeModel dive = Dive();
+    readonly WebSwingSkillModel swingKick = KickThrough();
+    readonly WebYankSkillModel yank = Reel();
+    readonly WebAirYankSkillModel slam = Slam();
+    readonly WebThrowSkillModel weaponThrow = Throw(ThrowTarget.Weapon, SnareReach, radius: 2.6f, splash: 28);
+    readonly WebThrowSkillModel enemyThrow = Throw(ThrowTarget.Enemy, reach: 6, radius: 2.4f, splash: 18);
+    readonly WebSkillLauncherModel launcher;
 
     /// <summary>Gives the kit the skills, and the web buttons.</summary>
     public WebAttacks(SkillKit kit)
     {
-        _launcher = Snare();
-        kit.Born(_launcher);
-        kit.Learns(TreeSkill.WebShot, _shot, _fallbackShot);
-        kit.Learns(TreeSkill.WebStrike, _punch, _kick, _dive);
-        kit.Learns(TreeSkill.SwingKick, _swingKick);
-        kit.Learns(TreeSkill.YankEnemy, _yank);
-        kit.Learns(TreeSkill.YankDown, _slam);
+        launcher = Snare();
+        kit.Born(launcher);
+        kit.Learns(TreeSkill.WebShot, shot, fallbackShot);
+        kit.Learns(TreeSkill.WebStrike, punch, kick, dive);
+        kit.Learns(TreeSkill.SwingKick, swingKick);
+        kit.Learns(TreeSkill.YankEnemy, yank);
+        kit.Learns(TreeSkill.YankDown, slam);
         kit.Learns(
             TreeSkill.ThrowEnemy,
-            _weaponThrow,
-            _enemyThrow,
+            weaponThrow,
+            enemyThrow,
             Bonus("KnockOff", StatsUtility.KNOCK_OFF_THROW_SKILL, 1)
         );
-        kit.Button(SkillIcons.WebStrike, _launcher, _dive, _fallbackShot);
-        kit.Button(SkillIcons.WebShot, _shot);
+        kit.Button(SkillIcons.WebStrike, launcher, dive, fallbackShot);
+        kit.Button(SkillIcons.WebShot, shot);
     }
 
     public static PoolableElementContainer Pooled =>
@@ -70,14 +70,14 @@ public sealed class WebAttacks
         );
 
     /// <summary>It shares the attack button, held.</summary>
-    public ActiveSkillModel SwingKick => _swingKick;
-    public ActiveSkillModel Launcher => _launcher;
-    public ActiveSkillModel FromTheAir => _dive;
-    public ActiveSkillModel[] FromTheGround => [_launcher, _fallbackShot, _shot];
+    public ActiveSkillModel SwingKick => swingKick;
+    public ActiveSkillModel Launcher => launcher;
+    public ActiveSkillModel FromTheAir => dive;
+    public ActiveSkillModel[] FromTheGround => [launcher, fallbackShot, shot];
 
     /// <summary>The ones that leave the hero standing long enough to be hit.</summary>
-    public ActiveSkillModel[] Evadable => [.. FromTheGround, _yank, _weaponThrow, _enemyThrow];
-    public ActiveSkillModel[] ComboOpeners => [_punch, _kick, _yank];
+    public ActiveSkillModel[] Evadable => [.. FromTheGround, yank, weaponThrow, enemyThrow];
+    public ActiveSkillModel[] ComboOpeners => [punch, kick, yank];
 
     static SearchUnitConfig Aloft =>
         Reach.Enemies(8) with
@@ -102,11 +102,11 @@ public sealed class WebAttacks
             webShootTrigger = WebSnare,
             waitForContinueDuration = 0.05f,
             webImpactDamage = { effects = { sound = Sfx.WebHit } },
-            WebAirYankSkillModel = _slam,
-            WebThrowSkillModels = [_weaponThrow, _enemyThrow],
-            WebYankSkillModels = [_yank],
-            WebStrikeSkillModels = [_punch],
-            WebStrikeSkillModelsVariant2 = [_kick],
+            WebAirYankSkillModel = slam,
+            WebThrowSkillModels = [weaponThrow, enemyThrow],
+            WebYankSkillModels = [yank],
+            WebStrikeSkillModels = [punch],
+            WebStrikeSkillModelsVariant2 = [kick],
         };
 
     static WebShootSkillModel Shot(string family) =>

@@ -22,7 +22,7 @@ sealed class AnimationSystem
             try
             {
                 if (animator.IsRunning)
-                    animator.Step(animator.useUnscaledTime ? Time.UnscaledDelta : Time.Delta, frame);
+                    animator.Step(animator.UseUnscaledTime ? Time.UnscaledDelta : Time.Delta, frame);
             }
             catch (Exception exception)
             {

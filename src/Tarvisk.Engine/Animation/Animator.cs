@@ -14,7 +14,7 @@ public sealed partial class Animator : Component
     static readonly int PaceRightHash = Hash(PaceRight);
     static readonly int PaceForwardHash = Hash(PaceForward);
 
-    public bool useUnscaledTime;
+    public bool UseUnscaledTime;
 
     readonly IKTarget[] ikTargets = new IKTarget[4];
     AnimatorController? controller;

@@ -24,22 +24,22 @@ internal sealed class PhysicsStepWaiters
 {
     static readonly SendOrPostCallback Resume = static continuation => ((Action)continuation!)();
 
-    List<(Action Continuation, SynchronizationContext? Context)> _waiting = [],
-        _released = [];
+    List<(Action Continuation, SynchronizationContext? Context)> waiting = [],
+        released = [];
 
     public PhysicsStepWaiters() => World.Current.On(Stage.PhysicsWaits, Release);
 
-    public void Add(Action continuation) => _waiting.Add((continuation, SynchronizationContext.Current));
+    public void Add(Action continuation) => waiting.Add((continuation, SynchronizationContext.Current));
 
     // Those that wait again while they are released wait for the step after.
     void Release()
     {
-        (_waiting, _released) = (_released, _waiting);
-        foreach (var (continuation, context) in _released)
+        (waiting, released) = (released, waiting);
+        foreach (var (continuation, context) in released)
             if (context is null)
                 continuation();
             else
                 context.Post(Resume, continuation);
-        _released.Clear();
+        released.Clear();
     }
 }

@@ -11,7 +11,7 @@ public sealed class EnemyController : UnitComponent
     IBotsBrainProvider _brainProvider = null!;
     EnemyBehaviourProvider? behaviourProvider;
     EnemyTactic enemyTactic;
-    FightGround? _ground;
+    FightGround? ground;
 
     /// <summary>How the enemy would flock with its allies. The navigation-mesh movement steers each enemy alone.</summary>
     public EnemyBoidMovementSettings moveSettings = new();
@@ -206,7 +206,7 @@ public sealed class EnemyController : UnitComponent
             Unit.Movement.StopMove();
         BehaviourProvider.OnUpdate();
         if (EnableAI)
-            (_ground ??= new(Unit)).Watch();
+            (ground ??= new(Unit)).Watch();
     }
 
     IMovementTacticConfig? GetRandomMovementSettings() =>

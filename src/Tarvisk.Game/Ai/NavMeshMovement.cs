@@ -25,7 +25,7 @@ public sealed class NavMeshMovement(EnemyController enemy) : IEnemyMovement
     const int StepInNavmeshPath = 2;
 
     readonly NavPath _path = new();
-    (Vector3 From, Vector3 To, int Areas)? _searched;
+    (Vector3 From, Vector3 To, int Areas)? searched;
 
     public List<Vector3> Path { get; } = [];
 
@@ -45,9 +45,9 @@ public sealed class NavMeshMovement(EnemyController enemy) : IEnemyMovement
     public bool CanReachPosition(Vector3 destinationPoint)
     {
         var search = (Position, destinationPoint, Areas: GetAgentAreaMask());
-        if (search != _searched)
+        if (search != searched)
         {
-            _searched = search;
+            searched = search;
             Navigation.FindPath(Position, destinationPoint, search.Areas, _path);
         }
         return _path.Status == NavPathStatus.Complete;

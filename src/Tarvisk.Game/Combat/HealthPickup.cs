@@ -8,15 +8,15 @@ public sealed class HealthPickup : Component
     public Template? pickupEffect;
     public float pickUpRange = 1;
 
-    IPlayerProvider _players = null!;
+    IPlayerProvider players = null!;
 
-    public void Construct(IPlayerProvider players) => _players = players;
+    public void Construct(IPlayerProvider players) => this.players = players;
 
     protected override void OnLateFrame()
     {
         var position = Transform.Position;
         if (
-            _players.Player.OrNull() is not { } hero
+            players.Player.OrNull() is not { } hero
             || hero.Health.CurrentHp <= 0
             || Vector3.Distance(hero.Body.Position, position) >= pickUpRange
         )

@@ -10,7 +10,7 @@ public abstract class AbstractLocalizedTextController : Component
     public string? parameter;
 
     LanguageController? _languageController;
-    LocalizedFrase? _frase;
+    LocalizedFrase? frase;
 
     public void Construct(LanguageController languageController) => _languageController = languageController;
 
@@ -18,15 +18,15 @@ public abstract class AbstractLocalizedTextController : Component
     public void SetKey(string newKey)
     {
         key = newKey;
-        _frase = database?.GetFrase(key);
+        frase = database?.GetFrase(key);
         SetLanguage();
     }
 
     public void SetLanguage()
     {
-        if (_frase is null)
+        if (frase is null)
             return;
-        SetText(_frase.GetValue([parameter]));
+        SetText(frase.GetValue([parameter]));
         if (_languageController?.Font is { } font)
             SetFont(font);
     }
@@ -37,7 +37,7 @@ public abstract class AbstractLocalizedTextController : Component
 
     protected override void OnCreated()
     {
-        _frase = database?.GetFrase(key);
+        frase = database?.GetFrase(key);
         database?.AddSetLanguageEvent(SetLanguage);
     }
 

@@ -16,15 +16,15 @@ public sealed class PerchWatch
     /// <summary>How far a perched body is pressed down in each frame, to feel whether it is still held up.</summary>
     const float Press = 0.01f;
 
-    Vector3 _spot;
-    float _rested;
+    Vector3 spot;
+    float rested;
 
     public bool IsPerched { get; private set; }
 
     /// <summary>Once a frame that the body is not on the ground, after it has moved.</summary>
     public void Update(IUnitBody body)
     {
-        if (Vector3.Distance(body.Position, _spot) > Drift || body.Velocity.Y > 0)
+        if (Vector3.Distance(body.Position, spot) > Drift || body.Velocity.Y > 0)
         {
             Reset(body);
             return;
@@ -36,10 +36,10 @@ public sealed class PerchWatch
             return;
         }
         var isPressed = body.Gravity && body.Velocity.Y < 0 && body.CharacterController.Contacts != ContactSides.None;
-        _rested = isPressed ? _rested + Time.Delta : 0;
-        IsPerched = _rested >= Moment;
+        rested = isPressed ? rested + Time.Delta : 0;
+        IsPerched = rested >= Moment;
     }
 
     /// <summary>On the ground, or off where it rested.</summary>
-    public void Reset(IUnitBody body) => (_spot, _rested, IsPerched) = (body.Position, 0, false);
+    public void Reset(IUnitBody body) => (spot, rested, IsPerched) = (body.Position, 0, false);
 }

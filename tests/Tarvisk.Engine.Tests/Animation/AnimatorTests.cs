@@ -42,7 +42,7 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(1 / 60f, 60)]
     [InlineData(5f, 3)]
     [InlineData(0.001f / 60, 30_000)]
-    public void EventsFireOnceAndInOrderAtAnyStep(float step, int steps)
+    public void Events_fire_once_and_in_order_at_any_step(float step, int steps)
     {
         var animator = Figure(Punch);
         animator.SetTrigger("Act");
@@ -54,7 +54,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void ARetriggerStartsANewPlayAndAClipFadedOutFallsSilent()
+    public void A_retrigger_starts_a_new_play_and_a_clip_faded_out_falls_silent()
     {
         var animator = Figure(Punch);
         animator.SetTrigger("Act");
@@ -68,7 +68,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void ALoopFiresOnEveryLapOfALongStep()
+    public void A_loop_fires_on_every_lap_of_a_long_step()
     {
         var animator = Figure(Clip.Loop(0.1f).EventAt(0.05f, "step"));
         animator.SetTrigger("Act");
@@ -78,7 +78,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void ATriggerWaitsUntilItIsTakenAndTheLastOfAFrameShows()
+    public void A_trigger_waits_until_it_is_taken_and_the_last_of_a_frame_shows()
     {
         var animator = Figure(Punch);
         animator.SetBool("Blocked", true);
@@ -96,7 +96,7 @@ public sealed class AnimatorTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void RootMotionMovesAndTurnsTheSkinUnlessSwitchedOff(bool applied)
+    public void Root_motion_moves_and_turns_the_skin_unless_switched_off(bool applied)
     {
         var animator = Figure(Clip.Once(1).Moves(0, 0.4f, new(0, 0, 2)).Turns(0.5f, 1, 90));
         animator.Transform.Rotation = Quaternion.Euler(0, 90, 0);
@@ -113,7 +113,7 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(0.5f, -0.1f)]
     [InlineData(2, -0.3f)]
     [InlineData(9, -0.4f)]
-    public void ABlendMixesNeighboursWhileTheFeetStayPlanted(float depth, float drop)
+    public void A_blend_mixes_neighbours_while_the_feet_stay_planted(float depth, float drop)
     {
         static Clip Squat(float by) => Clip.Still(Pose.Standing.Hips(0, -by, 0).Feet(0.1f, 0, 0));
         var animator = Figure(ClipBlend.By("Depth", (0, Squat(0)), (1, Squat(0.2f)), (3, Squat(0.4f))));
@@ -127,7 +127,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void APinnedHandReachesItsPointInTheWorld()
+    public void A_pinned_hand_reaches_its_point_in_the_world()
     {
         var animator = Figure(Clip.Still(Pose.Standing.Torso(20, 30).Tumble(15, 40).Shift(0, 0.1f, 0)));
         animator.Transform.Position = new(5, 0, 5);
@@ -141,7 +141,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void PlayingAllocatesNothing()
+    public void Playing_allocates_nothing()
     {
         var animator = Figure(ClipBlend.By("X", "Y", (0, 0, Clip.Once(0.2f)), (1, 1, Clip.Once(0.3f))));
         long Play()
@@ -160,7 +160,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AFigurePosedLessOftenTakesTheClipsPoseOfTheMomentOnItsFramesAndKeepsItsEventsEveryFrame()
+    public void A_figure_posed_less_often_takes_the_clips_pose_of_the_moment_on_its_frames_and_keeps_its_events_every_frame()
     {
         // A swing of the hand through a lap, with a step in the middle of it.
         var swing = Clip.Cycle(0.5f, phase => Pose.Standing.RightHand(0, -0.5f, MathF.Sin(phase * MathF.Tau) * 0.4f))
@@ -197,7 +197,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void FiguresThatShareAPoseRateTakeTurnsAndOneSwitchedOnOrPosedMoreOftenIsPosedAtOnce()
+    public void Figures_that_share_a_pose_rate_take_turns_and_one_switched_on_or_posed_more_often_is_posed_at_once()
     {
         for (var frame = -8; frame < 8; frame++)
         {

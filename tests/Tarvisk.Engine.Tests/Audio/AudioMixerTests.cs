@@ -13,7 +13,7 @@ public sealed class AudioMixerTests
     [InlineData(2, 0, 0, 0.5f)]
     [InlineData(-6, 0, 0.125f, 0)]
     [InlineData(11, 0, 0, 0)]
-    public void LoudnessFollowsPlaceAndGroup(float x, float decibels, float left, float right)
+    public void Loudness_follows_place_and_group(float x, float decibels, float left, float right)
     {
         using var host = Listening();
         AudioMixer.Current.SetDecibels("Effects", decibels);
@@ -38,7 +38,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void ManySoundsDoNotClipAndAStopDoesNotClick()
+    public void Many_sounds_do_not_clip_and_a_stop_does_not_click()
     {
         using var host = Listening();
         var sources = Enumerable
@@ -58,7 +58,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void OneSoundStartedForManyAtOnceIsHeardOnceButStaysPlayingOnEach()
+    public void One_sound_started_for_many_at_once_is_heard_once_but_stays_playing_on_each()
     {
         using var host = Listening();
         var sources = Enumerable
@@ -74,7 +74,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void ASourceKeepsRealTimeWithoutASpeaker()
+    public void A_source_keeps_real_time_without_a_speaker()
     {
         using var host = new HeadlessHost();
         var source = new SceneObject().Add(new SoundSource { Clip = Hum, Pitch = 0.5f });

@@ -14,7 +14,7 @@ public sealed class ClipPlayerTests : CanvasFixture
             .Event<Listener>(0, view => view.Heard.Add("start"));
 
     [Fact]
-    public void AOneShotFiresEachEventOnceAndKeepsItsLastPose()
+    public void A_one_shot_fires_each_event_once_and_keeps_its_last_pose()
     {
         var box = Box(Root, x: 100);
         var heard = Root.Add(new Listener()).Heard;
@@ -35,7 +35,7 @@ public sealed class ClipPlayerTests : CanvasFixture
     }
 
     [Fact]
-    public void ALoopMissesNoEventInALongStep()
+    public void A_loop_misses_no_event_in_a_long_step()
     {
         Box(Root);
         var heard = Root.Add(new Listener()).Heard;

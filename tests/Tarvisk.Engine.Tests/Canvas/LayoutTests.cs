@@ -3,7 +3,7 @@ namespace Tarvisk.Engine.Tests;
 public sealed class LayoutTests : CanvasFixture
 {
     [Fact]
-    public void ATemplateKeepsItsAnchoredPlaceUnderANewParentAndAsThatGrows()
+    public void A_template_keeps_its_anchored_place_under_a_new_parent_and_as_that_grows()
     {
         var parent = Box(Root, width: 400, height: 400);
         var badge = new Template<CanvasRect>(() =>
@@ -25,7 +25,7 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Fact]
-    public void AGroupFitsAndPlacesItsActiveChildren()
+    public void A_group_fits_and_places_its_active_children()
     {
         var grid = Box(Root);
         grid.Add(
@@ -49,7 +49,7 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Fact]
-    public void TextWrapsShrinksAndTakesNoRoomForTags()
+    public void Text_wraps_shrinks_and_takes_no_room_for_tags()
     {
         var label = Root.AddChild("Label").Add(new TextLabel { Text = "Щит up", FontSize = 40 });
         var plain = label.PreferredWidth;
@@ -72,7 +72,7 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Fact]
-    public void DrawingMultipliesGroupsAndKeepsTextAndImagesInOneBatch()
+    public void Drawing_multiplies_groups_and_keeps_text_and_images_in_one_batch()
     {
         Root.Add(new CanvasGroup { Alpha = 0.5f });
         var box = Box(Root);
@@ -88,7 +88,7 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Fact]
-    public void ASpriteIsDrawnTheRightWayUpWithItsHoles()
+    public void A_sprite_is_drawn_the_right_way_up_with_its_holes()
     {
         var topHalf = Shape.Path("M0 0 H24 V12 H0 Z") - Shape.Circle(18, 6, 4);
 

@@ -7,7 +7,7 @@ public sealed class LetterFieldTests : CanvasFixture
     /// they are first drawn, the empty space among them.
     /// </summary>
     [Fact]
-    public void LettersWorkedOutAheadPackAsThoseWorkedOutOnTheSpot()
+    public void Letters_worked_out_ahead_pack_as_those_worked_out_on_the_spot()
     {
         // Letters no other test writes in bold, so that none was packed or prepared before.
         const string text = "q7 ж";

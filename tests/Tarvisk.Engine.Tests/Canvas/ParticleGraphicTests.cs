@@ -3,7 +3,7 @@ namespace Tarvisk.Engine.Tests;
 public sealed class ParticleGraphicTests : CanvasFixture
 {
     [Fact]
-    public void ParticlesAreCardsAboutTheElementsMiddleThatNoCameraDraws()
+    public void Particles_are_cards_about_the_elements_middle_that_no_camera_draws()
     {
         var (element, emitter) = Sparkles(UIParticleSystem.ParticleQuad.Billboard, speed: 0, count: 3);
         var camera = new SceneObject("Camera").Add(new Camera());
@@ -19,7 +19,7 @@ public sealed class ParticleGraphicTests : CanvasFixture
     }
 
     [Fact]
-    public void AStretchedCardLiesAlongItsVelocityAndGrowsWithSpeed()
+    public void A_stretched_card_lies_along_its_velocity_and_grows_with_speed()
     {
         var (_, emitter) = Sparkles(UIParticleSystem.ParticleQuad.StretchedBillboard, speed: 100, count: 1);
         Host.Step();

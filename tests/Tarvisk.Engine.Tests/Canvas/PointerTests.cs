@@ -5,7 +5,7 @@ public sealed class PointerTests : CanvasFixture
     readonly List<string> heard = [];
 
     [Fact]
-    public void HitsFollowDrawOrderGroupsAndMasks()
+    public void Hits_follow_draw_order_groups_and_masks()
     {
         var (under, over) = (Box(Root), Box(Root));
         var child = Box(over, x: 150);
@@ -22,7 +22,7 @@ public sealed class PointerTests : CanvasFixture
     }
 
     [Fact]
-    public void AnElementShrunkToNothingWithItsParentCatchesNoPointer()
+    public void An_element_shrunk_to_nothing_with_its_parent_catches_no_pointer()
     {
         var holder = Box(Root, x: -300);
         var button = Box(holder);
@@ -39,7 +39,7 @@ public sealed class PointerTests : CanvasFixture
     }
 
     [Fact]
-    public void DragAndUpStayWithThePressedElement()
+    public void Drag_and_up_stay_with_the_pressed_element()
     {
         var box = Box(Root);
         var trigger = box.Add(new PointerTrigger());
@@ -91,7 +91,7 @@ public sealed class PointerTests : CanvasFixture
     [InlineData("group", 0)]
     [InlineData("switch", 0)]
     [InlineData("captured cursor", 1)]
-    public void AKeyWorksOnlyWhileAFingerWould(string obstacle, int clicks)
+    public void A_key_works_only_while_a_finger_would(string obstacle, int clicks)
     {
         var box = Box(Root);
         Listen(box, "click").Add(new KeyShortcut { Key = Key.F });
@@ -109,7 +109,7 @@ public sealed class PointerTests : CanvasFixture
     }
 
     [Fact]
-    public void AKeyThatClosesAWindowDoesNotPressTheOneBeneath()
+    public void A_key_that_closes_a_window_does_not_press_the_one_beneath()
     {
         Listen(Box(Root), "under").Add(new KeyShortcut { Key = Key.Escape });
         var over = Listen(Box(Root), "over");
@@ -124,7 +124,7 @@ public sealed class PointerTests : CanvasFixture
     }
 
     [Fact]
-    public void DraggingAButtonInAListScrollsWithoutClicking()
+    public void Dragging_a_button_in_a_list_scrolls_without_clicking()
     {
         var view = Box(Root, width: 400);
         var content = Box(view, width: 1000);
@@ -142,7 +142,7 @@ public sealed class PointerTests : CanvasFixture
     }
 
     [Fact]
-    public void ASliderNotifiesForThePointerAndForCode()
+    public void A_slider_notifies_for_the_pointer_and_for_code()
     {
         var box = Box(Root);
         var slider = box.Add(new Slider { Max = 10 });

@@ -5,7 +5,7 @@ public sealed class DetailLevelsTests
     static readonly DetailLevels.Level[] HalfAndQuarter = [new(0.5f, 0.02f), new(0.25f, 0.05f)];
 
     [Fact]
-    public void ALevelReachesItsShareOverTheSameCornersAndKeepsTheShape()
+    public void A_level_reaches_its_share_over_the_same_corners_and_keeps_the_shape()
     {
         var mesh = new MeshBuilder().Ellipsoid(Vector3.Zero, new Vector3(0.3f, 0.5f, 0.3f), 32).Build();
 
@@ -24,7 +24,7 @@ public sealed class DetailLevelsTests
     /// a level takes corners of both, and the seam keeps its line, so that each colour covers what it did.
     /// </summary>
     [Fact]
-    public void TwoColoursNeverShareATriangleAndKeepTheirLine()
+    public void Two_colours_never_share_a_triangle_and_keep_their_line()
     {
         var (red, blue) = (Color.Hex(0xC03020), Color.Hex(0x2040C0));
         LoftRing[] rings =
@@ -77,7 +77,7 @@ public sealed class DetailLevelsTests
     /// plate's faces don't fold through each other, however small a share is asked.
     /// </summary>
     [Fact]
-    public void OpenBordersStayAndThinPartsKeepTheirThickness()
+    public void Open_borders_stay_and_thin_parts_keep_their_thickness()
     {
         var sleeve = new MeshBuilder()
             .Loft(

@@ -21,7 +21,7 @@ public sealed class DrawingTests
 
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void SolidsAreClosedAndFaceOutwards(string name)
+    public void Solids_are_closed_and_face_outwards(string name)
     {
         var kit = new MeshBuilder();
         Solids[name].Draw(kit);
@@ -43,7 +43,7 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void OnlyADrawnOnlyMeshLetsGoOfItsTriangles()
+    public void Only_a_drawn_only_mesh_lets_go_of_its_triangles()
     {
         Mesh Box() => new MeshBuilder().Box(Vector3.One, new Vector3(1, 2, 3)).Build();
         var (kept, drawn) = (Box(), Box());
@@ -60,7 +60,7 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void TheCameraProjectsAsItDrawsAndMirrorsWhatIsBehind()
+    public void The_camera_projects_as_it_draws_and_mirrors_what_is_behind()
     {
         using var host = new HeadlessHost();
         var camera = new SceneObject().Add(new Camera { FieldOfView = 90 });
@@ -80,7 +80,7 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void ValuesSetOnOneRendererLeaveTheSharedMaterialAlone()
+    public void Values_set_on_one_renderer_leave_the_shared_material_alone()
     {
         using var host = new HeadlessHost();
         var shared = new Material().Set(Shaders.Opacity, 0.5f);
@@ -94,7 +94,7 @@ public sealed class DrawingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AnEffectLivesAsLongWatchedAsUnwatchedAndPlaysAgainWhenReused(bool watched)
+    public void An_effect_lives_as_long_watched_as_unwatched_and_plays_again_when_reused(bool watched)
     {
         using var host = new HeadlessHost();
         Scenery.Current.IsWatched = watched;

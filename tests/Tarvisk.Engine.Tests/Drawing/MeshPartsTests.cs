@@ -3,7 +3,7 @@ namespace Tarvisk.Engine.Tests.Drawing;
 public sealed class MeshPartsTests
 {
     [Fact]
-    public void CutsARowIntoRunsInOrderThatHoldTheirTriangles()
+    public void Cuts_a_row_into_runs_in_order_that_hold_their_triangles()
     {
         // Boxes a metre apart in a row, and one up and back again at its end: each run must stay within its reach.
         var kit = new MeshBuilder();
@@ -32,7 +32,7 @@ public sealed class MeshPartsTests
     [Theory]
     [InlineData(100, 0)] // too few triangles to be worth cutting
     [InlineData(400, 1)] // many, but all within one reach
-    public void LeavesAMeshWhole(int boxes, float spacing)
+    public void Leaves_a_mesh_whole(int boxes, float spacing)
     {
         var kit = new MeshBuilder();
         for (var i = 0; i < boxes; i++)

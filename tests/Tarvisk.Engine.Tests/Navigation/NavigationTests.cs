@@ -15,7 +15,7 @@ public sealed class NavigationTests : IDisposable
         );
 
     [Fact]
-    public void APathBendsOnlyAtTheCornersInItsWay()
+    public void A_path_bends_only_at_the_corners_in_its_way()
     {
         Ground();
         Box(new(2, 10, 0), new(10, 20, 10));
@@ -32,7 +32,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void RoofsAreIslandsAndKerbsAreNot()
+    public void Roofs_are_islands_and_kerbs_are_not()
     {
         Ground();
         Box(new(0, 0.075f, 0), new(20, 0.15f, 20));
@@ -51,7 +51,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void AMaskKeepsAWalkerOffAnAreaAndAnAgentFollowsIt()
+    public void A_mask_keeps_a_walker_off_an_area_and_an_agent_follows_it()
     {
         Ground();
         Bake(
@@ -72,7 +72,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void AnObstacleHoldsOutOnlyTheAgentsThatOverlapIt()
+    public void An_obstacle_holds_out_only_the_agents_that_overlap_it()
     {
         var obstacle = Place(Vector3.Zero).Add(new NavObstacle { Size = new(4, 2, 2) });
         obstacle.Transform.EulerAngles = new(0, 90, 0);
@@ -99,7 +99,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void PathsThroughClutterKeepClearOfIt()
+    public void Paths_through_clutter_keep_clear_of_it()
     {
         var random = new Random(7);
         Vector3 Anywhere() => new(random.NextSingle() * 120 - 60, 0, random.NextSingle() * 120 - 60);

@@ -13,7 +13,7 @@ public sealed class CharacterControllerTests
     [InlineData(0.3f, 0.05f, true)]
     [InlineData(0.3f, 1f, true)]
     [InlineData(0.5f, 0.16f, false)]
-    public void ItWalksUpKerbsButNotUpWalls(float height, float stride, bool getsUp)
+    public void It_walks_up_kerbs_but_not_up_walls(float height, float stride, bool getsUp)
     {
         using var host = new HeadlessHost(seed: 1);
         Ground();
@@ -34,7 +34,7 @@ public sealed class CharacterControllerTests
     }
 
     [Fact]
-    public void PressedDownOnASlopeItNeitherSlipsNorSlows()
+    public void Pressed_down_on_a_slope_it_neither_slips_nor_slows()
     {
         using var host = new HeadlessHost(seed: 1);
         Box(new(350, 0, 350), new(60, 1, 60), euler: new(-30, 0, 0));
@@ -51,7 +51,7 @@ public sealed class CharacterControllerTests
     }
 
     [Fact]
-    public void ATeleportForgetsTheGroundUntilTheNextMoveFindsItAgain()
+    public void A_teleport_forgets_the_ground_until_the_next_move_finds_it_again()
     {
         using var host = new HeadlessHost(seed: 1);
         Ground();
@@ -70,7 +70,7 @@ public sealed class CharacterControllerTests
     }
 
     [Fact]
-    public void ItSlidesAlongARowOfWallsWithoutCatchingOnTheSeams()
+    public void It_slides_along_a_row_of_walls_without_catching_on_the_seams()
     {
         using var host = new HeadlessHost(seed: 1);
         Ground();
@@ -85,7 +85,7 @@ public sealed class CharacterControllerTests
     }
 
     [Fact]
-    public void CharactersBlockEachOtherUnlessToldNotTo()
+    public void Characters_block_each_other_unless_told_not_to()
     {
         using var host = new HeadlessHost(seed: 1);
         Ground();
@@ -122,7 +122,7 @@ public sealed class CharacterControllerTests
     }
 
     [Fact]
-    public void ThrownAboutAClosedYardItNeverEndsInsideOrBeyondASolid()
+    public void Thrown_about_a_closed_yard_it_never_ends_inside_or_beyond_a_solid()
     {
         var throws = Gen.Select(Gen.Float[-90, 90], Gen.Float[0, 360], Gen.Float[0, 60], Gen.Int[10, 60]).Array[1, 12];
         throws.Sample(

@@ -20,7 +20,7 @@ public sealed class LayeredSearchTests : IDisposable
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void ASearchForSomeLayersFindsWhatASearchForAllFindsOfThem(int seed)
+    public void A_search_for_some_layers_finds_what_a_search_for_all_finds_of_them(int seed)
     {
         var random = new Random(seed);
         var colliders = Enumerable.Range(0, 300).Select(_ => Make(random)).ToList();

@@ -10,7 +10,7 @@ public sealed class QueryTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void CastsMeetEveryShapeAtItsSurface()
+    public void Casts_meet_every_shape_at_its_surface()
     {
         Box(new(0, 0, 10), new(2, 2, 2), euler: new(0, 45, 0));
         Place(new(10, 0, 10)).Add(new SphereCollider { Radius = 2 });
@@ -41,7 +41,7 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
-    public void OnlyASweepIntoABufferReportsTheColliderItStartsIn()
+    public void Only_a_sweep_into_a_buffer_reports_the_collider_it_starts_in()
     {
         var around = Box(new(0, 0, 1), new(4, 4, 4));
         var ahead = Box(new(0, 0, 10), Vector3.One);
@@ -56,7 +56,7 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
-    public void ASphereCastPassesOverTheColliderItIsToldOf()
+    public void A_sphere_cast_passes_over_the_collider_it_is_told_of()
     {
         var around = Box(new(0, 0, 1), new(4, 4, 4));
         var ahead = Box(new(0, 0, 10), Vector3.One);
@@ -71,7 +71,7 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
-    public void AShortBufferKeepsTheNearest()
+    public void A_short_buffer_keeps_the_nearest()
     {
         var boxes = new[] { 9, 3, 12, 6, 15 }.ToDictionary(z => z, z => Box(new(0, 0, z), Vector3.One));
         var hits = new RayHit[2];
@@ -85,7 +85,7 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
-    public void QueriesSeeWhatWasWrittenEarlierInTheFrame()
+    public void Queries_see_what_was_written_earlier_in_the_frame()
     {
         var parent = Place(Vector3.Zero);
         var box = parent.AddChild("Child", Vector3.Zero).Add(new BoxCollider { IsTrigger = true });
@@ -104,7 +104,7 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
-    public void ATurnedBoxOverlapsByItsFacesAndNotByItsBounds()
+    public void A_turned_box_overlaps_by_its_faces_and_not_by_its_bounds()
     {
         Box(new(2, 0, 2), Vector3.One);
         var found = new Collider[1];
@@ -115,7 +115,7 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
-    public void AColliderMovingInSmallStepsIsFoundWhereItIsAndNowhereElse()
+    public void A_collider_moving_in_small_steps_is_found_where_it_is_and_nowhere_else()
     {
         var mover = Box(Vector3.Zero, Vector3.One);
         var found = new Collider[1];
@@ -132,7 +132,7 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
-    public void AColliderThatTurnsBackOrIsPutFarOffIsFoundWhereItIs()
+    public void A_collider_that_turns_back_or_is_put_far_off_is_found_where_it_is()
     {
         var mover = Box(Vector3.Zero, Vector3.One);
         // Ahead at a car's pace, then back past where it started, then across the city at once and on from there.

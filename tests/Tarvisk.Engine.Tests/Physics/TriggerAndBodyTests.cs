@@ -9,7 +9,7 @@ public sealed class TriggerAndBodyTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void ATriggerThatAppearsAroundAStandingBodyTellsBothOnce()
+    public void A_trigger_that_appears_around_a_standing_body_tells_both_once()
     {
         var walker = Walker(Vector3.Zero).Owner.Add(new Witness());
         host.Run(0.1f);
@@ -27,7 +27,7 @@ public sealed class TriggerAndBodyTests : IDisposable
     }
 
     [Fact]
-    public void ASolidBoxAroundABodyThatBecomesATriggerAndStopsTellsBoth()
+    public void A_solid_box_around_a_body_that_becomes_a_trigger_and_stops_tells_both()
     {
         var walker = Walker(Vector3.Zero).Owner.Add(new Witness());
         var box = Box(Vector3.Zero, Vector3.One * 3);
@@ -43,7 +43,7 @@ public sealed class TriggerAndBodyTests : IDisposable
     }
 
     [Fact]
-    public void AFastBulletHitsOneBodyAndIsThenDeaf()
+    public void A_fast_bullet_hits_one_body_and_is_then_deaf()
     {
         var victims = new[] { -0.3f, 0.3f }.Select(x => Walker(new(x, -1, 5)).Owner.Add(new Witness())).ToArray();
         var bullet = Place(Vector3.Zero);
@@ -58,7 +58,7 @@ public sealed class TriggerAndBodyTests : IDisposable
     }
 
     [Fact]
-    public void AThrownCrateLandsComesToRestAndCanBePickedUpAgain()
+    public void A_thrown_crate_lands_comes_to_rest_and_can_be_picked_up_again()
     {
         Ground();
         var crate = Box(new(300, 30, -250), new(0.6f, 0.2f, 0.2f)).Owner;

@@ -34,12 +34,12 @@ public sealed class BotGroupTests : ArenaTest
 
     sealed class FakeBot(string name, float distance, bool ready = true) : IBot
     {
-        static int _received;
-        readonly ReactiveProperty<bool> _hasToken = new();
+        static int received;
+        readonly ReactiveProperty<bool> hasToken = new();
 
         public string Name => name;
         public int Order { get; private set; }
-        public ReadOnlyReactiveProperty<bool> HasToken => _hasToken;
+        public ReadOnlyReactiveProperty<bool> HasToken => hasToken;
         public BotGroupId GroupId => "melee";
         public IAttackToken? Token { get; private set; }
         public bool ReadyToAttack => ready;
@@ -53,7 +53,7 @@ public sealed class BotGroupTests : ArenaTest
 
         public bool TryReceiveToken(IAttackToken token)
         {
-            (Token, Order) = (token, ++_received);
+            (Token, Order) = (token, ++received);
             return true;
         }
     }

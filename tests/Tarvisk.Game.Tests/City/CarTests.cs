@@ -323,9 +323,9 @@ public sealed class CarTests
             );
         }
         // The stem ends 9.5 m short of the crossing's middle; the street across runs both ways beyond it.
-        const float Middle = RoadFixture.Length + 9.5f;
-        var west = Road("West", -9.5f, -79.5f, Middle + 1.7f, Middle + 5.1f);
-        var east = Road("East", 9.5f, 79.5f, Middle - 1.7f, Middle - 5.1f);
+        const float middle = RoadFixture.Length + 9.5f;
+        var west = Road("West", -9.5f, -79.5f, middle + 1.7f, middle + 5.1f);
+        var east = Road("East", 9.5f, 79.5f, middle - 1.7f, middle - 5.1f);
         var system = fixture.System;
         system.roads.AddRange([west, east]);
         system.connectors[0].outputs = [west, east];

@@ -285,17 +285,17 @@ public sealed class CrowdTests : ArenaTest
             (far.CastsShadow, far.ShadowOnly, standIn.CastsShadow, standIn.ShadowOnly)
         );
         Assert.All(walker.GetAllInChildren<SkinnedRenderer>(true), body => Assert.False(body.CastsShadow));
-        IEnumerable<Vector3> figures() => far.Placements.Select(placement => placement.Position);
-        IEnumerable<Vector3> shadows() => standIn.Placements.Select(placement => placement.Position);
-        Assert.Equal(walker.Transform.Position, Assert.Single(shadows(), walker.Transform.Position.Equals));
-        Assert.DoesNotContain(walker.Transform.Position, figures());
+        IEnumerable<Vector3> Figures() => far.Placements.Select(placement => placement.Position);
+        IEnumerable<Vector3> Shadows() => standIn.Placements.Select(placement => placement.Position);
+        Assert.Equal(walker.Transform.Position, Assert.Single(Shadows(), walker.Transform.Position.Equals));
+        Assert.DoesNotContain(walker.Transform.Position, Figures());
 
         // Switched off by distance, it stands as a far figure with no shadow.
         Hero.Body.Transform.Position = walker.Transform.Position + Vector3.Right * 40;
         Host.Step(3);
         Assert.False(walker.Owner.ActiveSelf);
-        Assert.Contains(walker.Transform.Position, figures());
-        Assert.DoesNotContain(walker.Transform.Position, shadows());
+        Assert.Contains(walker.Transform.Position, Figures());
+        Assert.DoesNotContain(walker.Transform.Position, Shadows());
 
         // Hidden, it leaves nothing behind.
         Hero.Body.Transform.Position = walker.Transform.Position;
@@ -303,7 +303,7 @@ public sealed class CrowdTests : ArenaTest
         Crowd.IsMeshDisabled = true;
         Host.Step();
         Assert.True(walker.Owner.ActiveSelf);
-        Assert.DoesNotContain(walker.Transform.Position, shadows().Concat(figures()));
+        Assert.DoesNotContain(walker.Transform.Position, Shadows().Concat(Figures()));
     }
 
     [Theory]

@@ -118,7 +118,7 @@ public sealed class ReactionTests : ArenaTest
     }
 
     [Fact]
-    public void ALaunchedVictimComesDownBeforeHeLies()
+    public void A_launched_victim_comes_down_before_he_lies()
     {
         var thug = Dummy(at: new(0, 0, 3));
         Arena.Hit(Hero, thug, Strike.Launch(HeroMoves.Launcher, 1));

@@ -5,7 +5,7 @@ namespace Tarvisk.Tests.Content;
 public sealed class CityTests
 {
     [Fact]
-    public void EveryMissionPlaceHasLevelGroundRoomPathsAndAnAnchor()
+    public void Every_mission_place_has_level_ground_room_paths_and_an_anchor()
     {
         using var host = Load();
         var path = new NavPath();
@@ -37,7 +37,7 @@ public sealed class CityTests
     }
 
     [Fact]
-    public void EveryAnchorCanBeStoodOn()
+    public void Every_anchor_can_be_stood_on()
     {
         using var host = Load();
         Assert.All(SceneObject.FindAll<WebHandle>().Select(handle => handle.Position), feet =>
@@ -50,7 +50,7 @@ public sealed class CityTests
     }
 
     [Fact]
-    public void FeetBesideAWallFindNoGround()
+    public void Feet_beside_a_wall_find_no_ground()
     {
         using var host = Load();
         var building = CityScene.Plan.Blocks[0].Buildings[0];
@@ -63,7 +63,7 @@ public sealed class CityTests
     }
 
     [Fact]
-    public void EveryStreetIsOpenFromEndToEnd()
+    public void Every_street_is_open_from_end_to_end()
     {
         using var host = Load();
         for (var street = 0; street <= CityGrid.Blocks; street++)
@@ -95,7 +95,7 @@ public sealed class CityTests
     }
 
     [Fact]
-    public void TheSeedDecidesThePlan()
+    public void The_seed_decides_the_plan()
     {
         var (first, again, other) = (CityPlanner.Plan(1), CityPlanner.Plan(1), CityPlanner.Plan(2));
         Assert.True(first.Solids.SequenceEqual(again.Solids) && first.Props.SequenceEqual(again.Props));

@@ -6,7 +6,7 @@ namespace Tarvisk.Tests.Content;
 public sealed class PhraseTests
 {
     [Fact]
-    public void EveryLanguageSaysEachPhraseOnceWithTheSameBlanksInLettersTheFontHas()
+    public void Every_language_says_each_phrase_once_with_the_same_blanks_in_letters_the_font_has()
     {
         var english = Blanks(SystemLanguage.English);
         foreach (var language in Phrases.Languages)

@@ -5,7 +5,7 @@ public sealed class CoroutineContainerTests
     readonly List<string> trace = [];
 
     [Fact]
-    public void QueuedRoutinesRunInTurnAndCompleteOnce()
+    public void Queued_routines_run_in_turn_and_complete_once()
     {
         using var host = new HeadlessHost();
         var container = Traced();
@@ -22,7 +22,7 @@ public sealed class CoroutineContainerTests
     }
 
     [Fact]
-    public void ARoutineMayReplaceItselfInItsFirstStep()
+    public void A_routine_may_replace_itself_in_its_first_step()
     {
         using var host = new HeadlessHost();
         var container = Traced();
@@ -42,7 +42,7 @@ public sealed class CoroutineContainerTests
     }
 
     [Fact]
-    public void AStartOnASleepingRunnerIsReportedAndKeepsTheQueue()
+    public void A_start_on_a_sleeping_runner_is_reported_and_keeps_the_queue()
     {
         using var host = new HeadlessHost();
         var runner = new SceneObject().Add<CoroutineRunner>();
@@ -59,7 +59,7 @@ public sealed class CoroutineContainerTests
     }
 
     [Fact]
-    public void OnlyARealTimeInterpolationGoesOnWhileTheGameIsPaused()
+    public void Only_a_real_time_interpolation_goes_on_while_the_game_is_paused()
     {
         using var host = new HeadlessHost();
         float scaled = -1,

@@ -5,7 +5,7 @@ public sealed class PoolTests
     const string Tag = "Spark";
 
     [Fact]
-    public void AnElementReturnedTwiceIsStillHandedToOneUser()
+    public void An_element_returned_twice_is_still_handed_to_one_user()
     {
         using var host = new HeadlessHost();
         var effects = Sparks();
@@ -19,7 +19,7 @@ public sealed class PoolTests
     }
 
     [Fact]
-    public void AnEffectThatDiedWithItsUnitIsForgotten()
+    public void An_effect_that_died_with_its_unit_is_forgotten()
     {
         using var host = new HeadlessHost();
         var effects = Sparks();
@@ -35,7 +35,7 @@ public sealed class PoolTests
     }
 
     [Fact]
-    public void AnEarlyReturnCancelsTheOldLifetime()
+    public void An_early_return_cancels_the_old_lifetime()
     {
         using var host = new HeadlessHost();
         var effects = Sparks();
@@ -51,7 +51,7 @@ public sealed class PoolTests
     }
 
     [Fact]
-    public void AListPoolKnowsWhatIsInFlightAndReusesWhatItMadeAhead()
+    public void A_list_pool_knows_what_is_in_flight_and_reuses_what_it_made_ahead()
     {
         using var host = new HeadlessHost();
         var pool = new SceneObject().Add(

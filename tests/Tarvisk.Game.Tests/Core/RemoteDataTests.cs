@@ -8,7 +8,7 @@ public sealed class RemoteDataTests
     [InlineData("""{"key":{"a":1}}""", null, """{"a":1}""")]
     [InlineData("""{"key":""", "RequestInvalid", null)]
     [InlineData("[1]", "RequestInvalid", null)]
-    public void ValuesComeFromTheFileAndABadOneIsAFailedFetch(string? file, string? failure, string? value)
+    public void Values_come_from_the_file_and_a_bad_one_is_a_failed_fetch(string? file, string? failure, string? value)
     {
         var folder = Directory.CreateTempSubdirectory();
         if (file != null)
@@ -28,7 +28,7 @@ public sealed class RemoteDataTests
     [Theory]
     [InlineData(null, LogLevel.Info)]
     [InlineData("""{"other":"1"}""", LogLevel.Error)]
-    public void NoTransformIsAnErrorOnlyWhereOtherRemoteValuesCame(string? file, LogLevel level)
+    public void No_transform_is_an_error_only_where_other_remote_values_came(string? file, LogLevel level)
     {
         var folder = Directory.CreateTempSubdirectory();
         if (file != null)
@@ -49,7 +49,7 @@ public sealed class RemoteDataTests
     }
 
     [Fact]
-    public void ASlowFetchLetsTheGameStartAndArrivesLater()
+    public void A_slow_fetch_lets_the_game_start_and_arrives_later()
     {
         using var host = new HeadlessHost();
         var remote = Client(new SlowBackend());
@@ -64,7 +64,7 @@ public sealed class RemoteDataTests
     }
 
     [Fact]
-    public void TheAffiliateTokenIsExportedButNeverLogged()
+    public void The_affiliate_token_is_exported_but_never_logged()
     {
         using var host = new HeadlessHost();
         var copy = new ServiceData();
@@ -80,7 +80,7 @@ public sealed class RemoteDataTests
     [InlineData("file:///etc/passwd", false)]
     [InlineData("/bin/sh", false)]
     [InlineData("", false)]
-    public void OnlyWebLinksAreOpened(string url, bool opens)
+    public void Only_web_links_are_opened(string url, bool opens)
     {
         using var host = new HeadlessHost();
         var opened = false;

@@ -6,7 +6,7 @@ public sealed class StateMachineTests
     readonly StateMachine machine = new();
 
     [Fact]
-    public void OneTransitionIsTakenAFrameAndTheNewStateRunsAtOnce()
+    public void One_transition_is_taken_a_frame_and_the_new_state_runs_at_once()
     {
         var (idle, walk, fall) = (
             new Traced<int>("idle", trace),
@@ -25,7 +25,7 @@ public sealed class StateMachineTests
     }
 
     [Fact]
-    public void ATrueTransitionToTheActiveStateHoldsOffThoseBelowIt()
+    public void A_true_transition_to_the_active_state_holds_off_those_below_it()
     {
         var (stunned, walk) = (new Traced<int>("stunned", trace), new Traced<long>("walk", trace));
         var isStunned = true;

@@ -6,7 +6,7 @@ public sealed class TimerTests
     readonly SteppedClock clock = new();
 
     [Fact]
-    public void ACountdownGoesOnWhileTheGameIsClosed()
+    public void A_countdown_goes_on_while_the_game_is_closed()
     {
         using (Launch(after: TimeSpan.Zero))
             new Timer("Offer").Start(TimeSpan.FromSeconds(100));
@@ -25,7 +25,7 @@ public sealed class TimerTests
     }
 
     [Fact]
-    public void TimersMayStopAndStartEachOtherWhileTheyTick()
+    public void Timers_may_stop_and_start_each_other_while_they_tick()
     {
         using var host = Launch(after: TimeSpan.Zero);
         List<string> fired = [];
@@ -44,7 +44,7 @@ public sealed class TimerTests
     }
 
     [Fact]
-    public void ARepeatingTimerIsReArmedBeforeItsHandlersRunAndKeepsTicking()
+    public void A_repeating_timer_is_re_armed_before_its_handlers_run_and_keeps_ticking()
     {
         using var host = Launch(after: TimeSpan.Zero);
         List<int> leftWhenFired = [];
@@ -63,7 +63,7 @@ public sealed class TimerTests
     [InlineData(20, DayType.Default, 1, 0)]
     [InlineData(30, DayType.DayInARow, 2, 1)]
     [InlineData(50, DayType.DaiInARowFail, 2, 1)]
-    public void VisitsAreCountedByTheHoursBetweenStarts(int hours, DayType type, int days, int inARow)
+    public void Visits_are_counted_by_the_hours_between_starts(int hours, DayType type, int days, int inARow)
     {
         using (Launch(after: TimeSpan.Zero))
             DailyVisit.SessionStarted();

@@ -9,7 +9,7 @@ public sealed class UtilityTests
     [InlineData(0.5f, "mid")]
     [InlineData(1f, "high")]
     [InlineData(1.5f, "low")]
-    public void AChanceOnACutBelongsToTheLowerRange(float chance, string value) =>
+    public void A_chance_on_a_cut_belongs_to_the_lower_range(float chance, string value) =>
         Assert.Equal(
             value,
             new ValuesStringSplitter { SplitterValues = "0.2:0.7", values = ["low", "mid", "high"] }.GetValueOfChance(
@@ -18,7 +18,7 @@ public sealed class UtilityTests
         );
 
     [Fact]
-    public void CutPointsReadAndWriteAlikeWhereTheDecimalMarkIsAComma()
+    public void Cut_points_read_and_write_alike_where_the_decimal_mark_is_a_comma()
     {
         var previous = CultureInfo.CurrentCulture;
         var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
@@ -40,11 +40,11 @@ public sealed class UtilityTests
     [InlineData(0.3f, 0, 0.8f, -0.6f)]
     [InlineData(-1, 0, -0.8f, 0.6f)]
     [InlineData(0, 0, 0, 0)]
-    public void TheStickTurnsWithTheCamera(float x, float y, float worldX, float worldY) =>
+    public void The_stick_turns_with_the_camera(float x, float y, float worldX, float worldY) =>
         Assert.True(new Vector2(worldX, worldY) == new Vector2(x, y).ConvertToCameraDirection(new(0.6f, 0.8f)));
 
     [Fact]
-    public void AFlightTowardsTheOriginIsNotOverAtOnce()
+    public void A_flight_towards_the_origin_is_not_over_at_once()
     {
         using var host = new HeadlessHost();
         var flights = new SceneObject().Add(
@@ -70,7 +70,7 @@ public sealed class UtilityTests
     [InlineData("18:59", 0, "21:59")]
     [InlineData("19:00", 0, null)]
     [InlineData("09:59", 0, null)]
-    public void RemindersKeepOutOfTheNight(string now, int day, string? fromMidnight)
+    public void Reminders_keep_out_of_the_night(string now, int day, string? fromMidnight)
     {
         var midnight = new DateTime(2026, 1, 5);
         using var host = new HeadlessHost(clock: new() { Start = new(midnight + TimeSpan.Parse(now), TimeSpan.Zero) });
@@ -97,7 +97,7 @@ public sealed class UtilityTests
     }
 
     [Fact]
-    public void ADraggedRowSnapsToTheNearestElement()
+    public void A_dragged_row_snaps_to_the_nearest_element()
     {
         using var host = new HeadlessHost();
         var window = new SceneObject().With(new Canvas()).AddChild("Window");

@@ -10,7 +10,7 @@ public sealed class FigureLevelsTests
     /// smallest patch of a face or a badge.
     /// </summary>
     [Fact]
-    public void EveryFigureShedsTrianglesAndKeepsEveryColour()
+    public void Every_figure_sheds_triangles_and_keeps_every_colour()
     {
         using var game = new HeadlessHost();
         var meshes = Bodies
@@ -36,7 +36,7 @@ public sealed class FigureLevelsTests
 
     /// <summary>A walker's plain body is far coarser than its coarsest level, and rides the same bones as its own.</summary>
     [Fact]
-    public void EveryWalkerHasAPlainBodyOnItsOwnBones()
+    public void Every_walker_has_a_plain_body_on_its_own_bones()
     {
         using var game = new HeadlessHost();
         foreach (var look in Passersby.All)
@@ -66,7 +66,7 @@ public sealed class FigureLevelsTests
     [InlineData(46, 2)]
     [InlineData(44, 3)]
     [InlineData(3, 3)]
-    public void TheLevelGoesByHowTallTheFigureStands(float pixelsTall, int level) =>
+    public void The_level_goes_by_how_tall_the_figure_stands(float pixelsTall, int level) =>
         Assert.Equal(level, FigureLevels.Of(pixelsTall));
 
     /// <summary>A figure 1.8 m tall 7 m away: a lower resolution or a wider lens makes it smaller, and its level coarser.</summary>
@@ -76,7 +76,7 @@ public sealed class FigureLevelsTests
     [InlineData(540, 100, 2)]
     [InlineData(180, 60, 3)]
     [InlineData(540, 20, 0)]
-    public void ResolutionAndLensCount(int surfaceHeight, float fieldOfView, int level)
+    public void Resolution_and_lens_count(int surfaceHeight, float fieldOfView, int level)
     {
         using var game = new HeadlessHost();
         var figure = new SceneObject("Figure").Add(

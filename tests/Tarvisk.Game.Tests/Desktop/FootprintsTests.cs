@@ -13,7 +13,7 @@ public sealed class FootprintsTests
     [InlineData(0.1f, 0.75f, 0.2f, 0.95f, 0.6f, 2.3f)]
     // A walker, narrower than the smallest patch.
     [InlineData(0, 0.9f, 0, 0.22f, 0.9f, 0.12f)]
-    public void APatchLiesOnTheGroundAndReachesPastItsStandInsOutline(
+    public void A_patch_lies_on_the_ground_and_reaches_past_its_stand_ins_outline(
         float x,
         float y,
         float z,

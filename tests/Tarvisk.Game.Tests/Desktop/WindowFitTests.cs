@@ -11,7 +11,12 @@ public sealed class WindowFitTests
     [InlineData(1024, 768, 984, 553)]
     [InlineData(800, 600, 760, 427)]
     [InlineData(0, 0, 1280, 720)]
-    public void TheWindowOpensAsLargeAsTheScreenHasRoomForUpTo720p(int width, int height, int fitWidth, int fitHeight)
+    public void The_window_opens_as_large_as_the_screen_has_room_for_up_to_720p(
+        int width,
+        int height,
+        int fitWidth,
+        int fitHeight
+    )
     {
         var size = WindowFit.Initial(new(width, height));
 

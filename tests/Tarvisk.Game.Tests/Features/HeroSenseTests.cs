@@ -5,7 +5,7 @@ namespace Tarvisk.Tests.Features;
 public sealed class HeroSenseTests : ArenaTest
 {
     [Fact]
-    public void TheKeyRevealsTheBoxInRangeAndTheEnemiesAroundAndAnOpenedBoxDropsOutOfIt()
+    public void The_key_reveals_the_box_in_range_and_the_enemies_around_and_an_opened_box_drops_out_of_it()
     {
         var sense = Hero.HeroSenseDetector!;
         var place = LootBoxes.All[0];

@@ -7,7 +7,7 @@ public sealed class LootBoxTests
     static readonly LootBoxPlace Place = LootBoxes.All[0];
 
     [Fact]
-    public void ABoxOpenedWithItsKeyPaysOnceThrowsItsCoinsAndStaysOpenAfterARestart()
+    public void A_box_opened_with_its_key_pays_once_throws_its_coins_and_stays_open_after_a_restart()
     {
         IPreferenceStore save;
         int paid;
@@ -70,7 +70,7 @@ public sealed class LootBoxTests
             .audioSources.Exists(source => source.IsPlaying);
 
     [Fact]
-    public void APopupHiddenInTheMiddleOfTheCountShowsTheWholeAmountWhenItComesBackAndFliesItOnce()
+    public void A_popup_hidden_in_the_middle_of_the_count_shows_the_whole_amount_when_it_comes_back_and_flies_it_once()
     {
         using var arena = new Arena();
         var game = arena.Game;
@@ -96,7 +96,7 @@ public sealed class LootBoxTests
     }
 
     [Fact]
-    public void EveryBoxStandsOnATopWithRoomAroundItToReachIt()
+    public void Every_box_stands_on_a_top_with_room_around_it_to_reach_it()
     {
         using var host = new HeadlessHost();
         CityScene.Template.Instantiate();

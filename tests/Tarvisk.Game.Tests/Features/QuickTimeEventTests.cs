@@ -16,7 +16,7 @@ public sealed class QuickTimeEventTests : IDisposable
     }
 
     [Fact]
-    public void AWonEventReportsOnceAndStoppingItTouchesOnlyTheStepsItRan()
+    public void A_won_event_reports_once_and_stopping_it_touches_only_the_steps_it_ran()
     {
         Step first = new(),
             second = new();
@@ -35,7 +35,7 @@ public sealed class QuickTimeEventTests : IDisposable
     }
 
     [Fact]
-    public void AStoppedEventStartedAgainAdvancesOncePerStep()
+    public void A_stopped_event_started_again_advances_once_per_step()
     {
         Step first = new(),
             second = new(),

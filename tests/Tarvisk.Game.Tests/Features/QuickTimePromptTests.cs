@@ -26,7 +26,7 @@ public sealed class QuickTimePromptTests : ArenaTest
     [InlineData("tap", 2, "failed")]
     [InlineData("hold", 3.2f, "complete")]
     [InlineData("hold", 1, "failed")]
-    public void AnEventIsWonByItsKeyInTimeAndLostOtherwise(string kind, float effort, string outcome)
+    public void An_event_is_won_by_its_key_in_time_and_lost_otherwise(string kind, float effort, string outcome)
     {
         var heard = new List<string>();
         using var quickTime = Game.Get<IQuickTimeEventFactory>()

@@ -9,7 +9,7 @@ public sealed class WorldLootTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void CoinsFlyToTheHeroAndServeTheNextDropAgain()
+    public void Coins_fly_to_the_hero_and_serve_the_next_drop_again()
     {
         var hero = game.Hero.Body.Transform;
         var heard = 0;

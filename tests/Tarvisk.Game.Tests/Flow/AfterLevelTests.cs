@@ -13,7 +13,7 @@ public sealed class AfterLevelTests
     [InlineData(false, true, true)]
     [InlineData(true, false, false)]
     [InlineData(true, false, true)]
-    public void TheRouletteAndTheSkillsOnOfferPayOnceByEveryChoiceAndLeadToTheNextLevel(
+    public void The_roulette_and_the_skills_on_offer_pay_once_by_every_choice_and_lead_to_the_next_level(
         bool spin,
         bool triple,
         bool learn
@@ -72,7 +72,7 @@ public sealed class AfterLevelTests
     }
 
     [Fact]
-    public void WithTheRouletteSwitchedOffTheSkillsOnOfferComeStraightAfterTheHero()
+    public void With_the_roulette_switched_off_the_skills_on_offer_come_straight_after_the_hero()
     {
         using var game = Win(Fight, configure: config => config.GameFeatures.IsRouletteEnabled = false);
         game.Click("Common.Continue");
@@ -85,7 +85,7 @@ public sealed class AfterLevelTests
     }
 
     [Fact]
-    public void EachCaseIsOpenedOnceAndTheBestIsAmongThem()
+    public void Each_case_is_opened_once_and_the_best_is_among_them()
     {
         using var game = Win(Boss);
         game.Click("Common.Continue");
@@ -112,7 +112,7 @@ public sealed class AfterLevelTests
     }
 
     [Fact]
-    public void AnAdBringsTheNextHeroNearerOnceAndTheWindowMovesOnByItself()
+    public void An_ad_brings_the_next_hero_nearer_once_and_the_window_moves_on_by_itself()
     {
         using var game = Win(Fight);
         game.Expect(() => Find("Common.Continue") is not null, "the hero's progress");
@@ -136,7 +136,7 @@ public sealed class AfterLevelTests
     }
 
     [Fact]
-    public void AHeroWhosePartsAreCompleteIsHiredOnce()
+    public void A_hero_whose_parts_are_complete_is_hired_once()
     {
         using var game = Win(Fight, save =>
         {
@@ -164,7 +164,7 @@ public sealed class AfterLevelTests
     [InlineData(false, true)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void AnOfferAfterTheLevelIsBoughtOnceOrDeclinedAndTheNextLevelFollows(bool oneTime, bool buy)
+    public void An_offer_after_the_level_is_bought_once_or_declined_and_the_next_level_follows(bool oneTime, bool buy)
     {
         using var game = Win(
             Fight,

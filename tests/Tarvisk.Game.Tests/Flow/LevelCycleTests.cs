@@ -8,7 +8,7 @@ public sealed class LevelCycleTests
     const int FirstFight = 2;
 
     [Fact]
-    public void FiftyRestartsAndReloadsLeaveAsManyObjectsRoutinesAndSubscriptionsAsTheFirst()
+    public void Fifty_restarts_and_reloads_leave_as_many_objects_routines_and_subscriptions_as_the_first()
     {
         using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
         (int Objects, int Routines, int Subscriptions) Census()
@@ -29,7 +29,7 @@ public sealed class LevelCycleTests
     }
 
     [Fact]
-    public void TheFlowTakesEveryWayThroughALevelAndBack()
+    public void The_flow_takes_every_way_through_a_level_and_back()
     {
         using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
         SetOnTheRooftop(game, level: FirstFight + 3, like: FirstFight + 1);
@@ -96,7 +96,7 @@ public sealed class LevelCycleTests
     }
 
     [Fact]
-    public void AMissionWonBeforeThePlayerTakesControlEndsWhenHeDoes()
+    public void A_mission_won_before_the_player_takes_control_ends_when_he_does()
     {
         const int ReachPoint = 3;
         using var game = new GameSession(new HeadlessHost(storage: GameSession.SaveAt(ReachPoint)));
@@ -121,7 +121,7 @@ public sealed class LevelCycleTests
     }
 
     [Fact]
-    public void ARestartWhileTheSwingLessonHoldsTimeStillIsDoneInAMoment()
+    public void A_restart_while_the_swing_lesson_holds_time_still_is_done_in_a_moment()
     {
         using var game = GameSession.Play();
         game.Expect(() => Time.Scale < 0.01f, "the lesson to hold time still", seconds: 30);
@@ -235,8 +235,8 @@ public sealed class LevelCycleTests
     public void A_mission_won_while_the_radio_speaks_is_not_named_as_new_after_its_end()
     {
         // Its radio speaks once the hero is on his way, and names the mission when it has done.
-        const int SwingAcrossTown = 8;
-        using var game = GameSession.Play(GameSession.SaveAt(SwingAcrossTown));
+        const int swingAcrossTown = 8;
+        using var game = GameSession.Play(GameSession.SaveAt(swingAcrossTown));
         var signals = game.Get<SignalBus>();
         var named = new List<(string Mission, bool InPlay)>();
         signals.Subscribe<ShowMissionInJournalSignal>(signal => named.Add((signal.Name, game.State is GameLoopState)));
@@ -250,7 +250,7 @@ public sealed class LevelCycleTests
         pilot.PlayUntil(() => Time.Elapsed > spokeAt + speech - 1.5f, speech);
         signals.Fire(new CompleteCampaignLevelCheatSignal());
         Assert.True(
-            pilot.PlayUntil(() => game.CampaignLevel == SwingAcrossTown + 1 && game.State is GameLoopState, 30)
+            pilot.PlayUntil(() => game.CampaignLevel == swingAcrossTown + 1 && game.State is GameLoopState, 30)
         );
         Assert.True(pilot.PlayUntil(() => named.Count > 0, 15), "the next mission is named");
 

@@ -15,7 +15,7 @@ public sealed class BulwardenTests
         });
 
     [Fact]
-    public void TheKnightLeadingTheSquadWinsTheFirstFightWithHisOwnSkills()
+    public void The_knight_leading_the_squad_wins_the_first_fight_with_his_own_skills()
     {
         using var game = GameSession.Play(LeadingWithAllHisSkills(FirstFight));
         var mission = game.Get<IGameFactory>().Mission!;
@@ -42,7 +42,7 @@ public sealed class BulwardenTests
     }
 
     [Fact]
-    public void HisTreeOffersEachOfHisSkillsOnceWithANameAndAPicture()
+    public void His_tree_offers_each_of_his_skills_once_with_a_name_and_a_picture()
     {
         var skills = BulwardenTree.Skills.ToArray();
         Assert.Equal(12, skills.Select(skill => skill.Id).Distinct().Count());

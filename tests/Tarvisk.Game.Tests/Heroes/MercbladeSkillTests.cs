@@ -6,13 +6,13 @@ namespace Tarvisk.Tests.Heroes;
 /// <summary>What his passive skills change in the skills that he uses.</summary>
 public sealed class MercbladeSkillTests : ArenaTest
 {
-    readonly List<SkillId> _learned = [MercbladeTree.ShockingGrenade];
+    readonly List<SkillId> learned = [MercbladeTree.ShockingGrenade];
 
     protected override Arena CreateArena() => new(GameSession.Play(GameSession.SaveAt(Arena.QuietLevel, game =>
                 {
                     game.Get<IOfferService>().Buy(Shop.MercbladeOffer);
                     game.Get<IHeroesSquadService>().TrySelect(Roster.Mercblade);
-                    foreach (var skill in _learned)
+                    foreach (var skill in learned)
                         game.Get<ICheatService>().UnlockSkill(skill);
                 })));
 
@@ -22,7 +22,7 @@ public sealed class MercbladeSkillTests : ArenaTest
     public void A_stun_charge_holds_the_enemy_it_bursts_on_as_long_as_his_shock_lasts(bool longer, float seconds)
     {
         if (longer)
-            _learned.Add(MercbladeTree.ExtraShockTime);
+            learned.Add(MercbladeTree.ExtraShockTime);
         Assert.InRange(SecondsStunnedByACharge(), seconds - 0.3f, seconds + 0.3f);
     }
 
@@ -31,9 +31,9 @@ public sealed class MercbladeSkillTests : ArenaTest
     [InlineData(true, 0.7f)]
     public void Quick_hands_shorten_the_cooldown_of_every_skill_he_has(bool learned, float share)
     {
-        _learned.Add(MercbladeTree.DashStrike);
+        this.learned.Add(MercbladeTree.DashStrike);
         if (learned)
-            _learned.Add(MercbladeTree.FastRecharge);
+            this.learned.Add(MercbladeTree.FastRecharge);
         foreach (
             var (key, cooldown) in new[]
             {

@@ -4,7 +4,7 @@ namespace Tarvisk.Tests.Localization;
 
 public sealed class LocalizationTests : IDisposable
 {
-    readonly HeadlessHost _host = new(seed: 1);
+    readonly HeadlessHost host = new(seed: 1);
     readonly LocalizedFrase _level = new()
     {
         fraseKey = "level",
@@ -12,7 +12,7 @@ public sealed class LocalizationTests : IDisposable
         lines = [new("Уровень {0}", Russian), new("", French), new("Niveau {0}", French)],
     };
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => host.Dispose();
 
     [Theory]
     [InlineData(null, "Level 3")]

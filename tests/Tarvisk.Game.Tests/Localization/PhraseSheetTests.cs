@@ -4,15 +4,15 @@ namespace Tarvisk.Tests.Localization;
 
 public sealed class PhraseSheetTests : IDisposable
 {
-    readonly HeadlessHost _host = new(seed: 1);
-    readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("phrases");
+    readonly HeadlessHost host = new(seed: 1);
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("phrases");
 
-    string Sheet => Path.Combine(_folder.FullName, "sheet", "Phrases0.csv");
+    string Sheet => Path.Combine(folder.FullName, "sheet", "Phrases0.csv");
 
     public void Dispose()
     {
-        _host.Dispose();
-        _folder.Delete(recursive: true);
+        host.Dispose();
+        folder.Delete(recursive: true);
     }
 
     static LocalizedFrasesDatabase Table() =>

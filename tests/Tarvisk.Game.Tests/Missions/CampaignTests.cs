@@ -17,7 +17,7 @@ public sealed class CampaignTests
     [InlineData(8, typeof(CinematicReachPointMissionInfo))]
     // The first boss.
     [InlineData(12, typeof(CinematicFightMissionInfo))]
-    public void EachKindOfMissionCanBeWon(int level, Type kind)
+    public void Each_kind_of_mission_can_be_won(int level, Type kind)
     {
         using var game = GameSession.Play(GameSession.SaveAt(level));
         var mission = game.Get<IGameFactory>().Mission!;
@@ -44,7 +44,7 @@ public sealed class CampaignTests
     /// Before the hero's first move they leave a newly arrived hero alone, so the bot makes that move.
     /// </summary>
     [Theory, MemberData(nameof(Fights))]
-    public void AHeroWhoOnlyStandsInAFightFalls(int level)
+    public void A_hero_who_only_stands_in_a_fight_falls(int level)
     {
         using var game = GameSession.Play(GameSession.SaveAt(level));
         var deaths = 0;
@@ -65,7 +65,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void TheRoofIsReachedFromWhereTheFightBelowEnded()
+    public void The_roof_is_reached_from_where_the_fight_below_ended()
     {
         using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
         var bot = new Autopilot(game);
@@ -77,7 +77,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void ADeliveryIsLostWhenTimeRunsOut()
+    public void A_delivery_is_lost_when_time_runs_out()
     {
         using var game = GameSession.Play(GameSession.SaveAt(Delivery));
         var mission = game.Get<IGameFactory>().Mission!;
@@ -94,7 +94,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void TheLessonKeepsItsHeroAndStopsTimeUntilThePlayerHoldsAndAgainUntilTheyLetGoTwice()
+    public void The_lesson_keeps_its_hero_and_stops_time_until_the_player_holds_and_again_until_they_let_go_twice()
     {
         using var game = GameSession.Play();
         game.Recruit(Roster.Nyxara);
@@ -125,7 +125,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void ALessonThatIsAbandonedGivesTimeAndTheHeroBack()
+    public void A_lesson_that_is_abandoned_gives_time_and_the_hero_back()
     {
         using var game = GameSession.Play();
         game.Expect(() => Time.Scale < 0.01f, "time to stop");
@@ -138,7 +138,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void TheHerosOwnBarStaysHiddenAsTheLevelOpensAndShowsForAHit()
+    public void The_heros_own_bar_stays_hidden_as_the_level_opens_and_shows_for_a_hit()
     {
         using var game = GameSession.Play();
         var head = game.Hero.Animator.GetBone(HumanBone.Head);
@@ -158,7 +158,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void EveryLevelIsStagedOnItsGroundAndEachChapterMeetsEveryEnemy()
+    public void Every_level_is_staged_on_its_ground_and_each_chapter_meets_every_enemy()
     {
         using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
         var levels = game.Get<IMissionsStructureConstructor>();
@@ -209,16 +209,16 @@ public sealed class CampaignTests
 
     /// <summary>A game stopped between two levels of the second chapter starts again at the next one, with all it had.</summary>
     [Fact]
-    public void AGameStoppedAfterALevelGoesOnFromTheNextWithNothingLost()
+    public void A_game_stopped_after_a_level_goes_on_from_the_next_with_nothing_lost()
     {
-        const int Longshot = 22;
-        var save = GameSession.SaveAt(Longshot);
+        const int longshot = 22;
+        var save = GameSession.SaveAt(longshot);
         string before;
         using (var game = GameSession.Play(save))
         {
             Assert.True(
                 new Autopilot(game).PlayUntil(
-                    () => game.CampaignLevel > Longshot && game.State is GameLoopState,
+                    () => game.CampaignLevel > longshot && game.State is GameLoopState,
                     seconds: 180
                 )
             );
@@ -228,7 +228,7 @@ public sealed class CampaignTests
 
         using var again = GameSession.Play(save);
         Assert.Equal(before, Holdings(again));
-        Assert.Equal(Longshot + 1, again.CampaignLevel);
+        Assert.Equal(longshot + 1, again.CampaignLevel);
         Assert.Empty(again.Errors);
     }
 
@@ -251,7 +251,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void AWaveThatWaitsForAThirdOfAllHealthComesWhenThatThirdIsGone()
+    public void A_wave_that_waits_for_a_third_of_all_health_comes_when_that_third_is_gone()
     {
         using var game = GameSession.Play(GameSession.SaveAt(3));
         var environment = game.Get<IMissionEnvironmentService>().MissionEnvironment;
@@ -273,7 +273,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void AMissionThatAsksForAnAbsentHeroGoesOnWithoutThem()
+    public void A_mission_that_asks_for_an_absent_hero_goes_on_without_them()
     {
         using var game = GameSession.Play(GameSession.SaveAt(3));
         var phase = game.Get<IPhaseFactory>().Build(new SelectSquadMemberPhaseConfig(Roster.Nyxara))!;
@@ -312,7 +312,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void AFightWonWhileTheHeroLiesDeadEndsWhenHeIsRevived()
+    public void A_fight_won_while_the_hero_lies_dead_ends_when_he_is_revived()
     {
         using var game = GameSession.Play(GameSession.SaveAt(FirstFight));
         var mission = game.Get<IGameFactory>().Mission!;

@@ -214,7 +214,7 @@ public sealed class ChaseMissionTests
     [InlineData(4)]
     public void A_zip_pressed_a_moment_after_the_hint_shows_lands_on_the_car(int seed)
     {
-        const int ReactionFrames = 18;
+        const int reactionFrames = 18;
         using var game = StartChase(seed, level: Getaway);
         var car = game.Get<IMissionCarsRepository>().HidingFromChaseCar!;
         Assert.True(
@@ -225,10 +225,10 @@ public sealed class ChaseMissionTests
         game.Get<IPlayerProvider>().Subscribe<WebZipStartedSignal>(signal => zippedTo ??= signal.TargetTransform);
 
         // The player keeps his eyes on the car, and his finger comes down on the key a little later.
-        for (var frame = 0; frame <= ReactionFrames; frame++)
+        for (var frame = 0; frame <= reactionFrames; frame++)
         {
             LookAt(game, car);
-            if (frame == ReactionFrames)
+            if (frame == reactionFrames)
                 game.Input.Tap(Key.E);
             game.Host.Step();
         }

@@ -10,7 +10,7 @@ public sealed class PhaseTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void AFailedPhaseDoesNotStopTheMissionButLosesIt()
+    public void A_failed_phase_does_not_stop_the_mission_but_loses_it()
     {
         var (a, b, c) = (Step("a"), Step("b"), Step("c"));
         var loop = Play(a, new SequenceOfPhasesPhaseConfig(b, c));
@@ -27,7 +27,7 @@ public sealed class PhaseTests : IDisposable
     }
 
     [Fact]
-    public void AParallelPhaseWaitsForEachChildHoweverOftenOneCompletes()
+    public void A_parallel_phase_waits_for_each_child_however_often_one_completes()
     {
         var (a, b) = (Step("a"), Step("b"));
         Play(new ParallelPhasesPhaseConfig(a, b));
@@ -41,7 +41,7 @@ public sealed class PhaseTests : IDisposable
     }
 
     [Fact]
-    public void AClearedMissionEntersNothingMore()
+    public void A_cleared_mission_enters_nothing_more()
     {
         var (a, b, c) = (Step("a"), Step("b"), Step("c"));
         var loop = Play(new ParallelPhasesPhaseConfig(new SequenceOfPhasesPhaseConfig(a, b)), c);
@@ -56,7 +56,7 @@ public sealed class PhaseTests : IDisposable
     }
 
     [Fact]
-    public void AQueueStartsAgainAfterAFailureUntilItsRivalEndsIt()
+    public void A_queue_starts_again_after_a_failure_until_its_rival_ends_it()
     {
         var (board, stop, destroy) = (Step("board"), Step("stop"), Step("destroy"));
         Play(new CompleteAnyPhaseConfig(new NonLoosePhasesQueuePhaseConfig(board, stop), destroy));
@@ -78,7 +78,7 @@ public sealed class PhaseTests : IDisposable
     [Theory]
     [InlineData(3, MissionState.CompleteWithSuccess, "timer on, 0/3, 1/3, 2/3, 3/3, timer off, clear")]
     [InlineData(1, MissionState.CompleteWithFail, "timer on, 0/3, 1/3, timer off, clear")]
-    public void TimedTasksAreWonOnlyWhenAllAreDoneInTime(int done, MissionState outcome, string shown)
+    public void Timed_tasks_are_won_only_when_all_are_done_in_time(int done, MissionState outcome, string shown)
     {
         var widgets = WatchWidgets();
         Script[] tasks = [Step("a"), Step("b"), Step("c")];
@@ -92,7 +92,7 @@ public sealed class PhaseTests : IDisposable
     }
 
     [Fact]
-    public void ClearingTimedTasksTidiesTheScreenAndCompletesNothing()
+    public void Clearing_timed_tasks_tidies_the_screen_and_completes_nothing()
     {
         var widgets = WatchWidgets();
         var loop = Play(new CompleteTaskInTimePhaseConfig(5, [Step("a")]));
@@ -106,7 +106,7 @@ public sealed class PhaseTests : IDisposable
     }
 
     [Fact]
-    public void ThePointsOfAReplacedEnvironmentGiveWayAtOnce()
+    public void The_points_of_a_replaced_environment_give_way_at_once()
     {
         var points = new SpawnPointsManager();
         SpawnPoint Place() => new SceneObject().AddChild("Point").Add(new SpawnPoint { Key = new("Door") });
@@ -123,7 +123,7 @@ public sealed class PhaseTests : IDisposable
     [InlineData(true, 5, new[] { 1f, -1, 3, -3 })]
     [InlineData(true, 4, new[] { 0f, -2, 2 })]
     [InlineData(false, 5, new[] { 0f, -2, 2, -4 })]
-    public void ARankFillsFromTheMiddleOutwards(bool centred, int total, float[] offsets)
+    public void A_rank_fills_from_the_middle_outwards(bool centred, int total, float[] offsets)
     {
         var scheme = new LineSpawnScheme { Lines = [new(2, 4)], CenterLines = centred };
 

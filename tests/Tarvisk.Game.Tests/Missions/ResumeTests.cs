@@ -5,7 +5,7 @@ namespace Tarvisk.Tests.Missions;
 public sealed class ResumeTests
 {
     [Fact]
-    public void AGameStoppedAfterALevelGoesOnFromThereWithNothingLost()
+    public void A_game_stopped_after_a_level_goes_on_from_there_with_nothing_lost()
     {
         IPreferenceStore? save = null;
         for (var level = 1; level <= 3; level++)

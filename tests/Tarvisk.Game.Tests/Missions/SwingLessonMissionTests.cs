@@ -61,8 +61,8 @@ public sealed class SwingLessonMissionTests
     [Fact]
     public void A_squad_led_by_a_hero_who_cannot_swing_hands_the_lesson_to_one_who_can()
     {
-        const int Uptown = 13;
-        var save = GameSession.SaveAt(Uptown, setup => GameSession.Lead(setup, Roster.Brutor));
+        const int uptown = 13;
+        var save = GameSession.SaveAt(uptown, setup => GameSession.Lead(setup, Roster.Brutor));
         using var game = new GameSession(new HeadlessHost(1, 1f / 60, save));
         Assert.IsType<WebIntroTutorialMissionInfo>(game.Get<ICurrentMissionService>().Current);
         game.Expect(
@@ -73,7 +73,7 @@ public sealed class SwingLessonMissionTests
         game.Expect(() => game.Hero.Stats.Preset.Id == (UnitId)Roster.Weblord, "Weblord in play");
 
         Assert.True(
-            new Autopilot(game).PlayUntil(() => game.CampaignLevel > Uptown, seconds: 60),
+            new Autopilot(game).PlayUntil(() => game.CampaignLevel > uptown, seconds: 60),
             "The lesson was not won"
         );
         Assert.Empty(game.Errors);

@@ -11,7 +11,7 @@ public sealed class AdsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AnyAdHoldsBackTheNextInterstitialForAWhile()
+    public void Any_ad_holds_back_the_next_interstitial_for_a_while()
     {
         Config.Ad.InterstitialDelaySeconds = 2;
         Assert.Equal(ShowAdResult.Success, Interstitial());
@@ -30,7 +30,7 @@ public sealed class AdsTests : IDisposable
     }
 
     [Fact]
-    public void PacingByLevelReplacesPacingByTime()
+    public void Pacing_by_level_replaces_pacing_by_time()
     {
         Config.GameFeatures.IsInterstitialThrottlingForLevelsEnabled = true;
         Ads.ShowRewarded(null, null, null, null, "Revive");
@@ -43,7 +43,7 @@ public sealed class AdsTests : IDisposable
     }
 
     [Fact]
-    public void MediationFallsBackThrottlesItsLoadsAndRewardsOnlyAWatchedAd()
+    public void Mediation_falls_back_throttles_its_loads_and_rewards_only_a_watched_ad()
     {
         Config.Ad.AppLovinAd = new() { RewardedAdUnitId = "main", RewardedFallbackAdUnitId = "spare" };
         Config.Ad.AdLoadingThrottlingSeconds = 4;

@@ -3,7 +3,7 @@ namespace Tarvisk.Tests.Services;
 public sealed class AnalyticsTests
 {
     [Fact]
-    public void ALevelThatEndsTwiceReportsTrueSharesAsJsonBothTimes()
+    public void A_level_that_ends_twice_reports_true_shares_as_json_both_times()
     {
         using var game = GameSession.Play(GameSession.SaveAt(3));
         Dictionary<string, float> seconds = new() { ["A"] = 30, ["B"] = 10 };
@@ -20,7 +20,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void QuittingFailsTheLevelAndBanksOnlyTheTimeInFocus()
+    public void Quitting_fails_the_level_and_banks_only_the_time_in_focus()
     {
         var save = GameSession.SaveAt(3);
         long played;

@@ -12,7 +12,7 @@ public sealed class AudioTests : IDisposable
         Sounds.GetAllInChildren<SoundController>().Single(controller => controller.SoundKey == key);
 
     [Fact]
-    public void ASoundOverlapsItselfOnEightSourcesAtMostAndBlockedDuplicatesStaySilent()
+    public void A_sound_overlaps_itself_on_eight_sources_at_most_and_blocked_duplicates_stay_silent()
     {
         var punch = Controller("Punch");
         Assert.Single(punch.audioSources);
@@ -44,7 +44,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void ThePlayersSwitchSilencesTheMixerAndRestoresItsVolume()
+    public void The_players_switch_silences_the_mixer_and_restores_its_volume()
     {
         var before = AudioMixer.Current.GetDecibels(SoundsManager.EffectsGroup);
         Sounds.Enabled = false;

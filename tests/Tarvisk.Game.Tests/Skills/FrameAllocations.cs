@@ -12,7 +12,7 @@ sealed class FrameAllocations(HeadlessHost host)
     /// </summary>
     public const long FrameworkBytes = 64;
 
-    readonly long[] _frames = new long[600];
+    readonly long[] frames = new long[600];
 
     public int Count { get; private set; }
 
@@ -26,15 +26,15 @@ sealed class FrameAllocations(HeadlessHost host)
 
     public void Add(long bytes)
     {
-        if (Count < _frames.Length)
-            _frames[Count++] = bytes;
+        if (Count < frames.Length)
+            frames[Count++] = bytes;
     }
 
     public void Clear() => Count = 0;
 
     public long Median()
     {
-        var counted = _frames.AsSpan(0, Count);
+        var counted = frames.AsSpan(0, Count);
         counted.Sort();
         return counted[Count / 2];
     }

@@ -3,20 +3,20 @@ namespace Tarvisk.Tests.Skills;
 /// <summary>Flow, condition, math and data nodes in a graph of their own, without a skill or a unit.</summary>
 public sealed class GraphFlowTests : IDisposable
 {
-    readonly HeadlessHost _host = new(seed: 1);
-    readonly CoroutineContainer _run = new();
-    readonly List<string> _log = [];
+    readonly HeadlessHost host = new(seed: 1);
+    readonly CoroutineContainer run = new();
+    readonly List<string> log = [];
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => host.Dispose();
 
-    string Log => string.Join(' ', _log);
+    string Log => string.Join(' ', log);
 
     [Fact]
     public void A_selector_runs_the_first_branch_whose_gate_is_open_and_ends_the_run_when_none_is()
     {
         foreach (var open in new[] { 1, -1 })
         {
-            _log.Clear();
+            log.Clear();
             Run(graph =>
             {
                 var selector = new SelectorTaskNode();
@@ -79,13 +79,13 @@ public sealed class GraphFlowTests : IDisposable
         });
         graph.HandleAnimatorEvent("throw");
         Assert.Equal("+zero -zero", Log);
-        _host.Step();
+        host.Step();
         Assert.Equal("+zero -zero +event -event", Log);
         graph.HandleAnimatorEvent("shoot");
-        _host.Step();
+        host.Step();
         Assert.DoesNotContain("heard", Log);
         graph.HandleAnimatorEvent("throw");
-        _host.Step();
+        host.Step();
         Assert.EndsWith("+heard -heard", Log);
         Assert.Equal("throw", graph.GetVariable("Heard")!.GetValue());
     }
@@ -94,8 +94,8 @@ public sealed class GraphFlowTests : IDisposable
     public void A_wait_with_nothing_to_wait_for_never_ends()
     {
         Run(graph => graph.Chain(new StartTaskNode(), new WaitUntilTaskNode(), Step("never")));
-        _host.Run(0.5f);
-        Assert.True(_run.IsPlaying);
+        host.Run(0.5f);
+        Assert.True(run.IsPlaying);
         Assert.Equal("", Log);
     }
 
@@ -302,7 +302,7 @@ public sealed class GraphFlowTests : IDisposable
             );
         });
         Assert.Equal(new Vector3(0, 0, 4), moved.Position);
-        _host.Run(0.1f);
+        host.Run(0.1f);
         Assert.Equal("+after -after", Log);
     }
 
@@ -334,9 +334,9 @@ public sealed class GraphFlowTests : IDisposable
             };
             graph.Connect(wait, WaitUntilTaskNode.ConditionPortName, graph.AddNode(never));
         });
-        _host.Run(0.2f);
+        host.Run(0.2f);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        _host.Run(1);
+        host.Run(1);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(moved.Position.Z > 0.5f, "the flight went on");
@@ -347,11 +347,11 @@ public sealed class GraphFlowTests : IDisposable
     {
         var graph = new SkillContext("Flow", author);
         graph.Build();
-        _run.Start(graph.OnUpdate());
+        run.Start(graph.OnUpdate());
         return graph;
     }
 
-    Recorder Step(string name) => new(_log) { Name = name };
+    Recorder Step(string name) => new(log) { Name = name };
 
     sealed class Recorder(List<string> log) : TwoSideSkillNode
     {

@@ -5,10 +5,10 @@ namespace Tarvisk.Tests.Skills;
 /// <summary>Nodes run by the hero's own graph skill, in the real game.</summary>
 public sealed class GraphNodeTests : ArenaTest
 {
-    readonly List<string> _log = [];
-    int _graphs;
+    readonly List<string> log = [];
+    int graphs;
 
-    string Log => string.Join(' ', _log);
+    string Log => string.Join(' ', log);
 
     [Fact]
     public void A_skill_that_interrupts_itself_walks_its_interrupt_chain_once()
@@ -404,9 +404,9 @@ public sealed class GraphNodeTests : ArenaTest
             Hero.CombatManager.ActiveSkills.Add(
                 new ContextBasedSkillModel
                 {
-                    key = $"Test{++_graphs}",
+                    key = $"Test{++graphs}",
                     skillFamily = Families.Special,
-                    context = new SkillContext($"{nameof(GraphNodeTests)}{_graphs}", author),
+                    context = new SkillContext($"{nameof(GraphNodeTests)}{graphs}", author),
                 }
             );
         skill.Enabled = true;
@@ -414,7 +414,7 @@ public sealed class GraphNodeTests : ArenaTest
         return skill;
     }
 
-    Recorder Step(string name, int frames = 0) => new(_log, frames) { Name = name };
+    Recorder Step(string name, int frames = 0) => new(log, frames) { Name = name };
 
     sealed class Recorder(List<string> log, int frames) : TwoSideSkillNode
     {

@@ -181,10 +181,10 @@ public sealed class HeroSkillTests : ArenaTest
         DestroyTheTarget,
     }
 
-    readonly List<IUnit> _bystanders = [];
-    FrameAllocations? _frames;
+    readonly List<IUnit> bystanders = [];
+    FrameAllocations? frames;
 
-    FrameAllocations Allocated => _frames ??= new(Host);
+    FrameAllocations Allocated => frames ??= new(Host);
 
     static readonly Dictionary<CharacterId, OfferId> Offers = new()
     {
@@ -195,28 +195,28 @@ public sealed class HeroSkillTests : ArenaTest
         [Roster.Mercblade] = Shop.MercbladeOffer,
     };
 
-    CharacterId _hero = Roster.Weblord;
-    string[] _forgotten = [];
+    CharacterId hero = Roster.Weblord;
+    string[] forgotten = [];
 
     public static TheoryData<string> Names =>
         [.. Cases.Keys, .. Hers.Keys, .. His.Keys, .. Fliers.Keys, .. Knights.Keys, .. Mercs.Keys];
 
     protected override Arena CreateArena() => new(GameSession.Play(GameSession.SaveAt(Arena.QuietLevel, game =>
                 {
-                    if (_hero != Roster.Weblord)
+                    if (hero != Roster.Weblord)
                     {
-                        game.Get<IOfferService>().Buy(Offers[_hero]);
-                        game.Get<IHeroesSquadService>().TrySelect(_hero);
+                        game.Get<IOfferService>().Buy(Offers[hero]);
+                        game.Get<IHeroesSquadService>().TrySelect(hero);
                     }
                     game.Get<ICheatService>().UnlockAllSkills();
-                    foreach (var skill in _forgotten)
+                    foreach (var skill in forgotten)
                         game.Get<ICheatService>().LockSkill(new(skill));
                 })));
 
     [Theory, MemberData(nameof(Names))]
     public void A_skill_ended_early_at_any_moment_leaves_nothing_behind(string name)
     {
-        _hero =
+        hero =
             Hers.ContainsKey(name) ? Roster.Nyxara
             : His.ContainsKey(name) ? Roster.Brutor
             : Fliers.ContainsKey(name) ? Roster.Armorjet
@@ -234,8 +234,8 @@ public sealed class HeroSkillTests : ArenaTest
             )
         );
         var (runs, forgotten) = Lesser.GetValueOrDefault(name);
-        _forgotten = forgotten ?? [];
-        Assert.Equal(_hero, Game.Get<IHeroesSquadService>().SelectedMember.CharacterId);
+        this.forgotten = forgotten ?? [];
+        Assert.Equal(hero, Game.Get<IHeroesSquadService>().SelectedMember.CharacterId);
         Hero.State.InitHealthLimit(100_000);
         var calm = HeroState();
         var reached = false;
@@ -323,10 +323,10 @@ public sealed class HeroSkillTests : ArenaTest
                 Game.Expect(() => HeroState() == calm, $"the hero to be as before, not {HeroState()}, {what}");
                 Assert.Equal(1, Time.Scale);
 
-                foreach (var unit in _bystanders.Append(enemy))
+                foreach (var unit in bystanders.Append(enemy))
                     if (unit.Body.IsExist)
                         unit.Body.Destroy();
-                _bystanders.Clear();
+                bystanders.Clear();
                 Host.Run(0.5f);
             }
         Assert.True(reached, $"{name} never ran its {expected.Name} {runs}");
@@ -362,7 +362,7 @@ public sealed class HeroSkillTests : ArenaTest
         string form
     )
     {
-        _hero =
+        hero =
             Fliers.ContainsKey(name) ? Roster.Armorjet
             : Knights.ContainsKey(name) ? Roster.Bulwarden
             : Roster.Mercblade;
@@ -522,7 +522,7 @@ public sealed class HeroSkillTests : ArenaTest
                 {
                     var bystander = Dummy(Foe.Blue, new(1.3f * side, 0, -0.8f));
                     bystander.State.InitHealthLimit(100_000);
-                    _bystanders.Add(bystander);
+                    bystanders.Add(bystander);
                 }
                 Hero.State.ReceiveAttackPower(Hero.State.AttackPowerForUltimate);
                 break;
@@ -530,7 +530,7 @@ public sealed class HeroSkillTests : ArenaTest
             case Before.PairAtFullPower:
                 var second = Dummy(Foe.Blue, enemy.Body.Position - Arena.Center + new Vector3(2.5f, 0, 1));
                 second.State.InitHealthLimit(100_000);
-                _bystanders.Add(second);
+                bystanders.Add(second);
                 if (before == Before.PairAtFullPower)
                     Hero.State.ReceiveAttackPower(Hero.State.AttackPowerForUltimate);
                 break;
@@ -542,7 +542,7 @@ public sealed class HeroSkillTests : ArenaTest
                         enemy.Body.Position - Arena.Center + new Vector3(2.5f * side, 0, 1)
                     );
                     bystander.State.InitHealthLimit(100_000);
-                    _bystanders.Add(bystander);
+                    bystanders.Add(bystander);
                 }
                 break;
             case Before.FaceAnAnchor:

@@ -2,11 +2,11 @@ namespace Tarvisk.Tests.Skills;
 
 public sealed class SkillGraphTests : IDisposable
 {
-    readonly HeadlessHost _host = new(seed: 1);
-    readonly CoroutineContainer _run = new();
-    readonly List<string> _log = [];
+    readonly HeadlessHost host = new(seed: 1);
+    readonly CoroutineContainer run = new();
+    readonly List<string> log = [];
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => host.Dispose();
 
     [Fact]
     public void Instant_nodes_all_run_in_the_first_frame_and_the_run_ends_after_the_last_wait()
@@ -14,9 +14,9 @@ public sealed class SkillGraphTests : IDisposable
         Run(graph => graph.Chain(new StartTaskNode(), Step("a"), Step("b"), Step("wait", frames: 2), Step("c")));
         Assert.Equal("+a -a +b -b +wait", Log);
 
-        _host.Run(0.1f);
+        host.Run(0.1f);
         Assert.Equal("+a -a +b -b +wait -wait +c -c", Log);
-        Assert.False(_run.IsPlaying);
+        Assert.False(run.IsPlaying);
     }
 
     [Fact]
@@ -31,7 +31,7 @@ public sealed class SkillGraphTests : IDisposable
             graph.Connect(stopper, InterruptTaskNode.TaskPortName, wait);
             graph.Connect(wait, GraphNode.InterruptPortName, graph.AddNode(Step("cut")));
         });
-        _host.Run(0.2f);
+        host.Run(0.2f);
 
         Assert.Equal("+delay +wait -delay -wait +cut -cut", Log);
     }
@@ -49,11 +49,11 @@ public sealed class SkillGraphTests : IDisposable
             graph.Chain(new InterruptEntryTaskNode(), Step("tidy"));
         });
 
-        _run.Start(graph.OnInterrupt());
-        _host.Run(0.2f);
+        run.Start(graph.OnInterrupt());
+        host.Run(0.2f);
 
         Assert.Equal("+branch +main -branch -main +tidy -tidy", Log);
-        Assert.False(_run.IsPlaying);
+        Assert.False(run.IsPlaying);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public sealed class SkillGraphTests : IDisposable
             graph.Chain(new StartTaskNode(), new Fork(delay), Step("main", frames: 100));
             graph.Chain(delay, new StopParallelTaskNode(), Step("never"));
         });
-        _host.Run(0.2f);
+        host.Run(0.2f);
 
         Assert.Equal("+delay +main -delay", Log);
     }
@@ -121,35 +121,35 @@ public sealed class SkillGraphTests : IDisposable
                 Step("a"),
                 new Fork(graph.AddNode(Step("branch", frames: 100))),
                 Step("wait", frames: 1),
-                new Raising(_log),
+                new Raising(log),
                 Step("never")
             );
             graph.Chain(new InterruptEntryTaskNode(), Step("tidy"));
         });
-        _host.Run(0.1f);
+        host.Run(0.1f);
 
-        Assert.False(_run.IsPlaying);
+        Assert.False(run.IsPlaying);
         Assert.True(graph.Faulted);
         Assert.Equal("+a -a +branch +wait -wait +raise -branch", Log);
-        Assert.Contains("the weapon is gone", Assert.Single(_host.Errors));
+        Assert.Contains("the weapon is gone", Assert.Single(host.Errors));
 
-        _run.Start(graph.OnInterrupt());
-        _host.Run(0.1f);
+        run.Start(graph.OnInterrupt());
+        host.Run(0.1f);
         Assert.Equal("+a -a +branch +wait -wait +raise -branch -raise +tidy -tidy", Log);
-        _host.Log.Errors.Clear();
+        host.Log.Errors.Clear();
     }
 
-    string Log => string.Join(' ', _log);
+    string Log => string.Join(' ', log);
 
     SkillContext Run(Action<SkillContext> author)
     {
         var graph = new SkillContext("Test", author);
         graph.Build();
-        _run.Start(graph.OnUpdate());
+        run.Start(graph.OnUpdate());
         return graph;
     }
 
-    Recorder Step(string name, int frames = 0) => new(_log, frames) { Name = name };
+    Recorder Step(string name, int frames = 0) => new(log, frames) { Name = name };
 
     sealed class Recorder(List<string> log, int frames) : TwoSideSkillNode
     {

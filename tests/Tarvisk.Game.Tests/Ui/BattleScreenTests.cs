@@ -7,7 +7,7 @@ namespace Tarvisk.Tests.Ui;
 public sealed class BattleScreenTests : BattleTest
 {
     [Fact]
-    public void AScreenMadeInvisibleAsItSlidesInStaysSoAndIgnoresItsKeys()
+    public void A_screen_made_invisible_as_it_slides_in_stays_so_and_ignores_its_keys()
     {
         var battle = Game.Get<IWindowProvider>().GetScreen<BattleScreenViewModel>();
         battle.Hide.Execute(null);

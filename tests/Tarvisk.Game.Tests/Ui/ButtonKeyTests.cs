@@ -6,7 +6,7 @@ namespace Tarvisk.Tests.Ui;
 public sealed class ButtonKeyTests : ArenaTest
 {
     [Fact]
-    public void EveryButtonOfEveryWindowShowsAKeyThatPressesIt()
+    public void Every_button_of_every_window_shows_a_key_that_presses_it()
     {
         var parent = Game.Get<WindowParents>().Popups;
         (Template Template, bool IsListItem)[] templates =
@@ -56,7 +56,7 @@ public sealed class ButtonKeyTests : ArenaTest
     }
 
     [Fact]
-    public void TheArrowKeysWalkTheSkillTreeAsItIsDrawn()
+    public void The_arrow_keys_walk_the_skill_tree_as_it_is_drawn()
     {
         Host.Run(0.5f);
         Tap(Key.Tab);
@@ -81,7 +81,7 @@ public sealed class ButtonKeyTests : ArenaTest
     static Vector3 Place(SkillView slot) => slot.Transform.Position;
 
     [Fact]
-    public void TheLanguagesAreNumberedLikeEveryListAndTheirNumbersSwitchNoHero()
+    public void The_languages_are_numbered_like_every_list_and_their_numbers_switch_no_hero()
     {
         Game.Recruit(Roster.Nyxara);
         Host.Run(0.5f);
@@ -107,7 +107,7 @@ public sealed class ButtonKeyTests : ArenaTest
     }
 
     [Fact]
-    public void EverySliderIsChosenByItsNumberAndMovedByTheArrows()
+    public void Every_slider_is_chosen_by_its_number_and_moved_by_the_arrows()
     {
         Host.Run(0.5f);
         Tap(Key.O);

@@ -7,7 +7,7 @@ namespace Tarvisk.Tests.Ui;
 public sealed class CombatFeedbackTests : BattleTest
 {
     [Fact]
-    public void BarsNumbersAndTheComboMeterFollowAFight()
+    public void Bars_numbers_and_the_combo_meter_follow_a_fight()
     {
         var boss = Dummy(Foe.Boss);
         Host.Run(1);
@@ -38,7 +38,7 @@ public sealed class CombatFeedbackTests : BattleTest
     }
 
     [Fact]
-    public void NumbersOfBlowsThatLandTogetherStandApart()
+    public void Numbers_of_blows_that_land_together_stand_apart()
     {
         var (one, other) = (Dummy(at: new(0, 0, 6)), Dummy(at: new(0.6f, 0, 6)));
         Host.Run(1);

@@ -7,7 +7,7 @@ public sealed class CutsceneControlsTests
 {
     /// <summary>A boss's cutscene is made for the first hero, and switches to him from whoever led the squad.</summary>
     [Fact]
-    public void AHeroSwitchedInForACutsceneHasHisButtonsWhenTheFightBegins()
+    public void A_hero_switched_in_for_a_cutscene_has_his_buttons_when_the_fight_begins()
     {
         using var game = GameSession.Play(GameSession.SaveAt(1, setup =>
             {

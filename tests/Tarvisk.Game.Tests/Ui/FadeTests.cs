@@ -7,7 +7,7 @@ namespace Tarvisk.Tests.Ui;
 public sealed class FadeTests : BattleTest
 {
     [Fact]
-    public void HidingAFadeWhileItComesInLeavesTheScreenClear()
+    public void Hiding_a_fade_while_it_comes_in_leaves_the_screen_clear()
     {
         var windows = Game.Get<IWindowProvider>();
         IWindowViewModelBase[] fades =

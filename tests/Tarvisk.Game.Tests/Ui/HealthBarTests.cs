@@ -7,7 +7,7 @@ namespace Tarvisk.Tests.Ui;
 public sealed class HealthBarTests : BattleTest
 {
     [Fact]
-    public void AFarEnemysBarStaysHiddenUntilItComesNear()
+    public void A_far_enemys_bar_stays_hidden_until_it_comes_near()
     {
         // In slow motion too, which would stretch a delay in game time for ever.
         Host.Step();
@@ -26,7 +26,7 @@ public sealed class HealthBarTests : BattleTest
     /// marked instead, so that the fight still says where the blow comes from.
     /// </summary>
     [Fact]
-    public void AnEnemysBarHidesBehindAHouseAndOneComingToStrikeFromThereIsMarked()
+    public void An_enemys_bar_hides_behind_a_house_and_one_coming_to_strike_from_there_is_marked()
     {
         var (hidden, open) = (Dummy(at: new(-1, 0, 9)), Dummy(at: new(-6, 0, 5)));
         Host.Run(0.3f);
@@ -58,7 +58,7 @@ public sealed class HealthBarTests : BattleTest
 
     /// <summary>A bar that would land on the squad's card hides there, and shows again once it is clear.</summary>
     [Fact]
-    public void AnEnemysBarKeepsOffTheSquadsCard()
+    public void An_enemys_bar_keeps_off_the_squads_card()
     {
         var clear = Arena.Center + new Vector3(1, 0, 4);
         var enemy = Dummy(at: clear - Arena.Center);
@@ -89,7 +89,7 @@ public sealed class HealthBarTests : BattleTest
     }
 
     [Fact]
-    public void AnEnemysBarIsNeverDrawnAcrossTheHeroWhoStandsNearer()
+    public void An_enemys_bar_is_never_drawn_across_the_hero_who_stands_nearer()
     {
         var enemy = Arena.Spawn(Foe.Green, new Vector3(0, 0, 12), thinks: false);
         Host.Run(0.5f);

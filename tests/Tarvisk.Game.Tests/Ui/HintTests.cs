@@ -7,7 +7,7 @@ namespace Tarvisk.Tests.Ui;
 public sealed class HintTests : BattleTest
 {
     [Fact]
-    public void AHintFadesAwayEvenWhileAMenuStopsTheGame()
+    public void A_hint_fades_away_even_while_a_menu_stops_the_game()
     {
         Host.Step();
         Time.Scale = 0;

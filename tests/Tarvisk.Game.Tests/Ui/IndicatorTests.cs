@@ -7,7 +7,7 @@ namespace Tarvisk.Tests.Ui;
 public sealed class IndicatorTests : BattleTest
 {
     [Fact]
-    public void AMarkerSitsOnItsTargetPointsToItFromBehindAndGoesWithIt()
+    public void A_marker_sits_on_its_target_points_to_it_from_behind_and_goes_with_it()
     {
         var enemy = Dummy(at: new Vector3(3, 0, 15));
         Game.Get<SignalBus>().Fire(new ShowAlertSignal("Thug", enemy.Body.Transform, enemy));
@@ -42,7 +42,7 @@ public sealed class IndicatorTests : BattleTest
     /// one nearest the hero, wherever the fight has drifted since.
     /// </summary>
     [Fact]
-    public void AFightsMarkerLeadsToItsEnemiesWhereverTheFightHasGone()
+    public void A_fights_marker_leads_to_its_enemies_wherever_the_fight_has_gone()
     {
         var here = Hero.Body.Position;
         var start = SceneObject
@@ -77,7 +77,7 @@ public sealed class IndicatorTests : BattleTest
     /// the edge of the screen, however near he is by then.
     /// </summary>
     [Fact]
-    public void AnEnemyAboutToStrikeFromOutOfSightIsMarked()
+    public void An_enemy_about_to_strike_from_out_of_sight_is_marked()
     {
         var here = Hero.Body.Position;
         var enemy = Arena.Spawn(Foe.Green, new(0, 0, -9));
@@ -91,7 +91,7 @@ public sealed class IndicatorTests : BattleTest
     }
 
     [Fact]
-    public void AMarkerOnATargetJustInsideTheEdgeIsShownWhole()
+    public void A_marker_on_a_target_just_inside_the_edge_is_shown_whole()
     {
         var enemy = Dummy(at: new Vector3(3, 0, 15));
         Game.Get<SignalBus>().Fire(new ShowAlertSignal("Thug", enemy.Body.Transform, enemy));
@@ -112,7 +112,7 @@ public sealed class IndicatorTests : BattleTest
     }
 
     [Fact]
-    public void MarkersPointingTheSameWayAreSpreadAlongTheEdgeAndTheZipRingGoesOverTheHeroNotOnHim()
+    public void Markers_pointing_the_same_way_are_spread_along_the_edge_and_the_zip_ring_goes_over_the_hero_not_on_him()
     {
         IUnit[] behind = [Dummy(at: new(-9, 0, -14)), Dummy(at: new(-9.6f, 0, -13.2f)), Dummy(at: new(-8.4f, 0, -15))];
         foreach (var (enemy, i) in behind.Select((enemy, i) => (enemy, i)))
@@ -144,7 +144,7 @@ public sealed class IndicatorTests : BattleTest
     }
 
     [Fact]
-    public void OfTwoEnemiesStandingTogetherOnlyTheNearerShowsHisDistanceAndTheOtherGetsHisBackWhenTheyPart()
+    public void Of_two_enemies_standing_together_only_the_nearer_shows_his_distance_and_the_other_gets_his_back_when_they_part()
     {
         // Alerted in this order, so that the farther's marker is placed first and the nearer's after it.
         var (far, near) = (Dummy(at: new(3.6f, 0, 16)), Dummy(at: new(3, 0, 15)));
@@ -167,7 +167,7 @@ public sealed class IndicatorTests : BattleTest
     }
 
     [Fact]
-    public void EnemiesAreMarkedOnceTheHeroHasStoppedHittingAndTheMarkGoesWithTheFallen()
+    public void Enemies_are_marked_once_the_hero_has_stopped_hitting_and_the_mark_goes_with_the_fallen()
     {
         var (near, far) = (Dummy(), Dummy(at: new Vector3(6, 0, 12)));
         bool Marked(IUnit enemy) =>
@@ -191,7 +191,7 @@ public sealed class IndicatorTests : BattleTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AMarkerStaysClearOfAFullSquadAndTheNewMissionUnderIt(bool isSeenBehindTheSquad)
+    public void A_marker_stays_clear_of_a_full_squad_and_the_new_mission_under_it(bool isSeenBehindTheSquad)
     {
         Game.Recruit(Roster.Nyxara);
         Game.Recruit(Roster.Brutor);

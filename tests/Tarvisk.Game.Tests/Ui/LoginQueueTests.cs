@@ -5,7 +5,7 @@ namespace Tarvisk.Tests.Ui;
 public sealed class LoginQueueTests
 {
     [Fact]
-    public void LoginWaitsForEachPopupInTurnAndNotForOneThatDeclinesToShow()
+    public void Login_waits_for_each_popup_in_turn_and_not_for_one_that_declines_to_show()
     {
         using var game = new GameSession(new HeadlessHost());
         game.Expect(() => game.Get<IGameStateStorage>().IsStateExists(), "a saved game");
@@ -33,7 +33,7 @@ public sealed class LoginQueueTests
     }
 
     [Fact]
-    public void ASubscribersDailyRewardWaitsForTheBattleAndLeadsBackIntoIt()
+    public void A_subscribers_daily_reward_waits_for_the_battle_and_leads_back_into_it()
     {
         var save = GameSession.SaveAt(2, game =>
         {
@@ -68,7 +68,7 @@ public sealed class LoginQueueTests
     [InlineData("+A +B -B", "A B")]
     [InlineData("+A -A", "A A")]
     [InlineData("+A +B +A -A", "A A")]
-    public void OnlyTheViewOnTopCanBeHidden(string steps, string currentAndPrevious)
+    public void Only_the_view_on_top_can_be_hidden(string steps, string currentAndPrevious)
     {
         var views = new ViewNavigationTrackingService();
 

@@ -39,7 +39,7 @@ public sealed class MenuLanguageTests : ArenaTest
     }
 
     [Fact]
-    public void AnOfferShownAgainSpeaksTheLanguageChosenSince()
+    public void An_offer_shown_again_speaks_the_language_chosen_since()
     {
         var features = Game.Get<IGameConfigProvider>().Get().GameFeatures;
         features.IsInAppPurchaseEnabled = features.IsPremiumSubscriptionEnabled = true;
@@ -61,7 +61,7 @@ public sealed class MenuLanguageTests : ArenaTest
     }
 
     [Fact]
-    public void TheSettingsShowTheLanguageChosenSinceTheyWereMade()
+    public void The_settings_show_the_language_chosen_since_they_were_made()
     {
         var navigator = Game.Get<IUINavigator>();
         var settings = navigator.Show<SettingsPopupViewModel>(asSingle: true);
@@ -82,7 +82,7 @@ public sealed class MenuLanguageTests : ArenaTest
     }
 
     [Fact]
-    public void ThePolicyShownAgainSpeaksTheLanguageChosenSinceAndKeepsItsLinks()
+    public void The_policy_shown_again_speaks_the_language_chosen_since_and_keeps_its_links()
     {
         var popups = Game.Get<IPopupProvider>();
         var policy = popups.Show<FamilyPolicyViewModel>();

@@ -13,7 +13,7 @@ public sealed class MenuTimeTests : ArenaTest
     [InlineData("O", "Escape")]
     [InlineData("P", "O", "Escape", "Escape")]
     [InlineData("P", "Common.Settings", "Close", "Pause.Resume")]
-    public void TheFightStandsStillBehindEveryMenuAndGoesOnOnceTheLastIsClosed(params string[] steps)
+    public void The_fight_stands_still_behind_every_menu_and_goes_on_once_the_last_is_closed(params string[] steps)
     {
         Game.Get<IGameConfigProvider>().Get().GameFeatures.IsInAppPurchaseEnabled = true;
         var enemy = Arena.Spawn(Foe.Green, new(0, 0, 9));

@@ -14,7 +14,11 @@ public sealed class MissionMarkerTests
     [Theory]
     [InlineData(FirstFight, 20, 45)]
     [InlineData(FirstBoss, 45, 80)]
-    public void AFightsMarkerGoesOnceTheHeroIsAmongItAndComesBackWhenHeLeaves(int level, float among, float away)
+    public void A_fights_marker_goes_once_the_hero_is_among_it_and_comes_back_when_he_leaves(
+        int level,
+        float among,
+        float away
+    )
     {
         using var game = GameSession.Play(GameSession.SaveAt(level));
         var (point, middle) = AwaitMarker(game);
@@ -34,7 +38,7 @@ public sealed class MissionMarkerTests
     // Knocked off the roof where the storm caller fights, the hero stands in the street under it: the fight is near, but
     // nothing of it is seen from there, and only its marker shows the way back up.
     [Fact]
-    public void ARoofFightsMarkerShowsToTheHeroInTheStreetUnderIt()
+    public void A_roof_fights_marker_shows_to_the_hero_in_the_street_under_it()
     {
         using var game = GameSession.Play(GameSession.SaveAt(RoofBoss));
         var (point, middle) = AwaitMarker(game);
@@ -54,7 +58,7 @@ public sealed class MissionMarkerTests
     // The race across town counts as a fight, with nobody in it: hidden 30 m out, its marker left the hero with nothing
     // on the screen to lead him the last steps to the goal.
     [Fact]
-    public void AFightsMarkerWithNoEnemiesLeadsOnUntilTheHeroIsThere()
+    public void A_fights_marker_with_no_enemies_leads_on_until_the_hero_is_there()
     {
         using var game = GameSession.Play(GameSession.SaveAt(CrossTown));
         var (point, middle) = AwaitMarker(game);

@@ -7,7 +7,7 @@ namespace Tarvisk.Tests.Ui;
 public sealed class OutlineTests : BattleTest
 {
     [Fact]
-    public void AnEnemyAboutToStrikeIsRimmedInRedOnlyWhileItHoldsTheRightToStrike()
+    public void An_enemy_about_to_strike_is_rimmed_in_red_only_while_it_holds_the_right_to_strike()
     {
         var thug = Arena.Spawn(Foe.Green, new Vector3(0, 0, 3));
         var (bot, rim) = (Arena.MindOf(thug).Bot, thug.Animator.HighlightEffect!);
@@ -22,7 +22,7 @@ public sealed class OutlineTests : BattleTest
     }
 
     [Fact]
-    public void AtTheLowestQualityNoUnitIsOutlinedAndAHigherOneBringsTheOutlinesBack()
+    public void At_the_lowest_quality_no_unit_is_outlined_and_a_higher_one_brings_the_outlines_back()
     {
         var thug = Arena.Spawn(Foe.Green, new Vector3(0, 0, 3));
         var performance = Game.Get<IPerformanceService>();

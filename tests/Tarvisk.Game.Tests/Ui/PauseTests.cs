@@ -7,7 +7,7 @@ namespace Tarvisk.Tests.Ui;
 public sealed class PauseTests : BattleTest
 {
     [Fact]
-    public void PauseStopsTheFightAndFreesTheCursorUntilItIsClosed()
+    public void Pause_stops_the_fight_and_frees_the_cursor_until_it_is_closed()
     {
         var enemy = Arena.Spawn(Foe.Green, new Vector3(0, 0, 9));
         Host.Run(1);
@@ -32,7 +32,7 @@ public sealed class PauseTests : BattleTest
     [Theory]
     [InlineData("Respawn.Restart")]
     [InlineData("Common.Settings", "Settings.Restart")]
-    public void RestartingFromThePauseMenuGivesAWorkingBattle(params string[] clicks)
+    public void Restarting_from_the_pause_menu_gives_a_working_battle(params string[] clicks)
     {
         Tap(Key.P);
         foreach (var name in clicks)
@@ -50,7 +50,7 @@ public sealed class PauseTests : BattleTest
     }
 
     [Fact]
-    public void ThePauseStopsTimeUntilItGoesHoweverItGoesAndTheSettingsFromItKeepItStopped()
+    public void The_pause_stops_time_until_it_goes_however_it_goes_and_the_settings_from_it_keep_it_stopped()
     {
         Tap(Key.P);
         Assert.Equal(0, Time.Scale);

@@ -10,7 +10,7 @@ public sealed class ResourceFlightTests : BattleTest
     [InlineData(100)]
     [InlineData(3)]
     [InlineData(0)]
-    public void AFlightDeliversTheWholeAmountAndThenCompletesEvenWhileTimeStands(int amount)
+    public void A_flight_delivers_the_whole_amount_and_then_completes_even_while_time_stands(int amount)
     {
         var counter = Game.Get<IViewAnchorProviderService>().Get(new Cash())!;
         var burst = new MoveResourcesConfig

@@ -10,7 +10,7 @@ public sealed class RespawnTests : BattleTest
     [InlineData("Respawn.Revive", false)]
     [InlineData("Respawn.Restart", false)]
     [InlineData("Respawn.Switch", true)]
-    public void EachRespawnChoiceGivesBackALivingHero(string choice, bool hasPartner)
+    public void Each_respawn_choice_gives_back_a_living_hero(string choice, bool hasPartner)
     {
         if (hasPartner)
             Game.Recruit(Roster.Nyxara);
@@ -44,7 +44,7 @@ public sealed class RespawnTests : BattleTest
     /// one switched in by the player's own choice is not.
     /// </summary>
     [Fact]
-    public void APartnerWhoTakesAFallenHerosPlaceIsSparedAMoment()
+    public void A_partner_who_takes_a_fallen_heros_place_is_spared_a_moment()
     {
         Game.Recruit(Roster.Nyxara);
         var thug = Dummy(at: new Vector3(0, 0, 2));

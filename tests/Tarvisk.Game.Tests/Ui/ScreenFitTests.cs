@@ -13,7 +13,7 @@ public sealed class ScreenFitTests : ArenaTest
     [InlineData(1280, 720, SystemLanguage.Russian)]
     [InlineData(2560, 1080, SystemLanguage.English)]
     [InlineData(2560, 1440, SystemLanguage.Russian)]
-    public void EveryPanelOfTheBattleScreenIsWhollyOnItAndClearOfTheOthers(
+    public void Every_panel_of_the_battle_screen_is_wholly_on_it_and_clear_of_the_others(
         int width,
         int height,
         SystemLanguage language
@@ -54,7 +54,11 @@ public sealed class ScreenFitTests : ArenaTest
     [InlineData(1280, 720, SystemLanguage.English)]
     [InlineData(1920, 1080, SystemLanguage.English)]
     [InlineData(2560, 1080, SystemLanguage.Russian)]
-    public void TheSkillTreeAndTheRewardForALevelFitEveryScreen(int width, int height, SystemLanguage language)
+    public void The_skill_tree_and_the_reward_for_a_level_fit_every_screen(
+        int width,
+        int height,
+        SystemLanguage language
+    )
     {
         Game.Get<LanguageController>().SetLanguage(language);
         Host.World.ScreenSize = new(width, height);

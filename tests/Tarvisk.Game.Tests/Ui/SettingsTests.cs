@@ -6,7 +6,7 @@ namespace Tarvisk.Tests.Ui;
 public sealed class SettingsTests
 {
     [Fact]
-    public void EverySettingTakesEffectAndOutlivesARestart()
+    public void Every_setting_takes_effect_and_outlives_a_restart()
     {
         using var first = GameSession.Play(GameSession.SaveAt(3));
         var stride = Stride(first);
@@ -50,7 +50,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void TheSettingsSayWhatTheirNumbersMeanAndWriteThemAlikeOnEveryMachine()
+    public void The_settings_say_what_their_numbers_mean_and_write_them_alike_on_every_machine()
     {
         var culture = CultureInfo.CurrentCulture;
         // A machine that writes a decimal comma.
@@ -82,7 +82,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void WithPurchasesOffNoButtonLeadsToAStoreOrAPolicy()
+    public void With_purchases_off_no_button_leads_to_a_store_or_a_policy()
     {
         using var game = GameSession.Play(GameSession.SaveAt(3));
         string[] selling = ["Shop", "Settings.Restore", "Policy.Privacy"];

@@ -7,7 +7,7 @@ namespace Tarvisk.Tests.Ui;
 public sealed class SkillButtonTests : BattleTest
 {
     [Fact]
-    public void AUsedSkillCoolsDownOnItsButtonAndComesBackTwice()
+    public void A_used_skill_cools_down_on_its_button_and_comes_back_twice()
     {
         Dummy(Foe.Boss, new(0, 0, 3));
         var input = Arena.Game.Get<IInputManager>();
@@ -24,7 +24,7 @@ public sealed class SkillButtonTests : BattleTest
     }
 
     [Fact]
-    public void AFreedCursorPressesSkillButtonsAndAClickBesideThemCapturesIt()
+    public void A_freed_cursor_presses_skill_buttons_and_a_click_beside_them_captures_it()
     {
         var jump = Arena.Game.Get<IInputManager>().States.GetActionState(Families.Jump);
         Tap(Key.Escape);

@@ -7,7 +7,7 @@ namespace Tarvisk.Tests.Ui;
 public sealed class SquadPanelTests : BattleTest
 {
     [Fact]
-    public void TheSquadSpeaksALanguageChosenOverTheBattle()
+    public void The_squad_speaks_a_language_chosen_over_the_battle()
     {
         Host.Run(0.5f);
         var name = SceneObject.Find<HeroSquadMemberView>()!.nameLabel;
@@ -20,7 +20,7 @@ public sealed class SquadPanelTests : BattleTest
     }
 
     [Fact]
-    public void AKeySwitchesHeroAndThePanelOffersToReviveAFallenOne()
+    public void A_key_switches_hero_and_the_panel_offers_to_revive_a_fallen_one()
     {
         Game.Recruit(Roster.Nyxara);
         var squad = Game.Get<IHeroesSquadService>();
@@ -45,7 +45,7 @@ public sealed class SquadPanelTests : BattleTest
     /// he is free, rather than lost.
     /// </summary>
     [Fact]
-    public void EveryCardOfAFullSquadHasAKeyAndOnePressedWhileTheHeroReelsIsKept()
+    public void Every_card_of_a_full_squad_has_a_key_and_one_pressed_while_the_hero_reels_is_kept()
     {
         foreach (
             var hero in new[] { Roster.Nyxara, Roster.Brutor, Roster.Armorjet, Roster.Mercblade, Roster.Bulwarden }
@@ -72,7 +72,7 @@ public sealed class SquadPanelTests : BattleTest
     /// its own key still, and the last key still picks the last hero.
     /// </summary>
     [Fact]
-    public void AFullSquadOfSixKeepsToTheTopOfTheScreenWithAKeyOnEveryCard()
+    public void A_full_squad_of_six_keeps_to_the_top_of_the_screen_with_a_key_on_every_card()
     {
         Game.Recruit(Roster.Nyxara);
         Game.Recruit(Roster.Brutor);
@@ -97,7 +97,7 @@ public sealed class SquadPanelTests : BattleTest
     }
 
     [Fact]
-    public void TheNewMissionShowsUnderTheSquadHoweverManyItHas()
+    public void The_new_mission_shows_under_the_squad_however_many_it_has()
     {
         foreach (var hero in new[] { Roster.Nyxara, Roster.Brutor })
         {
@@ -115,7 +115,7 @@ public sealed class SquadPanelTests : BattleTest
     }
 
     [Fact]
-    public void AKeySwitchWaitsLikeATapForTheHeroToRecoverAndForTheLastSwitchToSettle()
+    public void A_key_switch_waits_like_a_tap_for_the_hero_to_recover_and_for_the_last_switch_to_settle()
     {
         Game.Recruit(Roster.Nyxara);
         var squad = Game.Get<IHeroesSquadService>();

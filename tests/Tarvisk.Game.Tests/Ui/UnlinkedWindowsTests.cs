@@ -6,7 +6,7 @@ namespace Tarvisk.Tests.Ui;
 public sealed class UnlinkedWindowsTests : ArenaTest
 {
     [Fact]
-    public void ADaysRewardIsClaimedOnceForADoubleClick()
+    public void A_days_reward_is_claimed_once_for_a_double_click()
     {
         var daily = Game.Get<IDailyRewardsService>();
         Assert.True(daily.CanClaimReward());
@@ -27,7 +27,7 @@ public sealed class UnlinkedWindowsTests : ArenaTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ASkillOnTrialIsLentForAWatchedAdAndForNothingElse(bool watch)
+    public void A_skill_on_trial_is_lent_for_a_watched_ad_and_for_nothing_else(bool watch)
     {
         var skill = SkillTree.Weblord[TreeSkill.ThrowEnemy];
         Game.Get<IPopupProvider>().Show<TrySkillViewModel>();
@@ -47,7 +47,7 @@ public sealed class UnlinkedWindowsTests : ArenaTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AHeroOnTrialJoinsTheSquadForAWatchedAd(bool watch)
+    public void A_hero_on_trial_joins_the_squad_for_a_watched_ad(bool watch)
     {
         Game.Get<IPopupProvider>().Show<TryPromoCharacterViewModel>();
 
@@ -63,7 +63,7 @@ public sealed class UnlinkedWindowsTests : ArenaTest
     }
 
     [Fact]
-    public void TheLevelPackShowsWhereTheCampaignStands()
+    public void The_level_pack_shows_where_the_campaign_stands()
     {
         var pack = Game.Get<IPopupProvider>().Show<LevelPackProgressPopupViewModel>();
         Host.Run(1);

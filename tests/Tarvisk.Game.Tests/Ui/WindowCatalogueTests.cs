@@ -7,7 +7,7 @@ namespace Tarvisk.Tests.Ui;
 public sealed class WindowCatalogueTests : BattleTest
 {
     [Fact]
-    public void EveryWindowAndWidgetOfTheCatalogueCanBeBuilt()
+    public void Every_window_and_widget_of_the_catalogue_can_be_built()
     {
         var parent = Game.Get<WindowParents>().Popups;
         Template[] templates =

@@ -11,7 +11,7 @@ public sealed class EnemyBehaviourStateMachine : StateMachine
 public sealed class EnemyBehaviour
 {
     readonly EnemyController _enemy;
-    readonly EnemySenses _senses;
+    readonly EnemySenses senses;
     float _detectPlayerTime;
 
     public EnemyBehaviour(EnemyBehaviourConfiguration configuration, EnemyController enemy)
@@ -19,7 +19,7 @@ public sealed class EnemyBehaviour
         _enemy = enemy;
         Configuration = configuration;
         Data = new EnemyBehaviourStateData(enemy);
-        _senses = new EnemySenses(Data, configuration);
+        senses = new EnemySenses(Data, configuration);
 
         Follow(Spawning, new EnemyBehaviourSpawningState(Data, configuration));
         Follow(Attack, new EnemyBehaviourAttackState(Data, configuration));
@@ -84,7 +84,7 @@ public sealed class EnemyBehaviour
         if (Time.Elapsed < _detectPlayerTime + Configuration.DetectPlayerDelay)
             return;
         _detectPlayerTime = Time.Elapsed;
-        Data.FoundTarget = Data.Target is { } target && _senses.Detects(target) ? target.Body.Transform.Owner : null;
+        Data.FoundTarget = Data.Target is { } target && senses.Detects(target) ? target.Body.Transform.Owner : null;
         Data.IsTargetFound = Data.FoundTarget is not null;
     }
 

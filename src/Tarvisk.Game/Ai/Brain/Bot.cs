@@ -20,9 +20,9 @@ public interface IBot
 
 public sealed class Bot(IBotsBrainProvider brainProvider, EnemyController enemy) : IBot
 {
-    readonly ReactiveProperty<bool> _hasToken = new();
+    readonly ReactiveProperty<bool> hasToken = new();
 
-    public ReadOnlyReactiveProperty<bool> HasToken => _hasToken;
+    public ReadOnlyReactiveProperty<bool> HasToken => hasToken;
     public BotGroupId GroupId => enemy.GroupId;
     public bool ReadyToAttack => WantsToken && HasTargetInRange;
     public float DistanceToTarget => NearestTargetGap ?? 0;
@@ -33,7 +33,7 @@ public sealed class Bot(IBotsBrainProvider brainProvider, EnemyController enemy)
         private set
         {
             field = value;
-            _hasToken.Value = value is not null;
+            hasToken.Value = value is not null;
         }
     }
 

@@ -10,13 +10,13 @@ public interface IBotsBrainProvider
 
 public sealed class BotsBrainProvider(IBrainConfig defaultConfig, IBotGroupsFactory groupsFactory) : IBotsBrainProvider
 {
-    IBotsBrain? _brain;
+    IBotsBrain? brain;
 
-    public IBotsBrain Current => _brain ??= new BotsBrain(defaultConfig, groupsFactory, new CoroutineContainer());
+    public IBotsBrain Current => brain ??= new BotsBrain(defaultConfig, groupsFactory, new CoroutineContainer());
 
     public void Reset()
     {
-        _brain?.SetPlay(false);
-        _brain?.ClearTargets();
+        brain?.SetPlay(false);
+        brain?.ClearTargets();
     }
 }

@@ -45,11 +45,11 @@ public interface IMovementTacticsFactory
 public sealed class MovementTacticFactory(EnemyController enemy) : IMovementTacticsFactory
 {
     readonly Dictionary<IMovementTacticConfig, IMovementTactic> _tacticsCache = [];
-    readonly EmptyMovementConfig _empty = new();
+    readonly EmptyMovementConfig empty = new();
 
     public IMovementTactic Build(IMovementTacticConfig? config)
     {
-        config ??= _empty;
+        config ??= empty;
         return _tacticsCache.GetValueOrDefault(config) ?? (_tacticsCache[config] = config.CreateTactic(enemy));
     }
 }

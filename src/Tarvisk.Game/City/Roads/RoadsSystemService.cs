@@ -63,8 +63,8 @@ public sealed class RoadsSystemService : IRoadsSystemService
 {
     readonly Dictionary<CarType, RoadSystemMask> _roadMasks = [];
     readonly Dictionary<CarType, bool> _rightTurnPriority = [];
-    readonly List<(Road Road, int Lane)> _waysOn = [];
-    readonly List<(Road Road, int Lane)>[] _onward =
+    readonly List<(Road Road, int Lane)> waysOn = [];
+    readonly List<(Road Road, int Lane)>[] onward =
     [
         [],
         [],
@@ -144,11 +144,11 @@ public sealed class RoadsSystemService : IRoadsSystemService
 
     public bool LeadsOnlyIntoStopAreas(ICar car, Road currentRoad, int lane)
     {
-        CollectWaysOn(car, currentRoad, lane, _waysOn);
-        for (var i = 0; i < _waysOn.Count; i++)
-            if (!LeadsIntoStopArea(car, _waysOn[i].Road, _waysOn[i].Lane))
+        CollectWaysOn(car, currentRoad, lane, waysOn);
+        for (var i = 0; i < waysOn.Count; i++)
+            if (!LeadsIntoStopArea(car, waysOn[i].Road, waysOn[i].Lane))
                 return false;
-        return _waysOn.Count > 0;
+        return waysOn.Count > 0;
     }
 
     public (Road? Road, int Lane) GetNextRoad(ICar car, Road currentRoad, int lane)
@@ -213,7 +213,7 @@ public sealed class RoadsSystemService : IRoadsSystemService
             return true;
         if (depth == 0)
             return false;
-        var onward = _onward[depth - 1];
+        var onward = this.onward[depth - 1];
         CollectWaysOn(car, road, lane, onward);
         for (var i = 0; i < onward.Count; i++)
             if (!LeadsIntoStopArea(car, onward[i].Road, onward[i].Lane, depth - 1))
@@ -234,7 +234,7 @@ public sealed class RoadsSystemService : IRoadsSystemService
         // Route choices come from a source of their own, so that they never shift the shared source's draws.
         return transitionVariants.Count == 1
             ? transitionVariants[0]
-            : transitionVariants[_choices.Next(transitionVariants.Count)];
+            : transitionVariants[choices.Next(transitionVariants.Count)];
     }
 
     public Road? GetNextRoadSide(Road currentRoad)
@@ -287,16 +287,16 @@ public sealed class RoadsSystemService : IRoadsSystemService
             if (!laneMask.AnyLaneAvailable)
                 continue;
             var candidate = roads[i];
-            var picked = _choices.Next(candidate.LaneCount);
+            var picked = choices.Next(candidate.LaneCount);
             if (!laneMask.IsLaneAvailable(picked))
                 picked = laneMask.laneAvailabilityMask.IndexOf(true);
             if (picked < 0 || picked >= candidate.LaneCount)
                 continue;
-            var share = _choices.NextSingle();
+            var share = choices.NextSingle();
             var (input, output) = (candidate.GetInputPosition(picked), candidate.GetOutputPosition(picked));
             var away = (input + (output - input) * share - point).Flat.Length;
             // Each fitting place replaces the one kept so far with a chance of one in those seen: a fair pick.
-            if (away < nearest || away > farthest || _choices.Next(++found) != 0)
+            if (away < nearest || away > farthest || choices.Next(++found) != 0)
                 continue;
             (road, lane, dist) = (candidate, picked, share);
         }
@@ -319,9 +319,9 @@ public sealed class RoadsSystemService : IRoadsSystemService
     }
 
     /// <summary>Route choices and new places, apart from the shared source so that they never shift its draws.</summary>
-    Random _choices = new(0);
+    Random choices = new(0);
 
-    public void SeedChoices(int seed) => _choices = new Random(seed);
+    public void SeedChoices(int seed) => choices = new Random(seed);
 
     public void ResetRightTurnPriority()
     {

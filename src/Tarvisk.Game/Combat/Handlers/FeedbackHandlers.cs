@@ -27,7 +27,7 @@ public sealed class SoundEffectHandlerBuilder()
 
 public sealed class SoundEffectHandler(IUnit unit, ILogger logger) : LinearDamageHandler(unit, logger)
 {
-    Vector3 _lastKnownPosition = unit.Body.Position;
+    Vector3 lastKnownPosition = unit.Body.Position;
 
     public override string Name => "Hit sound player";
 
@@ -36,10 +36,10 @@ public sealed class SoundEffectHandler(IUnit unit, ILogger logger) : LinearDamag
         if (damage.effects.sound?.Key is not { Length: > 0 } key)
             return;
         if (Unit.Body.IsExist)
-            _lastKnownPosition = Unit.Body.Position;
+            lastKnownPosition = Unit.Body.Position;
         GlobalAudioPlayer.PlaySFXAtPosition(
             key,
-            Unit.Body.IsExist ? _lastKnownPosition + Vector3.Up : _lastKnownPosition
+            Unit.Body.IsExist ? lastKnownPosition + Vector3.Up : lastKnownPosition
         );
     }
 }

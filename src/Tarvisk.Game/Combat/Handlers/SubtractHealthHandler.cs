@@ -29,7 +29,7 @@ public sealed class SubtractHealthHandler(
 {
     const float DamagePerFocus = 10;
 
-    readonly bool _isPlayer = unit.Team == UnitType.Player;
+    readonly bool isPlayer = unit.Team == UnitType.Player;
 
     public override string Name => "Subtract health";
 
@@ -46,7 +46,7 @@ public sealed class SubtractHealthHandler(
     }
 
     protected override bool CanStartNextHandler(DamageObject damage, DamageHandlerArguments args) =>
-        _isPlayer ? HurtPlayer(damage) : HurtEnemy(damage);
+        isPlayer ? HurtPlayer(damage) : HurtEnemy(damage);
 
     bool HurtPlayer(DamageObject damage)
     {

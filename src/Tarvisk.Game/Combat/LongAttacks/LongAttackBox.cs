@@ -20,7 +20,7 @@ public abstract class LongAttackBox : Component, ILongAttack, ITriggerListener, 
     // Each hit may advance a combo, so a victim that brushes the box twice counts once.
     const float MaxTimeSinceLastHit = 0.3f;
 
-    readonly Dictionary<IUnit, float> _hitTimes = [];
+    readonly Dictionary<IUnit, float> hitTimes = [];
     DamageObject? _lastDamage;
 
     public event Action<List<IUnit>>? DamageSending;
@@ -38,7 +38,7 @@ public abstract class LongAttackBox : Component, ILongAttack, ITriggerListener, 
         if (damage is null)
             return;
         _lastDamage = damage;
-        _hitTimes.Clear();
+        hitTimes.Clear();
         PlaceBox(damage.collider);
         SetColliderBoxEnabled(true);
     }
@@ -53,14 +53,14 @@ public abstract class LongAttackBox : Component, ILongAttack, ITriggerListener, 
     {
         if (_lastDamage is null || WasJustHit(unit))
             return;
-        _hitTimes[unit] = Time.Elapsed;
+        hitTimes[unit] = Time.Elapsed;
         List<IUnit> victims = [unit];
         Attacker.CombatManager.SendDamage(_lastDamage, victims);
         DamageSending?.Invoke(victims);
     }
 
     protected virtual bool WasJustHit(IUnit unit) =>
-        _hitTimes.TryGetValue(unit, out var time) && Time.Elapsed - time <= MaxTimeSinceLastHit;
+        hitTimes.TryGetValue(unit, out var time) && Time.Elapsed - time <= MaxTimeSinceLastHit;
 
     /// <summary>The forward offset goes along the object's x axis: turn the object so that x points ahead.</summary>
     protected virtual void PlaceBox(DamageCollider area) =>

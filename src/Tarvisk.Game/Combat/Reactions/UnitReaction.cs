@@ -5,7 +5,7 @@ public abstract class UnitReaction<TData>(IUnit unit) : IUnitReaction
     where TData : UnitReactionData
 {
     readonly ICoroutineContainer _routine = new CoroutineContainer();
-    int _plays;
+    int plays;
 
     public event Action<SkillStatus>? SetState;
 
@@ -38,7 +38,7 @@ public abstract class UnitReaction<TData>(IUnit unit) : IUnitReaction
         if (Status == SkillStatus.Running)
             Interrupt();
         Data = record;
-        _plays++;
+        plays++;
         StopRoutine();
         PreStart();
         Status = SkillStatus.Running;
@@ -103,9 +103,9 @@ public abstract class UnitReaction<TData>(IUnit unit) : IUnitReaction
     /// <summary>Pulls on the body in every physics step of this play; a later play brings its own pull.</summary>
     protected void ApplyGravityWhile(Func<bool> condition)
     {
-        var play = _plays;
+        var play = plays;
         AsyncTaskExtensions
-            .ApplyGravityUntil(unit, () => play == _plays && Status == SkillStatus.Running && condition())
+            .ApplyGravityUntil(unit, () => play == plays && Status == SkillStatus.Running && condition())
             .Forget();
     }
 

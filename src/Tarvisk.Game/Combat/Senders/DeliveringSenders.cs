@@ -41,9 +41,9 @@ public sealed class AnimatorDamageSender(IUnit unit) : LinearDamageSender(unit)
 
 public sealed class DebugDamageSender(IUnit unit) : LinearDamageSender(unit)
 {
-    readonly DamageViewUtility? _view = unit.Body.Transform.Owner.Get<DamageViewUtility>();
+    readonly DamageViewUtility? view = unit.Body.Transform.Owner.Get<DamageViewUtility>();
 
-    protected override void ExecuteReceiveDamageStep(DamageSenderArguments args) => _view?.SetAttack(args.SentDamage);
+    protected override void ExecuteReceiveDamageStep(DamageSenderArguments args) => view?.SetAttack(args.SentDamage);
 }
 
 /// <summary>A chain may name it, but attack power is granted on the victim's side.</summary>

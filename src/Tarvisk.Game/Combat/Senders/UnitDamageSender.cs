@@ -3,24 +3,24 @@ namespace Tarvisk.Combat;
 /// <summary>A unit's chain of damage senders.</summary>
 public sealed class UnitDamageSender(IUnit unit)
 {
-    readonly IDamageSender _sender = new LogDamageSender(unit, "First receiver executed");
+    readonly IDamageSender sender = new LogDamageSender(unit, "First receiver executed");
 
     public IEnumerable<string> SenderNames
     {
         get
         {
-            for (var link = _sender; link is not null; link = link.Next)
+            for (var link = sender; link is not null; link = link.Next)
                 yield return link.Name;
         }
     }
 
-    public void AddSender(IDamageSender next) => _sender.Last.SetNextSender(next);
+    public void AddSender(IDamageSender next) => sender.Last.SetNextSender(next);
 
     /// <returns>The arguments as the chain left them, its trace among them.</returns>
     public DamageSenderArguments SendDamage(DamageObject damage, List<IUnit>? units)
     {
         var args = new DamageSenderArguments(damage, units);
-        _sender.SendDamage(ref args);
+        sender.SendDamage(ref args);
         return args;
     }
 

@@ -3,7 +3,7 @@ namespace Tarvisk.DevTools;
 /// <summary>Fills a debug level's wave with the enemy rows of the developer options, as the level is staged.</summary>
 public sealed class DebugLevelEnemies : Component
 {
-    public required SpawnEnvironmentWave wave;
+    public required SpawnEnvironmentWave Wave;
 
     IDebugLevelCheatOptions? options;
     IUnitsDatabase? units;
@@ -37,7 +37,7 @@ public sealed class DebugLevelEnemies : Component
                 );
             // Added after the level was injected, so it is given what it needs here.
             point.Construct(configs);
-            wave.ActionPoints.Add(point);
+            Wave.ActionPoints.Add(point);
         }
     }
 }

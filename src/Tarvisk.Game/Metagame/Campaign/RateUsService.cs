@@ -20,7 +20,7 @@ public sealed class RateUsService(
 
     sealed class Session
     {
-        public bool isAlreadyShown;
+        public bool IsAlreadyShown;
     }
 
     public bool DoNotBlockAds => configuration.DoNotBlockAds;
@@ -39,7 +39,7 @@ public sealed class RateUsService(
         && stats.GetLevelInSession() > 0
         && (
             configuration.ShowOncePerSession
-                ? !World.Local<Session>().isAlreadyShown
+                ? !World.Local<Session>().IsAlreadyShown
                 : (Time.UtcNow - LastShown).Duration().TotalDays >= 1
         );
 
@@ -47,7 +47,7 @@ public sealed class RateUsService(
     {
         if (!NeedShowRateUs())
             return;
-        World.Local<Session>().isAlreadyShown = true;
+        World.Local<Session>().IsAlreadyShown = true;
         LastShown = Time.UtcNow;
         reviewService.Request();
     }

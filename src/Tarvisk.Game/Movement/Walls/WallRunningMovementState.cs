@@ -13,9 +13,9 @@ public sealed class WallRunningMovementState : AbstractMovementState
 
     readonly WallRunningMovementStateSettings _settings;
     readonly IInputManager _inputs;
-    readonly WallRunningCamera _view;
+    readonly WallRunningCamera view;
     ButtonState buttonState;
-    bool _jumpsOnRelease;
+    bool jumpsOnRelease;
     bool _jumpStarted;
     float _stateRunningDuration;
     float startVelocity;
@@ -30,13 +30,13 @@ public sealed class WallRunningMovementState : AbstractMovementState
         : base(unit)
     {
         (_settings, _inputs) = (settings, inputs);
-        _view = new WallRunningCamera(unit, settings, cameraManager);
+        view = new WallRunningCamera(unit, settings, cameraManager);
         AddSkill(settings.jumpAwaySkill);
         AddSkill(settings.jumpAwayWebSkill);
     }
 
     Vector3 WallNormal => Body.Transform.Up;
-    bool IsJumpAsked => _jumpsOnRelease ? buttonState != ButtonState.HOLD : buttonState == ButtonState.PRESS;
+    bool IsJumpAsked => jumpsOnRelease ? buttonState != ButtonState.HOLD : buttonState == ButtonState.PRESS;
 
     public override void Enter()
     {
@@ -44,17 +44,17 @@ public sealed class WallRunningMovementState : AbstractMovementState
         Unit.ResetWalkingSurface();
         _jumpStarted = false;
         _stateRunningDuration = 0;
-        _view.CacheCameraForward();
+        view.CacheCameraForward();
         Attributes.TryRemove(UnitAttributesUtility.BeginWallRunningFromGround);
         buttonState = _inputs.States.GetActionState(_settings.SkillFamilyExecutor).State;
-        _jumpsOnRelease = buttonState == ButtonState.HOLD && _settings.jumpByReleaseWebSwingButton;
+        jumpsOnRelease = buttonState == ButtonState.HOLD && _settings.jumpByReleaseWebSwingButton;
         _inputs.States.OnSetState += SetInputButtonState;
         Unit.Animator.SetAnimatorFloat(WallRunSpeedKey, 1);
         Unit.Animator.SetAnimatorBool(IsWallRunningKey, true);
         Unit.Animator.ToggleTrigger(WallRunningTriggerKey);
         cachedSpeed = Body.Velocity;
         startVelocity = cachedSpeed.Length;
-        _view.SetCameraToClimb();
+        view.SetCameraToClimb();
     }
 
     public override void Exit()
@@ -77,7 +77,7 @@ public sealed class WallRunningMovementState : AbstractMovementState
             return;
 
         var stick = _inputs.Input.Value;
-        var direction = stick.ConvertToCameraDirection(_view.GetCameraForward(stick)).OnGround;
+        var direction = stick.ConvertToCameraDirection(view.GetCameraForward(stick)).OnGround;
         CalculateMaxSpeed();
         var velocity = GetVelocity(direction);
         if (_jumpStarted)
@@ -86,7 +86,7 @@ public sealed class WallRunningMovementState : AbstractMovementState
         UpdateAnimatorVelocity(velocity.Length);
         Body.Velocity = cachedSpeed = velocity;
         Body.ApplyVelocity(Time.Delta);
-        _view.TryDampingOrbit(stick, _stateRunningDuration);
+        view.TryDampingOrbit(stick, _stateRunningDuration);
         _stateRunningDuration += Time.Delta;
     }
 

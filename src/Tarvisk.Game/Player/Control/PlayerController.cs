@@ -17,10 +17,10 @@ public sealed class PlayerController : UnitComponent
 
     ICameraManager _cameraManager = null!;
     IInputManager _inputManager = null!;
-    IDisposable? _stickChanges;
+    IDisposable? stickChanges;
     Vector2 _direction;
-    float _ultimateHeldUntil = float.NegativeInfinity;
-    bool _heldUltimateReleased;
+    float ultimateHeldUntil = float.NegativeInfinity;
+    bool heldUltimateReleased;
 
     bool IsInPlay => Unit.IsActive && !Unit.State.IsCinematicPlaying;
 
@@ -31,14 +31,14 @@ public sealed class PlayerController : UnitComponent
     {
         _inputManager.onButtonChangeState += InputEvent;
         // The stick changes after this frame's update, and the next frame moves the units before it comes here.
-        _stickChanges = _inputManager.Input.Skip(1).Subscribe(_ => Steer());
+        stickChanges = _inputManager.Input.Skip(1).Subscribe(_ => Steer());
     }
 
     protected override void OnDisabled()
     {
-        _ultimateHeldUntil = float.NegativeInfinity;
+        ultimateHeldUntil = float.NegativeInfinity;
         _inputManager.onButtonChangeState -= InputEvent;
-        _stickChanges?.Dispose();
+        stickChanges?.Dispose();
     }
 
     // Also in every frame: a held key never changes, yet must work again when a cinematic ends.
@@ -71,7 +71,7 @@ public sealed class PlayerController : UnitComponent
         if (actionName == PlayerSkillTaskManager.FatalityFamilyName && IsUltimateHeld)
         {
             // Its release waits with it, so that the skill sees the press and the release in their order.
-            _heldUltimateReleased |= state == ButtonState.RELEASE;
+            heldUltimateReleased |= state == ButtonState.RELEASE;
             return;
         }
         Unit.CombatManager.SkillTaskManager?.HandleEvent(actionName, state);
@@ -82,10 +82,10 @@ public sealed class PlayerController : UnitComponent
             && Unit.CombatManager.ActiveSkills.ActiveSkill?.Family != actionName
             && Unit.State.AttackPower.CurrentValue >= Unit.State.AttackPowerForUltimate
         )
-            (_ultimateHeldUntil, _heldUltimateReleased) = (Time.Elapsed + HeldUltimateTime, false);
+            (ultimateHeldUntil, heldUltimateReleased) = (Time.Elapsed + HeldUltimateTime, false);
     }
 
-    bool IsUltimateHeld => Time.Elapsed <= _ultimateHeldUntil;
+    bool IsUltimateHeld => Time.Elapsed <= ultimateHeldUntil;
 
     bool IsReeling => Unit.CombatManager.ReactionManager.HasActive || Unit.State.Attributes.Has(TakingDamage);
 
@@ -93,11 +93,11 @@ public sealed class PlayerController : UnitComponent
     {
         if (!IsUltimateHeld || IsReeling || !Unit.CanUseSkill)
             return;
-        _ultimateHeldUntil = float.NegativeInfinity;
+        ultimateHeldUntil = float.NegativeInfinity;
         if (!IsInPlay || Unit.State.DisableSkillInput || Unit.CombatManager.SkillTaskManager is not { } skills)
             return;
         skills.HandleEvent(PlayerSkillTaskManager.FatalityFamilyName, ButtonState.PRESS);
-        if (_heldUltimateReleased)
+        if (heldUltimateReleased)
             skills.HandleEvent(PlayerSkillTaskManager.FatalityFamilyName, ButtonState.RELEASE);
     }
 

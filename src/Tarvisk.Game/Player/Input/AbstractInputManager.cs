@@ -4,7 +4,7 @@ public abstract class AbstractInputManager : IInputManager, IInitializable, ILat
 {
     readonly IPlayerInputActivator _inputActivator;
     readonly IWindowModelsFactory _windowModelsFactory;
-    InputActionState[] _valueCollection = [];
+    InputActionState[] valueCollection = [];
     InputPopupViewModel? _inputViewModel;
 
     protected AbstractInputManager(
@@ -43,7 +43,7 @@ public abstract class AbstractInputManager : IInputManager, IInitializable, ILat
 
     public void ReleaseButtons()
     {
-        foreach (var button in _valueCollection)
+        foreach (var button in valueCollection)
             button.Release();
     }
 
@@ -59,7 +59,7 @@ public abstract class AbstractInputManager : IInputManager, IInitializable, ILat
     {
         if (!IsActive || !_inputActivator.IsActivePlayerInput)
             return;
-        foreach (var button in _valueCollection)
+        foreach (var button in valueCollection)
             if (button.State == ButtonState.RELEASE)
                 button.Reset();
         UpdateDirection();
@@ -81,7 +81,7 @@ public abstract class AbstractInputManager : IInputManager, IInitializable, ILat
 
     void FireInputEvent(string action, ButtonState state) => onButtonChangeState?.Invoke(action, state);
 
-    void CacheInputs() => _valueCollection = [.. States.Inputs.Values];
+    void CacheInputs() => valueCollection = [.. States.Inputs.Values];
 }
 
 /// <summary>Buttons and stick come from the battle screen.</summary>

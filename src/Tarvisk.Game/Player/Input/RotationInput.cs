@@ -8,7 +8,7 @@ public sealed class RotationInput(
     IConfigProviderService configs
 ) : IRotationInput, IInitializable, ITickable
 {
-    readonly bool _usesMouse = configs.Require<PlayerInputSettings>().inputType == InputType.KEYBOARD;
+    readonly bool usesMouse = configs.Require<PlayerInputSettings>().inputType == InputType.KEYBOARD;
     InputPopupViewModel? _inputViewModel;
 
     public ReactiveProperty<Vector2> Swipe { get; } = new();
@@ -34,7 +34,7 @@ public sealed class RotationInput(
         if (!IsActive || !playerInputActivator.IsActivePlayerInput)
             return;
         var joypad = Axes("Joypad Camera Left-Right", "Joypad Camera Up-Down");
-        if (_usesMouse)
+        if (usesMouse)
         {
             Turn(joypad.IsZero() ? Mouse : joypad);
             IsScreenTouched.Value = !Swipe.Value.IsZero();

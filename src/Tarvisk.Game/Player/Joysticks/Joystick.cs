@@ -15,8 +15,8 @@ public class Joystick : Component, IPointerTarget, IDragTarget
     public required CanvasRect background;
     public required CanvasRect handle;
 
-    Vector2 _input;
-    bool _drag;
+    Vector2 input;
+    bool drag;
 
     /// <summary>Off, the stick ignores touches and keeps its last value.</summary>
     public bool IsEnabled { get; set; } = true;
@@ -36,38 +36,38 @@ public class Joystick : Component, IPointerTarget, IDragTarget
     public bool SnapX { get; set; }
     public bool SnapY { get; set; }
 
-    public float Horizontal => SnapX ? SnapFloat(_input.X, Vector2.Up) : _input.X;
-    public float Vertical => SnapY ? SnapFloat(_input.Y, Vector2.Right) : _input.Y;
+    public float Horizontal => SnapX ? SnapFloat(input.X, Vector2.Up) : input.X;
+    public float Vertical => SnapY ? SnapFloat(input.Y, Vector2.Right) : input.Y;
     public Vector2 Direction => new(Horizontal, Vertical);
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
         if (!IsEnabled)
             return;
-        _drag = true;
+        drag = true;
         OnDrag(pointer);
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!IsEnabled || !_drag)
+        if (!IsEnabled || !drag)
             return;
         var radius = background.Size / 2;
         var offset = background.ScreenToLocal(pointer.Position);
-        _input = new(
+        input = new(
             AxisOptions == AxisOptions.Vertical ? 0 : offset.X / radius.X,
             AxisOptions == AxisOptions.Horizontal ? 0 : offset.Y / radius.Y
         );
-        HandleInput(_input.Length, _input.Normalized, radius);
-        handle.AnchoredPosition = Vector2.Scale(_input, radius) * HandleRange;
+        HandleInput(input.Length, input.Normalized, radius);
+        handle.AnchoredPosition = Vector2.Scale(input, radius) * HandleRange;
     }
 
     public virtual void OnPointerUp(PointerEvent pointer)
     {
         if (!IsEnabled)
             return;
-        _drag = false;
-        _input = handle.AnchoredPosition = Vector2.Zero;
+        drag = false;
+        input = handle.AnchoredPosition = Vector2.Zero;
     }
 
     public Vector2 ScreenPointToAnchoredPosition(Vector2 screenPosition)
@@ -79,9 +79,9 @@ public class Joystick : Component, IPointerTarget, IDragTarget
     protected virtual void HandleInput(float magnitude, Vector2 normalised, Vector2 radius)
     {
         if (magnitude <= DeadZone)
-            _input = Vector2.Zero;
+            input = Vector2.Zero;
         else if (magnitude > 1)
-            _input = normalised;
+            input = normalised;
     }
 
     protected override void OnFirstFrame()
@@ -94,7 +94,7 @@ public class Joystick : Component, IPointerTarget, IDragTarget
 
     /// <summary>An axis reads 0 while the stick points along the other one.</summary>
     float SnapFloat(float value, Vector2 otherAxis) =>
-        AxisOptions == AxisOptions.Both && Vector2.Angle(_input, otherAxis) is < SnapSector or > 180 - SnapSector
+        AxisOptions == AxisOptions.Both && Vector2.Angle(input, otherAxis) is < SnapSector or > 180 - SnapSector
             ? 0
             : MathF.Sign(value);
 }

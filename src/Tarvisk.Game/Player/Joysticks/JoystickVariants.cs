@@ -35,7 +35,7 @@ public class VariableJoystick : Joystick
 {
     public JoystickType joystickType;
 
-    Vector2 _fixedPosition;
+    Vector2 fixedPosition;
 
     /// <summary>How far the finger gets, in radii, before a dynamic stick follows it.</summary>
     public float MoveThreshold
@@ -50,7 +50,7 @@ public class VariableJoystick : Joystick
     {
         joystickType = type;
         if (IsFixed)
-            background.AnchoredPosition = _fixedPosition;
+            background.AnchoredPosition = fixedPosition;
         background.Owner.SetActive(IsFixed);
     }
 
@@ -78,7 +78,7 @@ public class VariableJoystick : Joystick
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        _fixedPosition = background.AnchoredPosition;
+        fixedPosition = background.AnchoredPosition;
         SetMode(joystickType);
     }
 }

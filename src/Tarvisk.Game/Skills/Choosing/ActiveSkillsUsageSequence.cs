@@ -3,7 +3,7 @@ namespace Tarvisk.Skills;
 /// <summary>How one hero's buttons choose between its skills.</summary>
 public sealed class ActiveSkillsUsageSequence
 {
-    readonly SkillUsageSequence _none = new() { skillFamily = "" };
+    readonly SkillUsageSequence none = new() { skillFamily = "" };
 
     /// <summary>Every skill that a button starts must be listed under its family.</summary>
     public List<SkillUsageSequence> skillsExecutionOrderByFamily = [];
@@ -20,7 +20,7 @@ public sealed class ActiveSkillsUsageSequence
         foreach (var sequence in skillsExecutionOrderByFamily)
             if (sequence.skillFamily == familyName)
                 return sequence;
-        return _none;
+        return none;
     }
 
     public ActiveSkillModel[] GetAvailableSkillsForSequence(string activeSkillKey) =>

@@ -7,8 +7,8 @@ public sealed class PlayerSkillTaskManager : AbstractSkillTaskManager
 
     readonly ActiveSkillsUsageSequence _usageSequence;
     readonly IAttackPowerConfiguration _attackPowerConfiguration;
-    IActiveSkill? _runningSkill;
-    IActiveSkill? _continueSkill;
+    IActiveSkill? runningSkill;
+    IActiveSkill? continueSkill;
 
     public PlayerSkillTaskManager(
         IUnit unit,
@@ -32,7 +32,7 @@ public sealed class PlayerSkillTaskManager : AbstractSkillTaskManager
     public override void HandleEvent(string familyName, ButtonState state)
     {
         if (
-            _continueSkill is not null
+            continueSkill is not null
             || Unit.State.Attributes.HasAny(UnitAttributesUtility.Dead, UnitAttributesUtility.Dying)
         )
             return;
@@ -70,7 +70,7 @@ public sealed class PlayerSkillTaskManager : AbstractSkillTaskManager
             Follow(skill);
             skill.Use(args);
         }
-        _continueSkill = null;
+        continueSkill = null;
         var response =
             started && skill.Status != SkillStatus.Failed
                 ? SkillResponseType.SuccessUsage
@@ -128,7 +128,7 @@ public sealed class PlayerSkillTaskManager : AbstractSkillTaskManager
                 continue;
             // Someone else may have started the running skill, and only its end clears the queue.
             Follow(running);
-            _continueSkill = next;
+            continueSkill = next;
             return true;
         }
         return false;
@@ -164,8 +164,8 @@ public sealed class PlayerSkillTaskManager : AbstractSkillTaskManager
 
     void Follow(IActiveSkill? skill)
     {
-        _runningSkill?.UnSubscribeOnSetStatus(SetStatus);
-        _runningSkill = skill;
+        runningSkill?.UnSubscribeOnSetStatus(SetStatus);
+        runningSkill = skill;
         skill?.SubscribeOnSetStatus(SetStatus);
     }
 
@@ -174,13 +174,13 @@ public sealed class PlayerSkillTaskManager : AbstractSkillTaskManager
         if (status == SkillStatus.Failed)
         {
             Follow(null);
-            _continueSkill = null;
+            continueSkill = null;
         }
         else if (status == SkillStatus.Success)
         {
             Follow(SkillsManager.ActiveSkill);
-            if (_runningSkill is null && _continueSkill is not null)
-                StartSkill(_continueSkill);
+            if (runningSkill is null && continueSkill is not null)
+                StartSkill(continueSkill);
         }
     }
 

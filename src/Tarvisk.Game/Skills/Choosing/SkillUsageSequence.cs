@@ -7,17 +7,17 @@ public sealed class SkillUsageSequence
     public List<RandomSkillsSequence> randomSequence = [];
     public List<ActiveSkillModel> sequence = [];
 
-    List<ActiveSkillModel>? _order;
+    List<ActiveSkillModel>? order;
 
     public List<ActiveSkillModel> Sequence =>
         randomSequence.Count == 0
             ? sequence
-            : _order ??= [.. randomSequence.SelectMany(group => group.Sequence), .. sequence];
+            : order ??= [.. randomSequence.SelectMany(group => group.Sequence), .. sequence];
 
     public void SkillExecuted(ActiveSkillModel model)
     {
         randomSequence.Find(group => group.Sequence.Contains(model))?.MoveForward();
-        _order = null;
+        order = null;
     }
 
     /// <summary>Skills that take turns at being tried first, from a shuffled start.</summary>

@@ -8,7 +8,7 @@ public abstract partial class AbstractActiveSkill<T>
     protected IUnit? FirstTarget => FoundTargets is [var best, ..] ? best : null;
 
     static readonly MockUnitSearcher NoSearch = new();
-    UnitSearcher? _searcher;
+    UnitSearcher? searcher;
 
     protected IUnitSearcher UnitSearcher => Data.searchConfig is { } config ? SearcherFor(config) : NoSearch;
 
@@ -75,7 +75,7 @@ public abstract partial class AbstractActiveSkill<T>
         return units.Length > 0 ? config.allowUnitsInSearchArea : searcher.AvailableWithoutTargets;
     }
 
-    UnitSearcher SearcherFor(SearchUnitConfig config) => _searcher ??= MakeSearcher(config);
+    UnitSearcher SearcherFor(SearchUnitConfig config) => searcher ??= MakeSearcher(config);
 
     UnitSearcher MakeSearcher(SearchUnitConfig config) =>
         new UnitSearcher(Unit, config, ConfigProvider.Require<TargetsSearchConfig>());

@@ -11,7 +11,7 @@ public abstract partial class AbstractActiveSkill<T> : IActiveSkill
     where T : ActiveSkillModel
 {
     readonly ICoroutineContainer _skillCoroutine = new CoroutineContainer();
-    readonly Func<float> _cooldownLeft;
+    readonly Func<float> cooldownLeft;
     float _nextUsageTime = float.MinValue;
 
     protected AbstractActiveSkill(IUnit unit, T data, IConfigProviderService configProviderService)
@@ -21,7 +21,7 @@ public abstract partial class AbstractActiveSkill<T> : IActiveSkill
         Data = data;
         ConfigProvider = configProviderService;
         Priority = BreakPriority;
-        _cooldownLeft = () => Cooldown;
+        cooldownLeft = () => Cooldown;
         InitBaseCooldown();
     }
 
@@ -175,7 +175,7 @@ public abstract partial class AbstractActiveSkill<T> : IActiveSkill
     {
         Cooldown = CooldownDuration;
         Unit.Events.Fire(
-            new SkillLaunchResponseSignal(Family, _cooldownLeft, CooldownDuration, SkillResponseType.SuccessUsage)
+            new SkillLaunchResponseSignal(Family, cooldownLeft, CooldownDuration, SkillResponseType.SuccessUsage)
         );
     }
 

@@ -10,15 +10,15 @@ public static class GraphNodeCounter
 {
     sealed class Runs
     {
-        public readonly Dictionary<Type, int> byKind = [];
+        public readonly Dictionary<Type, int> ByKind = [];
     }
 
     public static void Count(GraphNode node) =>
-        CollectionsMarshal.GetValueRefOrAddDefault(World.Local<Runs>().byKind, node.GetType(), out _)++;
+        CollectionsMarshal.GetValueRefOrAddDefault(World.Local<Runs>().ByKind, node.GetType(), out _)++;
 
     /// <summary>The kinds that have run, by name, and how often.</summary>
     public static SortedDictionary<string, int> Used =>
-        new(World.Local<Runs>().byKind.ToDictionary(run => run.Key.Name, run => run.Value));
+        new(World.Local<Runs>().ByKind.ToDictionary(run => run.Key.Name, run => run.Value));
 
     /// <summary>Every kind of node that the game offers to graphs, by name.</summary>
     public static SortedSet<string> Offered =>

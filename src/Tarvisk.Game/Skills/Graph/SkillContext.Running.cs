@@ -6,7 +6,7 @@ public sealed partial class SkillContext
     ISkillTaskNode? _currentNode;
 
     // Counts the runs begun, so that a run knows when a node it entered has begun another and stopped this one.
-    int _runs;
+    int runs;
 
     public IActiveSkill Launcher { get; private set; } = null!;
 
@@ -15,8 +15,8 @@ public sealed partial class SkillContext
     public ISkillTaskNode? CurrentNode => _currentNode;
     public bool HasInterruptNodes => InterruptEntry is not null || _currentNode?.Interrupted is not null;
 
-    ISkillTaskNode? Start => _tasks.Find(static task => task is StartTaskNode);
-    ISkillTaskNode? InterruptEntry => _tasks.Find(static task => task is InterruptEntryTaskNode);
+    ISkillTaskNode? Start => tasks.Find(static task => task is StartTaskNode);
+    ISkillTaskNode? InterruptEntry => tasks.Find(static task => task is InterruptEntryTaskNode);
 
     public void Init(IActiveSkill launcher)
     {
@@ -27,36 +27,36 @@ public sealed partial class SkillContext
 
     public Routine OnUpdate()
     {
-        var run = ++_runs;
+        var run = ++runs;
         if (Start is null)
             DevLogs.LogError("node is null");
         _currentNode = null;
         ForgetPooledEffects();
         Faulted = !TryMoveTo(Start);
-        while (!Faulted && run == _runs && _currentNode is { } node)
+        while (!Faulted && run == runs && _currentNode is { } node)
         {
             if (!node.Instant)
                 yield return node.OnUpdate();
-            if (!TryMoveTo(node.IsInterrupted ? node.Interrupted : node.Next) && run == _runs)
+            if (!TryMoveTo(node.IsInterrupted ? node.Interrupted : node.Next) && run == runs)
                 Faulted = true;
         }
-        if (run == _runs)
+        if (run == runs)
             StopParallelTasks();
     }
 
     public Routine OnInterrupt()
     {
-        var run = ++_runs;
+        var run = ++runs;
         StopParallelTasks();
         MoveTo(InterruptEntry);
-        while (run == _runs && _currentNode is { } node)
+        while (run == runs && _currentNode is { } node)
         {
             yield return node.OnUpdate();
-            if (run != _runs)
+            if (run != runs)
                 yield break;
             MoveTo(node.Next);
         }
-        if (run == _runs)
+        if (run == runs)
             yield return null;
     }
 
@@ -79,7 +79,7 @@ public sealed partial class SkillContext
 
     public void HandleAnimatorEvent(string eventName)
     {
-        foreach (var task in _tasks)
+        foreach (var task in tasks)
             task.HandleAnimationEvent(eventName);
     }
 
@@ -123,7 +123,7 @@ public sealed partial class SkillContext
     /// <summary>Follows "next" ports only. However it is stopped, the node it stood on is exited.</summary>
     sealed class Branch
     {
-        ISkillTaskNode? _node;
+        ISkillTaskNode? node;
 
         public ICoroutineContainer Routines { get; } = new CoroutineContainer();
 
@@ -137,9 +137,9 @@ public sealed partial class SkillContext
         {
             for (; node is { CanLaunch: true }; node = node.Next)
             {
-                _node = node;
+                this.node = node;
                 node.Enter();
-                if (_node is null)
+                if (this.node is null)
                     yield break;
                 if (!node.Instant)
                     yield return node.OnUpdate();
@@ -149,8 +149,8 @@ public sealed partial class SkillContext
 
         void Leave()
         {
-            var node = _node;
-            _node = null;
+            var node = this.node;
+            this.node = null;
             node?.Exit();
         }
     }

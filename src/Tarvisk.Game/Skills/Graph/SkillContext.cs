@@ -26,25 +26,25 @@ public interface ISkillContext
 /// </summary>
 public sealed partial class SkillContext : ISkillContext
 {
-    readonly Action<SkillContext> _author;
-    readonly List<GraphNode> _nodes = [];
-    readonly List<ISkillTaskNode> _tasks = [];
-    readonly Dictionary<(GraphNode, string), List<GraphConnection>> _connections = [];
+    readonly Action<SkillContext> author;
+    readonly List<GraphNode> nodes = [];
+    readonly List<ISkillTaskNode> tasks = [];
+    readonly Dictionary<(GraphNode, string), List<GraphConnection>> connections = [];
 
     /// <summary>What the graph does, for whoever reads it; a run never looks at it.</summary>
-    public string description = "There is a skill";
+    public string Description = "There is a skill";
 
     /// <param name="name">Copies are pooled under it.</param>
     public SkillContext(string name, Action<SkillContext> author)
     {
         Name = name;
-        _author = author;
+        this.author = author;
         author(this);
     }
 
     public string Name { get; }
     public List<SharedVariable> Variables { get; set; } = [];
-    public IReadOnlyList<GraphNode> Nodes => _nodes;
+    public IReadOnlyList<GraphNode> Nodes => nodes;
 
     /// <summary>A graph has one start and one interrupt entry: adding another gives the first.</summary>
     public T AddNode<T>(T node, FolderNode? folder = null)
@@ -52,36 +52,36 @@ public sealed partial class SkillContext : ISkillContext
     {
         if (
             node is StartTaskNode or InterruptEntryTaskNode
-            && _nodes.Find(other => other.GetType() == node.GetType()) is T existing
+            && nodes.Find(other => other.GetType() == node.GetType()) is T existing
         )
             return existing;
-        (node.Context, node.Folder, node.Key) = (this, folder, $"{_nodes.Count}");
-        _nodes.Add(node);
+        (node.Context, node.Folder, node.Key) = (this, folder, $"{nodes.Count}");
+        nodes.Add(node);
         if (node is ISkillTaskNode task)
-            _tasks.Add(task);
+            tasks.Add(task);
         return node;
     }
 
     public void Connect(GraphNode from, string output, GraphNode to, string input = GraphNode.InputPortName)
     {
-        _connections.TryAdd((from, output), []);
-        _connections[(from, output)].Add(new GraphConnection(to, input));
+        connections.TryAdd((from, output), []);
+        connections[(from, output)].Add(new GraphConnection(to, input));
     }
 
     /// <summary>Leads each node's "next" port to the one after it, adding those that aren't in the graph yet.</summary>
     public void Chain(params GraphNode[] nodes)
     {
-        var added = nodes.Select(node => _nodes.Contains(node) ? node : AddNode(node)).ToArray();
+        var added = nodes.Select(node => this.nodes.Contains(node) ? node : AddNode(node)).ToArray();
         for (var i = 1; i < added.Length; i++)
             Connect(added[i - 1], GraphNode.NextPortName, added[i]);
     }
 
     public IReadOnlyList<GraphConnection> GetConnections(GraphNode node, string output) =>
-        _connections.GetValueOrDefault((node, output)) ?? [];
+        connections.GetValueOrDefault((node, output)) ?? [];
 
     /// <summary>Every connection of the graph, from each output port.</summary>
     public IEnumerable<(GraphNode From, string Port, GraphConnection To)> AllConnections =>
-        _connections.SelectMany(port => port.Value.Select(to => (port.Key.Item1, port.Key.Item2, to)));
+        connections.SelectMany(port => port.Value.Select(to => (port.Key.Item1, port.Key.Item2, to)));
 
     public GraphConnection? GetConnection(GraphNode node, string output) =>
         GetConnections(node, output) is [var first, ..] ? first : null;
@@ -96,13 +96,13 @@ public sealed partial class SkillContext : ISkillContext
         return null;
     }
 
-    public SkillContext Copy() => new(Name, _author);
+    public SkillContext Copy() => new(Name, author);
 
     /// <summary>Variables come first, because a port's gate may read them.</summary>
     public void Build()
     {
-        _tasks.ForEach(task => task.InitVariables());
-        _tasks.ForEach(task => task.CachePorts());
+        tasks.ForEach(task => task.InitVariables());
+        tasks.ForEach(task => task.CachePorts());
     }
 }
 

@@ -35,8 +35,8 @@ public sealed class ComboAttackSkill : AbstractActiveSkill<ComboAttackSkillModel
     readonly ICoroutineContainer _autoRunInterruptListener = new CoroutineContainer();
     readonly Collider?[] _hitColliders = new Collider[AttackTargetsLimit];
     readonly List<IUnit> _potentialTargets = [];
-    readonly List<IUnit> _dashCandidate = [];
-    readonly Action<Vector2> _listenInput;
+    readonly List<IUnit> dashCandidate = [];
+    readonly Action<Vector2> listenInput;
     ComboState? _comboState;
     IDisposable? _inputListener;
     ButtonState _buttonState;
@@ -55,7 +55,7 @@ public sealed class ComboAttackSkill : AbstractActiveSkill<ComboAttackSkillModel
     {
         _inputManager = inputManager;
         _dashTargetScanner = model.DashRunCondition.GetScanner(configs.Require<TargetsSearchConfig>());
-        _listenInput = ListenInput;
+        listenInput = ListenInput;
     }
 
     ComboState Combo => _comboState!;
@@ -138,7 +138,7 @@ public sealed class ComboAttackSkill : AbstractActiveSkill<ComboAttackSkillModel
     void SubscribeOnJoystickUpdate()
     {
         _inputListener?.Dispose();
-        _inputListener = _inputManager.Input.Subscribe(_listenInput);
+        _inputListener = _inputManager.Input.Subscribe(listenInput);
     }
 
     void ListenInput(Vector2 stick) => _comboState?.SetJoystickDirection(stick);
@@ -149,9 +149,9 @@ public sealed class ComboAttackSkill : AbstractActiveSkill<ComboAttackSkillModel
     {
         if (target is null || Data.DashConfigs.Count == 0)
             return false;
-        _dashCandidate.Clear();
-        _dashCandidate.Add(target);
-        return _dashTargetScanner.GetTargets(Unit, _dashCandidate).Count > 0;
+        dashCandidate.Clear();
+        dashCandidate.Add(target);
+        return _dashTargetScanner.GetTargets(Unit, dashCandidate).Count > 0;
     }
 
     Routine DashAttackSequence(IUnit target) => DashTo(target, Data.DashConfigs.GetRandom());

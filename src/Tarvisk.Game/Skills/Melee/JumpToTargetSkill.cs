@@ -32,20 +32,20 @@ public sealed class JumpToTargetSkill(
 ) : AbstractActiveSkill<JumpToTargetSkillModel>(unit, model, configs)
 {
     IUnit? _target;
-    IUnitAttributesState? _watchedAttributes;
-    Vector3 _lastSeen;
+    IUnitAttributesState? watchedAttributes;
+    Vector3 lastSeen;
     bool _isTargetEvade;
     int _attackIndex;
 
     DashConfig Leap => Data.jumpConfig;
 
     // An evading target counts as standing where it began to evade.
-    Vector3 TargetPosition => _target.Exists() && !_isTargetEvade ? _lastSeen = _target.Body.Position : _lastSeen;
+    Vector3 TargetPosition => _target.Exists() && !_isTargetEvade ? lastSeen = _target.Body.Position : lastSeen;
 
     protected override void OnUse()
     {
         _target = FirstTarget;
-        _lastSeen = Body.Position + Body.Forward;
+        lastSeen = Body.Position + Body.Forward;
         _isTargetEvade = false;
         _attackIndex = 0;
         playerProvider.OnSpawnPlayer += SetPlayerAfterRespawn;
@@ -119,7 +119,7 @@ public sealed class JumpToTargetSkill(
     {
         if (!_target.Exists() || !_target.State.Attributes.Has(UnitAttributesUtility.Evading))
             return;
-        _lastSeen = _target.Body.Position;
+        lastSeen = _target.Body.Position;
         _isTargetEvade = true;
         StopWatchingTarget();
     }
@@ -129,15 +129,15 @@ public sealed class JumpToTargetSkill(
         StopWatchingTarget();
         if (!_target.Exists())
             return;
-        _watchedAttributes = _target.State.Attributes;
-        _watchedAttributes.OnAttributesChanged += TargetChangeAttribute;
+        watchedAttributes = _target.State.Attributes;
+        watchedAttributes.OnAttributesChanged += TargetChangeAttribute;
         TargetChangeAttribute();
     }
 
     void StopWatchingTarget()
     {
-        _watchedAttributes?.OnAttributesChanged -= TargetChangeAttribute;
-        _watchedAttributes = null;
+        watchedAttributes?.OnAttributesChanged -= TargetChangeAttribute;
+        watchedAttributes = null;
     }
 
     Vector3 GetLandingPosition()
@@ -199,7 +199,7 @@ public sealed class JumpToTargetSkill(
     void SetPlayerAfterRespawn(IUnit player)
     {
         _target = player;
-        if (_watchedAttributes is not null)
+        if (watchedAttributes is not null)
             WatchTarget();
     }
 }

@@ -3,7 +3,7 @@ namespace Tarvisk.Skills;
 public sealed class PassiveSkillsManager(IUnit unit, Container container) : IPassiveSkillsManager
 {
     bool _initialized;
-    int? _watchedHealth;
+    int? watchedHealth;
 
     public IPassiveSkill[] Skills { get; private set; } = [];
 
@@ -12,7 +12,7 @@ public sealed class PassiveSkillsManager(IUnit unit, Container container) : IPas
         if (_initialized)
             return;
         _initialized = true;
-        _watchedHealth = unit.State.Health.CurrentValue;
+        watchedHealth = unit.State.Health.CurrentValue;
         Refresh();
         HandleEvent(UnitEvent.HealthChanged);
     }
@@ -46,9 +46,9 @@ public sealed class PassiveSkillsManager(IUnit unit, Container container) : IPas
 
     public void Tick(float step)
     {
-        if (_watchedHealth is { } health && health != unit.State.Health.CurrentValue)
+        if (watchedHealth is { } health && health != unit.State.Health.CurrentValue)
         {
-            _watchedHealth = unit.State.Health.CurrentValue;
+            watchedHealth = unit.State.Health.CurrentValue;
             HandleEvent(UnitEvent.HealthChanged);
         }
         foreach (var skill in Skills)
@@ -63,7 +63,7 @@ public sealed class PassiveSkillsManager(IUnit unit, Container container) : IPas
             if (skill.IsActive)
                 skill.Deactivate();
         Skills = [];
-        _watchedHealth = null;
+        watchedHealth = null;
     }
 
     void HandleEvent(UnitEvent unitEvent)

@@ -16,7 +16,7 @@ public sealed class SetSkillStatsPassiveSkill(SetSkillStatsPassiveSkillModel mod
     : AbstractPassiveSkill<SetSkillStatsPassiveSkillModel>(model, unit)
 {
     readonly StatModificators _modificators = new(model.operations);
-    readonly HashSet<IActiveSkill> _modified = [];
+    readonly HashSet<IActiveSkill> modified = [];
 
     IActiveSkillsManager Skills => Unit.CombatManager.ActiveSkills;
 
@@ -37,20 +37,20 @@ public sealed class SetSkillStatsPassiveSkill(SetSkillStatsPassiveSkillModel mod
     {
         Skills.OnAddSkill -= Modify;
         Skills.OnRemoveSkill -= Restore;
-        foreach (var skill in _modified)
+        foreach (var skill in modified)
             _modificators.RemoveFrom(skill.StatsStorage);
-        _modified.Clear();
+        modified.Clear();
     }
 
     void Modify(IActiveSkill skill)
     {
-        if (skill is not EmptySkill && _modified.Add(skill))
+        if (skill is not EmptySkill && modified.Add(skill))
             _modificators.AddTo(skill.StatsStorage);
     }
 
     void Restore(IActiveSkill skill)
     {
-        if (_modified.Remove(skill))
+        if (modified.Remove(skill))
             _modificators.RemoveFrom(skill.StatsStorage);
     }
 }

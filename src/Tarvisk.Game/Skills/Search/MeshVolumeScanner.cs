@@ -25,7 +25,7 @@ public sealed class MeshScanVolumeConfig
 
 public sealed class MeshVolumeScanner(MeshScanVolumeConfig config) : IVolumeScanner
 {
-    readonly SearchVolumeMesh _mesh = new(config);
+    readonly SearchVolumeMesh mesh = new(config);
     readonly List<IUnit> _targets = [];
 
     public List<IUnit> GetTargets(IUnit searcher, List<IUnit> candidates)
@@ -60,7 +60,7 @@ public sealed class MeshVolumeScanner(MeshScanVolumeConfig config) : IVolumeScan
             if (
                 candidate.Exists()
                 && !_targets.Contains(candidate)
-                && _mesh.IsPointInVolume(intoVolume * (candidate.Body.ColliderCenter - origin))
+                && mesh.IsPointInVolume(intoVolume * (candidate.Body.ColliderCenter - origin))
             )
                 _targets.Add(candidate);
     }

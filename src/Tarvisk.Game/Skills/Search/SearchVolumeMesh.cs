@@ -4,13 +4,13 @@ namespace Tarvisk.Skills;
 public sealed class SearchVolumeMesh
 {
     readonly List<(Vector3 Point, Vector3 Normal)> _vertices;
-    readonly Vector2 _halfSize;
+    readonly Vector2 halfSize;
 
     public SearchVolumeMesh(MeshScanVolumeConfig config)
     {
         var (near, far) = (config.availableDistance.X, config.availableDistance.Y);
         _vertices = [(Vector3.Forward * near, Vector3.Back), (Vector3.Forward * far, Vector3.Forward)];
-        _halfSize = new(
+        halfSize = new(
             MathF.Max(config.closeEllipse.X, config.farEllipse.X),
             MathF.Max(config.closeEllipse.Y, config.farEllipse.Y)
         );
@@ -29,7 +29,7 @@ public sealed class SearchVolumeMesh
 
     public bool IsPointInVolume(Vector3 point)
     {
-        if (MathF.Abs(point.X) > _halfSize.X || MathF.Abs(point.Y) > _halfSize.Y)
+        if (MathF.Abs(point.X) > halfSize.X || MathF.Abs(point.Y) > halfSize.Y)
             return false;
         foreach (var (vertex, normal) in _vertices)
             if (Vector3.Dot((vertex - point).Normalized, normal) <= 0)

@@ -20,7 +20,7 @@ public sealed class TargetFinder(
 {
     const float RangedSideLimit = 1000;
 
-    readonly List<IUnit> _validUnits = [];
+    readonly List<IUnit> validUnits = [];
 
     public IUnit? Target
     {
@@ -53,11 +53,11 @@ public sealed class TargetFinder(
     // Asked whenever the kept target is gone, so the list is kept between calls.
     List<IUnit> GetValidUnits()
     {
-        _validUnits.Clear();
+        validUnits.Clear();
         foreach (var target in unit.GetAliveTargets())
             if (IsTargetValid(target))
-                _validUnits.Add(target);
-        return _validUnits;
+                validUnits.Add(target);
+        return validUnits;
     }
 
     IUnit? FindInRange(List<IUnit> targets) =>

@@ -19,9 +19,9 @@ public sealed class UnitSearcher(IUnit unit, SearchUnitConfig config, TargetsSea
     : IUnitSearcher
 {
     readonly IVolumeScanner _volumeScanner = config.GetScanner(targetsSearchConfig);
-    readonly List<IUnit> _found = [];
-    readonly LayerMask _obstacles = GetObstaclesLayerMask(config);
-    IUnit[] _lastResult = [];
+    readonly List<IUnit> found = [];
+    readonly LayerMask obstacles = GetObstaclesLayerMask(config);
+    IUnit[] lastResult = [];
 
     public bool CanSearch =>
         (config.requiredEnergy <= 0 || unit.State.AttackPower.CurrentValue >= unit.State.AttackPowerForUltimate)
@@ -33,16 +33,16 @@ public sealed class UnitSearcher(IUnit unit, SearchUnitConfig config, TargetsSea
     {
         if (config.UnitSearchConditions?.IsPassed(unit) == false)
             return [];
-        _found.Clear();
+        found.Clear();
         foreach (var target in FindUnitsInVolume(_volumeScanner, unit, unit.CombatManager.EnemyAround))
             if (
                 (config.allowObstaclesBetween || !HasObstaclesBetween(target))
                 && config.TargetConditions?.IsPassed(target) != false
             )
-                _found.Add(target);
+                found.Add(target);
 
         // Enemies search every frame and nearly always find the same hero.
-        return _found.SequenceEqual(_lastResult) ? _lastResult : _lastResult = [.. _found];
+        return found.SequenceEqual(lastResult) ? lastResult : lastResult = [.. found];
     }
 
     public static List<IUnit> FindUnitsInVolume(IVolumeScanner scanner, IUnit searcher, List<IUnit> targets) =>
@@ -63,7 +63,7 @@ public sealed class UnitSearcher(IUnit unit, SearchUnitConfig config, TargetsSea
         var from = unit.Body.ColliderCenter;
         var toTarget = target.Body.ColliderCenter - from;
         var direction = toTarget.Normalized;
-        if (!Physics.Raycast(from + direction * unit.Body.Radius, direction, out var hit, toTarget.Length, _obstacles))
+        if (!Physics.Raycast(from + direction * unit.Body.Radius, direction, out var hit, toTarget.Length, obstacles))
             return false;
         var blocker = hit.Collider.Get<IUnit>();
         return blocker != unit && blocker != target;
@@ -73,9 +73,9 @@ public sealed class UnitSearcher(IUnit unit, SearchUnitConfig config, TargetsSea
 /// <summary>The volume of a scan method that the game does not know: it holds nobody.</summary>
 public sealed class MockVolumeScanner : IVolumeScanner
 {
-    readonly List<IUnit> _none = [];
+    readonly List<IUnit> none = [];
 
-    public List<IUnit> GetTargets(IUnit searcher, List<IUnit> candidates) => _none;
+    public List<IUnit> GetTargets(IUnit searcher, List<IUnit> candidates) => none;
 }
 
 /// <summary>

@@ -16,7 +16,7 @@ public sealed record JumpAnimationSettings
 /// <summary>Carries the unit to a point, axis by axis, for as long as the animation lasts.</summary>
 public sealed class JumpAnimation(IUnit unit, JumpAnimationSettings settings) : PlayAnimation(unit, settings.trigger)
 {
-    TweenSequence? _flight;
+    TweenSequence? flight;
 
     public override void Enter()
     {
@@ -28,13 +28,13 @@ public sealed class JumpAnimation(IUnit unit, JumpAnimationSettings settings) : 
     {
         var duration = Unit.Animator.SetTrigger(settings.trigger);
         var body = Unit.Body.Transform;
-        _flight = new TweenSequence();
+        flight = new TweenSequence();
         if (settings.enabledAxis.X == 0)
-            _flight.Join(body.TweenX(settings.position.X, duration).Eased(settings.distanceCurve));
+            flight.Join(body.TweenX(settings.position.X, duration).Eased(settings.distanceCurve));
         if (settings.enabledAxis.Y == 0)
-            _flight.Join(body.TweenY(settings.position.Y, duration).Eased(settings.heightCurve));
+            flight.Join(body.TweenY(settings.position.Y, duration).Eased(settings.heightCurve));
         if (settings.enabledAxis.Z == 0)
-            _flight.Join(body.TweenZ(settings.position.Z, duration));
+            flight.Join(body.TweenZ(settings.position.Z, duration));
         yield return Wait.Seconds(duration);
         Unit.Body.MoveTo(settings.position);
         Unit.Movement.DisableRootMotion = false;
@@ -44,6 +44,6 @@ public sealed class JumpAnimation(IUnit unit, JumpAnimationSettings settings) : 
     {
         Unit.Movement.DisableRootMotion = false;
         base.Exit();
-        _flight?.Kill();
+        flight?.Kill();
     }
 }

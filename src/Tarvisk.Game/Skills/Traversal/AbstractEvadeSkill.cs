@@ -14,7 +14,7 @@ public abstract class AbstractEvadeSkill(
     bool _isInAir;
     EvadeDirection _direction;
     IUnit? _selectedTarget;
-    float _evadeSpeed;
+    float evadeSpeed;
 
     public Vector3 MoveDirection { get; private set; }
 
@@ -40,7 +40,7 @@ public abstract class AbstractEvadeSkill(
         TryInitTarget(null);
         _isInAir = !Unit.State.IsOnGround;
         Unit.ResetSkinLookDirection();
-        _evadeSpeed = Data.moveSpeed;
+        evadeSpeed = Data.moveSpeed;
         TrySelectTarget();
         var stick = inputManager.Input.Value;
         var input = IsRandom ? Vector2.Zero : stick.ConvertToCameraDirection(cameraManager.PlayerCamera.Forward);
@@ -134,7 +134,7 @@ public abstract class AbstractEvadeSkill(
         var sector = Data.angleEvasions.Find(sector => inputDirection != Vector2.Zero && sector.angle.Spans(angle))
             ?? Data.angleEvasions.Find(sector => sector.direction == EvadeDirection.Forward);
         _direction = sector?.direction ?? EvadeDirection.Forward;
-        _evadeSpeed = sector?.speed ?? _evadeSpeed;
+        evadeSpeed = sector?.speed ?? evadeSpeed;
     }
 
     /// <summary>Degrees between the input and the facing, negative when the stick is pushed to the left.</summary>
@@ -185,8 +185,8 @@ public abstract class AbstractEvadeSkill(
     Routine UpdatePositionRoutine()
     {
         var velocity = _isInAir
-            ? MoveDirection * (_evadeSpeed + Body.Velocity.Length)
-            : MoveDirection * _evadeSpeed + Body.Velocity;
+            ? MoveDirection * (evadeSpeed + Body.Velocity.Length)
+            : MoveDirection * evadeSpeed + Body.Velocity;
         velocity = Vector3.ClampLength(velocity.Flat, Data.maxSpeed);
         while (IsRunning)
         {

@@ -31,8 +31,8 @@ public sealed class JumpSkillModel : ActiveSkillModel
 public sealed class JumpSkill(IUnit unit, JumpSkillModel model, IConfigProviderService configs)
     : AbstractActiveSkill<JumpSkillModel>(unit, model, configs)
 {
-    readonly ICoroutineContainer _gravity = new CoroutineContainer();
-    Vector3 _runUpVelocity;
+    readonly ICoroutineContainer gravity = new CoroutineContainer();
+    Vector3 runUpVelocity;
 
     static Transform? CameraTransform => Camera.Main?.Transform;
 
@@ -40,11 +40,11 @@ public sealed class JumpSkill(IUnit unit, JumpSkillModel model, IConfigProviderS
     public override bool IsAvailable(string family) => Cooldown == 0 && IsUnitSearcherCanSearch();
 
     // Using a skill stops the unit, but a jump keeps its run-up.
-    protected override void OnBeforeUse() => _runUpVelocity = Body.Velocity;
+    protected override void OnBeforeUse() => runUpVelocity = Body.Velocity;
 
     protected override void OnUse()
     {
-        Body.Velocity = _runUpVelocity;
+        Body.Velocity = runUpVelocity;
         StartSkillSequence();
     }
 
@@ -56,7 +56,7 @@ public sealed class JumpSkill(IUnit unit, JumpSkillModel model, IConfigProviderS
 
         var duration = MathF.Max(Animator.SetTrigger(Data.jumpFlyAnimation), Data.increaseVelocityDuration);
         Unit.TurnVelocityToForward(CalculateTargetVelocity() + Body.Velocity);
-        _gravity.Start(Fall());
+        gravity.Start(Fall());
         for (var time = 0f; time <= duration; time += Time.Scale * Time.Delta)
         {
             Unit.ResetSkinLookDirection();
@@ -69,7 +69,7 @@ public sealed class JumpSkill(IUnit unit, JumpSkillModel model, IConfigProviderS
         SkillComplete();
     }
 
-    protected override void FinalizeSkill() => _gravity.Stop();
+    protected override void FinalizeSkill() => gravity.Stop();
 
     void FaceAwayFromPillar()
     {

@@ -45,7 +45,7 @@ public abstract partial class AbstractUnitAnimator : Component, IUnitAnimator
     public Dictionary<HumanBone, Transform> bonesMap = [];
 
     Animator? animator;
-    Vector2 _movementDirection;
+    Vector2 movementDirection;
 
     public event Action<string>? AnimationEvent;
 
@@ -81,10 +81,10 @@ public abstract partial class AbstractUnitAnimator : Component, IUnitAnimator
 
     public Vector2 MovementDirection
     {
-        get => _movementDirection;
+        get => movementDirection;
         set
         {
-            _movementDirection = value;
+            movementDirection = value;
             SetAnimatorFloat(MoveSideNameParameterHash, value.X);
             SetAnimatorFloat(MoveForwardNameParameterHash, value.Y);
         }
@@ -92,8 +92,8 @@ public abstract partial class AbstractUnitAnimator : Component, IUnitAnimator
 
     public float TurnSpeed
     {
-        get => _movementDirection.X;
-        set => MovementDirection = new(value, _movementDirection.Y);
+        get => movementDirection.X;
+        set => MovementDirection = new(value, movementDirection.Y);
     }
 
     public float AnimatorSpeed

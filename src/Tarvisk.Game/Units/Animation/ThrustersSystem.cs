@@ -9,8 +9,8 @@ public sealed class ThrustersSystem : Component, IThrustersSystem
     public EffectPreset? rightFootEffect;
 
     // Both by IK goal.
-    readonly float[] _multipliers = [1, 1, 1, 1];
-    readonly EffectPoolableElement?[] _effects = new EffectPoolableElement?[4];
+    readonly float[] multipliers = [1, 1, 1, 1];
+    readonly EffectPoolableElement?[] effects = new EffectPoolableElement?[4];
 
     IUnit? _unit;
     bool _initialized;
@@ -21,32 +21,32 @@ public sealed class ThrustersSystem : Component, IThrustersSystem
         set
         {
             field = value;
-            for (var limb = 0; limb < _effects.Length; limb++)
-                _effects[limb]?.SetPower(value * _multipliers[limb]);
+            for (var limb = 0; limb < effects.Length; limb++)
+                effects[limb]?.SetPower(value * multipliers[limb]);
         }
     }
 
     public float RightHand
     {
-        get => _multipliers[(int)IKGoal.RightHand];
+        get => multipliers[(int)IKGoal.RightHand];
         set => SetMultiplier(IKGoal.RightHand, value);
     }
 
     public float LeftHand
     {
-        get => _multipliers[(int)IKGoal.LeftHand];
+        get => multipliers[(int)IKGoal.LeftHand];
         set => SetMultiplier(IKGoal.LeftHand, value);
     }
 
     public float RightFoot
     {
-        get => _multipliers[(int)IKGoal.RightFoot];
+        get => multipliers[(int)IKGoal.RightFoot];
         set => SetMultiplier(IKGoal.RightFoot, value);
     }
 
     public float LeftFoot
     {
-        get => _multipliers[(int)IKGoal.LeftFoot];
+        get => multipliers[(int)IKGoal.LeftFoot];
         set => SetMultiplier(IKGoal.LeftFoot, value);
     }
 
@@ -74,10 +74,10 @@ public sealed class ThrustersSystem : Component, IThrustersSystem
 
     public void ReturnEffects()
     {
-        foreach (var effect in _effects)
+        foreach (var effect in effects)
             if (effect.Exists())
                 effect.ReturnElement();
-        Array.Clear(_effects);
+        Array.Clear(effects);
         _initialized = false;
     }
 
@@ -97,10 +97,10 @@ public sealed class ThrustersSystem : Component, IThrustersSystem
     {
         if (_initialized || Get<IUnitAnimator>() is not { } animator)
             return;
-        _effects[(int)IKGoal.LeftHand] = animator.CreateAndPlayEffect(leftHandEffect);
-        _effects[(int)IKGoal.RightHand] = animator.CreateAndPlayEffect(rightHandEffect);
-        _effects[(int)IKGoal.LeftFoot] = animator.CreateAndPlayEffect(leftFootEffect);
-        _effects[(int)IKGoal.RightFoot] = animator.CreateAndPlayEffect(rightFootEffect);
+        effects[(int)IKGoal.LeftHand] = animator.CreateAndPlayEffect(leftHandEffect);
+        effects[(int)IKGoal.RightHand] = animator.CreateAndPlayEffect(rightHandEffect);
+        effects[(int)IKGoal.LeftFoot] = animator.CreateAndPlayEffect(leftFootEffect);
+        effects[(int)IKGoal.RightFoot] = animator.CreateAndPlayEffect(rightFootEffect);
         _initialized = true;
         Power = 1;
         Show(false);
@@ -108,13 +108,13 @@ public sealed class ThrustersSystem : Component, IThrustersSystem
 
     void Show(bool shown)
     {
-        foreach (var effect in _effects)
+        foreach (var effect in effects)
             effect?.Owner.SetActive(shown);
     }
 
     void SetMultiplier(IKGoal limb, float multiplier)
     {
-        _multipliers[(int)limb] = multiplier;
-        _effects[(int)limb]?.SetPower(Power * multiplier);
+        multipliers[(int)limb] = multiplier;
+        effects[(int)limb]?.SetPower(Power * multiplier);
     }
 }

@@ -10,7 +10,7 @@ public enum UnitAnimationStyleType
 public sealed class UnitAnimationsStyle(int idle, int[] specialIdleSet, int moveStyle, UnitAnimationStyleType styleType)
 {
     // A random start keeps a gang from fidgeting in step.
-    int _currentSpecialIdleIndex = specialIdleSet.Length > 0 ? Rng.Range(0, specialIdleSet.Length) : 0;
+    int currentSpecialIdleIndex = specialIdleSet.Length > 0 ? Rng.Range(0, specialIdleSet.Length) : 0;
 
     public UnitAnimationsStyle(int idle, int specialIdle, int moveStyle, UnitAnimationStyleType styleType)
         : this(idle, [specialIdle], moveStyle, styleType) { }
@@ -25,8 +25,8 @@ public sealed class UnitAnimationsStyle(int idle, int[] specialIdleSet, int move
     {
         get
         {
-            var variant = specialIdleSet[_currentSpecialIdleIndex];
-            _currentSpecialIdleIndex = (_currentSpecialIdleIndex + 1) % specialIdleSet.Length;
+            var variant = specialIdleSet[currentSpecialIdleIndex];
+            currentSpecialIdleIndex = (currentSpecialIdleIndex + 1) % specialIdleSet.Length;
             return variant;
         }
     }

@@ -17,7 +17,7 @@ public sealed class UnitBody : UnitComponent, IUnitBody, IControllerHitListener,
     public required CharacterControllerConfig wallRunningCollider;
     public bool enableOverlapRecovery;
 
-    readonly Collider[] _overlaps = new Collider[2];
+    readonly Collider[] overlaps = new Collider[2];
     readonly RayHit[] _hits = new RayHit[2];
 
     public event Action<IUnit>? OnUnitDestroyed;
@@ -90,8 +90,8 @@ public sealed class UnitBody : UnitComponent, IUnitBody, IControllerHitListener,
     /// <summary>How much of a move the body can make, judged by a sphere at the goal and a ray to it.</summary>
     public Vector3 FindCollisionsSphere(Vector3 newPosition, LayerMask layerMask)
     {
-        var overlaps = Physics.OverlapSphere(newPosition.WithY(ColliderCenter.Y), Radius, _overlaps, layerMask);
-        foreach (var collider in _overlaps.AsSpan(0, overlaps))
+        var overlaps = Physics.OverlapSphere(newPosition.WithY(ColliderCenter.Y), Radius, this.overlaps, layerMask);
+        foreach (var collider in this.overlaps.AsSpan(0, overlaps))
             if (collider.Transform != Transform)
                 return Position.WithY(newPosition.Y);
 

@@ -6,20 +6,20 @@ namespace Tarvisk.Units;
 public abstract class AndCondition<TPart>
 {
     public List<TPart> AndConditions = [];
-    TPart[]? _parts;
+    TPart[]? parts;
 
     protected bool AllPass<TSubject>(TSubject subject, Func<TPart, TSubject, bool> test) =>
-        !(_parts ??= [.. AndConditions]).AnyAnswers(false, subject, test);
+        !(parts ??= [.. AndConditions]).AnyAnswers(false, subject, test);
 }
 
 /// <summary>Holds when any one of its parts does; tested in order, it stops at the first that passes.</summary>
 public abstract class OrCondition<TPart>
 {
     public List<TPart> OrConditions = [];
-    TPart[]? _parts;
+    TPart[]? parts;
 
     protected bool AnyPasses<TSubject>(TSubject subject, Func<TPart, TSubject, bool> test) =>
-        (_parts ??= [.. OrConditions]).AnyAnswers(true, subject, test);
+        (parts ??= [.. OrConditions]).AnyAnswers(true, subject, test);
 }
 
 static class CompositeCondition

@@ -23,7 +23,7 @@ public sealed class UnitFactory(
 {
     readonly DamageHandlerFactory _damageHandlerFactory = new(configProviderService, container);
     readonly DamageSendersFactory _damageSendersFactory = new(configProviderService, container);
-    int _unitIndex = 1;
+    int unitIndex = 1;
 
     public event Action<IUnit>? OnSpawnUnit;
     public event Action<IUnit>? OnSpawnPlayer;
@@ -49,7 +49,7 @@ public sealed class UnitFactory(
         var unit = InstantiateAsleep(unitType, pos);
         unit.IsActive = false;
         if (!isPlayer)
-            unit.Owner.Name = $"{(unitType == UnitType.Neutral ? "NPC" : "Enemy")}({_unitIndex++})_{preset.skin.Name}";
+            unit.Owner.Name = $"{(unitType == UnitType.Neutral ? "NPC" : "Enemy")}({unitIndex++})_{preset.skin.Name}";
 
         unit.SetSkin(container, isPlayer ? DefaultSkinOf(preset) : preset.skin);
         unit.Animator.SetStyles(preset.RelaxStyle, startTrigger: false);

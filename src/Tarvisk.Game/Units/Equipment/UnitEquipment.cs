@@ -3,12 +3,12 @@ namespace Tarvisk.Units;
 public sealed class UnitEquipment : UnitComponent, IUnitEquipment
 {
     readonly Dictionary<EquipmentId, SceneObject> _equippedObjects = [];
-    IAssetDatabase _assets = null!;
-    ISceneObjectFactory _objects = null!;
-    IEquipmentSetConfig _equipmentSet = null!;
+    IAssetDatabase assets = null!;
+    ISceneObjectFactory objects = null!;
+    IEquipmentSetConfig equipmentSet = null!;
 
     public void Construct(IAssetDatabase assets, ISceneObjectFactory objects, IEquipmentSetConfig equipmentSet) =>
-        (_assets, _objects, _equipmentSet) = (assets, objects, equipmentSet);
+        (this.assets, this.objects, this.equipmentSet) = (assets, objects, equipmentSet);
 
     public bool CanEquip(EquipmentId equipmentId) => !_equippedObjects.ContainsKey(equipmentId);
 
@@ -19,7 +19,7 @@ public sealed class UnitEquipment : UnitComponent, IUnitEquipment
         if (CanEquip(equipmentId))
             _equippedObjects.Add(
                 equipmentId,
-                _equipmentSet.GetEquipmentItemConfig(equipmentId).PutOn(Unit, _assets, _objects)
+                equipmentSet.GetEquipmentItemConfig(equipmentId).PutOn(Unit, assets, objects)
             );
     }
 

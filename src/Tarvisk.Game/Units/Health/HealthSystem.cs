@@ -11,7 +11,7 @@ public sealed class HealthSystem : UnitComponent
 {
     public delegate void OnHealthChange(float percentage, IUnit unit);
 
-    IDisposable? _watch;
+    IDisposable? watch;
 
     /// <summary>Raised for every unit of the game, at most once a frame for each.</summary>
     public static event OnHealthChange? onHealthChanged
@@ -34,8 +34,8 @@ public sealed class HealthSystem : UnitComponent
     public void Init(int maxHp)
     {
         Unit.State.InitHealthLimit(maxHp);
-        _watch?.Dispose();
-        _watch = Observable
+        watch?.Dispose();
+        watch = Observable
             .EveryValueChanged(ReactiveHealth, health => health.CurrentValue)
             .Subscribe(_ => SendHealthUpdateEvent());
     }
@@ -60,7 +60,7 @@ public sealed class HealthSystem : UnitComponent
 
     protected override void OnFirstFrame() => SendHealthUpdateEvent();
 
-    protected override void OnDestroyed() => _watch?.Dispose();
+    protected override void OnDestroyed() => watch?.Dispose();
 
     sealed class Listeners
     {

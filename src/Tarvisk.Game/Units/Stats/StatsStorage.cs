@@ -17,7 +17,7 @@ public interface IStatsStorageOperations
 /// <summary>Changeable stats. The decorators are run when they change, not at every read.</summary>
 public sealed class StatsStorage : IStatsStorage, IStatsStorageOperations
 {
-    List<Stat> _cachedDynamicStats = [];
+    List<Stat> cachedDynamicStats = [];
 
     public StatsStorage()
         : this(new StatsCollection([])) { }
@@ -30,7 +30,7 @@ public sealed class StatsStorage : IStatsStorage, IStatsStorageOperations
 
     public DecoratedStatsCollection ChangeableStats { get; }
 
-    public float GetStat(string statName) => StatsCollection.Find(_cachedDynamicStats, statName)?.Value ?? 0;
+    public float GetStat(string statName) => StatsCollection.Find(cachedDynamicStats, statName)?.Value ?? 0;
 
     public float GetStaticStat(string statName) => 0;
 
@@ -52,5 +52,5 @@ public sealed class StatsStorage : IStatsStorage, IStatsStorageOperations
         RebuildCache();
     }
 
-    void RebuildCache() => _cachedDynamicStats = [.. ChangeableStats.AllStats];
+    void RebuildCache() => cachedDynamicStats = [.. ChangeableStats.AllStats];
 }

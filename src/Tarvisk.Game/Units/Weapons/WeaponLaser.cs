@@ -17,7 +17,7 @@ public sealed class WeaponLaser : Component
     readonly RayHit[] _raycastHits = new RayHit[8];
     readonly LayerMask hitLayers = LayerMask.Of("Player", "SkillUsing");
     float _lineWidth;
-    float _shownFor;
+    float shownFor;
 
     public bool IsEnabled
     {
@@ -39,7 +39,7 @@ public sealed class WeaponLaser : Component
         var end = BeamEnd();
         laserEndPointObject?.Position = end;
         Laser.SetPoints(Transform.Position, end);
-        Laser.Width = _shownFor < showDuration ? _lineWidth * _shownFor / showDuration : _lineWidth;
+        Laser.Width = shownFor < showDuration ? _lineWidth * shownFor / showDuration : _lineWidth;
     }
 
     protected override void OnCreated()
@@ -53,7 +53,7 @@ public sealed class WeaponLaser : Component
     {
         if (!IsEnabled)
             return;
-        _shownFor += Time.Delta;
+        shownFor += Time.Delta;
         DrawLaser();
     }
 
@@ -61,7 +61,7 @@ public sealed class WeaponLaser : Component
     {
         Laser.Enabled = shown;
         laserEndPointObject?.Owner.SetActive(shown);
-        _shownFor = 0;
+        shownFor = 0;
     }
 
     Vector3 BeamEnd()

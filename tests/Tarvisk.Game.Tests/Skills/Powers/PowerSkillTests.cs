@@ -117,9 +117,9 @@ public sealed class PowerSkillTests : ArenaTest
         Assert.True(hurt || Harmless.Contains(name), $"{name} never hurt its target");
     }
 
-    FrameAllocations? _frames;
+    FrameAllocations? frames;
 
-    FrameAllocations Allocated => _frames ??= new(Host);
+    FrameAllocations Allocated => frames ??= new(Host);
 
     IActiveSkill GivePower(ActiveSkillModel model, Type type)
     {

@@ -2,38 +2,38 @@ namespace Tarvisk.Tests.Ui;
 
 public sealed class BindingTests : IDisposable
 {
-    readonly HeadlessHost _host = new(seed: 1);
-    readonly ShopModel _model = new();
-    readonly ShopView _view = new SceneObject("Shop").Add<ShopView>();
+    readonly HeadlessHost host = new(seed: 1);
+    readonly ShopModel model = new();
+    readonly ShopView view = new SceneObject("Shop").Add<ShopView>();
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => host.Dispose();
 
     [Fact]
     public void Binding_writes_own_members_then_inherited_ones_then_fields()
     {
-        _view.Bind(_model);
+        view.Bind(model);
 
         Assert.Equal(
             ["cash 5", "cash 5", "title Shop", "open True", "open True", "tier 1", "tier 1", "bound"],
-            _view.Calls
+            view.Calls
         );
     }
 
     [Fact]
     public void Changes_reach_the_view_but_earlier_items_and_clearing_do_not()
     {
-        _model.Products.Add("early");
-        _view.Bind(_model);
-        _view.Calls.Clear();
+        model.Products.Add("early");
+        view.Bind(model);
+        view.Calls.Clear();
 
-        _model.Cash.Value = 7;
-        _model.Title = "Sale";
-        _model.Products.Add("hat");
-        _model.Products.Remove("hat");
-        _model.Products.Clear();
-        _model.Flash.Execute(2, true);
+        model.Cash.Value = 7;
+        model.Title = "Sale";
+        model.Products.Add("hat");
+        model.Products.Remove("hat");
+        model.Products.Clear();
+        model.Flash.Execute(2, true);
 
-        Assert.Equal(["cash 7", "title Sale", "+hat", "-hat", "flash 2 True"], _view.Calls);
+        Assert.Equal(["cash 7", "title Sale", "+hat", "-hat", "flash 2 True"], view.Calls);
     }
 
     [Theory]
@@ -42,43 +42,43 @@ public sealed class BindingTests : IDisposable
     public void Binding_again_lets_go_of_the_earlier_model(bool disposeFirst)
     {
         var next = new ShopModel();
-        _view.Bind(_model);
+        view.Bind(model);
         if (disposeFirst)
-            _view.Dispose();
-        _view.Bind(next);
-        _view.Calls.Clear();
+            view.Dispose();
+        view.Bind(next);
+        view.Calls.Clear();
 
-        foreach (var model in new[] { _model, next })
+        foreach (var model in new[] { model, next })
         {
             model.Cash.Value = model == next ? 2 : 1;
             model.Flash.Execute(model.Cash.Value, false);
             model.Ping.Execute();
         }
 
-        Assert.Equal(["cash 2", "flash 2 False", "ping"], _view.Calls);
+        Assert.Equal(["cash 2", "flash 2 False", "ping"], view.Calls);
     }
 
     [Fact]
     public void A_destroyed_view_hears_nothing()
     {
-        _view.Bind(_model);
-        _view.Owner.Destroy();
-        _host.Step();
-        _view.Calls.Clear();
+        view.Bind(model);
+        view.Owner.Destroy();
+        host.Step();
+        view.Calls.Clear();
 
-        _model.Cash.Value = 9;
-        _model.Title = "Gone";
-        _model.Products.Add("hat");
-        _model.Flash.Execute(1, true);
+        model.Cash.Value = 9;
+        model.Title = "Gone";
+        model.Products.Add("hat");
+        model.Flash.Execute(1, true);
 
-        Assert.Empty(_view.Calls);
+        Assert.Empty(view.Calls);
     }
 
     [Fact]
     public void A_view_member_of_the_wrong_type_is_refused_by_name()
     {
-        var property = Assert.Throws<ArgumentException>(() => new SceneObject("A").Add<WrongProperty>().Bind(_model));
-        var method = Assert.Throws<ArgumentException>(() => new SceneObject("B").Add<WrongMethod>().Bind(_model));
+        var property = Assert.Throws<ArgumentException>(() => new SceneObject("A").Add<WrongProperty>().Bind(model));
+        var method = Assert.Throws<ArgumentException>(() => new SceneObject("B").Add<WrongMethod>().Bind(model));
 
         Assert.Contains("WrongProperty.Cash", property.Message);
         Assert.Contains("WrongMethod.Flash", method.Message);
@@ -116,12 +116,12 @@ public sealed class BindingTests : IDisposable
     public void Showing_a_shown_window_or_hiding_a_hidden_one_calls_nothing_back()
     {
         List<string> done = [];
-        _view.Bind(_model);
+        view.Bind(model);
 
-        _model.Show.Execute(() => done.Add("shown already"));
-        _model.Hide.Execute(() => done.Add("hide"));
-        _model.Hide.Execute(() => done.Add("hidden already"));
-        _model.Show.Execute(() => done.Add("show"));
+        model.Show.Execute(() => done.Add("shown already"));
+        model.Hide.Execute(() => done.Add("hide"));
+        model.Hide.Execute(() => done.Add("hidden already"));
+        model.Show.Execute(() => done.Add("show"));
 
         Assert.Equal(["hide", "show"], done);
     }

@@ -2,16 +2,16 @@ namespace Tarvisk.Tests.Ui;
 
 public sealed class NavigatorTests : IDisposable
 {
-    readonly HeadlessHost _host = new(seed: 1);
-    readonly List<string> _log = [];
+    readonly HeadlessHost host = new(seed: 1);
+    readonly List<string> log = [];
     readonly Transform _popups = new SceneObject(WindowParents.PopupsName).Transform;
     readonly IUINavigator _navigator;
-    readonly IWindowProvider _windows;
+    readonly IWindowProvider windows;
 
     public NavigatorTests()
     {
         var bindings = new Bindings();
-        bindings.Instance(_log);
+        bindings.Instance(log);
         bindings.Instance(new ComponentsConfig());
         bindings.Single<IComponentViewFactory, ComponentViewFactory>();
         var container = bindings.Build();
@@ -19,7 +19,7 @@ public sealed class NavigatorTests : IDisposable
         var screens = new ScreensConfig { screens = [Window<LobbyView>()] };
         var popups = new PopupsConfig { popups = [Window<CashView>(), Window<PauseView>(), Window<FadeView>()] };
         var models = new WindowModelsFactory(container);
-        _windows = new WindowProvider(
+        windows = new WindowProvider(
             new PopupProvider(models, new PopupViewFactory(popups, parents, container)),
             new ScreenProvider(models, new ScreenViewFactory(screens, parents, container))
         );
@@ -31,12 +31,12 @@ public sealed class NavigatorTests : IDisposable
                 (WindowTransition.Between<Pause, Lobby>(), [new PopupTransitionAction<Cash>(WindowActionType.Hide)]),
             ]
         );
-        _navigator = new UINavigator(config, _windows);
-        _navigator.OnShowScreen += window => _log.Add($"shown {window.GetType().Name}");
-        _navigator.OnHideScreen += window => _log.Add($"hidden {window.GetType().Name}");
+        _navigator = new UINavigator(config, windows);
+        _navigator.OnShowScreen += window => log.Add($"shown {window.GetType().Name}");
+        _navigator.OnHideScreen += window => log.Add($"hidden {window.GetType().Name}");
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => host.Dispose();
 
     [Fact]
     public void Show_runs_the_first_rule_before_the_window_and_Back_runs_it_last()
@@ -44,12 +44,12 @@ public sealed class NavigatorTests : IDisposable
         _navigator.Show<Lobby>();
         _navigator.Show<Pause>(asSingle: true);
         _navigator.Show<Pause>(asSingle: true);
-        Assert.Equal(["try Lobby", "shown Lobby", "hide Lobby", "try Cash", "try Pause", "shown Pause"], _log);
+        Assert.Equal(["try Lobby", "shown Lobby", "hide Lobby", "try Cash", "try Pause", "shown Pause"], log);
 
-        _log.Clear();
+        log.Clear();
         _navigator.Back();
         _navigator.Back();
-        Assert.Equal(["hide Pause", "hidden Pause", "try Lobby", "shown Lobby", "hide Cash"], _log);
+        Assert.Equal(["hide Pause", "hidden Pause", "try Lobby", "shown Lobby", "hide Cash"], log);
     }
 
     [Fact]
@@ -57,19 +57,19 @@ public sealed class NavigatorTests : IDisposable
     {
         _navigator.Show<Lobby>();
         _navigator.Show<Fade>(asSingle: true);
-        _log.Clear();
+        log.Clear();
 
         _navigator.Back();
 
-        Assert.Empty(_log);
+        Assert.Empty(log);
     }
 
     [Fact]
     public void Popups_get_one_view_each_and_stack_in_authored_order()
     {
-        _windows.GetPopup<Fade>();
-        _windows.GetPopup<Cash>();
-        Assert.Same(_windows.GetPopup<Pause>(), _windows.GetPopup<Pause>());
+        windows.GetPopup<Fade>();
+        windows.GetPopup<Cash>();
+        Assert.Same(windows.GetPopup<Pause>(), windows.GetPopup<Pause>());
 
         Assert.Equal(["CashView", "PauseView", "FadeView"], _popups.Children.Select(child => child.Owner.Name));
     }
@@ -78,7 +78,7 @@ public sealed class NavigatorTests : IDisposable
     public void A_window_without_a_template_is_named_in_the_error() =>
         Assert.Equal(
             "Prefab for Popup model not found",
-            Assert.Throws<NotImplementedException>(() => _windows.GetPopup<Popup>()).Message
+            Assert.Throws<NotImplementedException>(() => windows.GetPopup<Popup>()).Message
         );
 
     static Template<T> Window<T>()

@@ -9,7 +9,7 @@ public sealed class StorePriceTests
     [InlineData("1,000.00 ₽", 1000, 0.5, "2000 ₽")]
     [InlineData(null, 2, 0.5, "$4")]
     [InlineData("$3.00 (2 for 1)", 3, 0, "$3 (2 for 1)")]
-    public void TheFullPriceReplacesOnlyThePriceInTheStoresText(
+    public void The_full_price_replaces_only_the_price_in_the_stores_text(
         string? storeText,
         double price,
         double discount,
@@ -28,7 +28,7 @@ public sealed class StorePriceTests
     }
 
     [Fact]
-    public void AStoresTextIsShownAsItStandsBracesAndAll()
+    public void A_stores_text_is_shown_as_it_stands_braces_and_all()
     {
         using var game = GameSession.Play(GameSession.SaveAt(3));
         game.Get<IGameConfigProvider>().Get().GameFeatures.IsInAppPurchaseEnabled = true;

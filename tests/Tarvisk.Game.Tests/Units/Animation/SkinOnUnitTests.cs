@@ -54,7 +54,7 @@ public sealed class SkinOnUnitTests : IDisposable
     }
 
     [Fact]
-    public void ASpecialIdleStartsAfterTheDelayAndAnActionEndsIt()
+    public void A_special_idle_starts_after_the_delay_and_an_action_ends_it()
     {
         host.Run(1.9f);
         Assert.Equal("AtEaseIdle", Playing);
@@ -69,7 +69,7 @@ public sealed class SkinOnUnitTests : IDisposable
     }
 
     [Fact]
-    public void ALoopingReactionLastsAsLongAsTheUnitIsOccupied()
+    public void A_looping_reaction_lasts_as_long_as_the_unit_is_occupied()
     {
         attributes.TryApply(UnitAttributesUtility.Stunned);
         skin.SetTrigger(CommonMoves.Stunned);
@@ -83,7 +83,7 @@ public sealed class SkinOnUnitTests : IDisposable
     }
 
     [Fact]
-    public void CrouchingAndInvisibilityFollowTheAttributes()
+    public void Crouching_and_invisibility_follow_the_attributes()
     {
         attributes.TryApply(UnitAttributesUtility.Crouch);
         attributes.TryApply(UnitAttributesUtility.Invisible);

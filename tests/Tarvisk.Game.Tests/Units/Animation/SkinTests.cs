@@ -19,7 +19,7 @@ public sealed class SkinTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void EveryMoveStartsAtOnceAndRaisesItsEventsWithinTheDurationThatSkillsWait()
+    public void Every_move_starts_at_once_and_raises_its_events_within_the_duration_that_skills_wait()
     {
         var raised = new List<string>();
         var late = new List<string>();
@@ -49,7 +49,7 @@ public sealed class SkinTests : IDisposable
     }
 
     [Fact]
-    public void AnUnknownVariantFallsBackToAListedOneAndAnUnknownTriggerLastsNoTime()
+    public void An_unknown_variant_falls_back_to_a_listed_one_and_an_unknown_trigger_lasts_no_time()
     {
         Assert.Equal(CommonMoves.KnockEnd.Duration, skin.SetTrigger("KnockDown_End", 5));
         Assert.Equal(0, animator.GetInt("KnockDown_EndId"));
@@ -61,7 +61,7 @@ public sealed class SkinTests : IDisposable
     }
 
     [Fact]
-    public void ABodyOnTheGroundTakesHitsWhereItLiesAndACorpseStaysDownUntilRevived()
+    public void A_body_on_the_ground_takes_hits_where_it_lies_and_a_corpse_stays_down_until_revived()
     {
         float HeadHeight() => skin.GetBone(HumanBone.Head).Position.Y;
         skin.SetTrigger(CommonMoves.KnockEnd);
@@ -83,7 +83,7 @@ public sealed class SkinTests : IDisposable
     [InlineData(1)]
     [InlineData(-1)]
     [InlineData(0.1f)]
-    public void TurningOnTheSpotTurnsTheSkinTheWayItWasAsked(float direction)
+    public void Turning_on_the_spot_turns_the_skin_the_way_it_was_asked(float direction)
     {
         skin.SetAnimatorFloat(UnitAnimatorUtility.RotateDirectionIsRightParameterHash, direction);
         skin.SetAnimatorBool(UnitAnimatorUtility.RotationEnabled, true);
@@ -104,7 +104,7 @@ public sealed class SkinTests : IDisposable
     [InlineData(0, 9.4f)]
     [InlineData(0, -2)]
     [InlineData(2, 0)]
-    public void APlantedFootDoesNotSkate(float right, float forward)
+    public void A_planted_foot_does_not_skate(float right, float forward)
     {
         var velocity = new Vector3(right, 0, forward);
         var foot = skin.GetBone(HumanBone.LeftFoot);
@@ -125,7 +125,7 @@ public sealed class SkinTests : IDisposable
     }
 
     [Fact]
-    public void AnEventThatIsBothKeysOfASettingEnablesAndThenDisables()
+    public void An_event_that_is_both_keys_of_a_setting_enables_and_then_disables()
     {
         var prop = skin.Owner.AddChild("Prop");
         prop.SetActive(false);
@@ -153,7 +153,7 @@ public sealed class SkinTests : IDisposable
     }
 
     [Fact]
-    public void ALimbIsPinnedOnlyWhileIKIsEnabled()
+    public void A_limb_is_pinned_only_while_IK_is_enabled()
     {
         var point = new Vector3(0.3f, 1.6f, 0.3f);
         var hand = skin.IK.GetPosition(IKGoal.RightHand);
@@ -169,7 +169,7 @@ public sealed class SkinTests : IDisposable
     }
 
     [Fact]
-    public void AnEffectAtTheRootIsLiftedOffTheGroundAndAMissingBoneIsAnError()
+    public void An_effect_at_the_root_is_lifted_off_the_ground_and_a_missing_bone_is_an_error()
     {
         var template = new Template<EffectPoolableElement>(() => new SceneObject("Dust").Add<EffectPoolableElement>());
         var pools = new EffectsPoolsManger(
@@ -198,7 +198,7 @@ public sealed class SkinTests : IDisposable
     }
 
     [Fact]
-    public void ALookMadeAheadLeavesItsFirstCopyNoMeshesToBuild()
+    public void A_look_made_ahead_leaves_its_first_copy_no_meshes_to_build()
     {
         // The one made ahead goes first, so that whatever is made once for every look falls on it.
         var (ahead, asItComes) = (FirstCopy(prepared: true), FirstCopy(prepared: false));

@@ -8,11 +8,11 @@ public abstract class EnemyBehaviourWalkToPostState(
     EnemyBehaviourConfiguration configuration
 ) : EnemyBehaviourAbstractState(state, configuration)
 {
-    readonly List<IUnit> _passedThrough = [];
+    readonly List<IUnit> passedThrough = [];
 
     public override void Enter()
     {
-        _passedThrough.AddRange(
+        passedThrough.AddRange(
             Unit.CombatManager.Allies.Where(ally =>
                 ally != Unit && !ally.State.IsMoving && !ally.State.Attributes.Has(UnitAttributesUtility.Boss)
             )
@@ -23,7 +23,7 @@ public abstract class EnemyBehaviourWalkToPostState(
     public override void Exit()
     {
         IgnoreAllies(false);
-        _passedThrough.Clear();
+        passedThrough.Clear();
     }
 
     public override void OnUpdate()
@@ -46,7 +46,7 @@ public abstract class EnemyBehaviourWalkToPostState(
 
     void IgnoreAllies(bool ignore)
     {
-        foreach (var ally in _passedThrough)
+        foreach (var ally in passedThrough)
             if (ally.Exists())
                 Physics.IgnoreCollision(Unit.Body.CharacterController, ally.Body.CharacterController, ignore);
     }

@@ -44,15 +44,15 @@ public sealed class EnemyBehaviourLookAroundState(
 ) : EnemyBehaviourAbstractState(state, configuration)
 {
     float _startTime,
-        _nextPickTime;
+        nextPickTime;
     Vector3? _destination;
 
     public override void Enter() => _startTime = Time.Elapsed;
 
     public override void OnUpdate()
     {
-        if (Time.Elapsed >= _nextPickTime && TrySetTarget() && Configuration.WanderMaxPauseDuration > 0)
-            _nextPickTime =
+        if (Time.Elapsed >= nextPickTime && TrySetTarget() && Configuration.WanderMaxPauseDuration > 0)
+            nextPickTime =
                 Time.Elapsed + Rng.Range(Configuration.WanderMinPauseDuration, Configuration.WanderMaxPauseDuration);
 
         if (Time.Elapsed > _startTime + Configuration.EnemyStandTime)

@@ -40,14 +40,14 @@ public abstract class TweenedFallReaction<TData>(IUnit unit) : UnitReaction<TDat
 /// <summary>A landing on the feet that takes as long as its clip.</summary>
 public sealed class TweenedLandReaction(IUnit unit, ILogger logger) : TweenedFallReaction<TweenedLandReactionData>(unit)
 {
-    bool _falling;
+    bool falling;
 
     protected override void Start()
     {
         Body.Gravity = false;
         Unit.Movement.DisableRootMotion = true;
         Apply(InAir, FlyingDown);
-        _falling = false;
+        falling = false;
         var duration = Animator.SetTrigger(Data.fallAnimation);
         if (duration > 0)
             Run(Land(duration));
@@ -58,7 +58,7 @@ public sealed class TweenedLandReaction(IUnit unit, ILogger logger) : TweenedFal
     protected override void OnComplete()
     {
         End();
-        if (!_falling)
+        if (!falling)
             Animator.ShowDustEffectLand();
     }
 
@@ -105,7 +105,7 @@ public sealed class TweenedLandReaction(IUnit unit, ILogger logger) : TweenedFal
     void Fall()
     {
         logger.Log("Skill", "No floor within reach of the landing: the unit falls");
-        _falling = true;
+        falling = true;
         Complete();
     }
 

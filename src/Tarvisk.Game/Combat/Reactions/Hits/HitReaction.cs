@@ -26,7 +26,7 @@ public sealed class HitReaction(IUnit unit) : UnitReaction<HitReactionData>(unit
 {
     const float DistanceToInflicter = 0.5f;
 
-    readonly ICoroutineContainer _slide = new CoroutineContainer();
+    readonly ICoroutineContainer slide = new CoroutineContainer();
 
     public override bool HasDeathValidator => Data?.blockDeath == true;
 
@@ -38,14 +38,14 @@ public sealed class HitReaction(IUnit unit) : UnitReaction<HitReactionData>(unit
         if (Data.blockDeath)
             Unit.DeathHandler.StopDeathRequest();
         if (!Data.disableControlDistance && Unit.Team != UnitType.Player)
-            _slide.Start(SlideAway(Unit.Stats.LastHit.damage?.TemporaryData.Inflictor, duration));
+            slide.Start(SlideAway(Unit.Stats.LastHit.damage?.TemporaryData.Inflictor, duration));
         After(duration, Finish);
     }
 
     protected override void OnComplete()
     {
         Body.MoveBodyToAnimator();
-        _slide.Stop();
+        slide.Stop();
         End();
         if (!Data.blockDeath)
             Unit.DeathHandler.RequestDeath(waitForSkillComplete: false);
@@ -56,7 +56,7 @@ public sealed class HitReaction(IUnit unit) : UnitReaction<HitReactionData>(unit
     protected override void StopRoutine()
     {
         base.StopRoutine();
-        _slide.Stop();
+        slide.Stop();
     }
 
     void Finish()

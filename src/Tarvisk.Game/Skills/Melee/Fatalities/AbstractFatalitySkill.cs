@@ -5,17 +5,17 @@ public abstract class AbstractFatalitySkill<T>(IUnit unit, T model, IConfigProvi
     : AbstractActiveSkill<T>(unit, model, configs)
     where T : ActiveSkillModel
 {
-    ITargetPositionProvider _enemyPosition = null!;
+    ITargetPositionProvider enemyPosition = null!;
 
     protected IUnit Enemy { get; private set; } = null!;
 
     /// <summary>Where the enemy is, or was last seen.</summary>
-    protected Vector3 EnemyPosition => _enemyPosition.Position;
+    protected Vector3 EnemyPosition => enemyPosition.Position;
 
     protected override void OnUse()
     {
         Enemy = FoundTargets[0];
-        _enemyPosition = new TargetPositionProvider(Enemy.Body.Transform);
+        enemyPosition = new TargetPositionProvider(Enemy.Body.Transform);
         TryInitTarget(Enemy);
         Body.UseSkillLayer();
         Body.Gravity = false;

@@ -8,7 +8,7 @@ public abstract class AbstractThrowSkill<TModel>(IUnit unit, TModel model, IConf
     : AbstractActiveSkill<TModel>(unit, model, configs)
     where TModel : AbstractThrowSkillModel
 {
-    protected AbstractThrowableContainer? _held;
+    protected AbstractThrowableContainer? Held;
     protected IUnit? _unitTarget;
 
     protected abstract float ThrowDistance { get; }
@@ -38,13 +38,13 @@ public abstract class AbstractThrowSkill<TModel>(IUnit unit, TModel model, IConf
     {
         if (eventName != AnimatorEventsConfig.THROW)
             return;
-        if (!_held.Exists())
+        if (!Held.Exists())
             TakeInHand();
-        if (!_held.Exists())
+        if (!Held.Exists())
             return;
         var point = _unitTarget.Exists() ? _unitTarget.Body.Position : Body.Position + Body.Forward * ThrowDistance;
-        var thrown = _held;
-        _held = null;
+        var thrown = Held;
+        Held = null;
         thrown.Throw(point);
     }
 
@@ -62,20 +62,20 @@ public abstract class AbstractThrowSkill<TModel>(IUnit unit, TModel model, IConf
 
     void TakeInHand()
     {
-        if (_held.Exists() || Hand() is not { } hand)
+        if (Held.Exists() || Hand() is not { } hand)
             return;
-        _held = Unit.Weapons.InstanceEmptyTemplateInHand(hand, Data.throwObject)?.Get<AbstractThrowableContainer>();
-        if (_held is null)
+        Held = Unit.Weapons.InstanceEmptyTemplateInHand(hand, Data.throwObject)?.Get<AbstractThrowableContainer>();
+        if (Held is null)
             return;
-        Arm(_held);
+        Arm(Held);
         var distance = _unitTarget.Exists() ? Vector3.Distance(Body.Position, _unitTarget.Body.Position) : 0;
-        _held.Init(Data, Unit, distance);
+        Held.Init(Data, Unit, distance);
     }
 
     void DropHeld()
     {
-        if (_held.Exists())
-            Unit.Weapons.DestroyObject(_held.Owner);
-        _held = null;
+        if (Held.Exists())
+            Unit.Weapons.DestroyObject(Held.Owner);
+        Held = null;
     }
 }

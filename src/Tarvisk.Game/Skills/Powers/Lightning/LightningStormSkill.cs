@@ -29,7 +29,7 @@ public sealed class LightningStormSkill : AbstractActiveSkill<LightningStormSkil
 {
     public const string StormRange = "StormRange";
 
-    readonly List<IUnit> _inRange = [];
+    readonly List<IUnit> inRange = [];
 
     public LightningStormSkill(IUnit unit, LightningStormSkillModel model, IConfigProviderService configs)
         : base(unit, model, configs) =>
@@ -44,13 +44,13 @@ public sealed class LightningStormSkill : AbstractActiveSkill<LightningStormSkil
     /// <summary>Keeps only the found targets within range; with none, keeps them all and says so.</summary>
     public bool IsTargetsAvailable()
     {
-        _inRange.Clear();
+        inRange.Clear();
         foreach (var target in FoundTargets)
             if (target.Exists() && Unit.DistanceBetweenCenters(target) <= Range)
-                _inRange.Add(target);
-        if (_inRange.Count == 0)
+                inRange.Add(target);
+        if (inRange.Count == 0)
             return false;
-        FoundTargets = [.. _inRange];
+        FoundTargets = [.. inRange];
         return true;
     }
 
@@ -100,15 +100,15 @@ public sealed class LightningStormSkill : AbstractActiveSkill<LightningStormSkil
 
     void SendDamage()
     {
-        _inRange.Clear();
+        inRange.Clear();
         foreach (var target in FoundTargets)
             if (target.Exists())
             {
                 target.Animator.CreateAndPlayEffect(Data.lightHitEffect);
-                _inRange.Add(target);
+                inRange.Add(target);
             }
-        if (_inRange.Count > 0)
-            Unit.CombatManager.SendDamage(ConstructDamage(Data.damage), [.. _inRange]);
+        if (inRange.Count > 0)
+            Unit.CombatManager.SendDamage(ConstructDamage(Data.damage), [.. inRange]);
     }
 
     void ResetSkill()

@@ -16,11 +16,11 @@ public sealed class ShadowStrikeSkill(
 
     /// <summary>Each spirit, with its target and that target's place in the chain.</summary>
     readonly List<(Spirit Spirit, IUnit Target, int Index)> _spirits = [];
-    readonly List<float> _legs = [];
+    readonly List<float> legs = [];
     UnitAnimator? _trail;
 
     /// <summary>The time scale the preparation left; put back only while nothing else has changed it since.</summary>
-    float? _ownTimeScale;
+    float? ownTimeScale;
 
     public void PrepareSkill()
     {
@@ -73,14 +73,14 @@ public sealed class ShadowStrikeSkill(
     {
         SetBodyShadowState(false);
         // Cut short before the strike, the game would stay slowed at the preparation's scale.
-        if (_ownTimeScale is { } own && Time.Scale == own)
+        if (ownTimeScale is { } own && Time.Scale == own)
             Time.Scale = 1;
         ResetSkill();
     }
 
     void ResetSkill()
     {
-        _ownTimeScale = null;
+        ownTimeScale = null;
         if (_trail.Exists())
             _trail.Owner.Destroy();
         _trail = null;
@@ -125,7 +125,7 @@ public sealed class ShadowStrikeSkill(
         SpawnTrail();
         yield return Wait.RealSeconds((1 - Data.spawnShadowAfter) * duration);
         Time.Scale = Data.timeScaleStart.Evaluate(1);
-        _ownTimeScale = Time.Scale;
+        ownTimeScale = Time.Scale;
     }
 
     void SpawnTrail()
@@ -147,7 +147,7 @@ public sealed class ShadowStrikeSkill(
             var started = Time.Real;
             for (var t = 0f; t < 1; )
             {
-                t = _legs[leg] > 0 ? (Time.Real - started) / _legs[leg] : 1;
+                t = legs[leg] > 0 ? (Time.Real - started) / legs[leg] : 1;
                 if (t >= 1)
                     break;
                 if (_trail.Exists())
@@ -168,9 +168,9 @@ public sealed class ShadowStrikeSkill(
     /// <summary>Each leg's length at this moment, over the trail's speed.</summary>
     void CalculateDurationsForTrailFlying(float speed)
     {
-        _legs.Clear();
+        legs.Clear();
         for (var leg = 0; leg <= _targets.Count; leg++)
-            _legs.Add(Vector3.Distance(GetTrailPath(leg), GetTrailPath(leg + 1)) / speed);
+            legs.Add(Vector3.Distance(GetTrailPath(leg), GetTrailPath(leg + 1)) / speed);
     }
 
     /// <summary>
@@ -218,7 +218,7 @@ public sealed class ShadowStrikeSkill(
             );
         }
         _spirits.Clear();
-        _ownTimeScale = null;
+        ownTimeScale = null;
         SetBodyShadowState(false);
         if (_trail.Exists())
             _trail.Owner.Destroy();

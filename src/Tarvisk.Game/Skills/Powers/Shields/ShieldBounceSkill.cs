@@ -7,7 +7,7 @@ public sealed class ShieldBounceSkill(IUnit unit, ShieldBounceSkillModel model, 
     readonly List<IUnit> _hitTargets = [];
     int _hitTargetCount;
     Transform? _projectile;
-    bool _isFlying;
+    bool isFlying;
 
     public override bool TryContinue(ButtonState btnState)
     {
@@ -26,7 +26,7 @@ public sealed class ShieldBounceSkill(IUnit unit, ShieldBounceSkillModel model, 
     protected override void OnUse()
     {
         _hitTargets.Clear();
-        (_hitTargetCount, _allowContinue, _isFlying) = (0, true, false);
+        (_hitTargetCount, _allowContinue, isFlying) = (0, true, false);
         base.OnUse();
     }
 
@@ -35,7 +35,7 @@ public sealed class ShieldBounceSkill(IUnit unit, ShieldBounceSkillModel model, 
         FaceTarget();
         yield return null;
         yield return Wait.Seconds(Animator.SetTrigger(Data.animatorTriggerInfo));
-        while (_isFlying && _projectile.Exists())
+        while (isFlying && _projectile.Exists())
             yield return null;
         DevLogs.Log("Skill complete shield");
         SkillComplete();
@@ -45,7 +45,7 @@ public sealed class ShieldBounceSkill(IUnit unit, ShieldBounceSkillModel model, 
     {
         if (MakeShield() is not var (shield, hits))
             return;
-        (_projectile, _isFlying) = (shield, true);
+        (_projectile, isFlying) = (shield, true);
         Launch(shield, hits);
     }
 
@@ -76,7 +76,7 @@ public sealed class ShieldBounceSkill(IUnit unit, ShieldBounceSkillModel model, 
             yield return MoveShieldToTransform(_handBone, shield);
         if (!IsCancelled)
             FinishAttack();
-        _isFlying = false;
+        isFlying = false;
     }
 
     protected override void StopSkill()
@@ -84,7 +84,7 @@ public sealed class ShieldBounceSkill(IUnit unit, ShieldBounceSkillModel model, 
         base.StopSkill();
         _selectedTarget = null;
         FinishAttack();
-        _isFlying = false;
+        isFlying = false;
     }
 
     IUnit? Closest(bool skipHit)

@@ -16,7 +16,7 @@ public sealed class BotWeaponInteractionSkill(
     const float MovedEnough = 1;
 
     readonly EnemyController _enemy = unit.Body.Transform.Require<EnemyController>();
-    (WeaponController? Weapon, Vector3 Where) _givenUp;
+    (WeaponController? Weapon, Vector3 Where) givenUp;
 
     public override bool IsAvailable(string family) =>
         HasLooseWeapon && !IsGivenUp(Weapons.LastDroppedWeapon!) && base.IsAvailable(family);
@@ -33,7 +33,7 @@ public sealed class BotWeaponInteractionSkill(
     }
 
     bool IsGivenUp(WeaponController weapon) =>
-        weapon == _givenUp.Weapon && Vector3.Distance(weapon.Transform.Position, _givenUp.Where) < MovedEnough;
+        weapon == givenUp.Weapon && Vector3.Distance(weapon.Transform.Position, givenUp.Where) < MovedEnough;
 
     Routine Fetch(WeaponController weapon)
     {
@@ -49,7 +49,7 @@ public sealed class BotWeaponInteractionSkill(
                 (nearest, since) = (distance, Time.Elapsed);
             else if (Time.Elapsed - since > GiveUpAfter)
             {
-                _givenUp = (weapon, weapon.Transform.Position);
+                givenUp = (weapon, weapon.Transform.Position);
                 Unit.Movement.StopMove();
                 Interrupt();
                 yield break;

@@ -27,7 +27,7 @@ public sealed class WeaponShootSkill(
     WeaponShootStage _stage;
     GunWeapon? _weapon;
     IUnit? _unitTarget;
-    (Transform? Parent, Vector3 Position, Quaternion Rotation) _grip;
+    (Transform? Parent, Vector3 Position, Quaternion Rotation) grip;
     bool _isMustHit;
     DamageObject? _selectedCounterAttack;
 
@@ -61,7 +61,7 @@ public sealed class WeaponShootSkill(
             Interrupt();
             return;
         }
-        _grip = (_weapon.Transform.Parent, _weapon.Transform.LocalPosition, _weapon.Transform.LocalRotation);
+        grip = (_weapon.Transform.Parent, _weapon.Transform.LocalPosition, _weapon.Transform.LocalRotation);
         _stage = CanStrike ? WeaponShootStage.CounterAttack : WeaponShootStage.Aim;
         Attributes.TryApply(ForceMoving);
         if (Data.CounterAttacks.Count > 0)
@@ -193,8 +193,8 @@ public sealed class WeaponShootSkill(
         // A gun that was knocked away meanwhile stays where it fell.
         if (!_weapon.IsEquipped)
             return;
-        _weapon.Transform.SetParent(_grip.Parent);
-        _weapon.Transform.SetLocalPose(_grip.Position, _grip.Rotation);
+        _weapon.Transform.SetParent(grip.Parent);
+        _weapon.Transform.SetLocalPose(grip.Position, grip.Rotation);
     }
 
     bool IsLineOfFireBlocked()

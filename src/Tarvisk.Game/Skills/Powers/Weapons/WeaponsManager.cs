@@ -7,16 +7,16 @@ public sealed class WeaponsManager : UnitComponent, IWeaponsManager, ITriggerLis
     /// <summary>The only family whose running skill lets a new weapon change the unit's stance.</summary>
     public const string InteractionFamily = "Interaction";
 
-    readonly List<WeaponController> _equippedWeapons = [];
-    readonly List<WeaponController> _lastDroppedWeaponsController = [];
+    readonly List<WeaponController> equippedWeapons = [];
+    readonly List<WeaponController> lastDroppedWeaponsController = [];
 
     public event Action<WeaponController, WeaponController?>? ReplaceWeapon;
     public event Action<WeaponController>? Dropped;
 
-    public WeaponController? CurrentWeapon => _equippedWeapons.LastOrDefault().OrNull();
-    public WeaponController? LastDroppedWeapon => _lastDroppedWeaponsController.LastOrDefault().OrNull();
+    public WeaponController? CurrentWeapon => equippedWeapons.LastOrDefault().OrNull();
+    public WeaponController? LastDroppedWeapon => lastDroppedWeaponsController.LastOrDefault().OrNull();
     public List<WeaponController> WeaponsAround { get; } = [];
-    public bool IsEquipped => _equippedWeapons.Count > 0;
+    public bool IsEquipped => equippedWeapons.Count > 0;
 
     IUnitAnimator Animator => Unit.Animator;
 
@@ -44,7 +44,7 @@ public sealed class WeaponsManager : UnitComponent, IWeaponsManager, ITriggerLis
     {
         if (!weapon.Exists())
             return;
-        _lastDroppedWeaponsController.Remove(weapon);
+        lastDroppedWeaponsController.Remove(weapon);
         EquipWeapon(weapon.Preset);
         weapon.Owner.Destroy();
         LeaveReach(weapon);
@@ -54,7 +54,7 @@ public sealed class WeaponsManager : UnitComponent, IWeaponsManager, ITriggerLis
     {
         if (CurrentWeapon is not { } weapon)
             return null;
-        _equippedWeapons.Remove(weapon);
+        equippedWeapons.Remove(weapon);
         Unit.State.Attributes.TryRemove(AttributeOf(weapon.Preset));
         Unit.State.Attributes.TryRemove(EquippedWeapon);
         Animator.SetWeaponType(WeaponEquipType.Hands, startTriggers);
@@ -77,12 +77,12 @@ public sealed class WeaponsManager : UnitComponent, IWeaponsManager, ITriggerLis
         weapon.Owner.Layer = UnitUtils.DefaultLayer;
         weapon.IsEquipped = false;
         weapon.Rigidbody.AddImpulse(force);
-        _lastDroppedWeaponsController.Add(weapon);
+        lastDroppedWeaponsController.Add(weapon);
         return weapon;
     }
 
     public void CleanDroppedWeapon() =>
-        _lastDroppedWeaponsController.ForEach(weapon => weapon.OrNull()?.Owner.Destroy());
+        lastDroppedWeaponsController.ForEach(weapon => weapon.OrNull()?.Owner.Destroy());
 
     public SceneObject? InstanceEmptyTemplateInHand(Transform parent, Template? template) =>
         template?.Instantiate(parent);
@@ -90,7 +90,7 @@ public sealed class WeaponsManager : UnitComponent, IWeaponsManager, ITriggerLis
     public void DestroyObject(SceneObject sceneObject) => sceneObject.Destroy();
 
     public void SetWeaponsVisibility(bool state) =>
-        _equippedWeapons.ForEach(weapon => weapon.OrNull()?.Owner.SetActive(state));
+        equippedWeapons.ForEach(weapon => weapon.OrNull()?.Owner.SetActive(state));
 
     protected override void OnEnabled() => RefreshStance();
 
@@ -146,7 +146,7 @@ public sealed class WeaponsManager : UnitComponent, IWeaponsManager, ITriggerLis
         instance.Layer = UnitUtils.WeaponLayer;
         weapon.SetPreset(preset);
         weapon.IsEquipped = true;
-        _equippedWeapons.Add(weapon);
+        equippedWeapons.Add(weapon);
         return weapon;
     }
 

@@ -12,11 +12,11 @@ public interface IWebHandlesProvider
 
 public sealed class WebHandlesProvider : IWebHandlesProvider
 {
-    readonly List<IWebHandle> _handles = [];
+    readonly List<IWebHandle> handles = [];
 
-    public IEnumerable<IWebHandle> All => _handles;
+    public IEnumerable<IWebHandle> All => handles;
 
-    public void Add(IWebHandle handle) => _handles.Add(handle);
+    public void Add(IWebHandle handle) => handles.Add(handle);
 
-    public void Remove(IWebHandle handle) => _handles.Remove(handle);
+    public void Remove(IWebHandle handle) => handles.Remove(handle);
 }

@@ -15,12 +15,12 @@ public sealed class WebPositionProvider(IWebInteractionConfig config, ICameraMan
     public const float MissionCarGrace = 0.5f;
 
     readonly RayHit[] _zipCastHits = new RayHit[8];
-    readonly SwingPointSearch _swingSearch = new(config);
+    readonly SwingPointSearch swingSearch = new(config);
     WebHandle? _currentWebHandle;
     IUnitWebInteractionConfig? _unitConfig;
     Vector2 _stickDirection;
-    WebHandle? _graceHandle;
-    float _graceUntil;
+    WebHandle? graceHandle;
+    float graceUntil;
 
     public bool HasZipPoint { get; private set; }
     public bool IsEnemyZipPoint { get; private set; }
@@ -30,7 +30,7 @@ public sealed class WebPositionProvider(IWebInteractionConfig config, ICameraMan
     {
         _unitConfig = config.GetUnitConfig(unit.Stats.Preset.Id);
         _currentWebHandle = null;
-        _graceHandle = null;
+        graceHandle = null;
         HasZipPoint = false;
     }
 
@@ -39,7 +39,7 @@ public sealed class WebPositionProvider(IWebInteractionConfig config, ICameraMan
     public void ClearCurrentZipPoint()
     {
         HasZipPoint = false;
-        _graceHandle = null;
+        graceHandle = null;
     }
 
     public WebSwingPoint? GetPointForSwinging(IUnitBody body, WebSwingHand preferredHand)
@@ -49,17 +49,17 @@ public sealed class WebPositionProvider(IWebInteractionConfig config, ICameraMan
         {
             var limit = config.JoystickDirectionMaxAngle;
             var angle = MathF.Min(Vector2.Angle(_stickDirection, Vector2.Up), limit) * Maths.Sign(_stickDirection.X);
-            return _swingSearch.Find(body, Quaternion.AngleAxis(angle, Vector3.Up) * forward.OnGround, preferredHand);
+            return swingSearch.Find(body, Quaternion.AngleAxis(angle, Vector3.Up) * forward.OnGround, preferredHand);
         }
-        return _swingSearch.Find(body, forward.OnGround, preferredHand);
+        return swingSearch.Find(body, forward.OnGround, preferredHand);
     }
 
     public void SearchPointForZipping(IUnitBody body)
     {
         Search(body);
         if (HasZipPoint && _currentWebHandle!.Type == WebHandleType.MissionCar)
-            (_graceHandle, _graceUntil) = (_currentWebHandle, Time.Elapsed + MissionCarGrace);
-        else if (_graceHandle is { } car && (!HasZipPoint || _currentWebHandle != car))
+            (graceHandle, graceUntil) = (_currentWebHandle, Time.Elapsed + MissionCarGrace);
+        else if (graceHandle is { } car && (!HasZipPoint || _currentWebHandle != car))
             KeepMissionCar(car, body);
     }
 
@@ -68,14 +68,14 @@ public sealed class WebPositionProvider(IWebInteractionConfig config, ICameraMan
     {
         var camera = cameraManager.PlayerCamera.Transform;
         if (
-            Time.Elapsed > _graceUntil
+            Time.Elapsed > graceUntil
             || !car.Exists()
             || !IsAvailableForZipping(car)
             || Vector3.Dot(car.Position - camera.Position, camera.Forward) <= 0
             || !CanZipToPoint(car.Position, body)
         )
         {
-            _graceHandle = null;
+            graceHandle = null;
             return;
         }
         _currentWebHandle = car;

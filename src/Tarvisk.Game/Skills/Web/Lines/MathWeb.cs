@@ -35,7 +35,7 @@ public sealed class MathWeb : Component, IMathWeb
 
     Vector3 spawnNormalVertical;
     Vector3 spawnNormalHorizontal;
-    Vector2 _wavePhases;
+    Vector2 wavePhases;
     float _noise;
     float _waveAmplitude;
     float _spawnFadeFactor;
@@ -150,7 +150,7 @@ public sealed class MathWeb : Component, IMathWeb
         var random = RandomServiceProvider.Get();
         _noise = random.Value;
         // A quarter turn makes the sine a cosine.
-        _wavePhases = new Vector2(random.Value >= 0.5f ? 0.5f : 0, random.Value >= 0.5f ? 0.5f : 0);
+        wavePhases = new Vector2(random.Value >= 0.5f ? 0.5f : 0, random.Value >= 0.5f ? 0.5f : 0);
         _waveAmplitude = random.Range(_spawnData.WaveAmplitude.X, _spawnData.WaveAmplitude.Y);
         (State, _spawnDuration, _currentTime, _spawnProgress) = (state, duration, 0, 0);
     }
@@ -237,8 +237,8 @@ public sealed class MathWeb : Component, IMathWeb
         var waves =
             (Vector3.Distance(finish, point) + _noise)
             / (Data.WaveFrequency * Data.WaveFrequencyFadeFactor.Evaluate(share));
-        var vertical = Data.WaveVerticalAmplitudeFadeFactor.Evaluate(share) * float.SinPi(waves + _wavePhases.X);
-        var horizontal = Data.WaveHorizontalAmplitudeFadeFactor.Evaluate(share) * float.SinPi(waves + _wavePhases.Y);
+        var vertical = Data.WaveVerticalAmplitudeFadeFactor.Evaluate(share) * float.SinPi(waves + wavePhases.X);
+        var horizontal = Data.WaveHorizontalAmplitudeFadeFactor.Evaluate(share) * float.SinPi(waves + wavePhases.Y);
         return point + (spawnNormalHorizontal * horizontal + spawnNormalVertical * vertical) * height;
     }
 }

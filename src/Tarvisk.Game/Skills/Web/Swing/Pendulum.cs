@@ -33,7 +33,7 @@ public sealed class Pendulum(PendulumSettings settings) : IPendulum
     Ray _leftBuildingRay;
     Ray _rightBuildingRay;
     IUnit _unit = null!;
-    SwingDebugSettings _switches = null!;
+    SwingDebugSettings switches = null!;
     Vector3 _pivotPosition;
     Vector3 _currentVelocity;
     Vector3 _interpolatedVelocity;
@@ -50,7 +50,7 @@ public sealed class Pendulum(PendulumSettings settings) : IPendulum
 
     public void Initialize(IUnit unit, Vector3 pivot, SwingDebugSettings swingDebugSettings)
     {
-        (_unit, _pivotPosition, _switches) = (unit, pivot, swingDebugSettings);
+        (_unit, _pivotPosition, switches) = (unit, pivot, swingDebugSettings);
         CurrentStatePosition = Body.Position;
         _startRopeLength = _calculatedRopeLength = _currentRopeLength = Vector3.Distance(pivot, Body.Position);
         InitTargetRopeLength();
@@ -61,15 +61,14 @@ public sealed class Pendulum(PendulumSettings settings) : IPendulum
     public void CalculateForces(float deltaTime, Vector3 stickInput)
     {
         Angle = CalculateSwingAngle();
-        if (_switches.ApplyGravity)
+        if (switches.ApplyGravity)
             _currentVelocity += settings.Gravity * deltaTime;
         var reach = Vector3.Distance(_pivotPosition, CurrentStatePosition + _currentVelocity * deltaTime);
         if (
-            _switches.ApplyTensionForce
-            && (reach > _currentRopeLength || Maths.Approximately(reach, _currentRopeLength))
+            switches.ApplyTensionForce && (reach > _currentRopeLength || Maths.Approximately(reach, _currentRopeLength))
         )
             ApplyTensionForces(deltaTime);
-        if (_switches.ApplyBuildingForce)
+        if (switches.ApplyBuildingForce)
             TryApplyBuildingForce(deltaTime);
         TryApplyStickForce(deltaTime, stickInput);
         Body.Velocity = _currentVelocity;
@@ -77,7 +76,7 @@ public sealed class Pendulum(PendulumSettings settings) : IPendulum
 
     public void UpdatePosition(float deltaTime, Vector3 cameraDirection, Vector3 stickInput)
     {
-        if (_switches.ApplyFloorForce)
+        if (switches.ApplyFloorForce)
             TryApplyFloorForce(deltaTime);
 
         var turn = Maths.MoveTowards(
@@ -102,7 +101,7 @@ public sealed class Pendulum(PendulumSettings settings) : IPendulum
             MathF.Min(Vector3.Distance(_pivotPosition, unbound), _currentRopeLength)
         );
         Body.ForceMoveTo(CurrentStatePosition);
-        if (_switches.UpdateRopeLength)
+        if (switches.UpdateRopeLength)
             TryUpdateRopeLength();
     }
 

@@ -18,7 +18,7 @@ public sealed class WebSwingingSkill(
     static readonly Color PathTrailColor = new(1, 0, 1);
 
     readonly int _swingAngleKey = Engine.Animator.Hash(model.SwingAngleStateKey);
-    readonly ICoroutineContainer _forces = new CoroutineContainer();
+    readonly ICoroutineContainer forces = new CoroutineContainer();
     ButtonState _btnState;
     WebSwingHand _lastHand;
     WebSwingPoint? selectedSwingPoint;
@@ -27,7 +27,7 @@ public sealed class WebSwingingSkill(
     SceneObject? _webTargetObject;
     Vector3 _cachedVelocity;
     bool _isSittingOnPillar;
-    float _highestSpeed;
+    float highestSpeed;
 
     WebSwingHand NextPreferredHand => _lastHand == WebSwingHand.Left ? WebSwingHand.Right : WebSwingHand.Left;
     bool IsYVelocityValid => Body.Velocity.Y <= Data.MaxYVelocityCondition;
@@ -75,7 +75,7 @@ public sealed class WebSwingingSkill(
     protected override void FinalizeSkill()
     {
         Attributes.OnAttributesChanged -= UpdateAttributes;
-        _forces.Stop();
+        forces.Stop();
         Unit.Shadow.Owner.SetActive(true);
         Attributes.TryRemove(PlayingWebJumpAnimation);
         DespawnWeb();
@@ -162,8 +162,8 @@ public sealed class WebSwingingSkill(
         pendulum.Initialize(Unit, point.Position, Data.DebugSettings);
         var throwTimeLeft = ShootWeb(point);
         var isHanging = false;
-        _highestSpeed = float.MinValue;
-        _forces.Start(ApplyForces(pendulum));
+        highestSpeed = float.MinValue;
+        forces.Start(ApplyForces(pendulum));
 
         while (Body.IsExist && IsHeld && !TryAutoReleaseWeb(pendulum) && !TryStartWallRunning())
         {
@@ -184,7 +184,7 @@ public sealed class WebSwingingSkill(
             }
             yield return null;
         }
-        _forces.Stop();
+        forces.Stop();
         if (!Body.IsExist)
             Interrupt();
     }
@@ -219,10 +219,10 @@ public sealed class WebSwingingSkill(
     bool TryAutoReleaseWeb(IPendulum pendulum)
     {
         var speed = Body.Velocity.Length;
-        _highestSpeed = MathF.Max(_highestSpeed, speed);
+        highestSpeed = MathF.Max(highestSpeed, speed);
         return Data.AutoSwinging
             && (
-                _highestSpeed / speed <= Data.SpeedDecreeseForAutoWebSwinging
+                highestSpeed / speed <= Data.SpeedDecreeseForAutoWebSwinging
                 || pendulum.Angle >= Data.AngleForAutoWebSwinging
             );
     }

@@ -11,8 +11,8 @@ public abstract class AbstractThrowingObjectBehaviour(IUnit unitInvoker, WebThro
 
     readonly List<Tween> _sequences = [];
     readonly WebThrowDrawer? _webDrawer = unitInvoker.Body.Transform.Owner.Get<WebThrowDrawer>();
-    Transform? _anchor;
-    ProgressivePoolObject? _throwTrail;
+    Transform? anchor;
+    ProgressivePoolObject? throwTrail;
     Vector3 _startUnitDirection;
 
     public event Action<string>? OnThrowAction;
@@ -93,22 +93,22 @@ public abstract class AbstractThrowingObjectBehaviour(IUnit unitInvoker, WebThro
         KillSequences();
         CorrectRotationDistanceCoroutine.Stop();
         ReturnTrail();
-        if (ThrowingObject.Exists() && _anchor is not null && ThrowingObject.Parent == _anchor)
+        if (ThrowingObject.Exists() && anchor is not null && ThrowingObject.Parent == anchor)
             ThrowingObject.SetParent(null);
     }
 
     protected void DestroyAnchor()
     {
         Unhook();
-        if (_anchor.Exists())
-            _anchor.Owner.Destroy();
+        if (anchor.Exists())
+            anchor.Owner.Destroy();
     }
 
     Routine Rotate()
     {
         var thing = ThrowingObject;
         Hero.Body.MoveBodyToAnimator();
-        var anchor = _anchor = CreateAnchorObject($"Parent_of_{thing.Owner.Name}");
+        var anchor = this.anchor = CreateAnchorObject($"Parent_of_{thing.Owner.Name}");
         PrepareTrail();
         thing.Owner.Layer = UnitUtils.IgnoreRaycastLayer;
 
@@ -147,11 +147,11 @@ public abstract class AbstractThrowingObjectBehaviour(IUnit unitInvoker, WebThro
 
     void TurnAnchor(float degrees, float duration) =>
         Sequence(
-            Relative(degrees, duration, step => _anchor!.Rotation *= Quaternion.Euler(0, step, 0)).Eased(Ease.Linear)
+            Relative(degrees, duration, step => anchor!.Rotation *= Quaternion.Euler(0, step, 0)).Eased(Ease.Linear)
         );
 
     void RaiseAnchor(float duration, Curve curve) =>
-        Sequence(Relative(RotateHeight, duration, step => _anchor!.Position += Vector3.Up * step).Eased(curve));
+        Sequence(Relative(RotateHeight, duration, step => anchor!.Position += Vector3.Up * step).Eased(curve));
 
     // Applied in steps, so that one turn may still be ending in the frame in which the next begins.
     Tween Relative(float amount, float duration, Action<float> add)
@@ -163,7 +163,7 @@ public abstract class AbstractThrowingObjectBehaviour(IUnit unitInvoker, WebThro
                 add(value - added);
                 added = value;
             })
-            .For(_anchor!);
+            .For(anchor!);
     }
 
     void KillSequences()
@@ -174,7 +174,7 @@ public abstract class AbstractThrowingObjectBehaviour(IUnit unitInvoker, WebThro
     }
 
     void PrepareTrail() =>
-        _throwTrail = PoolsManager.Instance?.RetrieveElement<ProgressivePoolObject>(TrailName, trail =>
+        throwTrail = PoolsManager.Instance?.RetrieveElement<ProgressivePoolObject>(TrailName, trail =>
         {
             trail.Transform.SetParent(TrailCarrier);
             trail.Transform.LocalPosition = Vector3.Zero;
@@ -182,9 +182,9 @@ public abstract class AbstractThrowingObjectBehaviour(IUnit unitInvoker, WebThro
 
     void ReturnTrail()
     {
-        if (_throwTrail.Exists())
-            PoolsManager.Instance?.ReturnElement(_throwTrail, TrailName);
-        _throwTrail = null;
+        if (throwTrail.Exists())
+            PoolsManager.Instance?.ReturnElement(throwTrail, TrailName);
+        throwTrail = null;
     }
 
     void Describe(Vector3 anchor, float angle)

@@ -6,7 +6,7 @@ public sealed class ThrowingUnitBehaviour(IUnit unitInvoker, WebThrowSkillModel 
 {
     const float StunDuration = 3;
 
-    bool _hasLanded;
+    bool hasLanded;
 
     public override Transform ThrowingObject => throwingUnit.Body.Transform;
 
@@ -33,7 +33,7 @@ public sealed class ThrowingUnitBehaviour(IUnit unitInvoker, WebThrowSkillModel 
     public override void SkillInterrupt(WebThrowStage stage)
     {
         SkillComplete();
-        if (stage == WebThrowStage.Pull || _hasLanded || !throwingUnit.Exists())
+        if (stage == WebThrowStage.Pull || hasLanded || !throwingUnit.Exists())
             return;
         // A knockdown needs a blow to go by; an enemy who has never been hit just drops.
         throwingUnit.CombatManager.StartReactions(
@@ -64,7 +64,7 @@ public sealed class ThrowingUnitBehaviour(IUnit unitInvoker, WebThrowSkillModel 
         });
         yield return Wait.Seconds(flightTime);
 
-        _hasLanded = true;
+        hasLanded = true;
         Unhook();
         PutDown();
         if (throwingUnit.Exists())

@@ -37,7 +37,7 @@ public sealed class WallRunningWebJumpSkill(
 ) : AbstractActiveSkill<WallRunningWebJumpSkillModel>(unit, model, configProviderService)
 {
     readonly List<SceneObject> _webHandels = [];
-    readonly ICoroutineContainer _flight = new CoroutineContainer();
+    readonly ICoroutineContainer flight = new CoroutineContainer();
     Vector3 _roofEdge;
     Vector3 _roofWallNormal;
 
@@ -65,7 +65,7 @@ public sealed class WallRunningWebJumpSkill(
         Attributes.TryRemove(BlockAirControls);
         _webHandels.ForEach(anchor => anchor.Destroy());
         _webHandels.Clear();
-        _flight.Stop();
+        flight.Stop();
         // Cut short, the hero would be left lying on the air as it lay on the wall.
         Body.Forward = -_roofWallNormal.Flat;
     }
@@ -79,14 +79,14 @@ public sealed class WallRunningWebJumpSkill(
             yield return Play(clips.webShootAniamtion);
 
         var direction = (GetTargetPosition() - Body.Position).Normalized;
-        _flight.Start(FlyTask());
-        Unit.ApplyGravityUntil(() => _flight.IsPlaying).Forget();
+        flight.Start(FlyTask());
+        Unit.ApplyGravityUntil(() => flight.IsPlaying).Forget();
         if (clips.jumpAniamtion is { } takeOff)
             yield return Play(takeOff);
         Body.Transform.Rotation = Quaternion.LookRotation(direction, Body.Transform.Up);
         clips.PlayFlight(Animator);
         do yield return null;
-        while (_flight.IsPlaying);
+        while (flight.IsPlaying);
 
         yield return JumpToRoof();
         SkillComplete();

@@ -33,12 +33,12 @@ public sealed class WebAirYankSkill(
 ) : AbstractWebSkill<WebAirYankSkillModel>(unit, model, configs)
 {
     IUnit _enemy = null!;
-    bool _hasFallen;
+    bool hasFallen;
 
     protected override void OnUse()
     {
         SelectedEnemy = _enemy = FoundTargets[0];
-        _hasFallen = false;
+        hasFallen = false;
         TryInitTarget(_enemy);
         RegisterAnimatorEvents();
         StartSkillSequence();
@@ -76,7 +76,7 @@ public sealed class WebAirYankSkill(
     {
         base.OnInterrupt();
         _enemy.Body.Gravity = true;
-        if (!_hasFallen)
+        if (!hasFallen)
             EnemyFallSequence(_enemy);
     }
 
@@ -92,7 +92,7 @@ public sealed class WebAirYankSkill(
     /// <summary>The plunge and the blow of the ground; the enemy's reactions play them out.</summary>
     void EnemyFallSequence(IUnit fallingEnemy)
     {
-        _hasFallen = true;
+        hasFallen = true;
         if (!fallingEnemy.Exists())
             return;
         fallingEnemy.State.Attributes.TryRemove(UnitAttributesUtility.InAir);

@@ -23,8 +23,8 @@ public sealed class WebZipSkill(
     /// <summary>How long the vault is carried clear of the anchor before the fall takes over.</summary>
     const float JumpOutSeconds = 0.1f;
 
-    readonly ICoroutineContainer _flight = new CoroutineContainer();
-    readonly ICoroutineContainer _anchorFollow = new CoroutineContainer();
+    readonly ICoroutineContainer flight = new CoroutineContainer();
+    readonly ICoroutineContainer anchorFollow = new CoroutineContainer();
     WebZipPoint targetPosition;
     WebZipConfig _zipConfig = null!;
     Transform generatedTarget = null!;
@@ -88,8 +88,8 @@ public sealed class WebZipSkill(
         cameraManager.SetCameraDamping(CameraType.Game, Data.cameraBaseDamping, setImmediately: false);
         Body.IsTrigger = false;
         Unit.RestoreLayer();
-        _flight.Stop();
-        _anchorFollow.Stop();
+        flight.Stop();
+        anchorFollow.Stop();
         ProjectForwardToHorizontal();
         Attributes.TryRemove(PlayingWebJumpAnimation);
         Body.Gravity = true;
@@ -101,14 +101,14 @@ public sealed class WebZipSkill(
 
     protected override Routine SkillSequence()
     {
-        _anchorFollow.Start(ControlWebPosition());
+        anchorFollow.Start(ControlWebPosition());
         _zipConfig = GetZipConfig(GetZipType(DistanceLeft));
         webHandlesScanner.Disable();
         webPositionProvider.ClearCurrentZipPoint();
         yield return States.Play(new TurnToPositionState(Unit, GetTargetPosition()));
         yield return PlayShootAnimation();
         yield return StartJump();
-        while (_flight.IsPlaying)
+        while (flight.IsPlaying)
             yield return null;
 
         Body.Velocity = Vector3.Zero;
@@ -116,7 +116,7 @@ public sealed class WebZipSkill(
         if (_isJumpOut)
         {
             yield return Play(Data.jumpAnimation);
-            while (_flight.IsPlaying)
+            while (flight.IsPlaying)
                 yield return null;
         }
         else if (targetPosition.Transform.Exists())
@@ -136,7 +136,7 @@ public sealed class WebZipSkill(
     /// <summary>Sets the flight off, and waits out the take-off into its pose.</summary>
     Routine StartJump()
     {
-        _flight.Start(FlyTask());
+        flight.Start(FlyTask());
         if (_zipConfig.jumpAniamtion is { } takeOff)
             yield return Play(takeOff);
         _zipConfig.PlayFlight(Animator);
@@ -246,7 +246,7 @@ public sealed class WebZipSkill(
     {
         Body.Gravity = true;
         Body.Velocity = GetJumpDirection() * MathF.Max(cachedSpeed.Length, Data.jumpMinimalSpeed);
-        _flight.Start(JumpOutTask());
+        flight.Start(JumpOutTask());
     }
 
     /// <summary>Ahead, raised by the jump angle.</summary>

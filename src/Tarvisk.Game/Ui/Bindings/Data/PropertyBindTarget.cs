@@ -11,8 +11,8 @@ public interface IDataBindTarget<T>
 
 public sealed class PropertyBindTarget<T> : IDataBindTarget<T>
 {
-    readonly Action<T>? _setter;
-    readonly Func<T>? _getter;
+    readonly Action<T>? setter;
+    readonly Func<T>? getter;
 
     public PropertyBindTarget(object owner, string propertyName)
     {
@@ -24,8 +24,8 @@ public sealed class PropertyBindTarget<T> : IDataBindTarget<T>
             throw new ArgumentException(
                 $"{owner.GetType().Name}.{propertyName} has no public setter for {typeof(T).Name}"
             );
-        _setter = setter.CreateDelegate<Action<T>>(owner);
-        _getter = property.GetGetMethod()?.CreateDelegate<Func<T>>(owner);
+        this.setter = setter.CreateDelegate<Action<T>>(owner);
+        getter = property.GetGetMethod()?.CreateDelegate<Func<T>>(owner);
     }
 
     public object Owner { get; }
@@ -35,18 +35,18 @@ public sealed class PropertyBindTarget<T> : IDataBindTarget<T>
     public T GetValue()
     {
         Check();
-        return _getter is null ? default! : _getter();
+        return getter is null ? default! : getter();
     }
 
     public void SetValue(T value)
     {
         Check();
-        _setter!(value);
+        setter!(value);
     }
 
     void Check()
     {
-        if (_setter is null)
+        if (setter is null)
             throw new InvalidOperationException($"Property {MemberName} not found");
         if (Owner is null)
             throw new InvalidOperationException($"Owner for property {MemberName} is null");

@@ -39,16 +39,16 @@ public abstract class BaseDataBindingConnection<T>(IDataBindTarget<T> source, ID
 public sealed class PropertyDataConnection<T>(IDataBindTarget<T> source, IDataBindTarget<T> target)
     : BaseDataBindingConnection<T>(source, target)
 {
-    INotifyPropertyChanged? _notifier;
+    INotifyPropertyChanged? notifier;
 
     protected override void Subscribe()
     {
-        _notifier = GetPropertyChanger(Source.Owner)
+        notifier = GetPropertyChanger(Source.Owner)
             ?? throw new InvalidOperationException($"{Source.Owner} not implement INotifyPropertyChanged interface");
-        _notifier.PropertyChanged += OnOwnerModifyProperty;
+        notifier.PropertyChanged += OnOwnerModifyProperty;
     }
 
-    protected override void Unsubscribe() => _notifier?.PropertyChanged -= OnOwnerModifyProperty;
+    protected override void Unsubscribe() => notifier?.PropertyChanged -= OnOwnerModifyProperty;
 
     void OnOwnerModifyProperty(object? sender, PropertyChangedEventArgs change)
     {

@@ -50,13 +50,13 @@ public sealed class ReactiveCollectionDataConnection<T>(ReactiveCollection<T> so
 public sealed class ReactiveCollectionBindTarget<T> : IDataBindTarget<T>
     where T : class
 {
-    readonly T? _reactiveCollection;
+    readonly T? reactiveCollection;
 
     public ReactiveCollectionBindTarget(object owner, string propertyName, object? value)
     {
         (Owner, MemberName) = (owner, propertyName);
-        _reactiveCollection = value is null ? null : (T)value;
-        if (_reactiveCollection is null)
+        reactiveCollection = value is null ? null : (T)value;
+        if (reactiveCollection is null)
             throw new InvalidOperationException($"Reactive collection {MemberName} not found");
     }
 
@@ -65,11 +65,11 @@ public sealed class ReactiveCollectionBindTarget<T> : IDataBindTarget<T>
 
     public T GetValue()
     {
-        if (_reactiveCollection is null)
+        if (reactiveCollection is null)
             throw new InvalidOperationException($"Reactive collection {MemberName} not found");
         if (Owner is null)
             throw new InvalidOperationException($"Owner for collection {MemberName} is null");
-        return _reactiveCollection;
+        return reactiveCollection;
     }
 
     /// <summary>The view never writes back.</summary>

@@ -5,14 +5,14 @@ public sealed class ReactivePropertyDataConnection<T>(ReactivePropertyBindTarget
     : BaseDataBindingConnection<T>(source, target)
 {
     readonly ReactivePropertyBindTarget<T> _reactiveSource = source;
-    IDisposable? _subscription;
+    IDisposable? subscription;
 
-    protected override void Subscribe() => _subscription = _reactiveSource.ReactiveProperty.Subscribe(SetTargetValue);
+    protected override void Subscribe() => subscription = _reactiveSource.ReactiveProperty.Subscribe(SetTargetValue);
 
     protected override void Unsubscribe()
     {
-        _subscription?.Dispose();
-        _subscription = null;
+        subscription?.Dispose();
+        subscription = null;
     }
 
     void SetTargetValue(T value) => Target.SetValue(value);
@@ -21,11 +21,11 @@ public sealed class ReactivePropertyDataConnection<T>(ReactivePropertyBindTarget
 /// <summary>The view-model end: the reactive property the member held when the view was bound.</summary>
 public sealed class ReactivePropertyBindTarget<T> : IDataBindTarget<T>
 {
-    readonly ReadOnlyReactiveProperty<T>? _reactiveProperty;
+    readonly ReadOnlyReactiveProperty<T>? reactiveProperty;
 
     public ReactivePropertyBindTarget(object owner, string propertyName, object? value)
     {
-        (Owner, MemberName, _reactiveProperty) = (owner, propertyName, value as ReadOnlyReactiveProperty<T>);
+        (Owner, MemberName, reactiveProperty) = (owner, propertyName, value as ReadOnlyReactiveProperty<T>);
         AssertPropertyIsNull();
     }
 
@@ -49,7 +49,7 @@ public sealed class ReactivePropertyBindTarget<T> : IDataBindTarget<T>
     }
 
     ReadOnlyReactiveProperty<T> AssertPropertyIsNull() =>
-        _reactiveProperty ?? throw new InvalidOperationException($"Reactive property {MemberName} not found");
+        reactiveProperty ?? throw new InvalidOperationException($"Reactive property {MemberName} not found");
 
     void AssertIsOwnerNull()
     {

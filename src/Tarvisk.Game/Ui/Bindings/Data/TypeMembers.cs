@@ -6,17 +6,17 @@ namespace Tarvisk.Ui.Bindings;
 /// <summary>The public members of a view or view-model class: its own in declaration order, then its bases'.</summary>
 public sealed class TypeMembers
 {
-    readonly ILookup<string, PropertyInfo> _propertiesByName;
-    readonly ILookup<string, MethodInfo> _methods;
-    readonly ConcurrentDictionary<Type, PropertyInfo[]> _propertiesWith = new();
-    readonly ConcurrentDictionary<Type, FieldInfo[]> _fieldsWith = new();
+    readonly ILookup<string, PropertyInfo> propertiesByName;
+    readonly ILookup<string, MethodInfo> methods;
+    readonly ConcurrentDictionary<Type, PropertyInfo[]> propertiesWith = new();
+    readonly ConcurrentDictionary<Type, FieldInfo[]> fieldsWith = new();
 
     public TypeMembers(Type type)
     {
         Properties = InDeclarationOrder(type.GetProperties());
         Fields = InDeclarationOrder(type.GetFields());
-        _propertiesByName = Properties.ToLookup(property => property.Name);
-        _methods = InDeclarationOrder(type.GetMethods()).ToLookup(method => method.Name);
+        propertiesByName = Properties.ToLookup(property => property.Name);
+        methods = InDeclarationOrder(type.GetMethods()).ToLookup(method => method.Name);
         BoundProperties =
         [
             .. Described(PropertiesWith<DataBindingAttribute>(), PropertiesWith<CommandBindingAttribute>()),
@@ -37,15 +37,15 @@ public sealed class TypeMembers
     /// <summary>The same for the fields, which bind after every property.</summary>
     public IReadOnlyList<BoundMember> BoundFields { get; }
 
-    public PropertyInfo? Property(string name) => _propertiesByName[name].FirstOrDefault();
+    public PropertyInfo? Property(string name) => propertiesByName[name].FirstOrDefault();
 
-    public IEnumerable<MethodInfo> Methods(string name) => _methods[name];
+    public IEnumerable<MethodInfo> Methods(string name) => methods[name];
 
     public IReadOnlyList<PropertyInfo> PropertiesWith(Type attribute) =>
-        _propertiesWith.GetOrAdd(attribute, marker => [.. Properties.Where(property => Carries(property, marker))]);
+        propertiesWith.GetOrAdd(attribute, marker => [.. Properties.Where(property => Carries(property, marker))]);
 
     public IReadOnlyList<FieldInfo> FieldsWith(Type attribute) =>
-        _fieldsWith.GetOrAdd(attribute, marker => [.. Fields.Where(field => Carries(field, marker))]);
+        fieldsWith.GetOrAdd(attribute, marker => [.. Fields.Where(field => Carries(field, marker))]);
 
     IReadOnlyList<PropertyInfo> PropertiesWith<TAttribute>() => PropertiesWith(typeof(TAttribute));
 

@@ -10,22 +10,22 @@ public interface IPopupViewFactory
 public sealed class PopupViewFactory(PopupsConfig config, WindowParents parents, Container container)
     : IPopupViewFactory
 {
-    readonly List<(int Order, Transform Node)> _built = [];
+    readonly List<(int Order, Transform Node)> built = [];
 
     public PopupViewBase<T> Build<T>()
         where T : class, IPopupViewModelBase
     {
         var order = config.popups.IndexOfView<PopupViewBase<T>, T>();
         var popup = container.Instantiate(config.popups[order], parents.Popups);
-        _built.Insert(_built.FindLastIndex(built => built.Order <= order) + 1, (order, popup.Transform));
+        built.Insert(built.FindLastIndex(built => built.Order <= order) + 1, (order, popup.Transform));
         SortAllPopups();
         return popup.Require<PopupViewBase<T>>();
     }
 
     void SortAllPopups()
     {
-        _built.RemoveAll(built => !built.Node.Exists());
-        for (var i = 0; i < _built.Count; i++)
-            _built[i].Node.SiblingIndex = i;
+        built.RemoveAll(built => !built.Node.Exists());
+        for (var i = 0; i < built.Count; i++)
+            built[i].Node.SiblingIndex = i;
     }
 }

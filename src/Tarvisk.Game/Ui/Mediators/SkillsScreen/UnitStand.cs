@@ -78,7 +78,7 @@ public sealed class UnitStand : Component, IUnitStand, INeedInitialize
         model.Transform.LocalPosition = pose.standPosition;
         model.Transform.LocalRotation = Quaternion.Euler(pose.standRotation);
         // The skills screen stops the game's clock.
-        model.Require<Animator>().useUnscaledTime = true;
+        model.Require<Animator>().UseUnscaledTime = true;
         foreach (var renderer in model.GetAllInChildren<Renderer>(includeInactive: true))
             renderer.Owner.Layer = Layers.Index("Player");
         return model.Transform;

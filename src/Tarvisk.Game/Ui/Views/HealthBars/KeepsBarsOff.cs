@@ -8,20 +8,20 @@ public sealed class KeepsBarsOff : Component
 {
     sealed class Shown
     {
-        public readonly List<KeepsBarsOff> pieces = [];
+        public readonly List<KeepsBarsOff> Pieces = [];
     }
 
     /// <summary>Whether any shown piece overlaps that box of window pixels.</summary>
     public static bool Covers(Rect pixels)
     {
-        var pieces = World.Local<Shown>().pieces;
+        var pieces = World.Local<Shown>().Pieces;
         for (var i = 0; i < pieces.Count; i++)
             if (pieces[i].Owner.ActiveInHierarchy && pieces[i].Area().ScreenRect.Overlaps(pixels))
                 return true;
         return false;
     }
 
-    protected override void OnEnabled() => World.Local<Shown>().pieces.Add(this);
+    protected override void OnEnabled() => World.Local<Shown>().Pieces.Add(this);
 
-    protected override void OnDisabled() => World.Local<Shown>().pieces.Remove(this);
+    protected override void OnDisabled() => World.Local<Shown>().Pieces.Remove(this);
 }

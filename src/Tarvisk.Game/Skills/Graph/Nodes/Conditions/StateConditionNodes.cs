@@ -53,8 +53,8 @@ public sealed class IsUnitValidTaskNode : CompareValuesTaskNode
     public UnitSharedVariable? Target;
     public SearchUnitConfigSharedVariable SearchConfig = new();
 
-    readonly List<IUnit> _candidates = [];
-    (SearchUnitConfig Search, IVolumeScanner Scanner)? _scanner;
+    readonly List<IUnit> candidates = [];
+    (SearchUnitConfig Search, IVolumeScanner Scanner)? scanner;
 
     public override bool ConditionResult
     {
@@ -62,12 +62,12 @@ public sealed class IsUnitValidTaskNode : CompareValuesTaskNode
         {
             if (Unit.Value is not { } searcher || Target is null || SearchConfig.Value is not { } search)
                 return false;
-            _candidates.Clear();
+            candidates.Clear();
             if (Target.Value is { } target)
-                _candidates.Add(target);
-            if (_scanner?.Search != search)
-                _scanner = (search, search.GetScanner(Context.Launcher.ConfigProvider.Require<TargetsSearchConfig>()));
-            return _scanner.Value.Scanner.GetTargets(searcher, _candidates).Count > 0;
+                candidates.Add(target);
+            if (scanner?.Search != search)
+                scanner = (search, search.GetScanner(Context.Launcher.ConfigProvider.Require<TargetsSearchConfig>()));
+            return scanner.Value.Scanner.GetTargets(searcher, candidates).Count > 0;
         }
     }
 }

@@ -28,7 +28,7 @@ public sealed class SendDamageTaskNode : TwoSideSkillNode
     public UnitSharedVariable receiver = new();
     public DamageSharedVariable damage = new();
 
-    readonly List<IUnit> _receivers = [];
+    readonly List<IUnit> receivers = [];
 
     public override bool Instant => true;
 
@@ -37,9 +37,9 @@ public sealed class SendDamageTaskNode : TwoSideSkillNode
         // A receiver that is gone, as a hero who has just been switched, counts as missing.
         if (!Present(receiver, out var target) || !Present(sender, out var attacker))
             return;
-        _receivers.Clear();
-        _receivers.Add(target);
-        attacker.CombatManager.SendDamage(Context.Launcher.ConstructDamage(damage.Value!), _receivers);
+        receivers.Clear();
+        receivers.Add(target);
+        attacker.CombatManager.SendDamage(Context.Launcher.ConstructDamage(damage.Value!), receivers);
     }
 }
 

@@ -17,9 +17,9 @@ public sealed class DashTaskNode : TwoSideSkillNode
     /// <summary>Kept with the graph; the dash hits on its animation's events whatever it says.</summary>
     public BoolSharedVariable SendDamage = new();
 
-    readonly List<IUnit> _hit = [];
+    readonly List<IUnit> hit = [];
     Vector3 _playerStartPosition;
-    Action<float>? _lerp;
+    Action<float>? lerp;
 
     public override bool Instant => false;
 
@@ -33,7 +33,7 @@ public sealed class DashTaskNode : TwoSideSkillNode
             yield return Wait.Seconds(self.Animator.SetTrigger(dash.PrepareAnimation));
         yield return CoroutineExtention.StartLerp(
             self.Animator.SetTrigger(dash.JumpAnimation),
-            _lerp ??= LerpPlayerPosition
+            lerp ??= LerpPlayerPosition
         );
         yield return Wait.Seconds(self.Animator.SetTrigger(dash.DamageAnimation));
     }
@@ -77,9 +77,9 @@ public sealed class DashTaskNode : TwoSideSkillNode
         }
         if (!other.Exists())
             return;
-        _hit.Clear();
-        _hit.Add(other);
-        self.CombatManager.SendDamage(Context.Launcher.ConstructDamage(damage), _hit);
+        hit.Clear();
+        hit.Add(other);
+        self.CombatManager.SendDamage(Context.Launcher.ConstructDamage(damage), hit);
     }
 
     protected override void OnEnter()

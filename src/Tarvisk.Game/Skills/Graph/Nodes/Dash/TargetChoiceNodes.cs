@@ -36,17 +36,17 @@ public sealed class SortUnitsListTaskNode : TwoSideSkillNode
     public UnitListSharedVariable? units;
 
     readonly List<IUnit> _cachedUnits = [];
-    readonly List<IUnit> _source = [];
+    readonly List<IUnit> source = [];
 
     protected override void OnEnter()
     {
         if (units?.Value is not { } listed)
             return;
         // The list may be this node's own result from an earlier run, so read from a copy.
-        _source.Clear();
-        _source.AddRange(listed);
+        source.Clear();
+        source.AddRange(listed);
         _cachedUnits.Clear();
-        foreach (var unit in _source)
+        foreach (var unit in source)
             if (conditionPreset.Condition.IsPassed(unit))
                 _cachedUnits.Add(unit);
         units.Value = _cachedUnits;

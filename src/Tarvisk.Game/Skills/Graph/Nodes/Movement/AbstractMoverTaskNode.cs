@@ -11,7 +11,7 @@ public abstract class AbstractMoverTaskNode : TwoSideSkillNode, IPositionProvide
     public const string StartPositionPortName = "startPosition";
     public const string TargetPositionPortName = "targetPosition";
 
-    RoutineHandle? _flight;
+    RoutineHandle? flight;
 
     public override bool Instant => false;
     public abstract Vector3 Position { get; }
@@ -26,11 +26,11 @@ public abstract class AbstractMoverTaskNode : TwoSideSkillNode, IPositionProvide
 
     public override Routine OnUpdate()
     {
-        while (_flight is { IsRunning: true })
+        while (flight is { IsRunning: true })
             yield return null;
     }
 
-    protected override void OnEnter() => _flight = Async.Start(MoveTask());
+    protected override void OnEnter() => flight = Async.Start(MoveTask());
 
     protected abstract Routine MoveTask();
 

@@ -32,7 +32,7 @@ public sealed class BounceShieldTaskNode : AbstractMoverTaskNode
     Vector3 _objectCurrentPosition;
     int _hitTargetCount;
     IUnit? _currentTarget;
-    int _flights;
+    int flights;
 
     public override Vector3 Position => _objectCurrentPosition;
 
@@ -95,7 +95,7 @@ public sealed class BounceShieldTaskNode : AbstractMoverTaskNode
         _objectCurrentPosition = carrier.Position;
 
         // Whatever becomes of the targets, the shield comes back to the hand.
-        yield return Flight(++_flights, metres, carrier, shield);
+        yield return Flight(++flights, metres, carrier, shield);
         if (moved.Exists())
             moved.SetParent(parent);
         carrier.Owner.Destroy();
@@ -119,7 +119,7 @@ public sealed class BounceShieldTaskNode : AbstractMoverTaskNode
                 carrier.Position = point;
             if (shield.Exists())
                 shield.Position = point;
-            if (flight == _flights)
+            if (flight == flights)
                 (_objectCurrentPosition, _hitTargetCount, _currentTarget) = (point, hits, target);
         }
 

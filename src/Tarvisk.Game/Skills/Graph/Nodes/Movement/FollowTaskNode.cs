@@ -10,8 +10,8 @@ public sealed class FollowTaskNode : AbstractMoverTaskNode
 
     public TransformSharedVariable movedObject = new();
 
-    bool _cancelled;
-    int _generation;
+    bool cancelled;
+    int generation;
     Vector3 _position;
 
     /// <summary>Where the object was last put.</summary>
@@ -24,33 +24,33 @@ public sealed class FollowTaskNode : AbstractMoverTaskNode
 
     public override Routine OnUpdate()
     {
-        while (!_cancelled && Watched)
+        while (!cancelled && Watched)
             yield return null;
-        _cancelled = true;
+        cancelled = true;
     }
 
     protected override void OnEnter()
     {
-        _cancelled = false;
+        cancelled = false;
         base.OnEnter();
     }
 
-    protected override void OnExit() => _cancelled = true;
+    protected override void OnExit() => cancelled = true;
 
     protected override Routine MoveTask()
     {
-        var generation = ++_generation;
+        var generation = ++this.generation;
         Place();
         while (true)
         {
             yield return Wait.EndOfFrame;
             // A later entry has a flight of its own.
-            if (generation != _generation)
+            if (generation != this.generation)
                 yield break;
             Place();
             if (!Watched)
-                _cancelled = true;
-            if (_cancelled)
+                cancelled = true;
+            if (cancelled)
                 yield break;
             Place();
         }

@@ -6,12 +6,12 @@ namespace Tarvisk.Skills;
 /// </summary>
 public abstract class UnitValueProvider : AbstractPositionProviderTaskNode
 {
-    Vector3 _last;
+    Vector3 last;
 
     protected abstract UnitSharedVariable Unit { get; }
 
     protected sealed override Vector3 Provide() =>
-        Present(Unit, out var self) && self.Animator.IsExist ? _last = Read(self) : _last;
+        Present(Unit, out var self) && self.Animator.IsExist ? last = Read(self) : last;
 
     protected abstract Vector3 Read(IUnit self);
 }

@@ -22,7 +22,7 @@ public sealed class LaunchProjectileTaskNode : TwoSideSkillNode
     public StringSharedVariable? explosionEffect;
     public BoolSharedVariable disableDistanceControlledExplosion = new();
 
-    Action<Projectile>? _preCreate;
+    Action<Projectile>? preCreate;
 
     public IPositionProvider? StartPoint => GetOutputNode(StartPositionPortName) as IPositionProvider;
     public IPositionProvider? Direction => GetOutputNode(DirectionPortName) as IPositionProvider;
@@ -60,7 +60,7 @@ public sealed class LaunchProjectileTaskNode : TwoSideSkillNode
 
     protected override void OnEnter()
     {
-        if (Pooled(projectileName.Value, _preCreate ??= PreCreateProjectile) is not { } projectile)
+        if (Pooled(projectileName.Value, preCreate ??= PreCreateProjectile) is not { } projectile)
             return;
         var movement = MovementGenerator!.Movement;
         var shot = ConstructDamage(damage.Value!);

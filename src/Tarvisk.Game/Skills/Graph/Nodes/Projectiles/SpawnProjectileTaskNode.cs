@@ -17,7 +17,7 @@ public sealed class SpawnProjectileTaskNode : TwoSideSkillNode
     public DamageSharedVariable? splashDamage;
     public FloatSharedVariable splashRadius = new();
 
-    Action<Projectile>? _preCreate;
+    Action<Projectile>? preCreate;
 
     public AbstractProjectileMovementGeneratorTaskNode? MovementGenerator =>
         GetOutputNode(LaunchProjectileTaskNode.MovementNodePortName) as AbstractProjectileMovementGeneratorTaskNode;
@@ -32,7 +32,7 @@ public sealed class SpawnProjectileTaskNode : TwoSideSkillNode
     protected override void OnEnter()
     {
         if (
-            LaunchProjectileTaskNode.Pooled(projectileName.Value, _preCreate ??= PreCreateProjectile)
+            LaunchProjectileTaskNode.Pooled(projectileName.Value, preCreate ??= PreCreateProjectile)
             is not { } projectile
         )
             return;

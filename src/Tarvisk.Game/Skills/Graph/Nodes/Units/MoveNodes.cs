@@ -18,7 +18,7 @@ public sealed class JumpToUnitTaskNode : TwoSideSkillNode
 
     Vector3 _playerStartPosition;
     Vector3 _animatorTotalDelta;
-    Action<float>? _step;
+    Action<float>? step;
 
     public override bool Instant => false;
 
@@ -28,7 +28,7 @@ public sealed class JumpToUnitTaskNode : TwoSideSkillNode
             yield break;
         if (playAnimation)
             self.Animator.SetTrigger(moveAnimation.Value!);
-        yield return CoroutineExtention.StartLerp(duration.Value, _step ??= Step);
+        yield return CoroutineExtention.StartLerp(duration.Value, step ??= Step);
     }
 
     protected override void OnEnter()

@@ -39,8 +39,8 @@ public sealed class GetTargetInRayFromBoneTaskNode : TwoSideSkillNode
 
     readonly RayHit[] _hits = new RayHit[RayTargets.MostHits];
 
-    public IPositionProvider? rayStartPoint => GetOutputNode(StartPositionPortName) as IPositionProvider;
-    public IPositionProvider? rayDirection => GetOutputNode(DirectionPortName) as IPositionProvider;
+    public IPositionProvider? RayStartPoint => GetOutputNode(StartPositionPortName) as IPositionProvider;
+    public IPositionProvider? RayDirection => GetOutputNode(DirectionPortName) as IPositionProvider;
 
     /// <summary>Where the last ray went, for a debug view to draw.</summary>
     public (Vector3 From, Vector3 To, Color Color) LastRay { get; private set; }
@@ -49,8 +49,8 @@ public sealed class GetTargetInRayFromBoneTaskNode : TwoSideSkillNode
     {
         if (unit.Value is not { } self || !self.Exists())
             return;
-        var direction = RotateVectorUtilityProvider.Turn(rayDirection!.Position, extraRotation.Value);
-        var start = rayStartPoint!.Position;
+        var direction = RotateVectorUtilityProvider.Turn(RayDirection!.Position, extraRotation.Value);
+        var start = RayStartPoint!.Position;
         var hits = RayTargets.Cast(_hits, start, direction, length.Value, layer, out var found);
         if (found is not null)
             outputTarget.Value = found;
