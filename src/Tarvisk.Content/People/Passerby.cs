@@ -230,7 +230,7 @@ public sealed class Passerby
             new CityCrowdUnit
             {
                 _animator = animator,
-                agent = agent,
+                Agent = agent,
                 _collider = collider,
             }
         );

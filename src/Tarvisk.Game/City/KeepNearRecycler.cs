@@ -9,18 +9,18 @@ namespace Tarvisk.City;
 /// <param name="placeNear">Places one anew near the hero, or leaves it for its next turn where no place will do.</param>
 public sealed class KeepNearRecycler<T>(Func<T, IUnit, float, bool> isLeftBehind, Action<T, IUnit> placeNear)
 {
-    int _next;
+    int next;
 
     /// <summary>Starts the turns over, as for a newly spawned crowd or traffic.</summary>
-    public void Restart() => _next = 0;
+    public void Restart() => next = 0;
 
     /// <summary>Looks at the next one in turn; a distance of 0 or less keeps nobody near.</summary>
     public void LookAtNext(IReadOnlyList<T> members, IUnit hero, float keepNearDistance)
     {
         if (keepNearDistance <= 0 || members.Count == 0)
             return;
-        _next = (_next + 1) % members.Count;
-        var member = members[_next];
+        next = (next + 1) % members.Count;
+        var member = members[next];
         if (isLeftBehind(member, hero, keepNearDistance))
             placeNear(member, hero);
     }

@@ -16,7 +16,7 @@ public sealed class CrowdTests : ArenaTest
     {
         var unit = Crowd.Units[index];
         // Not stepped since it was placed, it would keep its old place: move it there first.
-        unit.agent.Warp(Vector3.Lerp(first.Position, second.Position, dist));
+        unit.Agent.Warp(Vector3.Lerp(first.Position, second.Position, dist));
         unit.Initialize(first, second, dist, false, Hero);
         return unit;
     }
@@ -370,7 +370,7 @@ public sealed class CrowdTests : ArenaTest
         var walker = WalkersIntoTheCorners()[0];
         Host.Run(1);
         Hero.Body.Transform.Position = road + new Vector3(10, 0, -20);
-        walker.agent.Warp(road);
+        walker.Agent.Warp(road);
         walker.Transform.Position = road;
         Host.Run(20);
         Assert.False(IsOnRoad(walker.Transform.Position), $"{walker.StateName} at {walker.Transform.Position}");

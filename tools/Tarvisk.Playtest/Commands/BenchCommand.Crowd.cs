@@ -21,7 +21,7 @@ static partial class BenchCommand
         for (var i = 0; i < near.Count; i++)
         {
             var unit = crowd.Units[i];
-            unit.agent.Warp(near[i].Position);
+            unit.Agent.Warp(near[i].Position);
             unit.Initialize(near[i], waypoints.GetNext(near[i], false)[0], 0.5f, i % 2 == 1, game.Hero);
         }
         (figures["peopleMsGathered"], figures["peopleNearGathered"]) = CrowdCost(game, bot);

@@ -29,7 +29,7 @@ sealed class CrowdGallery : IGallerySubject
             foreach (var dist in (float[])[0.2f, 0.55f, 0.85f])
             {
                 var unit = crowd.Units[placed++];
-                unit.agent.Warp(Vector3.Lerp(before.Position, corner.Position, dist));
+                unit.Agent.Warp(Vector3.Lerp(before.Position, corner.Position, dist));
                 unit.Initialize(before, corner, dist, false, arena.Hero);
             }
         }

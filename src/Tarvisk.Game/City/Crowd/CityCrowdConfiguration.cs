@@ -6,8 +6,8 @@ public sealed class CityCrowdConfiguration
     List<CityCrowdUnitConfiguration> _units = [];
     float _behaviourOptimizationDistance = 30;
     float _behaviourDisableUpdateDistance = 60;
-    float _keepNearDistance;
-    Vector2 _placeNearDistance;
+    float keepNearDistance;
+    Vector2 placeNearDistance;
 
     /// <summary>The kinds of pedestrian; each one spawned takes one at random.</summary>
     public List<CityCrowdUnitConfiguration> Units
@@ -33,14 +33,14 @@ public sealed class CityCrowdConfiguration
     /// <summary>A pedestrian farther than this from the hero is placed anew nearer him; 0 leaves everyone be.</summary>
     public float KeepNearDistance
     {
-        get => _keepNearDistance;
-        set => _keepNearDistance = value;
+        get => keepNearDistance;
+        set => keepNearDistance = value;
     }
 
     /// <summary>The nearest (x) and the farthest (y) from the hero that a pedestrian is placed anew, out of sight.</summary>
     public Vector2 PlaceNearDistance
     {
-        get => _placeNearDistance;
-        set => _placeNearDistance = value;
+        get => placeNearDistance;
+        set => placeNearDistance = value;
     }
 }

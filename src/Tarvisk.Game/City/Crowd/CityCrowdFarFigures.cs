@@ -15,31 +15,31 @@ public sealed class CityCrowdFarFigures(Transform parent)
 
     static readonly MeshPlacement Nowhere = new(Vector3.Down * 1000, 0, 0);
 
-    readonly List<SceneObject> _drawn = [];
-    MeshPlacement[]?[] _placementsOf = [];
-    MeshPlacement[]?[] _shadowsOf = [];
-    int[] _slotOf = [];
+    readonly List<SceneObject> drawn = [];
+    MeshPlacement[]?[] placementsOf = [];
+    MeshPlacement[]?[] shadowsOf = [];
+    int[] slotOf = [];
 
     /// <summary>
     /// For each pedestrian, the version of its transform when its figure or shadow was last placed, or -1 while it is
     /// away, and whether it was walking then.
     /// </summary>
-    int[] _placedAt = [];
-    bool[] _walkedAt = [];
+    int[] placedAt = [];
+    bool[] walkedAt = [];
 
     /// <summary>Gives every pedestrian its slot. Call it when the crowd has changed.</summary>
     public void Rebuild(IReadOnlyList<CityCrowdUnit> units)
     {
-        foreach (var drawn in _drawn)
+        foreach (var drawn in drawn)
             drawn.Destroy();
-        _drawn.Clear();
-        (_placementsOf, _shadowsOf, _slotOf) = (
+        drawn.Clear();
+        (placementsOf, shadowsOf, slotOf) = (
             new MeshPlacement[]?[units.Count],
             new MeshPlacement[]?[units.Count],
             new int[units.Count]
         );
-        (_placedAt, _walkedAt) = (new int[units.Count], new bool[units.Count]);
-        Array.Fill(_placedAt, -1);
+        (placedAt, walkedAt) = (new int[units.Count], new bool[units.Count]);
+        Array.Fill(placedAt, -1);
         var byLook = new Dictionary<CityCrowdUnitConfiguration, List<int>>();
         for (var i = 0; i < units.Count; i++)
         {
@@ -56,7 +56,7 @@ public sealed class CityCrowdFarFigures(Transform parent)
             Array.Fill(placements, Nowhere);
             Array.Fill(shadows, Nowhere);
             for (var slot = 0; slot < members.Count; slot++)
-                (_placementsOf[members[slot]], _shadowsOf[members[slot]], _slotOf[members[slot]]) = (
+                (placementsOf[members[slot]], shadowsOf[members[slot]], slotOf[members[slot]]) = (
                     placements,
                     shadows,
                     slot
@@ -90,7 +90,7 @@ public sealed class CityCrowdFarFigures(Transform parent)
                     ShadowOnly = true,
                 }
             );
-            _drawn.Add(drawn);
+            this.drawn.Add(drawn);
         }
     }
 
@@ -101,19 +101,19 @@ public sealed class CityCrowdFarFigures(Transform parent)
     /// </summary>
     public void Refresh(IReadOnlyList<CityCrowdUnit> units, bool hidden)
     {
-        for (var i = 0; i < units.Count && i < _slotOf.Length; i++)
+        for (var i = 0; i < units.Count && i < slotOf.Length; i++)
         {
-            if (_placementsOf[i] is not { } placements || _shadowsOf[i] is not { } shadows)
+            if (placementsOf[i] is not { } placements || shadowsOf[i] is not { } shadows)
                 continue;
             var unit = units[i];
-            var (slot, walks) = (_slotOf[i], unit.Owner.ActiveSelf);
+            var (slot, walks) = (slotOf[i], unit.Owner.ActiveSelf);
             var isAway = hidden || !unit.IsPlaced;
             var placedAt = isAway ? -1 : unit.Transform.Version & int.MaxValue;
-            if (placedAt == _placedAt[i] && walks == _walkedAt[i])
+            if (placedAt == this.placedAt[i] && walks == walkedAt[i])
                 continue;
             var here = isAway ? Nowhere : new MeshPlacement(unit.Transform.Position, unit.Transform.Forward.Heading);
             (placements[slot], shadows[slot]) = walks ? (Nowhere, here) : (here, Nowhere);
-            (_placedAt[i], _walkedAt[i]) = (placedAt, walks);
+            (this.placedAt[i], walkedAt[i]) = (placedAt, walks);
         }
     }
 }

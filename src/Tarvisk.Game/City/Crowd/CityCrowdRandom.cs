@@ -7,17 +7,17 @@ namespace Tarvisk.City;
 /// </summary>
 public sealed class CityCrowdRandom
 {
-    IRandomService _source = new DefaultRandomService(0);
+    IRandomService source = new DefaultRandomService(0);
 
-    public IRandomService Source => _source;
+    public IRandomService Source => source;
 
     /// <summary>Starts the crowd's sequence of draws again from a seed.</summary>
-    public void Seed(int seed) => _source = new DefaultRandomService(seed);
+    public void Seed(int seed) => source = new DefaultRandomService(seed);
 
-    public float Range(Vector2 range) => _source.Range(range.X, range.Y);
+    public float Range(Vector2 range) => source.Range(range.X, range.Y);
 
     public T Pick<T>(IReadOnlyList<T> list) =>
         list.Count > 0
-            ? list[_source.Range(0, list.Count)]
+            ? list[source.Range(0, list.Count)]
             : throw new InvalidOperationException("The collection is empty");
 }

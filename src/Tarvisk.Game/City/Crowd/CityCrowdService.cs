@@ -34,9 +34,9 @@ public sealed class CityCrowdService : Component, ICityCrowdService
     Transform _transform = null!;
     bool _isMeshDisabled;
     ITrafficConfiguration _trafficConfiguration = null!;
-    CityCrowdFarFigures _farFigures = null!;
-    CityCrowdRandom _draws = null!;
-    KeepNearRecycler<CityCrowdUnit> _keepNear = null!;
+    CityCrowdFarFigures farFigures = null!;
+    CityCrowdRandom draws = null!;
+    KeepNearRecycler<CityCrowdUnit> keepNear = null!;
 
     public IReadOnlyList<CityCrowdUnit> Units => _units;
 
@@ -54,7 +54,7 @@ public sealed class CityCrowdService : Component, ICityCrowdService
                 _units.RemoveAt(0);
                 first.Owner.Destroy();
             }
-            _farFigures.Rebuild(_units);
+            farFigures.Rebuild(_units);
         }
     }
 
@@ -93,10 +93,10 @@ public sealed class CityCrowdService : Component, ICityCrowdService
     )
     {
         (_configurations, _waypointRepository, _factory) = (configurations, waypointRepository, factory);
-        (_playerProvider, _trafficConfiguration, _draws) = (playerProvider, trafficConfiguration, draws);
+        (_playerProvider, _trafficConfiguration, this.draws) = (playerProvider, trafficConfiguration, draws);
         _transform = Transform;
-        _farFigures = new(_transform);
-        _keepNear = new(IsLeftBehind, PlaceNear);
+        farFigures = new(_transform);
+        keepNear = new(IsLeftBehind, PlaceNear);
     }
 
     public void SpawnCrowd()
@@ -106,8 +106,8 @@ public sealed class CityCrowdService : Component, ICityCrowdService
         // One draw more, after the crowd's, seeds the crowd's own source: the same start walks people alike after it,
         // and however they walk, the shared source is left to the fights.
         _steps = 0;
-        _keepNear.Restart();
-        _draws.Seed((int)(RandomServiceProvider.Get().Value * int.MaxValue));
+        keepNear.Restart();
+        draws.Seed((int)(RandomServiceProvider.Get().Value * int.MaxValue));
     }
 
     public void Clear()
@@ -115,7 +115,7 @@ public sealed class CityCrowdService : Component, ICityCrowdService
         foreach (var unit in _units)
             unit.Owner.Destroy();
         _units.Clear();
-        _farFigures.Rebuild(_units);
+        farFigures.Rebuild(_units);
     }
 
     public void SetActiveMovement(bool state) => _isMoving = state;
@@ -130,11 +130,11 @@ public sealed class CityCrowdService : Component, ICityCrowdService
             _steps++;
         }
         if (_isMoving && Player is { } hero)
-            _keepNear.LookAtNext(_units, hero, _configurations.KeepNearDistance);
+            keepNear.LookAtNext(_units, hero, _configurations.KeepNearDistance);
     }
 
     /// <summary>Late, once the walkers have moved this frame, so that the shadows stay under their feet.</summary>
-    protected override void OnLateFrame() => _farFigures.Refresh(_units, _isMeshDisabled);
+    protected override void OnLateFrame() => farFigures.Refresh(_units, _isMeshDisabled);
 
     /// <summary>
     /// The crowd walks where the hero is: a pedestrian left far behind him is placed anew on a pavement nearer him,
@@ -170,15 +170,15 @@ public sealed class CityCrowdService : Component, ICityCrowdService
         {
             var from = (waypoint.Position - position).Flat.Length;
             // Each fitting waypoint replaces the one kept so far with a chance of one in those seen: a fair pick.
-            if (from >= ring.X && from <= ring.Y && _draws.Source.Range(0, ++found) == 0)
+            if (from >= ring.X && from <= ring.Y && draws.Source.Range(0, ++found) == 0)
                 first = waypoint;
         }
         if (first is null || IsSeenGoing(first.Position))
             return;
-        var backward = _draws.Source.Value > 0.5f;
+        var backward = draws.Source.Value > 0.5f;
         if (_waypointRepository.GetNext(first, backward) is not [_, ..] next)
             return;
-        unit.PlaceAgain(first, _draws.Pick(next), _draws.Source.Value, backward, hero);
+        unit.PlaceAgain(first, draws.Pick(next), draws.Source.Value, backward, hero);
     }
 
     const float SeenAppearingWithin = 45;
@@ -220,7 +220,7 @@ public sealed class CityCrowdService : Component, ICityCrowdService
             }
             unit.Initialize(first, second, dist, backward, Player);
         }
-        _farFigures.Rebuild(_units);
+        farFigures.Rebuild(_units);
     }
 
     /// <summary>Hides or shows every walker's meshes, as the traffic's step of this name does its cars'.</summary>

@@ -9,17 +9,17 @@ public sealed class CityCrowdUnit : Component, ITriggerListener
     internal static readonly UnitAttribute[] Airborne = [UnitAttributesUtility.InAir, UnitAttributesUtility.Falling];
 
     public Animator _animator = null!;
-    public NavAgent agent = null!;
+    public NavAgent Agent = null!;
     public CapsuleCollider _collider = null!;
 
-    readonly List<Renderer> _renderers = [];
-    bool _renderersCollected;
+    readonly List<Renderer> renderers = [];
+    bool renderersCollected;
     CityCrowdUnitInitialState _initialState = null!;
     CityCrowdUnitStateMachine _stateMachine = null!;
     CityCrowdUnitConfiguration _configuration = null!;
     CityCrowdConfiguration _crowdConfiguration = null!;
     CityCrowdWaypointRepository _waypointRepository = null!;
-    CityCrowdRandom _draws = null!;
+    CityCrowdRandom draws = null!;
     Transform? _playerTransform;
 
     public CityCrowdUnitState State { get; } = new();
@@ -37,7 +37,7 @@ public sealed class CityCrowdUnit : Component, ITriggerListener
         set
         {
             CollectRenderers();
-            foreach (var renderer in _renderers)
+            foreach (var renderer in renderers)
                 renderer.Enabled = !value;
         }
     }
@@ -49,7 +49,7 @@ public sealed class CityCrowdUnit : Component, ITriggerListener
         CityCrowdRandom draws
     )
     {
-        (_configuration, _crowdConfiguration, _waypointRepository, _draws) = (
+        (_configuration, _crowdConfiguration, _waypointRepository, this.draws) = (
             configuration,
             crowdConfiguration,
             waypointRepository,
@@ -102,13 +102,13 @@ public sealed class CityCrowdUnit : Component, ITriggerListener
         (State.Animator, State.Transform, State.Agent, State.Waypoints, State.Draws) = (
             _animator,
             Transform,
-            agent,
+            Agent,
             _waypointRepository,
-            _draws
+            draws
         );
         UsePlayer(player);
-        agent.TurnRate = _configuration.AngularSpeed;
-        agent.AreaMask = Navigation.AreaMask(NavMesh.DefaultArea);
+        Agent.TurnRate = _configuration.AngularSpeed;
+        Agent.AreaMask = Navigation.AreaMask(NavMesh.DefaultArea);
         _collider.Radius = _configuration.CollisionRadius;
         _stateMachine.SetState(_initialState);
     }
@@ -207,10 +207,10 @@ public sealed class CityCrowdUnit : Component, ITriggerListener
 
     void CollectRenderers()
     {
-        if (_renderersCollected)
+        if (renderersCollected)
             return;
-        GetAllInChildren(_renderers);
-        _renderersCollected = true;
+        GetAllInChildren(renderers);
+        renderersCollected = true;
     }
 
     bool Collided() => State.IsCollidedWithPlayer || IsCollidedWithPlayer();

@@ -14,7 +14,7 @@ public sealed class CarController : Component, ICar
     public List<CarSignals> Signals = [];
     CarConfigurations? _configurations;
     List<Renderer>? _meshRenderers;
-    List<InstancedPart>? _instancedParts;
+    List<InstancedPart>? instancedParts;
     bool _meshInitialized;
     readonly CarState state = new();
     CarStateMachine? stateMachine;
@@ -46,7 +46,7 @@ public sealed class CarController : Component, ICar
             TryInitializeMeshRenderers();
             foreach (var renderer in _meshRenderers!)
                 renderer.Enabled = !value;
-            foreach (var part in _instancedParts!)
+            foreach (var part in instancedParts!)
                 part.Enabled = !value;
             IsMeshDisabled = value;
         }
@@ -75,21 +75,21 @@ public sealed class CarController : Component, ICar
     {
         get
         {
-            if (_reach >= 0)
-                return _reach;
-            _reach = 0;
+            if (reach >= 0)
+                return reach;
+            reach = 0;
             foreach (var collider in Colliders)
             {
                 if (collider.IsTrigger)
                     continue;
                 var bounds = collider.Bounds;
-                _reach = MathF.Max(_reach, (bounds.Center - Transform.Position).Length + bounds.Extents.Length);
+                reach = MathF.Max(reach, (bounds.Center - Transform.Position).Length + bounds.Extents.Length);
             }
-            return _reach;
+            return reach;
         }
     }
 
-    float _reach = -1;
+    float reach = -1;
 
     /// <summary>Every collider of the car and its parts, as it was built.</summary>
     public List<Collider> Colliders => _colliders ??= GetAllInChildren<Collider>(includeInactive: true);
@@ -229,7 +229,7 @@ public sealed class CarController : Component, ICar
             return;
         _meshInitialized = true;
         _meshRenderers = GetAllInChildren<Renderer>(includeInactive: true);
-        _instancedParts = GetAllInChildren<InstancedPart>(includeInactive: true);
+        instancedParts = GetAllInChildren<InstancedPart>(includeInactive: true);
     }
 
     public bool IsLeavingRoadside =>

@@ -49,7 +49,7 @@ public sealed class CarTrafficService : Component, ICarTrafficService
     bool _isMeshDisabled;
     ITrafficConfiguration _trafficConfiguration = null!;
     bool _allowUpdatePhysic;
-    KeepNearRecycler<ICar> _keepNear = null!;
+    KeepNearRecycler<ICar> keepNear = null!;
 
     public IReadOnlyList<ICar> Cars
     {
@@ -77,7 +77,7 @@ public sealed class CarTrafficService : Component, ICarTrafficService
             gameFactory,
             trafficConfiguration
         );
-        _keepNear = new(IsLeftBehind, PlaceNear);
+        keepNear = new(IsLeftBehind, PlaceNear);
     }
 
     public bool IsMeshDisabled
@@ -114,7 +114,7 @@ public sealed class CarTrafficService : Component, ICarTrafficService
             SpawnCarRandom(_configurations.Cars.GetRandom());
         // One draw more, after the cars', so that the same start chooses the same routes and places after it.
         _roadsSystemService.SeedChoices((int)(RandomServiceProvider.Get().Value * int.MaxValue));
-        _keepNear.Restart();
+        keepNear.Restart();
     }
 
     ICar SpawnCar(CarConfigurations carConfig)
@@ -281,7 +281,7 @@ public sealed class CarTrafficService : Component, ICarTrafficService
         for (var i = 0; i < _cars.Count; i++)
             _cars[i].OnUpdate();
         if (Player is { } hero)
-            _keepNear.LookAtNext(_cars, hero, _configurations.KeepNearDistance);
+            keepNear.LookAtNext(_cars, hero, _configurations.KeepNearDistance);
     }
 
     /// <summary>

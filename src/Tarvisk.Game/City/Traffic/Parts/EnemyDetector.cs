@@ -8,9 +8,9 @@ public sealed class EnemyDetector : Component, ITriggerListener
 {
     NavObstacle? _obstacle;
     SphereCollider? _sphereCollider;
-    readonly List<Collider> _entered = [];
+    readonly List<Collider> entered = [];
 
-    public int EnteredEnemies => _entered.Count;
+    public int EnteredEnemies => entered.Count;
     public bool IsObstacleOn => _obstacle is { Enabled: true };
 
     public void Initialize(CarConfigurations configurations)
@@ -25,28 +25,28 @@ public sealed class EnemyDetector : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Layer != UnitUtils.EnemyLayer || _entered.Contains(other))
+        if (other.Owner.Layer != UnitUtils.EnemyLayer || entered.Contains(other))
             return;
-        _entered.Add(other);
+        entered.Add(other);
         _obstacle?.Enabled = true;
     }
 
     public void OnTriggerExit(Collider other)
     {
-        _entered.Remove(other);
+        entered.Remove(other);
         Forget();
     }
 
     protected override void OnPhysicsStep()
     {
-        if (_entered.Count > 0)
+        if (entered.Count > 0)
             Forget();
     }
 
     void Forget()
     {
-        _entered.RemoveAll(IsGone);
-        if (_entered.Count == 0)
+        entered.RemoveAll(IsGone);
+        if (entered.Count == 0)
             _obstacle?.Enabled = false;
     }
 
