@@ -1,4 +1,11 @@
 using System.Runtime.CompilerServices;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Services;
+using Tarvisk.Ui.Views;
+using Tarvisk.Units;
 
 namespace Tarvisk.Content;
 

@@ -3,7 +3,9 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using ArchUnitNET.Fluent;
 using ArchUnitNET.Loader;
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Flow;
 using static ArchUnitNET.Fluent.ArchRuleDefinition;
 
 namespace Tarvisk.Tests;

@@ -1,4 +1,10 @@
+using Tarvisk.Ai;
+using Tarvisk.Combat;
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.Missions;
+using Tarvisk.Player;
+using Tarvisk.Units;
 
 namespace Tarvisk.Playtest;
 

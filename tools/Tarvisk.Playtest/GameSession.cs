@@ -1,6 +1,13 @@
 using System.Security.Cryptography;
 using System.Text;
+using R3;
+using Tarvisk.Ai;
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Units;
 
 namespace Tarvisk.Playtest;
 

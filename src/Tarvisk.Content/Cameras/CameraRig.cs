@@ -1,3 +1,5 @@
+using Tarvisk.Player;
+
 namespace Tarvisk.Content;
 
 /// <summary>The rendering camera with its manager, and every shot that it can show.</summary>

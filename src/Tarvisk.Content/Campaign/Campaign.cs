@@ -1,3 +1,10 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.DevTools;
+using Tarvisk.Features;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+
 namespace Tarvisk.Content;
 
 /// <summary>The chapters' levels, in the forms in which the game takes them.</summary>

@@ -1,3 +1,4 @@
+using Tarvisk.Metagame;
 using static Tarvisk.Content.EnemyWave;
 using static Tarvisk.Content.Foe;
 using static Tarvisk.Content.MissionPlaces;

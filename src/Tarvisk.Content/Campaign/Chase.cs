@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.City;
+using Tarvisk.Features;
+using Tarvisk.Missions;
 using static Tarvisk.Content.CityGrid;
 
 namespace Tarvisk.Content;

@@ -1,3 +1,8 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+
 namespace Tarvisk.Content;
 
 /// <summary>Enemies who come together, in one knot for each kind.</summary>

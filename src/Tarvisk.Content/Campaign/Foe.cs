@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Content;
 
 /// <summary>The enemy kinds, by the short names that levels give them.</summary>

@@ -1,3 +1,9 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Features;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+
 namespace Tarvisk.Content;
 
 /// <summary>One level of the campaign. Its name and briefing are the phrases Mission.<i>Id</i>.Name and .Radio.</summary>

@@ -1,3 +1,8 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 /// <summary>The things that missions put into the city.</summary>

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Features;
+using Tarvisk.Missions;
+
 namespace Tarvisk.Content;
 
 /// <summary>The opening in which the hero leaps and swings twice, and time waits for the player's finger. It needs 115 m of street ahead, a crossing at most in the middle.</summary>

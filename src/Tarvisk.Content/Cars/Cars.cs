@@ -1,3 +1,7 @@
+using Tarvisk.City;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 /// <summary>The cars of the city: five bodies among three kinds of traffic, and the two cars of a chase.</summary>

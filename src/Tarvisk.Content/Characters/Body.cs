@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Flow;
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 /// <summary>One character's look and bearing. The meshes and the controller are made on first use and shared by all its copies.</summary>

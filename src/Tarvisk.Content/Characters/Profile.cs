@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Content;
 
 /// <summary>A colour from one height down to where the next band starts, standing off the body by <paramref name="Loose"/> metres.</summary>

@@ -1,3 +1,4 @@
+using Tarvisk.City;
 using static Tarvisk.Content.CityGrid;
 
 namespace Tarvisk.Content;

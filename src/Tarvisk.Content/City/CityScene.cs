@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Missions;
+using Tarvisk.Skills;
+
 namespace Tarvisk.Content;
 
 /// <summary>The level "City_big". What is costly to work out is worked out once and shared by every game that loads it.</summary>

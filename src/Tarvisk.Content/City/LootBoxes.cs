@@ -1,3 +1,8 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Features;
+using Tarvisk.Services;
+using Tarvisk.Units;
 using static Tarvisk.Content.CityGrid;
 
 namespace Tarvisk.Content;

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Missions;
+using Tarvisk.Skills;
+
 namespace Tarvisk.Content;
 
 /// <summary>

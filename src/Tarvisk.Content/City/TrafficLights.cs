@@ -1,3 +1,5 @@
+using R3;
+using Tarvisk.City;
 using static Tarvisk.Content.CityGrid;
 
 namespace Tarvisk.Content;

@@ -1,3 +1,5 @@
+using R3;
+using Tarvisk.Units;
 using static Tarvisk.Units.UnitAnimatorUtility;
 
 namespace Tarvisk.Content;

@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 /// <summary>A strike's three postures: drawn back, touching, and carried through.</summary>

@@ -1,4 +1,6 @@
 using System.Reflection;
+using R3;
+using Tarvisk.Units;
 
 namespace Tarvisk.Content;
 

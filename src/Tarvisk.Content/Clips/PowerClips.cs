@@ -1,3 +1,4 @@
+using Tarvisk.Units;
 using static Tarvisk.Content.Poses;
 using static Tarvisk.Units.AnimatorEventsConfig;
 

@@ -1,3 +1,6 @@
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+
 namespace Tarvisk.Content;
 
 /// <summary>

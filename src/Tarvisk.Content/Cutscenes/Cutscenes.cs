@@ -1,3 +1,8 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+
 namespace Tarvisk.Content;
 
 /// <summary>The cutscenes that missions play, by the id their missions name.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Missions;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 /// <summary>

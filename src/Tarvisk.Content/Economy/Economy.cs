@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Metagame;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Content;
 
 public static class Economy

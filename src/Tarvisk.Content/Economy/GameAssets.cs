@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Metagame;
+using Tarvisk.Ui.Mediators;
+
 namespace Tarvisk.Content;
 
 /// <summary>The pictures that the configuration and the mediators ask for by id or by kind.</summary>

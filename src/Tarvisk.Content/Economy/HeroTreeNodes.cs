@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
 using static Tarvisk.Metagame.SkillComboItemData;
 
 namespace Tarvisk.Content;

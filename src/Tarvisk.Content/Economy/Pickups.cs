@@ -1,3 +1,9 @@
+using Tarvisk.Core;
+using Tarvisk.Features;
+using Tarvisk.Metagame;
+using Tarvisk.Services;
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 /// <summary>The coins that burst from a defeated enemy or an opened box and fly to the hero.</summary>

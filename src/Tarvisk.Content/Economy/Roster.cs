@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Content;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Content;
 
 /// <summary>Everything that has a store price. None of it shows until in-app purchases are switched on.</summary>

@@ -1,3 +1,8 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 /// <summary>How hard each enemy kind is, level by level.</summary>

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Content;
 
 /// <summary>The soft dark patch under a body, which keeps it on the ground where a building hides the sun.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Flow;
+
 namespace Tarvisk.Content;
 
 /// <summary>One visual effect: its pool tag, how long it stays out, and what it is made of. It converts to its tag.</summary>

@@ -1,4 +1,8 @@
 using System.Reflection;
+using R3;
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Flow;
 using static Tarvisk.Content.EffectLayers;
 using static Tarvisk.Engine.ParticleSprite;
 

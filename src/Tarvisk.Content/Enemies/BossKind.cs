@@ -1,3 +1,6 @@
+using Tarvisk.Metagame;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 using static Tarvisk.Content.EnemyWave;
 
 namespace Tarvisk.Content;

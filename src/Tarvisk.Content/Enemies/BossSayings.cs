@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Features;
+using Tarvisk.Skills;
+
 namespace Tarvisk.Content;
 
 /// <summary>

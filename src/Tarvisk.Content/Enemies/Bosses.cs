@@ -1,3 +1,8 @@
+using Tarvisk.Combat;
+using Tarvisk.Movement;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 public static partial class Enemies

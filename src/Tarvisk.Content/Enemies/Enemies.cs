@@ -1,3 +1,9 @@
+using R3;
+using Tarvisk.Ai;
+using Tarvisk.Movement;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 /// <summary>The gangs of the city. Each kind has a file of its own.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Movement;
+
 namespace Tarvisk.Content;
 
 /// <summary>How the enemies get about.</summary>

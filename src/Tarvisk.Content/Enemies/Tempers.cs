@@ -1,3 +1,5 @@
+using R3;
+using Tarvisk.Ai;
 using static Tarvisk.Ai.EnemyMovementTactic;
 
 namespace Tarvisk.Content;

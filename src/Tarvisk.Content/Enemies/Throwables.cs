@@ -1,3 +1,9 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Services;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 /// <summary>

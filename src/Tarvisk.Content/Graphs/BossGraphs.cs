@@ -1,3 +1,5 @@
+using R3;
+using Tarvisk.Skills;
 using static Tarvisk.Content.GraphSkills;
 
 namespace Tarvisk.Content;

@@ -1,3 +1,4 @@
+using Tarvisk.Skills;
 using static Tarvisk.Content.GraphSkills;
 
 namespace Tarvisk.Content;

@@ -1,3 +1,5 @@
+using Tarvisk.Skills;
+
 namespace Tarvisk.Content;
 
 /// <summary>A hero's buttons. A family names an input action and the skills that it starts.</summary>

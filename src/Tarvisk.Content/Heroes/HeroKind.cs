@@ -1,3 +1,8 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Movement;
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Content;
 
 /// <summary>The heroes. Each one has a folder of his own.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 /// <summary>Whom a hero's skills can reach.</summary>

@@ -1,3 +1,8 @@
+using R3;
+using Tarvisk.Combat;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 using static Tarvisk.Content.HeroMoves;
 
 namespace Tarvisk.Content;

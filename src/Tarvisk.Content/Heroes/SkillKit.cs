@@ -1,3 +1,8 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 /// <summary>Gathers one hero's skills: what it is born with, what its tree teaches, and how its buttons choose.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Combat;
+using Tarvisk.Flow;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Content;

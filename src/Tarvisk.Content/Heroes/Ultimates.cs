@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Combat;
+using Tarvisk.Skills;
 using static Tarvisk.Content.CommonMoves;
 using static Tarvisk.Content.HeroMoves;
 using static Tarvisk.Content.SharedSkills;

@@ -1,3 +1,9 @@
+using R3;
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 using static Tarvisk.Content.CommonMoves;
 using static Tarvisk.Content.HeroMoves;
 using static Tarvisk.Content.SharedSkills;

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.City;
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 /// <summary>The city's pedestrians: their looks and the distances at which they are stepped.</summary>

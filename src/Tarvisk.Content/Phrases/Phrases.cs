@@ -1,3 +1,5 @@
+using Tarvisk.Localization;
+
 namespace Tarvisk.Content;
 
 /// <summary>Every text that the player reads, from one file for each language.</summary>

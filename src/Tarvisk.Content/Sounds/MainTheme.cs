@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Metagame;
+using Tarvisk.Services;
 using static Tarvisk.Engine.Wave;
 
 namespace Tarvisk.Content;

@@ -1,3 +1,5 @@
+using R3;
+using Tarvisk.Services;
 using static Tarvisk.Engine.Wave;
 
 namespace Tarvisk.Content;

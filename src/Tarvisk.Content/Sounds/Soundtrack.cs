@@ -1,3 +1,5 @@
+using Tarvisk.Services;
+
 namespace Tarvisk.Content;
 
 /// <summary>The objects that play the sounds and the music.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Combat;
+using Tarvisk.Ui.Views;
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 /// <summary>The numbers and words that fly off whoever is hit, healed or missed.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Player;
+
 namespace Tarvisk.Content;
 
 /// <summary>The keys. A skill's action is its family; buttons that are no skills carry their own key on the screen.</summary>

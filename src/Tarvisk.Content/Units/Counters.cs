@@ -1,3 +1,6 @@
+using Tarvisk.Combat;
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 /// <summary>The answers that an enemy can give to a hit. A passive skill raises the attribute for the hits it may answer.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Combat;
+using Tarvisk.Units;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Content;

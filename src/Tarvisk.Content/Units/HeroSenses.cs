@@ -1,3 +1,6 @@
+using Tarvisk.Features;
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 /// <summary>What the hero notices around him: loot boxes within reach of a hand, and things worth finding further off.</summary>

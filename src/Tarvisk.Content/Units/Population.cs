@@ -1,3 +1,9 @@
+using R3;
+using Tarvisk.Missions;
+using Tarvisk.Movement;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 /// <summary>Every kind of unit of one running game.</summary>

@@ -1,3 +1,4 @@
+using Tarvisk.Movement;
 using static Tarvisk.Units.UnitUtils;
 
 namespace Tarvisk.Content;

@@ -1,3 +1,11 @@
+using Tarvisk.Ai;
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Movement;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 /// <summary>The objects that skins are hung on.</summary>

@@ -1,3 +1,10 @@
+using Tarvisk.Flow;
+using Tarvisk.Localization;
+using Tarvisk.Player;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Mediators;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Content;
 
 /// <summary>The game's one canvas: screens at the back, then popups, then hints.</summary>

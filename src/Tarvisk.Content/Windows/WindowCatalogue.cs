@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Content;
 
 /// <summary>Every window's and widget's template, found by the type of its view.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Ai;
 
 /// <summary>The enemies in play.</summary>

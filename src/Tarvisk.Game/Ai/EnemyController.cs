@@ -1,3 +1,11 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Movement;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Ai;
 
 /// <summary>An enemy's mind: its tactic, its place in the queue for attacks and its way of moving meanwhile.</summary>

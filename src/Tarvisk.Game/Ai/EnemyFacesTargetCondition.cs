@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Ai;
 
 /// <summary>Passes for an enemy that has the hero in front of it.</summary>

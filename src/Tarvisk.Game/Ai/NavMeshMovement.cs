@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Ai;
 
 /// <summary>Finds an enemy's way over the level. The walking is left to its movement component.</summary>

@@ -1,3 +1,8 @@
+using R3;
+using Tarvisk.Ai;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Combat;
 
 public abstract class CombatManager : UnitComponent, ICombatManager

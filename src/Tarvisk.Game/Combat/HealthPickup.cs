@@ -1,3 +1,6 @@
+using Tarvisk.Player;
+using Tarvisk.Services;
+
 namespace Tarvisk.Combat;
 
 /// <summary>Heals the hero who comes close, once.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Ai;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Combat;
 
 /// <summary>A unit's combat hub: its skills, its reactions, and the way out and in for damage.</summary>

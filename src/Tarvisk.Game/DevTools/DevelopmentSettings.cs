@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.DevTools;
 
 /// <summary>The two sliders of the settings window. Readers use each as a bonus: the factor is the value plus one.</summary>

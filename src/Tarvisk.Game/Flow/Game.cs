@@ -1,3 +1,5 @@
+using Tarvisk.Services;
+
 namespace Tarvisk.Flow;
 
 /// <summary>The way in: the container initialises it last, and it enters the first state.</summary>

@@ -1,3 +1,11 @@
+using Tarvisk.Ai;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Player;
+using Tarvisk.Services;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Flow;
 
 public sealed class GameFactory(

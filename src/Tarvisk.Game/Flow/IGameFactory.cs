@@ -1,3 +1,9 @@
+using Tarvisk.Ai;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Flow;
 
 /// <summary>Builds and owns the current mission and the hero.</summary>

@@ -1,4 +1,6 @@
 using System.Text;
+using R3;
+using Tarvisk.Core;
 
 namespace Tarvisk.Localization;
 

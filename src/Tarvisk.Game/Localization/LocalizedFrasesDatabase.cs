@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Localization;
 
 public sealed class LocalizedFrasesDatabase

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.DevTools;
+using Tarvisk.Units;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Movement;

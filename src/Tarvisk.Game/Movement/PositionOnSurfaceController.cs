@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Movement;
 
 /// <summary>Carries a unit along with the thing it stands on.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Movement;
 
 /// <summary>Runs the movement of the player and then of every enemy, so that their order is the same in each frame.</summary>

@@ -1,3 +1,10 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Features;
+using Tarvisk.Movement;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+
 namespace Tarvisk.Units;
 
 /// <summary>A unit's side.</summary>

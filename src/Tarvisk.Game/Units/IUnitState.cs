@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Units;
 
 /// <summary>What changes about a unit in play, apart from its physics. Directions lie on the ground plane: (world x, world z).</summary>

@@ -1,3 +1,10 @@
+using R3;
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Features;
+using Tarvisk.Movement;
+using Tarvisk.Player;
+using Tarvisk.Skills;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Units;

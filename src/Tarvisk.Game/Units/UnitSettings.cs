@@ -1,3 +1,6 @@
+using Tarvisk.Movement;
+using Tarvisk.Skills;
+
 namespace Tarvisk.Units;
 
 /// <summary>The rules that all units share.</summary>

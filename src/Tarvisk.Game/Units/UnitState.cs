@@ -1,3 +1,5 @@
+using R3;
+using Tarvisk.Metagame;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Units;

@@ -1,5 +1,11 @@
 using System.Globalization;
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Features;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+using Tarvisk.Units;
 
 namespace Tarvisk.Tests.Ai;
 

@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Ai;
+
 namespace Tarvisk.Tests.Ai;
 
 /// <summary>The order in which a group offers its tokens, which no fight shows plainly.</summary>

@@ -1,4 +1,9 @@
+using Tarvisk.Ai;
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Units;
 
 namespace Tarvisk.Tests.Ai;
 

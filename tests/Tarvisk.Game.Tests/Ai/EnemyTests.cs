@@ -1,4 +1,10 @@
+using R3;
+using Tarvisk.Ai;
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Tests.Ai;

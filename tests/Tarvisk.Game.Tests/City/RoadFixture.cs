@@ -1,3 +1,4 @@
+using Tarvisk.City;
 using Tarvisk.Content;
 
 namespace Tarvisk.Tests.City;

@@ -1,3 +1,5 @@
+using R3;
+using Tarvisk.City;
 using Tarvisk.Content;
 
 namespace Tarvisk.Tests.City;

@@ -1,4 +1,8 @@
+using Tarvisk.City;
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Units;
 
 namespace Tarvisk.Tests.City;
 

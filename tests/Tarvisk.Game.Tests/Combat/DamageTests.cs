@@ -1,4 +1,7 @@
+using R3;
+using Tarvisk.Combat;
 using Tarvisk.Content;
+using Tarvisk.Units;
 
 namespace Tarvisk.Tests.Combat;
 

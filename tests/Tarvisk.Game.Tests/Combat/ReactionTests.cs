@@ -1,4 +1,7 @@
+using Tarvisk.Combat;
 using Tarvisk.Content;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Tests.Combat;

@@ -1,5 +1,7 @@
 using System.Reflection;
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Skills;
 
 namespace Tarvisk.Tests.Content;
 

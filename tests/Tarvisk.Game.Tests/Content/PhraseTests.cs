@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Localization;
 
 namespace Tarvisk.Tests.Content;
 

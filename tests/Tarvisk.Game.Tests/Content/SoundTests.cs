@@ -1,4 +1,6 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Core;
 
 namespace Tarvisk.Tests;
 

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Tests.Core;
 
 public sealed class CoroutineContainerTests

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Timer = Tarvisk.Core.Timer;
+
 namespace Tarvisk.Tests.Core;
 
 public sealed class TimerTests

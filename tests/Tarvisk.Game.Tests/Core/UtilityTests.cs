@@ -1,4 +1,7 @@
 using System.Globalization;
+using Tarvisk.Core;
+using Tarvisk.Localization;
+using Tarvisk.Services;
 
 namespace Tarvisk.Tests.Core;
 

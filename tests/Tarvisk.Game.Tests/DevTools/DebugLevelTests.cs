@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.DevTools;
+
 namespace Tarvisk.Tests.DevTools;
 
 /// <summary>The debug level, played with one enemy row for every kind that its list names: each must spawn.</summary>

@@ -1,4 +1,12 @@
+using R3;
+using Tarvisk.City;
 using Tarvisk.Content;
+using Tarvisk.DevTools;
+using Tarvisk.Flow;
+using Tarvisk.Localization;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+using Tarvisk.Ui.Views;
 
 namespace Tarvisk.Tests.DevTools;
 

@@ -1,4 +1,7 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.DevTools;
 
 namespace Tarvisk.Tests.DevTools;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tarvisk.DevTools;
 
 namespace Tarvisk.Tests.DevTools;
 

@@ -1,3 +1,9 @@
+using R3;
+using Tarvisk.DevTools;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+
 namespace Tarvisk.Tests.DevTools;
 
 public sealed class SnapshotReplayTests

@@ -1,4 +1,7 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Features;
+using Tarvisk.Ui.Views;
 
 namespace Tarvisk.Tests.Features;
 

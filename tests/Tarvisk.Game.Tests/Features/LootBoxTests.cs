@@ -1,4 +1,10 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Features;
+using Tarvisk.Metagame;
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
 
 namespace Tarvisk.Tests.Features;
 

@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Features;
+
 namespace Tarvisk.Tests.Features;
 
 public sealed class QuickTimeEventTests : IDisposable

@@ -1,3 +1,6 @@
+using Tarvisk.Features;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Tests.Features;
 
 /// <summary>Quick-time events on the battle screen's own prompt, answered with its key.</summary>

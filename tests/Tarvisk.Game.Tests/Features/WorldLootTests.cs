@@ -1,4 +1,6 @@
 using Tarvisk.Content;
+using Tarvisk.Features;
+using Tarvisk.Metagame;
 
 namespace Tarvisk.Tests.Features;
 

@@ -1,4 +1,12 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Skills;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
 
 namespace Tarvisk.Tests.Flow;
 

@@ -1,5 +1,9 @@
 using System.Runtime.CompilerServices;
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
 
 namespace Tarvisk.Tests;
 

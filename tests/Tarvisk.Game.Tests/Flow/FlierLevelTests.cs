@@ -1,4 +1,7 @@
 using Tarvisk.Content;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
 
 namespace Tarvisk.Tests.Flow;
 

@@ -1,5 +1,11 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Features;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
 using Tarvisk.Playtest;
+using Tarvisk.Units;
 
 namespace Tarvisk.Tests.Flow;
 

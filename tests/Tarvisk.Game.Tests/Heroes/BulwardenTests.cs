@@ -1,4 +1,12 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.DevTools;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 
 namespace Tarvisk.Tests.Heroes;
 

@@ -1,4 +1,6 @@
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Tests.Heroes;

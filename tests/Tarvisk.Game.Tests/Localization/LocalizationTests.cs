@@ -1,3 +1,4 @@
+using Tarvisk.Localization;
 using static Tarvisk.Localization.SystemLanguage;
 
 namespace Tarvisk.Tests.Localization;

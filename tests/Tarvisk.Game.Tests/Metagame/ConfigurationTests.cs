@@ -1,4 +1,8 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.DevTools;
+using Tarvisk.Metagame;
 
 namespace Tarvisk.Tests;
 

@@ -1,7 +1,13 @@
 using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json.Linq;
+using R3;
 using Tarvisk.Content;
+using Tarvisk.DevTools;
+using Tarvisk.Localization;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+using Tarvisk.Ui.Views;
 
 namespace Tarvisk.Tests;
 

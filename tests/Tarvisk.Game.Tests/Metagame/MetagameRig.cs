@@ -1,4 +1,8 @@
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.DevTools;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
 
 namespace Tarvisk.Tests;
 

@@ -1,5 +1,8 @@
 using CsCheck;
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
 
 namespace Tarvisk.Tests;
 

@@ -1,3 +1,7 @@
+using Tarvisk.City;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Tests.Metagame;
 
 /// <summary>Remote settings that the game can't take, each on a played data folder: the game plays on its own.</summary>

@@ -1,6 +1,8 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Metagame;
 
 namespace Tarvisk.Tests;
 

@@ -1,4 +1,13 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.Features;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Player;
+using Tarvisk.Ui.Views;
+using Tarvisk.Units;
 
 namespace Tarvisk.Tests.Missions;
 

@@ -1,4 +1,15 @@
+using R3;
+using Tarvisk.City;
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.Features;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Player;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+using Tarvisk.Units;
 using static Tarvisk.Tests.Missions.Interruptions;
 
 namespace Tarvisk.Tests.Missions;

@@ -1,4 +1,5 @@
 using Tarvisk.Content;
+using Tarvisk.Units;
 
 namespace Tarvisk.Tests.Missions;
 

@@ -1,4 +1,9 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Flow;
+using Tarvisk.Missions;
+using Tarvisk.Player;
+using Tarvisk.Units;
 using static Tarvisk.Tests.Missions.Interruptions;
 
 namespace Tarvisk.Tests.Missions;

@@ -1,3 +1,6 @@
+using Tarvisk.Missions;
+using Tarvisk.Units;
+
 namespace Tarvisk.Tests;
 
 public sealed class EnemyKindsTests

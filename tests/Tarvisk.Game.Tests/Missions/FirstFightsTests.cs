@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Tests.Missions;
 
 /// <summary>What the first fights do to a newcomer who knows only that the left button strikes.</summary>

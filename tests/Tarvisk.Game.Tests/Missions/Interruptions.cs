@@ -1,4 +1,9 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Ui.Views;
+using Tarvisk.Units;
 
 namespace Tarvisk.Tests.Missions;
 

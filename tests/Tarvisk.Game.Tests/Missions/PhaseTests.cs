@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Flow;
+using Tarvisk.Missions;
+
 namespace Tarvisk.Tests.Missions;
 
 public sealed class PhaseTests : IDisposable

@@ -1,4 +1,6 @@
 using Newtonsoft.Json.Linq;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
 
 namespace Tarvisk.Tests.Missions;
 

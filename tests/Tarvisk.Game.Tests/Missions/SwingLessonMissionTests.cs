@@ -1,4 +1,7 @@
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
 
 namespace Tarvisk.Tests.Missions;
 

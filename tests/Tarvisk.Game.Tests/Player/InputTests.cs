@@ -1,4 +1,6 @@
 using Tarvisk.Content;
+using Tarvisk.Player;
+using Tarvisk.Units;
 using static Tarvisk.Player.ButtonState;
 
 namespace Tarvisk.Tests.Player;

@@ -1,4 +1,5 @@
 using Tarvisk.Content;
+using Tarvisk.Units;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Tests.Playtest;

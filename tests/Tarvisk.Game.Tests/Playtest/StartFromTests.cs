@@ -1,4 +1,6 @@
 using Tarvisk.Content;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
 using Tarvisk.Playtest;
 
 namespace Tarvisk.Tests.Playtest;

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Flow;
+using Tarvisk.Services;
+
 namespace Tarvisk.Tests.Services;
 
 public sealed class AnalyticsTests

@@ -1,3 +1,5 @@
+using Tarvisk.Services;
+
 namespace Tarvisk.Tests.Services;
 
 public sealed class AudioTests : IDisposable

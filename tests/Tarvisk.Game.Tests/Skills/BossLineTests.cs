@@ -1,4 +1,6 @@
 using Tarvisk.Content;
+using Tarvisk.Flow;
+using Tarvisk.Units;
 
 namespace Tarvisk.Tests.Skills;
 

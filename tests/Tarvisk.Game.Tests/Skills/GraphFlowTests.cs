@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Skills;
+
 namespace Tarvisk.Tests.Skills;
 
 /// <summary>Flow, condition, math and data nodes in a graph of their own, without a skill or a unit.</summary>

@@ -1,4 +1,8 @@
+using Tarvisk.Combat;
 using Tarvisk.Content;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 
 namespace Tarvisk.Tests.Skills;
 

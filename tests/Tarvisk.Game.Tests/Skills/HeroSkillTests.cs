@@ -1,4 +1,11 @@
+using R3;
+using Tarvisk.Combat;
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Tests.Skills;

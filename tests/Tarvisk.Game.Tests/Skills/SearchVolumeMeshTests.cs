@@ -1,3 +1,5 @@
+using Tarvisk.Skills;
+
 namespace Tarvisk.Tests.Skills;
 
 public sealed class SearchVolumeMeshTests

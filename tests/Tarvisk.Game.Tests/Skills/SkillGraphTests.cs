@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Skills;
+
 namespace Tarvisk.Tests.Skills;
 
 public sealed class SkillGraphTests : IDisposable

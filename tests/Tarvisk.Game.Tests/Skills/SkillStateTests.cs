@@ -1,4 +1,6 @@
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.Skills;
 
 namespace Tarvisk.Tests.Skills;
 

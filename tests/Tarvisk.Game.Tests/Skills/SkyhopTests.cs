@@ -1,3 +1,6 @@
+using Tarvisk.Player;
+using Tarvisk.Skills;
+
 namespace Tarvisk.Tests.Skills;
 
 public sealed class SkyhopTests : ArenaTest

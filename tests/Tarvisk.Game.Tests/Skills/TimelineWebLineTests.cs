@@ -1,3 +1,5 @@
+using Tarvisk.Skills;
+
 namespace Tarvisk.Tests;
 
 public sealed class TimelineWebLineTests : IDisposable

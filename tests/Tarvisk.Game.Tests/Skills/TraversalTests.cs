@@ -1,4 +1,7 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Player;
+using Tarvisk.Skills;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Tests.Skills;

@@ -1,4 +1,7 @@
 using Tarvisk.Content;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 
 namespace Tarvisk.Tests.Skills;
 

@@ -1,3 +1,6 @@
+using Tarvisk.Ui.Views;
+using Tarvisk.Units;
+
 namespace Tarvisk.Tests.Ui;
 
 /// <summary>A fight in the arena, with the battle screen over it.</summary>

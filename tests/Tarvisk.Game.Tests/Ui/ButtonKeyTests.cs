@@ -1,4 +1,8 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Localization;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
 
 namespace Tarvisk.Tests.Ui;
 

@@ -1,5 +1,7 @@
+using R3;
 using Tarvisk.Content;
 using Tarvisk.Playtest;
+using Tarvisk.Ui.Views;
 
 namespace Tarvisk.Tests.Ui;
 

@@ -1,5 +1,8 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Player;
 using Tarvisk.Playtest;
+using Tarvisk.Ui.Views;
 
 namespace Tarvisk.Tests.Ui;
 

@@ -1,5 +1,6 @@
 using Tarvisk.Content;
 using Tarvisk.Playtest;
+using Tarvisk.Ui.Mediators;
 
 namespace Tarvisk.Tests.Ui;
 

@@ -1,5 +1,12 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Flow;
+using Tarvisk.Localization;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
 using Tarvisk.Playtest;
+using Tarvisk.Ui.Views;
+using Tarvisk.Units;
 
 namespace Tarvisk.Tests.Ui;
 

@@ -1,4 +1,9 @@
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
 using Tarvisk.Playtest;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Mediators;
+using Tarvisk.Ui.Views;
 
 namespace Tarvisk.Tests.Ui;
 

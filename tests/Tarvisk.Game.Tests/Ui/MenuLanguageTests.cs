@@ -1,5 +1,11 @@
 using System.Text.RegularExpressions;
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Flow;
+using Tarvisk.Localization;
+using Tarvisk.Metagame;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
 
 namespace Tarvisk.Tests.Ui;
 

@@ -1,3 +1,7 @@
+using Tarvisk.Ai;
+using Tarvisk.Missions;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Tests.Ui;
 
 public sealed class MissionMarkerTests

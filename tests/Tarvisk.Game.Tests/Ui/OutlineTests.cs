@@ -1,4 +1,6 @@
 using Tarvisk.Content;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
 using Tarvisk.Playtest;
 
 namespace Tarvisk.Tests.Ui;

@@ -1,5 +1,8 @@
 using Tarvisk.Content;
+using Tarvisk.Flow;
 using Tarvisk.Playtest;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
 
 namespace Tarvisk.Tests.Ui;
 

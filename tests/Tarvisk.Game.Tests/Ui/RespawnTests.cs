@@ -1,5 +1,8 @@
 using Tarvisk.Content;
+using Tarvisk.Metagame;
 using Tarvisk.Playtest;
+using Tarvisk.Ui.Views;
+using Tarvisk.Units;
 
 namespace Tarvisk.Tests.Ui;
 

@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Tests.Ui;
 
 public sealed class SaveProblemTests : IDisposable

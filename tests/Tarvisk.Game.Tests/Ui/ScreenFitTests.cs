@@ -1,4 +1,11 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Flow;
+using Tarvisk.Localization;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
 
 namespace Tarvisk.Tests.Ui;
 

@@ -1,4 +1,12 @@
 using System.Globalization;
+using R3;
+using Tarvisk.DevTools;
+using Tarvisk.Flow;
+using Tarvisk.Localization;
+using Tarvisk.Metagame;
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
 
 namespace Tarvisk.Tests.Ui;
 

@@ -1,4 +1,9 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
 
 namespace Tarvisk.Tests.Ui;
 

@@ -1,5 +1,13 @@
+using R3;
+using Tarvisk.Combat;
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Localization;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
 using Tarvisk.Playtest;
+using Tarvisk.Ui.Views;
 
 namespace Tarvisk.Tests.Ui;
 

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Tarvisk.Content;
+using Tarvisk.Flow;
+using Tarvisk.Ui.Views;
 
 namespace Tarvisk.Tests.Ui;
 

@@ -1,5 +1,6 @@
 using Tarvisk.Content;
 using Tarvisk.Playtest;
+using Tarvisk.Ui.Bindings;
 
 namespace Tarvisk.Tests.Ui;
 

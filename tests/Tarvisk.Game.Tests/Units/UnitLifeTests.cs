@@ -1,4 +1,10 @@
+using Tarvisk.Combat;
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.Player;
+using Tarvisk.Services;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Tests.Units;

@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.City;
+
 namespace Tarvisk.Playtest;
 
 static partial class BenchCommand

@@ -1,5 +1,10 @@
 using System.Diagnostics;
+using R3;
+using Tarvisk.Ai;
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.Missions;
+using Tarvisk.Units;
 
 namespace Tarvisk.Playtest;
 

@@ -1,4 +1,8 @@
+using R3;
+using Tarvisk.City;
 using Tarvisk.Desktop;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
 
 namespace Tarvisk.Playtest;
 

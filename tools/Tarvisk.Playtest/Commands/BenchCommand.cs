@@ -1,7 +1,11 @@
 using System.CommandLine;
 using System.Diagnostics;
+using R3;
+using Tarvisk.City;
 using Tarvisk.Content;
 using Tarvisk.Desktop;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
 
 namespace Tarvisk.Playtest;
 

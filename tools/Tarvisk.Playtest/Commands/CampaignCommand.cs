@@ -1,5 +1,11 @@
 using System.CommandLine;
+using R3;
+using Tarvisk.Core;
 using Tarvisk.Desktop;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 
 namespace Tarvisk.Playtest;
 

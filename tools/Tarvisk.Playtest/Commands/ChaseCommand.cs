@@ -1,5 +1,9 @@
 using System.CommandLine;
+using R3;
+using Tarvisk.City;
 using Tarvisk.Content;
+using Tarvisk.Flow;
+using Tarvisk.Missions;
 
 namespace Tarvisk.Playtest;
 

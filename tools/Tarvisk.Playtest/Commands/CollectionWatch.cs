@@ -1,4 +1,5 @@
 using System.Diagnostics.Tracing;
+using R3;
 
 namespace Tarvisk.Playtest;
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using R3;
 using Tarvisk.Content;
 
 namespace Tarvisk.Playtest;

@@ -1,6 +1,8 @@
 using System.Reflection;
 using System.Text;
 using Tarvisk.City;
+using Tarvisk.Core;
+using Tarvisk.Flow;
 
 namespace Tarvisk.Playtest;
 

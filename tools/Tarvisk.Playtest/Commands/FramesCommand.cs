@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Diagnostics;
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Core;
 using Tarvisk.Desktop;
 
 namespace Tarvisk.Playtest;

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Tarvisk.DevTools;
+using Tarvisk.Missions;
 
 namespace Tarvisk.Playtest;
 

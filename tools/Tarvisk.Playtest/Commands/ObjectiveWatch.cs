@@ -1,3 +1,5 @@
+using Tarvisk.Flow;
+
 namespace Tarvisk.Playtest;
 
 /// <summary>How long the hero takes, in a level, to get where it sends them: to a place, or into its fight.</summary>

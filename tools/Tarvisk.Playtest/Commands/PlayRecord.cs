@@ -1,3 +1,13 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Units;
+
 namespace Tarvisk.Playtest;
 
 /// <summary>What has happened in a game since this was made.</summary>

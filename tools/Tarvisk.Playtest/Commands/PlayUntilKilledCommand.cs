@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Tarvisk.Desktop;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
 
 namespace Tarvisk.Playtest;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Tarvisk.Metagame;
 
 namespace Tarvisk.Playtest;
 

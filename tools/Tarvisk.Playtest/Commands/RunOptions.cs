@@ -1,4 +1,5 @@
 using System.CommandLine;
+using R3;
 
 namespace Tarvisk.Playtest;
 

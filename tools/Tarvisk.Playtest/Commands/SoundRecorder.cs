@@ -1,3 +1,5 @@
+using Tarvisk.Services;
+
 namespace Tarvisk.Playtest;
 
 /// <summary>

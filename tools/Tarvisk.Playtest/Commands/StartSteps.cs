@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using R3;
 
 namespace Tarvisk.Playtest;
 

@@ -1,4 +1,9 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Features;
+using Tarvisk.Flow;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 
 namespace Tarvisk.Playtest;
 

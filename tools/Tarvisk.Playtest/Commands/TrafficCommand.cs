@@ -1,6 +1,9 @@
 using System.CommandLine;
+using R3;
+using Tarvisk.City;
 using Tarvisk.Content;
 using Tarvisk.Desktop;
+using Tarvisk.Units;
 
 namespace Tarvisk.Playtest;
 

@@ -1,3 +1,6 @@
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Playtest;
 
 /// <summary>

@@ -1,5 +1,14 @@
+using Tarvisk.Combat;
 using Tarvisk.Content;
 using Tarvisk.Desktop;
+using Tarvisk.Flow;
+using Tarvisk.Localization;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Mediators;
+using Tarvisk.Ui.Views;
+using Tarvisk.Units;
 
 namespace Tarvisk.Playtest;
 

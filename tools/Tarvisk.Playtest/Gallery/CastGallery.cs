@@ -1,5 +1,7 @@
+using R3;
 using Tarvisk.Content;
 using Tarvisk.Desktop;
+using Tarvisk.Units;
 
 namespace Tarvisk.Playtest;
 

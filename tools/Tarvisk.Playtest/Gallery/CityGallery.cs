@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using R3;
 using Tarvisk.Content;
 using Tarvisk.Desktop;
+using Tarvisk.Metagame;
 using static Tarvisk.Content.CityGrid;
 
 namespace Tarvisk.Playtest;

@@ -1,4 +1,7 @@
+using Tarvisk.City;
+using Tarvisk.Combat;
 using Tarvisk.Content;
+using Tarvisk.Metagame;
 
 namespace Tarvisk.Playtest;
 

@@ -1,3 +1,4 @@
+using R3;
 using Tarvisk.Content;
 using Tarvisk.Desktop;
 

@@ -1,5 +1,8 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Core;
 using Tarvisk.Desktop;
+using Tarvisk.Units;
 
 namespace Tarvisk.Playtest;
 

@@ -1,3 +1,5 @@
+using Tarvisk.Localization;
+
 namespace Tarvisk.Playtest;
 
 /// <summary>The window sizes and languages that a picture is taken in.</summary>

@@ -1,7 +1,9 @@
 using System.CommandLine;
 using System.Globalization;
+using R3;
 using Tarvisk.Content;
 using Tarvisk.Desktop;
+using Tarvisk.Localization;
 
 namespace Tarvisk.Playtest;
 

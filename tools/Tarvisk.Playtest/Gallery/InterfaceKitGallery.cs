@@ -1,5 +1,8 @@
 using System.Reflection;
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.Ui.Views;
 
 namespace Tarvisk.Playtest;
 

@@ -1,4 +1,8 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Units;
 
 namespace Tarvisk.Playtest;
 

@@ -1,5 +1,6 @@
 using Tarvisk.Content;
 using Tarvisk.Desktop;
+using Tarvisk.Features;
 
 namespace Tarvisk.Playtest;
 

@@ -1,5 +1,9 @@
 using Tarvisk.Content;
 using Tarvisk.Desktop;
+using Tarvisk.Localization;
+using Tarvisk.Metagame;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
 
 namespace Tarvisk.Playtest;
 

@@ -1,4 +1,7 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
 
 namespace Tarvisk.Playtest;
 

@@ -1,4 +1,8 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Metagame;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 
 namespace Tarvisk.Playtest;
 

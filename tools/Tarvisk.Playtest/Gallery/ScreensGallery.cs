@@ -1,4 +1,12 @@
+using Tarvisk.Combat;
 using Tarvisk.Content;
+using Tarvisk.Flow;
+using Tarvisk.Localization;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+using Tarvisk.Units;
 
 namespace Tarvisk.Playtest;
 

@@ -1,5 +1,8 @@
+using Tarvisk.Combat;
 using Tarvisk.Content;
 using Tarvisk.Desktop;
+using Tarvisk.Flow;
+using Tarvisk.Units;
 
 namespace Tarvisk.Playtest;
 

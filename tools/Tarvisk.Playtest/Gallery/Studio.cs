@@ -1,4 +1,5 @@
 using Tarvisk.Desktop;
+using Tarvisk.Metagame;
 
 namespace Tarvisk.Playtest;
 

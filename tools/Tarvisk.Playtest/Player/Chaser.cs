@@ -1,4 +1,9 @@
+using Tarvisk.City;
 using Tarvisk.Content;
+using Tarvisk.Features;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+using Tarvisk.Units;
 
 namespace Tarvisk.Playtest;
 

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Movement;
+using Tarvisk.Units;
+
 namespace Tarvisk.Playtest;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Content;
 
 /// <summary>Walls, cornices and roofs. The windows are the shader's, so a whole building is a few dozen quads.</summary>

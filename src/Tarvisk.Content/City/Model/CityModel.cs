@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Player;
+
 namespace Tarvisk.Content;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Content;
 
 /// <summary>What a front shows from near by. None of it is solid, and a wall run passes straight through, so it keeps close to the wall.</summary>

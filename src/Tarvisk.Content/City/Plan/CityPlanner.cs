@@ -1,3 +1,4 @@
+using R3;
 using static Tarvisk.Content.CityGrid;
 
 namespace Tarvisk.Content;

@@ -1,3 +1,5 @@
+using Tarvisk.Skills;
+using Tarvisk.Units;
 using static Tarvisk.Content.Assault;
 using static Tarvisk.Content.CommonMoves;
 using static Tarvisk.Content.EnemyMoves;

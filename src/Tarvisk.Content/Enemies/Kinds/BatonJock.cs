@@ -1,3 +1,4 @@
+using Tarvisk.Units;
 using static Tarvisk.Content.Assault;
 using static Tarvisk.Content.CommonMoves;
 using static Tarvisk.Content.EnemyMoves;

@@ -1,3 +1,4 @@
+using Tarvisk.Combat;
 using static Tarvisk.Content.Assault;
 
 namespace Tarvisk.Content;

@@ -1,3 +1,5 @@
+using Tarvisk.Movement;
+
 namespace Tarvisk.Content;
 
 public static partial class Heroes

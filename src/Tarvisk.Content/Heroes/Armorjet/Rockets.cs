@@ -1,3 +1,7 @@
+using Tarvisk.Combat;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+
 namespace Tarvisk.Content;
 
 /// <summary>Rockets from both shoulders, a salvo for each press; at the fleeing car while its handle is marked.</summary>

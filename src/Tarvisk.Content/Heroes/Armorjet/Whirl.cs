@@ -1,3 +1,6 @@
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 using static Tarvisk.Content.GraphSkills;
 using static Tarvisk.Skills.SkillContextUtility;
 

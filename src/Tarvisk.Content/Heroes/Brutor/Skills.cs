@@ -1,3 +1,7 @@
+using Tarvisk.Combat;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 using static Tarvisk.Content.CommonMoves;
 using static Tarvisk.Content.HeroMoves;
 using static Tarvisk.Content.SharedSkills;

@@ -1,3 +1,5 @@
+using Tarvisk.Skills;
+
 namespace Tarvisk.Content;
 
 /// <summary>What Brutor throws: rocks that break where they land, and a fistful of dirt that hangs in a stinging cloud.</summary>

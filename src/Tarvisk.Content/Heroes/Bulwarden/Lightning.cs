@@ -1,3 +1,6 @@
+using Tarvisk.Combat;
+using Tarvisk.Skills;
+
 namespace Tarvisk.Content;
 
 /// <summary>The hammer's lightning: a storm on everyone near, and a beam that holds one enemy.</summary>

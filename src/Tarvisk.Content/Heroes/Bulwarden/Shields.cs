@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Combat;
+using Tarvisk.Player;
+using Tarvisk.Skills;
 using static Tarvisk.Content.CommonMoves;
 
 namespace Tarvisk.Content;

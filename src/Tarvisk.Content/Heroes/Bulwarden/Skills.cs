@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 using static Tarvisk.Content.BulwardenMoves;
 using static Tarvisk.Content.CommonMoves;
 using static Tarvisk.Content.SharedSkills;

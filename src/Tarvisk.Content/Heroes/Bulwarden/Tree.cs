@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
 using static Tarvisk.Metagame.SkillComboItemData;
 
 namespace Tarvisk.Content;

@@ -1,3 +1,5 @@
+using Tarvisk.Player;
+using Tarvisk.Skills;
 using static Tarvisk.Content.GraphSkills;
 
 namespace Tarvisk.Content;

@@ -1,3 +1,7 @@
+using Tarvisk.Combat;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 /// <summary>A riderless bike, summoned to ride at the target.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Skills;
+
 namespace Tarvisk.Content;
 
 /// <summary>The hero's shadow runs a chain of up to four enemies in slow motion and leaves a spirit to strike each.</summary>

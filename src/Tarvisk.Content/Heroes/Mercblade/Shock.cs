@@ -1,3 +1,6 @@
+using Tarvisk.Combat;
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 /// <summary>The sellsword's charge: a blow that carries it leaves the victim shaking on his feet for a while.</summary>

@@ -1,3 +1,8 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 using static Tarvisk.Content.CommonMoves;
 using static Tarvisk.Content.MercbladeMoves;
 using static Tarvisk.Content.SharedSkills;

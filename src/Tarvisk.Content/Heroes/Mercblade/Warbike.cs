@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 /// <summary>The sellsword's riderless bike: rust red, upright on two spoked wheels, its lamp lit.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Skills;
+
 namespace Tarvisk.Content;
 
 /// <summary>A leap out of the water, onto the shore.</summary>

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Movement;
+using Tarvisk.Units;
+
 namespace Tarvisk.Content;
 
 /// <summary>How the heroes run, fall, land and run on walls.</summary>

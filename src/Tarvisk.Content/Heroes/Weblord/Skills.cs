@@ -1,3 +1,4 @@
+using Tarvisk.Skills;
 using static Tarvisk.Content.CommonMoves;
 using static Tarvisk.Content.HeroMoves;
 using static Tarvisk.Content.Strike;

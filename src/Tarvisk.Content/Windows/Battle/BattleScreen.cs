@@ -1,3 +1,8 @@
+using Tarvisk.Features;
+using Tarvisk.Metagame;
+using Tarvisk.Ui.Mediators;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Content;
 
 /// <summary>The squad at the top left, the menu buttons at the top right, and the hit series at the right.</summary>

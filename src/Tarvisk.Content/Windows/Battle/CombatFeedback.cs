@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Content;
 
 /// <summary>The numbers that fly off units, and the combo meter.</summary>

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Player;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Content;
 
 /// <summary>The skill buttons at the bottom right, and for a touch screen the stick and the camera's drag area.</summary>

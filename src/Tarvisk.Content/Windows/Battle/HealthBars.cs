@@ -1,3 +1,6 @@
+using Tarvisk.Ui.Mediators;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Content;
 
 public static class HealthBars

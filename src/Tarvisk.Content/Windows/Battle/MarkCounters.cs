@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Content;
 
 /// <summary>The two rows of marks: the hits of a series, and the items of a delivery.</summary>

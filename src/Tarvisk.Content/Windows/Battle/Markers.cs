@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Mediators;
+using Tarvisk.Ui.Views;
 using IndicatorType = Tarvisk.Ui.Mediators.IndicatorsConfig.IndicatorType;
 
 namespace Tarvisk.Content;

@@ -1,3 +1,9 @@
+using R3;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Ui.Mediators;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Content;
 
 /// <summary>What a mission says and shows as it goes, and the banner that ends it.</summary>

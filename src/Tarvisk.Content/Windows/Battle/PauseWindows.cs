@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Content;
 
 /// <summary>The windows that stop a battle to ask something.</summary>

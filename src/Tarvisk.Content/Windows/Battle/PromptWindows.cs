@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Content;
 
 /// <summary>What asks the player to do something right now: quick-time buttons, loot boxes and the tutorial's arrow.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.DevTools;
+using Tarvisk.Player;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Content;
 
 /// <summary>The developer options panel, and the small trigger in the corner that opens it.</summary>

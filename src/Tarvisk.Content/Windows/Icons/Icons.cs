@@ -1,3 +1,4 @@
+using R3;
 using static Tarvisk.Engine.Shape;
 
 namespace Tarvisk.Content;

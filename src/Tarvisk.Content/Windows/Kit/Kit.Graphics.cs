@@ -1,3 +1,6 @@
+using Tarvisk.Localization;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Content;
 
 public static partial class Kit

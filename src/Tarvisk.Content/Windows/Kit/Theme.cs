@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Content;
 
 /// <summary>The one family that every window belongs to: its colours, its type sizes and its panels.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Content;
 
 /// <summary>What covers the game while it loads or changes scene.</summary>

@@ -1,3 +1,4 @@
+using Tarvisk.Ui.Mediators;
 using static Tarvisk.Engine.Shape;
 
 namespace Tarvisk.Content;

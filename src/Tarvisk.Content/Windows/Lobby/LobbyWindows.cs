@@ -1,3 +1,6 @@
+using Tarvisk.Metagame;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Content;
 
 public static class LobbyWindows

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Content;
 
 public static class ResourceFlight

@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Content;
 
 public static class DailyRewardWindows

@@ -1,3 +1,4 @@
+using Tarvisk.Ui.Views;
 using static Tarvisk.Ui.Views.LevelRewardsHyperCasualHeroUnlockView;
 using View = Tarvisk.Ui.Views.LevelRewardsHyperCasualHeroUnlockView;
 

@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Content;
 
 /// <summary>The two screens on which a level's cash is counted in: one with skills to buy, one with cases to open.</summary>

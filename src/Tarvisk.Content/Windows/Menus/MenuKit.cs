@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Content;
 
 /// <summary>The pieces that the windows between levels share.</summary>

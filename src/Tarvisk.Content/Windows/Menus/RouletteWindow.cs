@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Content;
 
 public static class RouletteWindow

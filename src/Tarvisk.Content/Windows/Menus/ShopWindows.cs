@@ -1,3 +1,7 @@
+using Tarvisk.Metagame;
+using Tarvisk.Ui.Mediators;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Content;
 
 public static class ShopWindows

@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Content;
 
 /// <summary>The hero on his stand, his skill tree, and the details of the chosen skill, side by side.</summary>

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Content;
 
 /// <summary>One hero's portraits and skill previews. They are blank until a window wants them and the <see cref="PhotoBooth"/> has taken them.</summary>

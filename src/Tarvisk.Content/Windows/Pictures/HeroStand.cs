@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Mediators;
+
 namespace Tarvisk.Content;
 
 public static class HeroStand

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Ai;
 
 /// <summary>Owns an enemy's behaviour and its switch. An enemy without settings has none, and all of this does nothing.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Ai;
 
 /// <summary>An enemy's ears and eyes.</summary>

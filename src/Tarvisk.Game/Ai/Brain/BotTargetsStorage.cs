@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Ai;
 
 /// <summary>Whom the bots of one brain fight: each unit once, in the order it was first declared.</summary>

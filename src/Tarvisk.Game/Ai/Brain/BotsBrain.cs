@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Ai;
 
 /// <summary>Decides who may attack: at each tick it takes back spent tokens and hands out free ones.</summary>

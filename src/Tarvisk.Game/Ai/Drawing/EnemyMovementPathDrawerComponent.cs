@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using Tarvisk.Core;
+using Tarvisk.DevTools;
 
 namespace Tarvisk.Ai;
 

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.DevTools;
+
 namespace Tarvisk.Ai;
 
 /// <summary>For a developer, while the options panel is open: a ball where the enemy's current tactic leads it.</summary>

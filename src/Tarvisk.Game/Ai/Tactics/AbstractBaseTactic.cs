@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Ai;
 
 /// <summary>What all tactics do: pick a point, walk there, brake, and turn on the spot after the hero.</summary>

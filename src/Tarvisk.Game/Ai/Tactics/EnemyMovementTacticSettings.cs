@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Ai;
 
 public enum EnemyMovementTactic

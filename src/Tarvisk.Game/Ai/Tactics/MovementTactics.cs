@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Ai;
 
 public sealed class EmptyMovementTactic(EnemyController enemy, EmptyMovementConfig config)

@@ -1,3 +1,8 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.City;
 
 public interface ICityCrowdService

@@ -1,3 +1,7 @@
+using Tarvisk.Ai;
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.City;
 
 /// <summary>

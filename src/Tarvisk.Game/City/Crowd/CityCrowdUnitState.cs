@@ -1,3 +1,6 @@
+using Tarvisk.Ai;
+using Tarvisk.Units;
+
 namespace Tarvisk.City;
 
 /// <summary>One pedestrian's record, shared by its component, its guards and its states.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.City;
 
 /// <summary>A pedestrian's seven states; it takes no transition from any state.</summary>

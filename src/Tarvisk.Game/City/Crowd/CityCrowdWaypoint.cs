@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.City;
 
 /// <summary>A node of the pavement graph that pedestrians walk. Two waypoints at one place are one node.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.City;
 
 /// <summary>Which lanes of one road are open, in the road's lane order.</summary>

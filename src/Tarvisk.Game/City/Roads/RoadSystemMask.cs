@@ -1,3 +1,5 @@
+using Tarvisk.Metagame;
+
 namespace Tarvisk.City;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.City;
 
 /// <summary>A point of the walkers' graph, with the points one may go on to.</summary>

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Flow;
+using Tarvisk.Skills;
+
 namespace Tarvisk.City;
 
 /// <summary>

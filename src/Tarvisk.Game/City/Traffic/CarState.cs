@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.City;
 
 /// <summary>Everything about a car that changes as it drives. The lane index equal to the lane count is the roadside.</summary>

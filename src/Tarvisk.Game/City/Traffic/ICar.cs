@@ -1,3 +1,6 @@
+using Tarvisk.Flow;
+using Tarvisk.Skills;
+
 namespace Tarvisk.City;
 
 /// <summary>The kind of a car: it selects the lane mask the car drives under and the lane it likes.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Combat;
 
 /// <summary>A kind of answer to a hit, such as a block. Letter case does not count.</summary>

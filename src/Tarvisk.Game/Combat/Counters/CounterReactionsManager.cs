@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Combat;
 
 /// <summary>What one unit plays for one kind of counter.</summary>

@@ -1,3 +1,8 @@
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Player;
+using Tarvisk.Services;
+
 namespace Tarvisk.Combat;
 
 /// <summary>What a hit shows and plays on its victim.</summary>

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Combat;
 
 /// <summary>One attack. Skills send copies of the authored value, which senders and handlers change in place.</summary>

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Tarvisk.Core;
+using Tarvisk.Units;
 
 namespace Tarvisk.Combat;
 

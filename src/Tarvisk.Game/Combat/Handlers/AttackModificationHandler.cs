@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Combat;
 
 /// <summary>Blocking, armour and the like: changes a hit when the victim and the damage both fit.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Combat;
 
 public sealed class CanTakeDamageHandlerBuilder : AbstractDamageHandlerBuilder

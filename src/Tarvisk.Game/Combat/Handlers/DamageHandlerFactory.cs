@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Combat;
 
 /// <summary>The authored form of one handler: it holds the settings and makes the handler for each unit.</summary>

@@ -1,3 +1,8 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Services;
+using Tarvisk.Units;
+
 namespace Tarvisk.Combat;
 
 // The handlers that let the player see, hear and feel a hit.

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Player;
+
 namespace Tarvisk.Combat;
 
 /// <summary>How a landed blow feels.</summary>

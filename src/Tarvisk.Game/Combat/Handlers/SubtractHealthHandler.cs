@@ -1,3 +1,8 @@
+using Tarvisk.Ai;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Ui.Mediators;
+using Tarvisk.Units;
 using static Tarvisk.Units.DamageAttributesUtility;
 
 namespace Tarvisk.Combat;

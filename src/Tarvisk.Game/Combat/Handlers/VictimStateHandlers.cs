@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Combat;
 
 // The handlers that record a hit on its victim, or tell others of it.

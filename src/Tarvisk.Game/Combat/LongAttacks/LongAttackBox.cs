@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Combat;
 
 /// <summary>An attack that keeps hitting whoever enters its box.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Combat;
 
 /// <summary>A unit's own long attack. It sits on a child, so that the unit keeps a single collider.</summary>

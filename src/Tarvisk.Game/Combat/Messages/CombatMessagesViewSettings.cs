@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Combat;
 
 /// <summary>Which floating messages a fight shows, and how they look.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Services;
+
 namespace Tarvisk.Combat;
 
 /// <summary>Added to a projectile for one flight: it then ignores what it touches and goes off near a point.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Combat;
 
 /// <summary>Marks the spot where a projectile will come down.</summary>

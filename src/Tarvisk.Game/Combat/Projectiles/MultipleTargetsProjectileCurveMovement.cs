@@ -1,3 +1,5 @@
+using Tarvisk.Movement;
+
 namespace Tarvisk.Combat;
 
 /// <summary>Swings out to reach a target far off its nose, and goes on to the next when that one dies.</summary>

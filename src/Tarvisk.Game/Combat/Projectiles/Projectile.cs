@@ -1,3 +1,9 @@
+using Tarvisk.City;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Services;
+using Tarvisk.Units;
+
 namespace Tarvisk.Combat;
 
 /// <summary>A pooled bullet, rocket or charge. It hurts only through its inflictor's combat hub.</summary>

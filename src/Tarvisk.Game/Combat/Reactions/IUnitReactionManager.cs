@@ -1,3 +1,5 @@
+using Tarvisk.Skills;
+
 namespace Tarvisk.Combat;
 
 /// <summary>Something a unit does to itself when something happens to it: a flinch, a fall, getting up.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Combat;
 
 /// <summary>One kind of reaction on one unit. The same object serves every play.</summary>

@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Units;
+
 namespace Tarvisk.Combat;
 
 /// <summary>The settings of one play of a reaction. Its kind alone decides which reaction plays it.</summary>

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Combat;
 
 // Calls nest freely here: a reaction may complete inside its own start and so begin the next one.

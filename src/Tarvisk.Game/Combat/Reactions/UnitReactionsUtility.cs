@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Combat;
 
 /// <summary>Which reaction plays which record. Reactions are interrupted in the order of this table.</summary>

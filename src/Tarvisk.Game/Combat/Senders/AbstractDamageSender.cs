@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Combat;
 
 public sealed class DamageSenderArguments(DamageObject sentDamage, List<IUnit>? handlers)

@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Combat;
 
 // The sender that lands an attack, and those that act on the attacker when it does.

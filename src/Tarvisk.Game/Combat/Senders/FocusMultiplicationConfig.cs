@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Combat;
 
 /// <summary>A unit hits harder the more attack power it has saved up.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Combat;
 
 /// <summary>A unit's chain of damage senders.</summary>

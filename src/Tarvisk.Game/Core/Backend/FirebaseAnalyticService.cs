@@ -1,5 +1,6 @@
 using System.Collections;
 using Newtonsoft.Json;
+using R3;
 
 namespace Tarvisk.Core;
 

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Core;
 
 /// <summary>Nodes joined by one-way links. A link may name a node before that node is added.</summary>

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Core;
 
 /// <summary>Where an element of a list that is walked once and then repeated takes part.</summary>

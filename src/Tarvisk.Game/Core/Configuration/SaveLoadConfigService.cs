@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Core;
 
 public enum ConfigTypes

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Core;
 
 /// <summary>Greys out a group of graphics, and gives their colours back.</summary>

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Core;
 
 /// <summary>Lines in the world for a developer to look at. They last that many seconds, or for one frame.</summary>

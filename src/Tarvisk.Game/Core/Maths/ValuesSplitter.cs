@@ -1,4 +1,5 @@
 using System.Globalization;
+using R3;
 
 namespace Tarvisk.Core;
 

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Core;
 
 /// <summary>The templates, handed-out elements and free elements of one class and key.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Flow;
+
 namespace Tarvisk.Core;
 
 /// <summary>What the elements of all keyed pools share.</summary>

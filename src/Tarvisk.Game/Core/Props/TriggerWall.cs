@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Core;
 
 /// <summary>Reports the hero leaving it on its side of lesser x.</summary>

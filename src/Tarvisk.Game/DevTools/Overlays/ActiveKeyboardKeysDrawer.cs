@@ -1,4 +1,5 @@
 using System.Text;
+using Tarvisk.Player;
 
 namespace Tarvisk.DevTools;
 

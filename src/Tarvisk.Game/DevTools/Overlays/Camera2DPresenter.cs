@@ -1,3 +1,5 @@
+using Tarvisk.Player;
+
 namespace Tarvisk.DevTools;
 
 /// <summary>Switches to the side view on a press of its action, and back to the camera before it on the next.</summary>

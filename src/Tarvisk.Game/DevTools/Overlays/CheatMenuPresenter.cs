@@ -1,3 +1,5 @@
+using Tarvisk.Player;
+
 namespace Tarvisk.DevTools;
 
 /// <summary>Opens the developer options panel on a press of its action, and closes it on the next.</summary>

@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Ai;
+
 namespace Tarvisk.DevTools;
 
 /// <summary>Gives each enemy that comes into play the drawers of its tactic and its path, which show while the panel is open.</summary>

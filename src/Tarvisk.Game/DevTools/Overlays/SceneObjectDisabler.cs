@@ -1,3 +1,5 @@
+using Tarvisk.Player;
+
 namespace Tarvisk.DevTools;
 
 /// <summary>Switches its objects off on a press of its action, and on again on the next.</summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Tarvisk.Player;
+using Tarvisk.Units;
 
 namespace Tarvisk.DevTools;
 

@@ -1,3 +1,8 @@
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Units;
+
 namespace Tarvisk.DevTools;
 
 public sealed partial class CheatOptions

@@ -1,3 +1,8 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Services;
+
 namespace Tarvisk.DevTools;
 
 public sealed partial class CheatOptions

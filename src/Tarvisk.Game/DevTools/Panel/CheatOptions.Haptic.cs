@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.DevTools;
 
 public sealed partial class CheatOptions

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.DevTools;
 
 public sealed partial class CheatOptions

@@ -1,4 +1,14 @@
 using System.ComponentModel;
+using Tarvisk.Ai;
+using Tarvisk.City;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Player;
+using Tarvisk.Services;
+using Tarvisk.Skills;
+using Tarvisk.Ui.Mediators;
 
 namespace Tarvisk.DevTools;
 

@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Missions;
+
 namespace Tarvisk.DevTools;
 
 /// <summary>Plays every mission in a test scene, and keeps a list of enemy rows for it.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Missions;
+
 namespace Tarvisk.DevTools;
 
 /// <summary>Fills a debug level's wave with the enemy rows of the developer options, as the level is staged.</summary>

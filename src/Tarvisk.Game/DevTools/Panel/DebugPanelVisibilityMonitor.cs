@@ -1,3 +1,5 @@
+using Tarvisk.Services;
+
 namespace Tarvisk.DevTools;
 
 /// <summary>Tells analytics whenever the developer options panel opens or closes.</summary>

@@ -1,3 +1,4 @@
+using Tarvisk.Core;
 using Tarvisk.Localization;
 
 namespace Tarvisk.DevTools;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Tarvisk.Core;
 
 namespace Tarvisk.DevTools;
 

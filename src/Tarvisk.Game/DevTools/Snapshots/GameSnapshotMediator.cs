@@ -1,3 +1,7 @@
+using Tarvisk.Ai;
+using Tarvisk.Core;
+using Tarvisk.Player;
+
 namespace Tarvisk.DevTools;
 
 /// <summary>What the developer options panel does with snapshots.</summary>

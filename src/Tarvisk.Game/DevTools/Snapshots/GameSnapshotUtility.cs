@@ -1,6 +1,10 @@
 using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Units;
 
 namespace Tarvisk.DevTools;
 

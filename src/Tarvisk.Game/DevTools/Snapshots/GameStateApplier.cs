@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tarvisk.Metagame;
 
 namespace Tarvisk.DevTools;
 

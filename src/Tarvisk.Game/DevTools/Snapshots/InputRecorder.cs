@@ -1,3 +1,5 @@
+using Tarvisk.Player;
+
 namespace Tarvisk.DevTools;
 
 public interface IInputRecorder

@@ -1,3 +1,8 @@
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+
 namespace Tarvisk.DevTools;
 
 public interface IReplayService

@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.DevTools;
 
 public interface ISnapshotRecorder

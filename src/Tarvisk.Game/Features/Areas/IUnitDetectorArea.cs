@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Features;
 
 /// <summary>A place in a level that answers to the units who touch it.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Features;
 
 /// <summary>Remembers nobody: every report runs its list again.</summary>

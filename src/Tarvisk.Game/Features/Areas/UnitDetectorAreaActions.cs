@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Features;
 
 public interface IUnitDetectorAreaAction

@@ -1,3 +1,6 @@
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Features;
 
 /// <summary>Has the unit use a skill, which it is given for good if it lacks it.</summary>

@@ -1,3 +1,9 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Services;
+using Tarvisk.Units;
+
 namespace Tarvisk.Features;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Features;
 
 /// <summary>On a child of an enemy, who once sensed shows through walls for good.</summary>

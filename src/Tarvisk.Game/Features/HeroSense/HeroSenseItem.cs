@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Services;
+
 namespace Tarvisk.Features;
 
 /// <summary>An object of interest, which once sensed is outlined for a while.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Features;
 
 /// <summary>Which pooled pickup shows which resource.</summary>

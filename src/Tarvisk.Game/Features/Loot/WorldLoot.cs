@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Features;
 
 /// <summary>One pickup: it is thrown, lies for a moment, and flies to whoever earned it.</summary>

@@ -1,3 +1,8 @@
+using Tarvisk.Core;
+using Tarvisk.Localization;
+using Tarvisk.Metagame;
+using Tarvisk.Services;
+
 namespace Tarvisk.Features;
 
 /// <summary>One line on the radio, or a mission's name.</summary>

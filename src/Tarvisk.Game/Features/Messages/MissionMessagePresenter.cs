@@ -1,3 +1,8 @@
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Missions;
+using Tarvisk.Services;
+
 namespace Tarvisk.Features;
 
 public interface IMissionMessagePresenter

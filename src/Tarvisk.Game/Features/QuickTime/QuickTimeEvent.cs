@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Features;
 
 public interface IQuickTimeEvent : IDisposable

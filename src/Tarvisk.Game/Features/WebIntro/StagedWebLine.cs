@@ -1,3 +1,8 @@
+using Tarvisk.Player;
+using Tarvisk.Services;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Features;
 
 /// <summary>Draws a line from the hero's hand to here when a staged clip casts one: no skill is running that would.</summary>

@@ -1,3 +1,11 @@
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Missions;
+using Tarvisk.Player;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+using Tarvisk.Units;
+
 namespace Tarvisk.Features;
 
 /// <summary>Teaches swinging. The hero plays one long clip, and its events stop time until the player holds the button, then lets go.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Flow;
 
 public abstract class AbstractPoolsManager(Container container)

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Flow;
 
 /// <summary>The pools of visual effects, by tag. Several templates under one tag are variants, picked at random.</summary>

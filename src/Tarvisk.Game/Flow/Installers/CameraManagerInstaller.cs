@@ -1,3 +1,6 @@
+using Tarvisk.Player;
+using Tarvisk.Services;
+
 namespace Tarvisk.Flow;
 
 public sealed class CameraManagerInstaller : IInstaller

@@ -1,3 +1,6 @@
+using Tarvisk.Metagame;
+using Tarvisk.Services;
+
 namespace Tarvisk.Flow;
 
 public sealed class EntryPointInstaller : IInstaller

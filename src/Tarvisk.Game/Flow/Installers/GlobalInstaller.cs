@@ -1,3 +1,15 @@
+using Tarvisk.City;
+using Tarvisk.Core;
+using Tarvisk.DevTools;
+using Tarvisk.Features;
+using Tarvisk.Localization;
+using Tarvisk.Metagame;
+using Tarvisk.Movement;
+using Tarvisk.Player;
+using Tarvisk.Services;
+using Tarvisk.Skills;
+using Tarvisk.Ui.Mediators;
+
 namespace Tarvisk.Flow;
 
 /// <summary>The game's own services.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Flow;
 
 /// <summary>One share of the game's container. The order of bindings is behaviour: lists and roles follow it.</summary>

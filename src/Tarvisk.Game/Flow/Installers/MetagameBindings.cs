@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Ui.Mediators;
+
 namespace Tarvisk.Flow;
 
 public static class MetagameBindings

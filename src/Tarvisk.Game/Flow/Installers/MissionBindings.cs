@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Features;
+using Tarvisk.Missions;
+
 namespace Tarvisk.Flow;
 
 public static class MissionBindings

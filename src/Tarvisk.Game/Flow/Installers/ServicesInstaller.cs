@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Services;
+
 namespace Tarvisk.Flow;
 
 /// <summary>The services that reach outside the game. On a desktop, none of them leaves the machine.</summary>

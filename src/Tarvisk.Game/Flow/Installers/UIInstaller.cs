@@ -1,3 +1,7 @@
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Mediators;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Flow;
 
 public sealed class UIInstaller : IInstaller

@@ -1,3 +1,11 @@
+using Tarvisk.Ai;
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Movement;
+using Tarvisk.Player;
+using Tarvisk.Ui.Mediators;
+using Tarvisk.Units;
+
 namespace Tarvisk.Flow;
 
 public static class UnitBindings

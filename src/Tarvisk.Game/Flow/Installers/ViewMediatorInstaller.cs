@@ -1,3 +1,6 @@
+using Tarvisk.Services;
+using Tarvisk.Ui.Mediators;
+
 namespace Tarvisk.Flow;
 
 public sealed class ViewMediatorInstaller : IInstaller

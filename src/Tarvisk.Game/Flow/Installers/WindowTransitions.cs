@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
 using Actions = System.Collections.Generic.IReadOnlyList<Tarvisk.Ui.Bindings.ITransitionAction>;
 
 namespace Tarvisk.Flow;

@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Flow;
 
 /// <summary>A component that follows the current performance preset.</summary>

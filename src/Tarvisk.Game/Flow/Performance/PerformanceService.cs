@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Services;
+
 namespace Tarvisk.Flow;
 
 public interface IPerformanceService

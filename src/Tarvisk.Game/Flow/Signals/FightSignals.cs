@@ -1,3 +1,6 @@
+using Tarvisk.Ui.Views;
+using Tarvisk.Units;
+
 namespace Tarvisk.Flow;
 
 /// <param name="Health">The amount taken.</param>

@@ -1,3 +1,5 @@
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Flow;
 
 public interface IGameLoopSignalObserver

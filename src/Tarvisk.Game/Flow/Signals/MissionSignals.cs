@@ -1,3 +1,5 @@
+using Tarvisk.Missions;
+
 namespace Tarvisk.Flow;
 
 public readonly record struct ShowMissionIndicatorSignal(MissionType Type, SpawnPointId Point);

@@ -1,3 +1,10 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Flow;
 
 public abstract class AbstractGameState(GameStateMachine stateMachine) : IState

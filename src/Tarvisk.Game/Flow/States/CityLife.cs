@@ -1,3 +1,5 @@
+using Tarvisk.City;
+
 namespace Tarvisk.Flow;
 
 /// <summary>The traffic and the crowd, which come and go together.</summary>

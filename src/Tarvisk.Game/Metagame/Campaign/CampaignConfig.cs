@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>What follows a level: the cases, the roulette (<see cref="Skills"/>), or nothing.</summary>

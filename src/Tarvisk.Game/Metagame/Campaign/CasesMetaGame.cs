@@ -1,3 +1,6 @@
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>A meta game that lasts until its last screen is hidden.</summary>

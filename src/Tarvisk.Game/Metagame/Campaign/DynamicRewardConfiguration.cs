@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Core;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>The curve by which level rewards grow.</summary>

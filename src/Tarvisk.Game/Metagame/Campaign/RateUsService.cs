@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tarvisk.Core;
 
 namespace Tarvisk.Metagame;
 

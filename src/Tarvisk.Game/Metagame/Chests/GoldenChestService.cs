@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>The chest that hero tokens buy; its kind and price follow the campaign level.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>The items of opened chests, kept until the player takes them.</summary>

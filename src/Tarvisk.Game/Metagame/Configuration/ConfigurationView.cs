@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>Answers questions from one section of the configuration, read afresh every time.</summary>

@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Core;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>All balance and feature data. Read it through the configuration views, which see the remote transform.</summary>

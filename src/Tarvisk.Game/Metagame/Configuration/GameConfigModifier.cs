@@ -1,4 +1,6 @@
 using Newtonsoft.Json.Linq;
+using Tarvisk.Core;
+using Tarvisk.Services;
 
 namespace Tarvisk.Metagame;
 

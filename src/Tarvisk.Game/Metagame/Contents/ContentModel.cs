@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>The one place where a content becomes a change of the saved game. The caller saves.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>Anything a reward, a chest or an offer can grant.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Flow;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>Draws a new set of daily rewards whenever one falls due.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Flow;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>Keeps the badges that say how many skills the player could buy right now.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>One entity for each id, so the hero that a screen shows is the one that an unlock levels up.</summary>

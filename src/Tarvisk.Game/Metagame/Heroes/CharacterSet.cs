@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Core;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>The heroes the player holds, owned or lent, and which of them is played.</summary>

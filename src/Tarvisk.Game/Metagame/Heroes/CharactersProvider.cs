@@ -1,3 +1,8 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Missions;
+using Tarvisk.Units;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>What a screen needs to know of a hero.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Metagame;
 
 public interface IViewCharactersProvider : ICharactersProvider

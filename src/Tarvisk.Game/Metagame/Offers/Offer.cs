@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Metagame;
 
 public sealed class Offer(OfferState state, IOfferConfiguration configuration, IDateTimeProvider clock)

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Metagame;
 
 public sealed class OfferSet(OfferSetState state, IOfferConfiguration configuration, IDateTimeProvider clock)

@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Core;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>Brings a game saved by an older version up to date.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>A view of the whole saved game for operations that touch several of its parts.</summary>

@@ -1,4 +1,6 @@
 using Newtonsoft.Json;
+using R3;
+using Tarvisk.Core;
 
 namespace Tarvisk.Metagame;
 

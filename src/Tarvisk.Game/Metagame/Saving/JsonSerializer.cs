@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tarvisk.Core;
 
 namespace Tarvisk.Metagame;
 

@@ -1,3 +1,5 @@
+using Tarvisk.Player;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>Keeps the hero's place in the city in the saved game while it is enabled.</summary>

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Metagame;
 
 public sealed record VideoClipAsset(VideoClipAssetId Id, VideoClip? Video);

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.DevTools;
+
 namespace Tarvisk.Metagame;
 
 public sealed class AttackPowerSettings

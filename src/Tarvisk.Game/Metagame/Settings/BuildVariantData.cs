@@ -1,3 +1,6 @@
+using Tarvisk.Features;
+using Tarvisk.Missions;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>What one packaged edition of the game is put together from. The running game reads none of it.</summary>

@@ -1,3 +1,17 @@
+using Tarvisk.Ai;
+using Tarvisk.City;
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.DevTools;
+using Tarvisk.Features;
+using Tarvisk.Missions;
+using Tarvisk.Movement;
+using Tarvisk.Player;
+using Tarvisk.Services;
+using Tarvisk.Skills;
+using Tarvisk.Ui.Mediators;
+using Tarvisk.Units;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>Every authored settings object. The configuration registry is filled from these fields, in this order.</summary>

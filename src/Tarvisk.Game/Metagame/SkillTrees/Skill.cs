@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Core;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>A skill as something the player owns or can buy; what it does in a fight is its skill model's business.</summary>

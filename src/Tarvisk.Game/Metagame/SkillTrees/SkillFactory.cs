@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>One entity for each id, so the skill that a screen shows is the one that a purchase levels up.</summary>

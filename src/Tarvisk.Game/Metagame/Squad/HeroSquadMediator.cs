@@ -1,3 +1,8 @@
+using R3;
+using Tarvisk.Flow;
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>Copies the played hero's health and attack power into the squad, and enlists new heroes.</summary>

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+
 namespace Tarvisk.Metagame;
 
 public enum SelectSquadHeroResponse

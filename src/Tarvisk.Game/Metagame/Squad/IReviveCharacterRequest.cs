@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>Prepares the respawn popup for one fallen hero: build it, give its buttons their actions, start it, reset it.</summary>

@@ -1,3 +1,8 @@
+using Tarvisk.Core;
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Metagame;
 
 public sealed class ReviveCharacterRequest(

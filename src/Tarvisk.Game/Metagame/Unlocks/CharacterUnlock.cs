@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>The order in which heroes are unlocked. The next one is the first that the player doesn't own.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Services;
+
 namespace Tarvisk.Metagame;
 
 public enum UpgradeState

@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Core;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>At fixed levels, offers the hero whom the player will be gathering by then: to buy, or to try for a level.</summary>

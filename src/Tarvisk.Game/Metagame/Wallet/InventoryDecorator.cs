@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Flow;
+
 namespace Tarvisk.Metagame;
 
 /// <summary>The cash as screens show it: a drop shows at once, a rise when a screen has played its coins.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Missions;
 
 public sealed class CurrentMissionService(

@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Core;
+
 namespace Tarvisk.Missions;
 
 /// <summary>Levels are counted from 1.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.DevTools;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Missions;
 
 public sealed class MissionsStructureConstructor(

@@ -1,3 +1,8 @@
+using Tarvisk.City;
+using Tarvisk.Core;
+using Tarvisk.Features;
+using Tarvisk.Player;
+
 namespace Tarvisk.Missions;
 
 /// <param name="distance">Metres from the hero beyond which the chased car is getting away.</param>

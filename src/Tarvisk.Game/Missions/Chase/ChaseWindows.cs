@@ -1,3 +1,10 @@
+using Tarvisk.City;
+using Tarvisk.Features;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Missions;
 
 /// <summary>The windows that a chase takes off the screen while the hero rides the car, and puts back.</summary>

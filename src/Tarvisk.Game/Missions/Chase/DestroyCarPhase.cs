@@ -1,3 +1,13 @@
+using R3;
+using Tarvisk.City;
+using Tarvisk.Core;
+using Tarvisk.Features;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+using Tarvisk.Units;
+
 namespace Tarvisk.Missions;
 
 public sealed class DestroyCarPhaseConfig(string rocketSkillTutorialTag) : IPhaseConfig

@@ -1,3 +1,6 @@
+using Tarvisk.Features;
+using Tarvisk.Flow;
+
 namespace Tarvisk.Missions;
 
 /// <summary>What a mission's own phases say to the player on the radio, by the message's id.</summary>

@@ -1,3 +1,12 @@
+using R3;
+using Tarvisk.City;
+using Tarvisk.Core;
+using Tarvisk.Features;
+using Tarvisk.Flow;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Missions;
 
 /// <summary>

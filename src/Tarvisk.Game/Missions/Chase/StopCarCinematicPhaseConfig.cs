@@ -1,3 +1,6 @@
+using Tarvisk.Features;
+using Tarvisk.Units;
+
 namespace Tarvisk.Missions;
 
 public sealed class StopCarCinematicPhaseConfig : IPhaseConfig

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Missions;
 
 public sealed class CompleteAnyPhaseConfig(params List<IPhaseConfig> actions) : IPhaseConfig

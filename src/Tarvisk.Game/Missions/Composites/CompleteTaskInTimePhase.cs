@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Flow;
+
 namespace Tarvisk.Missions;
 
 /// <summary>Tasks in a row, with a counter and perhaps a clock. When time runs out the rest are passed through unplayed, and it fails.</summary>

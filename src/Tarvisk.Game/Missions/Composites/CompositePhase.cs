@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Missions;
 
 /// <summary>A phase made of other phases, which it builds afresh each time it is prepared.</summary>

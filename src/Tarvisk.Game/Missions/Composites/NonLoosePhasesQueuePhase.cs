@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Flow;
+
 namespace Tarvisk.Missions;
 
 public sealed class NonLoosePhasesQueuePhaseConfig(params List<IPhaseConfig> actions) : IPhaseConfig

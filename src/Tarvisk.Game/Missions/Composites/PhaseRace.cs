@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Missions;
 
 /// <summary>Prepares and enters phases without waiting for the earlier ones to end, and counts each one that completes, once.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Missions;
 
 public interface ICutsceneRebinder

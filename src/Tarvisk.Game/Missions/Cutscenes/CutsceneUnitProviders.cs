@@ -1,3 +1,7 @@
+using Tarvisk.Ai;
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Missions;
 
 public interface ICutsceneUnitProvider

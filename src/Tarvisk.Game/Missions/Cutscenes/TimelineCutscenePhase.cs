@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Missions;
 
 public sealed record TimelineCutscenePhaseConfig(SceneObjectAssetId cutsceneId) : IPhaseConfig;

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Missions;
 
 /// <summary>The enemy kinds that the player has met ("researched"), and those about to be introduced.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Ai;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Missions;
 
 /// <summary>A fight as a whole, to be listed for the points where it may happen: its loot, its brain, its phases and

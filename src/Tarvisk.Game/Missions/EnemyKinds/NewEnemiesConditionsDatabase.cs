@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Missions;
 
 /// <summary>Which enemy kinds become known when a level is passed or a skill learnt.</summary>

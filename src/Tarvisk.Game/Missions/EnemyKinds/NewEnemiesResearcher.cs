@@ -1,3 +1,6 @@
+using Tarvisk.Metagame;
+using Tarvisk.Units;
+
 namespace Tarvisk.Missions;
 
 public sealed class NewEnemiesResearcher(

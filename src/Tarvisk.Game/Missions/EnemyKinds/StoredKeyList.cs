@@ -1,5 +1,8 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Units;
 
 namespace Tarvisk.Missions;
 

@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Units;
+
 namespace Tarvisk.Missions;
 
 /// <summary>The enemy kinds picked for one level, kept so that a retry meets the same ones.</summary>

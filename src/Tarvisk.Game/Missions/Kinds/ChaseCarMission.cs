@@ -1,3 +1,7 @@
+using Tarvisk.City;
+using Tarvisk.Features;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Missions;
 
 /// <summary>A car that flees round a path of its own, with the police behind it.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Features;
+
 namespace Tarvisk.Missions;
 
 public interface IMissionConfig

@@ -1,3 +1,7 @@
+using Tarvisk.City;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Missions;
 
 /// <summary>The mission of one level: where it is, what it pays, and its script.</summary>

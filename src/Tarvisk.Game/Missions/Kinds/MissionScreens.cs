@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Missions;
 
 /// <summary>The windows that the staged kinds hide while their opening plays, and show again after it.</summary>

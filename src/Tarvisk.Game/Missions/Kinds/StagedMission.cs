@@ -1,3 +1,6 @@
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Missions;
 
 /// <summary>A mission that opens with the controls taken away: a clip, the swing lesson, or both.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Units;
+
 namespace Tarvisk.Missions;
 
 /// <summary>A fight that opens with an authored cutscene, played beside the first wave.</summary>

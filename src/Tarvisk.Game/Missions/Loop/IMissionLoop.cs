@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Missions;
 
 /// <summary>The running mission: prepared, played and cleared once each, in that order.</summary>

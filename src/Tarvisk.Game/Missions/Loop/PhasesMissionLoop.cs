@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Missions;
 
 /// <summary>Plays a mission's phases in order. A failed phase doesn't stop it; the failure shows in the final state.</summary>

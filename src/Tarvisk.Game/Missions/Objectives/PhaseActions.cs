@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Player;
+
 namespace Tarvisk.Missions;
 
 public sealed record MovePlayerToPointActionConfig(SpawnPointId PointId) : IPhaseActionConfig;

@@ -1,3 +1,9 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+
 namespace Tarvisk.Missions;
 
 public sealed class ReachPointPhase(

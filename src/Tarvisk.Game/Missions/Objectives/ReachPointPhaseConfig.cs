@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Missions;
 
 public sealed record ReachPointPhaseConfig : IPhaseConfig, IHasPhaseCompleteActionConfigs

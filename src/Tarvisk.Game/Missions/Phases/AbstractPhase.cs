@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Missions;
 
 public abstract class AbstractPhase<T>(T config) : IPhase

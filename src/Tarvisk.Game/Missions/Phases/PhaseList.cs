@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Missions;
 
 /// <summary>What the owner of several phases does with all of them.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Missions;
 
 /// <summary>Plays a list of phases one after another, preparing each once more right before it is entered.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Ai;
+
 namespace Tarvisk.Missions;
 
 /// <summary>The root of a staged mission: its kind and settings, and where the hero comes in.</summary>

@@ -1,3 +1,9 @@
+using R3;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Missions;
 
 public sealed class PlayerRepositioningService(

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Missions;
 
 /// <summary>The name of a place in the level's scene.</summary>

@@ -1,3 +1,8 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Missions;
 
 /// <summary>A phase that hands the play to another hero of the squad, and completes when he has spawned.</summary>

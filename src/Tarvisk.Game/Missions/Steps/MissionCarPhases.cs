@@ -1,3 +1,7 @@
+using Tarvisk.City;
+using Tarvisk.Flow;
+using Tarvisk.Player;
+
 namespace Tarvisk.Missions;
 
 public sealed record SetRoadAvailabilityPhaseConfig(RoadSystemMask pathMask) : IPhaseConfig;

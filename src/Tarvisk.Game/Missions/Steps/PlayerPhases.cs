@@ -1,3 +1,8 @@
+using Tarvisk.Core;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Missions;
 
 /// <summary>Does one thing to the hero and completes.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Missions;
 
 /// <param name="isCinematicStateOnExit">The hero stays in the cinematic state until a later phase ends it.</param>

@@ -1,3 +1,10 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Features;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+
 namespace Tarvisk.Missions;
 
 /// <param name="Told">Said on the radio when this hero is called in to take over.</param>

@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+
 namespace Tarvisk.Missions;
 
 public sealed record SelectSquadMemberPhaseConfig(CharacterId characterId) : IPhaseConfig;

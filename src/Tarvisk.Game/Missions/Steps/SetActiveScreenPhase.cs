@@ -1,3 +1,6 @@
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Missions;
 
 public sealed class SetActiveScreenPhase(SetActiveScreenPhaseConfig config, IWindowProvider windows)

@@ -1,3 +1,5 @@
+using Tarvisk.Flow;
+
 namespace Tarvisk.Missions;
 
 public sealed class ShowMissionNarrativePhase(ShowMissionNarrativePhaseConfig config, SignalBus signalBus)

@@ -1,3 +1,5 @@
+using Tarvisk.City;
+
 namespace Tarvisk.Missions;
 
 public sealed record AddCarMovementBlockAreaPhaseConfig(SpawnPointId Center, float Radius) : IPhaseConfig;

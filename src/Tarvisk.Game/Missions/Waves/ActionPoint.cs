@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Missions;
 
 public sealed class WaveUnitGroupConfig

@@ -1,3 +1,6 @@
+using Tarvisk.Ai;
+using Tarvisk.Units;
+
 namespace Tarvisk.Missions;
 
 public sealed class EnemySpawner(IUnitFactory factory)

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Missions;
 
 /// <param name="LineWidthGaps">Metres between neighbours.</param>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Missions;
 
 /// <param name="MaxEnemyAmount">How many fit on the whole circle.</param>

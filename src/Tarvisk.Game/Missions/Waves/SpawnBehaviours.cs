@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Missions;
 
 /// <summary>Something done to a unit as it wakes.</summary>

@@ -1,3 +1,9 @@
+using R3;
+using Tarvisk.Ai;
+using Tarvisk.Core;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Missions;
 
 /// <summary>One wave. Its enemies are made asleep, one a frame, while the level loads, and woken when it enters.</summary>

@@ -1,3 +1,8 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Missions;
 
 /// <summary>The fight. Its progress is the share of all enemies' health that is gone, waves yet to come included.</summary>

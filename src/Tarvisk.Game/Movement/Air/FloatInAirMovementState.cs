@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Movement;
 
 /// <summary>Hovering: no gravity, the stick flies, two buttons rise and sink, and the body faces the view.</summary>

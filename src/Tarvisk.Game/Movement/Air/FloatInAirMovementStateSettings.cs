@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Skills;
+
 namespace Tarvisk.Movement;
 
 public sealed class FloatInAirMovementStateSettings

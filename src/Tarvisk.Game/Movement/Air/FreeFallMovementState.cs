@@ -1,3 +1,5 @@
+using Tarvisk.Player;
+using Tarvisk.Units;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Movement;

@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Movement;
 
 /// <summary>Drops a newly placed hero to the ground, far faster than a fall.</summary>

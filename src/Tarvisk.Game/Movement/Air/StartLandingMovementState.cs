@@ -1,3 +1,6 @@
+using Tarvisk.Combat;
+using Tarvisk.Units;
+
 namespace Tarvisk.Movement;
 
 /// <summary>Hands an enemy that finds itself in the air to the reaction that brings it down.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Movement;
 
 public sealed class BeginClimbMoveStateSettings

@@ -1,3 +1,5 @@
+using Tarvisk.Skills;
+
 namespace Tarvisk.Movement;
 
 public sealed class ClimbMoveStateSettings

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Movement;
 
 /// <summary>The slow climb, hand over hand, with the body's up axis along the wall's normal.</summary>

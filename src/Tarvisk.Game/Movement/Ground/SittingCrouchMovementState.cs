@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Movement;
 
 /// <summary>Stays down after a hard landing until the stick is pushed.</summary>

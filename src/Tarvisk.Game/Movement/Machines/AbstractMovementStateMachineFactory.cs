@@ -1,3 +1,6 @@
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Movement;
 
 public interface IAbstractMovementStateMachineFactory

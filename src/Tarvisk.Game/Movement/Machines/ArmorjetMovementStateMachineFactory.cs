@@ -1,3 +1,6 @@
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Movement;
 
 /// <summary>The machine of a hero who hovers, and neither perches nor runs on walls.</summary>

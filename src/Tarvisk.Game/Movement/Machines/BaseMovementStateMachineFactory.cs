@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Tarvisk.Units;
 
 namespace Tarvisk.Movement;
 

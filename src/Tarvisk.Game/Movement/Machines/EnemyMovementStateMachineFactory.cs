@@ -1,3 +1,6 @@
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Movement;
 
 /// <summary>The machine of a unit that only walks; a reaction does its falling.</summary>

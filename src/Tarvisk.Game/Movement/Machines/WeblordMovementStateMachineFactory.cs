@@ -1,3 +1,6 @@
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Movement;
 
 /// <summary>The machine of a hero who runs, falls, perches and runs on walls.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Movement;
 
 /// <summary>Stands aside while a cutscene places the unit.</summary>

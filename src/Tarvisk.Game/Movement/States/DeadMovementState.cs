@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Movement;
 
 /// <summary>Drops a dead hero straight down until there is ground near.</summary>

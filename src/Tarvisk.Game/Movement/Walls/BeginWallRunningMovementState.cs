@@ -1,3 +1,7 @@
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Movement;
 
 public sealed class BeginWallRunningMovementStateSettings

@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Movement;
 
 /// <summary>The view during a wall run: takes over from the game camera without a jump, and drifts after the run.</summary>

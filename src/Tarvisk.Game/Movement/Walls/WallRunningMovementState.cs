@@ -1,3 +1,8 @@
+using Tarvisk.Core;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Movement;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Player;
+using Tarvisk.Skills;
+
 namespace Tarvisk.Movement;
 
 public sealed class WallRunningMovementStateSettings

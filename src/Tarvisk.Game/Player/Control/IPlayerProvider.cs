@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Units;
+
 namespace Tarvisk.Player;
 
 /// <summary>The current hero. Subscriptions made here survive every change of hero.</summary>

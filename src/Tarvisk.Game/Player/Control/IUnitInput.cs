@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Player;
 
 /// <summary>The way a unit wants to go; target searches favour it.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Ai;
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Player;
 
 /// <summary>The hero is in battle for as long as some enemy is after it.</summary>

@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Units;
+
 namespace Tarvisk.Player;
 
 /// <summary>Follows the current hero and repeats the signals of its own bus on the game's.</summary>

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Player;
 
 /// <summary>The stick as seen from the camera, or the hero's own forward while the stick rests.</summary>

@@ -1,3 +1,8 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Player;
 
 public abstract class AbstractInputManager : IInputManager, IInitializable, ILateTickable

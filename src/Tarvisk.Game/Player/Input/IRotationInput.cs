@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Player;
 
 /// <summary>How the player turns the camera in this frame.</summary>

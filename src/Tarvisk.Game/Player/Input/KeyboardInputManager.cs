@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Player;
 
 /// <summary>Buttons and stick come from keys and mouse buttons; the buttons on the screen work beside them.</summary>

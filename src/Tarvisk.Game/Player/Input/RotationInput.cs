@@ -1,3 +1,9 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.DevTools;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Player;
 
 /// <summary>A game controller's camera stick first; else the mouse, or on a touch screen the drag area.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Services;
 
 /// <summary>Every few seconds, asks again for whichever kind of ad is not loaded.</summary>

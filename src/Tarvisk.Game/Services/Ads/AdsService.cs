@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.DevTools;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Services;
 
 /// <summary>Decides whether an interstitial may be shown now, and counts the rewarded ads that were watched.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Ui.Mediators;
+
 namespace Tarvisk.Services;
 
 /// <summary>Drives the mediation service: keeps both kinds of ad loaded, shows them, and reports on each.</summary>

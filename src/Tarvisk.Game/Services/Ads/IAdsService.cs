@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Services;
 
 /// <summary>The answer to a request for an ad. A refusal's name is also the reason given to the failure callback.</summary>

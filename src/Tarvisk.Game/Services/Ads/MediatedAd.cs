@@ -1,3 +1,8 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Ui.Mediators;
+
 namespace Tarvisk.Services;
 
 readonly record struct AdCallbacks(

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Services;
 
 /// <summary>Serves no ads, and answers every request at once with one result.</summary>

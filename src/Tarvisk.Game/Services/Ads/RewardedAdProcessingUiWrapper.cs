@@ -1,3 +1,8 @@
+using Tarvisk.Core;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Mediators;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Services;
 
 /// <summary>Makes a button play a rewarded ad. All windows share the one instance and bind it to their own button before use.</summary>

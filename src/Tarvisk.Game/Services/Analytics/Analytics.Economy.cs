@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Tarvisk.Metagame;
 
 namespace Tarvisk.Services;
 

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.DevTools;
+using Tarvisk.Metagame;
 using EventData = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace Tarvisk.Services;

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Newtonsoft.Json;
+using R3;
 
 namespace Tarvisk.Services;
 

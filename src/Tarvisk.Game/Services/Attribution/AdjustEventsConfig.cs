@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Services;
 
 /// <summary>The tokens that the attribution service issues for the game and its events.</summary>

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Services;
 
 /// <summary>The service that learns where players come from and what they bring in.</summary>

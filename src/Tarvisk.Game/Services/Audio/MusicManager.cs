@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Services;
 
 public sealed record MusicItem(string name, SoundClip? clip);

@@ -1,3 +1,5 @@
+using Tarvisk.Localization;
+
 namespace Tarvisk.Services;
 
 public sealed class SoundsDatabase

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Services;
 
 public sealed class SoundsManager : Singletone<SoundsManager>, ISoundsManager

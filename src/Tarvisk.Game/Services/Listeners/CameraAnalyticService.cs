@@ -1,3 +1,6 @@
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+
 namespace Tarvisk.Services;
 
 public interface ICameraAnalyticService

@@ -1,3 +1,5 @@
+using Tarvisk.Flow;
+
 namespace Tarvisk.Services;
 
 public interface ILevelAnalyticService

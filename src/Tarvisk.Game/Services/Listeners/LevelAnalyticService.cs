@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Services;
 
 /// <summary>Reports each level's start and end, with the share of it that each hero played.</summary>

@@ -1,3 +1,9 @@
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Services;
 
 /// <summary>Follows the swing lesson, and then the way from it to the first fight.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+
 namespace Tarvisk.Services;
 
 /// <summary>Times each press of an action's button, and reports it on release.</summary>

@@ -1,3 +1,8 @@
+using Tarvisk.Combat;
+using Tarvisk.Metagame;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Services;
 
 /// <summary>Times every use of the current hero's active skills.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Localization;
+
 namespace Tarvisk.Services;
 
 /// <summary>The reminders for the days after the game was last played.</summary>

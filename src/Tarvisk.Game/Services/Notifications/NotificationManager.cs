@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Localization;
+
 namespace Tarvisk.Services;
 
 /// <summary>Plans the reminders afresh at every start, and never for the night.</summary>

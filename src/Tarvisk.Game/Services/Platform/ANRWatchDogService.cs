@@ -1,3 +1,7 @@
+using Tarvisk.DevTools;
+using Tarvisk.Metagame;
+using Tarvisk.Ui.Mediators;
+
 namespace Tarvisk.Services;
 
 /// <summary>Reports the window on which the game stopped responding, and closes the game on the windows listed for it.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Services;
 
 public interface IEngineGameServices

@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Core;
+
 namespace Tarvisk.Services;
 
 /// <summary>Frames a second, over the last few seconds.</summary>

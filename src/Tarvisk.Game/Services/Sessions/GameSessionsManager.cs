@@ -1,3 +1,5 @@
+using Tarvisk.Flow;
+
 namespace Tarvisk.Services;
 
 /// <summary>Times each stay in the foreground and adds it to the stored total.</summary>

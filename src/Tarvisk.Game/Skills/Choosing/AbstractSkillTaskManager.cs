@@ -1,3 +1,6 @@
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Where no skill is ready, every <c>GetPreparedSkill</c> gives the <see cref="EmptySkill"/>.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Tells an enemy's behaviour which skill is ready; the behaviour starts it itself.</summary>

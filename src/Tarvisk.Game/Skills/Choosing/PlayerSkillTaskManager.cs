@@ -1,3 +1,8 @@
+using R3;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Turns each button event into the start of a skill, a continuation, a queued follow-up or an interruption.</summary>

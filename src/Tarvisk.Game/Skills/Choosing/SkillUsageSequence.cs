@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Skills;
 
 /// <summary>The order in which one button tries its skills: the random groups first, then the rest, best first.</summary>

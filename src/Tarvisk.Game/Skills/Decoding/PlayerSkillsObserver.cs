@@ -1,3 +1,8 @@
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Gives the hero in play a skill the moment it is obtained or raised in the skill tree.</summary>

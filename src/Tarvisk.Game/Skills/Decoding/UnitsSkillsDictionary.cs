@@ -1,3 +1,8 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>For each hero: what the nodes of its skill tree mean, and how its buttons choose between skills.</summary>

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Combat;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 public abstract partial class AbstractActiveSkill<T>

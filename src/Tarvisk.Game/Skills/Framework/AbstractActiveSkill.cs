@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Player;
+using Tarvisk.Units;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Skills;

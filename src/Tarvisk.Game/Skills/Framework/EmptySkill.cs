@@ -1,3 +1,8 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>What a manager gives when it has no fitting skill: never available, and using it does nothing.</summary>

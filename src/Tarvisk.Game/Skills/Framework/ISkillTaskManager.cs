@@ -1,3 +1,5 @@
+using Tarvisk.Player;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Decides which skill runs: from buttons for a hero, from readiness for an enemy.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Combat;
+
 namespace Tarvisk.Skills;
 
 /// <summary>The skills a unit is born with, in the order in which it gets them.</summary>

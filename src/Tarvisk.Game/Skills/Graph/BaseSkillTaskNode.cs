@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Tarvisk.Units;
 
 namespace Tarvisk.Skills;
 

@@ -1,3 +1,8 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+using Tarvisk.Units;
 using static Tarvisk.Skills.SkillContextUtility;
 
 namespace Tarvisk.Skills;

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using R3;
 
 namespace Tarvisk.Skills;
 

@@ -1,3 +1,5 @@
+using Tarvisk.Combat;
+
 namespace Tarvisk.Skills;
 
 /// <summary>The component kinds that graphs may add by name. Only these names resolve.</summary>

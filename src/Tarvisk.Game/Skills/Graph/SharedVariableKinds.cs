@@ -1,3 +1,10 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Player;
+using Tarvisk.Services;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 public sealed class AnimationTriggerSharedVariable(AnimatorTriggerInfo? value = default)

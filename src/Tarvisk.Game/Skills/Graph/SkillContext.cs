@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Core;
+
 namespace Tarvisk.Skills;
 
 /// <summary>A skill graph as one unit runs it.</summary>

@@ -1,4 +1,6 @@
 using System.Collections;
+using Tarvisk.Combat;
+using Tarvisk.Units;
 
 namespace Tarvisk.Skills;
 

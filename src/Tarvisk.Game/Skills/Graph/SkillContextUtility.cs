@@ -1,4 +1,5 @@
 using System.Reflection;
+using R3;
 
 namespace Tarvisk.Skills;
 

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>A skill that picks its victim when asked whether it is available, and reaches him in an arc.</summary>

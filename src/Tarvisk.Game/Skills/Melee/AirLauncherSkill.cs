@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Units;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Skills;

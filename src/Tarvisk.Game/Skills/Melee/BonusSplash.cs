@@ -1,3 +1,6 @@
+using Tarvisk.Combat;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>The shock wave that the skill tree adds to a hero's launcher and power strike.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Ai;
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>An enemy's attack: it aims once, chains all its strikes, and is never aimed at a target in the air.</summary>

@@ -1,3 +1,9 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 public sealed class ChainStrikesSkillModel : ActiveSkillModel

@@ -1,3 +1,8 @@
+using R3;
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Player;
+using Tarvisk.Units;
 using static Tarvisk.Units.DamageAttributesUtility;
 using static Tarvisk.Units.UnitAttributesUtility;
 

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Combat;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Strikes in order. Each strike's animation is its own attack trigger.</summary>

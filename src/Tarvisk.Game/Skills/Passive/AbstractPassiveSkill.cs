@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>A lasting effect on one unit. Every <see cref="EnableOnUnit"/> is followed by a <see cref="DisableOnUnit"/> before the next.</summary>

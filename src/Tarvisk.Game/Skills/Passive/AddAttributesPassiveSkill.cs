@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 public sealed class AddAttributesModel : PassiveSkillModel

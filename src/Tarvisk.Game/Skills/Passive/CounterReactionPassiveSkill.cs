@@ -1,3 +1,6 @@
+using Tarvisk.Combat;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Decides, hit by hit, whether the unit may answer with a counter. It only sets the attributes that counter rules test.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Attack power comes faster while health is low.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Flow;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Extra attack power for the damage a hero deals.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Flow;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Attack power for the damage a hero takes.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Ai;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Gives an enemy other behaviour settings for a while.</summary>

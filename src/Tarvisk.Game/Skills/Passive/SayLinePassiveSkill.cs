@@ -1,3 +1,9 @@
+using Tarvisk.Core;
+using Tarvisk.Features;
+using Tarvisk.Flow;
+using Tarvisk.Services;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>A line that the unit says over the radio once, a while after the skill is given: a boss's taunt as a stage begins.</summary>

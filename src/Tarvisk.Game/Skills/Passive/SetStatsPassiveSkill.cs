@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Changes the unit's own stats.</summary>

@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Stat operations that come and go together. Factors go last, so that they scale everyone's additions.</summary>

@@ -1,4 +1,7 @@
 using Newtonsoft.Json;
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Units;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Skills;

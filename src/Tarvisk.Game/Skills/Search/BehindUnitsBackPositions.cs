@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Places a skill may take its user to, given the targets it found.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>The settings of a finder, with conditions on the group it finds.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Leaps in an arc to where the target is at take-off. Cut short, it lands there at once.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Flies at a target, following it as it moves, and strikes it on the hit event.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Combat;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>A leap onto a target that ends in a strike.</summary>

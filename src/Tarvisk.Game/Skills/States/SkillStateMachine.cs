@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>One step of a skill. It gets its payload when it is made, serves once, and hears exactly one of Exit and Interrupt.</summary>

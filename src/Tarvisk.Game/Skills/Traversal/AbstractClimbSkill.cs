@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>A move that the climbing movement states start; no button does.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Skills;

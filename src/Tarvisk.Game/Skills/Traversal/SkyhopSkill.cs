@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 public sealed class SkyhopSkillModel : ActiveSkillModel

@@ -1,3 +1,10 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+
 namespace Tarvisk.Units;
 
 // Effects shown on the skeleton, and requests passed on to the camera.

@@ -1,3 +1,5 @@
+using Tarvisk.Combat;
+using Tarvisk.Skills;
 using static Tarvisk.Units.UnitAnimatorUtility;
 
 namespace Tarvisk.Units;

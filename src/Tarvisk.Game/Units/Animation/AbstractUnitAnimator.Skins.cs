@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Units;
 
 // Which model shows, and whether it shows at all.

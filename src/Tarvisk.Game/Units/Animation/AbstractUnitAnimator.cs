@@ -1,3 +1,4 @@
+using Tarvisk.Core;
 using static Tarvisk.Units.UnitAnimatorUtility;
 
 namespace Tarvisk.Units;

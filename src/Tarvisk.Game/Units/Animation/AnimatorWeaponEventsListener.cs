@@ -1,3 +1,5 @@
+using Tarvisk.Skills;
+
 namespace Tarvisk.Units;
 
 /// <summary>Lets a clip flash and sound the held gun without firing it.</summary>

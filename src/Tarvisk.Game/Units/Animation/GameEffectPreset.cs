@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Player;
+
 namespace Tarvisk.Units;
 
 /// <summary>What a clip event does to the camera and to the player's hands.</summary>

@@ -1,3 +1,9 @@
+using R3;
+using Tarvisk.Combat;
+using Tarvisk.Flow;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+
 namespace Tarvisk.Units;
 
 /// <summary>The front of a unit's skin: its animation, its bones and the effects shown on it.</summary>

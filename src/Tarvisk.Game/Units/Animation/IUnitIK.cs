@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Units;
 
 /// <summary>Pins hands and feet to points in the world.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Player;
+
 namespace Tarvisk.Units;
 
 /// <summary>Sits on a skill's own camera and keeps the game's cameras out of its way while it is on.</summary>

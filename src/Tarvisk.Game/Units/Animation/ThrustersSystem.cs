@@ -1,3 +1,5 @@
+using Tarvisk.Flow;
+
 namespace Tarvisk.Units;
 
 /// <summary>Shows a jet on each hand and foot while the unit floats.</summary>

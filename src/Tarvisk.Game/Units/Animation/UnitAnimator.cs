@@ -1,3 +1,8 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Services;
+using Tarvisk.Skills;
 using static Tarvisk.Units.AnimatorEventsConfig;
 
 namespace Tarvisk.Units;

@@ -1,3 +1,5 @@
+using Tarvisk.Combat;
+
 namespace Tarvisk.Units;
 
 /// <summary>The damage attributes that the rules know. Content may add others by name.</summary>

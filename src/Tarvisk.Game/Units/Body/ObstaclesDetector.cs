@@ -1,3 +1,5 @@
+using Tarvisk.Features;
+
 namespace Tarvisk.Units;
 
 public sealed class ObstaclesDetectorSettings

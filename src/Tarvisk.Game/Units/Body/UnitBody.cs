@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+using Tarvisk.Movement;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Units;

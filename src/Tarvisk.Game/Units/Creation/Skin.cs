@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Units;
 
 /// <summary>A unit's look: the animated model that hangs below its object.</summary>

@@ -1,3 +1,10 @@
+using Tarvisk.Ai;
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Skills;
+
 namespace Tarvisk.Units;
 
 /// <summary>The bare object of each side: every part of a unit but its skin.</summary>

@@ -1,3 +1,9 @@
+using Tarvisk.Ai;
+using Tarvisk.Core;
+using Tarvisk.Localization;
+using Tarvisk.Movement;
+using Tarvisk.Skills;
+
 namespace Tarvisk.Units;
 
 public enum EnemyType

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Units;
 
 /// <summary>One wearable item and its place under a bone.</summary>

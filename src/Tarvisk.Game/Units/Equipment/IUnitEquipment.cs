@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Units;
 
 /// <summary>Items worn on the skin's bones.</summary>

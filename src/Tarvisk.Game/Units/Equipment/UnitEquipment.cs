@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Units;
 
 public sealed class UnitEquipment : UnitComponent, IUnitEquipment

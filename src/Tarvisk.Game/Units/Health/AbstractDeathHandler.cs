@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Ai;
+using Tarvisk.Core;
+using Tarvisk.Services;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Units;

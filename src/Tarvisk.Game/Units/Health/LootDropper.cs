@@ -1,3 +1,6 @@
+using Tarvisk.Features;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Units;
 
 /// <summary>What an enemy carries for its killer.</summary>

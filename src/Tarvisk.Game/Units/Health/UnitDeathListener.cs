@@ -1,3 +1,5 @@
+using Tarvisk.Skills;
+
 namespace Tarvisk.Units;
 
 /// <summary>Holds a death back until the skill that caused it has ended.</summary>

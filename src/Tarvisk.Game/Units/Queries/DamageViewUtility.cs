@@ -1,3 +1,5 @@
+using Tarvisk.Combat;
+
 namespace Tarvisk.Units;
 
 /// <summary>Keeps the unit's last attack for a developer to look at.</summary>

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Combat;
+using Tarvisk.Core;
+
 namespace Tarvisk.Units;
 
 /// <summary>Questions about units, and small acts on them, that combat, skills, movement and tactics share.</summary>

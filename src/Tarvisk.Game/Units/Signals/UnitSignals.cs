@@ -1,3 +1,6 @@
+using Tarvisk.Combat;
+using Tarvisk.Skills;
+
 namespace Tarvisk.Units;
 
 public enum CinematicType

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Units;
 
 /// <summary>Base values seen through a chain of decorators, the first of which acts first.</summary>

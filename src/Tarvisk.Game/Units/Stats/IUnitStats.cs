@@ -1,3 +1,6 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+
 namespace Tarvisk.Units;
 
 public interface IUnitStats : IStatsStorage, IStatsStorageOperations

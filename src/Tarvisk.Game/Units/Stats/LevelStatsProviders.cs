@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+
 namespace Tarvisk.Units;
 
 public sealed class PlayerUnitLevelStatsProvider(Character character) : IUnitLevelStatsProvider

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Units;
 
 /// <summary>Stats by name; a missing one reads 0.</summary>

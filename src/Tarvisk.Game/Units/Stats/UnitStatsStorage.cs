@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Core;
+
 namespace Tarvisk.Units;
 
 /// <summary>A unit's stats in three layers: the known names at 0, then its preset's, then its level's.</summary>

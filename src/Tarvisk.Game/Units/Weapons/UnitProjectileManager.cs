@@ -1,3 +1,5 @@
+using Tarvisk.Combat;
+
 namespace Tarvisk.Units;
 
 public sealed class UnitProjectileManager : UnitComponent

@@ -1,3 +1,7 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Services;
+
 namespace Tarvisk.Units;
 
 /// <summary>A weapon's object: either held, weightless and without colliders, or lying free in the world.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Combat;
+using Tarvisk.Services;
+using Tarvisk.Skills;
+
 namespace Tarvisk.Units;
 
 [Flags]

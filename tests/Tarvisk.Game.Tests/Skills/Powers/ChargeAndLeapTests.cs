@@ -1,4 +1,5 @@
 using Tarvisk.Content;
+using Tarvisk.Skills;
 
 namespace Tarvisk.Tests.Skills.Powers;
 

@@ -1,4 +1,9 @@
+using R3;
+using Tarvisk.Combat;
 using Tarvisk.Content;
+using Tarvisk.Missions;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Tests.Skills.Powers;

@@ -1,4 +1,6 @@
 using Tarvisk.Content;
+using Tarvisk.Metagame;
+using Tarvisk.Skills;
 
 namespace Tarvisk.Tests.Skills.Powers;
 

@@ -1,4 +1,9 @@
+using R3;
+using Tarvisk.Combat;
 using Tarvisk.Content;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 
 namespace Tarvisk.Tests.Skills.Powers;
 

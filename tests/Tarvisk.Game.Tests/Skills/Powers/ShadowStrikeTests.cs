@@ -1,4 +1,7 @@
+using R3;
 using Tarvisk.Content;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 
 namespace Tarvisk.Tests.Skills.Powers;
 

@@ -1,4 +1,7 @@
+using Tarvisk.Combat;
 using Tarvisk.Content;
+using Tarvisk.Player;
+using Tarvisk.Skills;
 
 namespace Tarvisk.Tests.Skills.Powers;
 

@@ -1,4 +1,6 @@
 using Tarvisk.Content;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 
 namespace Tarvisk.Tests.Skills.Powers;
 

@@ -1,4 +1,6 @@
 using Tarvisk.Content;
+using Tarvisk.Missions;
+using Tarvisk.Skills;
 
 namespace Tarvisk.Tests.Skills.Powers;
 

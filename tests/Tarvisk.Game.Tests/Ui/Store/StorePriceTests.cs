@@ -1,3 +1,9 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Mediators;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Tests.Ui;
 
 public sealed class StorePriceTests

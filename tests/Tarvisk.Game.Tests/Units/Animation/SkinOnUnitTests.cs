@@ -1,4 +1,8 @@
+using Tarvisk.Combat;
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.Skills;
+using Tarvisk.Units;
 
 namespace Tarvisk.Tests;
 

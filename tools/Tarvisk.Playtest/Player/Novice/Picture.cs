@@ -1,5 +1,10 @@
 using System.Runtime.CompilerServices;
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.Features;
+using Tarvisk.Ui.Mediators;
+using Tarvisk.Ui.Views;
+using Tarvisk.Units;
 using IndicatorType = Tarvisk.Ui.Mediators.IndicatorsConfig.IndicatorType;
 
 namespace Tarvisk.Playtest;

@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Ai;
 
 public abstract class EnemyBehaviourAbstractState(

@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Ai;
 
 /// <summary>The holder of a token gets into range and attacks.</summary>

@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Units;
+
 namespace Tarvisk.Ai;
 
 // The states of an enemy that has not noticed the hero.

@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.City;
 
 /// <summary>Runs to a safe distance from a fight around the hero, watches it, and cheers when it is won.</summary>

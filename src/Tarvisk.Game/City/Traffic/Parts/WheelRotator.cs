@@ -1,3 +1,5 @@
+using Tarvisk.Flow;
+
 namespace Tarvisk.City;
 
 /// <summary>Spins a car's wheels with its speed and steers the front ones, while the player is near enough to see.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.City;
 
 /// <summary>The driving that every state of a car shares: steering to a point, speed, and what the car's rays see.</summary>

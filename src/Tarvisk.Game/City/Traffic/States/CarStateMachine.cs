@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.City;
 
 /// <summary>The ten states of a car and the order in which their transitions are tried.</summary>

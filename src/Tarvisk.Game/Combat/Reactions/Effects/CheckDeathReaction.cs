@@ -1,3 +1,6 @@
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Combat;
 
 public class CheckDeathReactionData : UnitReactionData

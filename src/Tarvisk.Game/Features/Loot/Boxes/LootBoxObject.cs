@@ -1,3 +1,6 @@
+using Tarvisk.Metagame;
+using Tarvisk.Units;
+
 namespace Tarvisk.Features;
 
 /// <param name="TimeToStart">Seconds from the opening until the box starts to dissolve.</param>

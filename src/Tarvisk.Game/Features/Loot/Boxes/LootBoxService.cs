@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Features;
 
 /// <summary>The boxes of the loaded scene. In a scene without any it does nothing and counts zero.</summary>

@@ -1,3 +1,9 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+using Tarvisk.Services;
+
 namespace Tarvisk.Features;
 
 public readonly record struct TotalOpenChestBox(int TotalOpen, int Total);

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Features;
 
 /// <summary>What the boxes of every scene hold.</summary>

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Features;
 
 public enum QuickTimeEventStepState

@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Features;
 
 public abstract class QteFillStepConfiguration : IQuickTimeEventStepConfiguration

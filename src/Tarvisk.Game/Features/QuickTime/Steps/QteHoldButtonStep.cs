@@ -1,3 +1,6 @@
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Features;
 
 public sealed class QteHoldButtonStepConfiguration : QteFillStepConfiguration

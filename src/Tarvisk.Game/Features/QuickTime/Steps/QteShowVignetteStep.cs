@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Features;
 
 public sealed class QteShowVignetteStepConfig : IQuickTimeEventStepConfiguration

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Features;
 
 public sealed class QteWaitStepConfiguration : IQuickTimeEventStepConfiguration

@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
 using TutorialSequence = Tarvisk.Features.SkillTutorialConfiguration.TutorialSequence;
 
 namespace Tarvisk.Features;

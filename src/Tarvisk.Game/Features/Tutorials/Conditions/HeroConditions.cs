@@ -1,3 +1,8 @@
+using Tarvisk.Missions;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
 namespace Tarvisk.Features;
 
 /// <summary>False while there is no hero.</summary>

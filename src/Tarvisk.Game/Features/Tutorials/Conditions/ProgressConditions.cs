@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Features;
 
 public sealed class CampaignLevelGreaterCondition(int level) : TutorialCondition<ICampaignProgressProvider>

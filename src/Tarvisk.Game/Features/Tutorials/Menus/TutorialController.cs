@@ -1,3 +1,10 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
 using TutorialStep = Tarvisk.Features.MetaTutorialConfiguration.TutorialStep;
 
 namespace Tarvisk.Features;

@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Features;
 
 /// <summary>Marks something in a menu that a tutorial's arrow may point at.</summary>

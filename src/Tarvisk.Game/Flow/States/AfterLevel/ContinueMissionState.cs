@@ -1,3 +1,10 @@
+using Tarvisk.Ai;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Player;
+using Tarvisk.Services;
+
 namespace Tarvisk.Flow;
 
 /// <summary>Goes on to the next mission in the same scene, with the same hero and no fade.</summary>

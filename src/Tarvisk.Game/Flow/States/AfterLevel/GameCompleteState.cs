@@ -1,3 +1,13 @@
+using Tarvisk.Ai;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Player;
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Mediators;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Flow;
 
 /// <summary>The mission is over, won or lost: settles the campaign level, after a moment's pause if a reward screen follows.</summary>

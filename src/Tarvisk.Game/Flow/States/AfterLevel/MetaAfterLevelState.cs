@@ -1,3 +1,11 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Flow;
 
 /// <summary>The windows between two missions, one after another. One with nothing to show hides itself at once.</summary>

@@ -1,3 +1,10 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Flow;
 
 /// <summary>Leaves the scene behind a fade and loads the current mission's, even if that is the same one.</summary>

@@ -1,3 +1,13 @@
+using Tarvisk.Ai;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Player;
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+using Tarvisk.Units;
+
 namespace Tarvisk.Flow;
 
 /// <summary>Plays the mission again in the same scene, rebuilding it behind a fade.</summary>

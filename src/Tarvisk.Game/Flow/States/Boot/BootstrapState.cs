@@ -1,3 +1,6 @@
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Flow;
 
 public sealed class BootstrapState(IWindowProvider windows, GameStateMachine stateMachine)

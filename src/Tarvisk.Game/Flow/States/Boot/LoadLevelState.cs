@@ -1,3 +1,11 @@
+using Tarvisk.City;
+using Tarvisk.Core;
+using Tarvisk.Missions;
+using Tarvisk.Player;
+using Tarvisk.Services;
+using Tarvisk.Skills;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Flow;
 
 public sealed class LoadLevelState(

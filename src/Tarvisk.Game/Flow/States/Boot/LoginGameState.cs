@@ -1,3 +1,7 @@
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Mediators;
+
 namespace Tarvisk.Flow;
 
 /// <summary>Waits out the popups that are queued for the login.</summary>

@@ -1,3 +1,9 @@
+using Tarvisk.DevTools;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Flow;
 
 /// <summary>Makes sure of a current saved game, then initialises everything that waits for one.</summary>

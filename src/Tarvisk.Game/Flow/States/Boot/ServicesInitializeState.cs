@@ -1,3 +1,8 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Flow;
 
 public sealed class ServicesInitializeState(

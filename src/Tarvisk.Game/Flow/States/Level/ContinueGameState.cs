@@ -1,3 +1,8 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Services;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Flow;
 
 /// <summary>The hero has died: offers a revival, and beside it another hero or a restart.</summary>

@@ -1,3 +1,17 @@
+using R3;
+using Tarvisk.Ai;
+using Tarvisk.Core;
+using Tarvisk.Features;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Player;
+using Tarvisk.Services;
+using Tarvisk.Skills;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Mediators;
+using Tarvisk.Ui.Views;
+using Tarvisk.Units;
+
 namespace Tarvisk.Flow;
 
 /// <summary>The player plays: until the mission ends, the hero dies, or the level is left.</summary>

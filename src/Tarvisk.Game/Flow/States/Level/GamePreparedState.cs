@@ -1,3 +1,9 @@
+using Tarvisk.Ai;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Player;
+using Tarvisk.Services;
+
 namespace Tarvisk.Flow;
 
 /// <summary>Starts the prepared mission at once; there is nothing to wait for.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Player;
 
 /// <summary>Shakes the virtual camera on its object.</summary>

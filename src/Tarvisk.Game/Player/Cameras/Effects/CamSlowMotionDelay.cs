@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Flow;
+
 namespace Tarvisk.Player;
 
 /// <summary>Slows the whole game for a moment of real time. A request during one is dropped.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Player;
 
 /// <summary>Rolls its object along a curve.</summary>

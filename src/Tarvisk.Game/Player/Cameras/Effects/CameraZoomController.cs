@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Player;
 
 /// <summary>Zooms the side-view camera along a curve, in real time.</summary>

@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Units;
+
 namespace Tarvisk.Player;
 
 public sealed class ThirdPersonCameraContainer

@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Player;
 
 /// <summary>For enemies, whose movement states are the hero's but must leave the view alone. It has no cameras.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Player;
 
 /// <summary>The game's hold on the virtual camera of the same object.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Ai;
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Player;
 
 /// <summary>A side view along -z that keeps its target within zones of the screen. Without a target it rests.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Missions;
+
 namespace Tarvisk.Player;
 
 /// <summary>Opens the lobby with a slow widening of the view, and knows its viewpoints.</summary>

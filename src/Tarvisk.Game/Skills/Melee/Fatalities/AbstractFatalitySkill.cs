@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>A finishing move on the best target. The hero passes through others and weighs nothing until it ends.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>A fatality whose clips shoot a line at the enemy's chest on "spawnWeb" and let go of it on "despawnWeb".</summary>

@@ -1,3 +1,8 @@
+using Tarvisk.Core;
+using Tarvisk.Movement;
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 public sealed class ArmorjetJumpSkillModel : ActiveSkillModel

@@ -1,3 +1,7 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Bursts where it breaks: one splash of damage to everyone in a sphere but the thrower.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Leaves a poison field where it breaks.</summary>

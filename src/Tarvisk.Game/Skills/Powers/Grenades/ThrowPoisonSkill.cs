@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Lobs a bottle at the target, which leaves a cloud there that hurts whoever stands in it.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Combat;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>What every thrown thing shares: how it flies, and the throw that sends it.</summary>

@@ -1,3 +1,9 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Player;
+using Tarvisk.Services;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 public sealed class MultipleShootSkillModel : ActiveSkillModel

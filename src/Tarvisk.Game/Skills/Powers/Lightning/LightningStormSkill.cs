@@ -1,3 +1,8 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 public sealed class LightningStormSkillModel : ActiveSkillModel

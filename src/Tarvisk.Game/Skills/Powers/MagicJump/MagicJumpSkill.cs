@@ -1,3 +1,7 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Player;
+using Tarvisk.Units;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Skills;

@@ -1,3 +1,8 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 public sealed class RageRunSkillModel : ActiveSkillModel

@@ -1,3 +1,9 @@
+using Tarvisk.City;
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 public sealed class RocketShootSkillModel : ActiveSkillModel

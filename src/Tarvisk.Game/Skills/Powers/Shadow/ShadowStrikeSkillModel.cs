@@ -1,3 +1,7 @@
+using Tarvisk.Combat;
+using Tarvisk.Flow;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 public sealed class ShadowStrikeSkillModel : ActiveSkillModel

@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>A standing shadow that grows in, and on its cue strikes and shrinks away, on routines of its own.</summary>

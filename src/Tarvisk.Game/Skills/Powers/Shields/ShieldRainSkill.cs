@@ -1,3 +1,8 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Movement;
+using Tarvisk.Player;
+using Tarvisk.Units;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Skills;

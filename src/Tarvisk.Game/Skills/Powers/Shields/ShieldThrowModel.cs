@@ -1,3 +1,7 @@
+using Tarvisk.Combat;
+using Tarvisk.Flow;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>What both shield throws share: where the shield leaves from, how it flies and what it deals.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Services;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Missions;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 public sealed class LeaveWaterSkillModel : ActiveSkillModel

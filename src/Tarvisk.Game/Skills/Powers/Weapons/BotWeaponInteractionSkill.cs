@@ -1,3 +1,7 @@
+using Tarvisk.Ai;
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>A disarmed enemy walks to its weapon and takes it up again.</summary>

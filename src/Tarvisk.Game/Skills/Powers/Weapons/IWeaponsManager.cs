@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>The weapons a unit holds, can reach and has dropped.</summary>

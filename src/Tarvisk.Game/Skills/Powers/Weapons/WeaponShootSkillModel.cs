@@ -1,3 +1,7 @@
+using Tarvisk.Combat;
+using Tarvisk.Services;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 public sealed class WeaponShootSkillModel : ActiveSkillModel

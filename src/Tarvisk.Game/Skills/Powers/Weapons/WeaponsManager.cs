@@ -1,3 +1,4 @@
+using Tarvisk.Units;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Skills;

@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Finds, on each side, the wall point nearest to the ideal anchor ahead of and above the hero, and picks a hand.</summary>

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 public interface IWebHandlesScanner

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Skills;
 
 /// <summary>The kinds of anchor that one hero may zip to.</summary>

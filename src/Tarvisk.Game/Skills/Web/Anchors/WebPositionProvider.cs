@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Marks the anchor nearest to the line of sight, and keeps the mark there until another is clearly better.</summary>

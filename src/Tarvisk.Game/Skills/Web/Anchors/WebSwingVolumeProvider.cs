@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Skills;
 
 /// <summary>The air in which a swing may hang from nothing when no wall is in reach: the bounds of its children's colliders.</summary>

@@ -1,3 +1,8 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Services;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Where a unit's effect or projectile starts.</summary>

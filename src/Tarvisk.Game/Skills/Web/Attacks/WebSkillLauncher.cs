@@ -1,3 +1,9 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Player;
+using Tarvisk.Services;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Each list is tried in order. A listed skill counts only while the hero has it as a skill of its own.</summary>

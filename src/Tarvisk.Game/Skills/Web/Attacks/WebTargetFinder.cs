@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Units;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Skills;

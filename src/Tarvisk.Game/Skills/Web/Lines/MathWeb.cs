@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Flow;
+
 namespace Tarvisk.Skills;
 
 public enum WebState

@@ -1,3 +1,6 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Units;
 using static Tarvisk.Units.AnimatorEventsConfig;
 using static Tarvisk.Units.UnitAttributesUtility;
 

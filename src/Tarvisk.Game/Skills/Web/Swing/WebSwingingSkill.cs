@@ -1,3 +1,8 @@
+using Tarvisk.Core;
+using Tarvisk.Movement;
+using Tarvisk.Player;
+using Tarvisk.Services;
+using Tarvisk.Units;
 using static Tarvisk.Units.UnitAttributesUtility;
 
 namespace Tarvisk.Skills;

@@ -1,3 +1,9 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Services;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>A clip to hang in, and the hands that it suits.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Units;
 using static Tarvisk.Skills.AbstractWebThrowSkill;
 
 namespace Tarvisk.Skills;

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>A throw's stage and its thing, and the geometry that the thing's behaviour works by.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Combat;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>The enemy himself is thrown. A new stun at every stage plays his part and keeps him helpless.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>The enemy's weapon is torn from his hand and thrown.</summary>

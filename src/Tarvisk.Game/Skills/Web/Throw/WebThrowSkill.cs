@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Whirls the snared enemy, or his weapon, round the hero and hurls it. This is the hero's side of it.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Services;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 public enum WebZipType

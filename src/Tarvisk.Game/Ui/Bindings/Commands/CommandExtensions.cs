@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Ui.Bindings;
 
 public static class CommandExtensions

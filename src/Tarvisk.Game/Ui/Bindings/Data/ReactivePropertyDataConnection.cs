@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarvisk.Ui.Bindings;
 
 /// <summary>Writes every value of a reactive property into the view. Binding writes the current one twice.</summary>

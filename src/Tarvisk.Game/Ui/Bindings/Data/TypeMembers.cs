@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using R3;
 
 namespace Tarvisk.Ui.Bindings;
 

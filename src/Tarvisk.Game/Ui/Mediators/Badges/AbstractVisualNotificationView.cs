@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Ui.Mediators;
 
 public enum VisualNotificationStyle

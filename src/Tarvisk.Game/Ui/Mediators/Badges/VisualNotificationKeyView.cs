@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Metagame;
+using Tarvisk.Units;
+
 namespace Tarvisk.Ui.Mediators;
 
 public class VisualNotificationKeyView : AbstractVisualNotificationView

@@ -1,3 +1,12 @@
+using R3;
+using Tarvisk.Ai;
+using Tarvisk.City;
+using Tarvisk.Core;
+using Tarvisk.Player;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+using Tarvisk.Units;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>Keeps a health bar over the hero, every active enemy and the car being chased.</summary>

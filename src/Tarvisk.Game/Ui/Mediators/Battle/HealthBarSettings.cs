@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 public sealed class HealthBarSettings

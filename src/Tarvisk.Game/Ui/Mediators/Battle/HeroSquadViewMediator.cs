@@ -1,3 +1,10 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Localization;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
 using HeroSquadMemberState = Tarvisk.Ui.Views.HeroSquadMemberState;
 
 namespace Tarvisk.Ui.Mediators;

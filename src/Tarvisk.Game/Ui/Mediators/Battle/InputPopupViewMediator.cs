@@ -1,3 +1,14 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+using Tarvisk.Services;
+using Tarvisk.Skills;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+using Tarvisk.Units;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>Gives each skill family of the current hero a button, and carries presses, the stick and the camera's swipe to the game.</summary>

@@ -1,3 +1,13 @@
+using R3;
+using Tarvisk.Features;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+using Tarvisk.Units;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>Offers the box at hand, pays its cash and shows it on its way to the counter.</summary>

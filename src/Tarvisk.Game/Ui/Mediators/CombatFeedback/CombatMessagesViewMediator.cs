@@ -1,4 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
+using Tarvisk.Combat;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
 
 namespace Tarvisk.Ui.Mediators;
 

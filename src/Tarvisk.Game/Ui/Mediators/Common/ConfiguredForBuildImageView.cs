@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>An image that takes its picture from the build's settings each time it is shown.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>The presenter of a window: it fills the window's view model from the game, and answers its commands.</summary>

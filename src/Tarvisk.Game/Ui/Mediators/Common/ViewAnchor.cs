@@ -1,3 +1,5 @@
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>Marks its element as the place that a resource flies to, for as long as it is shown.</summary>

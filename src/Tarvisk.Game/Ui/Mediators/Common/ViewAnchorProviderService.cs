@@ -1,3 +1,5 @@
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>Knows where on the screen each resource's counter is, for rewards to fly to.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>Knows which view the player is looking at, and which came before, for reports.</summary>

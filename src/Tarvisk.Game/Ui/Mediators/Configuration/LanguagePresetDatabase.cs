@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Localization;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>The languages that the settings offer, in order.</summary>

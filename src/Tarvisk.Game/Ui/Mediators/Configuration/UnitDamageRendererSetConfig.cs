@@ -1,3 +1,6 @@
+using Tarvisk.Metagame;
+using Tarvisk.Units;
+
 namespace Tarvisk.Ui.Mediators;
 
 public interface IUnitDamageRendererConfiguration

@@ -1,3 +1,9 @@
+using Tarvisk.Ai;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+using Tarvisk.Units;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>

@@ -1,3 +1,13 @@
+using Tarvisk.Ai;
+using Tarvisk.City;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Missions;
+using Tarvisk.Player;
+using Tarvisk.Skills;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+using Tarvisk.Units;
 using IndicatorType = Tarvisk.Ui.Mediators.IndicatorsConfig.IndicatorType;
 
 namespace Tarvisk.Ui.Mediators;

@@ -1,3 +1,6 @@
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>Passes the caller's action on to the view, which runs it once the screen is covered.</summary>

@@ -1,3 +1,8 @@
+using Tarvisk.Core;
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>Dresses the loading popup and puts it up as soon as the game starts.</summary>

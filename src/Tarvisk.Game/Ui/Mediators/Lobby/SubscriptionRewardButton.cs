@@ -1,3 +1,6 @@
+using Tarvisk.Metagame;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>Keeps a screen's subscription reward button up to date while the screen is shown.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Metagame;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>Shows a popup if it is due, and holds the queue until it is closed.</summary>

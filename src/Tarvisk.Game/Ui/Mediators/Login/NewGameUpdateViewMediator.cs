@@ -1,3 +1,9 @@
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 public sealed class NewGameUpdateViewMediator(IWindowModelsFactory models, IGameStateStorage storage)

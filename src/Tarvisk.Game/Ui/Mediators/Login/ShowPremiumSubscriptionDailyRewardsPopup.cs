@@ -1,3 +1,7 @@
+using Tarvisk.Metagame;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 public sealed class ShowPremiumSubscriptionDailyRewardsPopup(

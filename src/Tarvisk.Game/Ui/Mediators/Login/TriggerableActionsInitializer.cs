@@ -1,3 +1,5 @@
+using Tarvisk.Flow;
+
 namespace Tarvisk.Ui.Mediators;
 
 public interface ITriggerableActionsInitializer : INeedInitialize;

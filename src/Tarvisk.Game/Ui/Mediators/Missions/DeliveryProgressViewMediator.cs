@@ -1,3 +1,8 @@
+using Tarvisk.Features;
+using Tarvisk.Flow;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 public sealed class DeliveryProgressViewMediator(ISignalObservable signals, IWindowModelsFactory models)

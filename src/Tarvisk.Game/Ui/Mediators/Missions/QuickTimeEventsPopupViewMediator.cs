@@ -1,3 +1,6 @@
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>Only shows the popup: the steps of a running event fill it.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Flow;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>The mediator of a popup that only passes one signal on, whether the popup is shown or not.</summary>

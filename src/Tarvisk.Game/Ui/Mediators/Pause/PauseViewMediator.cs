@@ -1,3 +1,8 @@
+using Tarvisk.Ai;
+using Tarvisk.Flow;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>Stops the game's time while the pause menu, or a window opened from it, is up.</summary>

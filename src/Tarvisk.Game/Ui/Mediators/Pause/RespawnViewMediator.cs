@@ -1,3 +1,7 @@
+using Tarvisk.Flow;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>Only shows the popup: the revive request fills it and answers its buttons.</summary>

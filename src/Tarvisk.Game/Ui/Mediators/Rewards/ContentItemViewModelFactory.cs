@@ -1,3 +1,6 @@
+using Tarvisk.Metagame;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 public sealed class ContentItemViewModelFactory(ResourcesViewSettings settings)

@@ -1,3 +1,10 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Missions;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>Fills the row of levels around the current one.</summary>

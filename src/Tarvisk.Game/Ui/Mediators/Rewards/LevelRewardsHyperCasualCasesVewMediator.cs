@@ -1,3 +1,11 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>The first case is free and each further one costs an ad. Whichever is picked holds the next stored reward.</summary>

@@ -1,3 +1,9 @@
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
 using static Tarvisk.Ui.Views.LevelRewardsHyperCasualHeroUnlockView;
 
 namespace Tarvisk.Ui.Mediators;

@@ -1,3 +1,9 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
 using static Tarvisk.Metagame.GameFeaturesConfig;
 
 namespace Tarvisk.Ui.Mediators;

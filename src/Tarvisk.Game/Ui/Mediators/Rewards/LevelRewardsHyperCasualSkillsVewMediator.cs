@@ -1,3 +1,11 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>Counts the level's cash in, offers to triple it, and offers the next skills that the hero can learn.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Flow;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>The mediator of a window between levels: it answers a request to show with Enable, and a hide with Disable.</summary>

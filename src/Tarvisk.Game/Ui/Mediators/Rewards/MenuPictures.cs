@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>Finds the pictures that windows show of heroes and skills.</summary>

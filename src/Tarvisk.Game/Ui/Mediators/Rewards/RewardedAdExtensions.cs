@@ -1,3 +1,6 @@
+using Tarvisk.Services;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 public static class RewardedAdExtensions

@@ -1,3 +1,13 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.DevTools;
+using Tarvisk.Flow;
+using Tarvisk.Localization;
+using Tarvisk.Metagame;
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>Time stands still while the settings are open. Escape is the key of their back button.</summary>

@@ -1,3 +1,9 @@
+using R3;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 public sealed class CharacterSelectViewMediator(

@@ -1,3 +1,10 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>What the two screens that sell skills have in common.</summary>

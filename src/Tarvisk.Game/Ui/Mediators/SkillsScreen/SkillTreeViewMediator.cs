@@ -1,3 +1,11 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
+using Tarvisk.Player;
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
 using static Tarvisk.Ui.Views.SkillIconViewModel;
 
 namespace Tarvisk.Ui.Mediators;

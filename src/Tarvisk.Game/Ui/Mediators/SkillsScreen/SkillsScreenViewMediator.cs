@@ -1,3 +1,6 @@
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>Opens the screen's three panels together, and stops time while they are open.</summary>

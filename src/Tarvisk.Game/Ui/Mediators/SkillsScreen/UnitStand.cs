@@ -1,3 +1,6 @@
+using Tarvisk.Flow;
+using Tarvisk.Units;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>A hero, out of the player's sight, in front of a camera that draws him into a texture for the menus.</summary>

@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
 
 namespace Tarvisk.Ui.Mediators;
 

@@ -1,3 +1,8 @@
+using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>Stands in where there is no store: it knows no prices, and has started as soon as the player is in the game.</summary>

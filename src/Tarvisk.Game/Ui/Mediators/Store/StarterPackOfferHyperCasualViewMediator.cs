@@ -1,3 +1,9 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Ui.Bindings;
+using Tarvisk.Ui.Views;
+using Timer = Tarvisk.Core.Timer;
+
 namespace Tarvisk.Ui.Mediators;
 
 public sealed class StarterPackOfferHyperCasualViewMediator(

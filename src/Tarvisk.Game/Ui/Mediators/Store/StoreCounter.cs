@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+
 namespace Tarvisk.Ui.Mediators;
 
 /// <summary>Everything that a window needs to put a store price on an offer and to sell it.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 public sealed class BattleScreenView : ScreenViewBase<BattleScreenViewModel>

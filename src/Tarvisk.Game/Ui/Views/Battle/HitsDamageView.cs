@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>A mark for each hit of a series, and the damage multiplier that it has reached. It fades by itself.</summary>

@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Localization;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>A number or a word that flies off a unit when it is hit, and is then kept for another message.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Localization;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>Counts hits in a row, and rates the combo when it runs out.</summary>

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Core;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>A button that a layout keeps for certain skill families, with perhaps a twin elsewhere on the screen.</summary>

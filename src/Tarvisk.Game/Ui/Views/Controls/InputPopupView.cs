@@ -1,3 +1,6 @@
+using Tarvisk.Player;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 public sealed record SkillsViewVariant(SkillsViewVariantName Name, InputPopupSkillsViewVariant View);

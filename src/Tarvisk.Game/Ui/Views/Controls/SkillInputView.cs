@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>A skill's button, with its cooldown, its charge and its key.</summary>

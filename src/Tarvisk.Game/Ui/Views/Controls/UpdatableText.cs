@@ -1,3 +1,5 @@
+using Tarvisk.Localization;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>A label whose text is made from values: by its phrase, else by its pattern, else the first value itself.</summary>

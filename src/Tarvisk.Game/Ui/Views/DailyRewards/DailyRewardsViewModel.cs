@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>A popup of rewards that counts down to the next ones.</summary>

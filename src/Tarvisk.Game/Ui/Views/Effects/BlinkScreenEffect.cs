@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>A pulse of colour over the screen.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>Swells and shrinks its element for as long as it is enabled.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>A bar that glides to each new health, drags a trail behind, and blinks when health is low.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Localization;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>A marker that sits on its target, or points to it from an ellipse inside the screen's edge.</summary>

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Localization;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 public sealed class LevelNumberViewModel : ComponentViewModelBase

@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Localization;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 public sealed class LevelPackProgressPopupView : PopupViewBase<LevelPackProgressPopupViewModel>

@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>A screen after a level on which cash is counted into the player's total.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Services;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 public sealed class LevelRewardsHyperCasualCasesView : CashRewardView<LevelRewardsHyperCasualCasesViewModel>

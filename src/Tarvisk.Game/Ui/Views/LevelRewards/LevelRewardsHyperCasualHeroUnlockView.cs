@@ -1,3 +1,6 @@
+using Tarvisk.Localization;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>The next hero's picture fills with light as his parts are gathered. The mode's clip drives every step.</summary>

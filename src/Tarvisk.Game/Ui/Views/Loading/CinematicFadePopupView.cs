@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>The fade of a cutscene. It runs in real time, and hiding leaves it active but clear.</summary>

@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Localization;
+
 namespace Tarvisk.Ui.Views;
 
 public sealed class StorageNoticePopupView : MessageStripView<StorageNoticePopupViewModel>

@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>Sentences for the player, each the key of a phrase and what fills it in, and how long they stay.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>A subscriber's button: the time until the next daily reward, or the call to collect it.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Services;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>A "+N" that counts up, lingers for more, then flies off and hands its amount on.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>The button that opens a loot box, the cash won counting up over the hero, and the tally of boxes.</summary>

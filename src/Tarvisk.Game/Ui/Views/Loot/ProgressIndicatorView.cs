@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>How many of the place's boxes are open. It shows the count before, and then steps up.</summary>

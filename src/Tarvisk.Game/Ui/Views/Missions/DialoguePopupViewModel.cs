@@ -1,3 +1,6 @@
+using Tarvisk.Localization;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <param name="AuthorPhrase">What <paramref name="Author"/> was read from, so that it can be read again in another language.</param>

@@ -1,3 +1,5 @@
+using Tarvisk.Localization;
+
 namespace Tarvisk.Ui.Views;
 
 public sealed record MissionTypeIconContainer(JournalMissionType MissionType, SceneObject Icon);

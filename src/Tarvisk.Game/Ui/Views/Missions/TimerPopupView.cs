@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tarvisk.Ui.Bindings;
 
 namespace Tarvisk.Ui.Views;
 

@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>The parts that every offer's window has.</summary>

@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>Something sold at a reduced store price.</summary>

@@ -1,3 +1,7 @@
+using R3;
+using Tarvisk.Localization;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>A hero for sale, with a carousel of the skills that come with him.</summary>

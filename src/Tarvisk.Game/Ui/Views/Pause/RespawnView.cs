@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 public sealed record RespawnOptionContainer(RespawnButtonOption Option, List<SceneObject> ActiveElements);

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>The button of a quick-time step. It reports presses, holds and releases, and leaves the judging to the step.</summary>

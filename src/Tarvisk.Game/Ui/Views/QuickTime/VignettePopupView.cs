@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>Pulses the edges of the screen. A pulse that is not interrupted takes on the look of the latest request.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>Gives each icon a flight of its own: stage 1 scatters it, stage 2 takes it home. Pairs are ranges to draw from.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>Sliders for the three orbits of the camera. What they hold goes to the view model as the popup hides.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Localization;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 public sealed class FamilyPolicyView : PopupViewBase<FamilyPolicyViewModel>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>Dresses a button in one of the shared styles and sizes.</summary>

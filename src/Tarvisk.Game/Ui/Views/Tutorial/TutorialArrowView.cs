@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>Points at an element from one of eight sides.</summary>

@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 public sealed class CharacterSelectButtonViewModel : ComponentViewModelBase

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Player;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>The picture of the key that works a button. It shows only when the game is played with a keyboard.</summary>

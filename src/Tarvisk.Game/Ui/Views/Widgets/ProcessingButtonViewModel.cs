@@ -1,3 +1,6 @@
+using R3;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>A button that can be busy, as one is while its advertisement loads.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>A skill's picture, coloured by whether the skill is locked, for sale or owned.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Localization;
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>A skill's name and icon over its still picture, which gives way to its film once that can play.</summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using R3;
+using Tarvisk.Ui.Bindings;
 
 namespace Tarvisk.Ui.Views;
 

@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Player;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>Puts its object away when the game is played with a keyboard.</summary>

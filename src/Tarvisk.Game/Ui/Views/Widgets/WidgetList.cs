@@ -1,3 +1,5 @@
+using Tarvisk.Ui.Bindings;
+
 namespace Tarvisk.Ui.Views;
 
 /// <summary>The widgets that a view has built for the elements of a collection, in the order they were built.</summary>

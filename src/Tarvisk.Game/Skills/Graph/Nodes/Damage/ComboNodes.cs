@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>The next attack of the combo that knocks down, or the last attack once the combo is at its end.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Combat;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Hits whoever stands in the damage's hit box in front of the sender, and lists them.</summary>

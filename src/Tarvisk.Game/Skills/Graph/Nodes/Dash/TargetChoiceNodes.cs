@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>For a hero: the unit of the list nearest the point, other than the current target; ties keep the earlier.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Reads a member of the source's value along a route such as "Body/Velocity".</summary>

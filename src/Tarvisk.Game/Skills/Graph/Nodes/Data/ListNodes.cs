@@ -1,4 +1,5 @@
 using System.Collections;
+using Tarvisk.Core;
 
 namespace Tarvisk.Skills;
 

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Skills;
 
 /// <summary>A humanoid bone of the unit, or the child of its skin of the custom name or path.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Writes a message with a variable's value in place of "{0}", in a development build only.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Takes the preset's effect from the pools, placed on the unit and playing.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>A point or a direction that may move while a node uses it; read it afresh at every use.</summary>

@@ -1,3 +1,6 @@
+using Tarvisk.Combat;
+using Tarvisk.Core;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Takes a projectile from the pools, arms it with the skill's damage and a flight, and fires it.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Combat;
+
 namespace Tarvisk.Skills;
 
 /// <summary>A data node on a launcher's "movementNode" port: each read makes a new flight for one shot.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.Combat;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Fires a pooled projectile from a point and along a direction held in variables, with an optional splash.</summary>

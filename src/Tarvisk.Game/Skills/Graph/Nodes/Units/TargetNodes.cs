@@ -1,3 +1,6 @@
+using Tarvisk.Core;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>The first unit that a ray from the middle of the unit's body along its facing meets.</summary>

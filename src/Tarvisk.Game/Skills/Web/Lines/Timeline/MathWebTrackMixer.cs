@@ -1,3 +1,5 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Skills;
 
 /// <summary>Feeds the bound line the phase of the last weighted clip of the frame, and remembers where it last hung.</summary>
