@@ -4,6 +4,7 @@ using System.Text.RegularExpressions;
 using ArchUnitNET.Fluent;
 using ArchUnitNET.Loader;
 using R3;
+using Tarvisk.City;
 using Tarvisk.Content;
 using Tarvisk.Flow;
 using static ArchUnitNET.Fluent.ArchRuleDefinition;

@@ -1,3 +1,5 @@
+using Tarvisk.Units;
+
 namespace Tarvisk.City;
 
 /// <summary>What the camera sees of the streets, so that the city puts nothing down and takes nothing away in view.</summary>

@@ -1,3 +1,5 @@
+using Tarvisk.City;
+
 namespace Tarvisk.Playtest;
 
 /// <summary>What each car did in its last few looks, told with a fault so that its cause can be read.</summary>

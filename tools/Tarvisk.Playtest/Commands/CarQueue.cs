@@ -1,3 +1,5 @@
+using Tarvisk.City;
+
 namespace Tarvisk.Playtest;
 
 /// <summary>

@@ -3,7 +3,6 @@ using R3;
 using Tarvisk.City;
 using Tarvisk.Content;
 using Tarvisk.Desktop;
-using Tarvisk.Units;
 
 namespace Tarvisk.Playtest;
 

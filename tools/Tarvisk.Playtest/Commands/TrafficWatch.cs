@@ -1,4 +1,6 @@
+using Tarvisk.City;
 using Tarvisk.Content;
+using Tarvisk.Units;
 
 namespace Tarvisk.Playtest;
 

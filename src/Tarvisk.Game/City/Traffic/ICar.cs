@@ -1,3 +1,4 @@
+using R3;
 using Tarvisk.Flow;
 using Tarvisk.Skills;
 

@@ -1,3 +1,7 @@
+using Tarvisk.Core;
+using Tarvisk.Metagame;
+using Tarvisk.Units;
+
 namespace Tarvisk.Skills;
 
 /// <summary>
