@@ -92,6 +92,33 @@ public class ArchitectureTests
     {
         var game = new ArchLoader().LoadAssembly(GameAssembly).Build();
         Holds(game, KnowsOnly("Core"), KnowsOnly("Localization", "Core"));
+        // The compiler folds another room's constants into the assembly, and a room named only in a comment leaves no
+        // trace there at all: the files' own usings tell both.
+        Assert.Empty(UsingsBeyond("Core"));
+        Assert.Empty(UsingsBeyond("Localization", "Core"));
+    }
+
+    /// <summary>The usings, in the files of a room, that name a room of the game other than those given.</summary>
+    static IEnumerable<string> UsingsBeyond(string room, params string[] rooms)
+    {
+        var known = string.Join('|', ((string[])[room, .. rooms, "Engine"]).Select(Regex.Escape));
+        var beyond = new Regex($@"^using (static )?(\w+ = )?Tarvisk\.(?!({known})[.;])");
+        var folder = Path.Combine(SourceTree(), "src", "Tarvisk.Game", room);
+        return Directory
+            .EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file =>
+                File.ReadLines(file)
+                    .Where(line => beyond.IsMatch(line))
+                    .Select(line => $"{Path.GetRelativePath(folder, file)}: {line}")
+            );
+    }
+
+    static string SourceTree()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+            if (File.Exists(Path.Combine(folder.FullName, "Tarvisk.slnx")))
+                return folder.FullName;
+        throw new InvalidOperationException($"No source tree above {AppContext.BaseDirectory}.");
     }
 
     [Fact]

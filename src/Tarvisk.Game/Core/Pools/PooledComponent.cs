@@ -1,5 +1,3 @@
-using Tarvisk.Flow;
-
 namespace Tarvisk.Core;
 
 /// <summary>What the elements of all keyed pools share.</summary>
@@ -33,5 +31,5 @@ public abstract class PooledComponent : CoroutineRunner
 /// <summary>An element of <see cref="PoolsManager"/>.</summary>
 public class PoolableElement : PooledComponent;
 
-/// <summary>An element of an <see cref="AbstractPoolsManager"/>.</summary>
+/// <summary>An element of the pools that a scope's effects manager keeps.</summary>
 public abstract class AbstractPoolableElement : PooledComponent;

@@ -1,6 +1,6 @@
 using Tarvisk.Units;
 
-namespace Tarvisk.Core;
+namespace Tarvisk.Player;
 
 /// <summary>Reports the hero leaving it on its side of lesser x.</summary>
 public sealed class TriggerWall : Component, ITriggerListener
