@@ -12,6 +12,7 @@ public sealed class BrutorTests
             Roster.Brutor,
             Shop.BrutorOffer,
             BrutorTree.Skills,
+            reaches: [],
             learnAllAtOnce: true
         );
         string[] actives =

@@ -6,16 +6,15 @@ namespace Tarvisk.Tests.Heroes;
 
 public sealed class BulwardenTests
 {
+    /// <summary>The fighter's keys reach his hammer, his lightning and his shield.</summary>
     [Fact]
-    public void The_knight_leading_the_squad_wins_the_first_fight_with_his_own_skills()
-    {
-        var fight = HeroTrials.WinsTheFirstFight(Roster.Bulwarden, Shop.BulwardenOffer, BulwardenTree.Skills);
-        // The fighter's keys reach his hammer, his lightning and his shield.
-        Assert.Superset(
-            new HashSet<Type> { typeof(ComboAttackSkill), typeof(LightningHammerSkill), typeof(ShieldBounceSkill) },
-            fight.UsedKinds.ToHashSet()
+    public void The_knight_leading_the_squad_wins_the_first_fight_with_his_own_skills() =>
+        HeroTrials.WinsTheFirstFight(
+            Roster.Bulwarden,
+            Shop.BulwardenOffer,
+            BulwardenTree.Skills,
+            reaches: [typeof(ComboAttackSkill), typeof(LightningHammerSkill), typeof(ShieldBounceSkill)]
         );
-    }
 
     [Fact]
     public void His_tree_offers_each_of_his_skills_once_with_a_name_and_a_picture()

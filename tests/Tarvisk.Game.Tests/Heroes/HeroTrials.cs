@@ -18,21 +18,19 @@ static class HeroTrials
 {
     const int FirstFight = 2;
 
-    /// <summary>The keys of the active skills he carried into the fight, and the skills his keys started in it.</summary>
-    public sealed record Fight(
-        IReadOnlyList<string> Carried,
-        IReadOnlySet<string> UsedKeys,
-        IReadOnlySet<Type> UsedKinds
-    );
+    /// <summary>The keys of the active skills he carried into the fight, and of those his keys started in it.</summary>
+    public sealed record Fight(IReadOnlyList<string> Carried, IReadOnlySet<string> UsedKeys);
 
     /// <summary>
     /// Buys the hero, selects him (which fails before he is bought), learns his tree skill by skill or with the cheat
-    /// that learns all at once, and has the autopilot win the first fight with him; the campaign must move on cleanly.
+    /// that learns all at once, and has the autopilot win the first fight with him, his keys starting at least the
+    /// kinds of skill named; the campaign must move on cleanly.
     /// </summary>
     public static Fight WinsTheFirstFight(
         CharacterId hero,
         OfferId offer,
         IEnumerable<SkillConfig> tree,
+        Type[] reaches,
         bool learnAllAtOnce = false
     )
     {
@@ -70,9 +68,10 @@ static class HeroTrials
         Assert.True(new Autopilot(game).PlayUntil(() => mission.HasCompleted, seconds: 180));
 
         Assert.Equal(MissionState.CompleteWithSuccess, mission.State);
+        Assert.Superset(reaches.ToHashSet(), usedKinds);
         game.Expect(() => game.CampaignLevel == FirstFight + 1, "the campaign to move on");
         Assert.Empty(game.Errors);
-        return new(carried, usedKeys, usedKinds);
+        return new(carried, usedKeys);
     }
 
     /// <summary>
