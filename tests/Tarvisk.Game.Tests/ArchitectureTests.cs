@@ -113,6 +113,39 @@ public class ArchitectureTests
             );
     }
 
+    [Fact]
+    public void The_game_names_no_hero_enemy_or_boss_of_the_content_beyond_the_lists_its_rules_give()
+    {
+        // The panel's lists are its rules' own, held to the roster by PanelListTests, and so are the kinds of the
+        // movement machines, named after the two heroes who move their own way.
+        string[] lists =
+        [
+            "DevTools/Panel/DebugLevelCheatOptions.cs",
+            "DevTools/Panel/HeroSkillIds.cs",
+            "DevTools/Panel/CheatOptions.Skills.cs",
+            "Movement/Machines/MovementStateMachineFactoryConfiguration.cs",
+            "Movement/Machines/AbstractMovementStateMachineFactory.cs",
+        ];
+        var kinds = typeof(Enemies)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.FieldType.IsAssignableTo(typeof(EnemyKind)))
+            .Select(field => field.Name);
+        var names = kinds
+            .Concat(Enemies.Kinds.Select(kind => $"{kind.Id}"))
+            .Concat(Tarvisk.Content.Heroes.All.Select(hero => $"{hero.Id}"))
+            .Distinct();
+        var character = new Regex($@"\b({string.Join('|', names.Select(Regex.Escape))})\b");
+        var game = Path.Combine(SourceTree(), "src", "Tarvisk.Game");
+        var named = Directory
+            .EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(game, file))
+            .Where(file => !file.StartsWith("obj/") && !file.StartsWith("bin/") && !lists.Contains(file))
+            .SelectMany(file =>
+                character.Matches(File.ReadAllText(Path.Combine(game, file))).Select(match => $"{file}: {match.Value}")
+            );
+        Assert.Empty(named);
+    }
+
     static string SourceTree()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
