@@ -58,8 +58,8 @@ public static class Roster
     public static SquadConfig Squad =>
         new()
         {
-            // Every hero won joins, so that all six can be played by the end of the second chapter.
-            MembersAmountLimit = 6,
+            // Every hero won joins, so that all of them can be played by the end of the second chapter.
+            MembersAmountLimit = Content.Heroes.All.Count,
             AttackPowerIncomeScale = 0.5f,
             ChangeEffect = Effects.HeroChange,
             AvailableToInterruptFamilies = [Families.Attack, Families.WebAttack],
