@@ -30,9 +30,7 @@ public sealed class DataFolderLock : IDisposable
         {
             // A folder in its place is refused as a path that may not be read, which would send the player looking
             // for the wrong fault.
-            var reason = Directory.Exists(path)
-                ? $"{path} is a folder, where the lock file belongs."
-                : exception.Message;
+            var reason = Directory.Exists(path) ? $"its {FileName} is a folder, not a file." : exception.Message;
             throw new DataFolderLockException(folder, reason, exception);
         }
     }
