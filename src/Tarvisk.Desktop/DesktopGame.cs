@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Serilog.Debugging;
 
 namespace Tarvisk.Desktop;
 
@@ -41,7 +42,7 @@ public static class DesktopGame
         {
             folderLock = DataFolderLock.Take(dataFolder);
         }
-        catch (DataFolderInUseException error)
+        catch (IOException error) when (error is DataFolderInUseException or DataFolderLockException)
         {
             Fail(error.Message);
             if (tellsInWindow)
@@ -50,6 +51,8 @@ public static class DesktopGame
         }
         // The preference store owns the lock once it is made; this lets go of it also when the window never opens.
         using var heldLock = folderLock;
+        // What the log's own library can't do it tells only there, and the log file would stay empty with no word why.
+        SelfLog.Enable(Console.Error);
         using var log = new LogFile(dataFolder);
         try
         {

@@ -37,12 +37,14 @@ public sealed class LogFile : ILogSink, IDisposable
         }
         logger = new LoggerConfiguration()
             .WriteTo.Fallible(
+                // Not in the sink's shared mode: the folder's lock already keeps every other copy out of the file, and
+                // that mode names a mutex of the whole system after the file's path, which a deep data folder makes
+                // longer than a name may be, so that the sink opened nothing.
                 to =>
                     to.File(
                         Path,
                         outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} [{Level}] {Message:l}{NewLine}",
-                        fileSizeLimitBytes: SizeLimit,
-                        shared: true
+                        fileSizeLimitBytes: SizeLimit
                     ),
                 new Spill(this)
             )
@@ -77,18 +79,20 @@ public sealed class LogFile : ILogSink, IDisposable
             console.WriteLine($"[{level}] {message}");
     }
 
-    // Lines that the file refused, for a disk that filled up after the start: a file at its size limit refuses them
-    // too, but by design, and says so with no error of the disk.
-    void Refused(Exception? error, IReadOnlyCollection<LogEvent>? events)
+    // Lines that the file refused, for a disk that filled up after the start, or for a file that could be appended to but
+    // that the sink could not open, which it tells only as a final failure with no error. A file at its size limit
+    // refuses them too, but by design, and says so with no error either and as a failure that is not final.
+    void Refused(LoggingFailureKind kind, Exception? error, IReadOnlyCollection<LogEvent>? events)
     {
-        if (consoleOnly || error is null)
+        if (consoleOnly || (error is null && kind != LoggingFailureKind.Final))
             return;
         lock (console)
         {
             if (Interlocked.Exchange(ref spilled, 1) == 0)
-                console.WriteLine(
-                    $"The log {Path} can't take more ({error.Message}), so its warnings and errors follow here."
-                );
+            {
+                var why = error?.Message ?? "it could not be opened";
+                console.WriteLine($"The log {Path} can't take more ({why}), so its warnings and errors follow here.");
+            }
             foreach (var line in events ?? [])
                 if (line.Level >= LogEventLevel.Warning)
                     console.WriteLine(
@@ -105,7 +109,7 @@ public sealed class LogFile : ILogSink, IDisposable
             string message,
             IReadOnlyCollection<LogEvent>? events,
             Exception? exception
-        ) => log.Refused(exception, events);
+        ) => log.Refused(kind, exception, events);
     }
 
     public void Dispose()
@@ -117,7 +121,7 @@ public sealed class LogFile : ILogSink, IDisposable
         catch (IOException error)
         {
             // The file's last lines were refused as they came, and their warnings and errors went to the console then.
-            Refused(error, null);
+            Refused(LoggingFailureKind.Final, error, null);
         }
     }
 

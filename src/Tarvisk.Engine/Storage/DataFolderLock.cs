@@ -8,21 +8,19 @@ public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "running.lock";
 
-    readonly FileStream? file;
+    readonly FileStream file;
 
-    DataFolderLock(FileStream? file, string? problem) => (this.file, Problem) = (file, problem);
-
-    /// <summary>Why the folder could not be locked although no other copy holds it; null once it is held.</summary>
-    public string? Problem { get; }
+    DataFolderLock(FileStream file) => this.file = file;
 
     /// <exception cref="DataFolderInUseException"/>
+    /// <exception cref="DataFolderLockException"/>
     public static DataFolderLock Take(string folder)
     {
         var path = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
-            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None), null);
+            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (IOException exception) when (File.Exists(path))
         {
@@ -30,9 +28,12 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return new(null, exception.Message);
+            // A folder in its place is refused as a path that may not be read, which would send the player looking
+            // for the wrong fault.
+            var reason = Directory.Exists(path) ? $"its {FileName} is a folder, not a file." : exception.Message;
+            throw new DataFolderLockException(folder, reason, exception);
         }
     }
 
-    public void Dispose() => file?.Dispose();
+    public void Dispose() => file.Dispose();
 }

@@ -51,6 +51,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
 
     /// <param name="folderLock">The folder's lock, when the caller took it before anything else; the store keeps it.</param>
     /// <exception cref="DataFolderInUseException"/>
+    /// <exception cref="DataFolderLockException"/>
     public FilePreferenceStore(string folder, ILogSink log, DataFolderLock? folderLock = null)
     {
         (this.folder, this.log) = (folder, log);
@@ -58,11 +59,6 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         if (!OperatingSystem.IsWindows())
             temporaryOptions.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         this.folderLock = folderLock ?? DataFolderLock.Take(folder);
-        if (this.folderLock.Problem is { } problem)
-            log.Write(
-                LogLevel.Warning,
-                $"The data folder {folder} can't be written, so progress may not be kept: {problem}"
-            );
         if (Read(SecretName, bytes => bytes.Length == Secret.Length ? bytes : null, out _) is { } stored)
             (Secret, secretIsSaved) = (stored, true);
         Values = ReadValues();

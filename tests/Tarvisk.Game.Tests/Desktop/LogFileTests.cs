@@ -32,6 +32,28 @@ public sealed class LogFileTests : IDisposable
             Assert.Contains("Progress can't be saved", File.ReadAllText(Path.Combine(folder, "tarvisk.log")));
     }
 
+    [Theory]
+    [InlineData(236)]
+    [InlineData(4080)]
+    public void A_deep_data_folder_has_its_log_as_any_other(int length)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Paths this long need the system to take them.");
+        var deep = DeepFolder.Make(folder, length);
+
+        using (var log = new LogFile(deep, console))
+        {
+            log.Write(LogLevel.Info, "Tarvisk 1.0");
+            log.Write(LogLevel.Error, "Progress can't be saved: no space left");
+            Assert.True(log.IsWritable);
+        }
+
+        Assert.Equal(
+            ["Tarvisk 1.0", "Progress can't be saved: no space left"],
+            File.ReadLines(Path.Combine(deep, "tarvisk.log")).Select(line => line.Split("] ")[1])
+        );
+        Assert.Empty(console.ToString());
+    }
+
     [Fact]
     public void A_disk_that_is_full_after_the_start_sends_warnings_and_errors_to_the_console()
     {

@@ -3,7 +3,9 @@ using System.Text;
 using Newtonsoft.Json.Linq;
 using R3;
 using Tarvisk.Content;
+using Tarvisk.Desktop;
 using Tarvisk.DevTools;
+using Tarvisk.Flow;
 using Tarvisk.Localization;
 using Tarvisk.Metagame;
 using Tarvisk.Player;
@@ -31,6 +33,8 @@ public sealed class DamagedFolderTests : IDisposable
     public static TheoryData<string> Saves => [.. SaveDamage.Keys];
 
     public static TheoryData<string> Files => [.. FileDamage.Keys];
+
+    public static TheoryData<string> Folders => [.. FolderTrouble.Keys];
 
     /// <summary>Changes to the saved game that it reads well with, and that the game can't play.</summary>
     static readonly Dictionary<string, Action<JObject>> SaveDamage = new()
@@ -135,6 +139,38 @@ public sealed class DamagedFolderTests : IDisposable
         ),
     };
 
+    /// <summary>
+    /// Data folders made from a played one, as the player may keep them: the folder to start on, the part of the sentence
+    /// that stops the start where the game can't use it, and what the player then does about it.
+    /// </summary>
+    static readonly Dictionary<
+        string,
+        (Func<string, string> Make, string? Refusal, Action<string>? Clear)
+    > FolderTrouble = new()
+    {
+        ["a path of 300 characters"] = (
+            folder =>
+            {
+                var deep = DeepFolder.Make(folder, 300);
+                foreach (var file in Directory.GetFiles(folder))
+                    File.Move(file, Path.Combine(deep, Path.GetFileName(file)));
+                return deep;
+            },
+            null,
+            null
+        ),
+        ["a lock that is a folder"] = (
+            folder =>
+            {
+                File.Delete(Path.Combine(folder, DataFolderLock.FileName));
+                Directory.CreateDirectory(Path.Combine(folder, DataFolderLock.FileName));
+                return folder;
+            },
+            $"{DataFolderLock.FileName} is a folder",
+            folder => Directory.Delete(Path.Combine(folder, DataFolderLock.FileName))
+        ),
+    };
+
     [Theory]
     [MemberData(nameof(Saves))]
     public void A_save_that_reads_but_cannot_be_played_is_set_aside_for_the_good_copy(string damage)
@@ -212,6 +248,54 @@ public sealed class DamagedFolderTests : IDisposable
             (GoodLevel, GoodCash),
             (again.CampaignLevel, again.Get<IGameStateStorage>().Get().Inventory.Cash.Amount)
         );
+    }
+
+    [Theory]
+    [MemberData(nameof(Folders))]
+    public void A_folder_the_game_cannot_use_stops_the_start_with_why_and_any_other_keeps_the_game(string trouble)
+    {
+        var (make, refusal, clear) = FolderTrouble[trouble];
+        var data = make(CopyPlayed());
+        if (refusal is not null)
+        {
+            var stopped = Assert.ThrowsAny<IOException>(() => StartAsTheDesktop(data));
+            Assert.Contains(refusal, stopped.Message);
+            Assert.EndsWith(".", stopped.Message);
+        }
+        clear?.Invoke(data);
+
+        for (var start = 0; start < 2; start++)
+            StartAsTheDesktop(data);
+    }
+
+    /// <summary>
+    /// Starts as the desktop program does, the folder's lock first and then its log, and plays on the good progress.
+    /// The log file then holds what the game wrote to its log.
+    /// </summary>
+    static void StartAsTheDesktop(string data)
+    {
+        var folderLock = DataFolderLock.Take(data);
+        var log = new MemoryLog();
+        using (var file = new LogFile(data))
+        {
+            using (
+                var game = new GameSession(
+                    new HeadlessHost(1, 1f / 60, new FilePreferenceStore(data, file, folderLock), data, log: log)
+                )
+            )
+            {
+                game.Expect(() => game.State is GameLoopState, "play", seconds: 10);
+                Assert.Equal(
+                    (GoodLevel, GoodCash),
+                    (game.CampaignLevel, game.Get<IGameStateStorage>().Get().Inventory.Cash.Amount)
+                );
+            }
+            foreach (var (level, message) in log.Entries)
+                file.Write(level, message);
+            Assert.True(file.IsWritable);
+        }
+        var kept = File.ReadAllText(Path.Combine(data, "tarvisk.log"));
+        Assert.All(log.Entries.Take(5), entry => Assert.Contains(entry.Message, kept));
     }
 
     void StartTwice(string phrase, int level)

@@ -16,6 +16,11 @@ public sealed class SaveProblemView : Component
     public required SceneObject Panel { get; init; }
     public required TextLabel Text { get; init; }
 
+    // A reason names the file that failed, and in a deep data folder that one word, which no line can break, is wider
+    // than the screen: the notice would shrink to a few pixels. The log keeps the reason whole.
+    const int LongestWord = 40;
+    const int LongestReason = 120;
+
     string? shown;
 
     protected override void OnCreated() => Panel.SetActive(false);
@@ -28,7 +33,18 @@ public sealed class SaveProblemView : Component
             return;
         shown = problem;
         if (problem is not null)
-            Text.Text = string.Format(phrases.Translate(Phrase), problem.TrimEnd('.', ' '));
+            Text.Text = string.Format(phrases.Translate(Phrase), Shortened(problem.TrimEnd('.', ' ')));
         Panel.SetActive(problem is not null);
+    }
+
+    static string Shortened(string reason)
+    {
+        var words = reason.Split(' ');
+        for (var i = 0; i < words.Length; i++)
+            if (words[i].Length > LongestWord)
+                words[i] =
+                    $"{words[i].AsSpan(0, LongestWord / 2)}…{words[i].AsSpan(words[i].Length - LongestWord / 2)}";
+        var shortened = string.Join(' ', words);
+        return shortened.Length > LongestReason ? $"{shortened.AsSpan(0, LongestReason)}…" : shortened;
     }
 }
