@@ -22,8 +22,9 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     public const string SecretName = "preferences.key";
 
     /// <summary>
-    /// The most that the file or its copy may hold. A played save holds some ten kilobytes and grows by tens of bytes a
-    /// level won; more than this was written by something else, and reading it would only cost every save after.
+    /// The most that the file or its copy may hold. A played save holds some ten kilobytes and grows by some forty bytes a
+    /// level won, which leaves room for some two hundred thousand levels; more was written by something else, and
+    /// keeping it would only slow every save after.
     /// </summary>
     public const int MaxFileBytes = 8 << 20;
 
