@@ -223,7 +223,9 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         return null;
     }
 
-    // A free name is one that nothing takes, not even a folder or a link to nothing.
+    // A free name is one that nothing takes, not even a folder or a link to nothing. The move is a rename whatever
+    // it replaces, for a move that may not replace falls back on a copy where the file can't be linked, and leaves the
+    // copy behind when the file can't be removed either.
     bool TryMoveAside(string name, out string? aside, out string? refusal)
     {
         var path = PathOf(name);
@@ -236,7 +238,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
             if (Directory.Exists(path))
                 Directory.Move(path, free);
             else
-                File.Move(path, free);
+                File.Move(path, free, overwrite: true);
             (aside, refusal) = (free, null);
             return true;
         }

@@ -337,7 +337,11 @@ public sealed class DamagedFolderTests : IDisposable
             using var again = Start();
             Assert.Equal(GoodLevel + 1, again.CampaignLevel);
         });
-        Assert.True(File.Exists(MainFile(folder) + ".damaged1"));
+        // Set aside once, and not copied at each try before.
+        Assert.Equal(
+            [FilePreferenceStore.FileName + ".damaged1"],
+            Directory.GetFileSystemEntries(folder, "*.damaged*").Select(Path.GetFileName)
+        );
     }
 
     /// <summary>
