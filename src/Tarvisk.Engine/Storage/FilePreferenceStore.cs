@@ -21,6 +21,13 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     public const string BackupName = "preferences.previous.txt";
     public const string SecretName = "preferences.key";
 
+    /// <summary>
+    /// The most that the file or its copy may hold. A played save holds some ten kilobytes and grows by some forty bytes a
+    /// level won, which leaves room for some two hundred thousand levels; more was written by something else, and
+    /// keeping it would only slow every save after.
+    /// </summary>
+    public const int MaxFileBytes = 8 << 20;
+
     readonly string folder;
     readonly ILogSink log;
     readonly string mainPath;
@@ -41,9 +48,12 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     int unflushed;
     volatile bool closing;
     bool secretIsSaved;
-    bool mayWrite = true;
     int commitsUntilRetry;
     string? saveProblem;
+
+    // Files that could be neither read nor moved out of the way, and what is wrong with each. Until they are moved, a
+    // save would put the game's values in the place of one that may be good, so nothing is saved.
+    readonly Dictionary<string, string> blocked = [];
 
     // Commits come once a frame: two seconds at 60 frames a second, and on a full disk a try costs no more than a file
     // opened and dropped.
@@ -59,7 +69,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         if (!OperatingSystem.IsWindows())
             temporaryOptions.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         this.folderLock = folderLock ?? DataFolderLock.Take(folder);
-        if (Read(SecretName, bytes => bytes.Length == Secret.Length ? bytes : null, out _) is { } stored)
+        if (Read(SecretName, Secret.Length, bytes => bytes.Length == Secret.Length ? bytes : null, out _) is { } stored)
             (Secret, secretIsSaved) = (stored, true);
         Values = ReadValues();
         flusher = new Thread(FlushUntilClosed) { Name = "Preferences", IsBackground = true };
@@ -75,14 +85,15 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
 
     /// <summary>
     /// Keeps what has changed before it returns, for the game shows it at once. A save that fails is tried again every
-    /// couple of seconds, changes or none, so that it lands once the disk has room; and on the way out.
+    /// couple of seconds, changes or none, so that it lands once the disk has room or a file in the way can be moved;
+    /// and on the way out.
     /// </summary>
     public override void Commit()
     {
         if (SaveProblem is null ? !HasChanges : --commitsUntilRetry > 0)
             return;
         HasChanges = false;
-        if (mayWrite && TrySave(Values))
+        if (TryUnblock() && TrySave(Values))
         {
             Volatile.Write(ref unflushed, 1);
             wakeFlusher.Set();
@@ -93,7 +104,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     /// <summary>Waits until the last commit is on the disk.</summary>
     public override void Dispose()
     {
-        if (SaveProblem is not null && mayWrite)
+        if (SaveProblem is not null && TryUnblock())
             TrySave(Values);
         closing = true;
         wakeFlusher.Set();
@@ -119,6 +130,8 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         for (var i = 0; i < hash.Length; i++)
             (line[2 * i], line[2 * i + 1]) = (HexDigits[hash[i] >> 4], HexDigits[hash[i] & 15]);
         line[^1] = (byte)'\n';
+        if (line.Length + text.WrittenCount > MaxFileBytes)
+            throw new IOException($"it has grown past the {MaxFileBytes >> 20} MB that a save may hold");
         file.Write(line);
         var half = text.WrittenCount / 2;
         file.Write(text.WrittenSpan[..half]);
@@ -152,8 +165,8 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
     // a damaged copy would be gone without a trace.
     Dictionary<string, string> ReadValues()
     {
-        var values = Read(FileName, Parse, out var damaged);
-        var copy = Read(BackupName, Parse, out var damagedCopy);
+        var values = Read(FileName, MaxFileBytes, Parse, out var damaged);
+        var copy = Read(BackupName, MaxFileBytes, Parse, out var damagedCopy);
         if (values is null && copy is not null)
             log.Write(LogLevel.Warning, "Going on from the last good copy of the preferences.");
         if (damaged is not null)
@@ -163,36 +176,87 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         return values ?? copy ?? [];
     }
 
+    /// <summary>
+    /// Only a plain file is opened, and no more of it is read than <paramref name="limit"/>: anything else is damage.
+    /// </summary>
     /// <param name="aside">Where the file went when it was damaged.</param>
-    T? Read<T>(string name, Func<byte[], T?> parse, out string? aside)
+    T? Read<T>(string name, int limit, Func<byte[], T?> parse, out string? aside)
         where T : class
     {
         aside = null;
         var path = PathOf(name);
-        if (!File.Exists(path))
+        // A link to nothing is there too, and so is a folder.
+        if (!Path.Exists(path))
             return null;
+        string problem;
         try
         {
-            if (parse(File.ReadAllBytes(path)) is { } value)
+            if (StoredFile.NotAFile(path) is { } kind)
+                problem = $"is {kind}, not a file";
+            else if (StoredFile.ReadAtMost(path, limit) is not { } bytes)
+                problem = $"holds more than the {limit} bytes that it may";
+            else if (parse(bytes) is { } value)
                 return value;
-            var free = Enumerable
-                .Range(1, int.MaxValue)
-                .Select(n => $"{path}.damaged{n}")
-                .First(free => !File.Exists(free));
-            File.Move(path, free);
-            aside = free;
-            log.Write(LogLevel.Error, $"{name} is damaged, and was set aside as {aside}.");
+            else
+                problem = "is damaged";
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
+            problem = $"can't be read ({exception.Message.TrimEnd('.')})";
+        }
+        if (TryMoveAside(name, out aside, out var refusal))
+            log.Write(LogLevel.Error, $"{name} {problem}, and was set aside as {aside}.");
+        else
+        {
             // It may be perfectly good, so nothing may take its place.
-            mayWrite = false;
+            blocked[name] = problem;
+            saveProblem ??= $"{name} {problem}, and can't be set aside";
             log.Write(
                 LogLevel.Error,
-                $"{name} can't be read or set aside, so nothing will be saved: {exception.Message}"
+                $"{name} {problem}, and can't be set aside, so nothing is saved until it can be: {refusal}"
             );
         }
         return null;
+    }
+
+    // A free name is one that nothing takes, not even a folder or a link to nothing. The move is a rename whatever
+    // it replaces, for a move that may not replace falls back on a copy where the file can't be linked, and leaves the
+    // copy behind when the file can't be removed either.
+    bool TryMoveAside(string name, out string? aside, out string? refusal)
+    {
+        var path = PathOf(name);
+        try
+        {
+            var free = Enumerable
+                .Range(1, int.MaxValue)
+                .Select(n => $"{path}.damaged{n}")
+                .First(free => !Path.Exists(free));
+            if (Directory.Exists(path))
+                Directory.Move(path, free);
+            else
+                File.Move(path, free, overwrite: true);
+            (aside, refusal) = (free, null);
+            return true;
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            (aside, refusal) = (null, exception.Message);
+            return false;
+        }
+    }
+
+    /// <returns>Whether nothing stands in the way of a save any longer.</returns>
+    bool TryUnblock()
+    {
+        if (blocked.Count == 0)
+            return true;
+        foreach (var (name, problem) in blocked.ToList())
+            if (TryMoveAside(name, out var aside, out _))
+            {
+                blocked.Remove(name);
+                log.Write(LogLevel.Warning, $"{name} {problem}, and could be set aside at last, as {aside}.");
+            }
+        return blocked.Count == 0;
     }
 
     void FlushUntilClosed()

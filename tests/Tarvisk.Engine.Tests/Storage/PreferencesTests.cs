@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Tarvisk.Engine.Tests;
 
@@ -82,6 +84,37 @@ public sealed class PreferencesTests : IDisposable
             Assert.Contains("\"2\"", File.ReadAllText(MainFile));
         }
         Assert.Contains(log.Entries, entry => entry.Message == "Progress is saved again.");
+    }
+
+    [Fact]
+    public void A_file_as_large_as_a_save_may_be_is_read_one_byte_more_is_set_aside_and_none_so_large_is_written()
+    {
+        const int Limit = FilePreferenceStore.MaxFileBytes;
+        WriteOfSize(Limit);
+        using (var store = new FilePreferenceStore(folder, log))
+            Assert.NotNull(store["ballast"]);
+
+        WriteOfSize(Limit + 1);
+        using (var store = new FilePreferenceStore(folder, log))
+        {
+            Assert.Null(store["ballast"]);
+            Assert.Equal(Limit + 1, new FileInfo(MainFile + ".damaged1").Length);
+
+            store["ballast"] = new string('a', Limit);
+            store.Commit();
+            Assert.Contains("grown past", store.SaveProblem);
+        }
+        Assert.False(File.Exists(MainFile));
+
+        // Under a checksum that holds, as the store itself would have written it.
+        void WriteOfSize(int size)
+        {
+            var body = $"{{\"ballast\":\"{new string('a', size - 65 - 14)}\"}}";
+            File.WriteAllText(
+                MainFile,
+                Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(body))) + "\n" + body
+            );
+        }
     }
 
     [Fact]

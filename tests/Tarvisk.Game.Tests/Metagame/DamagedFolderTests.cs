@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json.Linq;
@@ -35,6 +36,7 @@ public sealed class DamagedFolderTests : IDisposable
     public static TheoryData<string> Files => [.. FileDamage.Keys];
 
     public static TheoryData<string> Folders => [.. FolderTrouble.Keys];
+    public static TheoryData<string> Hostile => [.. HostileInput.Keys];
 
     /// <summary>Changes to the saved game that it reads well with, and that the game can't play.</summary>
     static readonly Dictionary<string, Action<JObject>> SaveDamage = new()
@@ -171,6 +173,71 @@ public sealed class DamagedFolderTests : IDisposable
         ),
     };
 
+    /// <summary>
+    /// What may stand in place of a file that the game wrote, and numbers that read but that it can't go on from: what is
+    /// told, and the level that play goes on at.
+    /// </summary>
+    static readonly Dictionary<string, (Action<string> Spoil, string Phrase, int Level)> HostileInput = new()
+    {
+        ["the file a link to nothing"] = (
+            folder => Replace(MainFile(folder), path => File.CreateSymbolicLink(path, "gone")),
+            "Save.FileSetAside",
+            GoodLevel
+        ),
+        ["the file a folder"] = (
+            folder => Replace(MainFile(folder), path => Directory.CreateDirectory(path)),
+            "Save.FileSetAside",
+            GoodLevel
+        ),
+        ["a damaged file whose first set-aside name a folder takes"] = (
+            folder =>
+            {
+                Cut(folder, 0.5);
+                Directory.CreateDirectory(MainFile(folder) + ".damaged1");
+            },
+            "Save.FileSetAside",
+            GoodLevel
+        ),
+        ["the file a pipe"] = (folder => Replace(MainFile(folder), Pipe), "Save.FileSetAside", GoodLevel),
+        ["the copy a pipe"] = (folder => Replace(CopyFile(folder), Pipe), "Save.CopySetAside", GoodLevel),
+        ["the key a pipe"] = (folder => Replace(Key(folder), Pipe), "Save.Undecryptable", 1),
+        ["the file a link to an endless device"] = (
+            folder => Replace(MainFile(folder), path => File.CreateSymbolicLink(path, "/dev/zero")),
+            "Save.FileSetAside",
+            GoodLevel
+        ),
+        ["the copy a link to an endless device"] = (
+            folder => Replace(CopyFile(folder), path => File.CreateSymbolicLink(path, "/dev/zero")),
+            "Save.CopySetAside",
+            GoodLevel
+        ),
+        ["the key a link to an endless device"] = (
+            folder => Replace(Key(folder), path => File.CreateSymbolicLink(path, "/dev/zero")),
+            "Save.Undecryptable",
+            1
+        ),
+        ["50 MB more under a checksum that holds"] = (
+            folder =>
+            {
+                var values = JObject.Parse(File.ReadAllText(MainFile(folder)).Split('\n', 2)[1]);
+                values["ballast"] = new string('a', 50 << 20);
+                Checksummed(MainFile(folder), values.ToString());
+            },
+            "Save.FileSetAside",
+            GoodLevel
+        ),
+        ["a campaign level with no room to be won"] = (
+            folder => EditSave(folder, save => save["CampaignProgress"]!["CurrentLevel"] = int.MaxValue),
+            "Save.GameSetAside",
+            GoodLevel
+        ),
+        ["a hero level past the largest whole number"] = (
+            folder => EditSave(folder, save => save["CharacterSet"]!["Characters"]![0]!["Level"] = 4294967298L),
+            "Save.GameSetAside",
+            GoodLevel
+        ),
+    };
+
     [Theory]
     [MemberData(nameof(Saves))]
     public void A_save_that_reads_but_cannot_be_played_is_set_aside_for_the_good_copy(string damage)
@@ -298,6 +365,110 @@ public sealed class DamagedFolderTests : IDisposable
         Assert.All(log.Entries.Take(5), entry => Assert.Contains(entry.Message, kept));
     }
 
+    [Theory]
+    [MemberData(nameof(Hostile))]
+    public void What_is_no_save_is_set_aside_within_seconds_and_saving_goes_on(string input)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The pipes and the device here are made the Linux way.");
+        var (spoil, phrase, level) = HostileInput[input];
+        spoil(CopyPlayed());
+
+        WithinTenSeconds(() =>
+        {
+            using var game = Start();
+            Assert.Equal(level, game.CampaignLevel);
+            var notice = Assert.Single(SceneObject.FindAll<StorageNoticePopupView>());
+            Assert.Contains(Told(phrase), notice.Text);
+            game.Get<IGameStateStorage>().Change(state => state.CampaignProgress.CurrentLevel = level + 1);
+            game.Host.Step();
+            Assert.Null(Preferences.SaveProblem);
+        });
+        WithinTenSeconds(() =>
+        {
+            using var again = Start();
+            Assert.Equal(level + 1, again.CampaignLevel);
+        });
+    }
+
+    [Fact]
+    public void A_damaged_file_that_cannot_be_set_aside_is_told_on_screen_and_saved_once_it_can_be()
+    {
+        Cut(CopyPlayed(), 0.5);
+        Assert.SkipUnless(Attribute(MainFile(folder), "+i"), "No file here can be kept from being moved.");
+        try
+        {
+            WithinTenSeconds(() =>
+            {
+                using var game = Start();
+                Assert.Equal(GoodLevel, game.CampaignLevel);
+                game.Get<IGameStateStorage>().Change(state => state.CampaignProgress.CurrentLevel = GoodLevel + 1);
+                game.Host.Step(2);
+                var notice = Assert.Single(SceneObject.FindAll<SaveProblemView>());
+                Assert.True(notice.Panel.ActiveInHierarchy);
+                Assert.Contains("preferences.txt is damaged", notice.Text.Text);
+
+                Attribute(MainFile(folder), "-i");
+                game.Expect(() => !notice.Panel.ActiveInHierarchy, "the save once the file can be moved", seconds: 5);
+            });
+        }
+        finally
+        {
+            Attribute(MainFile(folder), "-i");
+        }
+        WithinTenSeconds(() =>
+        {
+            using var again = Start();
+            Assert.Equal(GoodLevel + 1, again.CampaignLevel);
+        });
+        // Set aside once, and not copied at each try before.
+        Assert.Equal(
+            [FilePreferenceStore.FileName + ".damaged1"],
+            Directory.GetFileSystemEntries(folder, "*.damaged*").Select(Path.GetFileName)
+        );
+    }
+
+    /// <summary>
+    /// Runs a start on a thread of its own, so that one that hangs fails its case rather than holding the suite: a pipe
+    /// that holds it is then given a writer, which lets it go on. What the start allocates bounds what it held.
+    /// </summary>
+    void WithinTenSeconds(Action start)
+    {
+        Exception? failure = null;
+        var allocated = 0L;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                start();
+            }
+            catch (Exception exception)
+            {
+                failure = exception;
+            }
+            allocated = GC.GetAllocatedBytesForCurrentThread();
+        });
+        var clock = Stopwatch.StartNew();
+        thread.Start();
+        if (!thread.Join(TimeSpan.FromSeconds(10)))
+        {
+            foreach (
+                var pipe in Directory.GetFileSystemEntries(folder).Where(p => StoredFile.NotAFile(p) == "a named pipe")
+            )
+                new Thread(() => new FileStream(pipe, FileMode.Open, FileAccess.Write).Dispose())
+                {
+                    IsBackground = true,
+                }.Start();
+            thread.Join(TimeSpan.FromSeconds(10));
+            Assert.Fail($"The start took more than 10 s. {failure?.Message}");
+        }
+        if (failure is not null)
+            throw new InvalidOperationException($"The start failed after {clock.Elapsed.TotalSeconds:F1} s.", failure);
+        Assert.True(allocated < 1L << 30, $"The start allocated {allocated >> 20} MB.");
+    }
+
+    static string Told(string phrase) =>
+        Phrases.Read(SystemLanguage.English).First(line => line.Key == phrase).Text.Split("{0}")[0];
+
     void StartTwice(string phrase, int level)
     {
         using (var game = Start())
@@ -354,6 +525,35 @@ public sealed class DamagedFolderTests : IDisposable
     static string MainFile(string folder) => Path.Combine(folder, FilePreferenceStore.FileName);
 
     static string Key(string folder) => Path.Combine(folder, FilePreferenceStore.SecretName);
+
+    static string CopyFile(string folder) => Path.Combine(folder, FilePreferenceStore.BackupName);
+
+    static void Replace(string path, Action<string> make)
+    {
+        File.Delete(path);
+        make(path);
+    }
+
+    static void Pipe(string path) => Run("mkfifo", path);
+
+    /// <returns>Whether the file system took the attribute.</returns>
+    static bool Attribute(string path, string change) => Run("chattr", change, path);
+
+    static bool Run(string command, params string[] arguments)
+    {
+        try
+        {
+            using var process = Process.Start(
+                new ProcessStartInfo(command, arguments) { RedirectStandardError = true }
+            )!;
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
 
     static T Read<T>(string folder, Func<IPreferenceStore, T> read)
     {

@@ -39,7 +39,9 @@ public sealed class IntReactivePropertyConverter : JsonConverter<ReactivePropert
         Newtonsoft.Json.JsonSerializer serializer
     ) =>
         reader.Value is long number
-            ? new((int)number)
+            ? number is >= int.MinValue and <= int.MaxValue
+                ? new((int)number)
+                : throw new JsonSerializationException($"'{reader.Path}' is {number}, out of range")
             : throw new JsonSerializationException($"'{reader.Path}' must be a whole number");
 }
 

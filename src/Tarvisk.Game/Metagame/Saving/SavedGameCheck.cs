@@ -9,6 +9,10 @@ namespace Tarvisk.Metagame;
 /// </summary>
 public sealed class SavedGameCheck(ICharacterConfiguration heroes, ISkillConfiguration skills)
 {
+    // Far past any campaign that can be played, and far enough below the largest whole number that the next level, and
+    // the row of levels shown around it, are counted without wrapping.
+    const int LastLevel = 1_000_000_000;
+
     /// <summary>What is wrong with it, or null when it can be played.</summary>
     public string? Problem(GameState state)
     {
@@ -58,7 +62,7 @@ public sealed class SavedGameCheck(ICharacterConfiguration heroes, ISkillConfigu
     {
         if (campaign is null)
             return "it has no campaign";
-        if (campaign.CurrentLevel < 1)
+        if (campaign.CurrentLevel is < 1 or > LastLevel)
             return $"its campaign level is {campaign.CurrentLevel}";
         if (campaign.LastCompletedLevelLoot is null || campaign.LastCompletedLevelCasesReward is null)
             return "its campaign lacks the last level's rewards";
