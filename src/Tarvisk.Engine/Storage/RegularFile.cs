@@ -47,8 +47,11 @@ public static class RegularFile
         }
         if (OperatingSystem.IsMacOS())
         {
+            // The answer with 64-bit inode numbers, the only one on Arm; on Intel plain stat still gives the old one.
             const int ModeAt = 4;
-            return Stat(path, status) != 0 || (BitConverter.ToUInt16(status, ModeAt) & TypeBits) == Regular;
+            var failed =
+                RuntimeInformation.ProcessArchitecture == Architecture.X64 ? Stat64(path, status) : Stat(path, status);
+            return failed != 0 || (BitConverter.ToUInt16(status, ModeAt) & TypeBits) == Regular;
         }
         // Windows keeps its pipes and devices out of the folders.
         return true;
@@ -66,4 +69,7 @@ public static class RegularFile
 
     [DllImport("libc", EntryPoint = "stat", SetLastError = true)]
     static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, [Out] byte[] status);
+
+    [DllImport("libc", EntryPoint = "stat$INODE64", SetLastError = true)]
+    static extern int Stat64([MarshalAs(UnmanagedType.LPUTF8Str)] string path, [Out] byte[] status);
 }

@@ -50,7 +50,13 @@ public sealed class FileRemoteConfigBackend : IRemoteConfigBackend
     /// </summary>
     static (string? Text, string? Refusal) Read(string path)
     {
-        var reading = Task.Run(() => RegularFile.ReadText(path, LargestFile));
+        // On a thread of its own, not one of the pool's, which a busy process may be slow to lend.
+        var reading = Task.Factory.StartNew(
+            () => RegularFile.ReadText(path, LargestFile),
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
+        );
         if (!reading.Wait(TimeSpan.FromMilliseconds(FirebaseRemoteDataService.RemoteConfigFetchTimeoutInMilliseconds)))
             return (
                 null,
