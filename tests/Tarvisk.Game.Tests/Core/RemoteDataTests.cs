@@ -29,6 +29,25 @@ public sealed class RemoteDataTests
     }
 
     [Theory]
+    [InlineData("""{"key":"first","key":"last"}""", "last", "'key'")]
+    [InlineData("""{"key":{"a":1,"b":{"a":2,"c":3,"c":4}}}""", """{"a":1,"b":{"a":2,"c":4}}""", "'key.b.c'")]
+    public void A_key_given_twice_takes_its_last_value_and_is_warned_of(string file, string value, string named)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        File.WriteAllText(Path.Combine(folder.FullName, FileRemoteConfigBackend.FileName), file);
+        using var host = new HeadlessHost(dataFolder: folder.FullName);
+        var remote = Client(new FileRemoteConfigBackend());
+
+        Assert.True(Load(host, remote).IsSuccess);
+        folder.Delete(recursive: true);
+
+        Assert.Equal(value, remote.GetData("key"));
+        var told = Assert.Single(host.Log.Entries, entry => entry.Message.Contains("more than once"));
+        Assert.Equal(LogLevel.Warning, told.Level);
+        Assert.Contains(named, told.Message);
+    }
+
+    [Theory]
     [InlineData(null, LogLevel.Info)]
     [InlineData("""{"other":"1"}""", LogLevel.Error)]
     public void No_transform_is_an_error_only_where_other_remote_values_came(string? file, LogLevel level)

@@ -59,10 +59,10 @@ public class ConfigurationTests
     public void A_transform_merges_objects_replaces_arrays_and_leaves_the_rest_as_authored()
     {
         using var game = new MetagameRig(
-            """{ /* a comment */ "Version": "B", "RateUs": { "Levels": [7] }, "Roulette": { "Speed": 2 }, "HeroSenseConfig": null }"""
+            """{ /* a comment */ "Version": "B", "RateUs": { "Levels": [7] }, "Roulette": { "Speed": 2 }, "Campaign": { "TestChestId": null } }"""
         );
         var expected = Economy.Config;
-        (expected.Version, expected.RateUs.Levels, expected.Roulette.Speed, expected.HeroSenseConfig) = (
+        (expected.Version, expected.RateUs.Levels, expected.Roulette.Speed, expected.Campaign.TestChestId) = (
             "B",
             [7],
             2,
@@ -88,6 +88,39 @@ public class ConfigurationTests
         Assert.False(game.Get<IGameConfigVersionProvider>().IsRemoteVersion);
         Assert.Contains(game.Host.Errors, error => error.Contains("A source GameConfig will be used"));
         Assert.DoesNotContain(game.Host.Errors, error => error.Contains("hush"));
+    }
+
+    [Theory]
+    [InlineData("""{ "SkillSet": [] }""", "SkillSet is empty")]
+    [InlineData("""{ "GameSettings": null }""", "GameSettings is missing")]
+    [InlineData("""{ "SquadConfig": null }""", "SquadConfig is missing")]
+    [InlineData("""{ "Campaign": null }""", "Campaign is missing")]
+    [InlineData("""{ "EnemySet": [] }""", "EnemySet is empty")]
+    [InlineData("""{ "Campaign": { "BossChestRewardSet": [] } }""", "Campaign.BossChestRewardSet is empty")]
+    [InlineData("""{ "OfferSet": [null] }""", "OfferSet holds an empty entry")]
+    [InlineData("""{ "SkillSet": [{ "Id": "Elsewhere" }] }""", "SkillSet no longer holds")]
+    [InlineData("""{ "EnemySet": [{ "Units": ["Elsewhere"] }] }""", "EnemySet no longer holds")]
+    public void A_transform_that_leaves_the_game_without_what_it_reads_is_refused_whole(string transform, string said)
+    {
+        using var game = new MetagameRig(transform);
+        var serializer = game.Get<IDataSerializer>();
+
+        Assert.Equal(serializer.Serialize(Economy.Config), serializer.Serialize(game.Get<IGameConfigProvider>().Get()));
+        Assert.False(game.Get<IGameConfigVersionProvider>().IsRemoteVersion);
+        var refusal = Assert.Single(game.Host.Errors);
+        Assert.Contains($"The result can't be played: {said}", refusal);
+    }
+
+    [Theory]
+    [InlineData("""{ "RateUs": { "Levels": [] } }""")]
+    [InlineData("""{ "Campaign": { "TrySkillSet": [], "OneTimeOfferSetConfig": [] } }""")]
+    [InlineData("""{ "ChestSet": [{ "Id": "Street", "ContentPackId": "CashSmall" }] }""")]
+    public void A_transform_may_empty_what_is_only_offered_and_shorten_what_the_content_does_not_name(string transform)
+    {
+        using var game = new MetagameRig(transform);
+
+        Assert.True(game.Get<IGameConfigVersionProvider>().IsRemoteVersion);
+        Assert.Empty(game.Host.Errors);
     }
 
     [Theory]

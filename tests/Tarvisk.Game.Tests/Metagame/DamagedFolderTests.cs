@@ -4,6 +4,7 @@ using System.Text;
 using Newtonsoft.Json.Linq;
 using R3;
 using Tarvisk.Content;
+using Tarvisk.Core;
 using Tarvisk.Desktop;
 using Tarvisk.DevTools;
 using Tarvisk.Flow;
@@ -37,6 +38,7 @@ public sealed class DamagedFolderTests : IDisposable
 
     public static TheoryData<string> Folders => [.. FolderTrouble.Keys];
     public static TheoryData<string> Hostile => [.. HostileInput.Keys];
+    public static TheoryData<string> Remotes => [.. RemoteDamage.Keys];
 
     /// <summary>Changes to the saved game that it reads well with, and that the game can't play.</summary>
     static readonly Dictionary<string, Action<JObject>> SaveDamage = new()
@@ -237,6 +239,51 @@ public sealed class DamagedFolderTests : IDisposable
             GoodLevel
         ),
     };
+
+    /// <summary>What the remote settings file may be that the game can't take: it is refused, and the game plays its own.</summary>
+    static readonly Dictionary<string, Action<string>> RemoteDamage = new()
+    {
+        ["a named pipe"] = path => Process.Start("mkfifo", [path]).WaitForExit(),
+        ["a link to a device that never ends"] = path => File.CreateSymbolicLink(path, "/dev/zero"),
+        ["no skills"] = path => Transform(path, """{"SkillSet":[]}"""),
+        ["no game settings"] = path => Transform(path, """{"GameSettings":null}"""),
+        ["no squad"] = path => Transform(path, """{"SquadConfig":null}"""),
+        ["no campaign"] = path => Transform(path, """{"Campaign":null}"""),
+        ["no enemies"] = path => Transform(path, """{"EnemySet":[]}"""),
+    };
+
+    [Theory(Timeout = 60_000)]
+    [MemberData(nameof(Remotes))]
+    public async Task A_remote_configuration_that_the_game_cannot_take_is_refused_and_costs_no_progress(string damage)
+    {
+        var remote = Path.Combine(CopyPlayed(), FileRemoteConfigBackend.FileName);
+        RemoteDamage[damage](remote);
+
+        // On a thread of its own, so that a read that never ends fails this case by its time limit.
+        await Task.Run(
+            () =>
+            {
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
+                var clock = Stopwatch.StartNew();
+                using (var game = Start())
+                {
+                    Assert.InRange(clock.Elapsed.TotalSeconds, 0, 10);
+                    Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1L << 30);
+                    Assert.Equal(GoodLevel, game.CampaignLevel);
+                    Assert.Contains(game.Host.Log.Entries, entry =>
+                        entry.Message.Contains("left unread") || entry.Message.Contains("can't be played")
+                    );
+                }
+                File.Delete(remote);
+                using var again = Start();
+                Assert.Equal(
+                    (GoodLevel, GoodCash),
+                    (again.CampaignLevel, again.Get<IGameStateStorage>().Get().Inventory.Cash.Amount)
+                );
+            },
+            TestContext.Current.CancellationToken
+        );
+    }
 
     [Theory]
     [MemberData(nameof(Saves))]
@@ -521,6 +568,9 @@ public sealed class DamagedFolderTests : IDisposable
         game.Host.Step();
         return played;
     }
+
+    static void Transform(string path, string transform) =>
+        File.WriteAllText(path, $$"""{"{{GameConfigModifier.RemoteKey}}":{{transform}}}""");
 
     static string MainFile(string folder) => Path.Combine(folder, FilePreferenceStore.FileName);
 

@@ -28,8 +28,8 @@ public sealed class RemoteConfigurationTests : IDisposable
                 ),
                 "held to 100 to 100 cars and 0 to 0 pedestrians"
             },
-            { "no hero list", Transform("""{"CharacterSet":null}"""), "CharacterSet holds no hero" },
-            { "an empty hero list", Transform("""{"CharacterSet":[]}"""), "CharacterSet holds no hero" },
+            { "no hero list", Transform("""{"CharacterSet":null}"""), "CharacterSet is missing" },
+            { "an empty hero list", Transform("""{"CharacterSet":[]}"""), "CharacterSet is empty" },
             { "a section taken away", Transform("""{"TrafficConfig":null}"""), "TrafficConfig is missing" },
         };
 

@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using R3;
 using Tarvisk.Content;
+using Tarvisk.Core;
 using Tarvisk.Metagame;
 
 namespace Tarvisk.Tests;
@@ -171,6 +172,29 @@ public class SavedGameTests
         game.Restart();
         Assert.Equal((1, 70), (game.State.CampaignProgress.CurrentLevel, game.Cash));
         Assert.Contains(told, error => error.Contains("can't be played as it now stands"));
+    }
+
+    [Fact]
+    public void A_game_is_judged_by_the_heroes_and_skills_that_the_built_in_configuration_knows_too()
+    {
+        using var game = new MetagameRig();
+        var serializer = game.Get<IDataSerializer>();
+        var bare = serializer.Deserialize<GameConfig>(serializer.Serialize(Economy.Config));
+        (bare.CharacterSet, bare.SkillSet) = ([], []);
+        var playing = new Playing(bare);
+
+        var check = new SavedGameCheck(
+            new CharacterConfiguration(playing),
+            new SkillConfiguration(playing),
+            game.Get<IConfigProviderService>()
+        );
+
+        Assert.Null(check.Problem(game.State));
+    }
+
+    sealed class Playing(GameConfig config) : IGameConfigProvider
+    {
+        public GameConfig Get() => config;
     }
 
     static JObject Verbatim(string text) =>

@@ -58,8 +58,9 @@ public sealed class GameConfigModifier(IDataSerializer dataSerializer, IRemoteDa
     {
         try
         {
-            return JObject.Parse(
+            return JsonKeys.Parse(
                 text,
+                "The remote transform of GameConfig",
                 new() { CommentHandling = CommentHandling.Ignore, LineInfoHandling = LineInfoHandling.Load }
             );
         }
@@ -97,7 +98,7 @@ public sealed class GameConfigModifier(IDataSerializer dataSerializer, IRemoteDa
             var transformed = dataSerializer.Deserialize<GameConfig>(
                 document.ToString(Newtonsoft.Json.Formatting.None)
             );
-            if (Unplayable(transformed) is { } fault)
+            if (PlayableConfig.Problem(transformed, source) is { } fault)
                 throw new InvalidDataException($"The result can't be played: {fault}.");
             HoldTraffic(transformed.TrafficConfig);
             return (transformed, true);
@@ -112,13 +113,6 @@ public sealed class GameConfigModifier(IDataSerializer dataSerializer, IRemoteDa
             return (dataSerializer.Deserialize<GameConfig>(original), false);
         }
     }
-
-    // What the game would wait on for ever, or stop on, later: no hero to play, or no city to build.
-    static string? Unplayable(GameConfig config) =>
-        config.CharacterSet is not { Count: > 0 } heroes || heroes.Contains(null!)
-            ? $"{nameof(GameConfig.CharacterSet)} holds no hero, or an empty one"
-        : config.TrafficConfig is null ? $"{nameof(GameConfig.TrafficConfig)} is missing"
-        : null;
 
     static void HoldTraffic(TrafficConfig traffic)
     {

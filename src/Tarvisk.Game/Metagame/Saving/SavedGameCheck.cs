@@ -1,17 +1,26 @@
 using R3;
+using Tarvisk.Core;
 
 namespace Tarvisk.Metagame;
 
 /// <summary>
 /// Whether the game can play a saved game: every part that it reads is there, every number is finite and in range,
 /// and every hero, skill and squad member is known to the content. A game that reads well and fails here would stop
-/// the start half way, so it is treated as damaged.
+/// the start half way, so it is treated as damaged. A hero or skill is known when the built-in configuration knows it,
+/// or the one that the game plays now: a remote configuration, which may add to what is played and is refused where
+/// it takes away, so never has a saved game set aside that the built-in one can play.
 /// </summary>
-public sealed class SavedGameCheck(ICharacterConfiguration heroes, ISkillConfiguration skills)
+public sealed class SavedGameCheck(
+    ICharacterConfiguration heroes,
+    ISkillConfiguration skills,
+    IConfigProviderService configs
+)
 {
     // Far past any campaign that can be played, and far enough below the largest whole number that the next level, and
     // the row of levels shown around it, are counted without wrapping.
     const int LastLevel = 1_000_000_000;
+    readonly CharacterConfiguration builtInHeroes = new(new BuiltInConfig(configs));
+    readonly SkillConfiguration builtInSkills = new(new BuiltInConfig(configs));
 
     /// <summary>What is wrong with it, or null when it can be played.</summary>
     public string? Problem(GameState state)
@@ -87,7 +96,10 @@ public sealed class SavedGameCheck(ICharacterConfiguration heroes, ISkillConfigu
 
     string? Hero(CharacterState? hero)
     {
-        if ((string?)hero?.Id is not { Length: > 0 } id || !heroes.IsExists(hero.Id))
+        if (
+            (string?)hero?.Id is not { Length: > 0 } id
+            || !(builtInHeroes.IsExists(hero.Id) || heroes.IsExists(hero.Id))
+        )
             return $"the hero '{hero?.Id}' is unknown";
         if (hero.Level is null || hero.Level.Value < 0)
             return $"the hero {id} has no level";
@@ -95,7 +107,10 @@ public sealed class SavedGameCheck(ICharacterConfiguration heroes, ISkillConfigu
             return $"the hero {id} has no list of skills";
         foreach (var skill in hero.Skills.Concat(hero.TemporarySkills))
         {
-            if ((string?)skill?.Id is not { Length: > 0 } || !skills.IsExists(skill.Id))
+            if (
+                (string?)skill?.Id is not { Length: > 0 }
+                || !(builtInSkills.IsExists(skill.Id) || skills.IsExists(skill.Id))
+            )
                 return $"the skill '{skill?.Id}' of {id} is unknown";
             if (skill.Level is null || skill.Level.Value < 0)
                 return $"the skill {skill.Id} of {id} has no level";
@@ -172,6 +187,11 @@ public sealed class SavedGameCheck(ICharacterConfiguration heroes, ISkillConfigu
             return "it lacks the loot boxes opened in each scene";
         return null;
     }
+}
+
+file sealed class BuiltInConfig(IConfigProviderService configs) : IGameConfigProvider
+{
+    public GameConfig Get() => configs.Require<GameConfig>();
 }
 
 file static class FiniteExtensions
