@@ -18,6 +18,9 @@ public sealed class OrbitCamera : VirtualCamera
     /// </summary>
     const float FramingMargin = 0.2f;
 
+    /// <summary>Degrees below the level that the view never passes: right down, the picture would turn over.</summary>
+    const float SteepestView = 80f;
+
     Vector3? pivot;
 
     /// <summary>Top, middle and bottom. The array is shared, not copied.</summary>
@@ -80,7 +83,7 @@ public sealed class OrbitCamera : VirtualCamera
             placed += Vector3.Up * climb;
             // Tipped down toward the target only as far as it climbed, so that it leaves the ring's view smoothly, and
             // no steeper than the top ring looks unless the body needs it. It keeps the ring's heading, so the street
-            // stays ahead, and the player still turns it up and down.
+            // stays ahead, and the player still turns it up and down as far as the body leaves room.
             var (toFocus, forward) = (focus - placed, heading * Vector3.Forward);
             var along = Vector3.Dot(toFocus with { Y = 0 }, forward);
             var downward = MathF.Min(
@@ -129,7 +132,7 @@ public sealed class OrbitCamera : VirtualCamera
             (lowest, highest) = (MathF.Min(lowest, below), MathF.Max(highest, below));
         }
         var (from, to) = (highest - half, lowest + half);
-        return from <= to ? Maths.Clamp(wanted, from, to) : (from + to) / 2f;
+        return MathF.Min(from <= to ? Maths.Clamp(wanted, from, to) : (from + to) / 2f, SteepestView);
     }
 
     /// <summary>Degrees below the level that a ring's view looks down.</summary>
