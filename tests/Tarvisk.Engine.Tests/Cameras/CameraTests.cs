@@ -102,7 +102,7 @@ public class CameraTests
         );
         var view = camera.Transform;
 
-        for (var elevation = 0.5f; elevation <= 1; elevation += 0.25f)
+        for (var elevation = 0f; elevation <= 1; elevation += 0.25f)
         {
             rig.Elevation.Value = elevation;
             host.Run(0.5f);
