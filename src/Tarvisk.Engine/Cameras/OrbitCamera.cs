@@ -12,8 +12,14 @@ public sealed class OrbitCamera : VirtualCamera
     /// <summary>A target that moves farther than this in one frame was teleported.</summary>
     const float LongestStep = 12f;
 
-    /// <summary>The share of the elevation from which a camera backed against a wall climbs it all the way.</summary>
-    const float ClimbsFullFrom = 0.5f;
+    /// <summary>
+    /// The share of the picture's height, at its top and its bottom, that a body kept whole stays out of, so that it
+    /// never touches the edge.
+    /// </summary>
+    const float FramingMargin = 0.2f;
+
+    /// <summary>Degrees below the level that the view never passes: right down, the picture would turn over.</summary>
+    const float SteepestView = 80f;
 
     Vector3? pivot;
 
@@ -37,10 +43,15 @@ public sealed class OrbitCamera : VirtualCamera
 
     /// <summary>
     /// Metres from the focus. Pushed nearer than this by a wall, the camera climbs the wall until it is this far off
-    /// again and looks down at the target, so that the body stays in the picture; turned up toward the bottom ring, it
-    /// comes down again. With 0 it comes into the body.
+    /// again and looks down at the target, so that the body stays in the picture. With 0 it comes into the body.
     /// </summary>
     public float ClimbsWithin { get; init; }
+
+    /// <summary>
+    /// How tall the followed body stands above its origin, and how far it reaches round its upright: with a height,
+    /// the camera tips its view no further up or down than keeps all of that in the picture.
+    /// </summary>
+    public (float Height, float Reach) Body { get; set; }
 
     internal override void Shoot(float seconds)
     {
@@ -58,41 +69,70 @@ public sealed class OrbitCamera : VirtualCamera
 
         var ring = RingAt(Elevation.Value);
         var offset = heading * new Vector3(0, ring.Height - FocusOffset.Y, -ring.Radius);
-        // Backed against a wall, the camera comes in along its line to the focus and keeps the ring's view, so that the
-        // street ahead stays level and in sight. Nearer than it climbs within, it rises up the wall instead; with no
-        // climb it comes into the body, which thins out about the lens.
-        var placed = OutOfWalls(focus, pivot.Value + offset, seconds);
-        var view = Quaternion.LookRotation(-offset);
-        if (Vector3.Distance(placed, focus) is var near && near < ClimbsWithin && Backed(focus, offset))
+        // A low ring that runs into the ground, or the roof that the target stands on, keeps its reach and rides over
+        // it: pulled in along its line it would end at the feet, too near for the body to fit the picture. Backed
+        // against a wall, the camera comes in along its line to the focus; nearer than it climbs within, it rises up
+        // the wall, at every elevation, since from behind the head no more than the back of it is in the picture.
+        var placed = OutOfWalls(focus, OverTheFloor(focus, pivot.Value + offset), seconds);
+        var pitch = PitchOf(offset);
+        if (Vector3.Distance(placed, focus) is var near && near < ClimbsWithin)
         {
-            // The player still turns the view up and down: the lower half of the rings lets it down the wall again, so
-            // that at the bottom it looks up from behind the head as it would with no climb at all.
-            var climb =
-                MathF.Sqrt(ClimbsWithin * ClimbsWithin - near * near)
-                * Maths.InverseLerp(
-                    Elevation.Min,
-                    Maths.Lerp(Elevation.Min, Elevation.Max, ClimbsFullFrom),
-                    Elevation.Value
-                );
+            var climb = MathF.Sqrt(ClimbsWithin * ClimbsWithin - near * near);
             if (Physics.SphereCast(placed, BodyRadius, Vector3.Up, out var roof, climb, Walls, triggers: false))
                 climb = roof.Distance;
             placed += Vector3.Up * climb;
             // Tipped down toward the target only as far as it climbed, so that it leaves the ring's view smoothly, and
-            // never steeper than the top ring looks: right over the target it would show the ground at its feet, and
-            // a little past it the picture would turn over. It keeps the ring's heading, so the street stays ahead.
+            // no steeper than the top ring looks unless the body needs it. It keeps the ring's heading, so the street
+            // stays ahead, and the player still turns it up and down as far as the body leaves room.
             var (toFocus, forward) = (focus - placed, heading * Vector3.Forward);
             var along = Vector3.Dot(toFocus with { Y = 0 }, forward);
             var downward = MathF.Min(
                 along > 0f ? MathF.Atan2(-toFocus.Y, along) * Maths.RadToDeg : 90f,
                 SteepestPitch()
             );
-            var pitch = Maths.Lerp(PitchOf(offset), MathF.Max(downward, PitchOf(offset)), climb / ClimbsWithin);
-            view = Quaternion.Euler(pitch, Heading.Value, 0);
+            pitch = Maths.Lerp(pitch, MathF.Max(downward, pitch), climb / ClimbsWithin);
         }
-        Transform.SetPose(placed, view);
+        Transform.SetPose(placed, Quaternion.Euler(Framed(pitch, placed, heading), Heading.Value, 0));
 
         float Remaining(float distance, float damping) =>
             damping > 0f ? distance * MathF.Pow(0.01f, seconds / damping) : 0f;
+    }
+
+    /// <summary>A place under the floor that the target stands on, raised onto it, and any other as it is.</summary>
+    Vector3 OverTheFloor(Vector3 focus, Vector3 wanted)
+    {
+        var drop = focus.Y - wanted.Y;
+        var overhead = wanted with { Y = focus.Y };
+        return
+            drop > 0f
+            && Physics.SphereCast(overhead, BodyRadius, Vector3.Down, out var floor, drop, Walls, triggers: false)
+            ? overhead + Vector3.Down * floor.Distance
+            : wanted;
+    }
+
+    /// <summary>
+    /// The pitch nearest to the one wanted at which the followed body, from its feet to the top of its head and its
+    /// near side to its far one, is all in the picture; with no pitch that holds it all, the one that cuts off least.
+    /// </summary>
+    float Framed(float wanted, Vector3 eye, Quaternion heading)
+    {
+        if (Body.Height <= 0f || Follow.OrNull() is not { } body)
+            return wanted;
+        var half = MathF.Atan(MathF.Tan(FieldOfView * 0.5f * Maths.DegToRad) * (1f - FramingMargin)) * Maths.RadToDeg;
+        var (lowest, highest) = (float.PositiveInfinity, float.NegativeInfinity);
+        var toBody = Quaternion.Inverse(heading) * (body.Position - eye);
+        var up = Quaternion.Inverse(heading) * (body.Rotation * Vector3.Up) * Body.Height;
+        // The box round the body, however it is turned, reaches this far along the heading at its corners.
+        var corner = Body.Reach * MathF.Sqrt(2f);
+        foreach (var reach in (ReadOnlySpan<float>)[-corner, corner])
+        foreach (var point in (ReadOnlySpan<Vector3>)[toBody, toBody + up])
+        {
+            // Degrees below the level, in the upright plane along the heading, which is all that the pitch turns.
+            var below = MathF.Atan2(-point.Y, point.Z + reach) * Maths.RadToDeg;
+            (lowest, highest) = (MathF.Min(lowest, below), MathF.Max(highest, below));
+        }
+        var (from, to) = (highest - half, lowest + half);
+        return MathF.Min(from <= to ? Maths.Clamp(wanted, from, to) : (from + to) / 2f, SteepestView);
     }
 
     /// <summary>Degrees below the level that a ring's view looks down.</summary>
@@ -105,14 +145,6 @@ public sealed class OrbitCamera : VirtualCamera
         foreach (var ring in Orbits)
             steepest = MathF.Max(steepest, PitchOf(new Vector3(0, ring.Height - FocusOffset.Y, -ring.Radius)));
         return steepest;
-    }
-
-    // A wall behind the target, and not the ground under a low ring, is what the camera climbs.
-    bool Backed(Vector3 focus, Vector3 offset)
-    {
-        var back = new Vector3(offset.X, 0, offset.Z);
-        return back.Length > 0f
-            && Physics.SphereCast(focus, BodyRadius, back.Normalized, out _, ClimbsWithin, Walls, triggers: false);
     }
 
     protected override void OnEnabled()

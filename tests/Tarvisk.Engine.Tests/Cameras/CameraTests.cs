@@ -102,7 +102,7 @@ public class CameraTests
         );
         var view = camera.Transform;
 
-        for (var elevation = 0.5f; elevation <= 1; elevation += 0.25f)
+        for (var elevation = 0f; elevation <= 1; elevation += 0.25f)
         {
             rig.Elevation.Value = elevation;
             host.Run(0.5f);
@@ -125,52 +125,88 @@ public class CameraTests
     /// <summary>A wall along the runner's right, which makes a corner with <see cref="BackWall"/>.</summary>
     static readonly Bounds SideWall = new(new(5.4f, 10, 0), new(10, 20, 40));
 
+    /// <summary>A block whose roof the runner stands on at its west edge, with the street eight metres below.</summary>
+    static readonly Bounds[] RoofEdge = [new(new(9.6f, -4, 0), new(20, 8, 40)), new(new(0, -9, 0), new(200, 2, 200))];
+
+    public static TheoryData<string> Places => ["in the open", "back to a wall", "in a corner", "on a roof edge"];
+
+    static Bounds[] Solids(string place) =>
+        place switch
+        {
+            "in the open" => [Ground],
+            "back to a wall" => [BackWall, Ground],
+            "in a corner" => [BackWall, SideWall, Ground],
+            "on a roof edge" => RoofEdge,
+            _ => throw new ArgumentOutOfRangeException(nameof(place)),
+        };
+
     [Theory]
-    [InlineData(0f, false)]
-    [InlineData(0f, true)]
-    [InlineData(30f, true)]
-    public void Backed_against_a_wall_or_into_a_corner_the_climbing_orbit_camera_still_looks_up_and_down_as_it_is_turned(
-        float heading,
-        bool corner
+    [MemberData(nameof(Places))]
+    public void Wherever_the_runner_stands_the_climbing_orbit_camera_keeps_all_of_him_in_the_picture_all_the_way_round_and_up_and_down(
+        string place
     )
     {
         using var host = new HeadlessHost();
-        var (camera, _, rig) = Climbing(
-            heading,
-            Vector3.Zero,
-            corner ? [BackWall, SideWall, Ground] : [BackWall, Ground]
-        );
+        var solids = Solids(place);
+        var (camera, runner, rig) = Climbing(0, Vector3.Zero, solids);
+        rig.Body = (1.8f, 0.35f);
         var view = camera.Transform;
         var steepest = MathF.Atan2(rig.Orbits[0].Height - Head.Y, rig.Orbits[0].Radius) * Maths.RadToDeg;
-        var lowest = MathF.Atan2(rig.Orbits[2].Height - Head.Y, rig.Orbits[2].Radius) * Maths.RadToDeg;
 
-        // From the top ring down to the bottom one, and back: every step up or down turns the view with it.
-        var pitches = new List<float>();
-        foreach (var step in Enumerable.Range(0, 21))
+        var faults = new List<string>();
+        for (var heading = 0; heading < 360; heading += 45)
         {
-            rig.Elevation.Value = 1 - Maths.PingPong(step / 10f, 1);
-            host.Run(0.5f);
-            var (forward, up) = (view.Rotation * Vector3.Forward, view.Rotation * Vector3.Up);
-            pitches.Add(MathF.Asin(Maths.Clamp(-forward.Y, -1, 1)) * Maths.RadToDeg);
-            Assert.False(BackWall.Grown(Vector3.One * 0.2f).Contains(view.Position), $"in the wall at {view.Position}");
-            Assert.False(SideWall.Grown(Vector3.One * 0.2f).Contains(view.Position), $"in the wall at {view.Position}");
-            Assert.True(up.Y > 0.2f, $"tipped over at {rig.Elevation.Value}: up is {up}");
-            Assert.True(
-                pitches[^1] <= steepest + 0.5f,
-                $"{pitches[^1]}° down, steeper than the top ring's {steepest}°"
-            );
+            // From the top ring down to the bottom one, and back: the view turns with every step, and only so far.
+            var pitches = new List<float>();
+            foreach (var step in Enumerable.Range(0, 21))
+            {
+                rig.Heading.Value = heading;
+                rig.Elevation.Value = 1 - Maths.PingPong(step / 10f, 1);
+                host.Run(0.3f);
+                var (forward, up) = (view.Rotation * Vector3.Forward, view.Rotation * Vector3.Up);
+                pitches.Add(MathF.Asin(Maths.Clamp(-forward.Y, -1, 1)) * Maths.RadToDeg);
+                var at = $"{place}, heading {heading}, elevation {rig.Elevation.Value:F1}, from {view.Position}";
+                if (solids.Any(solid => solid.Grown(Vector3.One * 0.2f).Contains(view.Position)))
+                    faults.Add($"in a wall: {at}");
+                if (up.Y < 0.2f)
+                    faults.Add($"tipped over: {at}");
+                if (OutOfPicture(camera, runner, rig.Body) is { } cut)
+                    faults.Add($"{cut} out of the picture: {at}");
+                if (Hidden(camera, runner, rig.Body) > 0.5f)
+                    faults.Add($"hidden behind a wall: {at}");
+            }
+            // Where the body leaves the view no choice, it may be held a little steeper at the bottom than at the top.
+            if (pitches.Max() > steepest + 25 || pitches[0] < pitches[10] - 2)
+                faults.Add($"{place}, heading {heading}: {string.Join(" ", pitches.Select(pitch => $"{pitch:F0}"))}");
         }
-
-        var described = string.Join(" ", pitches.Select(pitch => $"{pitch:F0}"));
-        Assert.True(pitches[0] > steepest - 10, described);
-        Assert.Equal(lowest, pitches[10], 2f);
-        for (var step = 1; step < pitches.Count; step++)
-            Assert.True(
-                step <= 10 ? pitches[step] <= pitches[step - 1] + 0.5f : pitches[step] >= pitches[step - 1] - 0.5f,
-                described
-            );
-        Assert.Equal(pitches[0], pitches[^1], 1f);
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12)));
     }
+
+    /// <summary>The first corner of the runner's upright box that is out of the picture, if any.</summary>
+    static Vector3? OutOfPicture(Camera camera, Transform runner, (float Height, float Reach) body)
+    {
+        foreach (var corner in BodyCorners(runner, body))
+            if (camera.WorldToViewport(corner) is not { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 })
+                return corner;
+        return null;
+    }
+
+    /// <summary>The share of the runner's box, corners and upright, that a wall stands between the lens and.</summary>
+    static float Hidden(Camera camera, Transform runner, (float Height, float Reach) body)
+    {
+        var points = BodyCorners(runner, body)
+            .Concat(Enumerable.Range(0, 5).Select(step => runner.Position + Vector3.Up * (body.Height * step / 4)))
+            .ToList();
+        return points.Count(point =>
+                Physics.Linecast(camera.Transform.Position, point, out _, LayerMask.All, triggers: false)
+            ) / (float)points.Count;
+    }
+
+    static IEnumerable<Vector3> BodyCorners(Transform runner, (float Height, float Reach) body) =>
+        from x in new[] { -body.Reach, body.Reach }
+        from y in new[] { 0.05f, body.Height }
+        from z in new[] { -body.Reach, body.Reach }
+        select runner.Position + new Vector3(x, y, z);
 
     [Theory]
     [InlineData(0f, 0.5f)]

@@ -1,7 +1,11 @@
 using R3;
+using Tarvisk.City;
 using Tarvisk.Content;
 using Tarvisk.Core;
+using Tarvisk.Flow;
+using Tarvisk.Metagame;
 using Tarvisk.Player;
+using Tarvisk.Units;
 
 namespace Tarvisk.Tests.Player;
 
@@ -70,27 +74,9 @@ public sealed class CameraTests : ArenaTest
     }
 
     [Fact]
-    public void With_his_back_to_a_house_the_mouse_still_turns_the_view_up_from_looking_down_on_the_hero_and_down_again()
+    public void With_his_back_to_a_house_the_hero_stays_whole_in_the_picture_however_far_the_mouse_turns_the_view()
     {
-        // The nearest house front about the crossing, and the hero with his back to it.
-        var eye = Hero.Body.Position + Vector3.Up * 1.2f;
-        var wall = Enumerable
-            .Range(0, 36)
-            .Select(step => Quaternion.Euler(0, step * 10, 0) * Vector3.Forward)
-            .Select(way =>
-                Physics.Raycast(eye, way, out var hit, 60, CityLayers.Scenery, triggers: false) ? hit : (RayHit?)null
-            )
-            .OfType<RayHit>()
-            .MinBy(hit => hit.Distance);
-        var outward = wall.Normal.Flat.Normalized;
-        Hero.Body.Transform.SetPose(
-            (wall.Point + outward * 0.45f) with
-            {
-                Y = Hero.Body.Position.Y,
-            },
-            Quaternion.LookRotation(outward)
-        );
-        Cameras.PlayerCamera.AxisRotations = new(MathF.Atan2(outward.X, outward.Z) * Maths.RadToDeg, 0.5f);
+        Cameras.PlayerCamera.AxisRotations = new(Put("back to a house"), 0.5f);
         Host.Run(1);
         var pitches = new List<float> { Pitch };
 
@@ -103,10 +89,11 @@ public sealed class CameraTests : ArenaTest
             }
             Host.Run(0.5f);
             pitches.Add(Pitch);
+            Assert.Null(OutOfPicture());
         }
 
-        // Looking down over his head, then up the street from behind it, then down again.
-        Assert.True(pitches is [> 45, < 0, > 45], string.Join(" ", pitches));
+        // Turned to either end of the elevation, the view looks down over his head, which is all the wall leaves it.
+        Assert.True(pitches is [> 45, > 45, > 45], string.Join(" ", pitches));
     }
 
     [Theory]
@@ -171,6 +158,246 @@ public sealed class CameraTests : ArenaTest
         car.Destroy();
         Host.Run(2);
         Assert.Equal(0, Vector3.Distance(from, lens.Position), 0.05f);
+    }
+
+    public static TheoryData<string> Places =>
+        [
+            "back to a house",
+            "in a corner",
+            "on a roof edge",
+            "perched on a lamp post",
+            "beside a standing car",
+            "behind walkers",
+            "behind a tree",
+        ];
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void Wherever_the_hero_stands_he_stays_whole_in_the_picture_and_in_sight_all_the_way_round_and_up_and_down(
+        string place
+    )
+    {
+        var facing = Put(place);
+        var hold = place == "behind walkers" ? Walkers(facing) : null;
+        Host.Run(1);
+
+        var faults = new List<string>();
+        foreach (var turn in (int[])[0, 90, 180, 270])
+        foreach (var elevation in (float[])[1, 0.75f, 0.5f, 0.25f, 0])
+        {
+            Cameras.PlayerCamera.AxisRotations = new(facing + turn, elevation);
+            for (var frame = 0; frame < 24; frame++)
+            {
+                hold?.Invoke(Cameras.PlayerCamera.Transform.Position);
+                Host.Step();
+            }
+            var at = $"{place}, turned {turn}, at elevation {elevation}, from {Camera.Main!.Transform.Position}";
+            if (OutOfPicture() is { } corner)
+                faults.Add($"{corner} out of the picture: {at}");
+            if (Covered() is var covered and > 0.5f)
+                faults.Add($"{covered:P0} of him covered: {at}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void Just_after_a_switch_of_hero_the_new_one_is_whole_in_the_picture_from_the_first_frame()
+    {
+        // Felled with his back to a house front, looking low along the street.
+        Game.Recruit(Roster.Nyxara);
+        var facing = Put("back to a house");
+        var foe = Arena.Spawn(
+            Foe.Green,
+            Hero.Body.Position + Quaternion.Euler(0, facing, 0) * Vector3.Forward * 1.5f - Arena.Center,
+            thinks: false
+        );
+        Cameras.PlayerCamera.AxisRotations = new(facing, 0.2f);
+        Host.Run(1);
+        Arena.Hit(foe, Hero, new() { data = { damage = 1e6f } });
+        Game.Expect(() => Game.State is ContinueGameState, "the hero's death");
+        Host.Run(4);
+
+        Game.Click("Respawn.Switch");
+        var faults = new List<string>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Host.Step();
+            if (Game.State is GameLoopState && OutOfPicture() is { } corner)
+                faults.Add($"{corner} of {Hero.Stats.Preset.Id} out of the picture in frame {frame}");
+        }
+        Assert.Equal(Roster.Nyxara, Game.Get<IHeroesSquadService>().SelectedMember.CharacterId);
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10)));
+    }
+
+    /// <summary>Puts the hero there and answers the heading that has the camera behind him.</summary>
+    float Put(string place)
+    {
+        var start = Hero.Body.Position;
+        switch (place)
+        {
+            case "back to a house" or "in a corner":
+            {
+                var wall = NearestWall(start);
+                var outward = wall.Normal.Flat.Normalized;
+                var foot = (wall.Point + outward * 0.45f) with { Y = start.Y };
+                Stand(foot, outward);
+                // A wall out of the house front, along his right.
+                if (place == "in a corner")
+                    Solid(
+                        CityLayers.Wall,
+                        foot + Vector3.Cross(Vector3.Up, outward) * 0.8f + outward * 3 + Vector3.Up * 5,
+                        new Vector3(0.6f, 10, 6),
+                        outward
+                    );
+                return Heading(outward);
+            }
+            case "on a roof edge":
+            {
+                // A block eight metres tall, its roof under his feet and its edge right behind him.
+                var roof = start + Vector3.Up * 8;
+                Solid(
+                    CityLayers.Ground,
+                    roof + Vector3.Forward * 5.6f + Vector3.Down * 4,
+                    new Vector3(12, 8, 12),
+                    Vector3.Forward
+                );
+                Stand(roof, Vector3.Forward);
+                return 0;
+            }
+            case "perched on a lamp post":
+            {
+                var lamp = Nearest(start, solid => solid.Bounds.Size is { Y: > 5.5f, X: < 0.6f });
+                Stand(lamp.Bounds.Center with { Y = lamp.Bounds.Max.Y + 0.02f }, Vector3.Forward);
+                Hero.State.Attributes.TryApply(UnitAttributesUtility.OnPillar);
+                return 30;
+            }
+            case "beside a standing car":
+            {
+                var size = Tarvisk.Content.Cars.Van.Size;
+                Solid(
+                    Tarvisk.Content.Cars.CarLayer,
+                    start + Vector3.Right * (0.5f + size.X / 2) + Vector3.Up * (size.Y / 2),
+                    size,
+                    Vector3.Forward
+                );
+                return 0;
+            }
+            case "behind a tree":
+            {
+                var trunk = Nearest(start, solid => solid.Bounds.Size is { Y: > 2 and < 4.5f, X: < 0.8f });
+                var foot = trunk.Bounds.Center with { Y = trunk.Bounds.Min.Y };
+                var away = (start - foot).Flat.Normalized;
+                Stand(foot + away * 1.3f, away);
+                return Heading(away);
+            }
+            default:
+                return 0;
+        }
+    }
+
+    /// <summary>Keeps the three pedestrians nearest to the hero standing in a file between him and the camera.</summary>
+    Action<Vector3> Walkers(float facing)
+    {
+        var hero = Hero.Body.Position;
+        var crowd = Game.Get<CityCrowdService>()
+            .Units.OrderBy(unit => Vector3.Distance(unit.Transform.Position, hero))
+            .Take(3)
+            .ToList();
+        Assert.Equal(3, crowd.Count);
+        return lens =>
+        {
+            var back = (lens - hero).Flat.Normalized;
+            for (var i = 0; i < crowd.Count; i++)
+                crowd[i].Transform.SetPose(hero + back * (0.9f + 0.9f * i), Quaternion.LookRotation(-back));
+        };
+    }
+
+    void Stand(Vector3 foot, Vector3 facing)
+    {
+        Hero.Body.Transform.SetPose(foot + Vector3.Up * 0.02f, Quaternion.LookRotation(facing));
+        Hero.Body.Velocity = Vector3.Zero;
+    }
+
+    static void Solid(string layer, Vector3 center, Vector3 size, Vector3 facing) =>
+        new SceneObject("Fixture") { Layer = Layers.Index(layer) }
+            .Add(new BoxCollider { Size = size })
+            .Transform.SetPose(center, Quaternion.LookRotation(facing));
+
+    static float Heading(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * Maths.RadToDeg;
+
+    static RayHit NearestWall(Vector3 foot) =>
+        Enumerable
+            .Range(0, 36)
+            .Select(step => Quaternion.Euler(0, step * 10, 0) * Vector3.Forward)
+            .Select(way =>
+                Physics.Raycast(foot + Vector3.Up * 1.2f, way, out var hit, 60, CityLayers.Scenery, triggers: false)
+                    ? hit
+                    : (RayHit?)null
+            )
+            .OfType<RayHit>()
+            .MinBy(hit => hit.Distance);
+
+    static Collider Nearest(Vector3 around, Func<Collider, bool> kind)
+    {
+        var found = new Collider[512];
+        var count = Physics.OverlapSphere(around, 90, found, LayerMask.Of(CityLayers.Obstacle), triggers: false);
+        return found[..count].Where(kind).MinBy(solid => Vector3.Distance(solid.Bounds.Center, around))
+            ?? throw new InvalidOperationException("nothing of that kind about the crossing");
+    }
+
+    /// <summary>The corners of the box about the hero's body, in his own turn.</summary>
+    IEnumerable<Vector3> Corners()
+    {
+        var (body, reach) = (Hero.Body.Transform, Hero.Body.Radius);
+        foreach (var x in (float[])[-reach, reach])
+        foreach (var y in (float[])[0.05f, Hero.Body.Height])
+        foreach (var z in (float[])[-reach, reach])
+            yield return body.Position + body.Rotation * new Vector3(x, y, z);
+    }
+
+    Vector3? OutOfPicture() =>
+        Corners()
+            .Cast<Vector3?>()
+            .FirstOrDefault(corner =>
+                Camera.Main!.WorldToViewport(corner!.Value) is not { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 }
+            );
+
+    /// <summary>
+    /// The share of the hero, his box's corners and points up his middle, that something drawn whole stands in front
+    /// of: scenery and cars, and posts, trunks and pedestrians that do not thin out where they are in the way.
+    /// </summary>
+    float Covered()
+    {
+        var lens = Camera.Main!;
+        var points = Corners()
+            .Concat(Enumerable.Range(0, 5).Select(step => Hero.Body.Position + Vector3.Up * (0.2f + 0.35f * step)))
+            .ToList();
+        var mask = LayerMask.Of(
+            CityLayers.Ground,
+            CityLayers.Wall,
+            CityLayers.Obstacle,
+            Tarvisk.Content.Cars.CarLayer,
+            Crowd.Layer
+        );
+        return points.Count(point =>
+                Physics.Linecast(lens.Transform.Position, point, out var hit, mask)
+                && hit.Owner.Layer switch
+                {
+                    var layer when layer == Layers.Index(CityLayers.Obstacle) => !lens.ScreensPost(
+                        hit.Collider.Bounds.Center with
+                        {
+                            Y = hit.Collider.Bounds.Min.Y,
+                        },
+                        hit.Collider.Bounds.Size.Y,
+                        hit.Collider.Bounds.Extents.X
+                    ),
+                    var layer when layer == Layers.Index(Crowd.Layer) => !lens.Screens(
+                        hit.Collider.Bounds.Center,
+                        hit.Collider.Bounds.Size.Y
+                    ),
+                    _ => true,
+                }
+            ) / (float)points.Count;
     }
 
     static float Pitch => MathF.Asin(Maths.Clamp(-View.Y, -1, 1)) * Maths.RadToDeg;

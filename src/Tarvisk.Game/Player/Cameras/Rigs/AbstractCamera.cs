@@ -71,6 +71,9 @@ public abstract class AbstractCamera : Component, ICamera
     {
         if (TargetGroup is null)
             (FollowedUnit, Shot.Follow) = (unit, unit.Body.Transform);
+        // A tall hero needs more of the picture than a small one to be seen whole.
+        if (Shot is OrbitCamera orbit)
+            orbit.Body = (unit.Body.Height, unit.Body.Radius);
         Transform.Position = unit.Body.ColliderCenter;
     }
 
