@@ -1,0 +1,100 @@
+using System.Runtime.InteropServices;
+
+namespace Tarvisk.Engine;
+
+/// <summary>
+/// Reads what the game keeps in its data folder only from plain files, and never more of one than its reader allows: a
+/// named pipe there would hold the start until something wrote to it, and a link to a device would read for ever.
+/// </summary>
+public static class StoredFile
+{
+    /// <summary>
+    /// What stands at the path when it is no plain file: "a named pipe", "a device", "a folder", "a socket" or "a link to
+    /// nothing"; null for a plain file, or when it can't be told, and then the read says why. Nothing is opened.
+    /// </summary>
+    public static string? NotAFile(string path) =>
+        (OperatingSystem.IsLinux() ? KindOnLinux(path) : null)
+        ?? (
+            Directory.Exists(path) ? "a folder"
+            : File.ResolveLinkTarget(path, returnFinalTarget: true) is { Exists: false } ? "a link to nothing"
+            : null
+        );
+
+    /// <summary>The whole file, or null when it holds more than <paramref name="limit"/> bytes.</summary>
+    /// <remarks>The file's stated length is not trusted: a device or a file of the system says 0 and goes on.</remarks>
+    public static byte[]? ReadAtMost(string path, int limit)
+    {
+        using var file = new FileStream(
+            path,
+            new FileStreamOptions
+            {
+                Mode = FileMode.Open,
+                Access = FileAccess.Read,
+                Share = FileShare.ReadWrite | FileShare.Delete,
+                BufferSize = 0,
+            }
+        );
+        var bytes = new byte[Math.Min(limit + 1, 16 << 10)];
+        var count = 0;
+        for (int read; (read = file.Read(bytes, count, bytes.Length - count)) > 0; )
+        {
+            count += read;
+            if (count > limit)
+                return null;
+            if (count == bytes.Length)
+                Array.Resize(ref bytes, (int)Math.Min(2L * bytes.Length, limit + 1L));
+        }
+        return bytes[..count];
+    }
+
+    // The kernel's own answer, which one call gives for every kind of entry and in one layout on every processor.
+    static string? KindOnLinux(string path)
+    {
+        const int CurrentFolder = -100;
+        const int LinkItself = 0x100;
+        const uint TypeOnly = 1;
+        const int NoSuchEntry = 2;
+        const int LinkLoop = 40;
+        try
+        {
+            if (StatX(CurrentFolder, path, 0, TypeOnly, out var entry) != 0)
+                return Marshal.GetLastPInvokeError() switch
+                {
+                    NoSuchEntry when StatX(CurrentFolder, path, LinkItself, TypeOnly, out _) == 0 =>
+                        "a link to nothing",
+                    LinkLoop => "a link to nothing",
+                    // Not there, no right to look, or a kernel without the call: the read that follows tells.
+                    _ => null,
+                };
+            return (entry.Mode & 0xF000) switch
+            {
+                0x8000 => null,
+                0x4000 => "a folder",
+                0x1000 => "a named pipe",
+                0x2000 or 0x6000 => "a device",
+                0xC000 => "a socket",
+                _ => "something other than a file",
+            };
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library older than the call: the checks that follow tell all but a pipe or a device.
+            return null;
+        }
+    }
+
+    [StructLayout(LayoutKind.Sequential, Size = 256)]
+    struct Entry
+    {
+        public uint Mask;
+        public uint BlockSize;
+        public ulong Attributes;
+        public uint Links;
+        public uint User;
+        public uint Group;
+        public ushort Mode;
+    }
+
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    static extern int StatX(int folder, string path, int flags, uint mask, out Entry entry);
+}
