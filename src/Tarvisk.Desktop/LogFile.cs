@@ -28,27 +28,31 @@ public sealed class LogFile : ILogSink, IDisposable
         Path = System.IO.Path.Combine(folder, "tarvisk.log");
         this.console = console ?? Console.Error;
         var keptOld = TryKeepPrevious(System.IO.Path.Combine(folder, "tarvisk.previous.log"));
-        if (!CanAppend(Path, out var reason))
+        if (WhyNotWritable(Path) is { } reason)
         {
             consoleOnly = true;
             this.console.WriteLine(
                 $"The log {Path} can't be written ({reason}), so its warnings and errors follow here."
             );
         }
-        logger = new LoggerConfiguration()
-            .WriteTo.Fallible(
-                // Not in the sink's shared mode: the folder's lock already keeps every other copy out of the file, and
-                // that mode names a mutex of the whole system after the file's path, which a deep data folder makes
-                // longer than a name may be, so that the sink opened nothing.
-                to =>
-                    to.File(
-                        Path,
-                        outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} [{Level}] {Message:l}{NewLine}",
-                        fileSizeLimitBytes: SizeLimit
-                    ),
-                new Spill(this)
-            )
-            .CreateLogger();
+        // With no file to write, the sink is not made at all: it would open what was refused, and a named pipe would
+        // hold the start there.
+        logger = consoleOnly
+            ? new LoggerConfiguration().CreateLogger()
+            : new LoggerConfiguration()
+                .WriteTo.Fallible(
+                    // Not in the sink's shared mode: the folder's lock already keeps every other copy out of the file, and
+                    // that mode names a mutex of the whole system after the file's path, which a deep data folder makes
+                    // longer than a name may be, so that the sink opened nothing.
+                    to =>
+                        to.File(
+                            Path,
+                            outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} [{Level}] {Message:l}{NewLine}",
+                            fileSizeLimitBytes: SizeLimit
+                        ),
+                    new Spill(this)
+                )
+                .CreateLogger();
         if (!keptOld)
             Write(LogLevel.Warning, "The previous log could not be set aside, so this run adds to it.");
     }
@@ -125,18 +129,24 @@ public sealed class LogFile : ILogSink, IDisposable
         }
     }
 
-    static bool CanAppend(string path, out string reason)
+    static string? WhyNotWritable(string path)
     {
+        // What stands in the log's place is asked first, as opening a named pipe to write waits for a reader, and a link
+        // to nothing would have the log made wherever it points. A device is written as it was linked: /dev/null drops
+        // the lines, a terminal shows them, and one that refuses them has them spilled to the console as they come.
+        if (
+            (File.Exists(path) || Directory.Exists(path))
+            && StoredFile.NotAFile(path) is { } entry and not StoredFile.Device
+        )
+            return $"it is {entry}, not a file";
         try
         {
             new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite).Dispose();
-            reason = "";
-            return true;
+            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            reason = error.Message;
-            return false;
+            return error.Message;
         }
     }
 

@@ -17,9 +17,24 @@ public sealed class DataFolderLock : IDisposable
     public static DataFolderLock Take(string folder)
     {
         var path = Path.Combine(folder, FileName);
+        string? entry;
         try
         {
             Directory.CreateDirectory(folder);
+            entry = File.Exists(path) || Directory.Exists(path) ? StoredFile.NotAFile(path) : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderLockException(folder, exception.Message, exception);
+        }
+        // Asked before opening: a named pipe would hold the start until something wrote to it, a link to nothing would
+        // make a file wherever it points, and a folder is refused as a path that may not be read, which would send the
+        // player looking for the wrong fault. A link to a file elsewhere is taken, since every copy on this folder
+        // follows it to the same file.
+        if (entry is not null)
+            throw new DataFolderLockException(folder, $"its {FileName} is {entry}, not a file.");
+        try
+        {
             return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (IOException exception) when (File.Exists(path))
@@ -28,10 +43,7 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // A folder in its place is refused as a path that may not be read, which would send the player looking
-            // for the wrong fault.
-            var reason = Directory.Exists(path) ? $"its {FileName} is a folder, not a file." : exception.Message;
-            throw new DataFolderLockException(folder, reason, exception);
+            throw new DataFolderLockException(folder, exception.Message, exception);
         }
     }
 

@@ -9,6 +9,9 @@ namespace Tarvisk.Engine;
 /// </summary>
 public static class StoredFile
 {
+    /// <summary>What <see cref="NotAFile"/> calls a device, which a log may still be written to.</summary>
+    public const string Device = "a device";
+
     /// <summary>
     /// What stands at the path when it is no plain file: "a named pipe", "a device", "a folder", "a socket" or "a link to
     /// nothing"; null for a plain file, or when it can't be told, and then the read says why. Nothing is opened.
@@ -118,7 +121,7 @@ public static class StoredFile
             0x8000 => null,
             0x4000 => "a folder",
             0x1000 => "a named pipe",
-            0x2000 or 0x6000 => "a device",
+            0x2000 or 0x6000 => Device,
             0xC000 => "a socket",
             _ => "something other than a file",
         };

@@ -54,6 +54,65 @@ public sealed class LogFileTests : IDisposable
         Assert.Empty(console.ToString());
     }
 
+    public static TheoryData<string> Entries => [.. InTheLogsPlace.Keys];
+
+    /// <summary>
+    /// What may stand in the log's place, where a folder in the previous log's keeps it there: how it is made, and why
+    /// the log then tells on the console that it can't be written, or null where the file is written as usual.
+    /// </summary>
+    static readonly Dictionary<string, (Action<string> Make, string? Why)> InTheLogsPlace = new()
+    {
+        ["a named pipe"] = (log => KeptThere(log, OddEntry.Pipe), "it is a named pipe, not a file"),
+        ["a link to nothing"] = (
+            log => KeptThere(log, path => OddEntry.Link(path, Path.Combine(Path.GetDirectoryName(path)!, "gone", "x"))),
+            "it is a link to nothing, not a file"
+        ),
+        // Never set aside, since it is no file of a run before.
+        ["a folder"] = (log => Directory.CreateDirectory(log), "it is a folder, not a file"),
+        // Set aside, as any log of the run before.
+        ["a named pipe with room to set it aside"] = (OddEntry.Pipe, null),
+    };
+
+    static void KeptThere(string log, Action<string> make)
+    {
+        Directory.CreateDirectory(Path.Combine(Path.GetDirectoryName(log)!, "tarvisk.previous.log"));
+        make(log);
+    }
+
+    [Theory]
+    [MemberData(nameof(Entries))]
+    public void What_is_no_file_in_the_logs_place_never_holds_the_start_and_is_told_once(string entry)
+    {
+        var path = Path.Combine(folder, "tarvisk.log");
+        var (make, why) = InTheLogsPlace[entry];
+        make(path);
+        var keptThere = Directory.Exists(Path.Combine(folder, "tarvisk.previous.log"));
+
+        using (var log = OddEntry.Within(() => new LogFile(folder, console)))
+        {
+            log.Write(LogLevel.Info, "Tarvisk 1.0");
+            log.Write(LogLevel.Error, "Progress can't be saved: no space left");
+            Assert.Equal(why is null, log.IsWritable);
+        }
+
+        if (why is null)
+        {
+            Assert.Empty(console.ToString());
+            Assert.Contains("Progress can't be saved", File.ReadAllText(path));
+            return;
+        }
+        Assert.Equal(
+            [
+                $"The log {path} can't be written ({why}), so its warnings and errors follow here.",
+                .. keptThere
+                    ? ["[Warning] The previous log could not be set aside, so this run adds to it."]
+                    : (string[])[],
+                "[Error] Progress can't be saved: no space left",
+            ],
+            console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)
+        );
+    }
+
     [Fact]
     public void A_disk_that_is_full_after_the_start_sends_warnings_and_errors_to_the_console()
     {

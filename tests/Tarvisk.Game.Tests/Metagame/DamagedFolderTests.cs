@@ -173,6 +173,29 @@ public sealed class DamagedFolderTests : IDisposable
             $"{DataFolderLock.FileName} is a folder",
             folder => Directory.Delete(Path.Combine(folder, DataFolderLock.FileName))
         ),
+        ["a lock that is a named pipe"] = (
+            folder => InPlaceOfTheLock(folder, OddEntry.Pipe),
+            $"{DataFolderLock.FileName} is a named pipe",
+            RemoveTheLock
+        ),
+        ["a lock linked to a device"] = (
+            folder => InPlaceOfTheLock(folder, path => OddEntry.Link(path, "/dev/zero")),
+            $"{DataFolderLock.FileName} is a device",
+            RemoveTheLock
+        ),
+        ["a lock linked to nothing"] = (
+            folder =>
+                InPlaceOfTheLock(folder, path => OddEntry.Link(path, Path.Combine(folder, "gone", "running.lock"))),
+            $"{DataFolderLock.FileName} is a link to nothing",
+            RemoveTheLock
+        ),
+        // Every copy on the folder follows the link to the same file, so that one still keeps the others out.
+        ["a lock linked to a file elsewhere"] = (folder => InPlaceOfTheLock(folder, path =>
+                {
+                    var elsewhere = Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName;
+                    File.WriteAllBytes(Path.Combine(elsewhere, DataFolderLock.FileName), []);
+                    OddEntry.Link(path, Path.Combine(elsewhere, DataFolderLock.FileName));
+                }), null, null),
     };
 
     /// <summary>
@@ -285,6 +308,16 @@ public sealed class DamagedFolderTests : IDisposable
         );
     }
 
+    static string InPlaceOfTheLock(string folder, Action<string> make)
+    {
+        var path = Path.Combine(folder, DataFolderLock.FileName);
+        File.Delete(path);
+        make(path);
+        return folder;
+    }
+
+    static void RemoveTheLock(string folder) => File.Delete(Path.Combine(folder, DataFolderLock.FileName));
+
     [Theory]
     [MemberData(nameof(Saves))]
     public void A_save_that_reads_but_cannot_be_played_is_set_aside_for_the_good_copy(string damage)
@@ -372,7 +405,7 @@ public sealed class DamagedFolderTests : IDisposable
         var data = make(CopyPlayed());
         if (refusal is not null)
         {
-            var stopped = Assert.ThrowsAny<IOException>(() => StartAsTheDesktop(data));
+            var stopped = Assert.ThrowsAny<IOException>(() => OddEntry.Within(() => StartAsTheDesktop(data)));
             Assert.Contains(refusal, stopped.Message);
             Assert.EndsWith(".", stopped.Message);
         }
@@ -380,6 +413,8 @@ public sealed class DamagedFolderTests : IDisposable
 
         for (var start = 0; start < 2; start++)
             StartAsTheDesktop(data);
+        using (DataFolderLock.Take(data))
+            Assert.Throws<DataFolderInUseException>(() => DataFolderLock.Take(data));
     }
 
     /// <summary>
