@@ -40,7 +40,9 @@ public sealed class InputState
         else
         {
             held &= ~Bit(key);
-            arrived.RemoveAll(pressed => pressed == key);
+            for (var i = arrived.Count - 1; i >= 0; i--)
+                if (arrived[i] == key)
+                    arrived.RemoveAt(i);
         }
     }
 
