@@ -53,7 +53,7 @@ public sealed class KeyboardAndMouse(IWindowInput window) : IInputPort
             (size, settling) = (window.Size, FramesToSettle);
         state.ReleaseAll();
         FullScreenAsked = false;
-        var altBefore = altHeld;
+        var (altBefore, altTapped) = (altHeld, false);
         altHeld = false;
         window.Listen();
         // A click elsewhere still reaches the queue, and is dropped here.
@@ -68,18 +68,23 @@ public sealed class KeyboardAndMouse(IWindowInput window) : IInputPort
         foreach (var (key, code) in Keys)
             if (window.IsKeyDown(code))
                 state.Set(key, true);
-        // A key that went down and up within one slow frame is only in the queue.
+        // Every press is in the queue, also one that went down and up within one slow frame, and each counts: a key
+        // let go and pressed again between two frames reads as held in both, and only the queue tells the presses apart.
         for (KeyboardKey tapped; (tapped = window.NextPressedKey()) != KeyboardKey.Null; )
         {
             foreach (var (key, code) in Keys)
                 if (code == tapped)
-                    state.Set(key, true);
+                    state.Press(key);
+            altTapped |= tapped is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
             // Alt may have gone down in the last frame and come up again in this one, once its Enter had gone down.
             FullScreenAsked |=
                 tapped == KeyboardKey.F11
-                || (tapped is KeyboardKey.Enter or KeyboardKey.KpEnter && (altBefore || state.IsHeld(Key.Alt)));
+                || (
+                    tapped is KeyboardKey.Enter or KeyboardKey.KpEnter
+                    && (altBefore || altTapped || state.IsHeld(Key.Alt))
+                );
         }
-        altHeld = state.IsHeld(Key.Alt);
+        altHeld = state.IsHeld(Key.Alt) || altTapped;
         // Alt+Enter is the window's, which turns full screen on or off with it.
         if (altHeld || FullScreenAsked)
             state.Set(Key.Enter, false);
@@ -87,9 +92,9 @@ public sealed class KeyboardAndMouse(IWindowInput window) : IInputPort
         // A button that went down and up within one slow frame is only in the queue; one outside the window is not ours.
         var inside =
             captured || (position.X >= 0 && position.Y >= 0 && position.X < Screen.Width && position.Y < Screen.Height);
-        state.Set(Key.MouseLeft, window.IsButtonDown(MouseButton.Left) || (inside && clicked.Left));
-        state.Set(Key.MouseRight, window.IsButtonDown(MouseButton.Right) || (inside && clicked.Right));
-        state.Set(Key.MouseMiddle, window.IsButtonDown(MouseButton.Middle) || (inside && clicked.Middle));
+        Button(state, Key.MouseLeft, window.IsButtonDown(MouseButton.Left), inside && clicked.Left);
+        Button(state, Key.MouseRight, window.IsButtonDown(MouseButton.Right), inside && clicked.Right);
+        Button(state, Key.MouseMiddle, window.IsButtonDown(MouseButton.Middle), inside && clicked.Middle);
 
         state.MousePosition = captured ? Screen.Size / 2 : new Vector2(position.X, Screen.Height - position.Y);
         state.Scroll = window.Wheel;
@@ -97,6 +102,13 @@ public sealed class KeyboardAndMouse(IWindowInput window) : IInputPort
             settling--;
         else
             state.MouseDelta = new Vector2(moved.X, -moved.Y);
+    }
+
+    static void Button(InputState state, Key button, bool down, bool clicked)
+    {
+        state.Set(button, down);
+        if (clicked)
+            state.Press(button);
     }
 
     void Capture(bool wanted)

@@ -20,6 +20,9 @@ public static class Chase
     public static readonly MessageId Losing = new("Chase.Losing");
     public static readonly MessageId Lost = new("Chase.Lost");
 
+    /// <summary>Said when the haul falls short and the car throws the hero off.</summary>
+    public static readonly MessageId BrokeFree = new("Chase.BrokeFree");
+
     /// <summary>Said when a hero who can neither zip nor fire rockets hands the chase over.</summary>
     public static readonly MessageId WeblordTakesOver = new("Chase.TakenBy.Weblord");
     public static readonly MessageId ArmorjetTakesOver = new("Chase.TakenBy.Armorjet");
@@ -28,7 +31,7 @@ public static class Chase
     const float GetawayDistance = 230;
     const float GetawaySeconds = 15;
 
-    public static IEnumerable<MessageId> Messages => [Losing, Lost, WeblordTakesOver, ArmorjetTakesOver];
+    public static IEnumerable<MessageId> Messages => [Losing, Lost, BrokeFree, WeblordTakesOver, ArmorjetTakesOver];
 
     public static ChaseCarMissionConfig Around((int Column, int Row) from, (int Column, int Row) to) =>
         new()
@@ -58,6 +61,7 @@ public static class Chase
             stopCarFailAnimation = HeroMoves.StopCarThrown,
             webSpawnLeftEvent = ChaseClips.LeftLineEvent,
             webSpawnRightEvent = ChaseClips.RightLineEvent,
+            failedMessage = BrokeFree,
             stopCarQTE = new QuickTimeEventConfiguration
             {
                 steps =

@@ -7,7 +7,7 @@ internal sealed class CanvasSystem
 
     public CanvasSystem()
     {
-        Pointer = new PointerRouter(canvases);
+        Pointer = new PointerRouter(canvases, LayOut);
         World.Current.On(Stage.Pointer, Pointer.Step);
         World.Current.On(Stage.Layout, LayOut);
     }

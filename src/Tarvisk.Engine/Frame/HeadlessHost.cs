@@ -4,13 +4,15 @@ namespace Tarvisk.Engine;
 public sealed class HeadlessHost : IDisposable
 {
     /// <param name="storage">Hand the same store to a later host to start the game again on its saved state.</param>
+    /// <param name="input">Read instead of <see cref="Input"/>, such as a platform's own reader of a scripted device.</param>
     public HeadlessHost(
         int seed = 1,
         float frameTime = 1f / 60f,
         IPreferenceStore? storage = null,
         string? dataFolder = null,
         SteppedClock? clock = null,
-        MemoryLog? log = null
+        MemoryLog? log = null,
+        IInputPort? input = null
     )
     {
         FrameTime = frameTime;
@@ -21,7 +23,7 @@ public sealed class HeadlessHost : IDisposable
             new Platform
             {
                 Clock = Clock,
-                Input = Input,
+                Input = input ?? Input,
                 Storage = Storage,
                 Log = Log,
                 Seed = seed,

@@ -38,6 +38,9 @@ public static class Input
 
     public static bool WasPressed(Key key) => !IsTaken(key) && State.WasPressed(key);
 
+    /// <inheritdoc cref="InputState.Presses"/>
+    public static int Presses(Key key) => IsTaken(key) ? 0 : State.Presses(key);
+
     /// <summary>A key as the keyboard's owner, or anyone while it has none, reads it.</summary>
     public static bool WasPressed(Key key, object reader) =>
         (KeyboardOwner is null || KeyboardOwner == reader) && State.WasPressed(key);

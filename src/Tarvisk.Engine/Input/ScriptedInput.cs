@@ -6,7 +6,7 @@ public sealed class ScriptedInput : IInputPort
     static readonly Key[] Keys = Enum.GetValues<Key>();
 
     readonly HashSet<Key> held = [];
-    readonly HashSet<Key> tapped = [];
+    readonly List<Key> tapped = [];
     Vector2 moved;
     float scrolled;
 
@@ -20,7 +20,7 @@ public sealed class ScriptedInput : IInputPort
 
     public void ReleaseAll() => held.Clear();
 
-    /// <summary>Down for one frame, up in the next.</summary>
+    /// <summary>Down and up again before the next frame, which reads it as a press held for that frame.</summary>
     public void Tap(Key key) => tapped.Add(key);
 
     public void Click(Vector2 position)
@@ -37,7 +37,9 @@ public sealed class ScriptedInput : IInputPort
     void IInputPort.Read(InputState state)
     {
         foreach (var key in Keys)
-            state.Set(key, held.Contains(key) || tapped.Contains(key));
+            state.Set(key, held.Contains(key));
+        foreach (var key in tapped)
+            state.Press(key);
         (state.MousePosition, state.MouseDelta, state.Scroll) = (MousePosition, moved, scrolled);
         (moved, scrolled) = (Vector2.Zero, 0f);
         tapped.Clear();

@@ -15,38 +15,44 @@ public sealed class KeyboardAndMouseTests : ArenaTest
     [Fact]
     public void Keys_let_go_before_the_frame_reads_them_still_count_once_and_the_full_screen_keys_with_them()
     {
-        using var host = new HeadlessHost();
+        // The world reads the desktop's keys as the window's game does.
+        using var host = new HeadlessHost(input: Keys);
+        var state = host.World.Input;
 
         // Down and up again since the last frame: only the queue of pressed keys has it.
         window.Tap(KeyboardKey.F11);
-        Read();
+        host.Step();
         Assert.True(Keys.FullScreenAsked);
-        Read();
+        host.Step();
         Assert.False(Keys.FullScreenAsked);
 
         // Held on: it switched once, when it went down.
         window.Down.Add(KeyboardKey.F11);
-        Read();
+        host.Step();
         Assert.False(Keys.FullScreenAsked);
         window.Down.Clear();
 
         // Alt went down in one frame, and Enter in the next, by which time Alt was up again.
         window.Tap(KeyboardKey.LeftAlt);
         window.Down.Add(KeyboardKey.LeftAlt);
-        Read();
+        host.Step();
         Assert.False(Keys.FullScreenAsked);
         window.Down.Clear();
         window.Tap(KeyboardKey.Enter);
-        Read();
+        host.Step();
         Assert.True(Keys.FullScreenAsked);
         Assert.False(state.IsHeld(Key.Enter));
 
         // A short Enter alone is the game's, as any other short key is.
         window.Tap(KeyboardKey.Enter);
         window.Tap(KeyboardKey.Space);
-        Read();
+        host.Step();
         Assert.False(Keys.FullScreenAsked);
-        Assert.True(state.IsHeld(Key.Enter) && state.IsHeld(Key.Space));
+        Assert.True(state.WasPressed(Key.Enter) && state.IsHeld(Key.Enter));
+        // The second of two keys waits a frame for the first to have done what it does.
+        Assert.False(state.IsHeld(Key.Space));
+        host.Step();
+        Assert.True(state.WasPressed(Key.Space) && !state.WasPressed(Key.Enter));
     }
 
     [Fact]

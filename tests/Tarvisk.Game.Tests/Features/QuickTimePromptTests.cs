@@ -24,6 +24,20 @@ public sealed class QuickTimePromptTests : ArenaTest
         hideDuration = 0.2f,
     };
 
+    [Fact]
+    public void The_key_cap_under_the_ring_is_clear_of_it_and_drawn_over_its_ripple()
+    {
+        using var quickTime = Game.Get<IQuickTimeEventFactory>()
+            .Create(new QuickTimeEventConfiguration { steps = { Tap } });
+        quickTime.Start();
+        Host.Step(2);
+        var prompt = SceneObject.Find<QTEButtonView>()!;
+        var cap = prompt.GetInChildren<KeyCapView>()!.Owner;
+
+        Assert.False(cap.Area().ScreenRect.Overlaps(prompt.progressImage.Area().ScreenRect));
+        Assert.True(cap.Transform.SiblingIndex > prompt.tapActiveAnimations.Transform.SiblingIndex);
+    }
+
     [Theory]
     [InlineData("tap", 6, "complete")]
     [InlineData("tap", 2, "failed")]

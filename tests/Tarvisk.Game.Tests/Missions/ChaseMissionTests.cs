@@ -380,6 +380,8 @@ public sealed class ChaseMissionTests
         var car = game.Get<IMissionCarsRepository>().HidingFromChaseCar!;
         List<LevelPlayAction> analytics = [];
         game.Get<SignalBus>().Subscribe<AnalyticEventSignal>(signal => analytics.Add(signal.Action));
+        List<string> radio = [];
+        game.Get<SignalBus>().Subscribe<WalkieTalkieMessageSignal>(signal => radio.Add(signal.Message));
         var pilot = new Autopilot(game);
         Assert.True(pilot.PlayUntil(() => IsStopping(game), seconds: 120), "The hero never got to stop the car");
 
@@ -399,6 +401,8 @@ public sealed class ChaseMissionTests
         Assert.Contains(LevelPlayAction.Fail, analytics);
         Assert.Equal(0, car.State.StopForce);
         Assert.False(car.State.IsCrashed);
+        // A haul that falls short says so; a new hero is told of himself instead.
+        Assert.Equal(!replaced, radio.Contains(Phrases.Get("Chase.BrokeFree").Value));
         game.Host.Run(1);
         Assert.Empty(HiddenWindows());
         Assert.Equal(MissionState.InProgress, mission.State);

@@ -110,6 +110,29 @@ public sealed class ButtonKeyTests : ArenaTest
         Assert.NotSame(hero, Game.Hero);
     }
 
+    // Typed quickly, the keys come between the same two frames, or one frame apart: each goes to the window on top,
+    // also to one that the key before it has just opened.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(1, 1)]
+    public void A_key_pressed_as_a_window_opens_goes_to_that_window(int framesAfterSettings, int framesAfterLanguages)
+    {
+        Host.Run(0.5f);
+        Input.Tap(Key.O);
+        Host.Step(framesAfterSettings);
+        Input.Tap(Key.L);
+        Host.Step(framesAfterLanguages);
+        Input.Tap(Key.Digit2);
+        Host.Run(0.5f);
+
+        var settings = SceneObject.Find<SettingsPopupView>()!;
+        Assert.Equal(
+            (SystemLanguage.Russian, true),
+            (LanguageController.Language, settings.languagesViewRoot.ActiveSelf)
+        );
+    }
+
     [Fact]
     public void Every_slider_is_chosen_by_its_number_and_moved_by_the_arrows()
     {

@@ -122,6 +122,30 @@ public sealed class SquadPanelTests : BattleTest
         }
     }
 
+    /// <summary>
+    /// Nearly dead, the hero is knocked down for longer than a key is kept for a move to end: the key still switches
+    /// once he is up, and goes with him if he falls instead.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_key_pressed_while_a_nearly_dead_hero_is_knocked_down_switches_once_he_is_up(bool falls)
+    {
+        Game.Recruit(Roster.Nyxara);
+        var squad = Game.Get<IHeroesSquadService>();
+        var first = Hero;
+        first.State.SetHealth(first.State.HealthLimit.CurrentValue / 10);
+        first.CombatManager.ReactionManager.TryStart(new WaitForSecondsReactionData { Duration = 2.5f });
+        Tap(Key.Digit2);
+        Host.Run(2);
+        Assert.Equal(Roster.Weblord, squad.SelectedMember.CharacterId);
+        if (falls)
+            first.State.SetHealth(0);
+
+        Host.Run(1);
+        Assert.Equal(falls ? Roster.Weblord : Roster.Nyxara, squad.SelectedMember.CharacterId);
+    }
+
     [Fact]
     public void A_key_switch_waits_like_a_tap_for_the_hero_to_recover_and_for_the_last_switch_to_settle()
     {

@@ -36,22 +36,22 @@ public static class PromptWindows
             .With(new Image { Sprite = Theme.RoundGlass, CatchesPointer = true });
         var progress = root.AddIcon(Theme.ThickRing, 180, Theme.Amber).Named("Progress");
         progress.Fill = ImageFill.Clockwise;
-        root.AddShortcut(Key.F).Under();
-        return root.Add(
-            new QTEButtonView
-            {
-                progressImage = progress,
-                icon = root.AddIcon(null, 96),
-                tapActiveAnimations = root.AddIcon(Theme.Ring, 180, Theme.Amber).Playing(Motions.Ripple).Owner,
-                tapHint = root.AddPhrase("QuickTime.Tap", 40).Outlined().At(0, 136).Playing(Motions.Pulse).Owner,
-                holdHint = root.AddPhrase("QuickTime.Hold", 40).Outlined().At(0, 136).Owner,
-                canvasGroup = root.Add(new CanvasGroup()),
-                clickButton = root.Add(new Button { Swell = 0.05f }),
-                animator = root.Add(new ClipPlayer { InRealTime = true }),
-                successAnimation = Success,
-                failAnimation = Failure,
-            }
-        );
+        var view = new QTEButtonView
+        {
+            progressImage = progress,
+            icon = root.AddIcon(null, 96),
+            tapActiveAnimations = root.AddIcon(Theme.Ring, 180, Theme.Amber).Playing(Motions.Ripple).Owner,
+            tapHint = root.AddPhrase("QuickTime.Tap", 40).Outlined().At(0, 136).Playing(Motions.Pulse).Owner,
+            holdHint = root.AddPhrase("QuickTime.Hold", 40).Outlined().At(0, 136).Owner,
+            canvasGroup = root.Add(new CanvasGroup()),
+            clickButton = root.Add(new Button { Swell = 0.05f }),
+            animator = root.Add(new ClipPlayer { InRealTime = true }),
+            successAnimation = Success,
+            failAnimation = Failure,
+        };
+        // Clear of the ring and drawn after its ripple, which would wash over a key cap on the ring's edge.
+        root.AddShortcut(Key.F).At(Align.Bottom, 0, -10, Align.Top);
+        return root.Add(view);
     });
 
     public static readonly Template<VignettePopupView> Vignette = new(() =>

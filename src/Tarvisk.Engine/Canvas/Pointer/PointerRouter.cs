@@ -1,7 +1,7 @@
 namespace Tarvisk.Engine;
 
 /// <summary>Finds what the mouse and the shortcut keys are touching, and tells it so. Even the briefest press lasts a frame.</summary>
-internal sealed class PointerRouter(List<Canvas> canvases)
+internal sealed class PointerRouter(List<Canvas> canvases, Action layOut)
 {
     static readonly Action<IPointerTarget, PointerEvent> Enter = (target, at) => target.OnPointerEnter(at);
     static readonly Action<IPointerTarget, PointerEvent> Exit = (target, at) => target.OnPointerExit(at);
@@ -115,6 +115,9 @@ internal sealed class PointerRouter(List<Canvas> canvases)
 
         if (usable && Input.WasPressed(Key.MouseLeft))
         {
+            // Let go and pressed again since the last frame: the first press ends before the second begins.
+            if (held is not null || dragged is not null)
+                LetGo(pointer, target);
             (held, dragged, pressedAt, dragging) = (target, Nearest<IDragTarget>(hit), pointer.Position, false);
             Send(held, Down, pointer);
             return;
@@ -129,7 +132,11 @@ internal sealed class PointerRouter(List<Canvas> canvases)
 
         if (usable && Input.IsHeld(Key.MouseLeft))
             return;
+        LetGo(pointer, target);
+    }
 
+    void LetGo(PointerEvent pointer, SceneObject? target)
+    {
         // A press that went on to scroll its list is no click. A pointer held still over a button that slid or
         // swelled from under it, as a window's buttons do while it comes in, has not left it: the button moved.
         // Unless another control came under the pointer instead, which is what the hand now rests on.
@@ -144,34 +151,62 @@ internal sealed class PointerRouter(List<Canvas> canvases)
 
     void StepKeys(bool captured)
     {
+        // The presses of earlier frames end first, so that what their clicks open or close is what the new presses
+        // find: a key goes to the window on top, even one that the key before it opened in this same frame.
+        due.Clear();
+        foreach (var shortcut in Shortcuts)
+            if (shortcut.HeldKey is not null)
+                due.Add(shortcut);
+        var clicked = false;
+        foreach (var shortcut in due)
+            clicked |= shortcut.IsRunning && LetGo(shortcut);
+        if (clicked)
+            layOut();
+
         // Choose before telling anyone: a key that closes one window must not also press the one that it uncovers.
         due.Clear();
         foreach (var shortcut in Shortcuts)
-            if (shortcut.HeldKey is not null || IsPressed(shortcut, captured))
+            if (shortcut.HeldKey is null && IsPressed(shortcut, captured))
                 due.Add(shortcut);
-
         foreach (var shortcut in due)
+            if (shortcut.IsRunning)
+                PressAll(shortcut);
+    }
+
+    /// <summary>Whether the shortcut was clicked. Pressed again since the last frame, the key was let go in between.</summary>
+    bool LetGo(KeyShortcut shortcut)
+    {
+        var (element, key) = (shortcut.Owner, shortcut.HeldKey!.Value);
+        var touchable = key == shortcut.Key && CanTouch(element);
+        if (touchable && Input.IsHeld(key) && !Input.WasPressed(key))
+            return false;
+
+        var at = Middle(element);
+        shortcut.HeldKey = null;
+        Send(element, Up, at);
+        if (touchable)
+            Send(element, Click, at);
+        return touchable;
+    }
+
+    /// <summary>
+    /// Each press since the last frame is a click but the last, which is held at least until the next: the others went
+    /// down and up between the two frames.
+    /// </summary>
+    static void PressAll(KeyShortcut shortcut)
+    {
+        var (element, key) = (shortcut.Owner, shortcut.Key!.Value);
+        var at = Middle(element);
+        for (var press = Input.Presses(key); press > 1 && shortcut.IsRunning; press--)
         {
-            if (!shortcut.IsRunning)
-                continue;
-
-            var (element, at) = (shortcut.Owner, Middle(shortcut.Owner));
-            if (shortcut.HeldKey is not { } key)
-            {
-                shortcut.HeldKey = shortcut.Key;
-                Send(element, Down, at);
-                continue;
-            }
-
-            var touchable = key == shortcut.Key && CanTouch(element);
-            if (touchable && Input.IsHeld(key))
-                continue;
-
-            shortcut.HeldKey = null;
+            Send(element, Down, at);
             Send(element, Up, at);
-            if (touchable)
-                Send(element, Click, at);
+            Send(element, Click, at);
         }
+        if (!shortcut.IsRunning)
+            return;
+        shortcut.HeldKey = key;
+        Send(element, Down, at);
     }
 
     bool IsPressed(KeyShortcut shortcut, bool captured) =>

@@ -20,6 +20,7 @@ public sealed class StopCarCinematicPhase(
     IMissionCarsRepository carsRepository,
     IWebSpawner webSpawner,
     IPlayerProvider playerProvider,
+    IMissionMessageConfigurations messages,
     SignalBus signalBus
 ) : AbstractPhase<StopCarCinematicPhaseConfig>(config)
 {
@@ -229,6 +230,8 @@ public sealed class StopCarCinematicPhase(
     void QteFailed()
     {
         StopQte();
+        // The hero is thrown off and the chase goes back to the zip: without a word, the player would not know why.
+        MissionRadio.Say(messages, signalBus, Config.failedMessage);
         State = MissionState.CompleteWithFail;
         _cinematicSequence.Start(FailedLoop());
     }

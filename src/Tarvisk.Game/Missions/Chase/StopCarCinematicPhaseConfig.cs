@@ -14,6 +14,9 @@ public sealed class StopCarCinematicPhaseConfig : IPhaseConfig
     public AnimatorTriggerInfo stopCarSuccessAnimation = new();
     public AnimatorTriggerInfo stopCarFailAnimation = new();
     public IQuickTimeEventConfiguration stopCarQTE = new QuickTimeEventConfiguration();
+
+    /// <summary>Said on the radio when the tapping falls short and the car breaks free.</summary>
+    public MessageId? failedMessage;
     public string webSpawnLeftEvent = "";
     public string webSpawnRightEvent = "";
 }

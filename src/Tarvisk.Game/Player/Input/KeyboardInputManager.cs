@@ -43,17 +43,30 @@ public sealed class KeyboardInputManager : AbstractInputManager
             // that lasted less than a frame or was let go while input was off.
             var wasDown = group.IsDown;
             group.IsDown = Array.Exists(group.Controls, IsDown);
+            var presses = 0;
+            foreach (var control in group.Controls)
+                presses += IsUsable(control) ? Engine.Input.Presses(control.key) : 0;
+            // A key pressed again since the last frame was let go in between; and of several presses, all but the
+            // last went down and up between the two frames. Each is a tap of its own.
+            if (wasDown && presses > 0)
+                group.Button.Release();
+            for (var press = 1; press < presses; press++)
+            {
+                group.Button.Press(States.HoldDelay);
+                group.Button.Release();
+            }
             if (group.IsDown)
                 group.Button.Press(States.HoldDelay);
-            else if (wasDown)
+            else if (wasDown && presses == 0)
                 group.Button.Release();
         }
         Input.Value = new Vector2(GetAxisValue(Left, Right), GetAxisValue(Down, Up));
     }
 
     static bool IsDown(KeyboardInputControl control) =>
-        (Engine.Input.WasPressed(control.key) || Engine.Input.IsHeld(control.key))
-        && !(IsMouseButton(control.key) && CanvasInput.IsPointerOver);
+        (Engine.Input.WasPressed(control.key) || Engine.Input.IsHeld(control.key)) && IsUsable(control);
+
+    static bool IsUsable(KeyboardInputControl control) => !(IsMouseButton(control.key) && CanvasInput.IsPointerOver);
 
     static bool IsMouseButton(Key key) => key is Key.MouseLeft or Key.MouseRight or Key.MouseMiddle;
 

@@ -30,8 +30,9 @@ public sealed class HeroSquadViewMediator(
     const float SwitchMembersLockTime = 0.4f;
 
     /// <summary>
-    /// How long a key pressed while the hero reels from a blow or finishes a move waits to be carried out: in a boss
-    /// fight he is seldom free at the moment of the press, and a press lost without a sign reads as a dead key.
+    /// How long a key pressed while the hero finishes a move waits to be carried out, counted from the press or from
+    /// the end of the last blow he reeled from: in a boss fight he is seldom free at the moment of the press, and a
+    /// press lost without a sign reads as a dead key. However long he reels, as when he is knocked down, it waits.
     /// </summary>
     const float HeldSwitchTime = 1.5f;
 
@@ -192,7 +193,17 @@ public sealed class HeroSquadViewMediator(
     {
         if (heldPlace < 0)
             return;
-        if (!isEnabled || Time.Elapsed > heldUntil || heldPlace >= squad.Members.Count)
+        // Knocked down near the end of his health, the hero is on the ground for longer than the wait; the key is
+        // his way out once he is up.
+        // A hero who falls is the screen's to replace, not a key's.
+        if (players.Player is { CombatManager.ReactionManager.HasActive: true, State.HealthNormalized: > 0 })
+            heldUntil = Math.Max(heldUntil, Time.Elapsed + HeldSwitchTime);
+        if (
+            !isEnabled
+            || Time.Elapsed > heldUntil
+            || heldPlace >= squad.Members.Count
+            || players.Player?.State.HealthNormalized <= 0
+        )
             heldPlace = -1;
         else if (CanSelectNewMember())
         {

@@ -27,6 +27,9 @@ public sealed class NumberedShortcuts : Component
     /// <summary>The keys to hand out in place of the numbers, for a list that is open while number keys mean something else.</summary>
     public IReadOnlyList<Key>? Keys { get; init; }
 
+    // Numbered as soon as it shows, so that a key pressed in the frame that opened it finds its item.
+    protected override void OnEnabled() => Number();
+
     protected override void OnLateFrame()
     {
         var (shown, changes) = (0, 0);
