@@ -1,0 +1,120 @@
+using Tarvisk.Content;
+using Tarvisk.Ui.Views;
+using Tarvisk.Units;
+
+namespace Tarvisk.Playtest;
+
+/// <summary>
+/// Looks at one frame as drawn: whether the whole of the hero is in the picture, whether what is drawn in front of
+/// him covers most of him, and whether each marker is where a player would look for its target. It judges from the
+/// lens, the hero's bones and the canvas, never from what the game meant to do.
+/// </summary>
+public sealed class CameraJudge(GameSession game)
+{
+    /// <summary>How far over the head bone the top of the head is, in metres.</summary>
+    const float HeadTop = 0.15f;
+
+    /// <summary>
+    /// A marker is placed a frame before the view that it is drawn over has moved; a target this near the picture's
+    /// edges, or this near the line straight behind, in viewport units and degrees, is not judged.
+    /// </summary>
+    const float EdgeMargin = 0.12f,
+        StraightBehind = 8;
+
+    /// <summary>How far out from the middle a marker for a target off the screen must be, against the half screen.</summary>
+    const float AtTheEdge = 0.25f;
+
+    /// <summary>How far off the target's way a marker for a target ahead may point, in degrees.</summary>
+    const float WayOff = 45;
+
+    static readonly LayerMask InTheWay =
+        CityLayers.Blocking | LayerMask.Of(Cars.CarLayer, Crowd.Layer, UnitUtils.EnemyLayerName);
+
+    readonly SightWatch sight = new(game);
+    readonly DrawnInterface drawn = new();
+
+    /// <summary>What was wrong in the last frame judged, for the report.</summary>
+    public string Fault { get; private set; } = "";
+
+    public bool IsOutOfPicture(Camera camera)
+    {
+        var hero = game.Hero;
+        foreach (var bone in SightWatch.Points)
+            if (hero.Animator.GetBone(bone) is { } point && !IsInPicture(camera, point.Position))
+                return Blame($"his {bone} is out of the picture");
+        if (
+            hero.Animator.GetBone(HumanBone.Head) is { } head
+            && !IsInPicture(camera, head.Position + Vector3.Up * HeadTop)
+        )
+            return Blame("the top of his head is out of the picture");
+        return false;
+    }
+
+    public bool IsHidden(Camera camera) =>
+        sight.HiddenPoints(camera, game.Hero, InTheWay) * 2 > SightWatch.Points.Length
+        && Blame("most of him is hidden");
+
+    public bool IsAnyMarkerMisplaced(Camera camera)
+    {
+        if (SceneObject.Find<IndicatorsPopupView>() is not { } layer)
+            return false;
+        drawn.Collect();
+        foreach (var child in layer.Transform.Children)
+            if (
+                child.Owner.Get<IndicatorView>() is { Target: { } target } marker
+                && target.Exists()
+                && marker.Owner.ActiveInHierarchy
+                && marker.CanvasGroup.Alpha > 0
+                && IsMisplaced(camera, marker, target.Position + new Vector3(marker.Offset.X, marker.Offset.Y, 0))
+            )
+                return true;
+        return false;
+    }
+
+    bool IsMisplaced(Camera camera, IndicatorView marker, Vector3 aim)
+    {
+        if (drawn.Covering(marker) is { } box)
+            return Blame($"the marker {marker.ViewModel.Id.Value} at {marker.Area().ScreenRect} is under {box}");
+        var seen = camera.WorldToViewport(aim);
+        var inside = seen is { X: >= 0 and <= 1, Y: >= 0 and <= 1 } && seen.Z > camera.Near;
+        var wellOut =
+            seen.Z <= 0
+            || seen.X < -EdgeMargin
+            || seen.X > 1 + EdgeMargin
+            || seen.Y < -EdgeMargin
+            || seen.Y > 1 + EdgeMargin;
+        if (inside || !wellOut)
+            return false;
+
+        var rect = marker.Area().ScreenRect;
+        var half = new Vector2(Screen.Width, Screen.Height) / 2;
+        var from = rect.Center - half;
+        var local = Quaternion.Inverse(camera.Transform.Rotation) * (aim - camera.Transform.Position);
+        if (local.Z <= 0)
+        {
+            // Behind the lens: the side to turn to is the side it lies on.
+            var offBehind = MathF.Atan2(MathF.Abs(local.X), -local.Z) * Maths.RadToDeg;
+            if (offBehind < StraightBehind)
+                return false;
+            var side = MathF.Sign(local.X);
+            return from.X * side < AtTheEdge * half.X
+                && Blame(
+                    $"the marker {marker.ViewModel.Id.Value} for a target behind, to the {(side > 0 ? "right" : "left")}, is at {from}"
+                );
+        }
+        var way = new Vector2((seen.X - 0.5f) * Screen.Width, (seen.Y - 0.5f) * Screen.Height);
+        var off = MathF.Acos(Maths.Clamp(Vector2.Dot(way.Normalized, from.Normalized), -1, 1)) * Maths.RadToDeg;
+        var outwards = MathF.Abs(from.X) / half.X + MathF.Abs(from.Y) / half.Y;
+        return (off > WayOff || outwards < AtTheEdge)
+            && Blame($"the marker {marker.ViewModel.Id.Value} for a target ahead, towards {way}, is at {from}");
+    }
+
+    static bool IsInPicture(Camera camera, Vector3 point) =>
+        camera.WorldToViewport(point) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 } seen && seen.Z > camera.Near;
+
+    bool Blame(string what)
+    {
+        Fault = what;
+        return true;
+    }
+}
