@@ -59,7 +59,7 @@ static class CameraCommand
             OutOfPicture,
             Hidden,
             Misplaced;
-        public string First = "";
+        public readonly string[] First = ["", "", ""];
         public float Lowest = 1,
             Highest;
     }
@@ -108,7 +108,7 @@ static class CameraCommand
         var errors = Run.ReportErrors(game) + staging;
         foreach (var (kind, tally) in tallies)
             Console.Error.WriteLine(
-                $"{kind}: {tally.Places} places, {tally.Frames} frames, {tally.OutOfPicture} out of the picture, {tally.Hidden} hidden, {tally.Misplaced} with a marker misplaced, the view's height from {tally.Lowest:0.00} to {tally.Highest:0.00}{(tally.First.Length > 0 ? $"; first {tally.First}" : "")}"
+                $"{kind}: {tally.Places} places, {tally.Frames} frames, {tally.OutOfPicture} out of the picture, {tally.Hidden} hidden, {tally.Misplaced} with a marker misplaced, the view's height from {tally.Lowest:0.00} to {tally.Highest:0.00}{string.Concat(tally.First.Where(first => first.Length > 0).Select(first => $"; first {first}"))}"
             );
         var all = tallies.Values;
         var figures = new
@@ -195,17 +195,17 @@ static class CameraCommand
             return;
         tally.Frames++;
         if (judge.IsOutOfPicture(camera))
-            Count(ref tally.OutOfPicture);
+            Count(ref tally.OutOfPicture, 0);
         if (judge.IsHidden(camera))
-            Count(ref tally.Hidden);
+            Count(ref tally.Hidden, 1);
         if (judge.IsAnyMarkerMisplaced(camera))
-            Count(ref tally.Misplaced);
+            Count(ref tally.Misplaced, 2);
 
-        void Count(ref int figure)
+        void Count(ref int figure, int first)
         {
             figure++;
-            if (tally.First.Length == 0)
-                tally.First = $"{judge.Fault}, {where}, the view at {camera.Transform.EulerAngles}";
+            if (tally.First[first].Length == 0)
+                tally.First[first] = $"{judge.Fault}, {where}, the view at {camera.Transform.EulerAngles}";
         }
     }
 }

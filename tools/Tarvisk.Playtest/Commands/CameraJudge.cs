@@ -15,23 +15,30 @@ public sealed class CameraJudge(GameSession game)
     const float HeadTop = 0.15f;
 
     /// <summary>
-    /// A marker is placed a frame before the view that it is drawn over has moved; a target this near the picture's
-    /// edges, or this near the line straight behind, in viewport units and degrees, is not judged.
+    /// A marker is placed a frame before the view that it is drawn over has moved. A target this near the picture's
+    /// edges, in viewport units, or within this many degrees and the view's last turn of the line straight behind or
+    /// of the plane of the lens, is not judged; nor is any marker after a turn of more than the most degrees.
     /// </summary>
     const float EdgeMargin = 0.12f,
-        StraightBehind = 8;
+        NearALine = 3,
+        MostTurn = 20;
 
     /// <summary>How far out from the middle a marker for a target off the screen must be, against the half screen.</summary>
     const float AtTheEdge = 0.25f;
 
-    /// <summary>How far off the target's way a marker for a target ahead may point, in degrees.</summary>
-    const float WayOff = 45;
+    /// <summary>
+    /// How far round the edge from the target's way a marker for a target ahead may stand, in degrees: markers that
+    /// point the same way are spread along the edge.
+    /// </summary>
+    const float WayOff = 60;
 
     static readonly LayerMask InTheWay =
         CityLayers.Blocking | LayerMask.Of(Cars.CarLayer, Crowd.Layer, UnitUtils.EnemyLayerName);
 
     readonly SightWatch sight = new(game);
     readonly DrawnInterface drawn = new();
+    Vector3 lastLook;
+    float turned;
 
     /// <summary>What was wrong in the last frame judged, for the report.</summary>
     public string Fault { get; private set; } = "";
@@ -56,7 +63,9 @@ public sealed class CameraJudge(GameSession game)
 
     public bool IsAnyMarkerMisplaced(Camera camera)
     {
-        if (SceneObject.Find<IndicatorsPopupView>() is not { } layer)
+        var look = camera.Transform.Forward;
+        (turned, lastLook) = (MathF.Acos(Maths.Clamp(Vector3.Dot(look, lastLook), -1, 1)) * Maths.RadToDeg, look);
+        if (SceneObject.Find<IndicatorsPopupView>() is not { } layer || turned > MostTurn)
             return false;
         drawn.Collect();
         foreach (var child in layer.Transform.Children)
@@ -90,14 +99,18 @@ public sealed class CameraJudge(GameSession game)
         var half = new Vector2(Screen.Width, Screen.Height) / 2;
         var from = rect.Center - half;
         var local = Quaternion.Inverse(camera.Transform.Rotation) * (aim - camera.Transform.Position);
-        if (local.Z <= 0)
+        var margin = NearALine + turned;
+        if (Degrees(local.Z / local.Length) < margin)
+            return false;
+        if (local.Z < 0)
         {
             // Behind the lens: the side to turn to is the side it lies on.
-            var offBehind = MathF.Atan2(MathF.Abs(local.X), -local.Z) * Maths.RadToDeg;
-            if (offBehind < StraightBehind)
+            var level = (aim - camera.Transform.Position).Flat.Normalized;
+            if (Degrees(Vector3.Dot(level, camera.Transform.Right.Flat.Normalized)) < margin)
                 return false;
+            // At the side: farther out across than up or down, and well out from the middle.
             var side = MathF.Sign(local.X);
-            return from.X * side < AtTheEdge * half.X
+            return (from.X * side < AtTheEdge * half.X || from.X * side < MathF.Abs(from.Y))
                 && Blame(
                     $"the marker {marker.ViewModel.Id.Value} for a target behind, to the {(side > 0 ? "right" : "left")}, is at {from}"
                 );
@@ -108,6 +121,9 @@ public sealed class CameraJudge(GameSession game)
         return (off > WayOff || outwards < AtTheEdge)
             && Blame($"the marker {marker.ViewModel.Id.Value} for a target ahead, towards {way}, is at {from}");
     }
+
+    /// <summary>The angle whose sine that is, in degrees, either way.</summary>
+    static float Degrees(float sine) => MathF.Asin(MathF.Min(MathF.Abs(sine), 1)) * Maths.RadToDeg;
 
     static bool IsInPicture(Camera camera, Vector3 point) =>
         camera.WorldToViewport(point) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 } seen && seen.Z > camera.Near;

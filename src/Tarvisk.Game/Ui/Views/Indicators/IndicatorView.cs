@@ -17,7 +17,10 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
     /// <summary>How far round the edge a marker may slide to keep clear of the others there.</summary>
     const int MostSlides = 8;
 
-    /// <summary>How far up or down, against the way across, a marker for a target behind the camera may lean.</summary>
+    /// <summary>
+    /// How far up or down, against the way across, a marker for a target behind the camera may lean, also when it is
+    /// slid apart from others: further round, it would stand over the top or the bottom of the screen.
+    /// </summary>
     const float BehindLean = 0.5f;
 
     /// <summary>How far, in canvas units, a marker is moved in at each step to clear the interface.</summary>
@@ -188,7 +191,7 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
                 : point == Vector2.Zero ? new Vector2(0, -1)
                 : point;
             angle = MathF.Atan2(direction.Y, direction.X) * Maths.RadToDeg;
-            point = KeptApart(direction);
+            point = KeptApart(direction, keepsSide: seen.Z < 0);
         }
 
         DirectionArrow.Owner.SetActive(!isOnScreen && ShowArrow);
@@ -254,17 +257,21 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
 
     /// <summary>
     /// Where the direction meets the edge, slid round it, away from any marker already put there this frame, until
-    /// the two and their distances are clear of each other. The arrow still points the true way.
+    /// the two and their distances are clear of each other. The arrow still points the true way. A marker that shows
+    /// which side to turn to slides no further round than its side of the screen reaches.
     /// </summary>
-    Vector2 KeptApart(Vector2 direction)
+    Vector2 KeptApart(Vector2 direction, bool keepsSide)
     {
         var point = FindIndicatiorScreenPoint(GetOffScreenPosition(direction));
         var gap = IconSize + new Vector2(8, 30);
+        var side = MathF.Sign(direction.X);
         for (var slide = 0; slide < MostSlides && Crowding(point, gap) is { } other; slide++)
         {
             var step = MathF.Min(gap.X, gap.Y) / MathF.Max(point.Length, 1);
             var away = Cross(point, point - other) >= 0 ? step : -step;
             var (sin, cos) = MathF.SinCos(MathF.Atan2(direction.Y, direction.X) + away);
+            if (keepsSide && (MathF.Sign(cos) != side || MathF.Abs(sin) > BehindLean * MathF.Abs(cos)))
+                break;
             direction = new Vector2(cos, sin);
             point = FindIndicatiorScreenPoint(GetOffScreenPosition(direction));
         }
