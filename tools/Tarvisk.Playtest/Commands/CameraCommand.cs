@@ -200,6 +200,7 @@ static class CameraCommand
             Count(ref tally.Hidden, 1);
         if (judge.IsAnyMarkerMisplaced(camera))
             Count(ref tally.Misplaced, 2);
+        judge.Remember(camera);
 
         void Count(ref int figure, int first)
         {

@@ -15,13 +15,11 @@ public sealed class CameraJudge(GameSession game)
     const float HeadTop = 0.15f;
 
     /// <summary>
-    /// A marker is placed a frame before the view that it is drawn over has moved. A target this near the picture's
-    /// edges, in viewport units, or within this many degrees and the view's last turn of the line straight behind or
-    /// of the plane of the lens, is not judged; nor is any marker after a turn of more than the most degrees.
+    /// A target this near the picture's edges, in viewport units, or within this many degrees of the line straight
+    /// behind or of the plane of the lens, is on neither side, and its marker is not judged.
     /// </summary>
-    const float EdgeMargin = 0.12f,
-        NearALine = 3,
-        MostTurn = 20;
+    const float EdgeMargin = 0.05f,
+        NearALine = 3;
 
     /// <summary>How far out from the middle a marker for a target off the screen must be, against the half screen.</summary>
     const float AtTheEdge = 0.25f;
@@ -37,8 +35,12 @@ public sealed class CameraJudge(GameSession game)
 
     readonly SightWatch sight = new(game);
     readonly DrawnInterface drawn = new();
-    Vector3 lastLook;
-    float turned;
+
+    // The markers are placed before the view moves in a frame, so they are judged against the view of the last one.
+    (Vector3 Position, Quaternion Rotation, int Frame) lens = (default, Quaternion.Identity, -1);
+
+    /// <summary>Takes in where the lens is as this frame ends; call once a frame, after the judging.</summary>
+    public void Remember(Camera camera) => lens = (camera.Transform.Position, camera.Transform.Rotation, Time.Frame);
 
     /// <summary>What was wrong in the last frame judged, for the report.</summary>
     public string Fault { get; private set; } = "";
@@ -63,9 +65,7 @@ public sealed class CameraJudge(GameSession game)
 
     public bool IsAnyMarkerMisplaced(Camera camera)
     {
-        var look = camera.Transform.Forward;
-        (turned, lastLook) = (MathF.Acos(Maths.Clamp(Vector3.Dot(look, lastLook), -1, 1)) * Maths.RadToDeg, look);
-        if (SceneObject.Find<IndicatorsPopupView>() is not { } layer || turned > MostTurn)
+        if (SceneObject.Find<IndicatorsPopupView>() is not { } layer || lens.Frame != Time.Frame - 1)
             return false;
         drawn.Collect();
         foreach (var child in layer.Transform.Children)
@@ -84,10 +84,15 @@ public sealed class CameraJudge(GameSession game)
     {
         if (drawn.Covering(marker) is { } box)
             return Blame($"the marker {marker.ViewModel.Id.Value} at {marker.Area().ScreenRect} is under {box}");
-        var seen = camera.WorldToViewport(aim);
-        var inside = seen is { X: >= 0 and <= 1, Y: >= 0 and <= 1 } && seen.Z > camera.Near;
+        var local = Quaternion.Inverse(lens.Rotation) * (aim - lens.Position);
+        var depth = MathF.Max(MathF.Abs(local.Z), 1e-4f) * MathF.Sign(local.Z);
+        var seen = new Vector2(
+            0.5f + local.X / (2 * depth * camera.Slope * camera.Aspect),
+            0.5f + local.Y / (2 * depth * camera.Slope)
+        );
+        var inside = seen is { X: >= 0 and <= 1, Y: >= 0 and <= 1 } && local.Z > camera.Near;
         var wellOut =
-            seen.Z <= 0
+            local.Z <= 0
             || seen.X < -EdgeMargin
             || seen.X > 1 + EdgeMargin
             || seen.Y < -EdgeMargin
@@ -98,15 +103,13 @@ public sealed class CameraJudge(GameSession game)
         var rect = marker.Area().ScreenRect;
         var half = new Vector2(Screen.Width, Screen.Height) / 2;
         var from = rect.Center - half;
-        var local = Quaternion.Inverse(camera.Transform.Rotation) * (aim - camera.Transform.Position);
-        var margin = NearALine + turned;
-        if (Degrees(local.Z / local.Length) < margin)
+        if (Degrees(local.Z / local.Length) < NearALine)
             return false;
         if (local.Z < 0)
         {
             // Behind the lens: the side to turn to is the side it lies on.
-            var level = (aim - camera.Transform.Position).Flat.Normalized;
-            if (Degrees(Vector3.Dot(level, camera.Transform.Right.Flat.Normalized)) < margin)
+            var level = (aim - lens.Position).Flat.Normalized;
+            if (Degrees(Vector3.Dot(level, (lens.Rotation * Vector3.Right).Flat.Normalized)) < NearALine)
                 return false;
             // At the side: farther out across than up or down, and well out from the middle.
             var side = MathF.Sign(local.X);
