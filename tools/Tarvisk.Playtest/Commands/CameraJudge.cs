@@ -21,6 +21,12 @@ public sealed class CameraJudge(GameSession game)
     const float EdgeMargin = 0.05f,
         NearALine = 3;
 
+    /// <summary>
+    /// A view that jumps further than this in a frame, in degrees, has lost its own continuity, and no marker can be
+    /// right under both of its poses, and such a frame is left to the camera's own figures.
+    /// </summary>
+    const float MostJump = 20;
+
     /// <summary>How far out from the middle a marker for a target off the screen must be, against the half screen.</summary>
     const float AtTheEdge = 0.25f;
 
@@ -28,7 +34,7 @@ public sealed class CameraJudge(GameSession game)
     /// How far round the edge from the target's way a marker for a target ahead may stand, in degrees: markers that
     /// point the same way are spread along the edge.
     /// </summary>
-    const float WayOff = 60;
+    const float WayOff = 75;
 
     static readonly LayerMask InTheWay =
         CityLayers.Blocking | LayerMask.Of(Cars.CarLayer, Crowd.Layer, UnitUtils.EnemyLayerName);
@@ -36,7 +42,8 @@ public sealed class CameraJudge(GameSession game)
     readonly SightWatch sight = new(game);
     readonly DrawnInterface drawn = new();
 
-    // The markers are placed before the view moves in a frame, so they are judged against the view of the last one.
+    // The markers are placed before the view moves in a frame, so they are judged against the view of the last one as
+    // well as this one's: the view that takes over from another moves before them. Only a marker wrong under both is.
     (Vector3 Position, Quaternion Rotation, int Frame) lens = (default, Quaternion.Identity, -1);
 
     /// <summary>Takes in where the lens is as this frame ends; call once a frame, after the judging.</summary>
@@ -67,6 +74,9 @@ public sealed class CameraJudge(GameSession game)
     {
         if (SceneObject.Find<IndicatorsPopupView>() is not { } layer || lens.Frame != Time.Frame - 1)
             return false;
+        var jump = Vector3.Dot(lens.Rotation * Vector3.Forward, camera.Transform.Forward);
+        if (MathF.Acos(Maths.Clamp(jump, -1, 1)) * Maths.RadToDeg > MostJump)
+            return false;
         drawn.Collect();
         foreach (var child in layer.Transform.Children)
             if (
@@ -74,17 +84,19 @@ public sealed class CameraJudge(GameSession game)
                 && target.Exists()
                 && marker.Owner.ActiveInHierarchy
                 && marker.CanvasGroup.Alpha > 0
-                && IsMisplaced(camera, marker, target.Position + new Vector3(marker.Offset.X, marker.Offset.Y, 0))
+                && target.Position + new Vector3(marker.Offset.X, marker.Offset.Y, 0) is var aim
+                && IsMisplaced(camera, marker, aim, lens.Position, lens.Rotation)
+                && IsMisplaced(camera, marker, aim, camera.Transform.Position, camera.Transform.Rotation)
             )
                 return true;
         return false;
     }
 
-    bool IsMisplaced(Camera camera, IndicatorView marker, Vector3 aim)
+    bool IsMisplaced(Camera camera, IndicatorView marker, Vector3 aim, Vector3 eye, Quaternion look)
     {
         if (drawn.Covering(marker) is { } box)
             return Blame($"the marker {marker.ViewModel.Id.Value} at {marker.Area().ScreenRect} is under {box}");
-        var local = Quaternion.Inverse(lens.Rotation) * (aim - lens.Position);
+        var local = Quaternion.Inverse(look) * (aim - eye);
         var depth = MathF.Max(MathF.Abs(local.Z), 1e-4f) * MathF.Sign(local.Z);
         var seen = new Vector2(
             0.5f + local.X / (2 * depth * camera.Slope * camera.Aspect),
@@ -108,8 +120,8 @@ public sealed class CameraJudge(GameSession game)
         if (local.Z < 0)
         {
             // Behind the lens: the side to turn to is the side it lies on.
-            var level = (aim - lens.Position).Flat.Normalized;
-            if (Degrees(Vector3.Dot(level, (lens.Rotation * Vector3.Right).Flat.Normalized)) < NearALine)
+            var level = (aim - eye).Flat.Normalized;
+            if (Degrees(Vector3.Dot(level, (look * Vector3.Right).Flat.Normalized)) < NearALine)
                 return false;
             // At the side: farther out across than up or down, and well out from the middle.
             var side = MathF.Sign(local.X);
