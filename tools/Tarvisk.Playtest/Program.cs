@@ -11,6 +11,7 @@ var commands = new RootCommand("Plays, measures and photographs the real game.")
     EngineCommand.Create(),
     TrafficCommand.Create(),
     ChaseCommand.Create(),
+    CameraCommand.Create(),
     EndureCommand.Create(),
     PlayUntilKilledCommand.Create(),
 };

@@ -223,4 +223,94 @@ public sealed class IndicatorTests : BattleTest
             .Append(SceneObject.Find<UnderTheSquad>()!.Area().ScreenRect);
         Assert.All(panels, panel => Assert.False(panel.Overlaps(shape), $"{shape} is over {panel}"));
     }
+
+    /// <summary>
+    /// Off the screen, a target is shown at the edge on the side the player has to turn to. Behind the camera, through
+    /// the lens, it would come out near the middle of the top or bottom edge, where a target ahead above or below the
+    /// view is shown, and a player who followed it flew on away from it.
+    /// </summary>
+    [Theory]
+    [InlineData(-30, 2, 0, Side.Right)]
+    [InlineData(-40, -1, -8, Side.Left)]
+    [InlineData(-25, 0.5f, 25, Side.Right)]
+    [InlineData(-12, -6, 0, Side.Left)]
+    [InlineData(2, 30, 0, Side.Right)]
+    [InlineData(1, -30, 4, Side.Left)]
+    [InlineData(30, 1, 70, Side.Up)]
+    public void A_target_off_the_screen_is_marked_at_the_edge_on_the_side_to_turn_to(
+        float ahead,
+        float across,
+        float up,
+        Side side
+    )
+    {
+        var here = Hero.Body.Position;
+        var camera = Camera.Main!.Transform;
+        var (forward, right) = (camera.Forward.Flat.Normalized, camera.Right.Flat.Normalized);
+        var target = new SceneObject("Target").Transform;
+        target.Position = here + forward * ahead + right * across + Vector3.Up * up;
+        Game.Get<SignalBus>().Fire(new ShowAlertSignal("Target", target, null));
+        Host.Run(0.6f);
+        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == "Target");
+
+        Assert.True(marker.DirectionArrow.Owner.ActiveSelf, "the target is off the screen");
+        var at = marker.Area().AnchoredPosition;
+        var half = new Vector2(Screen.Width, Screen.Height) / Canvas.ScaleFactor / 2;
+        var (outward, along) = side switch
+        {
+            Side.Right => (at.X, at.Y),
+            Side.Left => (-at.X, at.Y),
+            _ => (at.Y, at.X),
+        };
+        var reach = side == Side.Up ? half.Y : half.X;
+        Assert.True(outward > reach / 3 && MathF.Abs(along) < MathF.Abs(outward), $"marked at {at}");
+    }
+
+    public enum Side
+    {
+        Left,
+        Right,
+        Up,
+    }
+
+    /// <summary>
+    /// Wherever its target stands, on the screen or off it, a marker is drawn clear of the squad's cards, the skill
+    /// buttons, the timer, the new mission's name and the rest of the interface: under them it is lost, over them it
+    /// hides what they say.
+    /// </summary>
+    [Fact]
+    public void A_marker_is_never_drawn_on_the_interface()
+    {
+        Game.Recruit(Roster.Nyxara);
+        Game.Recruit(Roster.Brutor);
+        var target = new SceneObject("Target").Transform;
+        var bus = Game.Get<SignalBus>();
+        bus.Fire(new ShowAlertSignal("Target", target, null));
+        bus.Fire(new SetActiveTimerPopupSignal(true, 90));
+        bus.Fire(new ShowMissionInJournalSignal(MissionType.ChaseCar, "Catch the money car", 5));
+        Host.Run(0.6f);
+        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == "Target");
+        var camera = Camera.Main!;
+        var drawn = new DrawnInterface();
+        Assert.True(drawn.Collect().Count > 10, "the interface is up");
+
+        List<Vector3> places = [];
+        for (var x = 0.02f; x < 1; x += 0.1f)
+        for (var y = 0.02f; y < 1; y += 0.1f)
+            places.Add(
+                camera.ViewportToWorld(new Vector3(x, y, 25)) - new Vector3(marker.Offset.X, marker.Offset.Y, 0)
+            );
+        for (var heading = 0; heading < 360; heading += 20)
+            foreach (var height in new[] { -20f, 0, 40 })
+                places.Add(Hero.Body.Position + Quaternion.Euler(0, heading, 0) * new Vector3(0, height, 40));
+        List<string> faults = [];
+        foreach (var place in places)
+        {
+            target.Position = place;
+            Host.Step(2);
+            if (drawn.Collect() is not null && drawn.Covering(marker) is { } box)
+                faults.Add($"{target.Position} marked at {marker.Area().ScreenRect} under {box}");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(8)));
+    }
 }

@@ -17,7 +17,8 @@ public sealed class SightWatch(GameSession game)
     /// <summary>Below this share of its pixels, a prop that gives way no longer hides anything.</summary>
     const float KeptToHide = 0.5f;
 
-    static readonly HumanBone[] Points =
+    /// <summary>The points of the body that the rays go to.</summary>
+    public static readonly HumanBone[] Points =
     [
         HumanBone.Head,
         HumanBone.Chest,
@@ -110,6 +111,30 @@ public sealed class SightWatch(GameSession game)
         if (streak == 0)
             cause = what;
         return false;
+    }
+
+    /// <summary>
+    /// How many of the body's points in the picture something among <paramref name="inTheWay"/> hides from the lens,
+    /// by the same rules as the watch's own: what gives way, or is drawn thinned out, hides nothing.
+    /// </summary>
+    public int HiddenPoints(Camera camera, IUnit hero, LayerMask inTheWay)
+    {
+        var eye = camera.Transform.Position;
+        var hidden = 0;
+        foreach (var bone in Points)
+        {
+            if (hero.Animator.GetBone(bone) is not { } point)
+                continue;
+            var way = point.Position - eye;
+            var count = Physics.Raycast(eye, way.Normalized, hits, way.Length, inTheWay, triggers: false);
+            for (var i = 0; i < count; i++)
+                if (Hides(camera, hero, hits[i], way.Length))
+                {
+                    hidden++;
+                    break;
+                }
+        }
+        return hidden;
     }
 
     bool Hides(Camera camera, IUnit hero, in RayHit hit, float pointDistance)

@@ -49,7 +49,10 @@ public static class CombatFeedback
     public static readonly Template<ComboMeterPopupView> ComboMeter = new(() =>
     {
         var root = Kit.Window("Combo meter");
-        var meter = root.AddElement("Meter").Sized(420, 240).At(Align.Right, -Theme.Margin - 10, 170);
+        var meter = root.AddElement("Meter")
+            .Sized(420, 240)
+            .At(Align.Right, -Theme.Margin - 10, 170)
+            .With(new KeepsMarkersOff());
         var view = new ComboMeterView
         {
             ComboMeterSettings = Combo,

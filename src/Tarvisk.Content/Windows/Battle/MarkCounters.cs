@@ -18,7 +18,7 @@ public static class MarkCounters
     public static readonly Template<DeliveryProgressView> Delivery = new(() =>
     {
         var root = Kit.Window("Delivery");
-        var panel = root.AddRow(16).Padded(24, 12, Theme.Glass).At(Align.Top, 0, -140);
+        var panel = root.AddRow(16).Padded(24, 12, Theme.Glass).At(Align.Top, 0, -140).With(new KeepsMarkersOff());
         panel.AddIcon(Icons.Delivery, 44, Theme.Teal);
         return root.Add(
             new DeliveryProgressView
@@ -34,7 +34,7 @@ public static class MarkCounters
 
     public static HitsDamageView AddHitSeries(SceneObject parent)
     {
-        var panel = parent.AddRow(16).Named("Hit series").Padded(24, 12, Theme.Glass);
+        var panel = parent.AddRow(16).Named("Hit series").Padded(24, 12, Theme.Glass).With(new KeepsMarkersOff());
         panel.AddPhrase("Battle.ChainDamage", Theme.SmallSize, Theme.Mist);
         return panel.Add(
             new HitsDamageView

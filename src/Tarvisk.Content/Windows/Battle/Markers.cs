@@ -83,6 +83,7 @@ public static class Markers
                 AppearAnimation = root.Add(new ClipPlayer { Clip = Appear }),
                 DistanceLabel = root.AddLabel(28).Outlined(),
                 IconSize = new Vector2(Size, Size),
+                HighlightReach = Size * (Motions.RippleScale - 1) / 2,
                 ArrowOffset = new Vector2(80, 80),
 
                 // Well inside the squad, the combo meter and the skill buttons. The squad's column is the wider, with
@@ -90,8 +91,6 @@ public static class Markers
                 // clears that column at any height while it keeps as near the right edge as before.
                 EllipseOffset = new Vector2(375, 150),
                 ScreenBoundsOffset = new Vector2(75, 0),
-                // The squad of three and the new mission's name under it.
-                CornerKeptClear = new Vector2(460, 540),
                 phrases = Phrases.Database,
             }
         );

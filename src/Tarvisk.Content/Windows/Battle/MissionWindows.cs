@@ -30,6 +30,7 @@ public static class MissionWindows
         var strip = root.AddRow(22)
             .Padded(26, 14, Theme.Glass)
             .At(Align.BottomLeft, Theme.Margin, Theme.Margin)
+            .With(new KeepsMarkersOff())
             .Hidden();
         strip.AddIcon(Icons.Radio, 56, Theme.Amber);
         return root.Add(
@@ -50,7 +51,7 @@ public static class MissionWindows
         var strip = root.AddRow(20)
             .Padded(26, 16, Theme.Glass)
             .At(Align.TopLeft, Theme.Margin, -300)
-            .With(new UnderTheSquad())
+            .With(new UnderTheSquad(), new KeepsMarkersOff())
             .Hidden();
         List<MissionTypeIconContainer> icons =
         [
@@ -77,7 +78,10 @@ public static class MissionWindows
     public static readonly Template<TimerPopupView> Timer = new(() =>
     {
         var root = Kit.Window("Timer");
-        var panel = root.AddRow(10).Padded(24, 10, Theme.Glass).At(Align.Top, 0, -Theme.Margin);
+        var panel = root.AddRow(10)
+            .Padded(24, 10, Theme.Glass)
+            .At(Align.Top, 0, -Theme.Margin)
+            .With(new KeepsMarkersOff());
         panel.AddIcon(Icons.Clock, 48, Theme.Amber);
         var label = panel.AddLabel(54, width: 132);
         return root.Add(

@@ -26,8 +26,11 @@ public static class Motions
     );
 
     /// <summary>Swells and fades, again and again, like a ring on water.</summary>
+    /// <summary>How large a ripple grows, against what it rings.</summary>
+    public const float RippleScale = 1.55f;
+
     public static readonly CanvasClip Ripple = new CanvasClip("Ripple", 1.2f) { Loops = true, Easing = Ease.Out }
-        .Scale("", (0, 1), (1.2f, 1.55f))
+        .Scale("", (0, 1), (1.2f, RippleScale))
         .Fade("", (0, 0), (0.1f, 0.9f), (1.2f, 0));
 
     public static readonly CanvasClip Spin = Turning("Spin", 0.9f);

@@ -11,6 +11,9 @@ public sealed class KeepsBarsOff : Component
         public readonly List<KeepsBarsOff> Pieces = [];
     }
 
+    /// <summary>The pieces shown now.</summary>
+    public static IReadOnlyList<KeepsBarsOff> Pieces => World.Local<Shown>().Pieces;
+
     /// <summary>Whether any shown piece overlaps that box of window pixels.</summary>
     public static bool Covers(Rect pixels)
     {

@@ -17,6 +17,15 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
     /// <summary>How far round the edge a marker may slide to keep clear of the others there.</summary>
     const int MostSlides = 8;
 
+    /// <summary>
+    /// How far up or down, against the way across, a marker for a target behind the camera may lean, also when it is
+    /// slid apart from others: further round, it would stand over the top or the bottom of the screen.
+    /// </summary>
+    const float BehindLean = 0.5f;
+
+    /// <summary>How far, in canvas units, a marker is moved in at each step to clear the interface.</summary>
+    const float ClearingStep = 12;
+
     public LocalizedFrasesDatabase? phrases;
 
     float enableTime;
@@ -47,17 +56,14 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
     public Vector2 ArrowOffset { get; init; }
     public Vector2 IconSize { get; init; }
 
+    /// <summary>How far the highlight's ripple reaches beyond the icon at its widest, in canvas units.</summary>
+    public float HighlightReach { get; init; }
+
     /// <summary>Moves the whole ellipse off the middle of the screen.</summary>
     public Vector2 ScreenBoundsOffset { get; init; }
 
     /// <summary>How far the ellipse stays inside the screen's edges.</summary>
     public Vector2 EllipseOffset { get; init; }
-
-    /// <summary>
-    /// The room at the top left corner, as wide and as deep, that a marker on a target seen there is moved out of to
-    /// the right, as the target itself is hidden behind what stands there.
-    /// </summary>
-    public Vector2 CornerKeptClear { get; init; }
 
     public bool ShowOffScreen { get; set; }
     public bool IsHide { get; set; }
@@ -167,56 +173,105 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
     /// <returns>Whether the target is on screen.</returns>
     bool Place(Transform target, Camera camera)
     {
-        var seen = camera.WorldToViewport(target.Position + new Vector3(Offset.X, Offset.Y, 0));
+        var aim = target.Position + new Vector3(Offset.X, Offset.Y, 0);
+        var seen = camera.WorldToViewport(aim);
         var point = new Vector2((seen.X - 0.5f) * CanvasSize.X, (seen.Y - 0.5f) * CanvasSize.Y);
         var isOnScreen = seen is { X: >= 0 and < 1, Y: >= 0 and < 1, Z: > 0 };
         var angle = 0f;
         // A target just inside the edge would leave half its marker beyond it.
         if (isOnScreen)
-        {
             point = new(
                 Maths.Clamp(point.X, -ScreenBounds.X, ScreenBounds.X),
                 Maths.Clamp(point.Y, -ScreenBounds.Y, ScreenBounds.Y)
             );
-            var corner = new Vector2(
-                (IconSize.X - CanvasSize.X) / 2 + CornerKeptClear.X,
-                (CanvasSize.Y - IconSize.Y) / 2 - CornerKeptClear.Y
-            );
-            if (CornerKeptClear != Vector2.Zero && point.X < corner.X && point.Y > corner.Y)
-                point = point with { X = corner.X };
-            (placedOnScreenIn, placedOnScreenAt) = (Time.Frame, point);
-        }
         else
         {
             var direction =
-                point == Vector2.Zero ? new Vector2(0, -1)
-                : seen.Z < 0 ? -point
+                seen.Z < 0 ? TurnTowards(camera, aim)
+                : point == Vector2.Zero ? new Vector2(0, -1)
                 : point;
             angle = MathF.Atan2(direction.Y, direction.X) * Maths.RadToDeg;
-            point = KeptApart(direction);
-            (placedOffScreenIn, placedOffScreenAt) = (Time.Frame, point);
+            point = KeptApart(direction, keepsSide: seen.Z < 0);
         }
 
         DirectionArrow.Owner.SetActive(!isOnScreen && ShowArrow);
         DirectionArrow.LocalRotation = Quaternion.Euler(0, 0, angle - 90);
         IconImage.Enabled = isOnScreen || ViewModel.ShowIconOffscreen.Value;
-        this.Area().AnchoredPosition = point;
+        point = ClearOfTheInterface(point);
+        if (isOnScreen)
+            (placedOnScreenIn, placedOnScreenAt) = (Time.Frame, point);
+        else
+            (placedOffScreenIn, placedOffScreenAt) = (Time.Frame, point);
         return isOnScreen;
     }
 
     /// <summary>
-    /// Where the direction meets the edge, slid round it, away from any marker already put there this frame, until
-    /// the two and their distances are clear of each other. The arrow still points the true way.
+    /// The way to a target behind the camera, as the player has to turn to it: to the side it lies on, with only a
+    /// lean up or down. Seen through the lens it would come out near the middle of the top or bottom edge, where a
+    /// target ahead, above or below the view, is shown, and the player would fly on away from it.
     /// </summary>
-    Vector2 KeptApart(Vector2 direction)
+    static Vector2 TurnTowards(Camera camera, Vector3 aim)
+    {
+        var local = Quaternion.Inverse(camera.Transform.Rotation) * (aim - camera.Transform.Position);
+        var level = new Vector2(local.X, local.Z).Length;
+        var lean = Maths.Clamp(local.Y / MathF.Max(level, 1e-3f), -BehindLean, BehindLean);
+        return new Vector2(local.X >= 0 ? 1 : -1, lean);
+    }
+
+    /// <summary>
+    /// Moves the marker in towards the middle of the screen, in steps, until its icon, arrow and distance are clear of
+    /// the interface: the squad's cards, the skill buttons, the timer and the rest are drawn in the same places as the
+    /// markers on the edge, and a marker under them is lost, or over them hides what they say.
+    /// </summary>
+    Vector2 ClearOfTheInterface(Vector2 point)
+    {
+        var area = this.Area();
+        var length = point.Length;
+        var steps = (int)MathF.Ceiling(length / ClearingStep);
+        for (var step = 0; step <= steps; step++)
+        {
+            var at = length <= 0 ? point : point * MathF.Max(0, 1 - step * ClearingStep / length);
+            area.AnchoredPosition = at;
+            if (!IsUnderTheInterface())
+                return at;
+        }
+        area.AnchoredPosition = point;
+        return point;
+    }
+
+    bool IsUnderTheInterface() =>
+        KeepsMarkersOff.Covers(this.Area().ScreenRect.Grown(HighlightReach * Engine.Canvas.ScaleFactor))
+        || (DirectionArrow.Owner.ActiveSelf && KeepsMarkersOff.Covers(ArrowImage.Area().ScreenRect))
+        || (ShowDistance && KeepsMarkersOff.Covers(LabelReach()));
+
+    /// <summary>
+    /// Where the distance is written, however many figures it will have: its text is set after the marker is placed,
+    /// and measured later still.
+    /// </summary>
+    Rect LabelReach()
+    {
+        var (box, scale) = (DistanceLabel.Area().ScreenRect, Engine.Canvas.ScaleFactor);
+        var size = Vector2.Max(box.Size, new Vector2(IconSize.X, DistanceLabel.FontSize) * scale);
+        return new Rect(box.Center - size / 2, size);
+    }
+
+    /// <summary>
+    /// Where the direction meets the edge, slid round it, away from any marker already put there this frame, until
+    /// the two and their distances are clear of each other. The arrow still points the true way. A marker that shows
+    /// which side to turn to slides no further round than its side of the screen reaches.
+    /// </summary>
+    Vector2 KeptApart(Vector2 direction, bool keepsSide)
     {
         var point = FindIndicatiorScreenPoint(GetOffScreenPosition(direction));
         var gap = IconSize + new Vector2(8, 30);
+        var side = MathF.Sign(direction.X);
         for (var slide = 0; slide < MostSlides && Crowding(point, gap) is { } other; slide++)
         {
             var step = MathF.Min(gap.X, gap.Y) / MathF.Max(point.Length, 1);
             var away = Cross(point, point - other) >= 0 ? step : -step;
             var (sin, cos) = MathF.SinCos(MathF.Atan2(direction.Y, direction.X) + away);
+            if (keepsSide && (MathF.Sign(cos) != side || MathF.Abs(sin) > BehindLean * MathF.Abs(cos)))
+                break;
             direction = new Vector2(cos, sin);
             point = FindIndicatiorScreenPoint(GetOffScreenPosition(direction));
         }
