@@ -112,13 +112,14 @@ public sealed class IndicatorsPopupViewMediator(
             return;
         var start = fightStart.Position;
         var here = players.Player?.Body.Position ?? start;
+        var unaware = AreAllAtTheirPosts();
         var (nearest, best) = (start, float.MaxValue);
         foreach (var enemy in enemies.AliveEnemies)
         {
             if (!enemy.Exists())
                 continue;
             var at = enemy.Body.Position;
-            if (Vector3.Distance(at, start) <= StillAtItsStart)
+            if (!unaware && Vector3.Distance(at, start) <= StillAtItsStart)
             {
                 nearest = start;
                 break;
@@ -128,8 +129,29 @@ public sealed class IndicatorsPopupViewMediator(
         }
         fight.Position = nearest;
         // A fight whose enemies are not there, as a race through the city that counts as one, has nothing round its
-        // middle to show the way: its marker leads on as near as a place's marker does.
-        fightMarker?.MinIndicatorShowDistance.Value = enemies.AliveEnemies.Count > 0 ? amongTheFight : amongNobody;
+        // middle to show the way: its marker leads on as near as a place's marker does. So does one whose enemies
+        // stand at their posts without having seen the hero, who may pass within the fight's own distance of them,
+        // behind their backs, and never see one.
+        fightMarker?.MinIndicatorShowDistance.Value =
+            enemies.AliveEnemies.Count > 0 && !unaware ? amongTheFight : amongNobody;
+    }
+
+    /// <summary>
+    /// Whether the fight's enemies all stand at, or walk back to, their posts, not knowing where the hero is. An enemy
+    /// who does not think, as one put in a scene to be hit, knows nothing and stands nowhere: he is not asked.
+    /// </summary>
+    bool AreAllAtTheirPosts()
+    {
+        var any = false;
+        foreach (var enemy in enemies.AliveEnemies)
+        {
+            if (!enemy.Exists() || enemy.Body.Transform.Get<EnemyController>() is not { EnableAI: true } mind)
+                continue;
+            if (mind.Tactic is not (EnemyTactic.SearchingForTarget or EnemyTactic.BackToSpawnPoint))
+                return false;
+            any = true;
+        }
+        return any;
     }
 
     void ShowAlert(ShowAlertSignal signal)
