@@ -34,9 +34,23 @@ static unsafe partial class SoundSystemMessages
         if (!held)
             return;
         snd_lib_error_set_handler(null);
-        if (Held.Count > 0)
-            log.Write(LogLevel.Info, $"The sound system, looking for a device:\n{string.Join('\n', Held)}");
+        if (Summary(Held) is { } summary)
+            log.Write(LogLevel.Info, summary);
         Held.Clear();
+    }
+
+    /// <summary>
+    /// One line for the log: the library repeats the same few places for each device name it tries, and a line of
+    /// their own for each would stand in the log without a time or a level.
+    /// </summary>
+    public static string? Summary(IReadOnlyList<string> messages)
+    {
+        if (messages.Count == 0)
+            return null;
+        var kinds = messages
+            .GroupBy(message => message)
+            .Select(group => group.Count() > 1 ? $"{group.Key} ({group.Count()} times)" : group.Key);
+        return $"The sound system, looking for a device, said {messages.Count} things: {string.Join("; ", kinds)}";
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -40,10 +40,15 @@ public sealed class Population
             standConfig = { idle = CommonMoves.RelaxedStyle },
         };
 
+    /// <summary>Of the usual height, as a share of it, the tallest hero whom the stand's picture takes whole.</summary>
+    const float TallestOnTheStand = 1.05f;
+
     static UnitPreset Hero(HeroKind kind)
     {
         var hero = Preset(kind.Id, kind.Body, HeroMovement.Stats);
         hero.deathSound = Sfx.HeroDeath;
+        // The menus' stand frames a hero of about the usual height; a taller one stands there smaller, head and all.
+        hero.standConfig.standScale = Vector3.One * MathF.Min(1, TallestOnTheStand / kind.Body.Physique.Height);
         kind.Fit?.Invoke(hero);
         return hero;
     }

@@ -9,7 +9,11 @@ public sealed class SpeakerTests
 {
     const int Terminal = 2;
 
-    /// <summary>What the sound system writes goes to the process's error stream itself, so that is what is caught.</summary>
+    /// <summary>
+    /// What the sound system writes goes to the process's error stream itself, so that is what is caught. The log
+    /// takes what it said as one line, which the log file gives a time and a level: its dozens of lines used to stand
+    /// there bare.
+    /// </summary>
     [Fact]
     public void Without_a_sound_device_the_terminal_is_told_so_once_and_nothing_else()
     {
@@ -23,6 +27,7 @@ public sealed class SpeakerTests
 
         Assert.Equal(opened ? "" : Speaker.NoDevice + "\n", printed);
         Assert.Empty(log.Errors);
+        Assert.All(log.Entries, entry => Assert.DoesNotContain('\n', entry.Message));
     }
 
     static string CaughtOnTerminal(Action action)

@@ -253,6 +253,12 @@ public sealed class ChaseMissionTests
     static void LookAt(GameSession game, ICar car)
     {
         game.Input.LookToward((car.State.Position - game.Hero.Body.Position).Flat);
+        Pitch(game, car);
+    }
+
+    /// <summary>Tilts the view a step toward the height of the car's roof.</summary>
+    static void Pitch(GameSession game, ICar car)
+    {
         var camera = Camera.Main!.Transform;
         var way = car.Handle.Position - camera.Position;
         var pitch = MathF.Atan2(way.Y, way.Flat.Length) - MathF.Atan2(camera.Forward.Y, camera.Forward.Flat.Length);
@@ -331,7 +337,8 @@ public sealed class ChaseMissionTests
             Near.AtTheDoor => car.State.Position - side * 3,
             _ => car.State.Position - side * 9,
         };
-        // He looks the way the car faces: it is beside him or behind him, not in his view.
+        // He looks the way the car faces: it is beside him or behind him, at most at the side of his view, where the
+        // hint offers it in place of its marker.
         game.Hero.Body.Transform.SetPose(place with { Y = 0.05f }, Quaternion.LookRotation(forward));
         game.Host.RunUntil(
             () =>
@@ -342,10 +349,13 @@ public sealed class ChaseMissionTests
             seconds: 1
         );
         Assert.True(
-            SceneObject
-                .FindAll<IndicatorView>()
-                .Any(marker => marker.Target == car.Handle.Transform && !marker.IsHide && marker.CanvasGroup.Alpha > 0),
-            "The car is not marked"
+            IsShown(game, Chase.ZipHint)
+                || SceneObject
+                    .FindAll<IndicatorView>()
+                    .Any(marker =>
+                        marker.Target == car.Handle.Transform && !marker.IsHide && marker.CanvasGroup.Alpha > 0
+                    ),
+            "The car is neither marked nor offered"
         );
 
         Transform? zippedTo = null;
@@ -363,6 +373,81 @@ public sealed class ChaseMissionTests
         game.Expect(() => IsStopping(game), "the hero to stop the car from its roof");
         Assert.Equal(car.Handle.Transform, zippedTo);
         Assert.Equal(MissionState.InProgress, mission.State);
+        Assert.Empty(game.Errors);
+    }
+
+    public enum Sight
+    {
+        OnScreen,
+        OffScreen,
+        BehindABuilding,
+
+        /// <summary>On the screen, but the hero is stunned and his keys start nothing.</summary>
+        Stunned,
+    }
+
+    /// <summary>
+    /// The hint shows exactly when E takes the hero onto the car. A car well on the screen but off the middle of the
+    /// view used to get no hint and no zip; one just off the screen kept the hint; an anchor out of sight behind a
+    /// corner took the zip from a car in plain view; a stunned hero was offered a zip that his key could not start.
+    /// </summary>
+    [Theory]
+    [InlineData(6, Sight.OnScreen)]
+    [InlineData(11, Sight.OnScreen)]
+    [InlineData(17, Sight.OnScreen)]
+    [InlineData(6, Sight.OffScreen)]
+    [InlineData(11, Sight.BehindABuilding)]
+    [InlineData(11, Sight.Stunned)]
+    public void The_zip_hint_shows_exactly_when_the_key_takes_the_hero_onto_the_car(float metres, Sight sight)
+    {
+        using var game = StartChase(level: Getaway);
+        var car = game.Get<IMissionCarsRepository>().HidingFromChaseCar!;
+        StandAtRedLight(game, car, game.Get<IGameFactory>().Mission!);
+        var across = CityRoads.RightOf(car.State.Body.Forward.Flat.Normalized);
+        game.Hero.Body.Transform.SetPose(
+            (car.State.Position + across * metres) with
+            {
+                Y = 0.05f,
+            },
+            Quaternion.LookRotation(-across)
+        );
+        if (sight == Sight.BehindABuilding)
+        {
+            var wall = new SceneObject("Building") { Layer = Layers.Index(CityLayers.Wall) };
+            wall.Transform.SetPose(
+                car.State.Position + across * (metres / 2) + Vector3.Up * 8,
+                Quaternion.LookRotation(across)
+            );
+            wall.Add(new BoxCollider { Size = new Vector3(16, 16, 2) });
+        }
+        Transform? zippedTo = null;
+        game.Get<IPlayerProvider>().Subscribe<WebZipStartedSignal>(signal => zippedTo ??= signal.TargetTransform);
+
+        // Well to one side of the view's middle, or so far that it is out of the picture.
+        var away = Quaternion.AngleAxis(sight == Sight.OffScreen ? 75 : -30, Vector3.Up) * -across;
+        game.Host.RunUntil(
+            () =>
+            {
+                game.Input.LookToward(away);
+                if (sight == Sight.Stunned)
+                    game.Hero.State.Attributes.TryApply(UnitAttributesUtility.Stunned);
+                if (sight != Sight.OffScreen)
+                    Pitch(game, car);
+                return false;
+            },
+            seconds: 1
+        );
+        var onScreen = Camera.Main!.WorldToViewport(car.Handle.Position);
+        var shown = IsShown(game, Chase.ZipHint);
+        game.Input.Tap(Key.E);
+        game.Host.Run(0.2f);
+
+        var zipped = zippedTo == car.Handle.Transform;
+        Assert.True(
+            shown == zipped,
+            $"Hint shown {shown}, zipped onto the car {zipped}, the car at {onScreen} on the screen"
+        );
+        Assert.Equal(sight == Sight.OnScreen, zipped);
         Assert.Empty(game.Errors);
     }
 

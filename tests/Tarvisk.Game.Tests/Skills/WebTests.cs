@@ -142,5 +142,7 @@ public sealed class WebTests : ArenaTest
         public WebSwingPoint? GetPointForSwinging(IUnitBody body, WebSwingHand preferredHand) => null;
 
         public void SetConfigurationForUnit(IUnit unit) => Units++;
+
+        public void TakeOnScreen(WebHandle? handle) { }
     }
 }

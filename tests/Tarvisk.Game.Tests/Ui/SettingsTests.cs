@@ -136,6 +136,42 @@ public sealed class SettingsTests
         );
     }
 
+    /// <summary>
+    /// Without a sound device the sound and music switches say that they are off, and why, where they used to say on;
+    /// with one they show what was chosen.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_sound_switches_say_they_are_off_without_a_sound_device(bool hasDevice)
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(3));
+        if (hasDevice)
+            AudioMixer.Current.Output = new QuietSpeaker();
+        Open(game);
+        foreach (var name in (string[])["Settings.Sounds", "Settings.Music"])
+        {
+            var toggle = Toggle(name);
+            Assert.Equal(
+                (!hasDevice, hasDevice, hasDevice),
+                (
+                    toggle.unavailableLabel!.Owner.ActiveInHierarchy,
+                    toggle.onStateLabel.Owner.ActiveInHierarchy,
+                    toggle.toggleIcon.Owner.ActiveInHierarchy
+                )
+            );
+        }
+        Assert.Equal("Off: no sound device", Toggle("Settings.Sounds").unavailableLabel!.Text);
+        Assert.Empty(game.Errors);
+    }
+
+    sealed class QuietSpeaker : ISoundOutput
+    {
+        public int FramesWanted => 0;
+
+        public void Write(ReadOnlySpan<float> stereo) { }
+    }
+
     static void Open(GameSession game)
     {
         game.Input.Tap(Key.O);

@@ -61,8 +61,9 @@ public static class DebugPanelWindow
         var trigger = window
             .AddButton(null, ButtonStyleType.Neutral, DebugPanelView.OpenKey, width: 120, size: ButtonSizeType.Small)
             // At the top edge, left of the middle: clear of the squad's cards, the menu buttons, the timer, the
-            // radio and the controls in a battle, and of the headings and counters of the menus.
-            .At(Align.Top, -200, -10, Align.Top);
+            // radio and the controls in a battle, and of the headings and counters of the menus. Nearer the middle,
+            // it covered the first letters of the longer headings.
+            .At(Align.Top, -450, -10, Align.Top);
         trigger.Caption().Text = "DEV";
         // Open over a battle, it keeps the cursor free for its buttons, as a menu does.
         var panel = window

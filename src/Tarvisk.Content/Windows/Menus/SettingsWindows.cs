@@ -11,6 +11,8 @@ public static class SettingsWindows
     // Letters that mean nothing in a battle, which this window may be opened over.
     static readonly Key[] QualityKeys = [Key.H, Key.J, Key.K];
 
+    const string NoSoundDevice = "Settings.NoSoundDevice";
+
     public static Template<SettingsPopupView> Settings =>
         new(() =>
         {
@@ -19,8 +21,8 @@ public static class SettingsWindows
             var main = AddPanel(window, "Common.Settings", 1160, 980);
             var rows = main.AddColumn(14).At(Align.Top, 0, -136);
             var (sounds, music) = (
-                AddToggle(rows, Icons.Sound, "Settings.Sounds", Key.N),
-                AddToggle(rows, Icons.Music, "Settings.Music", Key.M)
+                AddToggle(rows, Icons.Sound, "Settings.Sounds", Key.N, NoSoundDevice),
+                AddToggle(rows, Icons.Music, "Settings.Music", Key.M, NoSoundDevice)
             );
             var vibration = AddToggle(rows, Icons.Vibration, "Settings.Vibration", null);
             vibration.Transform.Parent!.Owner.Add(new TouchOnly());
@@ -157,7 +159,13 @@ public static class SettingsWindows
         return row.AddElement(key).Sized(ControlWidth, 60).At(Align.TopRight, -12, -6);
     }
 
-    static SettingsToggleView AddToggle(SceneObject rows, Sprite icon, string key, Key? shortcut)
+    static SettingsToggleView AddToggle(
+        SceneObject rows,
+        Sprite icon,
+        string key,
+        Key? shortcut,
+        string? unavailable = null
+    )
     {
         var place = AddSetting(rows, icon, key);
         var groove = place.AddImage(Theme.Card).Catching();
@@ -182,6 +190,9 @@ public static class SettingsWindows
                 ),
                 onStateLabel = groove.AddPhrase("Settings.On", 28).At(ControlWidth / 4, 0),
                 offStateLabel = groove.AddPhrase("Settings.Off", 28).At(-ControlWidth / 4, 0),
+                unavailableLabel = unavailable is null
+                    ? null
+                    : groove.AddPhrase(unavailable, 28, Theme.Mist, ControlWidth - 24).Hidden(),
             }
         );
     }

@@ -42,6 +42,21 @@ static class ChaseWindows
         return false;
     }
 
+    /// <summary>
+    /// Whether a press of the key would start the hero's skill of this kind now: a hint shown while he is knocked
+    /// about, or while the skill cools down, names a key that does nothing.
+    /// </summary>
+    public static bool WouldStart<TSkill>(IPlayerProvider players)
+        where TSkill : IActiveSkill
+    {
+        if (players.Player is not { } hero || !hero.Exists() || hero.CombatManager.SkillTaskManager is not { } tasks)
+            return false;
+        foreach (var skill in hero.CombatManager.ActiveSkills.AllSkills)
+            if (skill is TSkill)
+                return tasks.WouldStart(skill);
+        return false;
+    }
+
     /// <summary>The first marker for this id, or none; it looks without allocating, as it is asked every frame.</summary>
     public static IndicatorViewModel? FindIndicator(IndicatorsPopupViewModel? popup, string id)
     {

@@ -84,6 +84,8 @@ public sealed class ZipToChaseCarPhase : AbstractPhase<ZipToChaseCarPhaseConfig>
         _zipActivationsCount = 0;
         State = MissionState.InProgress;
         isMissionIndicatorShowed = false;
+        // The car counts wherever it is on the screen, so that the hint offers it as soon as the player can see it.
+        _webPositionProvider.TakeOnScreen(_hidingFromChaseCar?.Handle.OrNull());
         _playerProvider.Subscribe(zipSkillStarted);
         _playerProvider.OnSpawnPlayer += HeroReplaced;
         _playerProvider.Subscribe<UnitDeathSignal>(HeroDied);
@@ -117,7 +119,7 @@ public sealed class ZipToChaseCarPhase : AbstractPhase<ZipToChaseCarPhaseConfig>
             return;
         }
         var onCar = ChaseWindows.IsZipTarget(_webPositionProvider, car) ?? false;
-        SetActiveSkillHighlights(onCar && ChaseWindows.HeroHas<WebZipSkill>(_playerProvider));
+        SetActiveSkillHighlights(onCar && ChaseWindows.WouldStart<WebZipSkill>(_playerProvider));
         // It counts each time the car becomes the target after a frame in which its marker was shown.
         if (onCar && !_missionIndicator!.IsHide.Value)
             _zipActivationsCount++;
@@ -191,6 +193,7 @@ public sealed class ZipToChaseCarPhase : AbstractPhase<ZipToChaseCarPhaseConfig>
     void ClearPhaseState()
     {
         _phaseLoop.Stop();
+        _webPositionProvider.TakeOnScreen(null);
         _playerProvider.Unsubscribe(zipSkillStarted);
         _playerProvider.OnSpawnPlayer -= HeroReplaced;
         _playerProvider.Unsubscribe<UnitDeathSignal>(HeroDied);

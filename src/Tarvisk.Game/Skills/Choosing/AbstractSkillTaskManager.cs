@@ -38,6 +38,8 @@ public abstract class AbstractSkillTaskManager : ISkillTaskManager
 
     public void RemoveSkill(ActiveSkillModel skill) => SkillsManager.Remove(skill);
 
+    public virtual bool WouldStart(IActiveSkill skill) => false;
+
     protected static bool IsReady(IActiveSkill skill, string family) =>
         skill.Enabled && skill.Family == family && skill.IsAvailable(family);
 }

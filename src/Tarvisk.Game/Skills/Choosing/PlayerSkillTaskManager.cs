@@ -84,6 +84,27 @@ public sealed class PlayerSkillTaskManager : AbstractSkillTaskManager
         return response;
     }
 
+    /// <summary>Asks what <see cref="HandleEvent"/> would, for a press, without starting or interrupting anything.</summary>
+    public override bool WouldStart(IActiveSkill skill)
+    {
+        var familyName = skill.Family;
+        if (
+            continueSkill is not null
+            || Unit.State.Attributes.HasAny(UnitAttributesUtility.Dead, UnitAttributesUtility.Dying)
+            || SkillsManager.ActiveSkill is not (null or { CanBeInterrupted: true })
+            || IsActiveCooldown(familyName)
+            || !(Unit.CanUseSkill || CanStartFamily(familyName))
+        )
+            return false;
+        foreach (var model in _usageSequence.GetSequence(familyName).Sequence)
+        {
+            var first = SkillsManager.Get(model);
+            if (first.UseTrigger == ButtonState.PRESS && first.Enabled && first.IsAvailable(familyName))
+                return first == skill && first.Status != SkillStatus.Running;
+        }
+        return false;
+    }
+
     bool IsActiveCooldown(string familyName)
     {
         foreach (var model in _usageSequence.GetSequence(familyName).Sequence)

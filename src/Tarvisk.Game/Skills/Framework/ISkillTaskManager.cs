@@ -11,4 +11,7 @@ public interface ISkillTaskManager
     IActiveSkill GetPreparedSkill(string familyName);
     IActiveSkill GetPreparedSkill(ActiveSkillModel container);
     SkillResponseType StartSkill(IActiveSkill skill, object[]? args = null);
+
+    /// <summary>Whether a press of the skill's button would start that skill now. A hint naming a key asks this.</summary>
+    bool WouldStart(IActiveSkill skill);
 }

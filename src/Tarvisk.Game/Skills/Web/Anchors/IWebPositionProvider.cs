@@ -31,4 +31,10 @@ public interface IWebPositionProvider
     WebSwingPoint? GetPointForSwinging(IUnitBody body, WebSwingHand preferredHand);
 
     void SetConfigurationForUnit(IUnit unit);
+
+    /// <summary>
+    /// Names an anchor that counts wherever it stands on the screen, not only near the line of sight: the one a
+    /// mission sends the hero to, which its hint offers as soon as he can see it. Null names none.
+    /// </summary>
+    void TakeOnScreen(WebHandle? handle);
 }

@@ -18,12 +18,19 @@ public sealed class WebPositionProvider(IWebInteractionConfig config, ICameraMan
     /// </summary>
     public const float MissionCarGrace = 0.5f;
 
+    /// <summary>
+    /// How far in from the screen's edges, as a share of it, an anchor taken on the screen must stand: one at the very
+    /// edge is hardly seen, and the hint would offer what the player can't find.
+    /// </summary>
+    const float ScreenMargin = 0.05f;
+
     readonly RayHit[] _zipCastHits = new RayHit[8];
     readonly SwingPointSearch swingSearch = new(config);
     WebHandle? _currentWebHandle;
     IUnitWebInteractionConfig? _unitConfig;
     Vector2 _stickDirection;
     WebHandle? graceHandle;
+    WebHandle? onScreen;
     float graceUntil;
 
     public bool HasZipPoint { get; private set; }
@@ -39,6 +46,8 @@ public sealed class WebPositionProvider(IWebInteractionConfig config, ICameraMan
     }
 
     public void OnStickInputChange(Vector2 stickDirection) => _stickDirection = stickDirection;
+
+    public void TakeOnScreen(WebHandle? handle) => onScreen = handle;
 
     public void ClearCurrentZipPoint()
     {
@@ -67,15 +76,14 @@ public sealed class WebPositionProvider(IWebInteractionConfig config, ICameraMan
             KeepMissionCar(car, body);
     }
 
-    /// <summary>Holds a mission car that was lost a moment ago, while it is still ahead of the view and in sight.</summary>
+    /// <summary>Holds a mission car that was lost a moment ago, while it is still on the screen and in sight.</summary>
     void KeepMissionCar(WebHandle car, IUnitBody body)
     {
-        var camera = cameraManager.PlayerCamera.Transform;
         if (
             Time.Elapsed > graceUntil
             || !car.Exists()
             || !IsAvailableForZipping(car)
-            || Vector3.Dot(car.Position - camera.Position, camera.Forward) <= 0
+            || !IsOnScreen(car.Position)
             || !CanZipToPoint(car.Position, body)
         )
         {
@@ -113,6 +121,8 @@ public sealed class WebPositionProvider(IWebInteractionConfig config, ICameraMan
             HasZipPoint = false;
         else if (HasZipPoint && _currentWebHandle.IsFixed)
             CurrentZipPoint = CurrentZipPoint with { Point = _currentWebHandle.Position };
+        if (HasZipPoint && _currentWebHandle == onScreen && !IsOnScreen(CurrentZipPoint.Point))
+            HasZipPoint = false;
         var current = HasZipPoint
             ? new Candidate(
                 _currentWebHandle,
@@ -125,7 +135,15 @@ public sealed class WebPositionProvider(IWebInteractionConfig config, ICameraMan
             count > 0 ? Choose(_zipCastHits.AsSpan(0, count), sight, current)
             : current.Score <= config.LockedDistance ? current
             : Candidate.None;
+        var seen =
+            onScreen.Exists() && onScreen.Collider is not null && IsAvailableForZipping(onScreen)
+                ? Judge(onScreen, sight)
+                : Candidate.None;
+        best = ChooseOnScreen(seen, best, current);
         HasZipPoint = best.Handle is not null && CanZipToPoint(best.Point, body);
+        // An anchor out of sight behind a corner would otherwise leave nothing to zip to while the car is in plain view.
+        if (!HasZipPoint && seen.Handle is not null && seen.Handle != best.Handle && CanZipToPoint(seen.Point, body))
+            (best, HasZipPoint) = (seen, true);
         if (!HasZipPoint)
             return;
         var handle = _currentWebHandle = best.Handle!;
@@ -149,11 +167,29 @@ public sealed class WebPositionProvider(IWebInteractionConfig config, ICameraMan
         return best;
     }
 
+    /// <summary>
+    /// The anchor taken on the screen, weighed against what the cast found as any rival is: it takes over from the
+    /// current point only when clearly better, and from the cast's choice when nearer the line of sight.
+    /// </summary>
+    Candidate ChooseOnScreen(Candidate candidate, Candidate best, Candidate current)
+    {
+        if (candidate.Handle is null || candidate.Score >= best.Score)
+            return best;
+        var isRival = current.Handle is not null && candidate.Handle != current.Handle;
+        return !isRival || candidate.Score < current.Score - config.Tolerance ? candidate : best;
+    }
+
     Candidate Judge(RayHit hit, Ray sight)
     {
-        if (hit.Owner.Get<WebHandle>() is not { Collider: { } collider } handle || !IsAvailableForZipping(handle))
+        if (hit.Owner.Get<WebHandle>() is not { Collider: not null } handle || !IsAvailableForZipping(handle))
             return Candidate.None;
-        var depth = hit.Distance == 0 ? config.CastSphereRadius * 0.5f : hit.Distance;
+        return Judge(handle, sight, hit.Distance == 0 ? config.CastSphereRadius * 0.5f : hit.Distance);
+    }
+
+    /// <summary>The handle as a candidate, its point probed at that depth along the sight when it is no point anchor.</summary>
+    Candidate Judge(WebHandle handle, Ray sight, float depth = 0)
+    {
+        var collider = handle.Collider!;
         var point = handle.IsFixed
             ? collider.Bounds.Center
             : collider.ClosestPoint(sight.Origin + sight.Direction * depth);
@@ -161,6 +197,9 @@ public sealed class WebPositionProvider(IWebInteractionConfig config, ICameraMan
             !IsTakenAtAnyDepth(handle)
             && Vector3.Dot(point - sight.Origin, sight.Direction) <= config.IgnoreZipPointsDistance
         )
+            return Candidate.None;
+        // The handle taken on the screen is the one the player looks for there: off it, he can't have meant it.
+        if (handle == onScreen && !IsOnScreen(point))
             return Candidate.None;
         return new Candidate(
             handle,
@@ -174,6 +213,18 @@ public sealed class WebPositionProvider(IWebInteractionConfig config, ICameraMan
     /// a car that could be zipped to only from farther off would wait there for ever.
     /// </summary>
     static bool IsTakenAtAnyDepth(WebHandle handle) => handle.IsEnemy || handle.Type == WebHandleType.MissionCar;
+
+    /// <summary>Whether the point is drawn well inside the screen, in front of the camera and within the cast's reach.</summary>
+    bool IsOnScreen(Vector3 point)
+    {
+        if (Camera.Main is not { } view)
+            return false;
+        var at = view.WorldToViewport(point);
+        return at.Z > 0
+            && at.Z <= config.MaxCastDistance
+            && at.X is >= ScreenMargin and <= 1 - ScreenMargin
+            && at.Y is >= ScreenMargin and <= 1 - ScreenMargin;
+    }
 
     bool IsAvailableForZipping(WebHandle handle) =>
         handle.IsAvailableForZipping && (_unitConfig?.AvailableHandleTypes.Contains(handle.Type) ?? true);

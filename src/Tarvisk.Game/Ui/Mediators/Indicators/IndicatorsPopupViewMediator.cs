@@ -38,6 +38,9 @@ public sealed class IndicatorsPopupViewMediator(
     Transform? fight;
     IndicatorViewModel? fightMarker;
 
+    /// <summary>Whether any of the fight's enemies has gone for the hero since its marker was shown.</summary>
+    bool clashed;
+
     /// <summary>How near its middle a fight's marker goes while there are enemies, and while there are none.</summary>
     float amongTheFight,
         amongNobody;
@@ -96,7 +99,7 @@ public sealed class IndicatorsPopupViewMediator(
         {
             if (!fight.Exists())
                 fight = new SceneObject("Fight").Transform;
-            (fightId, fightStart) = (id, target);
+            (fightId, fightStart, clashed) = (id, target, false);
             FollowTheFight();
             fightMarker = AddIndicator(IndicatorOf(signal.Type), id, fight);
             amongTheFight = fightMarker.MinIndicatorShowDistance.Value;
@@ -112,13 +115,19 @@ public sealed class IndicatorsPopupViewMediator(
             return;
         var start = fightStart.Position;
         var here = players.Player?.Body.Position ?? start;
+        var (fighting, atTheirPosts) = WhereTheEnemiesAre();
+        clashed |= fighting;
+        // Those who have fought and gone back to their posts have lost the hero, who may then stand within the fight's
+        // distance of them, behind their backs, and never see one. Before the first clash they wait where the fight's
+        // marker leads.
+        var unaware = clashed && atTheirPosts;
         var (nearest, best) = (start, float.MaxValue);
         foreach (var enemy in enemies.AliveEnemies)
         {
             if (!enemy.Exists())
                 continue;
             var at = enemy.Body.Position;
-            if (Vector3.Distance(at, start) <= StillAtItsStart)
+            if (!unaware && Vector3.Distance(at, start) <= StillAtItsStart)
             {
                 nearest = start;
                 break;
@@ -128,8 +137,28 @@ public sealed class IndicatorsPopupViewMediator(
         }
         fight.Position = nearest;
         // A fight whose enemies are not there, as a race through the city that counts as one, has nothing round its
-        // middle to show the way: its marker leads on as near as a place's marker does.
-        fightMarker?.MinIndicatorShowDistance.Value = enemies.AliveEnemies.Count > 0 ? amongTheFight : amongNobody;
+        // middle to show the way: its marker leads on as near as a place's marker does, and so does one whose enemies
+        // have lost the hero.
+        fightMarker?.MinIndicatorShowDistance.Value =
+            enemies.AliveEnemies.Count > 0 && !unaware ? amongTheFight : amongNobody;
+    }
+
+    /// <summary>
+    /// Whether any of the fight's enemies goes for the hero, and whether they all stand at, or walk back to, their
+    /// posts, not knowing where he is. An enemy who does not think, as one put in a scene to be hit, is not asked.
+    /// </summary>
+    (bool Fighting, bool AtTheirPosts) WhereTheEnemiesAre()
+    {
+        var (fighting, atTheirPosts, any) = (false, true, false);
+        foreach (var enemy in enemies.AliveEnemies)
+        {
+            if (!enemy.Exists() || enemy.Body.Transform.Get<EnemyController>() is not { EnableAI: true } mind)
+                continue;
+            any = true;
+            fighting |= mind.Tactic is EnemyTactic.Wait or EnemyTactic.ReadyToAttack or EnemyTactic.Attack;
+            atTheirPosts &= mind.Tactic is EnemyTactic.SearchingForTarget or EnemyTactic.BackToSpawnPoint;
+        }
+        return (fighting, any && atTheirPosts);
     }
 
     void ShowAlert(ShowAlertSignal signal)

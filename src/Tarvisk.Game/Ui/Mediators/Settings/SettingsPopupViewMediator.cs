@@ -85,6 +85,10 @@ public sealed class SettingsPopupViewMediator(
         Window.MusicToggle.IsEnable.Value = MusicManager.Instance!.Enabled;
         Window.SoundsToggle.IsEnable.Value = SoundsManager.Instance!.Enabled;
         Window.VibroToggle.IsEnable.Value = HapticPlayback.Enabled;
+        // Without a sound device nothing is heard whatever the switches say; what they would play is kept for a machine
+        // that has one.
+        var silent = AudioMixer.Current.Output is null;
+        Window.MusicToggle.IsUnavailable.Value = Window.SoundsToggle.IsUnavailable.Value = silent;
     }
 
     void AddLanguages()

@@ -40,5 +40,10 @@ public sealed class SettingsToggleViewModel : ComponentViewModelBase
 {
     [DataBinding]
     public ReactiveProperty<bool> IsEnable { get; } = new();
+
+    /// <summary>Set when what it switches can't be had here, as sound without a sound device: it reads as off, and why.</summary>
+    [DataBinding]
+    public ReactiveProperty<bool> IsUnavailable { get; } = new();
+
     public IActionCommand Click { get; } = new ActionCommand();
 }

@@ -15,6 +15,9 @@ public sealed class SettingsToggleView : ComponentViewBase<SettingsToggleViewMod
     public required TextLabel onStateLabel;
     public required TextLabel offStateLabel;
 
+    /// <summary>Takes the switch's place while what it switches can't be had.</summary>
+    public TextLabel? unavailableLabel;
+
     public bool IsEnable
     {
         set
@@ -24,6 +27,17 @@ public sealed class SettingsToggleView : ComponentViewBase<SettingsToggleViewMod
             toggleIcon.Area().AnchoredPosition = shown.localPosition;
             onStateLabel.Color = shown.color;
             offStateLabel.Color = other.color;
+        }
+    }
+
+    public bool IsUnavailable
+    {
+        set
+        {
+            unavailableLabel?.Owner.SetActive(value);
+            toggleIcon.Owner.SetActive(!value);
+            onStateLabel.Owner.SetActive(!value);
+            offStateLabel.Owner.SetActive(!value);
         }
     }
 
