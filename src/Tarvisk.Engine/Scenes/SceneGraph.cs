@@ -177,5 +177,8 @@ internal sealed class SceneGraph
                 component.IsDestroyed = true;
             ObjectCount--;
         }
+        // Parents first, as they were gathered, so that each child still finds its world pose through its parent.
+        foreach (var victim in victims)
+            victim.Transform.LetGo();
     }
 }

@@ -218,6 +218,17 @@ public sealed class Transform : SceneThing
 
     public override string ToString() => Name;
 
+    /// <summary>
+    /// Once destroyed, lets go of its parent and its children and keeps the world pose it had: whatever still holds a
+    /// destroyed object, a list of units, say, or a hit remembered, then holds that object alone, not its whole scene.
+    /// </summary>
+    internal void LetGo()
+    {
+        Fresh();
+        (Parent, localPosition, localRotation, localScale) = (null, position, rotation, scale);
+        ChildList.Clear();
+    }
+
     internal void Unlink()
     {
         // The newest are the likeliest to move, so search from the end.

@@ -29,10 +29,11 @@ public class SceneObjectTests
     }
 
     [Fact]
-    public void A_destroyed_thing_is_absent_through_any_type_and_keeps_its_fields()
+    public void A_destroyed_thing_is_absent_through_any_type_and_keeps_its_fields_but_not_its_scene()
     {
         using var host = new HeadlessHost();
         var root = new SceneObject("Root");
+        root.Transform.Position = new(2, 0, 0);
         var child = root.AddChild("Child", Vector3.One);
         var rescued = root.AddChild("Rescued");
         IDisposable throughInterface = child.Add(new Witness(log, "child"));
@@ -48,7 +49,9 @@ public class SceneObjectTests
             Assert.False(thing.Exists())
         );
         Assert.Equal(["child.disabled", "child.destroyed"], log[^2..]);
-        Assert.Equal(("Child", Vector3.One), (child.Name, child.Transform.Position));
+        Assert.Equal(("Child", new Vector3(3, 1, 1)), (child.Name, child.Transform.Position));
+        // Whatever still holds the child holds it alone.
+        Assert.Equal((null, 0), (child.Transform.Parent, root.Transform.Children.Count));
         Assert.True(rescued.Exists());
         Assert.Equal(1, host.World.Census.Objects);
     }

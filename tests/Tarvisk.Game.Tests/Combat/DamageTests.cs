@@ -143,5 +143,19 @@ public sealed class DamageTests : ArenaTest
         }
     }
 
+    [Fact]
+    public void A_hit_with_victims_but_no_damage_lands_nothing_and_is_no_miss()
+    {
+        var thug = Dummy();
+        var receiver = Game.Get<ICombatMessagesReceiver>();
+        var messages = 0;
+        receiver.OnMessageReceived += _ => messages++;
+
+        var args = new DamageSenderArguments(null!, [thug]);
+        new HitDamageSender(Hero, receiver).SendDamage(ref args);
+
+        Assert.Equal((0, 0), (Lost(thug), messages));
+    }
+
     static int Lost(IUnit unit) => (int)(unit.Health.MaxHp - unit.Health.CurrentHp);
 }

@@ -43,6 +43,10 @@ public class ConfigurationTests
                 () => _ = new DailyRewards(new(), null!, clock, new DefaultRandomService(1))
             },
             { "randomService", () => _ = new DailyRewards(new(), daily, clock, null!) },
+            { "dateTimeProvider", () => _ = new DailyRewards(new(), daily, null!, new DefaultRandomService(1)) },
+            { "dateTimeProvider", () => _ = new Tarvisk.Metagame.Timer(new(), null!) },
+            { "gameStateStorage", () => _ = new InAppPurchaseStatsProvider(null!) },
+            { "gameStateStorage", () => _ = new InternalStatsProvider(null!) },
         };
     }
 

@@ -77,6 +77,20 @@ public sealed class UnlinkedWindowsTests : ArenaTest
         Assert.False(SceneObject.Find<LevelPackProgressPopupView>()?.Owner.ActiveInHierarchy == true);
     }
 
+    [Theory]
+    [InlineData(LevelIndicatorState.Current)]
+    [InlineData(LevelIndicatorState.Boss)]
+    [InlineData(LevelIndicatorState.PromoCharacter)]
+    public void A_level_mark_shows_its_icon_whatever_kind_of_level_it_is_refreshed_to(LevelIndicatorState kind)
+    {
+        var mark = LevelPackWindow.Mark.Instantiate(Game.Get<WindowParents>().Popups);
+        mark.icon.Owner.SetActive(false);
+
+        mark.UpdateState(LevelIndicatorState.Default | kind);
+
+        Assert.True(mark.icon.Owner.ActiveSelf);
+    }
+
     int Cash => Game.Get<IGameStateStorage>().Get().Inventory.Cash.Amount;
 
     Button Find(string name)

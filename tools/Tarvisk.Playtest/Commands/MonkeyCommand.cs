@@ -67,6 +67,8 @@ static class MonkeyCommand
         var random = new Random(run.Seed);
         var (bot, watch, record) = (Players.Make(player, game, run.Seed), new StuckWatch(game), new PlayRecord(game));
         string? stuck = null;
+        // The memory at the start and at the end tell whether a long run keeps what it no longer needs.
+        var workingSetMbStart = Environment.WorkingSet >> 20;
         var errorsTold = host.Errors.Count;
 
         while (stuck is null && Time.Real < minutes * 60)
@@ -105,6 +107,8 @@ static class MonkeyCommand
                 developerPanel,
                 campaignLevel = game.CampaignLevel,
                 windowsShown = record.WindowsShown,
+                workingSetMbStart,
+                workingSetMbEnd = Environment.WorkingSet >> 20,
             },
             stuck is null && errors == 0 && developerPanel == 0
         );

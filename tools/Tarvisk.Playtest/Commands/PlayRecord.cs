@@ -14,7 +14,6 @@ namespace Tarvisk.Playtest;
 sealed class PlayRecord
 {
     readonly GameSession game;
-    readonly HashSet<IMissionLoop> won = [];
     readonly Dictionary<(string Hero, string Key), string> ids = [];
     readonly Dictionary<(string Hero, string Key), SkillModel> passives = [];
 
@@ -44,7 +43,7 @@ sealed class PlayRecord
             });
     }
 
-    public int LevelsWon => won.Count;
+    public int LevelsWon { get; private set; }
     public int Deaths { get; private set; }
 
     /// <summary>
@@ -96,12 +95,16 @@ sealed class PlayRecord
             watched = mission;
             bossesInMission.Clear();
             var kind = KindOf(game.Get<ICurrentMissionService>().Current);
+            // Counted here rather than kept: a finished mission holds its whole level.
+            var counted = false;
             mission.OnComplete += () =>
             {
                 MissionKinds.Add(kind);
                 if (mission.State != MissionState.CompleteWithSuccess)
                     return;
-                won.Add(mission);
+                if (!counted)
+                    LevelsWon++;
+                counted = true;
                 BossesBeaten.UnionWith(bossesInMission);
             };
         }

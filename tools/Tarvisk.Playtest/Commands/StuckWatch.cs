@@ -1,4 +1,5 @@
 using R3;
+using Tarvisk.Ai;
 using Tarvisk.Content;
 using Tarvisk.Features;
 using Tarvisk.Flow;
@@ -28,6 +29,8 @@ public sealed class StuckWatch
     // Enemies raise no signal when a skill starts, so a new skill is told by its object.
     readonly Dictionary<IUnit, IActiveSkill> skillOf = [];
 
+    readonly List<object> gone = [];
+
     public StuckWatch(GameSession game)
     {
         this.game = game;
@@ -39,6 +42,7 @@ public sealed class StuckWatch
     /// <summary>Call once a frame. Gives what is stuck, or null.</summary>
     public string? Check()
     {
+        Forget();
         var inControl = game.State is GameLoopState && Cursor.Captured;
         if (Lasts("menu", !inControl, LongestMenu, Time.Real))
             return $"no way back to play from {game.State?.GetType().Name}, with the buttons {string.Join(", ", GameSession.Buttons().Select(button => button.Owner.Name))}";
@@ -107,6 +111,29 @@ public sealed class StuckWatch
             since.Remove((unit, "skill"));
         }
     }
+
+    /// <summary>
+    /// Drops what is kept about units that will never be checked again, the dead and the destroyed: a unit that died
+    /// in the middle of a skill or a stagger would otherwise be held, with all it owns, for as long as the watch runs.
+    /// </summary>
+    void Forget()
+    {
+        foreach (var unit in skillOf.Keys)
+            if (IsOver(unit))
+                gone.Add(unit);
+        foreach (var key in since.Keys)
+            if (key is ValueTuple<IUnit, string>(var unit, _) && IsOver(unit))
+                gone.Add(key);
+        foreach (var key in gone)
+            if (key is IUnit unit)
+                skillOf.Remove(unit);
+            else
+                since.Remove(key);
+        gone.Clear();
+    }
+
+    // The hero is watched dead or alive; an enemy only while he lives.
+    bool IsOver(IUnit unit) => !unit.Exists() || unit != game.Hero && !ActiveEnemyProvider.IsUnitAlive(unit);
 
     bool Lasts(object what, bool holds, float seconds, float now)
     {

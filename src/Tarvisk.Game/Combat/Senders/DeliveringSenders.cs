@@ -11,9 +11,11 @@ public sealed class HitDamageSender(IUnit unit, ICombatMessagesReceiver messages
     {
         if (args.Handlers.Count == 0)
             messages.BuildMessage(Unit, Unit, CombatMessageType.Miss, 0);
-        // A death, or a skill that the hit ends, may change the caller's list.
-        foreach (var victim in args.Handlers.ToArray())
-            victim.TakeHit(args.SentDamage);
+        // A send without a damage object lands nothing; it is no miss either, for it had its targets.
+        else if (args.SentDamage is { } damage)
+            // A death, or a skill that the hit ends, may change the caller's list.
+            foreach (var victim in args.Handlers.ToArray())
+                victim.TakeHit(damage);
     }
 }
 

@@ -9,10 +9,12 @@ public sealed class DailyRewards(
     IRandomService randomService
 )
 {
+    readonly DailyRewardsState state = AssertUtils.NotNull(state);
     readonly IDailyRewardsConfiguration dailyRewardsConfiguration = AssertUtils.NotNull(dailyRewardsConfiguration);
-    readonly IRandomService randomService = AssertUtils.NotNull(randomService);
 
-    public Timer RefreshTimer { get; } = new(AssertUtils.NotNull(state).Timer, dateTimeProvider);
+    // The timer checks the clock, so the four are checked in the order they are given.
+    public Timer RefreshTimer { get; } = new(state.Timer, dateTimeProvider);
+    readonly IRandomService randomService = AssertUtils.NotNull(randomService);
     public string? RewardSetId
     {
         get => state.RewardSetId;

@@ -30,7 +30,7 @@ public sealed class Timer : ITimer
     public Timer(TimerState state, IDateTimeProvider dateTimeProvider)
     {
         this.state = AssertUtils.NotNull(state);
-        clock = dateTimeProvider;
+        clock = AssertUtils.NotNull(dateTimeProvider);
         CheckNotNegative(state.Duration, nameof(Duration));
     }
 

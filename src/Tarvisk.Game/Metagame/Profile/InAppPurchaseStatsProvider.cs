@@ -1,6 +1,8 @@
+using Tarvisk.Core;
+
 namespace Tarvisk.Metagame;
 
-/// <summary>Never fails: without a saved game it reads zero and records nothing.</summary>
+/// <summary>Never fails: without a saved game, or over one that fails, it reads zero and records nothing.</summary>
 public interface IInAppPurchaseStatsProvider
 {
     int GetCount();
@@ -8,20 +10,45 @@ public interface IInAppPurchaseStatsProvider
     void MakePurchase(double purchasePriceUSD);
 }
 
-public sealed class InAppPurchaseStatsProvider(IGameStateStorage storage) : IInAppPurchaseStatsProvider
+public sealed class InAppPurchaseStatsProvider(IGameStateStorage gameStateStorage) : IInAppPurchaseStatsProvider
 {
+    readonly IGameStateStorage storage = AssertUtils.NotNull(gameStateStorage);
+
     InAppPurchaseStatsState? Stats => storage.IsStateExists() ? storage.Get().InAppPurchaseStats : null;
 
-    public int GetCount() => Stats?.Count ?? 0;
+    public int GetCount() => Read(stats => stats.Count);
 
-    public double GetTotalUSD() => Stats?.TotalUSD ?? 0;
+    public double GetTotalUSD() => Read(stats => stats.TotalUSD);
 
+    // A purchase is the store's business and has happened whatever becomes of its statistics, so a failure here is
+    // told in the log and goes no further.
     public void MakePurchase(double purchasePriceUSD)
     {
-        if (Stats is not { } stats)
-            return;
-        stats.Count++;
-        stats.TotalUSD += purchasePriceUSD;
-        storage.Save();
+        try
+        {
+            if (Stats is not { } stats)
+                return;
+            stats.Count++;
+            stats.TotalUSD += purchasePriceUSD;
+            storage.Save();
+        }
+        catch (Exception error)
+        {
+            DevLogs.LogWarning($"The purchase of {purchasePriceUSD} USD was not counted: {error.Message}");
+        }
+    }
+
+    T Read<T>(Func<InAppPurchaseStatsState, T> figure)
+        where T : struct
+    {
+        try
+        {
+            return Stats is { } stats ? figure(stats) : default;
+        }
+        catch (Exception error)
+        {
+            DevLogs.LogWarning($"The purchase statistics can't be read, and count as none: {error.Message}");
+            return default;
+        }
     }
 }

@@ -20,8 +20,10 @@ public interface IInternalStatsProvider
     int? GetAvgSlowFrameRatio(int campaignLevel);
 }
 
-public sealed class InternalStatsProvider(IGameStateStorage storage) : IInternalStatsProvider
+public sealed class InternalStatsProvider(IGameStateStorage gameStateStorage) : IInternalStatsProvider
 {
+    readonly IGameStateStorage storage = AssertUtils.NotNull(gameStateStorage);
+
     public int CumulativeIncome => Stats.CumulativeIncome;
     public int CumulativeExpense => Stats.CumulativeExpense;
     public int RewardedAdWatchedCount => Stats.RewardedAdWatchedCount;

@@ -52,10 +52,15 @@ public abstract class EnemyBehaviourRoutineState(
 
     protected abstract Routine Pass();
 
+    /// <summary>
+    /// Uses the skill and waits for its end, or for its user to be gone, when it is left running: a skill whose user
+    /// is destroyed in the middle of it never ends, and a pass that waited on it would run, and hold him, for the rest
+    /// of the game.
+    /// </summary>
     protected static Routine Perform(IActiveSkill skill)
     {
         skill.Use();
-        while (skill.Status == SkillStatus.Running)
+        while (skill.Status == SkillStatus.Running && skill.Owner.Exists())
             yield return null;
     }
 

@@ -48,7 +48,11 @@ public sealed class EnemyBehaviourAttackState(EnemyBehaviourStateData state, Ene
     {
         Enemy.LookAtTarget();
         if (PreparedInteraction is { } interaction)
+        {
             yield return Perform(interaction);
+            if (interaction.Status == SkillStatus.Running)
+                yield break;
+        }
         Enemy.WaitTacticLoop();
     }
 
@@ -61,6 +65,9 @@ public sealed class EnemyBehaviourAttackState(EnemyBehaviourStateData state, Ene
         if (!IsInPlay || !Unit.CanUseSkill)
             yield break;
         yield return Perform(skill);
+        // Its user is gone, and nothing of the turn is left to take.
+        if (skill.Status == SkillStatus.Running)
+            yield break;
 
         Enemy.Bot.Token?.Use();
         State.AttacksInARow++;

@@ -35,6 +35,7 @@ public sealed class LevelPackProgressIndicatorView : ComponentViewBase<LevelPack
     {
         var isPlain = (state & (LevelIndicatorState.Boss | LevelIndicatorState.PromoCharacter)) == 0;
         currentFrame.Owner.SetActive(state.HasFlag(LevelIndicatorState.Current));
+        icon.Owner.SetActive(true);
         levelNumberText.Owner.SetActive(isPlain);
         bossText.SetActive(state.HasFlag(LevelIndicatorState.Boss));
         var (sprite, color) =
