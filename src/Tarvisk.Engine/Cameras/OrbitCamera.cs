@@ -73,11 +73,14 @@ public sealed class OrbitCamera : VirtualCamera
         // it: pulled in along its line it would end at the feet, too near for the body to fit the picture. Backed
         // against a wall, the camera comes in along its line to the focus; nearer than it climbs within, it rises up
         // the wall, at every elevation, since from behind the head no more than the back of it is in the picture.
-        var placed = OutOfWalls(focus, OverTheFloor(focus, pivot.Value + offset), seconds);
+        var placed = OutOfWalls(focus, OverTheFloor(focus, pivot.Value + offset), seconds, Waist());
         var pitch = PitchOf(offset);
         if (Vector3.Distance(placed, focus) is var near && near < ClimbsWithin)
         {
-            var climb = MathF.Sqrt(ClimbsWithin * ClimbsWithin - near * near);
+            // As far as puts it that far from the focus again: from below the focus, as a low ring pulled in by a
+            // roof's edge is, that is further than from level with it.
+            var below = focus.Y - placed.Y;
+            var climb = MathF.Sqrt(ClimbsWithin * ClimbsWithin - (near * near - below * below)) + below;
             if (Physics.SphereCast(placed, BodyRadius, Vector3.Up, out var roof, climb, Walls, triggers: false))
                 climb = roof.Distance;
             placed += Vector3.Up * climb;
@@ -90,13 +93,19 @@ public sealed class OrbitCamera : VirtualCamera
                 along > 0f ? MathF.Atan2(-toFocus.Y, along) * Maths.RadToDeg : 90f,
                 SteepestPitch()
             );
-            pitch = Maths.Lerp(pitch, MathF.Max(downward, pitch), climb / ClimbsWithin);
+            pitch = Maths.Lerp(pitch, MathF.Max(downward, pitch), Maths.Clamp01(climb / ClimbsWithin));
         }
         Transform.SetPose(placed, Quaternion.Euler(Framed(pitch, placed, heading), Heading.Value, 0));
 
         float Remaining(float distance, float damping) =>
             damping > 0f ? distance * MathF.Pow(0.01f, seconds / damping) : 0f;
     }
+
+    /// <summary>The middle of the followed body's height, when it has one.</summary>
+    Vector3? Waist() =>
+        Body.Height > 0f && Follow.OrNull() is { } body
+            ? body.Position + body.Rotation * Vector3.Up * (Body.Height * 0.5f)
+            : null;
 
     /// <summary>A place under the floor that the target stands on, raised onto it, and any other as it is.</summary>
     Vector3 OverTheFloor(Vector3 focus, Vector3 wanted)

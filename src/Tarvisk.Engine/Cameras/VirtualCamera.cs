@@ -58,10 +58,21 @@ public class VirtualCamera : Component
 
     protected override void OnDisabled() => World.Local<LiveCameras>().Remove(this);
 
-    /// <summary>Pulls a position in front of any wall at once, and lets it out again gently.</summary>
-    private protected Vector3 OutOfWalls(Vector3 focus, Vector3 wanted, float seconds)
+    /// <summary>
+    /// Pulls a position in front of any wall at once, and lets it out again gently. With a second point of the body,
+    /// also in front of what stands between that point and the lens: a car's roof that the way to the focus clears
+    /// would still hide the body below it.
+    /// </summary>
+    private protected Vector3 OutOfWalls(Vector3 focus, Vector3 wanted, float seconds, Vector3? alsoSeen = null)
     {
         var clear = ClearShareOfWay(focus, wanted);
+        // A thin line rather than the lens's sphere, so that the ground a low ring passes over doesn't catch it.
+        if (
+            alsoSeen is { } low
+            && wanted - low is { Length: > 0f } sight
+            && Physics.Raycast(low, sight / sight.Length, out var hit, sight.Length, Walls, triggers: false)
+        )
+            clear = MathF.Min(clear, hit.Distance / sight.Length);
         clearShare = MathF.Min(clear, Maths.Lerp(clearShare, clear, RecoveryPerSecond * seconds));
         return Vector3.Lerp(focus, wanted, clearShare);
     }

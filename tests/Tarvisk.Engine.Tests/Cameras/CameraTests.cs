@@ -128,7 +128,24 @@ public class CameraTests
     /// <summary>A block whose roof the runner stands on at its west edge, with the street eight metres below.</summary>
     static readonly Bounds[] RoofEdge = [new(new(9.6f, -4, 0), new(20, 8, 40)), new(new(0, -9, 0), new(200, 2, 200))];
 
-    public static TheoryData<string> Places => ["in the open", "back to a wall", "in a corner", "on a roof edge"];
+    /// <summary>A car standing a step behind the runner, across his back, a little lower than his shoulders.</summary>
+    static readonly Bounds StandingCar = new(new(0, 0.75f, -2.2f), new(4.5f, 1.5f, 1.8f));
+
+    public static TheoryData<string> Places =>
+        [
+            "in the open",
+            "back to a wall",
+            "in a corner",
+            "on a roof edge",
+            "on a roof edge, the low ring under the roof",
+            "beside a standing car",
+        ];
+
+    /// <summary>The same roof with the runner 0.7 m in from its edge, near enough that it cuts a low ring's way to him.</summary>
+    static readonly Bounds[] RoofEdgeFurtherIn = [new(new(9.3f, -4, 0), new(20, 8, 40)), RoofEdge[1]];
+
+    /// <summary>Rings whose bottom one lies under the feet, so that the player can look up at the roofs.</summary>
+    static readonly Orbit[] UnderfootRings = [new(7.2f, 2.5f), new(2.3f, 5.5f), new(-1.55f, 2.75f)];
 
     static Bounds[] Solids(string place) =>
         place switch
@@ -137,6 +154,8 @@ public class CameraTests
             "back to a wall" => [BackWall, Ground],
             "in a corner" => [BackWall, SideWall, Ground],
             "on a roof edge" => RoofEdge,
+            "on a roof edge, the low ring under the roof" => RoofEdgeFurtherIn,
+            "beside a standing car" => [StandingCar, Ground],
             _ => throw new ArgumentOutOfRangeException(nameof(place)),
         };
 
@@ -150,6 +169,8 @@ public class CameraTests
         var solids = Solids(place);
         var (camera, runner, rig) = Climbing(0, Vector3.Zero, solids);
         rig.Body = (1.8f, 0.35f);
+        if (place.EndsWith("under the roof"))
+            rig.Orbits = UnderfootRings;
         var view = camera.Transform;
         var steepest = MathF.Atan2(rig.Orbits[0].Height - Head.Y, rig.Orbits[0].Radius) * Maths.RadToDeg;
 
