@@ -403,7 +403,9 @@ public sealed class ChaseMissionTests
         using var game = StartChase(level: Getaway);
         var car = game.Get<IMissionCarsRepository>().HidingFromChaseCar!;
         StandAtRedLight(game, car, game.Get<IGameFactory>().Mission!);
-        var across = CityRoads.RightOf(car.State.Body.Forward.Flat.Normalized);
+        // A near car is watched from out on the road: that far onto the pavement the hero has his back to the shop
+        // fronts, and the camera climbs them and looks down past the car, out of the picture.
+        var across = CityRoads.RightOf(car.State.Body.Forward.Flat.Normalized) * (metres < 10 ? -1 : 1);
         game.Hero.Body.Transform.SetPose(
             (car.State.Position + across * metres) with
             {
