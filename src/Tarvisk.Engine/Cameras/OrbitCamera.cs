@@ -73,7 +73,7 @@ public sealed class OrbitCamera : VirtualCamera
         // it: pulled in along its line it would end at the feet, too near for the body to fit the picture. Backed
         // against a wall, the camera comes in along its line to the focus; nearer than it climbs within, it rises up
         // the wall, at every elevation, since from behind the head no more than the back of it is in the picture.
-        var placed = OutOfWalls(focus, OverTheFloor(focus, pivot.Value + offset), seconds, Waist());
+        var placed = OutOfWalls(focus, AlongWalls(focus, OverTheFloor(focus, pivot.Value + offset)), seconds, Waist());
         var pitch = PitchOf(offset);
         if (Vector3.Distance(placed, focus) is var near && near < ClimbsWithin)
         {
@@ -106,6 +106,30 @@ public sealed class OrbitCamera : VirtualCamera
         Body.Height > 0f && Follow.OrNull() is { } body
             ? body.Position + body.Rotation * Vector3.Up * (Body.Height * 0.5f)
             : null;
+
+    /// <summary>
+    /// A place that a wall beside the target hides at a glancing angle, slid along that wall's face to the target's
+    /// side of it; any other as it is. Running beside a house, a view turned a little toward it would otherwise come in
+    /// along its line to his back and climb the wall, and the street he runs along would leave the picture.
+    /// </summary>
+    Vector3 AlongWalls(Vector3 focus, Vector3 wanted)
+    {
+        const float Glancing = 0.2f;
+        var way = wanted - focus;
+        var length = way.Length;
+        if (
+            length <= 0f
+            || !Physics.SphereCast(focus, BodyRadius, way / length, out var hit, length, Walls, triggers: false)
+            || MathF.Abs(hit.Normal.Y) > 0.5f
+            || MathF.Abs(Vector3.Dot(hit.Normal, way / length)) > Glancing
+        )
+            return wanted;
+        var flat = (hit.Normal with { Y = 0 }).Normalized;
+        var slid = wanted + flat * MathF.Max(0f, -Vector3.Dot(way, flat));
+        // Only where the slid place is clear and too far off to climb: in a corner, or with his back to the wall, the
+        // camera comes in and climbs as before.
+        return ClearShareOfWay(focus, slid) >= 1f && Vector3.Distance(slid, focus) >= ClimbsWithin ? slid : wanted;
+    }
 
     /// <summary>A place under the floor that the target stands on, raised onto it, and any other as it is.</summary>
     Vector3 OverTheFloor(Vector3 focus, Vector3 wanted)
