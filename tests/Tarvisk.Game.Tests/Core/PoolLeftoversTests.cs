@@ -23,6 +23,24 @@ public sealed class PoolLeftoversTests : ArenaTest
     }
 
     [Fact]
+    public void A_unit_destroyed_forgets_whom_it_hit_and_who_hit_it()
+    {
+        var enemy = Dummy(Foe.Rifle, new(0, 0, 5));
+        var blow = Blow(1);
+        blow.TemporaryData.Inflictor = Hero;
+        enemy.TakeHit(blow);
+        enemy.Stats.LastAttack = new([Hero]);
+        Host.Run(0.1f);
+        Assert.NotNull(enemy.Stats.LastHit.damage);
+
+        enemy.Body.Destroy();
+        Host.Run(0.1f);
+
+        Assert.Null(enemy.Stats.LastHit.damage);
+        Assert.Null(enemy.Stats.LastAttack.targets);
+    }
+
+    [Fact]
     public void A_projectile_given_back_forgets_its_damage_and_its_target()
     {
         var enemy = Dummy(Foe.Rifle, new(0, 0, 5));
