@@ -116,6 +116,17 @@ public class Projectile : ProgressivePoolObject, ITriggerListener
         StopMovement();
     }
 
+    /// <summary>
+    /// A projectile in its pool forgets who shot it and at whom: the pool outlives the level, and the damage names
+    /// both units.
+    /// </summary>
+    public override void OnReturned()
+    {
+        _damage = null;
+        UnitTarget = null;
+        TransformTarget = null;
+    }
+
     internal bool IsBlocked(Collider collider) => _damage is null || collider.Get<WeaponController>() is not null;
 
     internal IUnit? HittableUnitOn(Collider collider)

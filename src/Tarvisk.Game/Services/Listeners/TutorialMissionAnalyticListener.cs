@@ -45,7 +45,7 @@ public sealed class TutorialMissionAnalyticListener(
         Analytics.SendAdjustEvent(WebSwingTutorialKey, lesson.Arguments);
         lesson = null;
         journey?.Dispose();
-        journey = new(players.Player!);
+        journey = new(players.Player!, () => journey = null);
     }
 
     void HandleButton(string action, ButtonState state)
@@ -101,9 +101,11 @@ public sealed class TutorialMissionAnalyticListener(
                 : 0;
     }
 
+    /// <summary>Let go once it has reported, so as not to keep the hero of that level for the rest of the game.</summary>
     sealed class JourneyToMissionState : IDisposable
     {
         readonly IUnit player;
+        readonly Action reported;
         readonly IActiveSkill? swing;
         readonly float startedAt = Time.Real;
         float countedUntil = Time.Real;
@@ -115,9 +117,10 @@ public sealed class TutorialMissionAnalyticListener(
             inAir;
         int swings;
 
-        public JourneyToMissionState(IUnit player)
+        public JourneyToMissionState(IUnit player, Action reported)
         {
             this.player = player;
+            this.reported = reported;
             player.State.Attributes.OnAttributesChanged += AttributesChanged;
             swing = Array.Find(player.CombatManager.ActiveSkills.AllSkills, skill => skill.Family == WebSwingFamilyKey);
             swing?.SubscribeOnSetStatus(CountSwing);
@@ -159,6 +162,7 @@ public sealed class TutorialMissionAnalyticListener(
                     ["DurationInAir"] = airMs,
                 }
             );
+            reported();
         }
     }
 }

@@ -27,6 +27,9 @@ public sealed partial class SkillContext
         _currentNode = Start;
     }
 
+    /// <summary>For a copy back in its pool, which is given a launcher again before it runs.</summary>
+    internal void ForgetLauncher() => Launcher = null!;
+
     public Routine OnUpdate()
     {
         var run = ++runs;

@@ -31,6 +31,7 @@ public sealed class SkillContextPool : ISkillContextPool
     }
 
     /// <summary>
+    /// A copy at rest forgets its values and its launcher, whose unit is being destroyed: the pool outlives the level.
     /// A copy whose skill still runs, as when a wave is cleared in the middle of it, keeps its values until it is
     /// rented again, which resets them anyway: its interrupt chain has yet to give back what the run took.
     /// </summary>
@@ -39,7 +40,10 @@ public sealed class SkillContextPool : ISkillContextPool
         foreach (var entry in _cache.FindAll(entry => entry.Owner == unit))
         {
             if (entry.Context.Launcher is not { Status: SkillStatus.Running })
+            {
                 entry.ResetVariables();
+                entry.Context.ForgetLauncher();
+            }
             entry.Owner = null;
         }
     }

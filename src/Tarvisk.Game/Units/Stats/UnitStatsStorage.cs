@@ -30,6 +30,12 @@ public sealed class UnitStatsStorage : UnitComponent, IUnitStats
         StaticStatsCollection = Layered(StaticStatsUtility.All, preset.stats.StaticStats);
     }
 
+    /// <summary>
+    /// A unit that is gone lets go of whom it last hit and who last hit it: through those, units keep one another,
+    /// level after level, for as long as anything still holds one of them.
+    /// </summary>
+    protected override void OnDestroyed() => (LastHit, LastAttack) = (default, default);
+
     public float GetStat(string statName) => _dynamic.GetStat(statName);
 
     public float GetStaticStat(string statName) =>

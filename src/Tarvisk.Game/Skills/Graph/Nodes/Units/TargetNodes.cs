@@ -80,6 +80,8 @@ static class RayTargets
         found = null;
         for (var i = 0; i < count && found is null; i++)
             found = hits[i].Collider.Get<IUnit>();
+        // The node's buffer outlives the level; a hit kept in it would keep the unit it struck.
+        Array.Clear(hits, 0, count);
         return count;
     }
 }

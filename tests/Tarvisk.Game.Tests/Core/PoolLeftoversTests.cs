@@ -1,0 +1,61 @@
+using System.Reflection;
+using Tarvisk.Combat;
+using Tarvisk.Content;
+using Tarvisk.Skills;
+using Tarvisk.Units;
+
+namespace Tarvisk.Tests.Core;
+
+/// <summary>Pools outlive the level: what comes back to one must not hold the units of the level that used it.</summary>
+public sealed class PoolLeftoversTests : ArenaTest
+{
+    [Fact]
+    public void A_graph_copy_given_back_at_rest_forgets_its_launcher()
+    {
+        var enemy = Dummy(Foe.Rifle, new(0, 0, 5));
+        var pool = Game.Get<ISkillContextPool>();
+        var copy = pool.Rent(enemy, new SkillContext("Leftovers", _ => { }));
+        copy.Init(enemy.CombatManager.ActiveSkills.AllSkills[0]);
+
+        pool.Release(enemy);
+
+        Assert.Null(copy.Launcher);
+    }
+
+    [Fact]
+    public void A_unit_destroyed_forgets_whom_it_hit_and_who_hit_it()
+    {
+        var enemy = Dummy(Foe.Rifle, new(0, 0, 5));
+        var blow = Blow(1);
+        blow.TemporaryData.Inflictor = Hero;
+        enemy.TakeHit(blow);
+        enemy.Stats.LastAttack = new([Hero]);
+        Host.Run(0.1f);
+        Assert.NotNull(enemy.Stats.LastHit.damage);
+
+        enemy.Body.Destroy();
+        Host.Run(0.1f);
+
+        Assert.Null(enemy.Stats.LastHit.damage);
+        Assert.Null(enemy.Stats.LastAttack.targets);
+    }
+
+    [Fact]
+    public void A_projectile_given_back_forgets_its_damage_and_its_target()
+    {
+        var enemy = Dummy(Foe.Rifle, new(0, 0, 5));
+        var shot = new DamageObject();
+        shot.TemporaryData.Inflictor = Hero;
+        var projectile = Projectile.Take(Armoury.Bullet)!.SetDamage(shot);
+        projectile.UnitTarget = enemy;
+        projectile.TransformTarget = enemy.Body.Transform;
+
+        projectile.ForceStopMovement();
+
+        Assert.Null(projectile.UnitTarget);
+        Assert.Null(projectile.TransformTarget);
+        Assert.Null(
+            typeof(Projectile).GetField("_damage", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(projectile)
+        );
+    }
+}
