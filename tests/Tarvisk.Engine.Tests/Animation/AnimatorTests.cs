@@ -153,9 +153,12 @@ public sealed class AnimatorTests : IDisposable
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        // Warmed up more than once: a method that the runtime recompiles while it runs may allocate then, once.
-        for (var i = 0; i < 3; i++)
-            Play();
+        // Warmed up until a play allocates nothing: a method that the runtime recompiles while it runs may allocate
+        // then, once, and on a busy machine the recompiling comes later. What allocates in every frame never stops.
+        var allocated = 0L;
+        for (var i = 0; i < 3 || (allocated != 0 && i < 30); i++)
+            allocated = Play();
+        Assert.Equal(0, allocated);
         Assert.Equal(0, Play());
     }
 
