@@ -48,11 +48,8 @@ public sealed class DamagedFolderTests : IDisposable
         ["heroes null"] = save => save["CharacterSet"]!["Characters"] = JValue.CreateNull(),
         ["a level below one"] = save => save["CampaignProgress"]!["CurrentLevel"] = -5,
         ["level zero"] = save => save["CampaignProgress"]!["CurrentLevel"] = 0,
-        ["an unknown hero"] = save => save["CharacterSet"]!["Characters"]![0]!["Id"] = "Nobody",
-        ["an unknown skill"] = save =>
-            ((JArray)save["CharacterSet"]!["Characters"]![0]!["Skills"]!).Add(
-                JObject.FromObject(new { Id = "NoSuchSkill", Level = 1 })
-            ),
+        // Kept in the save but not played, which leaves it none to play.
+        ["its only hero unknown"] = save => save["CharacterSet"]!["Characters"]![0]!["Id"] = "Nobody",
         ["a squad member not held"] = save =>
             save["HeroesSquad"]!["Members"] = JArray.FromObject(new[] { new { CharacterId = "Nobody" } }),
         ["no squad"] = save => save.Remove("HeroesSquad"),
@@ -306,6 +303,94 @@ public sealed class DamagedFolderTests : IDisposable
             },
             TestContext.Current.CancellationToken
         );
+    }
+
+    [Fact]
+    public void Heroes_and_skills_that_only_a_remote_configuration_gave_wait_in_the_save_until_one_gives_them_again()
+    {
+        // A remote configuration once gave a hero of its own (a gang member, who has a unit) and a skill for the first hero; the player won both and
+        // led with that hero. Then it was taken away.
+        CopyPlayed();
+        EditSave(folder, save =>
+        {
+            var set = save["CharacterSet"]!;
+            ((JArray)set["Characters"]![0]!["Skills"]!).Add(JObject.FromObject(new { Id = RemoteSkill, Level = 1 }));
+            ((JArray)set["Characters"]!).Add(
+                JObject.FromObject(
+                    new
+                    {
+                        Id = RemoteHero,
+                        Level = 2,
+                        Skills = new[] { new { Id = RemoteSkill, Level = 1 } },
+                        TemporarySkills = Array.Empty<object>(),
+                    }
+                )
+            );
+            set["PreviousSelectedCharacter"] = set["SelectedCharacter"];
+            set["SelectedCharacter"] = RemoteHero;
+            ((JArray)save["HeroesSquad"]!["Members"]!).Add(JObject.FromObject(new { CharacterId = RemoteHero }));
+        });
+
+        for (var start = 0; start < 2; start++)
+        {
+            using var game = Start();
+            var heroes = game.Get<ICharacterProvider>().GetObtained();
+            Assert.Equal(
+                (GoodLevel, GoodCash, false, false),
+                (
+                    game.CampaignLevel,
+                    game.Get<IGameStateStorage>().Get().Inventory.Cash.Amount,
+                    heroes.Any(hero => hero.Id == RemoteHero),
+                    heroes[0].Skills.Any(skill => skill.Id == RemoteSkill)
+                )
+            );
+            Assert.Equal(heroes[0].Id, game.Get<IHeroesSquadService>().SelectedMember.CharacterId);
+            Assert.DoesNotContain(SceneObject.FindAll<StorageNoticePopupView>(), notice =>
+                notice.Owner.ActiveInHierarchy
+            );
+            game.Get<IGameStateStorage>().Change(state => state.Inventory.Cash = new(GoodCash));
+            game.Host.Step();
+        }
+        var kept = JObject.Parse(StoredTexts().First(text => text.Contains("\"CurrentLevel\":" + GoodLevel)));
+        Assert.Equal(
+            [RemoteSkill],
+            kept.SelectTokens($"$.CharacterSet.Characters[?(@.Id == '{RemoteHero}')].Skills[*].Id")
+                .Select(id => (string?)id)
+        );
+        Assert.Single(kept.SelectTokens($"$.CharacterSet.Characters[0].Skills[?(@.Id == '{RemoteSkill}')]"));
+        Assert.Single(kept.SelectTokens($"$.HeroesSquad.Members[?(@.CharacterId == '{RemoteHero}')]"));
+
+        File.WriteAllText(Path.Combine(folder, FileRemoteConfigBackend.FileName), GivingThemAgain());
+        using var again = Start();
+        var back = again.Get<ICharacterProvider>().GetObtained();
+        Assert.Contains(back, hero => hero.Id == RemoteHero);
+        Assert.Contains(back[0].Skills, skill => skill.Id == RemoteSkill);
+        Assert.Equal(GoodLevel, again.CampaignLevel);
+    }
+
+    // Any hero needs a unit of his own, and the content has none but those of the built-in heroes and the enemies.
+    static readonly string RemoteHero = Foe.Green;
+    const string RemoteSkill = "RemoteSkill";
+
+    /// <summary>The built-in heroes and skills, and the remote's own hero and skill made after the first of each.</summary>
+    static string GivingThemAgain()
+    {
+        var config = JObject.Parse(new JsonSerializer(new DefaultSerializerSettings()).Serialize(Economy.Config));
+        var heroes = (JArray)config["CharacterSet"]!;
+        var hero = (JObject)heroes[0].DeepClone();
+        hero["Id"] = RemoteHero;
+        heroes.Add(hero);
+        var skills = (JArray)config["SkillSet"]!;
+        var skill = (JObject)
+            skills.First(entry => (string?)entry["CharacterId"] == (string?)heroes[0]["Id"]).DeepClone();
+        skill["Id"] = RemoteSkill;
+        skill["UnlockSkills"] = new JArray();
+        skills.Add(skill);
+        return $$"""{"{{GameConfigModifier.RemoteKey}}":{{new JObject
+        {
+            ["CharacterSet"] = heroes,
+            ["SkillSet"] = skills,
+        }.ToString(Newtonsoft.Json.Formatting.None)}}}""";
     }
 
     static string InPlaceOfTheLock(string folder, Action<string> make)
