@@ -480,29 +480,39 @@ public sealed class DamagedFolderTests : IDisposable
             set["PreviousSelectedCharacter"] = set["SelectedCharacter"];
             set["SelectedCharacter"] = RemoteHero;
             ((JArray)save["HeroesSquad"]!["Members"]!).Add(JObject.FromObject(new { CharacterId = RemoteHero }));
+            ((JArray)save["Inventory"]!["CharacterParts"]!).Add(
+                JObject.FromObject(new { CharacterId = RemoteHero, Amount = 5 })
+            );
+            save["CampaignProgress"]!["LastCompletedLevelLoot"] = JArray.Parse(
+                $$"""[{ "$type": "CharacterContent", "CharacterId": "{{RemoteHero}}", "Level": 1 }]"""
+            );
         });
 
+        // Each time a level is won, and saved, with what it gave.
         for (var start = 0; start < 2; start++)
         {
             using var game = Start();
             var heroes = game.Get<ICharacterProvider>().GetObtained();
             Assert.Equal(
-                (GoodLevel, GoodCash, false, false),
+                (GoodLevel + start, false, false),
                 (
                     game.CampaignLevel,
-                    game.Get<IGameStateStorage>().Get().Inventory.Cash.Amount,
                     heroes.Any(hero => hero.Id == RemoteHero),
                     heroes[0].Skills.Any(skill => skill.Id == RemoteSkill)
                 )
             );
+            Assert.InRange(game.Get<IGameStateStorage>().Get().Inventory.Cash.Amount, GoodCash, int.MaxValue);
             Assert.Equal(heroes[0].Id, game.Get<IHeroesSquadService>().SelectedMember.CharacterId);
             Assert.DoesNotContain(SceneObject.FindAll<StorageNoticePopupView>(), notice =>
                 notice.Owner.ActiveInHierarchy
             );
-            game.Get<IGameStateStorage>().Change(state => state.Inventory.Cash = new(GoodCash));
-            game.Host.Step();
+            game.Get<SignalBus>().Fire(new CompleteCampaignLevelCheatSignal());
+            game.Expect(() => game.State is not GameLoopState, "the level to end");
+            Assert.True(new Autopilot(game).PlayUntil(() => game.State is GameLoopState, seconds: 60));
+            Assert.Equal(GoodLevel + start + 1, game.CampaignLevel);
+            Assert.Empty(game.Errors);
         }
-        var kept = JObject.Parse(StoredTexts().First(text => text.Contains("\"CurrentLevel\":" + GoodLevel)));
+        var kept = JObject.Parse(StoredTexts().First(text => text.Contains("\"CurrentLevel\":" + (GoodLevel + 2))));
         Assert.Equal(
             [RemoteSkill],
             kept.SelectTokens($"$.CharacterSet.Characters[?(@.Id == '{RemoteHero}')].Skills[*].Id")
@@ -516,7 +526,7 @@ public sealed class DamagedFolderTests : IDisposable
         var back = again.Get<ICharacterProvider>().GetObtained();
         Assert.Contains(back, hero => hero.Id == RemoteHero);
         Assert.Contains(back[0].Skills, skill => skill.Id == RemoteSkill);
-        Assert.Equal(GoodLevel, again.CampaignLevel);
+        Assert.Equal(GoodLevel + 2, again.CampaignLevel);
     }
 
     // Any hero needs a unit of his own, and the content has none but those of the built-in heroes and the enemies.
