@@ -47,6 +47,7 @@ public sealed class GameStateStorage(
 
     public void Save(GameState gameState)
     {
+        // A game made anew, as the migration from an old version makes one, holds nothing of the one that was read.
         if (!ReferenceEquals(this.gameState, AssertUtils.NotNull(gameState)))
             unknown = UnknownEntries.None;
         this.gameState = gameState;
