@@ -11,6 +11,7 @@ using Tarvisk.Flow;
 using Tarvisk.Localization;
 using Tarvisk.Metagame;
 using Tarvisk.Player;
+using Tarvisk.Playtest;
 using Tarvisk.Ui.Views;
 
 namespace Tarvisk.Tests;
@@ -48,11 +49,8 @@ public sealed class DamagedFolderTests : IDisposable
         ["heroes null"] = save => save["CharacterSet"]!["Characters"] = JValue.CreateNull(),
         ["a level below one"] = save => save["CampaignProgress"]!["CurrentLevel"] = -5,
         ["level zero"] = save => save["CampaignProgress"]!["CurrentLevel"] = 0,
-        ["an unknown hero"] = save => save["CharacterSet"]!["Characters"]![0]!["Id"] = "Nobody",
-        ["an unknown skill"] = save =>
-            ((JArray)save["CharacterSet"]!["Characters"]![0]!["Skills"]!).Add(
-                JObject.FromObject(new { Id = "NoSuchSkill", Level = 1 })
-            ),
+        // Kept in the save but not played, which leaves it none to play.
+        ["its only hero unknown"] = save => save["CharacterSet"]!["Characters"]![0]!["Id"] = "Nobody",
         ["a squad member not held"] = save =>
             save["HeroesSquad"]!["Members"] = JArray.FromObject(new[] { new { CharacterId = "Nobody" } }),
         ["no squad"] = save => save.Remove("HeroesSquad"),
@@ -263,6 +261,156 @@ public sealed class DamagedFolderTests : IDisposable
         ),
     };
 
+    public static TheoryData<string> Numbers => [.. SavedNumbers.Keys];
+
+    const int BossLevel = 12;
+    const string LastDay = "9999-12-31T23:59:59Z";
+    const string LongestTime = "10675199.02:48:05.4775807";
+
+    /// <summary>
+    /// Numbers of the saved game that read, at their ends of the range or past what the game itself writes, and the level
+    /// they are played at.
+    /// </summary>
+    static readonly Dictionary<string, (Action<JObject> Edit, int Level)> SavedNumbers = new()
+    {
+        ["the most cash"] = (save => save["Inventory"]!["Cash"]!["Amount"] = int.MaxValue, GoodLevel),
+        ["the most hero tokens"] = (save => save["Inventory"]!["HeroTokens"]!["Amount"] = int.MaxValue, GoodLevel),
+        ["the most income counted"] = (save => save["InternalStats"]!["CumulativeIncome"] = int.MaxValue, GoodLevel),
+        ["income counted below zero"] = (save => save["InternalStats"]!["CumulativeIncome"] = int.MinValue, GoodLevel),
+        ["the most boss cases shown"] = (
+            save =>
+            {
+                save["CampaignProgress"]!["CurrentLevel"] = BossLevel;
+                save["CampaignProgress"]!["BossCasesMetaGameShownCount"] = int.MaxValue;
+            },
+            BossLevel
+        ),
+        ["boss cases shown below zero"] = (
+            save =>
+            {
+                save["CampaignProgress"]!["CurrentLevel"] = BossLevel;
+                save["CampaignProgress"]!["BossCasesMetaGameShownCount"] = -5;
+            },
+            BossLevel
+        ),
+        ["cases shown below zero"] = (save => save["CampaignProgress"]!["CasesMetaGameShownCount"] = -5, GoodLevel),
+        ["an unknown meta game"] = (
+            save => save["CampaignProgress"]!["LastCompletedLevelMetaGameType"] = 99,
+            GoodLevel
+        ),
+        ["daily rewards claimed below zero"] = (save => save["DailyRewards"]!["ClaimedCount"] = -1, GoodLevel),
+        ["the most daily rewards claimed"] = (save => save["DailyRewards"]!["ClaimedCount"] = int.MaxValue, GoodLevel),
+        ["a daily timer that ends past the last day"] = (
+            save => save["DailyRewards"]!["Timer"] = Timer(true, "2024-05-01T10:00:00Z", LongestTime),
+            GoodLevel
+        ),
+        ["a daily timer begun on the last day"] = (
+            save => save["DailyRewards"]!["Timer"] = Timer(true, LastDay, "1.00:00:00"),
+            GoodLevel
+        ),
+        ["a daily timer of negative length"] = (
+            save => save["DailyRewards"]!["Timer"] = Timer(true, "2024-05-01T10:00:00Z", "-1.00:00:00"),
+            GoodLevel
+        ),
+        ["a subscription timer that ends past the last day"] = (
+            save => save["PremiumSubscription"]!["Timer"] = Timer(true, "2024-05-01T10:00:00Z", LongestTime),
+            GoodLevel
+        ),
+        ["an offer timer that ends past the last day"] = (
+            save =>
+                save["OfferSet"]!["Offers"] = new JArray(
+                    ((JArray)save["OfferSet"]!["Offers"]!).Select(offer =>
+                    {
+                        offer["Timer"] = Timer(true, "2024-05-01T10:00:00Z", LongestTime);
+                        return offer;
+                    })
+                ),
+            GoodLevel
+        ),
+        ["created on the last day"] = (save => save["CreatedAt"] = LastDay, GoodLevel),
+        ["the most purchases"] = (save => save["InAppPurchaseStats"]!["Count"] = int.MaxValue, GoodLevel),
+        ["purchases below zero"] = (save => save["InAppPurchaseStats"]!["Count"] = -1, GoodLevel),
+        ["the most paid"] = (save => save["InAppPurchaseStats"]!["TotalUSD"] = double.MaxValue, GoodLevel),
+        ["the most ads watched"] = (save => save["InternalStats"]!["RewardedAdWatchedCount"] = int.MaxValue, GoodLevel),
+        ["the most camera turns"] = (
+            save => save["AnalyticsState"] = JObject.FromObject(new { CameraManuallyRotatedCounter = int.MaxValue }),
+            GoodLevel
+        ),
+        ["a hero at the largest level"] = (
+            save => save["CharacterSet"]!["Characters"]![0]!["Level"] = int.MaxValue,
+            GoodLevel
+        ),
+        ["a hero level below zero"] = (save => save["CharacterSet"]!["Characters"]![0]!["Level"] = -1, GoodLevel),
+        ["a skill at the largest level"] = (
+            save =>
+            {
+                foreach (var skill in save["CharacterSet"]!["Characters"]![0]!["Skills"]!)
+                    skill["Level"] = int.MaxValue;
+            },
+            GoodLevel
+        ),
+        ["a position far off the city"] = (
+            save =>
+                save["WorldProgressState"] = JObject.FromObject(
+                    new
+                    {
+                        CharacterPosition = new
+                        {
+                            x = 1e30,
+                            y = 0,
+                            z = 0,
+                        },
+                    }
+                ),
+            GoodLevel
+        ),
+        ["a slow frame share past all"] = (
+            save =>
+                save["InternalStats"]!["SlowFrameRatio"] = JObject.FromObject(
+                    new Dictionary<string, int> { ["3"] = int.MaxValue }
+                ),
+            GoodLevel
+        ),
+    };
+
+    static JObject Timer(bool started, string start, string duration) =>
+        new()
+        {
+            ["IsStarted"] = started,
+            ["StartTime"] = start,
+            ["Duration"] = duration,
+        };
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void A_number_at_the_end_of_its_range_is_damage_or_plays_on_without_wrapping(string number)
+    {
+        var (edit, level) = SavedNumbers[number];
+        EditSave(CopyPlayed(), edit);
+
+        int played;
+        using (var game = Start())
+        {
+            played = game.CampaignLevel;
+            var stats = game.Get<IGameStateStorage>().Get().InternalStats;
+            var income = stats.CumulativeIncome;
+            var setAside = SceneObject
+                .FindAll<StorageNoticePopupView>()
+                .Any(notice => notice.Text.Contains(Told("Save.GameSetAside")));
+            Assert.Equal(setAside ? GoodLevel : level, played);
+            game.Get<SignalBus>().Fire(new CompleteCampaignLevelCheatSignal());
+            game.Expect(() => game.State is not GameLoopState, "the level to end");
+            Assert.True(new Autopilot(game).PlayUntil(() => game.State is GameLoopState, seconds: 60));
+            Assert.Equal(played + 1, game.CampaignLevel);
+            Assert.DoesNotContain(game.Errors, error => !error.Contains("set aside"));
+            Assert.InRange(game.Get<IGameStateStorage>().Get().Inventory.Cash.Amount, 0, int.MaxValue);
+            Assert.InRange(stats.CumulativeIncome, income, int.MaxValue);
+        }
+        using var again = Start();
+        Assert.Equal(played + 1, again.CampaignLevel);
+        Assert.Empty(again.Errors);
+    }
+
     /// <summary>What the remote settings file may be that the game can't take: it is refused, and the game plays its own.</summary>
     static readonly Dictionary<string, Action<string>> RemoteDamage = new()
     {
@@ -306,6 +454,104 @@ public sealed class DamagedFolderTests : IDisposable
             },
             TestContext.Current.CancellationToken
         );
+    }
+
+    [Fact]
+    public void Heroes_and_skills_that_only_a_remote_configuration_gave_wait_in_the_save_until_one_gives_them_again()
+    {
+        // A remote configuration once gave a hero of its own (a gang member, who has a unit) and a skill for the first hero; the player won both and
+        // led with that hero. Then it was taken away.
+        CopyPlayed();
+        EditSave(folder, save =>
+        {
+            var set = save["CharacterSet"]!;
+            ((JArray)set["Characters"]![0]!["Skills"]!).Add(JObject.FromObject(new { Id = RemoteSkill, Level = 1 }));
+            ((JArray)set["Characters"]!).Add(
+                JObject.FromObject(
+                    new
+                    {
+                        Id = RemoteHero,
+                        Level = 2,
+                        Skills = new[] { new { Id = RemoteSkill, Level = 1 } },
+                        TemporarySkills = Array.Empty<object>(),
+                    }
+                )
+            );
+            set["PreviousSelectedCharacter"] = set["SelectedCharacter"];
+            set["SelectedCharacter"] = RemoteHero;
+            ((JArray)save["HeroesSquad"]!["Members"]!).Add(JObject.FromObject(new { CharacterId = RemoteHero }));
+            ((JArray)save["Inventory"]!["CharacterParts"]!).Add(
+                JObject.FromObject(new { CharacterId = RemoteHero, Amount = 5 })
+            );
+            save["CampaignProgress"]!["LastCompletedLevelLoot"] = JArray.Parse(
+                $$"""[{ "$type": "CharacterContent", "CharacterId": "{{RemoteHero}}", "Level": 1 }]"""
+            );
+        });
+
+        // Each time a level is won, and saved, with what it gave.
+        for (var start = 0; start < 2; start++)
+        {
+            using var game = Start();
+            var heroes = game.Get<ICharacterProvider>().GetObtained();
+            Assert.Equal(
+                (GoodLevel + start, false, false),
+                (
+                    game.CampaignLevel,
+                    heroes.Any(hero => hero.Id == RemoteHero),
+                    heroes[0].Skills.Any(skill => skill.Id == RemoteSkill)
+                )
+            );
+            Assert.InRange(game.Get<IGameStateStorage>().Get().Inventory.Cash.Amount, GoodCash, int.MaxValue);
+            Assert.Equal(heroes[0].Id, game.Get<IHeroesSquadService>().SelectedMember.CharacterId);
+            Assert.DoesNotContain(SceneObject.FindAll<StorageNoticePopupView>(), notice =>
+                notice.Owner.ActiveInHierarchy
+            );
+            game.Get<SignalBus>().Fire(new CompleteCampaignLevelCheatSignal());
+            game.Expect(() => game.State is not GameLoopState, "the level to end");
+            Assert.True(new Autopilot(game).PlayUntil(() => game.State is GameLoopState, seconds: 60));
+            Assert.Equal(GoodLevel + start + 1, game.CampaignLevel);
+            Assert.Empty(game.Errors);
+        }
+        var kept = JObject.Parse(StoredTexts().First(text => text.Contains("\"CurrentLevel\":" + (GoodLevel + 2))));
+        Assert.Equal(
+            [RemoteSkill],
+            kept.SelectTokens($"$.CharacterSet.Characters[?(@.Id == '{RemoteHero}')].Skills[*].Id")
+                .Select(id => (string?)id)
+        );
+        Assert.Single(kept.SelectTokens($"$.CharacterSet.Characters[0].Skills[?(@.Id == '{RemoteSkill}')]"));
+        Assert.Single(kept.SelectTokens($"$.HeroesSquad.Members[?(@.CharacterId == '{RemoteHero}')]"));
+
+        File.WriteAllText(Path.Combine(folder, FileRemoteConfigBackend.FileName), GivingThemAgain());
+        using var again = Start();
+        var back = again.Get<ICharacterProvider>().GetObtained();
+        Assert.Contains(back, hero => hero.Id == RemoteHero);
+        Assert.Contains(back[0].Skills, skill => skill.Id == RemoteSkill);
+        Assert.Equal(GoodLevel + 2, again.CampaignLevel);
+    }
+
+    // Any hero needs a unit of his own, and the content has none but those of the built-in heroes and the enemies.
+    static readonly string RemoteHero = Foe.Green;
+    const string RemoteSkill = "RemoteSkill";
+
+    /// <summary>The built-in heroes and skills, and the remote's own hero and skill made after the first of each.</summary>
+    static string GivingThemAgain()
+    {
+        var config = JObject.Parse(new JsonSerializer(new DefaultSerializerSettings()).Serialize(Economy.Config));
+        var heroes = (JArray)config["CharacterSet"]!;
+        var hero = (JObject)heroes[0].DeepClone();
+        hero["Id"] = RemoteHero;
+        heroes.Add(hero);
+        var skills = (JArray)config["SkillSet"]!;
+        var skill = (JObject)
+            skills.First(entry => (string?)entry["CharacterId"] == (string?)heroes[0]["Id"]).DeepClone();
+        skill["Id"] = RemoteSkill;
+        skill["UnlockSkills"] = new JArray();
+        skills.Add(skill);
+        return $$"""{"{{GameConfigModifier.RemoteKey}}":{{new JObject
+        {
+            ["CharacterSet"] = heroes,
+            ["SkillSet"] = skills,
+        }.ToString(Newtonsoft.Json.Formatting.None)}}}""";
     }
 
     static string InPlaceOfTheLock(string folder, Action<string> make)

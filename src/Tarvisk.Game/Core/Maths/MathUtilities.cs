@@ -24,4 +24,10 @@ public static class MathUtilities
     /// <summary>Maps min, med and max to 0, 0.5 and 1.</summary>
     public static float InverseLerp(float max, float med, float min, float value) =>
         value >= med ? 0.5f + 0.5f * Maths.InverseLerp(med, max, value) : 0.5f * Maths.InverseLerp(min, med, value);
+
+    /// <summary>
+    /// The sum held at the ends of the range rather than wrapped round, which would turn the most of a count into the
+    /// most negative.
+    /// </summary>
+    public static int HeldSum(long a, long b) => (int)Math.Clamp(a + b, int.MinValue, int.MaxValue);
 }

@@ -36,11 +36,15 @@ public abstract class Resource(int initialAmount) : IResource
     public static int Compare(IResource a, IResource b) =>
         Matching(a, b, "Only matchable resources can be compared.").Amount.CompareTo(b.Amount);
 
+    // Held at the ends of the range, since wrapped round the most cash would be a debt.
     public static IResource Add(IResource a, IResource b) =>
-        Create(Matching(a, b, "Only matchable resources can be added."), a.Amount + b.Amount);
+        Create(Matching(a, b, "Only matchable resources can be added."), MathUtilities.HeldSum(a.Amount, b.Amount));
 
     public static IResource Subtract(IResource a, IResource b) =>
-        Create(Matching(a, b, "Only matchable resources can be subtracted."), a.Amount - b.Amount);
+        Create(
+            Matching(a, b, "Only matchable resources can be subtracted."),
+            MathUtilities.HeldSum(a.Amount, -(long)b.Amount)
+        );
 
     public static IResource Create(IResource resourcePrototype, int amount)
     {

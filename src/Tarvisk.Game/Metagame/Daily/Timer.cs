@@ -40,7 +40,9 @@ public sealed class Timer : ITimer
     public float Progress => Duration == TimeSpan.Zero ? 1 : (float)Math.Min(1, 1 - RemainingTime / Duration);
     public DateTime StartTime => state.StartTime;
     public TimeSpan Duration => state.Duration;
-    public DateTime FinishTime => StartTime + Duration;
+
+    /// <summary>The calendar's last day for a timer that runs on past it, which a date can't hold.</summary>
+    public DateTime FinishTime => Duration < DateTime.MaxValue - StartTime ? StartTime + Duration : DateTime.MaxValue;
 
     public void Start(TimeSpan duration) => Restart(duration);
 

@@ -40,9 +40,11 @@ public sealed class InternalStatsProvider(IGameStateStorage gameStateStorage) : 
     public void IncrementStatValue(string statName) =>
         storage.Change(_ => Stats.Data[statName] = GetStatValue(statName) + 1);
 
-    public void IncrementCumulativeIncome(int amount) => storage.Change(_ => Stats.CumulativeIncome += amount);
+    public void IncrementCumulativeIncome(int amount) =>
+        storage.Change(_ => Stats.CumulativeIncome = MathUtilities.HeldSum(Stats.CumulativeIncome, amount));
 
-    public void IncrementCumulativeExpense(int amount) => storage.Change(_ => Stats.CumulativeExpense += amount);
+    public void IncrementCumulativeExpense(int amount) =>
+        storage.Change(_ => Stats.CumulativeExpense = MathUtilities.HeldSum(Stats.CumulativeExpense, amount));
 
     public void WatchRewardedAd()
     {

@@ -5,7 +5,7 @@ namespace Tarvisk.Metagame;
 /// <summary>
 /// Owns the one saved game in memory. Every save keeps the last text that the game could play as the copy to fall
 /// back on; a text that can't be read, or that reads but can't be played, is set aside under a key of its own and that
-/// copy takes its place.
+/// copy takes its place. Heroes and skills that the configuration doesn't know are not played, but kept in the text.
 /// </summary>
 public interface IGameStateStorage
 {
@@ -19,12 +19,15 @@ public interface IGameStateStorage
 public sealed class GameStateStorage(
     IDataSerializer dataSerializer,
     IDeviceIdProvider deviceIdProvider,
-    SavedGameCheck check
+    SavedGameCheck check,
+    ICharacterConfiguration heroes,
+    ISkillConfiguration skills
 ) : IGameStateStorage
 {
     const string Prefix = "GameState_";
 
     GameState? gameState;
+    UnknownEntries unknown = UnknownEntries.None;
     string? lastGoodText;
     bool isUnplayableTold;
 
@@ -44,8 +47,11 @@ public sealed class GameStateStorage(
 
     public void Save(GameState gameState)
     {
-        this.gameState = AssertUtils.NotNull(gameState);
-        var text = dataSerializer.Serialize(gameState);
+        // A game made anew, as the migration from an old version makes one, holds nothing of the one that was read.
+        if (!ReferenceEquals(this.gameState, AssertUtils.NotNull(gameState)))
+            unknown = UnknownEntries.None;
+        this.gameState = gameState;
+        var text = unknown.Written(gameState, dataSerializer.Serialize);
         if (check.Problem(gameState) is { } problem)
         {
             // The game made it so itself. It is kept, for it is the latest progress, but never as the copy to fall
@@ -86,10 +92,16 @@ public sealed class GameStateStorage(
         {
             var state = dataSerializer.Deserialize<GameState>(text)
                 ?? throw new InvalidDataException("It holds no saved game.");
+            var taken = UnknownEntries.Take(state, heroes, skills);
             if (check.Problem(state) is { } problem)
                 throw new InvalidDataException($"It can't be played: {problem}.");
+            if (!taken.IsEmpty)
+                DevLogs.LogWarning(
+                    $"The saved game holds what this configuration doesn't know, which is kept but not played: {string.Join(", ", taken.Names)}."
+                );
             state.CampaignStats = new();
             lastGoodText = text;
+            unknown = taken;
             return state;
         }
         catch (Exception error)

@@ -149,6 +149,15 @@ public sealed class SavedGameCheck(
             return "it has no tutorial progress";
         if (state.DailyRewards?.Timer is null || state.PremiumSubscription?.Timer is null)
             return "it lacks the timer of the daily rewards or the subscription";
+        if (
+            state
+                .OfferSet.Offers.Select(offer => offer.Timer)
+                .Append(state.DailyRewards.Timer)
+                .Append(state.PremiumSubscription.Timer)
+                .FirstOrDefault(timer => timer.Duration < TimeSpan.Zero) is
+            { } timer
+        )
+            return $"a timer runs for {timer.Duration}";
         if (state.InternalStats?.Data is null)
             return "it has no statistics";
         if (state.InternalStats.SlowFrameRatio is null && version >= GameMigrateService.SlowFramesStep)
