@@ -221,4 +221,43 @@ public sealed class EnemyMindTests : ArenaTest
         controller.Move(new(0, -0.5f, 4));
         Assert.True(walker.Body.Position.Z < ally.Body.Position.Z, $"{end}: it walked through its ally");
     }
+
+    public enum Leaving
+    {
+        UpOverTheStreet,
+        DownTheStreet,
+    }
+
+    /// <summary>
+    /// An enemy loses the hero, who has gone up over the street or off down it, looks about and walks back to its post,
+    /// which faces the other way. Back on the pavement there, beyond its hearing but well within its sight, he is
+    /// noticed, as the enemy keeps watch the way he went; it used to stand with its back to him for good.
+    /// </summary>
+    [Theory]
+    [InlineData(Leaving.UpOverTheStreet)]
+    [InlineData(Leaving.DownTheStreet)]
+    public void An_enemy_who_has_lost_the_hero_watches_the_way_he_went_from_its_post(Leaving how)
+    {
+        var thug = Arena.Spawn(Foe.Green, new(0, 0, 6));
+        var mind = Arena.MindOf(thug);
+        thug.Body.Forward = Vector3.Forward;
+        mind.MoveToSpawnPosition(thug.Body.Position, thug.Body.Transform.Rotation);
+        Game.Expect(() => Noticing.Contains(mind.Tactic), "the hero behind it to be heard", seconds: 3);
+
+        var pavement = Arena.Center + Vector3.Back * 12;
+        var away = how == Leaving.UpOverTheStreet ? pavement + Vector3.Up * 40 : Arena.Center + Vector3.Back * 45;
+        Game.Expect(
+            () =>
+            {
+                Hero.Body.Transform.SetPose(away, Quaternion.Identity);
+                return mind.Tactic == EnemyTactic.SearchingForTarget;
+            },
+            "the enemy to give him up and go back to its post",
+            seconds: 20
+        );
+        Assert.True(Vector3.Distance(thug.Body.Position, pavement) > 16, "it did not go back");
+
+        Hero.Body.Transform.SetPose(pavement, Quaternion.LookRotation(Vector3.Forward));
+        Game.Expect(() => Noticing.Contains(mind.Tactic), "the hero back in the street to be seen", seconds: 3);
+    }
 }

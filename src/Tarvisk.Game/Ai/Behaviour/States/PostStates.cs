@@ -40,10 +40,13 @@ public abstract class EnemyBehaviourWalkToPostState(
             FinishMovement();
     }
 
+    /// <summary>Which way it stands once at its post.</summary>
+    protected virtual Quaternion Bearing => State.InitialRotation;
+
     void FinishMovement()
     {
         Navigator.StopMovement();
-        Enemy.Transform.Rotation = State.InitialRotation;
+        Enemy.Transform.Rotation = Bearing;
         Enemy.Tactic = EnemyTactic.SearchingForTarget;
     }
 
@@ -60,10 +63,21 @@ public sealed class EnemyBehaviourSpawningState(
     EnemyBehaviourConfiguration configuration
 ) : EnemyBehaviourWalkToPostState(state, configuration);
 
+/// <summary>
+/// Goes back to its post after it has lost the hero, and keeps watch there the way he went. Turned as the post has it,
+/// a knot of the gang would stand with its backs to the street he went up from, and a hero back on the pavement there,
+/// well within sight of them, would only be noticed once he walked up to them.
+/// </summary>
 public sealed class EnemyBehaviourBackToSpawnPointState(
     EnemyBehaviourStateData state,
     EnemyBehaviourConfiguration configuration
-) : EnemyBehaviourWalkToPostState(state, configuration);
+) : EnemyBehaviourWalkToPostState(state, configuration)
+{
+    protected override Quaternion Bearing =>
+        (State.LastTargetPosition - Unit.Body.Position).Flat is { LengthSquared: > 0.01f } way
+            ? Quaternion.LookRotation(way)
+            : State.InitialRotation;
+}
 
 public sealed class EnemyBehaviourSearchingForTargetState(
     EnemyBehaviourStateData state,
