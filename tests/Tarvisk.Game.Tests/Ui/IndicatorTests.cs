@@ -308,8 +308,46 @@ public sealed class IndicatorTests : BattleTest
         {
             target.Position = place;
             Host.Step(2);
-            if (drawn.Collect() is not null && drawn.Covering(marker) is { } box)
+            if (drawn.Collect() is not null && drawn.Covering(marker) is var (box, _, _))
                 faults.Add($"{target.Position} marked at {marker.Area().ScreenRect} under {box}");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(8)));
+    }
+
+    /// <summary>
+    /// In the very frame in which its target comes into view, a marker's distance is clear of the interface: its label
+    /// was off while the target was out of sight, and is written wider than the icon, far off, or grown with the marker
+    /// as it appears.
+    /// </summary>
+    [Theory]
+    [InlineData(40)]
+    [InlineData(480)]
+    public void A_markers_distance_is_clear_of_the_interface_from_the_frame_its_target_comes_into_view(float metres)
+    {
+        Game.Recruit(Roster.Nyxara);
+        var target = new SceneObject("Target").Transform;
+        var bus = Game.Get<SignalBus>();
+        var camera = Camera.Main!;
+        var drawn = new DrawnInterface();
+        var behind = Hero.Body.Position - camera.Transform.Forward.Flat.Normalized * 30;
+
+        // Round the skill buttons, coming into view at every stage of the marker's entrance.
+        List<string> faults = [];
+        var place = 0;
+        for (var x = 0.6f; x < 1; x += 0.05f)
+        for (var y = 0.04f; y < 0.5f; y += 0.05f)
+        {
+            target.Position = behind;
+            bus.Fire(new HideAlertSignal("Target"));
+            bus.Fire(new ShowAlertSignal("Target", target, null));
+            Host.Step(10 + place++ % 16);
+            var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == "Target");
+            target.Position =
+                camera.ViewportToWorld(new Vector3(x, y, metres)) - new Vector3(marker.Offset.X, marker.Offset.Y, 0);
+            Host.Step();
+            drawn.Collect();
+            if (drawn.Covering(marker) is var (box, piece, at))
+                faults.Add($"{piece.Owner.Name} of the marker at ({x}, {y}) drawn at {at} under {box}");
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(8)));
     }

@@ -94,8 +94,10 @@ public sealed class CameraJudge(GameSession game)
 
     bool IsMisplaced(Camera camera, IndicatorView marker, Vector3 aim, Vector3 eye, Quaternion look)
     {
-        if (drawn.Covering(marker) is { } box)
-            return Blame($"the marker {marker.ViewModel.Id.Value} at {marker.Area().ScreenRect} is under {box}");
+        if (drawn.Covering(marker) is var (box, piece, at))
+            return Blame(
+                $"the marker {marker.ViewModel.Id.Value} at {marker.Area().ScreenRect} is under {box}: its {Said(piece)} at {at}"
+            );
         var local = Quaternion.Inverse(look) * (aim - eye);
         var depth = MathF.Max(MathF.Abs(local.Z), 1e-4f) * MathF.Sign(local.Z);
         var seen = new Vector2(
@@ -136,6 +138,8 @@ public sealed class CameraJudge(GameSession game)
         return (off > WayOff || outwards < AtTheEdge)
             && Blame($"the marker {marker.ViewModel.Id.Value} for a target ahead, towards {way}, is at {from}");
     }
+
+    static string Said(Graphic piece) => piece is TextLabel { Text: var text } ? $"\"{text}\"" : piece.Owner.Name;
 
     /// <summary>The angle whose sine that is, in degrees, either way.</summary>
     static float Degrees(float sine) => MathF.Asin(MathF.Min(MathF.Abs(sine), 1)) * Maths.RadToDeg;

@@ -237,7 +237,8 @@ public sealed class CameraPlaces(Arena arena, Random random)
         // A blow from an enemy who stands far off, and is gone before the view is judged.
         var thug = arena.Spawn(Foe.Green, new Vector3(0, 0, 60), thinks: false);
         Arena.Hit(thug, game.Hero, new() { data = { damage = 1e6f } });
-        thug.State.SetHealth(0);
+        // Struck down, not only drained: one left standing at no health keeps his marker, and they gather place by place.
+        Arena.Hit(game.Hero, thug, new() { data = { damage = 1e6f } });
         game.Expect(() => game.State is ContinueGameState, "the window of the fallen hero");
         game.Host.Run(0.3f);
         game.Click("Respawn.Switch");

@@ -15,6 +15,7 @@ public sealed class DrawnInterface
     readonly List<Graphic> graphics = [];
     readonly List<Rect> boxes = [];
     readonly List<Rect> ofMarker = [];
+    readonly List<Graphic> pieces = [];
 
     /// <summary>The painted boxes of the interface now.</summary>
     public IReadOnlyList<Rect> Collect()
@@ -34,23 +35,31 @@ public sealed class DrawnInterface
     public IReadOnlyList<Rect> OfMarker(IndicatorView marker)
     {
         ofMarker.Clear();
+        pieces.Clear();
         if (IsHidden(marker.Transform))
             return ofMarker;
         graphics.Clear();
         marker.Owner.GetAllInChildren(graphics);
         foreach (var graphic in graphics)
             if (IsPainted(graphic))
+            {
                 ofMarker.Add(graphic.Area().ScreenRect);
+                pieces.Add(graphic);
+            }
         return ofMarker;
     }
 
-    /// <summary>The first box of the interface, as last collected, that one of the marker's overlaps, or null.</summary>
-    public Rect? Covering(IndicatorView marker)
+    /// <summary>
+    /// The first box of the interface, as last collected, that one of the marker's overlaps, and that piece of the
+    /// marker, or null.
+    /// </summary>
+    public (Rect Box, Graphic Piece, Rect At)? Covering(IndicatorView marker)
     {
-        foreach (var piece in OfMarker(marker))
-        foreach (var box in boxes)
-            if (piece.Overlaps(box))
-                return box;
+        var painted = OfMarker(marker);
+        for (var i = 0; i < painted.Count; i++)
+            foreach (var box in boxes)
+                if (painted[i].Overlaps(box))
+                    return (box, pieces[i], painted[i]);
         return null;
     }
 

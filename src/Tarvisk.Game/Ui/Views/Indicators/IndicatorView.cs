@@ -30,6 +30,7 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
 
     float enableTime;
     float cachedDistance;
+    float saidDistance;
     float cachedAmong;
     int shownMetres = -1;
     bool? wasOnScreen;
@@ -150,7 +151,10 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
     protected override void OnLateFrame()
     {
         if (Target.Exists() && !IsHide && Camera.Main is { } camera)
+        {
+            SayDistance(Target);
             UpdateDistance(Target, Place(Target, camera));
+        }
         if (IsHide)
             CanvasGroup.Alpha = 0;
         if (Lifetime > 0 && Time.Elapsed > enableTime + Lifetime)
@@ -245,14 +249,17 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
         || (ShowDistance && KeepsMarkersOff.Covers(LabelReach()));
 
     /// <summary>
-    /// Where the distance is written, however many figures it will have: its text is set after the marker is placed,
-    /// and measured later still.
+    /// Where the distance is written, as wide as its text: the label is sized to the text only when the canvas is laid
+    /// out, after the markers are placed, and not at all while it is switched off, so its rectangle may still be that
+    /// of an older text, or none. It grows about its middle, and is scaled with the marker as it appears.
     /// </summary>
     Rect LabelReach()
     {
-        var (box, scale) = (DistanceLabel.Area().ScreenRect, Engine.Canvas.ScaleFactor);
-        var size = Vector2.Max(box.Size, new Vector2(IconSize.X, DistanceLabel.FontSize) * scale);
-        return new Rect(box.Center - size / 2, size);
+        var area = DistanceLabel.Area();
+        var size = Vector2.Max(area.Size, new Vector2(DistanceLabel.PreferredWidth, DistanceLabel.PreferredHeight));
+        var scale = DistanceLabel.Transform.WorldScale;
+        var drawn = new Vector2(MathF.Abs(size.X * scale.X), MathF.Abs(size.Y * scale.Y));
+        return new Rect(area.ScreenRect.Center - drawn / 2, drawn);
     }
 
     /// <summary>
@@ -295,6 +302,22 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
         return null;
     }
 
+    /// <summary>
+    /// Writes the distance when it has changed by more than a step since it was last written. This comes before the
+    /// marker is placed, so that the placement keeps the label as it will read clear of the interface.
+    /// </summary>
+    void SayDistance(Transform target)
+    {
+        if (!ShowDistance || !PlayerTransform.Exists())
+            return;
+        var distance = Vector3.Distance(target.Position, PlayerTransform.Position);
+        if (shownMetres >= 0 && MathF.Abs(saidDistance - distance) <= DistanceStep)
+            return;
+        saidDistance = distance;
+        if (shownMetres != Maths.RoundToInt(distance))
+            DistanceLabel.Text = string.Format(phrases.Translate("{0}m"), shownMetres = Maths.RoundToInt(distance));
+    }
+
     void UpdateDistance(Transform target, bool isOnScreen)
     {
         if (!ShowDistance || !PlayerTransform.Exists())
@@ -317,8 +340,6 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
             return;
 
         (cachedDistance, wasOnScreen, wasCovered, cachedAmong) = (distance, isOnScreen, covered, among);
-        if (shownMetres != Maths.RoundToInt(distance))
-            DistanceLabel.Text = string.Format(phrases.Translate("{0}m"), shownMetres = Maths.RoundToInt(distance));
         DistanceLabel.Owner.SetActive(
             isOnScreen
                 ? !covered && distance >= ViewModel.MinDistanceShowDistance.Value
