@@ -384,12 +384,18 @@ public sealed class ChaseMissionTests
 
         /// <summary>On the screen, but the hero is stunned and his keys start nothing.</summary>
         Stunned,
+
+        /// <summary>
+        /// Inside the picture's frame and in the hero's sight, but a corner near the camera hides it from the view.
+        /// </summary>
+        HiddenFromTheView,
     }
 
     /// <summary>
     /// The hint shows exactly when E takes the hero onto the car. A car well on the screen but off the middle of the
     /// view used to get no hint and no zip; one just off the screen kept the hint; an anchor out of sight behind a
-    /// corner took the zip from a car in plain view; a stunned hero was offered a zip that his key could not start.
+    /// corner took the zip from a car in plain view; a stunned hero was offered a zip that his key could not start;
+    /// running past a shop's corner, the hint offered a car that the corner hid from the view, its ring on the wall.
     /// </summary>
     [Theory]
     [InlineData(6, Sight.OnScreen)]
@@ -398,6 +404,7 @@ public sealed class ChaseMissionTests
     [InlineData(6, Sight.OffScreen)]
     [InlineData(11, Sight.BehindABuilding)]
     [InlineData(11, Sight.Stunned)]
+    [InlineData(11, Sight.HiddenFromTheView)]
     public void The_zip_hint_shows_exactly_when_the_key_takes_the_hero_onto_the_car(float metres, Sight sight)
     {
         using var game = StartChase(level: Getaway);
@@ -439,6 +446,8 @@ public sealed class ChaseMissionTests
             },
             seconds: 1
         );
+        if (sight == Sight.HiddenFromTheView)
+            HideFromTheView(game, car, away);
         var onScreen = Camera.Main!.WorldToViewport(car.Handle.Position);
         var shown = IsShown(game, Chase.ZipHint);
         game.Input.Tap(Key.E);
@@ -452,6 +461,39 @@ public sealed class ChaseMissionTests
         Assert.Equal(sight == Sight.OnScreen, zipped);
         Assert.Empty(game.Errors);
     }
+
+    /// <summary>
+    /// Stands a narrow pillar across the line from the camera to the car, close to the camera and clear of the hero's
+    /// own line to it, and lets the hint catch up with it.
+    /// </summary>
+    static void HideFromTheView(GameSession game, ICar car, Vector3 away)
+    {
+        var camera = Camera.Main!.Transform.Position;
+        var way = car.Handle.Position - camera;
+        var pillar = new SceneObject("Corner") { Layer = Layers.Index(CityLayers.Wall) };
+        pillar.Transform.SetPose(camera + way * 0.2f, Quaternion.LookRotation(way.Flat));
+        pillar.Add(new BoxCollider { Size = new Vector3(0.8f, 30, 0.3f) });
+        game.Host.RunUntil(
+            () =>
+            {
+                game.Input.LookToward(away);
+                Pitch(game, car);
+                return false;
+            },
+            seconds: 0.5f
+        );
+        var (view, head) = (
+            Camera.Main!.Transform.Position,
+            game.Hero.Body.Position + Vector3.Up * game.Hero.Body.Height
+        );
+        Assert.True(
+            !Sees(view, car.Handle.Position) && Sees(head, car.Handle.Position),
+            "The pillar should hide the car from the view and not from the hero"
+        );
+    }
+
+    static bool Sees(Vector3 from, Vector3 point) =>
+        !Physics.Raycast(from, point - from, 0.95f * Vector3.Distance(from, point), CityLayers.Scenery);
 
     [Theory]
     [InlineData(false)]

@@ -84,7 +84,7 @@ public sealed class WebPositionProvider(IWebInteractionConfig config, ICameraMan
             || !car.Exists()
             || !IsAvailableForZipping(car)
             || !IsOnScreen(car.Position)
-            || !CanZipToPoint(car.Position, body)
+            || !CanOffer(car, car.Position, body)
         )
         {
             graceHandle = null;
@@ -140,9 +140,14 @@ public sealed class WebPositionProvider(IWebInteractionConfig config, ICameraMan
                 ? Judge(onScreen, sight)
                 : Candidate.None;
         best = ChooseOnScreen(seen, best, current);
-        HasZipPoint = best.Handle is not null && CanZipToPoint(best.Point, body);
+        HasZipPoint = best.Handle is not null && CanOffer(best.Handle, best.Point, body);
         // An anchor out of sight behind a corner would otherwise leave nothing to zip to while the car is in plain view.
-        if (!HasZipPoint && seen.Handle is not null && seen.Handle != best.Handle && CanZipToPoint(seen.Point, body))
+        if (
+            !HasZipPoint
+            && seen.Handle is not null
+            && seen.Handle != best.Handle
+            && CanOffer(seen.Handle, seen.Point, body)
+        )
             (best, HasZipPoint) = (seen, true);
         if (!HasZipPoint)
             return;
@@ -228,6 +233,26 @@ public sealed class WebPositionProvider(IWebInteractionConfig config, ICameraMan
 
     bool IsAvailableForZipping(WebHandle handle) =>
         handle.IsAvailableForZipping && (_unitConfig?.AvailableHandleTypes.Contains(handle.Type) ?? true);
+
+    /// <summary>
+    /// Whether the point may be zipped to. The chased car must be in the view's sight as well as the hero's: the hint
+    /// names it, and round a corner that the camera is behind, the hint's ring would be drawn on the wall before it.
+    /// </summary>
+    bool CanOffer(WebHandle handle, Vector3 point, IUnitBody body) =>
+        CanZipToPoint(point, body) && (handle.Type != WebHandleType.MissionCar || IsInView(point));
+
+    bool IsInView(Vector3 point)
+    {
+        if (Camera.Main is not { } view)
+            return false;
+        var from = view.Transform.Position;
+        return !Physics.Raycast(
+            from,
+            point - from,
+            SightShare * Vector3.Distance(from, point),
+            config.EnvironmentLayerMask
+        );
+    }
 
     bool CanZipToPoint(Vector3 point, IUnitBody body)
     {
