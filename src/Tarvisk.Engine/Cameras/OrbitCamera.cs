@@ -73,7 +73,7 @@ public sealed class OrbitCamera : VirtualCamera
         // it: pulled in along its line it would end at the feet, too near for the body to fit the picture. Backed
         // against a wall, the camera comes in along its line to the focus; nearer than it climbs within, it rises up
         // the wall, at every elevation, since from behind the head no more than the back of it is in the picture.
-        var placed = OutOfWalls(focus, AlongWalls(focus, OverTheFloor(focus, pivot.Value + offset)), seconds, Waist());
+        var placed = OutOfWalls(focus, AlongWalls(focus, OverTheFloor(focus, pivot.Value + offset)), seconds, Knees());
         var pitch = PitchOf(offset);
         if (Vector3.Distance(placed, focus) is var near && near < ClimbsWithin)
         {
@@ -81,7 +81,7 @@ public sealed class OrbitCamera : VirtualCamera
             // roof's edge is, that is further than from level with it.
             var below = focus.Y - placed.Y;
             var climb = MathF.Sqrt(ClimbsWithin * ClimbsWithin - (near * near - below * below)) + below;
-            if (Physics.SphereCast(placed, BodyRadius, Vector3.Up, out var roof, climb, Walls, triggers: false))
+            if (CastAtWalls(placed, BodyRadius, Vector3.Up, out var roof, climb))
                 climb = roof.Distance;
             placed += Vector3.Up * climb;
             // Tipped down toward the target only as far as it climbed, so that it leaves the ring's view smoothly, and
@@ -101,10 +101,15 @@ public sealed class OrbitCamera : VirtualCamera
             damping > 0f ? distance * MathF.Pow(0.01f, seconds / damping) : 0f;
     }
 
-    /// <summary>The middle of the followed body's height, when it has one.</summary>
-    Vector3? Waist() =>
+    /// <summary>
+    /// A quarter of the way up the followed body, when it has one. Kept in sight as well as the focus, a car's bonnet
+    /// in between hides no more than his feet: from the waist, the way to the lens clears a bonnet that still hides his
+    /// hands and his legs. What stands in the way of the body between the two stands on the ground, so it is in the way
+    /// of one of them too.
+    /// </summary>
+    Vector3? Knees() =>
         Body.Height > 0f && Follow.OrNull() is { } body
-            ? body.Position + body.Rotation * Vector3.Up * (Body.Height * 0.5f)
+            ? body.Position + body.Rotation * Vector3.Up * (Body.Height * 0.25f)
             : null;
 
     /// <summary>
@@ -119,7 +124,7 @@ public sealed class OrbitCamera : VirtualCamera
         var length = way.Length;
         if (
             length <= 0f
-            || !Physics.SphereCast(focus, BodyRadius, way / length, out var hit, length, Walls, triggers: false)
+            || !CastAtWalls(focus, BodyRadius, way / length, out var hit, length)
             || MathF.Abs(hit.Normal.Y) > 0.5f
             || MathF.Abs(Vector3.Dot(hit.Normal, way / length)) > Glancing
         )
