@@ -21,6 +21,12 @@ public sealed class OrbitCamera : VirtualCamera
     /// <summary>Degrees below the level that the view never passes: right down, the picture would turn over.</summary>
     const float SteepestView = 80f;
 
+    /// <summary>
+    /// Degrees below the level that a view climbed up a wall tips to at the top of the mouse's range: a little short of
+    /// the steepest, so that the picture keeps its up along the screen rather than turning on the pavement.
+    /// </summary>
+    const float SteepestClimbedView = 78f;
+
     Vector3? pivot;
 
     /// <summary>Top, middle and bottom. The array is shared, not copied.</summary>
@@ -74,7 +80,7 @@ public sealed class OrbitCamera : VirtualCamera
         // against a wall, the camera comes in along its line to the focus; nearer than it climbs within, it rises up
         // the wall, at every elevation, since from behind the head no more than the back of it is in the picture.
         var placed = OutOfWalls(focus, AlongWalls(focus, OverTheFloor(focus, pivot.Value + offset)), seconds, Knees());
-        var pitch = PitchOf(offset);
+        var (pitch, climbed) = (PitchOf(offset), 0f);
         if (Vector3.Distance(placed, focus) is var near && near < ClimbsWithin)
         {
             // As far as puts it that far from the focus again: from below the focus, as a low ring pulled in by a
@@ -93,9 +99,10 @@ public sealed class OrbitCamera : VirtualCamera
                 along > 0f ? MathF.Atan2(-toFocus.Y, along) * Maths.RadToDeg : 90f,
                 SteepestPitch()
             );
-            pitch = Maths.Lerp(pitch, MathF.Max(downward, pitch), Maths.Clamp01(climb / ClimbsWithin));
+            climbed = Maths.Clamp01(climb / ClimbsWithin);
+            pitch = Maths.Lerp(pitch, MathF.Max(downward, pitch), climbed);
         }
-        Transform.SetPose(placed, Quaternion.Euler(Framed(pitch, placed, heading), Heading.Value, 0));
+        Transform.SetPose(placed, Quaternion.Euler(Framed(pitch, placed, heading, climbed), Heading.Value, 0));
 
         float Remaining(float distance, float damping) =>
             damping > 0f ? distance * MathF.Pow(0.01f, seconds / damping) : 0f;
@@ -136,23 +143,38 @@ public sealed class OrbitCamera : VirtualCamera
         return ClearShareOfWay(focus, slid) >= 1f && Vector3.Distance(slid, focus) >= ClimbsWithin ? slid : wanted;
     }
 
-    /// <summary>A place under the floor that the target stands on, raised onto it, and any other as it is.</summary>
+    /// <summary>
+    /// A place under the floor that the target stands on, raised onto it; one off the side of that floor, beside a car's
+    /// roof that he stands on say, raised to its level; any other as it is. Below the roof's level, the roof's edge would
+    /// stand between the lens and him, and the camera would come in over his head and look straight down however the
+    /// mouse turned it, with nothing round the car that stopped it.
+    /// </summary>
     Vector3 OverTheFloor(Vector3 focus, Vector3 wanted)
     {
         var drop = focus.Y - wanted.Y;
+        if (drop <= 0f)
+            return wanted;
         var overhead = wanted with { Y = focus.Y };
-        return
-            drop > 0f
-            && Physics.SphereCast(overhead, BodyRadius, Vector3.Down, out var floor, drop, Walls, triggers: false)
-            ? overhead + Vector3.Down * floor.Distance
-            : wanted;
+        if (CastUnder(overhead, drop, out var floor))
+            wanted = overhead + Vector3.Down * floor.Distance;
+        // Only what is right under his feet: in the air, the ground far below is nothing that he stands on.
+        var feet = Follow.OrNull() is { } body ? focus.Y - body.Position.Y : 0f;
+        if (feet <= 0f || !CastUnder(focus, feet + BodyRadius, out var under))
+            return wanted;
+        return wanted with { Y = MathF.Max(wanted.Y, focus.Y - under.Distance) };
     }
+
+    bool CastUnder(Vector3 from, float depth, out RayHit floor) =>
+        Physics.SphereCast(from, BodyRadius, Vector3.Down, out floor, depth, Walls, triggers: false);
 
     /// <summary>
     /// The pitch nearest to the one wanted at which the followed body, from its feet to the top of its head and its
     /// near side to its far one, is all in the picture; with no pitch that holds it all, the one that cuts off least.
+    /// Climbed up a wall, the wanted pitch is most often steeper or shallower than all that the body leaves room for,
+    /// and would be held at the same end of it whatever the elevation: by as much as it climbed, the elevation spreads
+    /// over that room instead, the bottom of the mouse's range at its shallowest end and the top at its steepest.
     /// </summary>
-    float Framed(float wanted, Vector3 eye, Quaternion heading)
+    float Framed(float wanted, Vector3 eye, Quaternion heading, float climbed = 0f)
     {
         if (Body.Height <= 0f || Follow.OrNull() is not { } body)
             return wanted;
@@ -169,8 +191,12 @@ public sealed class OrbitCamera : VirtualCamera
             var below = MathF.Atan2(-point.Y, point.Z + reach) * Maths.RadToDeg;
             (lowest, highest) = (MathF.Min(lowest, below), MathF.Max(highest, below));
         }
-        var (from, to) = (highest - half, lowest + half);
-        return MathF.Min(from <= to ? Maths.Clamp(wanted, from, to) : (from + to) / 2f, SteepestView);
+        var (from, to) = (highest - half, MathF.Min(lowest + half, SteepestView));
+        if (from > to)
+            return MathF.Min((from + to) / 2f, SteepestView);
+        var held = Maths.Clamp(wanted, from, to);
+        var spread = Maths.Lerp(from, MathF.Max(from, MathF.Min(to, SteepestClimbedView)), Elevation.Value);
+        return Maths.Lerp(held, spread, climbed);
     }
 
     /// <summary>Degrees below the level that a ring's view looks down.</summary>
