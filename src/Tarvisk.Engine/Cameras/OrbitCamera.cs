@@ -85,8 +85,14 @@ public sealed class OrbitCamera : VirtualCamera
         {
             // As far as puts it that far from the focus again: from below the focus, as a low ring pulled in by a
             // roof's edge is, that is further than from level with it.
+            // Toward the top of the elevation it climbs further, up to as far off as the ring would be, the more the
+            // nearer the wall holds it: with his back flat to the wall his body leaves the pitch little room, and the
+            // mouse would otherwise change little of the picture.
+            var reach =
+                ClimbsWithin
+                + Elevation.Value * MathF.Max(0f, offset.Length - ClimbsWithin) * (1f - near / ClimbsWithin);
             var below = focus.Y - placed.Y;
-            var climb = MathF.Sqrt(ClimbsWithin * ClimbsWithin - (near * near - below * below)) + below;
+            var climb = MathF.Sqrt(reach * reach - (near * near - below * below)) + below;
             if (CastAtWalls(placed, BodyRadius, Vector3.Up, out var roof, climb))
                 climb = roof.Distance;
             placed += Vector3.Up * climb;

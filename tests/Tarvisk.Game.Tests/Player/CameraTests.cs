@@ -79,6 +79,7 @@ public sealed class CameraTests : ArenaTest
         Cameras.PlayerCamera.AxisRotations = new(Put("back to a house"), 0.5f);
         Host.Run(1);
         var pitches = new List<float> { Pitch };
+        var heights = new List<float> { Camera.Main!.Transform.Position.Y - Hero.Body.Position.Y };
 
         foreach (var upward in new[] { 20, -20 })
         {
@@ -89,13 +90,16 @@ public sealed class CameraTests : ArenaTest
             }
             Host.Run(0.5f);
             pitches.Add(Pitch);
+            heights.Add(Camera.Main!.Transform.Position.Y - Hero.Body.Position.Y);
             Assert.Null(OutOfPicture());
         }
 
         // Turned to either end of the elevation, the view looks down over his head, which is all the wall leaves it;
-        // but the mouse still tips it over what room his body leaves, rather than holding it at one end of that room.
+        // but the mouse still tips it over what room his body leaves, and raises it up the wall toward the top.
         Assert.True(pitches is [> 45, > 45, > 45], string.Join(" ", pitches));
-        Assert.True(MathF.Abs(pitches[1] - pitches[2]) > 1.5f, string.Join(" ", pitches));
+        var (turned, raised) = (string.Join(" ", pitches), string.Join(" ", heights));
+        Assert.True(MathF.Abs(pitches[1] - pitches[2]) > 1.5f, turned);
+        Assert.True(MathF.Abs(heights[1] - heights[2]) > 1.5f && heights.Distinct().Count() == 3, raised);
     }
 
     [Theory]
