@@ -21,6 +21,12 @@ public sealed class OrbitCamera : VirtualCamera
     /// <summary>Degrees below the level that the view never passes: right down, the picture would turn over.</summary>
     const float SteepestView = 80f;
 
+    /// <summary>
+    /// Degrees below the level that a view climbed up a wall tips to at the top of the mouse's range: a little short of
+    /// the steepest, so that the picture keeps its up along the screen rather than turning on the pavement.
+    /// </summary>
+    const float SteepestClimbedView = 78f;
+
     Vector3? pivot;
 
     /// <summary>Top, middle and bottom. The array is shared, not copied.</summary>
@@ -73,15 +79,21 @@ public sealed class OrbitCamera : VirtualCamera
         // it: pulled in along its line it would end at the feet, too near for the body to fit the picture. Backed
         // against a wall, the camera comes in along its line to the focus; nearer than it climbs within, it rises up
         // the wall, at every elevation, since from behind the head no more than the back of it is in the picture.
-        var placed = OutOfWalls(focus, AlongWalls(focus, OverTheFloor(focus, pivot.Value + offset)), seconds, Waist());
-        var pitch = PitchOf(offset);
+        var placed = OutOfWalls(focus, AlongWalls(focus, OverTheFloor(focus, pivot.Value + offset)), seconds, Knees());
+        var (pitch, climbed) = (PitchOf(offset), 0f);
         if (Vector3.Distance(placed, focus) is var near && near < ClimbsWithin)
         {
             // As far as puts it that far from the focus again: from below the focus, as a low ring pulled in by a
             // roof's edge is, that is further than from level with it.
+            // Toward the top of the elevation it climbs further, up to as far off as the ring would be, the more the
+            // nearer the wall holds it: with his back flat to the wall his body leaves the pitch little room, and the
+            // mouse would otherwise change little of the picture.
+            var reach =
+                ClimbsWithin
+                + Elevation.Value * MathF.Max(0f, offset.Length - ClimbsWithin) * (1f - near / ClimbsWithin);
             var below = focus.Y - placed.Y;
-            var climb = MathF.Sqrt(ClimbsWithin * ClimbsWithin - (near * near - below * below)) + below;
-            if (Physics.SphereCast(placed, BodyRadius, Vector3.Up, out var roof, climb, Walls, triggers: false))
+            var climb = MathF.Sqrt(reach * reach - (near * near - below * below)) + below;
+            if (CastAtWalls(placed, BodyRadius, Vector3.Up, out var roof, climb))
                 climb = roof.Distance;
             placed += Vector3.Up * climb;
             // Tipped down toward the target only as far as it climbed, so that it leaves the ring's view smoothly, and
@@ -93,18 +105,24 @@ public sealed class OrbitCamera : VirtualCamera
                 along > 0f ? MathF.Atan2(-toFocus.Y, along) * Maths.RadToDeg : 90f,
                 SteepestPitch()
             );
-            pitch = Maths.Lerp(pitch, MathF.Max(downward, pitch), Maths.Clamp01(climb / ClimbsWithin));
+            climbed = Maths.Clamp01(climb / ClimbsWithin);
+            pitch = Maths.Lerp(pitch, MathF.Max(downward, pitch), climbed);
         }
-        Transform.SetPose(placed, Quaternion.Euler(Framed(pitch, placed, heading), Heading.Value, 0));
+        Transform.SetPose(placed, Quaternion.Euler(Framed(pitch, placed, heading, climbed), Heading.Value, 0));
 
         float Remaining(float distance, float damping) =>
             damping > 0f ? distance * MathF.Pow(0.01f, seconds / damping) : 0f;
     }
 
-    /// <summary>The middle of the followed body's height, when it has one.</summary>
-    Vector3? Waist() =>
+    /// <summary>
+    /// A quarter of the way up the followed body, when it has one. Kept in sight as well as the focus, a car's bonnet
+    /// in between hides no more than his feet: from the waist, the way to the lens clears a bonnet that still hides his
+    /// hands and his legs. What stands in the way of the body between the two stands on the ground, so it is in the way
+    /// of one of them too.
+    /// </summary>
+    Vector3? Knees() =>
         Body.Height > 0f && Follow.OrNull() is { } body
-            ? body.Position + body.Rotation * Vector3.Up * (Body.Height * 0.5f)
+            ? body.Position + body.Rotation * Vector3.Up * (Body.Height * 0.25f)
             : null;
 
     /// <summary>
@@ -119,7 +137,7 @@ public sealed class OrbitCamera : VirtualCamera
         var length = way.Length;
         if (
             length <= 0f
-            || !Physics.SphereCast(focus, BodyRadius, way / length, out var hit, length, Walls, triggers: false)
+            || !CastAtWalls(focus, BodyRadius, way / length, out var hit, length)
             || MathF.Abs(hit.Normal.Y) > 0.5f
             || MathF.Abs(Vector3.Dot(hit.Normal, way / length)) > Glancing
         )
@@ -131,23 +149,38 @@ public sealed class OrbitCamera : VirtualCamera
         return ClearShareOfWay(focus, slid) >= 1f && Vector3.Distance(slid, focus) >= ClimbsWithin ? slid : wanted;
     }
 
-    /// <summary>A place under the floor that the target stands on, raised onto it, and any other as it is.</summary>
+    /// <summary>
+    /// A place under the floor that the target stands on, raised onto it; one off the side of that floor, beside a car's
+    /// roof that he stands on say, raised to its level; any other as it is. Below the roof's level, the roof's edge would
+    /// stand between the lens and him, and the camera would come in over his head and look straight down however the
+    /// mouse turned it, with nothing round the car that stopped it.
+    /// </summary>
     Vector3 OverTheFloor(Vector3 focus, Vector3 wanted)
     {
         var drop = focus.Y - wanted.Y;
+        if (drop <= 0f)
+            return wanted;
         var overhead = wanted with { Y = focus.Y };
-        return
-            drop > 0f
-            && Physics.SphereCast(overhead, BodyRadius, Vector3.Down, out var floor, drop, Walls, triggers: false)
-            ? overhead + Vector3.Down * floor.Distance
-            : wanted;
+        if (CastUnder(overhead, drop, out var floor))
+            wanted = overhead + Vector3.Down * floor.Distance;
+        // Only what is right under his feet: in the air, the ground far below is nothing that he stands on.
+        var feet = Follow.OrNull() is { } body ? focus.Y - body.Position.Y : 0f;
+        if (feet <= 0f || !CastUnder(focus, feet + BodyRadius, out var under))
+            return wanted;
+        return wanted with { Y = MathF.Max(wanted.Y, focus.Y - under.Distance) };
     }
+
+    bool CastUnder(Vector3 from, float depth, out RayHit floor) =>
+        Physics.SphereCast(from, BodyRadius, Vector3.Down, out floor, depth, Walls, triggers: false);
 
     /// <summary>
     /// The pitch nearest to the one wanted at which the followed body, from its feet to the top of its head and its
     /// near side to its far one, is all in the picture; with no pitch that holds it all, the one that cuts off least.
+    /// Climbed up a wall, the wanted pitch is most often steeper or shallower than all that the body leaves room for,
+    /// and would be held at the same end of it whatever the elevation: by as much as it climbed, the elevation spreads
+    /// over that room instead, the bottom of the mouse's range at its shallowest end and the top at its steepest.
     /// </summary>
-    float Framed(float wanted, Vector3 eye, Quaternion heading)
+    float Framed(float wanted, Vector3 eye, Quaternion heading, float climbed = 0f)
     {
         if (Body.Height <= 0f || Follow.OrNull() is not { } body)
             return wanted;
@@ -164,8 +197,12 @@ public sealed class OrbitCamera : VirtualCamera
             var below = MathF.Atan2(-point.Y, point.Z + reach) * Maths.RadToDeg;
             (lowest, highest) = (MathF.Min(lowest, below), MathF.Max(highest, below));
         }
-        var (from, to) = (highest - half, lowest + half);
-        return MathF.Min(from <= to ? Maths.Clamp(wanted, from, to) : (from + to) / 2f, SteepestView);
+        var (from, to) = (highest - half, MathF.Min(lowest + half, SteepestView));
+        if (from > to)
+            return MathF.Min((from + to) / 2f, SteepestView);
+        var held = Maths.Clamp(wanted, from, to);
+        var spread = Maths.Lerp(from, MathF.Max(from, MathF.Min(to, SteepestClimbedView)), Elevation.Value);
+        return Maths.Lerp(held, spread, climbed);
     }
 
     /// <summary>Degrees below the level that a ring's view looks down.</summary>

@@ -9,6 +9,14 @@ public class VirtualCamera : Component
     private protected const float BodyRadius = 0.28f;
     const float RecoveryPerSecond = 4f;
 
+    /// <summary>
+    /// Narrower than the lens both ways across, a wall is the top of a post that a body may stand on: the lens passes it
+    /// as it passes the post, since it can neither keep the lens out nor hide a body. Stopped under a tree's top, the
+    /// lens would stay in the crown at the hero's head.
+    /// </summary>
+    static readonly Func<Collider, bool> NarrowerThanTheLens = wall =>
+        wall.Bounds.Size is { X: < 2 * BodyRadius, Z: < 2 * BodyRadius };
+
     float clearShare = 1f;
 
     public float FieldOfView { get; set; } = 60f;
@@ -36,12 +44,19 @@ public class VirtualCamera : Component
     {
         var way = position - focus;
         var length = way.Length;
-        return
-            length > 0f
-            && Physics.SphereCast(focus, BodyRadius, way / length, out var hit, length, Walls, triggers: false)
+        return length > 0f && CastAtWalls(focus, BodyRadius, way / length, out var hit, length)
             ? hit.Distance / length
             : 1f;
     }
+
+    /// <summary>A cast at what the lens keeps out of; a ray with a radius of 0.</summary>
+    private protected bool CastAtWalls(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        out RayHit hit,
+        float distance
+    ) => Physics.SphereCast(origin, radius, direction, out hit, distance, Walls, NarrowerThanTheLens, triggers: false);
 
     /// <summary>Places the transform for this frame. With zero seconds nothing is damped or turned by input.</summary>
     internal virtual void Shoot(float seconds)
@@ -70,7 +85,7 @@ public class VirtualCamera : Component
         if (
             alsoSeen is { } low
             && wanted - low is { Length: > 0f } sight
-            && Physics.Raycast(low, sight / sight.Length, out var hit, sight.Length, Walls, triggers: false)
+            && CastAtWalls(low, 0f, sight / sight.Length, out var hit, sight.Length)
         )
             clear = MathF.Min(clear, hit.Distance / sight.Length);
         clearShare = MathF.Min(clear, Maths.Lerp(clearShare, clear, RecoveryPerSecond * seconds));

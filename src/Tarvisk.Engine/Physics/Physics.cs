@@ -67,6 +67,31 @@ public static class Physics
         bool triggers = true
     ) => CastOne(Ball(origin, radius), direction, out hit, distance, mask, triggers);
 
+    /// <summary>As the cast above, passing over every collider that <paramref name="passesOver"/> answers true for.</summary>
+    public static bool SphereCast(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        out RayHit hit,
+        float distance,
+        LayerMask mask,
+        Func<Collider, bool> passesOver,
+        bool triggers = true
+    )
+    {
+        hit = default;
+        return Cast(
+                Ball(origin, radius),
+                direction,
+                new Span<RayHit>(ref hit),
+                distance,
+                mask,
+                triggers,
+                reportInside: false,
+                passesOver: passesOver
+            ) > 0;
+    }
+
     /// <summary>
     /// As the cast above, passing over one collider that the sphere starts in, such as the caster's own body, which
     /// the cast would sweep only to drop it.
@@ -181,7 +206,8 @@ public static class Physics
         LayerMask mask,
         bool triggers,
         bool reportInside,
-        Collider? passedOver = null
+        Collider? passedOver = null,
+        Func<Collider, bool>? passesOver = null
     )
     {
         direction = direction.Normalized;
@@ -193,7 +219,7 @@ public static class Physics
         var count = 0;
         foreach (var collider in Scene.Tree.Along(shape.Center, shape.Extents, direction, distance, mask.Bits))
         {
-            if (collider == passedOver || !Sees(collider, mask, triggers))
+            if (collider == passedOver || !Sees(collider, mask, triggers) || passesOver?.Invoke(collider) == true)
                 continue;
             var met = isRay
                 ? collider.Shape.Raycast(shape.Center, direction, distance, out var at, out var contact)

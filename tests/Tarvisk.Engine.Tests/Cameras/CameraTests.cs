@@ -203,6 +203,50 @@ public class CameraTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12)));
     }
 
+    [Fact]
+    public void The_top_of_a_post_on_the_way_to_the_lens_neither_brings_it_in_nor_stops_its_climb()
+    {
+        using var host = new HeadlessHost();
+        // A trunk's top a step behind the runner, in the crown that hides it, narrower than the lens: standing room.
+        var top = new Bounds(new(0, 2.5f, -1), new(0.2f, 0.2f, 0.2f));
+        var (camera, runner, rig) = Climbing(0, Vector3.Zero, top, Ground);
+        rig.Body = (1.8f, 0.35f);
+        var view = camera.Transform;
+
+        var nearest = float.PositiveInfinity;
+        for (var step = 0; step <= 20; step++)
+        {
+            rig.Elevation.Value = step / 20f;
+            host.Run(0.3f);
+            nearest = MathF.Min(nearest, Vector3.Distance(view.Position, runner.Position + rig.FocusOffset));
+            Assert.Null(OutOfPicture(camera, runner, rig.Body));
+        }
+        Assert.True(nearest > rig.ClimbsWithin, $"came within {nearest:F2} m of his shoulders");
+    }
+
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(0.5f)]
+    [InlineData(0.75f)]
+    public void A_car_bonnet_between_the_lens_and_the_runner_hides_no_more_than_his_feet(float elevation)
+    {
+        using var host = new HeadlessHost();
+        // Lower than his waist, so that the way from there to the lens clears it, but not the way from his hands.
+        var bonnet = new Bounds(new(0, 0.6f, -2.5f), new(4.5f, 1.2f, 2));
+        var (camera, runner, rig) = Climbing(0, Vector3.Zero, bonnet, Ground);
+        rig.Body = (1.8f, 0.35f);
+        rig.Elevation.Value = elevation;
+        host.Run(1);
+
+        var eye = camera.Transform.Position;
+        foreach (var height in (float[])[0.5f, 0.75f, 1, 1.4f, 1.8f])
+        foreach (var side in (float[])[-0.3f, 0, 0.3f])
+            Assert.False(
+                Physics.Linecast(eye, runner.Position + new Vector3(side, height, 0), out _, LayerMask.All, false),
+                $"the bonnet hides him {height} m up, seen from {eye}"
+            );
+    }
+
     /// <summary>The first corner of the runner's upright box that is out of the picture, if any.</summary>
     static Vector3? OutOfPicture(Camera camera, Transform runner, (float Height, float Reach) body)
     {

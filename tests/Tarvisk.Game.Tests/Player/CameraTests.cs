@@ -79,6 +79,7 @@ public sealed class CameraTests : ArenaTest
         Cameras.PlayerCamera.AxisRotations = new(Put("back to a house"), 0.5f);
         Host.Run(1);
         var pitches = new List<float> { Pitch };
+        var heights = new List<float> { Camera.Main!.Transform.Position.Y - Hero.Body.Position.Y };
 
         foreach (var upward in new[] { 20, -20 })
         {
@@ -89,11 +90,40 @@ public sealed class CameraTests : ArenaTest
             }
             Host.Run(0.5f);
             pitches.Add(Pitch);
+            heights.Add(Camera.Main!.Transform.Position.Y - Hero.Body.Position.Y);
             Assert.Null(OutOfPicture());
         }
 
-        // Turned to either end of the elevation, the view looks down over his head, which is all the wall leaves it.
+        // Turned to either end of the elevation, the view looks down over his head, which is all the wall leaves it;
+        // but the mouse still tips it over what room his body leaves, and raises it up the wall toward the top.
         Assert.True(pitches is [> 45, > 45, > 45], string.Join(" ", pitches));
+        var (turned, raised) = (string.Join(" ", pitches), string.Join(" ", heights));
+        Assert.True(MathF.Abs(pitches[1] - pitches[2]) > 1.5f, turned);
+        Assert.True(MathF.Abs(heights[1] - heights[2]) > 1.5f && heights.Distinct().Count() == 3, raised);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(180)]
+    [InlineData(270)]
+    public void On_a_car_roof_the_view_follows_the_mouse_from_below_him_to_above_as_in_the_open(float heading)
+    {
+        Put("on a car roof");
+        var pitches = new List<float>();
+        foreach (var elevation in (float[])[0, 0.5f, 1])
+        {
+            Cameras.PlayerCamera.AxisRotations = new(heading, elevation);
+            Host.Run(1);
+            pitches.Add(Pitch);
+            Assert.Null(OutOfPicture());
+        }
+
+        // Looking up at him from the roof's level at the bottom, down on him from high at the top.
+        Assert.True(
+            pitches is [< 0, _, > 45] && pitches[0] < pitches[1] && pitches[1] < pitches[2],
+            string.Join(" ", pitches)
+        );
     }
 
     [Theory]
@@ -167,6 +197,7 @@ public sealed class CameraTests : ArenaTest
             "on a roof edge",
             "perched on a lamp post",
             "beside a standing car",
+            "on a car roof",
             "behind walkers",
             "behind a tree",
         ];
@@ -280,6 +311,14 @@ public sealed class CameraTests : ArenaTest
                     size,
                     Vector3.Forward
                 );
+                return 0;
+            }
+            case "on a car roof":
+            {
+                // Standing on a van's roof in the middle of the street, nothing about it.
+                var size = Tarvisk.Content.Cars.Van.Size;
+                Solid(Tarvisk.Content.Cars.CarLayer, start + Vector3.Up * (size.Y / 2), size, Vector3.Forward);
+                Stand(start + Vector3.Up * size.Y, Vector3.Forward);
                 return 0;
             }
             case "behind a tree":

@@ -11,6 +11,7 @@ public sealed class SightWatchTests : ArenaTest
     [InlineData("an enemy", false)]
     [InlineData("a crate", true)]
     [InlineData("a prop that gives way", false)]
+    [InlineData("the floor on top of a post", false)]
     public void The_hero_counts_as_hidden_only_behind_what_is_drawn_whole(string between, bool hides)
     {
         var foe = Dummy(at: new(6, 0, 6));
@@ -20,7 +21,8 @@ public sealed class SightWatchTests : ArenaTest
 
         var camera = Camera.Main!;
         var (eye, chest) = (camera.Transform.Position, Hero.Animator.GetBone(HumanBone.Chest)!.Position);
-        var middle = Vector3.Lerp(eye, chest, 0.5f);
+        // A post narrower than the lens, which the camera passes, far enough from the lens not to give way for that.
+        var middle = Vector3.Lerp(eye, chest, between == "the floor on top of a post" ? 0.6f : 0.5f);
         var standing = Place(between, middle with { Y = Hero.Body.Position.Y });
         if (standing is not null)
             Assert.True(camera.Screens(standing.Animator.GetBone(HumanBone.Hips)!.Position, height: 1.8f));
@@ -58,6 +60,16 @@ public sealed class SightWatchTests : ArenaTest
                         GivesWay = thing != "a crate",
                     }
                 );
+                break;
+            case "the floor on top of a post":
+                // A post drawn apart from its collider, as the city's are, and a floor in its top that reaches down
+                // far enough to stand across most rays: drawn as nothing but the post.
+                var post = new SceneObject(thing) { Layer = Layers.Index(CityLayers.Obstacle) };
+                post.Transform.Position = at + Vector3.Up * 1.5f;
+                post.Add(new BoxCollider { Size = new Vector3(0.5f, 3, 0.5f) });
+                var floor = new SceneObject(thing) { Layer = Layers.Index(CityLayers.Ground) };
+                floor.Transform.Position = at + Vector3.Up * 1.6f;
+                floor.Add(new BoxCollider { Size = new Vector3(0.4f, 2.8f, 0.4f) });
                 break;
         }
         Host.Step(2);

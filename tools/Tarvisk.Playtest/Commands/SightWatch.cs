@@ -149,7 +149,15 @@ public sealed class SightWatch(GameSession game)
         // A prop keeps its own drawn mesh when it has one; the city's are drawn apart from their colliders.
         if (owner.Owner.GetInChildren<MeshRenderer>() is { } drawn)
             return !drawn.GivesWay || camera.KeptOfGivingWay(hit.Point) >= KeptToHide;
-        return owner.Owner.Layer != Layers.Index(CityLayers.Obstacle)
+        return owner.Owner.Layer != Layers.Index(CityLayers.Obstacle) && !IsTopOfObstacle(hit.Collider)
             || camera.KeptOfGivingWay(hit.Point) >= KeptToHide;
     }
+
+    /// <summary>
+    /// Whether a collider is the floor on top of a post or a prop that a body can stand on. It is drawn as nothing but
+    /// the top of the prop, which gives way with the rest of it: a tree's, for one, is in its crown.
+    /// </summary>
+    static bool IsTopOfObstacle(Collider collider) =>
+        collider.Owner.Layer == Layers.Index(CityLayers.Ground)
+        && Physics.CheckSphere(collider.Bounds.Center, 0.01f, LayerMask.Of(CityLayers.Obstacle), triggers: false);
 }
