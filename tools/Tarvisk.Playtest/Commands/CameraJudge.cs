@@ -36,7 +36,7 @@ public sealed class CameraJudge(GameSession game)
     /// by something drawn within this many window pixels outwards of it.
     /// </summary>
     public const float OnTheEdge = 0.75f,
-        HeldWithin = 32;
+        HeldWithin = 16;
 
     /// <summary>
     /// How far round the edge from the target's way a marker for a target ahead may stand, in degrees: markers that
