@@ -281,15 +281,7 @@ public sealed class IndicatorTests : BattleTest
     [Fact]
     public void A_marker_for_a_target_off_the_screen_stands_at_the_edge_unless_something_drawn_is_in_its_way()
     {
-        Game.Recruit(Roster.Nyxara);
-        Game.Recruit(Roster.Brutor);
-        var target = new SceneObject("Target").Transform;
-        var bus = Game.Get<SignalBus>();
-        bus.Fire(new ShowAlertSignal("Target", target, null));
-        bus.Fire(new SetActiveTimerPopupSignal(true, 90));
-        bus.Fire(new ShowMissionInJournalSignal(MissionType.ChaseCar, "Catch the money car", 5));
-        Host.Run(0.6f);
-        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == "Target");
+        var (target, marker) = MarkWithTheInterfaceUp();
         var drawn = new DrawnInterface();
 
         List<string> faults = [];
@@ -321,15 +313,7 @@ public sealed class IndicatorTests : BattleTest
     [Fact]
     public void A_marker_is_never_drawn_on_the_interface()
     {
-        Game.Recruit(Roster.Nyxara);
-        Game.Recruit(Roster.Brutor);
-        var target = new SceneObject("Target").Transform;
-        var bus = Game.Get<SignalBus>();
-        bus.Fire(new ShowAlertSignal("Target", target, null));
-        bus.Fire(new SetActiveTimerPopupSignal(true, 90));
-        bus.Fire(new ShowMissionInJournalSignal(MissionType.ChaseCar, "Catch the money car", 5));
-        Host.Run(0.6f);
-        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == "Target");
+        var (target, marker) = MarkWithTheInterfaceUp();
         var camera = Camera.Main!;
         var drawn = new DrawnInterface();
         Assert.True(drawn.Collect().Count > 10, "the interface is up");
@@ -352,6 +336,21 @@ public sealed class IndicatorTests : BattleTest
                 faults.Add($"{target.Position} marked at {marker.Area().ScreenRect} under {box}");
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(8)));
+    }
+
+    /// <summary>A target marked with the whole squad, the timer and a new mission's name on the screen.</summary>
+    (Transform Target, IndicatorView Marker) MarkWithTheInterfaceUp()
+    {
+        Game.Recruit(Roster.Nyxara);
+        Game.Recruit(Roster.Brutor);
+        var target = new SceneObject("Target").Transform;
+        var bus = Game.Get<SignalBus>();
+        bus.Fire(new ShowAlertSignal("Target", target, null));
+        bus.Fire(new SetActiveTimerPopupSignal(true, 90));
+        bus.Fire(new ShowMissionInJournalSignal(MissionType.ChaseCar, "Catch the money car", 5));
+        Host.Run(0.6f);
+        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == "Target");
+        return (target, marker);
     }
 
     /// <summary>

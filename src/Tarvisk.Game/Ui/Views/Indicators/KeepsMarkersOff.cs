@@ -36,9 +36,13 @@ public sealed class KeepsMarkersOff : Component
     {
         shown.Frame = Time.Frame;
         shown.Boxes.Clear();
+        // A card or a button is drawn over the whole of its own rectangle, even while its face changes in the frame.
         foreach (var piece in KeepsBarsOff.Pieces)
             if (IsDrawn(piece))
+            {
+                shown.Boxes.Add(piece.Area().ScreenRect);
                 AddPainted(piece, shown);
+            }
         foreach (var piece in shown.Pieces)
             if (IsDrawn(piece))
                 AddPainted(piece, shown);
