@@ -274,6 +274,38 @@ public sealed class IndicatorTests : BattleTest
     }
 
     /// <summary>
+    /// All round the hero, above and below him, a marker for a target off the screen stands at the screen's edge, in
+    /// only as far as clears what the interface draws there: not far inside it, over the street, nor held in by a
+    /// meter, strip or row that draws nothing where the marker would be.
+    /// </summary>
+    [Fact]
+    public void A_marker_for_a_target_off_the_screen_stands_at_the_edge_unless_something_drawn_is_in_its_way()
+    {
+        var (target, marker) = MarkWithTheInterfaceUp();
+        var drawn = new DrawnInterface();
+
+        List<string> faults = [];
+        var judged = 0;
+        for (var heading = 0; heading < 360; heading += 15)
+            foreach (var height in new[] { -25f, 0, 8, 45 })
+            {
+                target.Position = Hero.Body.Position + Quaternion.Euler(0, heading, 0) * new Vector3(0, height, 40);
+                Host.Step(2);
+                if (!marker.DirectionArrow.Owner.ActiveSelf)
+                    continue;
+                judged++;
+                drawn.Collect();
+                if (
+                    DrawnInterface.OutFromTheMiddle(marker) < CameraJudge.OnTheEdge
+                    && !drawn.IsHeldIn(marker, CameraJudge.HeldWithin)
+                )
+                    faults.Add($"heading {heading}, {height} m up: marked at {marker.Area().ScreenRect}");
+            }
+        Assert.True(judged > 40, $"only {judged} places were off the screen");
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(8)));
+    }
+
+    /// <summary>
     /// Wherever its target stands, on the screen or off it, a marker is drawn clear of the squad's cards, the skill
     /// buttons, the timer, the new mission's name and the rest of the interface: under them it is lost, over them it
     /// hides what they say.
@@ -281,15 +313,7 @@ public sealed class IndicatorTests : BattleTest
     [Fact]
     public void A_marker_is_never_drawn_on_the_interface()
     {
-        Game.Recruit(Roster.Nyxara);
-        Game.Recruit(Roster.Brutor);
-        var target = new SceneObject("Target").Transform;
-        var bus = Game.Get<SignalBus>();
-        bus.Fire(new ShowAlertSignal("Target", target, null));
-        bus.Fire(new SetActiveTimerPopupSignal(true, 90));
-        bus.Fire(new ShowMissionInJournalSignal(MissionType.ChaseCar, "Catch the money car", 5));
-        Host.Run(0.6f);
-        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == "Target");
+        var (target, marker) = MarkWithTheInterfaceUp();
         var camera = Camera.Main!;
         var drawn = new DrawnInterface();
         Assert.True(drawn.Collect().Count > 10, "the interface is up");
@@ -312,6 +336,21 @@ public sealed class IndicatorTests : BattleTest
                 faults.Add($"{target.Position} marked at {marker.Area().ScreenRect} under {box}");
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(8)));
+    }
+
+    /// <summary>A target marked with the whole squad, the timer and a new mission's name on the screen.</summary>
+    (Transform Target, IndicatorView Marker) MarkWithTheInterfaceUp()
+    {
+        Game.Recruit(Roster.Nyxara);
+        Game.Recruit(Roster.Brutor);
+        var target = new SceneObject("Target").Transform;
+        var bus = Game.Get<SignalBus>();
+        bus.Fire(new ShowAlertSignal("Target", target, null));
+        bus.Fire(new SetActiveTimerPopupSignal(true, 90));
+        bus.Fire(new ShowMissionInJournalSignal(MissionType.ChaseCar, "Catch the money car", 5));
+        Host.Run(0.6f);
+        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == "Target");
+        return (target, marker);
     }
 
     /// <summary>

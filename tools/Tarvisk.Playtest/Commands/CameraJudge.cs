@@ -31,6 +31,14 @@ public sealed class CameraJudge(GameSession game)
     const float AtTheEdge = 0.25f;
 
     /// <summary>
+    /// How far out a marker for a target off the screen stands at the edge, measured on the ellipse that fills the
+    /// screen: the markers sit a little inside it, and at the corners further in. One further in has to be held there
+    /// by something drawn within this many window pixels outwards of it.
+    /// </summary>
+    public const float OnTheEdge = 0.75f,
+        HeldWithin = 16;
+
+    /// <summary>
     /// How far round the edge from the target's way a marker for a target ahead may stand, in degrees: markers that
     /// point the same way are spread along the edge.
     /// </summary>
@@ -119,6 +127,10 @@ public sealed class CameraJudge(GameSession game)
         var from = rect.Center - half;
         if (Degrees(local.Z / local.Length) < NearALine)
             return false;
+        if (DrawnInterface.OutFromTheMiddle(marker) < OnTheEdge && !drawn.IsHeldIn(marker, HeldWithin))
+            return Blame(
+                $"the marker {marker.ViewModel.Id.Value} for a target off the screen is at {from}, inside the edge with nothing drawn in its way"
+            );
         if (local.Z < 0)
         {
             // Behind the lens: the side to turn to is the side it lies on.

@@ -63,6 +63,37 @@ public sealed class DrawnInterface
         return null;
     }
 
+    /// <summary>
+    /// How far out from the middle of the screen a marker stands, on the ellipse that fills the screen: 1 at the middle
+    /// of each edge, 0 in the middle.
+    /// </summary>
+    public static float OutFromTheMiddle(IndicatorView marker)
+    {
+        var half = new Vector2(Screen.Width, Screen.Height) / 2;
+        var from = marker.Area().ScreenRect.Center - half;
+        return new Vector2(from.X / half.X, from.Y / half.Y).Length;
+    }
+
+    /// <summary>
+    /// Whether the marker, moved that many window pixels further out from the middle of the screen, would be under the
+    /// interface as last collected, or its highlight's ripple at its widest would: a marker held in from the edge is
+    /// right only when something drawn is in its way.
+    /// </summary>
+    public bool IsHeldIn(IndicatorView marker, float pixels)
+    {
+        var painted = OfMarker(marker);
+        var away = marker.Area().ScreenRect.Center - new Vector2(Screen.Width, Screen.Height) / 2;
+        if (away.Length <= 0)
+            return false;
+        var shift = away.Normalized * pixels;
+        var ripple = marker.HighlightReach * Canvas.ScaleFactor;
+        foreach (var part in painted)
+        foreach (var box in boxes)
+            if (new Rect(part.Min + shift, part.Size).Grown(ripple).Overlaps(box))
+                return true;
+        return false;
+    }
+
     void Add(Component? window, List<Rect> boxes)
     {
         if (window is null || !window.Owner.ActiveInHierarchy || IsHidden(window.Transform))

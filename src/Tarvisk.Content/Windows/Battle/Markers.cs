@@ -86,11 +86,9 @@ public static class Markers
                 HighlightReach = Size * (Motions.RippleScale - 1) / 2,
                 ArrowOffset = new Vector2(80, 80),
 
-                // Well inside the squad, the combo meter and the skill buttons. The squad's column is the wider, with
-                // the new mission's name under three heroes, so the ellipse sits a little right of the middle and
-                // clears that column at any height while it keeps as near the right edge as before.
-                EllipseOffset = new Vector2(375, 150),
-                ScreenBoundsOffset = new Vector2(75, 0),
+                // Just inside the screen's edge, where a player looks for what is off it. A marker that would land on
+                // the squad, the combo meter or the skill buttons is moved in only as far as clears what they draw.
+                EllipseOffset = new Vector2(Theme.Margin / 2, Theme.Margin / 2),
                 phrases = Phrases.Database,
             }
         );

@@ -201,7 +201,7 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
         DirectionArrow.Owner.SetActive(!isOnScreen && ShowArrow);
         DirectionArrow.LocalRotation = Quaternion.Euler(0, 0, angle - 90);
         IconImage.Enabled = isOnScreen || ViewModel.ShowIconOffscreen.Value;
-        point = ClearOfTheInterface(point);
+        point = ClearOfTheInterface(point, isOnScreen);
         if (isOnScreen)
             (placedOnScreenIn, placedOnScreenAt) = (Time.Frame, point);
         else
@@ -227,7 +227,7 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
     /// the interface: the squad's cards, the skill buttons, the timer and the rest are drawn in the same places as the
     /// markers on the edge, and a marker under them is lost, or over them hides what they say.
     /// </summary>
-    Vector2 ClearOfTheInterface(Vector2 point)
+    Vector2 ClearOfTheInterface(Vector2 point, bool isOnScreen)
     {
         var area = this.Area();
         var length = point.Length;
@@ -236,17 +236,23 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
         {
             var at = length <= 0 ? point : point * MathF.Max(0, 1 - step * ClearingStep / length);
             area.AnchoredPosition = at;
-            if (!IsUnderTheInterface())
+            if (!IsUnderTheInterface(isOnScreen))
                 return at;
         }
         area.AnchoredPosition = point;
         return point;
     }
 
-    bool IsUnderTheInterface() =>
+    // Off the screen the distance is written only when the marker's kind says so, and a label that is not written
+    // holds nothing clear: it would keep the marker far inside the edge for nothing.
+    bool IsUnderTheInterface(bool isOnScreen) =>
         KeepsMarkersOff.Covers(this.Area().ScreenRect.Grown(HighlightReach * Engine.Canvas.ScaleFactor))
         || (DirectionArrow.Owner.ActiveSelf && KeepsMarkersOff.Covers(ArrowImage.Area().ScreenRect))
-        || (ShowDistance && KeepsMarkersOff.Covers(LabelReach()));
+        || (
+            ShowDistance
+            && (isOnScreen || ViewModel.ShowDistanceOffScreen.Value)
+            && KeepsMarkersOff.Covers(LabelReach())
+        );
 
     /// <summary>
     /// Where the distance is written, as wide as its text: the label is sized to the text only when the canvas is laid

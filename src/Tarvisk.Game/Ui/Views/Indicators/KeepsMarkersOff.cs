@@ -11,13 +11,15 @@ public sealed class KeepsMarkersOff : Component
     {
         public readonly List<KeepsMarkersOff> Pieces = [];
         public readonly List<Rect> Boxes = [];
-        public readonly List<CanvasRect> Parts = [];
+        public readonly List<Graphic> Graphics = [];
         public int Frame = -1;
     }
 
     /// <summary>
-    /// Whether any piece drawn now, of these or of those that keep the bars off, overlaps that box of window pixels. A
-    /// piece reaches as far as what is drawn of it: a button's key hangs under it.
+    /// Whether anything drawn now of these pieces, or of those that keep the bars off, overlaps that box of window
+    /// pixels. Only what is painted counts: a meter waiting for its first hit, a strip waiting for its text or a row
+    /// laid out wider than its pictures holds nothing to cover, and a marker pushed in by it stands far inside the
+    /// edge for nothing. A button's key hangs under it and counts as painted.
     /// </summary>
     public static bool Covers(Rect pixels)
     {
@@ -34,35 +36,48 @@ public sealed class KeepsMarkersOff : Component
     {
         shown.Frame = Time.Frame;
         shown.Boxes.Clear();
+        // A card or a button is drawn over the whole of its own rectangle, even while its face changes in the frame.
         foreach (var piece in KeepsBarsOff.Pieces)
-            if (piece.Owner.ActiveInHierarchy)
-                shown.Boxes.Add(Reach(piece, shown.Parts));
+            if (IsDrawn(piece))
+            {
+                shown.Boxes.Add(piece.Area().ScreenRect);
+                AddPainted(piece, shown);
+            }
         foreach (var piece in shown.Pieces)
             if (IsDrawn(piece))
-                shown.Boxes.Add(Reach(piece, shown.Parts));
+                AddPainted(piece, shown);
     }
 
-    static Rect Reach(Component piece, List<CanvasRect> parts)
+    static void AddPainted(Component piece, Shown shown)
     {
-        parts.Clear();
-        piece.Owner.GetAllInChildren(parts);
-        var reach = piece.Area().ScreenRect;
-        var (min, max) = (reach.Min, reach.Max);
-        foreach (var part in parts)
-            if (part.ScreenRect is { Width: > 0, Height: > 0 } box)
-                (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
-        return Rect.FromCorners(min, max);
+        shown.Graphics.Clear();
+        piece.Owner.GetAllInChildren(shown.Graphics);
+        foreach (var graphic in shown.Graphics)
+            if (IsPainted(graphic, piece.Transform) && graphic.Area().ScreenRect is { Width: > 0, Height: > 0 } box)
+                shown.Boxes.Add(box);
     }
+
+    static bool IsPainted(Graphic graphic, Transform piece) =>
+        graphic.Enabled
+        && graphic.Owner.ActiveInHierarchy
+        && graphic.Color.A > 0
+        && graphic switch
+        {
+            Image image => image.FillAmount > 0,
+            TextLabel label => label.Text.Length > 0,
+            _ => true,
+        }
+        && !IsFadedBelow(graphic.Transform, piece);
 
     // A panel waiting for its next message is faded out, not switched off.
-    static bool IsDrawn(KeepsMarkersOff piece)
+    static bool IsDrawn(Component piece) => piece.Owner.ActiveInHierarchy && !IsFadedBelow(piece.Transform, null);
+
+    static bool IsFadedBelow(Transform from, Transform? upTo)
     {
-        if (!piece.Owner.ActiveInHierarchy)
-            return false;
-        for (var at = piece.Transform; at is not null; at = at.Parent)
+        for (var at = from; at is not null && at != upTo; at = at.Parent)
             if (at.Owner.Get<CanvasGroup>() is { Enabled: true, Alpha: <= 0 })
-                return false;
-        return true;
+                return true;
+        return false;
     }
 
     protected override void OnEnabled() => World.Local<Shown>().Pieces.Add(this);
