@@ -22,6 +22,59 @@ public sealed class PoolLeftoversTests : ArenaTest
         Assert.Null(copy.Launcher);
     }
 
+    /// <summary>The lists that nodes keep between runs, where a copy at rest held the last level's units.</summary>
+    [Fact]
+    public void A_graph_copy_given_back_at_rest_lets_go_of_the_units_its_nodes_met()
+    {
+        var enemy = Dummy(Foe.Green, new(0, 0, 1.5f));
+        Host.Run(0.2f);
+        var pool = Game.Get<ISkillContextPool>();
+        var copy = (SkillContext)pool.Rent(Hero, new SkillContext("Met", graph =>
+                {
+                    var (hero, foe) = (new UnitSharedVariable(Hero), new UnitSharedVariable(enemy));
+                    graph.AddNode(
+                        new SendDamageTaskNode
+                        {
+                            sender = hero,
+                            receiver = foe,
+                            damage = new(Blow(1)),
+                        }
+                    );
+                    graph.AddNode(
+                        new SplashDamageTaskNode
+                        {
+                            sender = hero,
+                            damage = new(Blow(1)),
+                            radius = new(10),
+                            explosionPoint = new(enemy.Body.Position),
+                        }
+                    );
+                    graph.AddNode(
+                        new SortUnitsListTaskNode
+                        {
+                            conditionPreset = new() { Condition = When.Standing },
+                            units = new UnitListSharedVariable([enemy]),
+                        }
+                    );
+                    graph.AddNode(new DashTaskNode { unit = hero, target = foe });
+                }));
+        copy.Init(Hero.CombatManager.ActiveSkills.AllSkills[0]);
+        foreach (var node in copy.Nodes.OfType<BaseSkillTaskNode>())
+            node.Enter();
+        copy.Nodes.OfType<DashTaskNode>().Single().SendHit(Hero, enemy, Blow(1));
+        Assert.All(copy.Nodes, node => Assert.Contains(enemy, UnitsKept(node)));
+
+        pool.Release(Hero);
+
+        Assert.All(copy.Nodes, node => Assert.Empty(UnitsKept(node)));
+    }
+
+    static IEnumerable<IUnit> UnitsKept(GraphNode node) =>
+        node.GetType()
+            .GetFields(BindingFlags.NonPublic | BindingFlags.Instance)
+            .Where(field => field.FieldType == typeof(List<IUnit>))
+            .SelectMany(field => (List<IUnit>)field.GetValue(node)!);
+
     [Fact]
     public void A_unit_destroyed_forgets_whom_it_hit_and_who_hit_it()
     {
