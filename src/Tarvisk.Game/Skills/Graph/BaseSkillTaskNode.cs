@@ -66,8 +66,8 @@ public abstract class BaseSkillTaskNode : GraphNode, ISkillTaskNode
     protected virtual void OnExit() { }
 
     /// <summary>
-    /// For a copy back in its pool: lets go of the units that the last run met, which a node keeps in lists of its
-    /// own between runs. The pool outlives their level, and through them the units keep one another.
+    /// For a copy back in its pool: lets go of the units that the last run met, which a node keeps between runs in
+    /// lists or routines of its own. The pool outlives their level, and through them the units keep one another.
     /// </summary>
     internal virtual void Forget() { }
 }
