@@ -64,6 +64,12 @@ public abstract class BaseSkillTaskNode : GraphNode, ISkillTaskNode
         Follow(portName, testGate: false) as ConditionTaskNode;
 
     protected virtual void OnExit() { }
+
+    /// <summary>
+    /// For a copy back in its pool: lets go of the units that the last run met, which a node keeps between runs in
+    /// lists or routines of its own. The pool outlives their level, and through them the units keep one another.
+    /// </summary>
+    internal virtual void Forget() { }
 }
 
 /// <summary>A node with "next" and "interrupt" ports. Once a port has led to a node, it always does.</summary>

@@ -30,6 +30,13 @@ public sealed partial class SkillContext
     /// <summary>For a copy back in its pool, which is given a launcher again before it runs.</summary>
     internal void ForgetLauncher() => Launcher = null!;
 
+    /// <summary>For a copy back in its pool: its nodes let go of the units its last run met.</summary>
+    internal void ForgetUnits()
+    {
+        foreach (var task in tasks)
+            (task as BaseSkillTaskNode)?.Forget();
+    }
+
     public Routine OnUpdate()
     {
         var run = ++runs;

@@ -27,24 +27,24 @@ public sealed class SkillContextPool : ISkillContextPool
         else
             entry.ResetVariables();
         entry.Owner = unit;
+        entry.IsForgotten = false;
         return entry.Context;
     }
 
     /// <summary>
-    /// A copy at rest forgets its values and its launcher, whose unit is being destroyed: the pool outlives the level.
-    /// A copy whose skill still runs, as when a wave is cleared in the middle of it, keeps its values until it is
-    /// rented again, which resets them anyway: its interrupt chain has yet to give back what the run took.
+    /// A copy at rest forgets its values, its launcher and the units its nodes last met, whose unit is being
+    /// destroyed: the pool outlives the level. A copy whose skill still runs, as when a wave is cleared in the middle
+    /// of it, keeps them while its interrupt chain gives back what the run took, and forgets at a later release, once
+    /// the run is over.
     /// </summary>
     public void Release(IUnit unit)
     {
-        foreach (var entry in _cache.FindAll(entry => entry.Owner == unit))
+        foreach (var entry in _cache)
         {
-            if (entry.Context.Launcher is not { Status: SkillStatus.Running })
-            {
-                entry.ResetVariables();
-                entry.Context.ForgetLauncher();
-            }
-            entry.Owner = null;
+            if (entry.Owner == unit)
+                entry.Owner = null;
+            if (entry.Owner is null && entry.Context.Launcher is not { Status: SkillStatus.Running })
+                entry.Forget();
         }
     }
 
@@ -62,6 +62,18 @@ public sealed class SkillContextPool : ISkillContextPool
 
         public SkillContext Context { get; }
         public IUnit? Owner { get; set; }
+
+        public bool IsForgotten { get; set; }
+
+        public void Forget()
+        {
+            if (IsForgotten)
+                return;
+            ResetVariables();
+            Context.ForgetLauncher();
+            Context.ForgetUnits();
+            IsForgotten = true;
+        }
 
         public void ResetVariables()
         {

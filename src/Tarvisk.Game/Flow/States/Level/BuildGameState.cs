@@ -64,6 +64,18 @@ public sealed class BuildGameState(
         yield return repositioning.MoveToClosestMissionPoint();
         cameras.SetTarget(gameFactory.Player);
         cameras.SetCamera(CameraType.Game, isInit: false);
+        // The first build has no level behind it, and the start is long enough.
+        if (!Memory.IsFirstBuild)
+            CompactBehindTheFade();
         StateMachine.Enter<GamePreparedState>();
     }
+
+    /// <summary>
+    /// The level left behind was mostly long-lived objects, and the collector, which seldom compacts its oldest
+    /// generation, kept the gaps they left, and the memory around them, for the rest of the game: over hours of
+    /// levels, some tens of megabytes more than the heap held. The screen is faded out until the level is prepared,
+    /// so a compacting collection here holds no frame that is seen.
+    /// </summary>
+    static void CompactBehindTheFade() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 }

@@ -102,9 +102,12 @@ public abstract class AbstractWebThrowSkill(IUnit unit, WebThrowSkillModel model
         var line = (throwingObject.Position - from).Flat;
         var hits = World.Local<LineHits>().Buffer;
         List<IUnit>? struck = null;
-        foreach (var hit in hits.AsSpan(0, Physics.Raycast(from, line, hits, line.Length, model.knockOffLayerMask)))
+        var count = Physics.Raycast(from, line, hits, line.Length, model.knockOffLayerMask);
+        foreach (var hit in hits.AsSpan(0, count))
             if (hit.Collider.Get<IUnit>() is { } unit && unit != invokerUnit && unit.Body.Transform != throwingObject)
                 (struck ??= []).Add(unit);
+        // The buffer is the world's; a hit kept in it would keep the unit it struck after its level.
+        Array.Clear(hits, 0, count);
         if (struck is not null)
             invokerUnit.CombatManager.SendDamage(model.Stamp(model.knockOffDamage, invokerUnit), struck);
     }

@@ -71,6 +71,13 @@ public sealed class IsUnitValidTaskNode : CompareValuesTaskNode
             return scanner.Value.Scanner.GetTargets(searcher, candidates).Count > 0;
         }
     }
+
+    // The scanner keeps what it last found too; the next question makes another.
+    internal override void Forget()
+    {
+        candidates.Clear();
+        scanner = null;
+    }
 }
 
 public sealed class HasDamageAttributeTaskNode : CompareValuesTaskNode

@@ -44,6 +44,8 @@ public sealed class SendDamageTaskNode : TwoSideSkillNode
         receivers.Add(target);
         attacker.CombatManager.SendDamage(Context.Launcher.ConstructDamage(damage.Value!), receivers);
     }
+
+    internal override void Forget() => receivers.Clear();
 }
 
 /// <summary>Hits the sender's foes whose bodies the blast reaches.</summary>
@@ -59,6 +61,8 @@ public sealed class SplashDamageTaskNode : TwoSideSkillNode
     public override bool Instant => true;
 
     protected override void OnEnter() => Splash.Send(this, sender, damage, radius, explosionPoint, null, _targets);
+
+    internal override void Forget() => _targets.Clear();
 }
 
 /// <summary>A blast that spares the unit already struck, so that no one is hit twice.</summary>
@@ -76,6 +80,8 @@ public sealed class SplashDamageExceptTargetTaskNode : TwoSideSkillNode
 
     protected override void OnEnter() =>
         Splash.Send(this, sender, damage, radius, explosionPoint, target.Value, _targets);
+
+    internal override void Forget() => _targets.Clear();
 }
 
 // Variables bind only in the class that declares them, so the two blasts share their work and not their fields.

@@ -91,4 +91,6 @@ public sealed class DashTaskNode : TwoSideSkillNode
         if (Present(unit, out var self))
             _playerStartPosition = self.Body.Transform.Position;
     }
+
+    internal override void Forget() => hit.Clear();
 }

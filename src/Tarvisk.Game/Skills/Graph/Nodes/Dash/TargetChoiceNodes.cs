@@ -53,4 +53,10 @@ public sealed class SortUnitsListTaskNode : TwoSideSkillNode
                 _cachedUnits.Add(unit);
         units.Value = _cachedUnits;
     }
+
+    internal override void Forget()
+    {
+        source.Clear();
+        _cachedUnits.Clear();
+    }
 }

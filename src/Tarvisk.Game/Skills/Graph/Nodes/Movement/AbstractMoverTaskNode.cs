@@ -34,6 +34,13 @@ public abstract class AbstractMoverTaskNode : TwoSideSkillNode, IPositionProvide
 
     protected override void OnEnter() => flight = Async.Start(MoveTask());
 
+    // A flight that has ended still holds its routine, and with it whom it flew at.
+    internal override void Forget()
+    {
+        if (flight is not { IsRunning: true })
+            flight = null;
+    }
+
     protected abstract Routine MoveTask();
 
     protected void LogFailure(string reason) => DevLogs.LogWarning($"{Name} ended its flight early: {reason}");
