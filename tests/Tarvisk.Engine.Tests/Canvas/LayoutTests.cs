@@ -24,6 +24,22 @@ public sealed class LayoutTests : CanvasFixture
         Assert.Equal(new Vector2(-300, -200), badge.AnchoredPosition);
     }
 
+    [Theory]
+    [InlineData(0, 40, 10)]
+    [InlineData(45, 35.36, 35.36)]
+    [InlineData(90, 10, 40)]
+    public void A_turned_rectangle_covers_on_screen_all_that_its_corners_reach(float degrees, float width, float height)
+    {
+        var arrow = Box(Root, width: 40, height: 10);
+        var pixels = arrow.Area().ScreenRect.Width / 40;
+        arrow.Transform.LocalRotation = Quaternion.Euler(0, 0, degrees);
+
+        var box = arrow.Area().ScreenRect;
+
+        Assert.Equal(width * pixels, box.Width, 0.05f);
+        Assert.Equal(height * pixels, box.Height, 0.05f);
+    }
+
     [Fact]
     public void A_group_fits_and_places_its_active_children()
     {

@@ -92,10 +92,16 @@ public sealed class CanvasRect : Component
     {
         get
         {
+            // All four corners, since a turned rectangle's box is not spanned by two opposite ones.
             var rect = Rect;
             var a = LocalToScreen(new Vector2(rect.X, rect.Y));
             var b = LocalToScreen(new Vector2(rect.X + rect.Width, rect.Y + rect.Height));
-            return new Rect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+            var c = LocalToScreen(new Vector2(rect.X + rect.Width, rect.Y));
+            var d = LocalToScreen(new Vector2(rect.X, rect.Y + rect.Height));
+            return Rect.FromCorners(
+                Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
+                Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))
+            );
         }
     }
 

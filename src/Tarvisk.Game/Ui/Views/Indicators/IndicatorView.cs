@@ -26,6 +26,13 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
     /// <summary>How far, in canvas units, a marker is moved in at each step to clear the interface.</summary>
     const float ClearingStep = 12;
 
+    /// <summary>
+    /// How far the arrow keeps from the interface, in canvas units. The interface is laid out after the markers are
+    /// placed, so a piece that moves as it changes, a squad card as the hero is switched, is met where it was a frame
+    /// before, and an arrow put right against it would be under it.
+    /// </summary>
+    const float ArrowGap = 4;
+
     public LocalizedFrasesDatabase? phrases;
 
     float enableTime;
@@ -247,7 +254,10 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
     // holds nothing clear: it would keep the marker far inside the edge for nothing.
     bool IsUnderTheInterface(bool isOnScreen) =>
         KeepsMarkersOff.Covers(this.Area().ScreenRect.Grown(HighlightReach * Engine.Canvas.ScaleFactor))
-        || (DirectionArrow.Owner.ActiveSelf && KeepsMarkersOff.Covers(ArrowImage.Area().ScreenRect))
+        || (
+            DirectionArrow.Owner.ActiveSelf
+            && KeepsMarkersOff.Covers(ArrowImage.Area().ScreenRect.Grown(ArrowGap * Engine.Canvas.ScaleFactor))
+        )
         || (
             ShowDistance
             && (isOnScreen || ViewModel.ShowDistanceOffScreen.Value)
