@@ -77,20 +77,7 @@ public static class Physics
         LayerMask mask,
         Func<Collider, bool> passesOver,
         bool triggers = true
-    )
-    {
-        hit = default;
-        return Cast(
-                Ball(origin, radius),
-                direction,
-                new Span<RayHit>(ref hit),
-                distance,
-                mask,
-                triggers,
-                reportInside: false,
-                passesOver: passesOver
-            ) > 0;
-    }
+    ) => CastOne(Ball(origin, radius), direction, out hit, distance, mask, triggers, passesOver: passesOver);
 
     /// <summary>
     /// As the cast above, passing over one collider that the sphere starts in, such as the caster's own body, which
@@ -105,20 +92,7 @@ public static class Physics
         LayerMask mask,
         Collider startsIn,
         bool triggers = true
-    )
-    {
-        hit = default;
-        return Cast(
-                Ball(origin, radius),
-                direction,
-                new Span<RayHit>(ref hit),
-                distance,
-                mask,
-                triggers,
-                reportInside: false,
-                startsIn
-            ) > 0;
-    }
+    ) => CastOne(Ball(origin, radius), direction, out hit, distance, mask, triggers, passedOver: startsIn);
 
     /// <summary>A collider that the sphere starts in is reported with distance 0 and point (0, 0, 0).</summary>
     public static int SphereCast(
@@ -191,11 +165,23 @@ public static class Physics
         out RayHit hit,
         float distance,
         LayerMask mask,
-        bool triggers
+        bool triggers,
+        Collider? passedOver = null,
+        Func<Collider, bool>? passesOver = null
     )
     {
         hit = default;
-        return Cast(shape, direction, new Span<RayHit>(ref hit), distance, mask, triggers, reportInside: false) > 0;
+        return Cast(
+                shape,
+                direction,
+                new Span<RayHit>(ref hit),
+                distance,
+                mask,
+                triggers,
+                reportInside: false,
+                passedOver,
+                passesOver
+            ) > 0;
     }
 
     static int Cast(
