@@ -61,10 +61,17 @@ public sealed class SceneObject : SceneThing
         where T : class
     {
         List<T> found = [];
+        FindAll(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Adds to <paramref name="found"/>, allocating nothing once it has room, in the order of the list above.</summary>
+    public static void FindAll<T>(List<T> found, bool includeInactive = false)
+        where T : class
+    {
         foreach (var root in World.Current.Graph.Roots)
             if (includeInactive || root.ActiveInHierarchy)
                 root.GetAllInChildren(found, includeInactive);
-        return found;
     }
 
     public T Add<T>()

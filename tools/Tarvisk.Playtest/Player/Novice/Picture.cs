@@ -21,18 +21,19 @@ public sealed class Picture(GameSession game) : IPicture
     /// <summary>How far off a marker at the screen's edge seems when it shows no distance: far enough to head for.</summary>
     const float FarOff = 40;
 
+    readonly SceneSweep scene = new();
     readonly List<SeenEnemy> enemies = [];
     readonly List<SeenMarker> markers = [];
     readonly List<SeenButton> buttons = [];
     readonly List<Vector2> windowButtons = [];
 
-    public bool IsPlaying => Cursor.Captured && SceneObject.Find<BattleScreenView>() is not null;
+    public bool IsPlaying => Cursor.Captured && scene.First<BattleScreenView>() is not null;
 
     public Vector3 Hero => game.Hero.Body.Position;
 
     public float HeroHealth =>
-        SceneObject
-            .FindAll<HeroSquadMemberView>()
+        scene
+            .All<HeroSquadMemberView>()
             .Find(member => member.backgroundIcon.Sprite == member.selectedBack)
             ?.health.healthBarSlider?.Value
         ?? 1;
@@ -56,7 +57,7 @@ public sealed class Picture(GameSession game) : IPicture
         {
             enemies.Clear();
             var heroLook = game.Get<IConfigProviderService>().Require<HealthBarSettings>().player;
-            foreach (var bar in SceneObject.FindAll<HealthBarView>())
+            foreach (var bar in scene.All<HealthBarView>())
                 if (bar.ViewModel is { } model && model.Configuration.Value != heroLook && IsDrawn(bar.Owner))
                     enemies.Add(
                         new(
@@ -78,7 +79,7 @@ public sealed class Picture(GameSession game) : IPicture
                 return 0;
             var chest = game.Hero.Body.ColliderCenter;
             var count = 0;
-            foreach (var laser in SceneObject.FindAll<WeaponLaser>())
+            foreach (var laser in scene.All<WeaponLaser>())
                 if (
                     laser.Laser is { IsRunning: true, PointCount: >= 2 } beam
                     && beam[0] is var start
@@ -100,7 +101,7 @@ public sealed class Picture(GameSession game) : IPicture
         get
         {
             markers.Clear();
-            if (SceneObject.Find<IndicatorsPopupView>() is not { } layer || Camera.Main is not { } camera)
+            if (scene.First<IndicatorsPopupView>() is not { } layer || Camera.Main is not { } camera)
                 return markers;
             foreach (var child in layer.Transform.Children)
                 if (
@@ -126,7 +127,7 @@ public sealed class Picture(GameSession game) : IPicture
         get
         {
             buttons.Clear();
-            foreach (var button in SceneObject.FindAll<SkillInputView>())
+            foreach (var button in scene.All<SkillInputView>())
                 if (button.keyCap is { } cap && IsDrawn(cap.Owner) && KeyOn(cap) is { } key)
                     buttons.Add(
                         new(
@@ -153,9 +154,9 @@ public sealed class Picture(GameSession game) : IPicture
         }
     }
 
-    public bool IsSkillTreeShown => SceneObject.Find<SkillsScreenView>() is not null;
+    public bool IsSkillTreeShown => scene.First<SkillsScreenView>() is not null;
 
-    public bool IsTapAsked => SceneObject.FindAll<QTEButtonView>().Any(button => IsDrawn(button.Owner));
+    public bool IsTapAsked => scene.All<QTEButtonView>().Any(button => IsDrawn(button.Owner));
 
     public bool IsHintShown(string hint) =>
         game.Get<ITutorialTargetObjectRegistry>().FindTargetObjects(hint).Any(IsDrawn);
