@@ -27,6 +27,9 @@ public sealed class OrbitCamera : VirtualCamera
     /// </summary>
     const float SteepestClimbedView = 78f;
 
+    /// <summary>The elevation of the middle ring.</summary>
+    const float Middle = 0.5f;
+
     Vector3? pivot;
 
     /// <summary>Top, middle and bottom. The array is shared, not copied.</summary>
@@ -85,12 +88,12 @@ public sealed class OrbitCamera : VirtualCamera
         {
             // As far as puts it that far from the focus again: from below the focus, as a low ring pulled in by a
             // roof's edge is, that is further than from level with it.
-            // Toward the top of the elevation it climbs further, up to as far off as the ring would be, the more the
-            // nearer the wall holds it: with his back flat to the wall his body leaves the pitch little room, and the
-            // mouse would otherwise change little of the picture.
+            // Above the middle of the elevation it climbs further, up to as far off as the ring would be at the top,
+            // the more the nearer the wall holds it: with his back flat to the wall his body leaves the pitch little
+            // room, and the mouse would otherwise change little of the picture.
             var reach =
                 ClimbsWithin
-                + Elevation.Value * MathF.Max(0f, offset.Length - ClimbsWithin) * (1f - near / ClimbsWithin);
+                + AboveTheMiddle * MathF.Max(0f, offset.Length - ClimbsWithin) * (1f - near / ClimbsWithin);
             var below = focus.Y - placed.Y;
             var climb = MathF.Sqrt(reach * reach - (near * near - below * below)) + below;
             if (CastAtWalls(placed, BodyRadius, Vector3.Up, out var roof, climb))
@@ -178,7 +181,8 @@ public sealed class OrbitCamera : VirtualCamera
     /// near side to its far one, is all in the picture; with no pitch that holds it all, the one that cuts off least.
     /// Climbed up a wall, the wanted pitch is most often steeper or shallower than all that the body leaves room for,
     /// and would be held at the same end of it whatever the elevation: by as much as it climbed, the elevation spreads
-    /// over that room instead, the bottom of the mouse's range at its shallowest end and the top at its steepest.
+    /// over that room instead, the bottom of the mouse's range at its shallowest end, the middle at the pitch held and
+    /// the top at its steepest.
     /// </summary>
     float Framed(float wanted, Vector3 eye, Quaternion heading, float climbed = 0f)
     {
@@ -201,9 +205,19 @@ public sealed class OrbitCamera : VirtualCamera
         if (from > to)
             return MathF.Min((from + to) / 2f, SteepestView);
         var held = Maths.Clamp(wanted, from, to);
-        var spread = Maths.Lerp(from, MathF.Max(from, MathF.Min(to, SteepestClimbedView)), Elevation.Value);
+        var spread =
+            Elevation.Value < Middle
+                ? Maths.Lerp(from, held, Elevation.Value / Middle)
+                : Maths.Lerp(held, MathF.Max(from, MathF.Min(to, SteepestClimbedView)), AboveTheMiddle);
         return Maths.Lerp(held, spread, climbed);
     }
+
+    /// <summary>
+    /// How far the elevation stands above the middle of its range, where it rests: 0 there and below, 1 at the top.
+    /// Only above it does a camera climbed up a wall climb further and tip further down than its rings would have it,
+    /// so that at rest a fight beside a house is watched from behind the hero and not from over his head.
+    /// </summary>
+    float AboveTheMiddle => Maths.Clamp01((Elevation.Value - Middle) / (1f - Middle));
 
     /// <summary>Degrees below the level that a ring's view looks down.</summary>
     static float PitchOf(Vector3 offset) =>

@@ -103,6 +103,36 @@ public sealed class CameraTests : ArenaTest
     }
 
     [Theory]
+    [InlineData(1.2f)]
+    [InlineData(1.8f)]
+    public void A_stride_from_a_house_with_the_mouse_at_rest_the_view_is_from_behind_him_and_not_over_his_head(
+        float stride
+    )
+    {
+        Cameras.PlayerCamera.AxisRotations = new(Put("back to a house", stride), 0.5f);
+        Host.Run(1);
+        var atRest = Pitch;
+        var offAtRest = Vector3.Distance(Camera.Main!.Transform.Position, Hero.Body.Position + Vector3.Up * 1.45f);
+        Assert.Null(OutOfPicture());
+
+        // Only above the middle of the mouse's range does it climb further and tip down over him.
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Input.MoveMouse(new(0, -20));
+            Host.Step();
+        }
+        Host.Run(0.5f);
+        Assert.Null(OutOfPicture());
+        // At rest it climbs only until it is as far off as it climbs within again, and looks down no further than that
+        // needs; above the middle of the mouse's range it goes on up the wall and tips down over his head.
+        var climbsWithin = SceneObject.FindAll<OrbitCamera>().Single(orbit => orbit.ClimbsWithin > 0).ClimbsWithin;
+        Assert.True(
+            offAtRest < climbsWithin + 0.05f && Pitch > atRest + 5,
+            $"{offAtRest} m off and {atRest} degrees down at rest, {Pitch} at the top"
+        );
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(90)]
     [InlineData(180)]
@@ -261,7 +291,7 @@ public sealed class CameraTests : ArenaTest
     }
 
     /// <summary>Puts the hero there and answers the heading that has the camera behind him.</summary>
-    float Put(string place)
+    float Put(string place, float fromTheWall = 0.45f)
     {
         var start = Hero.Body.Position;
         switch (place)
@@ -270,7 +300,7 @@ public sealed class CameraTests : ArenaTest
             {
                 var wall = NearestWall(start);
                 var outward = wall.Normal.Flat.Normalized;
-                var foot = (wall.Point + outward * 0.45f) with { Y = start.Y };
+                var foot = (wall.Point + outward * fromTheWall) with { Y = start.Y };
                 Stand(foot, outward);
                 // A wall out of the house front, along his right.
                 if (place == "in a corner")
