@@ -46,7 +46,7 @@ public static class Chapter
             new("Tollkeeper", DropIn(isBoss: true), Helipad)
             {
                 Start = new(0, 0, -10),
-                Waves = [Standing((Boss, 1), (Red, 1)), Joining(0.5f, (Punk, 1), (Pistol, 1))],
+                Waves = [Standing((Boss, 1), (Red, 1)), Joining(0.5f, (Punk, 2), (Pistol, 1))],
                 Afterwards = MetaGameType.Cases,
             },
         ];
