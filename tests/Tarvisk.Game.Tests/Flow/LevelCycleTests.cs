@@ -1,5 +1,7 @@
 using R3;
 using Tarvisk.Content;
+using Tarvisk.Core;
+using Tarvisk.DevTools;
 using Tarvisk.Features;
 using Tarvisk.Flow;
 using Tarvisk.Metagame;
@@ -99,6 +101,78 @@ public sealed class LevelCycleTests
         // Only the first build of the process is a step of the start-up.
         Assert.Single(game.Host.Log.Entries, entry => entry.Message.Contains("TF.BuildGameState.Enter="));
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Every_restart_begins_the_level_with_the_whole_squad_and_the_charge_it_had()
+    {
+        using var game = new GameSession(
+            new HeadlessHost(1, 1f / 60, GameSession.SaveAt(FirstFight)),
+            developerTools: true
+        ).WaitForControl();
+        game.Recruit(Roster.Nyxara);
+        var squad = game.Get<IHeroesSquadService>();
+        var cheats = game.Get<CheatOptions>();
+        (string Road, Action Restart)[] roads =
+        [
+            ("the pause menu's restart", () => Leave(game, reload: true)),
+            ("the settings' restart", () => Leave(game, reload: false)),
+            ("the death screen's restart", () =>
+            {
+                Die(game, "Respawn.Switch");
+                Die(game, "Respawn.Restart");
+            }),
+            ("the developer's restart of the level", () => Restart(game, cheats.RestartLevel)),
+            ("the developer's restart of the scene", () => Restart(game, cheats.RestartScene)),
+        ];
+
+        foreach (var (road, restart) in roads)
+        {
+            // Each hero in turn goes into play, is hurt and gathers some charge towards his ultimate.
+            foreach (var member in squad.Members.OrderBy(member => member.IsSelected).ToList())
+            {
+                Assert.Equal(SelectSquadHeroResponse.Success, squad.TrySelect(member.CharacterId));
+                game.Expect(() => IsPlaying(game, member.CharacterId), "the hero in play");
+                Hurt(game, share: 0.8f);
+                game.Hero.State.ReceiveAttackPower(7);
+            }
+            Assert.All(squad.Members, member => Assert.True(member.Health.Value < 0.5f, $"{member.CharacterId} hurt"));
+            var charges = squad.Members.ToDictionary(member => member.CharacterId, member => member.AttackPower.Value);
+
+            restart();
+
+            foreach (var member in squad.Members)
+                Assert.True(member.Health.Value == 1, $"{member.CharacterId} at {member.Health.Value} after {road}");
+            Assert.True(game.Hero.Health.CurrentHp == game.Hero.Health.MaxHp, $"the hero in play hurt after {road}");
+            // No restart gives or takes charge: the squad keeps what it had gathered.
+            Assert.Equal(
+                charges,
+                squad.Members.ToDictionary(member => member.CharacterId, member => member.AttackPower.Value)
+            );
+            Assert.Equal(squad.SelectedMember.AttackPower.Value, game.Hero.State.AttackPower.CurrentValue);
+        }
+        Assert.Empty(game.Errors);
+    }
+
+    static bool IsPlaying(GameSession game, CharacterId hero) =>
+        game.Hero.Stats.Preset.Id == (UnitId)hero && game.Hero.IsActive;
+
+    static void Restart(GameSession game, Action restart)
+    {
+        restart();
+        game.Expect(() => game.State is not GameLoopState, "the restart");
+        game.WaitForControl().Host.Run(1);
+    }
+
+    /// <summary>Takes that share of the hero's health with an enemy's blow.</summary>
+    static void Hurt(GameSession game, float share)
+    {
+        game.Expect(
+            () => game.Enemies.Count > 0 && !game.Hero.State.Attributes.Has(UnitAttributesUtility.Invulnerable),
+            "an enemy and a hero who can be hurt"
+        );
+        Arena.Hit(game.Enemies[0], game.Hero, new() { data = { damage = game.Hero.Health.MaxHp * share } });
+        game.Host.Step(2);
     }
 
     [Fact]

@@ -49,6 +49,8 @@ public sealed partial class CheatOptions
     public void RestartScene()
     {
         missions.Reset();
+        // As the pause menu's restart, which leaves the scene the same way.
+        squad.ReviveSquad();
         states.Enter<RequestNextLevelState>();
     }
 

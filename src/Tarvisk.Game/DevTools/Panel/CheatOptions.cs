@@ -46,6 +46,7 @@ public sealed partial class CheatOptions
     readonly IDebugPanel panel;
     readonly AttackPowerCheatOptions attackPower;
     readonly RewardedAdCheatOptions rewardedAd;
+    readonly IHeroesSquadService squad;
     readonly ICoroutineContainer refresh = new CoroutineContainer();
 
     public CheatOptions(
@@ -72,7 +73,8 @@ public sealed partial class CheatOptions
         IActiveEnemyProvider enemies,
         IDebugPanel panel,
         AttackPowerCheatOptions attackPower,
-        RewardedAdCheatOptions rewardedAd
+        RewardedAdCheatOptions rewardedAd,
+        IHeroesSquadService squad
     )
     {
         (this.states, this.storage, this.cheats, this.researcher, this.inventory, this.characters) = (
@@ -105,7 +107,7 @@ public sealed partial class CheatOptions
             enemies,
             panel
         );
-        (this.attackPower, this.rewardedAd) = (attackPower, rewardedAd);
+        (this.attackPower, this.rewardedAd, this.squad) = (attackPower, rewardedAd, squad);
         panel.VisibilityChanged += OnPanelVisibility;
     }
 

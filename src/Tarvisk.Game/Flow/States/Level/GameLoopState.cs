@@ -180,7 +180,12 @@ public sealed class GameLoopState(
 
     void PlayerDead() => StateMachine.Enter<ContinueGameState>();
 
-    void LoadLobby() => StateMachine.Enter<RequestNextLevelState>();
+    // The pause menu's restart: the level is loaded again as it first began, and so is the squad.
+    void LoadLobby()
+    {
+        squad.ReviveSquad();
+        StateMachine.Enter<RequestNextLevelState>();
+    }
 
     void LevelComplete()
     {
