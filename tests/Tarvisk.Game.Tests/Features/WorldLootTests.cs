@@ -39,4 +39,28 @@ public sealed class WorldLootTests : IDisposable
         Assert.Equal(4, SceneObject.FindAll<WorldLoot>(includeInactive: true).Count);
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void Coins_catch_a_target_that_runs_from_them()
+    {
+        var runner = new SceneObject("Runner").Transform;
+        runner.Position = game.Hero.Body.Transform.Position + new Vector3(0, 0, 3);
+        var step = new Vector3(30 * game.Host.FrameTime, 0, 0);
+        List<float> shortBy = [];
+
+        SpawnLootManager.Instance!.Spawn(new Cash(3), runner.Position, 3, runner, Vector3.Zero);
+        foreach (var coin in SceneObject.FindAll<WorldLoot>())
+            coin.collectEvent += () => shortBy.Add(Vector3.Distance(coin.Transform.Position, coin.Target));
+        game.Expect(
+            () =>
+            {
+                runner.Position += step;
+                return shortBy.Count == 3;
+            },
+            "every coin to catch the runner",
+            seconds: 4
+        );
+
+        Assert.All(shortBy, distance => Assert.InRange(distance, 0, 0.3f));
+    }
 }

@@ -28,6 +28,7 @@ public class ConfigurationTests
         var golden = game.Get<IGoldenChestConfiguration>();
         var daily = game.Get<IDailyRewardsConfiguration>();
         var clock = game.Get<IDateTimeProvider>();
+        var storage = game.Get<IGameStateStorage>();
         return new()
         {
             { "goldenChestConfiguration", () => _ = new GoldenChest(new(), null!) },
@@ -47,6 +48,44 @@ public class ConfigurationTests
             { "dateTimeProvider", () => _ = new Tarvisk.Metagame.Timer(new(), null!) },
             { "gameStateStorage", () => _ = new InAppPurchaseStatsProvider(null!) },
             { "gameStateStorage", () => _ = new InternalStatsProvider(null!) },
+            { "state", () => _ = new CharacterUnlock(null!, []) },
+            { "currentCharacterIds", () => _ = new CharacterUnlock(new(), null!) },
+            { "gameStateStorage", () => _ = new CharacterUnlockProvider(null!) },
+            { "resourceModel", () => _ = new PriceModel(null!) },
+            { "gameStateStorage", () => _ = new PriceService(null!, new PriceModel(new ResourceModel(null!))) },
+            { "priceModel", () => _ = new PriceService(storage, null!) },
+            { "gameStateStorage", () => _ = new InventoryService(null!, new ResourceModel(null!)) },
+            { "resourceModel", () => _ = new InventoryService(storage, null!) },
+        };
+    }
+
+    public static TheoryData<string, Action> MissingArguments()
+    {
+        // Checks come before any use, so no statistics are needed behind the models.
+        var resources = new ResourceModel(null!);
+        var prices = new PriceModel(resources);
+        var inventory = new Inventory(new());
+        var cash = new Cash(1);
+        return new()
+        {
+            { "inventory", () => resources.AddResource(null!, cash) },
+            { "inventory", () => resources.TakeResource(null!, cash) },
+            { "inventory", () => resources.CanTakeResource(null!, cash) },
+            { "inventory", () => resources.GetResourceAmount(null!, cash) },
+            { "inventory", () => prices.CanPayPrice(null!, ResourcePrice.Zero) },
+            { "inventory", () => prices.PayPrice(null!, ResourcePrice.Zero) },
+            { "resource", () => resources.AddResource(inventory, null!) },
+            { "resource", () => resources.TakeResource(inventory, null!) },
+            { "resource", () => resources.CanTakeResource(inventory, null!) },
+            { "resourceIdentity", () => resources.GetResourceAmount(inventory, null!) },
+            { "price", () => prices.CanPayPrice(inventory, null!) },
+            { "price", () => prices.PayPrice(inventory, null!) },
+            { "characterShards", () => inventory.AddCharacterShards(null!) },
+            { "characterShards", () => inventory.TakeCharacterShards(null!) },
+            { "characterParts", () => inventory.AddCharacterParts(null!) },
+            { "characterParts", () => inventory.TakeCharacterParts(null!) },
+            { "chestSet", () => inventory.AddChests(null!) },
+            { "chestSet", () => inventory.TakeChests(null!) },
         };
     }
 
@@ -58,6 +97,11 @@ public class ConfigurationTests
         Assert.Equal(name, error.ParamName);
         Assert.Equal($"Argument '{name}' can't be null. (Parameter '{name}')", error.Message);
     }
+
+    [Theory]
+    [MemberData(nameof(MissingArguments))]
+    public void A_wallet_operation_given_nothing_fails_at_once_and_names_it(string name, Action operate) =>
+        An_entity_made_without_a_collaborator_fails_at_once_and_names_it(name, operate);
 
     [Fact]
     public void A_transform_merges_objects_replaces_arrays_and_leaves_the_rest_as_authored()

@@ -46,13 +46,14 @@ public sealed class WorldLoot : PoolableElement
     {
         emitEvent?.Invoke();
         yield return Wait.Seconds(durations.X + durations.Y);
-        for (
-            var elapsed = 0f;
-            elapsed < durations.Z && Vector3.Distance(Transform.Position, Target) > CollectDistance;
-            elapsed += Time.Delta
-        )
+        // Each frame closes a growing share of what is left, the whole of it on the last, so a running target is
+        // caught where it is.
+        for (var elapsed = 0f; elapsed < durations.Z; )
         {
+            elapsed += Time.Delta;
             Transform.Position = Vector3.Lerp(Transform.Position, Target, elapsed / durations.Z);
+            if (Vector3.Distance(Transform.Position, Target) <= CollectDistance)
+                break;
             yield return null;
         }
         Collect();

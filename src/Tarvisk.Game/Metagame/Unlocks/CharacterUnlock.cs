@@ -5,6 +5,9 @@ namespace Tarvisk.Metagame;
 /// <summary>The order in which heroes are unlocked. The next one is the first that the player doesn't own.</summary>
 public sealed class CharacterUnlock(CharacterUnlockState state, IEnumerable<CharacterId> currentCharacterIds)
 {
+    readonly CharacterUnlockState state = AssertUtils.NotNull(state);
+    readonly IEnumerable<CharacterId> currentCharacterIds = AssertUtils.NotNull(currentCharacterIds);
+
     public string? UnlockSequenceId => state.UnlockSequence.Id;
     public CharacterId? NextCharacter =>
         Sequence.Find(entry => !currentCharacterIds.Contains(entry.CharacterId))?.CharacterId;
@@ -48,7 +51,9 @@ public interface ICharacterUnlockProvider
     CharacterUnlock Get();
 }
 
-public sealed class CharacterUnlockProvider(IGameStateStorage storage) : ICharacterUnlockProvider
+public sealed class CharacterUnlockProvider(IGameStateStorage gameStateStorage) : ICharacterUnlockProvider
 {
+    readonly IGameStateStorage storage = AssertUtils.NotNull(gameStateStorage);
+
     public CharacterUnlock Get() => new(storage.Get().CharacterUnlock, storage.Get().CharacterSet.OwnedIds());
 }

@@ -22,20 +22,20 @@ public sealed class Inventory(InventoryState state)
     public ChestSet GetChests(ChestId chestId) => Entry(state.Chests, new(chestId, 0));
 
     public void AddCharacterShards(CharacterShards characterShards) =>
-        GetCharacterShards(characterShards.CharacterId).Add(characterShards);
+        GetCharacterShards(AssertUtils.NotNull(characterShards).CharacterId).Add(characterShards);
 
     public void TakeCharacterShards(CharacterShards characterShards) =>
-        GetCharacterShards(characterShards.CharacterId).Subtract(characterShards);
+        GetCharacterShards(AssertUtils.NotNull(characterShards).CharacterId).Subtract(characterShards);
 
     public void AddCharacterParts(CharacterParts characterParts) =>
-        GetCharacterParts(characterParts.CharacterId).Add(characterParts);
+        GetCharacterParts(AssertUtils.NotNull(characterParts).CharacterId).Add(characterParts);
 
     public void TakeCharacterParts(CharacterParts characterParts) =>
-        GetCharacterParts(characterParts.CharacterId).Subtract(characterParts);
+        GetCharacterParts(AssertUtils.NotNull(characterParts).CharacterId).Subtract(characterParts);
 
-    public void AddChests(ChestSet chestSet) => GetChests(chestSet.ChestId).Add(chestSet);
+    public void AddChests(ChestSet chestSet) => GetChests(AssertUtils.NotNull(chestSet).ChestId).Add(chestSet);
 
-    public void TakeChests(ChestSet chestSet) => GetChests(chestSet.ChestId).Subtract(chestSet);
+    public void TakeChests(ChestSet chestSet) => GetChests(AssertUtils.NotNull(chestSet).ChestId).Subtract(chestSet);
 
     /// <summary>What is held of that kind, or null for a kind that the inventory doesn't keep.</summary>
     public Resource? Holding(IMatchable<IResource> kind) =>

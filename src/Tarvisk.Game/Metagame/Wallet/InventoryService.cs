@@ -14,8 +14,12 @@ public interface IInventoryService
     int GetResourceAmount(IMatchable<IResource> resourceIdentity);
 }
 
-public sealed class InventoryService(IGameStateStorage storage, IResourceModel resourceModel) : IInventoryService
+public sealed class InventoryService(IGameStateStorage gameStateStorage, IResourceModel resourceModel)
+    : IInventoryService
 {
+    readonly IGameStateStorage storage = AssertUtils.NotNull(gameStateStorage);
+    readonly IResourceModel resourceModel = AssertUtils.NotNull(resourceModel);
+
     Inventory Inventory => storage.GetInventory();
 
     public Cash GetCash() => Inventory.Cash;

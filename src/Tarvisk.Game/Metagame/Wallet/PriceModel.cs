@@ -10,6 +10,8 @@ public interface IPriceModel
 
 public sealed class PriceModel(IResourceModel resourceModel) : IPriceModel
 {
+    readonly IResourceModel resourceModel = AssertUtils.NotNull(resourceModel);
+
     public void PayPrice(Inventory inventory, IPrice price)
     {
         if (!CanPayPrice(inventory, price))
@@ -18,8 +20,12 @@ public sealed class PriceModel(IResourceModel resourceModel) : IPriceModel
             resourceModel.TakeResource(inventory, resource);
     }
 
-    public bool CanPayPrice(Inventory inventory, IPrice price) =>
-        CostOf(price).TrueForAll(resource => resourceModel.CanTakeResource(inventory, resource));
+    // The inventory is checked first, so that a price that costs nothing can't pass without one.
+    public bool CanPayPrice(Inventory inventory, IPrice price)
+    {
+        AssertUtils.NotNull(inventory);
+        return CostOf(price).TrueForAll(resource => resourceModel.CanTakeResource(inventory, resource));
+    }
 
     static List<IResource> CostOf(IPrice price) =>
         AssertUtils.NotNull(price) switch
@@ -36,7 +42,10 @@ public interface IPriceService
     bool CanPay(IPrice price);
 }
 
-public sealed class PriceService(IGameStateStorage storage, IPriceModel priceModel) : IPriceService
+public sealed class PriceService(IGameStateStorage gameStateStorage, IPriceModel priceModel) : IPriceService
 {
+    readonly IGameStateStorage storage = AssertUtils.NotNull(gameStateStorage);
+    readonly IPriceModel priceModel = AssertUtils.NotNull(priceModel);
+
     public bool CanPay(IPrice price) => priceModel.CanPayPrice(storage.GetInventory(), price);
 }

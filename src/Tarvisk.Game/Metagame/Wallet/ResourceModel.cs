@@ -14,7 +14,7 @@ public sealed class ResourceModel(IInternalStatsProvider stats) : IResourceModel
 {
     public void AddResource(Inventory inventory, IResource resource)
     {
-        Holding(inventory, AssertUtils.NotNull(resource)).Add(resource);
+        Holding(AssertUtils.NotNull(inventory), AssertUtils.NotNull(resource)).Add(resource);
         if (resource is Cash)
             stats.IncrementCumulativeIncome(resource.Amount);
     }
@@ -29,10 +29,10 @@ public sealed class ResourceModel(IInternalStatsProvider stats) : IResourceModel
     }
 
     public bool CanTakeResource(Inventory inventory, IResource resource) =>
-        inventory.Holding(AssertUtils.NotNull(resource))?.Amount >= resource.Amount;
+        AssertUtils.NotNull(inventory).Holding(AssertUtils.NotNull(resource))?.Amount >= resource.Amount;
 
     public int GetResourceAmount(Inventory inventory, IMatchable<IResource> resourceIdentity) =>
-        Holding(inventory, AssertUtils.NotNull(resourceIdentity)).Amount;
+        Holding(AssertUtils.NotNull(inventory), AssertUtils.NotNull(resourceIdentity)).Amount;
 
     static Resource Holding(Inventory inventory, IMatchable<IResource> kind) =>
         inventory.Holding(kind)

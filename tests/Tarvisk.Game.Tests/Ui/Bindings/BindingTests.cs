@@ -100,6 +100,28 @@ public sealed class BindingTests : IDisposable
         Assert.Equal("Can't find event(OnMuted in SilentCommand)", silent.Message);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_view_that_refuses_the_value_fails_the_binding_and_hears_nothing_after(int refusedWrite)
+    {
+        var cash = new ReactiveProperty<int>(5);
+        var counter = new SceneObject("Counter").Add<CounterView>();
+        counter.RefusedWrite = refusedWrite;
+        var connection = new ReactivePropertyDataConnection<int>(
+            new(model, "Cash", cash),
+            new PropertyBindTarget<int>(counter, "Cash")
+        );
+
+        var error = Assert.Throws<InvalidOperationException>(connection.Bind);
+        cash.Value = 6;
+
+        Assert.Equal("no room for 5", error.Message);
+        Assert.False(connection.IsBind);
+        Assert.Equal(Enumerable.Repeat(5, refusedWrite - 1), counter.Written);
+        Assert.Empty(host.Errors);
+    }
+
     [Fact]
     public void A_listener_added_twice_runs_once_and_last()
     {
@@ -222,6 +244,22 @@ public sealed class BindingTests : IDisposable
         public int Count
         {
             set { }
+        }
+    }
+
+    // Refuses the write of that number, counting from one.
+    sealed class CounterView : Component
+    {
+        public int RefusedWrite;
+        public List<int> Written { get; } = [];
+        public int Cash
+        {
+            set
+            {
+                if (--RefusedWrite == 0)
+                    throw new InvalidOperationException($"no room for {value}");
+                Written.Add(value);
+            }
         }
     }
 

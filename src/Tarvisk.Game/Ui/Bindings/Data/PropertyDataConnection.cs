@@ -9,7 +9,7 @@ public abstract class BaseDataBindingConnection<T>(IDataBindTarget<T> source, ID
     protected IDataBindTarget<T> Target => target;
     public bool IsBind { get; private set; }
 
-    public void Bind()
+    public virtual void Bind()
     {
         if (IsBind)
             return;

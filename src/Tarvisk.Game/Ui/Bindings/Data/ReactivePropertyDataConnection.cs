@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using R3;
 
 namespace Tarvisk.Ui.Bindings;
@@ -8,8 +9,41 @@ public sealed class ReactivePropertyDataConnection<T>(ReactivePropertyBindTarget
 {
     readonly ReactivePropertyBindTarget<T> _reactiveSource = source;
     IDisposable? subscription;
+    bool subscribing;
+    ExceptionDispatchInfo? refused;
 
-    protected override void Subscribe() => subscription = _reactiveSource.ReactiveProperty.Subscribe(SetTargetValue);
+    /// <summary>A view that refuses the value fails the binding and is left with nothing subscribed.</summary>
+    public override void Bind()
+    {
+        try
+        {
+            base.Bind();
+        }
+        catch
+        {
+            Unsubscribe();
+            throw;
+        }
+    }
+
+    // The property hands its value over inside the subscription, where an error would only be logged: carry it out.
+    protected override void Subscribe()
+    {
+        subscribing = true;
+        try
+        {
+            subscription = _reactiveSource.ReactiveProperty.Subscribe(SetTargetValue);
+        }
+        finally
+        {
+            subscribing = false;
+        }
+        if (refused is { } error)
+        {
+            refused = null;
+            error.Throw();
+        }
+    }
 
     protected override void Unsubscribe()
     {
@@ -17,7 +51,22 @@ public sealed class ReactivePropertyDataConnection<T>(ReactivePropertyBindTarget
         subscription = null;
     }
 
-    void SetTargetValue(T value) => Target.SetValue(value);
+    void SetTargetValue(T value)
+    {
+        if (!subscribing)
+        {
+            Target.SetValue(value);
+            return;
+        }
+        try
+        {
+            Target.SetValue(value);
+        }
+        catch (Exception error)
+        {
+            refused = ExceptionDispatchInfo.Capture(error);
+        }
+    }
 }
 
 /// <summary>The view-model end: the reactive property the member held when the view was bound.</summary>

@@ -22,10 +22,13 @@ public abstract class AbstractVisualNotificationView : Component
     protected abstract string[] Keys { get; }
     protected int Total => Keys.Sum(key => VisualNotificationsService?.GetAmount(key).CurrentValue ?? 0);
 
-    public void Construct(IVisualNotificationsService visualNotificationsService)
+    /// <summary>Without a service, or without keys, the badge subscribes to nothing and shows what it was made with.</summary>
+    public void Construct(IVisualNotificationsService? visualNotificationsService)
     {
         VisualNotificationsService = visualNotificationsService;
         subscriptions.Clear();
+        if (visualNotificationsService is null)
+            return;
         foreach (var key in Keys)
             subscriptions.Add(visualNotificationsService.GetAmount(key).Subscribe(OnValueUpdate));
     }

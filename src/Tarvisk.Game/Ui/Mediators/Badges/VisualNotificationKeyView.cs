@@ -41,7 +41,7 @@ public sealed class VisualNotificationUnitUpgradesView : AbstractVisualNotificat
 
     protected override string[] Keys => preset is null ? [] : [preset.id, preset.id + "_skills"];
 
-    public void SetUnit(IVisualNotificationsService notificationsService, UnitPreset unit)
+    public void SetUnit(IVisualNotificationsService? notificationsService, UnitPreset unit)
     {
         preset = unit;
         Construct(notificationsService);
