@@ -361,7 +361,10 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
                 ? !covered && distance >= ViewModel.MinDistanceShowDistance.Value
                 : ViewModel.ShowDistanceOffScreen.Value
         );
-        var isAmong = distance <= among && target.Position.Y - PlayerTransform.Position.Y < OutOfSightAbove;
+        // Among the fight its marker would stand over one of the enemies round the hero; one out of the view is not
+        // round him to be seen, however near, and its arrow is all that shows the way to it.
+        var isAmong =
+            isOnScreen && distance <= among && target.Position.Y - PlayerTransform.Position.Y < OutOfSightAbove;
         CanvasGroup.Alpha = isAmong ? 0 : 1;
     }
 
