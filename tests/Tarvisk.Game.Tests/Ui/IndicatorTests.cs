@@ -80,6 +80,33 @@ public sealed class IndicatorTests : BattleTest
     }
 
     /// <summary>
+    /// A target straight ahead lies behind the hero's back on the screen: its marker goes up over his head, on the same
+    /// line, so that it shows the way without hiding him.
+    /// </summary>
+    [Theory]
+    [InlineData(40, 1.2f)]
+    [InlineData(90, 1.9f)]
+    [InlineData(300, 0.3f)]
+    public void A_marker_for_a_target_straight_ahead_goes_over_the_hero_not_on_him(float metres, float height)
+    {
+        var at = Hero.Body.Position + Vector3.Up * height;
+        var target = new SceneObject("Target").Transform;
+        Game.Get<SignalBus>().Fire(new ShowAlertSignal("Target", target, null));
+        Host.Run(0.6f);
+        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == "Target");
+        var camera = Camera.Main!;
+        target.Position =
+            at + (at - camera.Transform.Position).Normalized * metres - new Vector3(0, marker.Offset.Y, 0);
+        Host.Step(2);
+
+        Assert.False(marker.DirectionArrow.Owner.ActiveSelf, "the target is in view");
+        var head = camera.WorldToScreen(Hero.Body.Position + Vector3.Up * 1.9f);
+        Assert.True(marker.DistanceLabel.Owner.ActiveInHierarchy, "the distance is written");
+        foreach (var drawn in new[] { marker.Area().ScreenRect, marker.DistanceLabel.Area().ScreenRect })
+            Assert.True(drawn.Min.Y >= head.Y, $"drawn at {drawn}, the hero's head at {head}");
+    }
+
+    /// <summary>
     /// An enemy who comes to strike from behind the camera, as while the hero gets up from a knockdown, is marked at
     /// the edge of the screen, however near he is by then.
     /// </summary>

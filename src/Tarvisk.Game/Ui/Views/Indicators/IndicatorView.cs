@@ -191,9 +191,12 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
         var angle = 0f;
         // A target just inside the edge would leave half its marker beyond it.
         if (isOnScreen)
-            point = new(
-                Maths.Clamp(point.X, -ScreenBounds.X, ScreenBounds.X),
-                Maths.Clamp(point.Y, -ScreenBounds.Y, ScreenBounds.Y)
+            point = ClearOfTheHero(
+                camera,
+                new(
+                    Maths.Clamp(point.X, -ScreenBounds.X, ScreenBounds.X),
+                    Maths.Clamp(point.Y, -ScreenBounds.Y, ScreenBounds.Y)
+                )
             );
         else
         {
@@ -214,6 +217,31 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
         else
             (placedOffScreenIn, placedOffScreenAt) = (Time.Frame, point);
         return isOnScreen;
+    }
+
+    /// <summary>
+    /// A target straight ahead lies behind the hero's back on the screen: its marker goes up over his head, on the same
+    /// line, with its distance under it, so that it shows the way without hiding him.
+    /// </summary>
+    Vector2 ClearOfTheHero(Camera camera, Vector2 point)
+    {
+        if (IndicatorsPopupView.HeroOnScreen(camera) is not { } hero)
+            return point;
+        var label = DistanceLabel.Area();
+        var labelHalf =
+            new Vector2(
+                MathF.Max(label.Size.X, DistanceLabel.PreferredWidth),
+                MathF.Max(label.Size.Y, DistanceLabel.PreferredHeight)
+            ) / 2;
+        var (above, below, half) = (IconSize.Y / 2, IconSize.Y / 2, IconSize.X / 2);
+        if (ShowDistance)
+            (below, half) = (MathF.Max(below, labelHalf.Y - label.AnchoredPosition.Y), MathF.Max(half, labelHalf.X));
+        var at = point + CanvasSize / 2;
+        var isOnHim =
+            MathF.Abs(at.X - hero.Center.X) < hero.Width / 2 + half
+            && at.Y - below < hero.Max.Y
+            && at.Y + above > hero.Min.Y;
+        return isOnHim ? point with { Y = MathF.Min(hero.Max.Y + below - CanvasSize.Y / 2, ScreenBounds.Y) } : point;
     }
 
     /// <summary>

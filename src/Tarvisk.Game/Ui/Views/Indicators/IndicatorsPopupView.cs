@@ -69,16 +69,24 @@ public sealed class IndicatorsPopupView : PopupViewBase<IndicatorsPopupViewModel
     /// </summary>
     Vector2 ClearOfTheHero(Camera camera, Vector2 ring)
     {
-        if (camera.Followed is not { } hero || !hero.Exists())
+        if (HeroOnScreen(camera) is not { } hero)
             return ring;
+        var radius = WebIndicatorView.rectTransform.Size.X / 2;
+        return hero.Grown(radius).Contains(ring) ? ring with { Y = hero.Max.Y + radius } : ring;
+    }
+
+    /// <summary>Where the body that the camera follows is drawn, in canvas units from the bottom left; none if behind.</summary>
+    internal static Rect? HeroOnScreen(Camera camera)
+    {
+        if (camera.Followed is not { } hero || !hero.Exists())
+            return null;
         var scale = Engine.Canvas.ScaleFactor;
         var feet = camera.WorldToScreen(hero.Position) / scale;
         var head = camera.WorldToScreen(hero.Position + Vector3.Up * BodyHeight) / scale;
         if (feet.Z <= 0 || head.Z <= 0)
-            return ring;
-        var radius = WebIndicatorView.rectTransform.Size.X / 2;
-        var halfWidth = BodyHalfWidth / (2 * camera.Slope * head.Z) * camera.PixelSize.Y / scale + radius;
-        var (bottom, top) = (MathF.Min(feet.Y, head.Y) - radius, MathF.Max(feet.Y, head.Y) + radius);
-        return MathF.Abs(ring.X - head.X) < halfWidth && ring.Y > bottom && ring.Y < top ? ring with { Y = top } : ring;
+            return null;
+        var halfWidth = BodyHalfWidth / (2 * camera.Slope * head.Z) * camera.PixelSize.Y / scale;
+        var (bottom, top) = (MathF.Min(feet.Y, head.Y), MathF.Max(feet.Y, head.Y));
+        return new Rect(head.X - halfWidth, bottom, 2 * halfWidth, top - bottom);
     }
 }
