@@ -124,6 +124,48 @@ public sealed class IndicatorTests : BattleTest
         Assert.True(Vector3.Distance(enemy.Body.Position, here) < 9);
     }
 
+    /// <summary>
+    /// An enemy who comes to strike from where the skill buttons are drawn, low at the side of the screen, is hidden
+    /// by them, his bar too, and is marked clear of them as one out of sight is.
+    /// </summary>
+    [Fact]
+    public void An_enemy_about_to_strike_from_under_the_skill_buttons_is_marked_clear_of_them()
+    {
+        var here = Hero.Body.Position;
+        Host.Run(0.6f);
+        var camera = Camera.Main!;
+        var buttons = SceneObject
+            .FindAll<KeepsBarsOff>()
+            .FindAll(piece => piece.Owner.ActiveInHierarchy && piece.Area().ScreenRect.Width < Screen.Width / 4);
+        var button = buttons.MaxBy(piece => piece.Area().ScreenRect.Center.X - piece.Area().ScreenRect.Center.Y)!;
+        // Where the button is drawn over an enemy's head, on the hero's ground.
+        var over = button.Area().ScreenRect.Center;
+        var head = Enumerable
+            .Range(10, 200)
+            .Select(step => camera.ScreenToWorld(new Vector3(over.X, over.Y, step * 0.1f)))
+            .MinBy(point => MathF.Abs(point.Y - here.Y - 1.6f));
+        var spot = head with { Y = here.Y };
+        Assert.True(Vector3.Distance(spot, here) < 10, $"the enemy would stand at {spot}, the hero at {here}");
+
+        var enemy = Arena.Spawn(Foe.Green, spot - Arena.Center);
+        var name = enemy.Body.Transform.Owner.Name;
+        IndicatorView? Marker() => SceneObject.FindAll<IndicatorView>().Find(view => view.ViewModel.Id.Value == name);
+        // He is held there, as one waiting his turn beside the hero.
+        bool HoldsTheSpot(Func<bool> then)
+        {
+            enemy.Body.ForceMoveTo(spot);
+            return then();
+        }
+        Game.Expect(() => HoldsTheSpot(() => Arena.MindOf(enemy).Bot.HasToken.CurrentValue), "his turn to strike");
+        Game.Expect(() => HoldsTheSpot(() => Marker() is { CanvasGroup.Alpha: 1 }), "his mark", seconds: 1);
+        var seen = camera.WorldToScreen(enemy.Animator.GetBone(HumanBone.Head).Position);
+        Assert.True(
+            KeepsMarkersOff.Covers(new Rect(seen.X, seen.Y, 1, 1)),
+            $"his head is under the buttons, at {seen}"
+        );
+        Assert.False(KeepsMarkersOff.Covers(Marker()!.Area().ScreenRect), "the mark is clear of them");
+    }
+
     [Fact]
     public void A_marker_on_a_target_just_inside_the_edge_is_shown_whole()
     {
