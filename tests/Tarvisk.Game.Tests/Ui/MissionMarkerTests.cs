@@ -19,7 +19,6 @@ public sealed class MissionMarkerTests
     /// </summary>
     [Theory]
     [InlineData(FirstFight, 20, 35)]
-    [InlineData(Lookouts, 29, 45)]
     [InlineData(FirstBoss, 15, 80)]
     public void A_fights_marker_goes_only_while_the_hero_is_among_it_and_sees_it(int level, float among, float away)
     {
@@ -44,6 +43,33 @@ public sealed class MissionMarkerTests
                 Assert.True(marker.DirectionArrow.Owner.ActiveSelf == ahead < 0, $"arrow {at}");
             Assert.True(seen == marker.CanvasGroup.Alpha, $"alpha {marker.CanvasGroup.Alpha} {at}");
         }
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>
+    /// Resumed from a saved game, the lookouts' level starts with the hero on a ledge over their roof: the fight is
+    /// within its distance and in view, but right behind his own figure, and the roof's edge hides the rest of them.
+    /// Nothing else on the screen shows where it is, so its marker does, until one of them shows himself.
+    /// </summary>
+    [Fact]
+    public void A_near_fight_whose_enemies_are_all_hidden_keeps_its_marker_until_one_is_seen()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(Lookouts));
+        var (point, middle) = AwaitMarker(game);
+        var enemies = game.Get<IActiveEnemyProvider>().AliveEnemies;
+        game.Expect(() => enemies.Count > 0, "the lookouts");
+        game.Host.Run(1);
+        var marker = MarkerOf(point);
+        var distance = Vector3.Distance(marker.ViewModel.Target.Value!.Position, game.Hero.Body.Position);
+        Assert.True(distance < 30, $"the fight is {distance} m off");
+        Assert.False(marker.DirectionArrow.Owner.ActiveSelf, "the fight is in view");
+        Assert.Equal(1f, marker.CanvasGroup.Alpha);
+
+        // Down on their roof, with them in the picture, the marker would stand among them.
+        var forward = Camera.Main!.Transform.Forward.Flat.Normalized;
+        game.Hero.Body.Transform.SetPose(middle - forward * 12, Quaternion.LookRotation(forward));
+        game.Host.Run(1);
+        Assert.Equal(0f, MarkerOf(point).CanvasGroup.Alpha);
         Assert.Empty(game.Errors);
     }
 
