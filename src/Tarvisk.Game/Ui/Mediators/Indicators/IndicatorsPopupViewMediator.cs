@@ -148,22 +148,22 @@ public sealed class IndicatorsPopupViewMediator(
         // middle to show the way: its marker leads on as near as a place's marker does, and so does one whose enemies
         // have lost the hero, or none of whom is to be seen.
         fightMarker?.MinIndicatorShowDistance.Value =
-            enemies.AliveEnemies.Count > 0 && !unaware && IsAnyInSight() ? amongTheFight : amongNobody;
+            enemies.AliveEnemies.Count > 0 && !unaware && IsAnyInSight(here) ? amongTheFight : amongNobody;
     }
 
     /// <summary>
-    /// Whether any of the fight's enemies is to be seen: in the picture, not behind a house, and not behind the hero's
-    /// own figure. From a ledge over a roof the fight stands right behind him on the screen, and the edge of the roof
-    /// he stands on hides the rest.
+    /// Whether any of the fight's enemies within its distance of the hero is to be seen: in the picture, not behind a
+    /// house, and not behind the hero's own figure. From a ledge over a roof the fight stands right behind him on the
+    /// screen, the edge of the roof he stands on hides the nearest, and those beyond are specks.
     /// </summary>
-    bool IsAnyInSight()
+    bool IsAnyInSight(Vector3 here)
     {
         if (Camera.Main is not { } camera)
             return true;
         var hero = IndicatorsPopupView.HeroOnScreen(camera);
         foreach (var enemy in enemies.AliveEnemies)
         {
-            if (!enemy.Exists())
+            if (!enemy.Exists() || Vector3.Distance(enemy.Body.Position, here) > amongTheFight)
                 continue;
             var head = enemy.Animator.GetBone(HumanBone.Head).Position;
             if (IsSeen(camera, head, hero) || IsSeen(camera, enemy.Body.Position + Vector3.Up * ChestHeight, hero))
