@@ -104,6 +104,17 @@ public sealed class IndicatorTests : BattleTest
         Assert.True(marker.DistanceLabel.Owner.ActiveInHierarchy, "the distance is written");
         foreach (var drawn in new[] { marker.Area().ScreenRect, marker.DistanceLabel.Area().ScreenRect })
             Assert.True(drawn.Min.Y >= head.Y, $"drawn at {drawn}, the hero's head at {head}");
+
+        // An anchor straight ahead too has its ring lifted over his head, and on over the marker.
+        var chest = Hero.Body.Position + Vector3.Up * 1.2f;
+        var layer = SceneObject.Find<IndicatorsPopupView>()!;
+        layer.WebIndicatorPosition = chest + (chest - camera.Transform.Position).Normalized * 12;
+        var ring = layer.WebIndicatorView.rectTransform;
+        var icon = marker.Area().AnchoredPosition + Canvas.ReferenceSize / 2;
+        Assert.True(
+            ring.AnchoredPosition.Y - ring.Size.Y / 2 >= icon.Y + marker.IconSize.Y / 2 - 1,
+            $"the ring at {ring.AnchoredPosition}, the marker at {icon}"
+        );
     }
 
     /// <summary>

@@ -45,6 +45,10 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
     Vector2 placedOffScreenAt;
     bool? wasCovered;
 
+    // In which frame the marker was last lifted over the hero's head, and what it covered there, from the bottom left.
+    int liftedIn = -1;
+    Rect liftedOver;
+
     // Where the marker sat on the screen in which frame, and how far its target was from the hero then.
     int placedOnScreenIn = -1;
     Vector2 placedOnScreenAt;
@@ -241,8 +245,17 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
             MathF.Abs(at.X - hero.Center.X) < hero.Width / 2 + half
             && at.Y - below < hero.Max.Y
             && at.Y + above > hero.Min.Y;
-        return isOnHim ? point with { Y = MathF.Min(hero.Max.Y + below - CanvasSize.Y / 2, ScreenBounds.Y) } : point;
+        if (!isOnHim)
+            return point;
+        point = point with { Y = MathF.Min(hero.Max.Y + below - CanvasSize.Y / 2, ScreenBounds.Y) };
+        var lifted = point + CanvasSize / 2;
+        (liftedIn, liftedOver) = (Time.Frame, new Rect(lifted.X - half, lifted.Y - below, 2 * half, above + below));
+        return point;
     }
+
+    /// <summary>What the marker covers over the hero's head, while it is drawn lifted there; none otherwise.</summary>
+    internal Rect? LiftedOver =>
+        liftedIn >= Time.Frame - 1 && placedOnScreenIn == liftedIn && CanvasGroup.Alpha > 0 ? liftedOver : null;
 
     /// <summary>
     /// The way to a target behind the camera, as the player has to turn to it: to the side it lies on, with only a

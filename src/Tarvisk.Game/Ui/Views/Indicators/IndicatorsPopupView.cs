@@ -65,14 +65,21 @@ public sealed class IndicatorsPopupView : PopupViewBase<IndicatorsPopupViewModel
 
     /// <summary>
     /// An anchor straight ahead of the hero lies behind his back on the screen: its ring goes up over his head, on the
-    /// same line, so that it marks the way without hiding him.
+    /// same line, so that it marks the way without hiding him; and on over a marker lifted there too, as a fight's on
+    /// the roof ahead of him, so that neither hides the other.
     /// </summary>
     Vector2 ClearOfTheHero(Camera camera, Vector2 ring)
     {
         if (HeroOnScreen(camera) is not { } hero)
             return ring;
         var radius = WebIndicatorView.rectTransform.Size.X / 2;
-        return hero.Grown(radius).Contains(ring) ? ring with { Y = hero.Max.Y + radius } : ring;
+        if (!hero.Grown(radius).Contains(ring))
+            return ring;
+        ring = ring with { Y = hero.Max.Y + radius };
+        foreach (var marker in indicators)
+            if (marker is IndicatorView { LiftedOver: { } covered } && covered.Grown(radius).Contains(ring))
+                ring = ring with { Y = covered.Max.Y + radius };
+        return ring;
     }
 
     /// <summary>Where the body that the camera follows is drawn, in canvas units from the bottom left; none if behind.</summary>
