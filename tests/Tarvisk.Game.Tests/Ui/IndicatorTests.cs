@@ -80,6 +80,44 @@ public sealed class IndicatorTests : BattleTest
     }
 
     /// <summary>
+    /// A target straight ahead lies behind the hero's back on the screen: its marker goes up over his head, on the same
+    /// line, so that it shows the way without hiding him.
+    /// </summary>
+    [Theory]
+    [InlineData(40, 1.2f)]
+    [InlineData(90, 1.9f)]
+    [InlineData(300, 0.3f)]
+    public void A_marker_for_a_target_straight_ahead_goes_over_the_hero_not_on_him(float metres, float height)
+    {
+        var at = Hero.Body.Position + Vector3.Up * height;
+        var target = new SceneObject("Target").Transform;
+        Game.Get<SignalBus>().Fire(new ShowAlertSignal("Target", target, null));
+        Host.Run(0.6f);
+        var marker = SceneObject.FindAll<IndicatorView>().Single(view => view.ViewModel.Id.Value == "Target");
+        var camera = Camera.Main!;
+        target.Position =
+            at + (at - camera.Transform.Position).Normalized * metres - new Vector3(0, marker.Offset.Y, 0);
+        Host.Step(2);
+
+        Assert.False(marker.DirectionArrow.Owner.ActiveSelf, "the target is in view");
+        var head = camera.WorldToScreen(Hero.Body.Position + Vector3.Up * 1.9f);
+        Assert.True(marker.DistanceLabel.Owner.ActiveInHierarchy, "the distance is written");
+        foreach (var drawn in new[] { marker.Area().ScreenRect, marker.DistanceLabel.Area().ScreenRect })
+            Assert.True(drawn.Min.Y >= head.Y, $"drawn at {drawn}, the hero's head at {head}");
+
+        // An anchor straight ahead too has its ring lifted over his head, and on over the marker.
+        var chest = Hero.Body.Position + Vector3.Up * 1.2f;
+        var layer = SceneObject.Find<IndicatorsPopupView>()!;
+        layer.WebIndicatorPosition = chest + (chest - camera.Transform.Position).Normalized * 12;
+        var ring = layer.WebIndicatorView.rectTransform;
+        var icon = marker.Area().AnchoredPosition + Canvas.ReferenceSize / 2;
+        Assert.True(
+            ring.AnchoredPosition.Y - ring.Size.Y / 2 >= icon.Y + marker.IconSize.Y / 2 - 1,
+            $"the ring at {ring.AnchoredPosition}, the marker at {icon}"
+        );
+    }
+
+    /// <summary>
     /// An enemy who comes to strike from behind the camera, as while the hero gets up from a knockdown, is marked at
     /// the edge of the screen, however near he is by then.
     /// </summary>
@@ -95,6 +133,48 @@ public sealed class IndicatorTests : BattleTest
         Game.Expect(() => Marker() is { CanvasGroup.Alpha: 1 }, "the mark of the enemy behind", seconds: 1);
         Assert.True(Marker()!.DirectionArrow.Owner.ActiveSelf);
         Assert.True(Vector3.Distance(enemy.Body.Position, here) < 9);
+    }
+
+    /// <summary>
+    /// An enemy who comes to strike from where the skill buttons are drawn, low at the side of the screen, is hidden
+    /// by them, his bar too, and is marked clear of them as one out of sight is.
+    /// </summary>
+    [Fact]
+    public void An_enemy_about_to_strike_from_under_the_skill_buttons_is_marked_clear_of_them()
+    {
+        var here = Hero.Body.Position;
+        Host.Run(0.6f);
+        var camera = Camera.Main!;
+        var buttons = SceneObject
+            .FindAll<KeepsBarsOff>()
+            .FindAll(piece => piece.Owner.ActiveInHierarchy && piece.Area().ScreenRect.Width < Screen.Width / 4);
+        var button = buttons.MaxBy(piece => piece.Area().ScreenRect.Center.X - piece.Area().ScreenRect.Center.Y)!;
+        // Where the button is drawn over an enemy's head, on the hero's ground.
+        var over = button.Area().ScreenRect.Center;
+        var head = Enumerable
+            .Range(10, 200)
+            .Select(step => camera.ScreenToWorld(new Vector3(over.X, over.Y, step * 0.1f)))
+            .MinBy(point => MathF.Abs(point.Y - here.Y - 1.6f));
+        var spot = head with { Y = here.Y };
+        Assert.True(Vector3.Distance(spot, here) < 10, $"the enemy would stand at {spot}, the hero at {here}");
+
+        var enemy = Arena.Spawn(Foe.Green, spot - Arena.Center);
+        var name = enemy.Body.Transform.Owner.Name;
+        IndicatorView? Marker() => SceneObject.FindAll<IndicatorView>().Find(view => view.ViewModel.Id.Value == name);
+        // He is held there, as one waiting his turn beside the hero.
+        bool HoldsTheSpot(Func<bool> then)
+        {
+            enemy.Body.ForceMoveTo(spot);
+            return then();
+        }
+        Game.Expect(() => HoldsTheSpot(() => Arena.MindOf(enemy).Bot.HasToken.CurrentValue), "his turn to strike");
+        Game.Expect(() => HoldsTheSpot(() => Marker() is { CanvasGroup.Alpha: 1 }), "his mark", seconds: 1);
+        var seen = camera.WorldToScreen(enemy.Animator.GetBone(HumanBone.Head).Position);
+        Assert.True(
+            KeepsMarkersOff.Covers(new Rect(seen.X, seen.Y, 1, 1)),
+            $"his head is under the buttons, at {seen}"
+        );
+        Assert.False(KeepsMarkersOff.Covers(Marker()!.Area().ScreenRect), "the mark is clear of them");
     }
 
     [Fact]

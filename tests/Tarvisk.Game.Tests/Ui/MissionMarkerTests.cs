@@ -7,35 +7,69 @@ namespace Tarvisk.Tests.Ui;
 public sealed class MissionMarkerTests
 {
     const int FirstFight = 2,
+        Lookouts = 4,
         FirstBoss = 12,
         CrossTown = 8,
         RoofBoss = 24;
 
     /// <summary>
-    /// Once the hero is in the fight, its marker would stand over an empty spot among the enemies, as if one of them
-    /// stood there; from farther off it shows the way back.
+    /// Once the hero is in the fight with it in view, its marker would stand over an empty spot among the enemies, as
+    /// if one of them stood there; from farther off it shows the way back. Out of the view, as behind him on a level
+    /// resumed from a saved game, it shows its arrow however near: nothing else on the screen tells him where it is.
     /// </summary>
     [Theory]
-    [InlineData(FirstFight, 20, 45)]
-    [InlineData(FirstBoss, 45, 80)]
-    public void A_fights_marker_goes_once_the_hero_is_among_it_and_comes_back_when_he_leaves(
-        int level,
-        float among,
-        float away
-    )
+    [InlineData(FirstFight, 20, 35)]
+    [InlineData(FirstBoss, 15, 80)]
+    public void A_fights_marker_goes_only_while_the_hero_is_among_it_and_sees_it(int level, float among, float away)
     {
         using var game = GameSession.Play(GameSession.SaveAt(level));
         var (point, middle) = AwaitMarker(game);
         var enemies = game.Get<IActiveEnemyProvider>().AliveEnemies;
-        foreach (var (height, seen) in new[] { (among, 0f), (away, 1f), (among, 0f) })
+        var camera = Camera.Main!;
+        foreach (var (ahead, seen) in new[] { (among, 0f), (away, 1f), (-among, 1f), (among, 0f) })
         {
-            game.Hero.Body.ForceMoveTo(middle + new Vector3(0, height, 0));
+            var forward = camera.Transform.Forward.Flat.Normalized;
+            game.Hero.Body.Transform.SetPose(middle - forward * ahead, Quaternion.LookRotation(forward));
             // The boss comes once the hero is there; until then the marker leads to where he will.
             game.Expect(() => enemies.Count > 0, "the fight's enemies");
-            game.Host.Step(2);
+            // The camera catches up with him.
+            game.Host.Run(1);
             // A boss's coming shows the fight's marker again, so it is looked for each time.
-            Assert.Equal(seen, MarkerOf(point).CanvasGroup.Alpha);
+            var marker = MarkerOf(point);
+            var target = marker.ViewModel.Target.Value!.Position;
+            var at =
+                $"{ahead} m ahead, {Vector3.Distance(target, game.Hero.Body.Position)} m from {game.Hero.Body.Position}";
+            if (ahead != away)
+                Assert.True(marker.DirectionArrow.Owner.ActiveSelf == ahead < 0, $"arrow {at}");
+            Assert.True(seen == marker.CanvasGroup.Alpha, $"alpha {marker.CanvasGroup.Alpha} {at}");
         }
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>
+    /// Resumed from a saved game, the lookouts' level starts with the hero on a ledge over their roof: the fight is
+    /// within its distance and in view, but right behind his own figure, and the roof's edge hides the rest of them.
+    /// Nothing else on the screen shows where it is, so its marker does, until one of them shows himself.
+    /// </summary>
+    [Fact]
+    public void A_near_fight_whose_enemies_are_all_hidden_keeps_its_marker_until_one_is_seen()
+    {
+        using var game = GameSession.Play(GameSession.SaveAt(Lookouts));
+        var (point, middle) = AwaitMarker(game);
+        var enemies = game.Get<IActiveEnemyProvider>().AliveEnemies;
+        game.Expect(() => enemies.Count > 0, "the lookouts");
+        game.Host.Run(1);
+        var marker = MarkerOf(point);
+        var distance = Vector3.Distance(marker.ViewModel.Target.Value!.Position, game.Hero.Body.Position);
+        Assert.True(distance < 30, $"the fight is {distance} m off");
+        Assert.False(marker.DirectionArrow.Owner.ActiveSelf, "the fight is in view");
+        Assert.Equal(1f, marker.CanvasGroup.Alpha);
+
+        // Down on their roof, with them in the picture, the marker would stand among them.
+        var forward = Camera.Main!.Transform.Forward.Flat.Normalized;
+        game.Hero.Body.Transform.SetPose(middle - forward * 12, Quaternion.LookRotation(forward));
+        game.Host.Run(1);
+        Assert.Equal(0f, MarkerOf(point).CanvasGroup.Alpha);
         Assert.Empty(game.Errors);
     }
 
@@ -46,15 +80,16 @@ public sealed class MissionMarkerTests
     {
         using var game = GameSession.Play(GameSession.SaveAt(RoofBoss));
         var (point, middle) = AwaitMarker(game);
-        var marker = MarkerOf(point);
         var street = new Vector3(middle.X - 20, 0.05f, middle.Z + 36);
         Assert.True(middle.Y > 30 && Vector3.Distance(street, middle) < 60, $"the fight is at {middle}");
 
-        foreach (var (at, seen) in new[] { (middle + new Vector3(0, 1, 0), 0f), (street, 1f) })
+        // Up on the roof the camera is let catch up with him, so that he sees the fight round him.
+        foreach (var (at, seen, frames) in new[] { (street, 1f, 2), (middle + new Vector3(0, 1, 0), 0f, 20) })
         {
             game.Hero.Body.Transform.SetPose(at, Quaternion.Identity);
-            game.Host.Step(2);
-            Assert.Equal(seen, marker.CanvasGroup.Alpha);
+            game.Host.Step(frames);
+            // The boss's coming shows the fight's marker again, so it is looked for each time.
+            Assert.Equal(seen, MarkerOf(point).CanvasGroup.Alpha);
         }
         Assert.Empty(game.Errors);
     }

@@ -2,6 +2,7 @@ using Tarvisk.Ai;
 using Tarvisk.Flow;
 using Tarvisk.Metagame;
 using Tarvisk.Player;
+using Tarvisk.Ui.Views;
 using Tarvisk.Units;
 
 namespace Tarvisk.Ui.Mediators;
@@ -97,12 +98,14 @@ public sealed class EnemiesCombatHighlighter(
             }
             var head = enemy.Animator.GetBone(HumanBone.Head);
             var seen = camera.WorldToViewport(head.Position);
-            // Behind a house his bar hides, so the mark must say where he comes from.
+            // Behind a house his bar hides, so the mark must say where he comes from; and so it does low at the side
+            // of the screen, where the skill buttons are drawn over him.
             var isOutOfSight =
                 seen.Z <= 0
                 || seen.X is < 0 or > 1
                 || seen.Y is < 0 or > 1
-                || Physics.Linecast(camera.Transform.Position, head.Position, out _, Walls, triggers: false);
+                || Physics.Linecast(camera.Transform.Position, head.Position, out _, Walls, triggers: false)
+                || IsUnderTheInterface(camera, head.Position);
             if (
                 !isOutOfSight
                 || Vector3.Distance(enemy.Body.Position, hero.Body.Position) > UnseenStrikeReach
@@ -111,6 +114,12 @@ public sealed class EnemiesCombatHighlighter(
                 continue;
             signals.Fire(new ShowAlertSignal(enemy.Body.Transform.Owner.Name, head, enemy));
         }
+    }
+
+    static bool IsUnderTheInterface(Camera camera, Vector3 head)
+    {
+        var seen = camera.WorldToScreen(head);
+        return KeepsMarkersOff.Covers(new Rect(seen.X, seen.Y, 1, 1));
     }
 
     void OnSubtractUnitHealthSignal(SubtractUnitHealthSignal signal)

@@ -33,6 +33,14 @@ public sealed class IndicatorsPopupViewMediator(
     /// </summary>
     const float StillAtItsStart = 20;
 
+    /// <summary>How high over his feet an enemy's chest is, in metres, for whether he is seen.</summary>
+    const float ChestHeight = 1.1f;
+
+    /// <summary>Half an enemy's width across the shoulders, in metres.</summary>
+    const float EnemyHalfWidth = 0.3f;
+
+    static LayerMask Walls => LayerMask.Of(UnitUtils.StageLayerName);
+
     string? fightId;
     Transform? fightStart;
     Transform? fight;
@@ -138,9 +146,43 @@ public sealed class IndicatorsPopupViewMediator(
         fight.Position = nearest;
         // A fight whose enemies are not there, as a race through the city that counts as one, has nothing round its
         // middle to show the way: its marker leads on as near as a place's marker does, and so does one whose enemies
-        // have lost the hero.
+        // have lost the hero, or none of whom is to be seen.
         fightMarker?.MinIndicatorShowDistance.Value =
-            enemies.AliveEnemies.Count > 0 && !unaware ? amongTheFight : amongNobody;
+            enemies.AliveEnemies.Count > 0 && !unaware && IsAnyInSight(here) ? amongTheFight : amongNobody;
+    }
+
+    /// <summary>
+    /// Whether any of the fight's enemies within its distance of the hero is to be seen: in the picture, not behind a
+    /// house, and not behind the hero's own figure. From a ledge over a roof the fight stands right behind him on the
+    /// screen, the edge of the roof he stands on hides the nearest, and those beyond are specks.
+    /// </summary>
+    bool IsAnyInSight(Vector3 here)
+    {
+        if (Camera.Main is not { } camera)
+            return true;
+        var hero = IndicatorsPopupView.HeroOnScreen(camera);
+        foreach (var enemy in enemies.AliveEnemies)
+        {
+            if (!enemy.Exists() || Vector3.Distance(enemy.Body.Position, here) > amongTheFight)
+                continue;
+            var head = enemy.Animator.GetBone(HumanBone.Head).Position;
+            if (IsSeen(camera, head, hero) || IsSeen(camera, enemy.Body.Position + Vector3.Up * ChestHeight, hero))
+                return true;
+        }
+        return false;
+    }
+
+    static bool IsSeen(Camera camera, Vector3 point, Rect? hero)
+    {
+        var seen = camera.WorldToViewport(point);
+        if (seen is not { X: >= 0 and < 1, Y: >= 0 and < 1, Z: > 0 })
+            return false;
+        // One whose middle is just clear of the hero's figure still has half his own width behind it.
+        var scale = Engine.Canvas.ScaleFactor;
+        var drawn = camera.WorldToScreen(point) / scale;
+        var halfWidth = EnemyHalfWidth / (2 * camera.Slope * drawn.Z) * camera.PixelSize.Y / scale;
+        return (hero is not { } figure || !figure.Grown(halfWidth).Contains(new Vector2(drawn.X, drawn.Y)))
+            && !Physics.Linecast(camera.Transform.Position, point, out _, Walls, triggers: false);
     }
 
     /// <summary>

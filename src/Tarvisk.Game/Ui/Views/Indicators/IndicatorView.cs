@@ -45,6 +45,10 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
     Vector2 placedOffScreenAt;
     bool? wasCovered;
 
+    // In which frame the marker was last lifted over the hero's head, and what it covered there, from the bottom left.
+    int liftedIn = -1;
+    Rect liftedOver;
+
     // Where the marker sat on the screen in which frame, and how far its target was from the hero then.
     int placedOnScreenIn = -1;
     Vector2 placedOnScreenAt;
@@ -191,9 +195,12 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
         var angle = 0f;
         // A target just inside the edge would leave half its marker beyond it.
         if (isOnScreen)
-            point = new(
-                Maths.Clamp(point.X, -ScreenBounds.X, ScreenBounds.X),
-                Maths.Clamp(point.Y, -ScreenBounds.Y, ScreenBounds.Y)
+            point = ClearOfTheHero(
+                camera,
+                new(
+                    Maths.Clamp(point.X, -ScreenBounds.X, ScreenBounds.X),
+                    Maths.Clamp(point.Y, -ScreenBounds.Y, ScreenBounds.Y)
+                )
             );
         else
         {
@@ -215,6 +222,40 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
             (placedOffScreenIn, placedOffScreenAt) = (Time.Frame, point);
         return isOnScreen;
     }
+
+    /// <summary>
+    /// A target straight ahead lies behind the hero's back on the screen: its marker goes up over his head, on the same
+    /// line, with its distance under it, so that it shows the way without hiding him.
+    /// </summary>
+    Vector2 ClearOfTheHero(Camera camera, Vector2 point)
+    {
+        if (IndicatorsPopupView.HeroOnScreen(camera) is not { } hero)
+            return point;
+        var label = DistanceLabel.Area();
+        var labelHalf =
+            new Vector2(
+                MathF.Max(label.Size.X, DistanceLabel.PreferredWidth),
+                MathF.Max(label.Size.Y, DistanceLabel.PreferredHeight)
+            ) / 2;
+        var (above, below, half) = (IconSize.Y / 2, IconSize.Y / 2, IconSize.X / 2);
+        if (ShowDistance)
+            (below, half) = (MathF.Max(below, labelHalf.Y - label.AnchoredPosition.Y), MathF.Max(half, labelHalf.X));
+        var at = point + CanvasSize / 2;
+        var isOnHim =
+            MathF.Abs(at.X - hero.Center.X) < hero.Width / 2 + half
+            && at.Y - below < hero.Max.Y
+            && at.Y + above > hero.Min.Y;
+        if (!isOnHim)
+            return point;
+        point = point with { Y = MathF.Min(hero.Max.Y + below - CanvasSize.Y / 2, ScreenBounds.Y) };
+        var lifted = point + CanvasSize / 2;
+        (liftedIn, liftedOver) = (Time.Frame, new Rect(lifted.X - half, lifted.Y - below, 2 * half, above + below));
+        return point;
+    }
+
+    /// <summary>What the marker covers over the hero's head, while it is drawn lifted there; none otherwise.</summary>
+    internal Rect? LiftedOver =>
+        liftedIn >= Time.Frame - 1 && placedOnScreenIn == liftedIn && CanvasGroup.Alpha > 0 ? liftedOver : null;
 
     /// <summary>
     /// The way to a target behind the camera, as the player has to turn to it: to the side it lies on, with only a
@@ -361,7 +402,10 @@ public sealed class IndicatorView : ComponentViewBase<IndicatorViewModel>
                 ? !covered && distance >= ViewModel.MinDistanceShowDistance.Value
                 : ViewModel.ShowDistanceOffScreen.Value
         );
-        var isAmong = distance <= among && target.Position.Y - PlayerTransform.Position.Y < OutOfSightAbove;
+        // Among the fight its marker would stand over one of the enemies round the hero; one out of the view is not
+        // round him to be seen, however near, and its arrow is all that shows the way to it.
+        var isAmong =
+            isOnScreen && distance <= among && target.Position.Y - PlayerTransform.Position.Y < OutOfSightAbove;
         CanvasGroup.Alpha = isAmong ? 0 : 1;
     }
 

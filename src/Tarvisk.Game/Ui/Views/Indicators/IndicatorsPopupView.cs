@@ -65,20 +65,35 @@ public sealed class IndicatorsPopupView : PopupViewBase<IndicatorsPopupViewModel
 
     /// <summary>
     /// An anchor straight ahead of the hero lies behind his back on the screen: its ring goes up over his head, on the
-    /// same line, so that it marks the way without hiding him.
+    /// same line, so that it marks the way without hiding him; and on over a marker lifted there too, as a fight's on
+    /// the roof ahead of him, so that neither hides the other.
     /// </summary>
     Vector2 ClearOfTheHero(Camera camera, Vector2 ring)
     {
-        if (camera.Followed is not { } hero || !hero.Exists())
+        if (HeroOnScreen(camera) is not { } hero)
             return ring;
+        var radius = WebIndicatorView.rectTransform.Size.X / 2;
+        if (!hero.Grown(radius).Contains(ring))
+            return ring;
+        ring = ring with { Y = hero.Max.Y + radius };
+        foreach (var marker in indicators)
+            if (marker is IndicatorView { LiftedOver: { } covered } && covered.Grown(radius).Contains(ring))
+                ring = ring with { Y = covered.Max.Y + radius };
+        return ring;
+    }
+
+    /// <summary>Where the body that the camera follows is drawn, in canvas units from the bottom left; none if behind.</summary>
+    internal static Rect? HeroOnScreen(Camera camera)
+    {
+        if (camera.Followed is not { } hero || !hero.Exists())
+            return null;
         var scale = Engine.Canvas.ScaleFactor;
         var feet = camera.WorldToScreen(hero.Position) / scale;
         var head = camera.WorldToScreen(hero.Position + Vector3.Up * BodyHeight) / scale;
         if (feet.Z <= 0 || head.Z <= 0)
-            return ring;
-        var radius = WebIndicatorView.rectTransform.Size.X / 2;
-        var halfWidth = BodyHalfWidth / (2 * camera.Slope * head.Z) * camera.PixelSize.Y / scale + radius;
-        var (bottom, top) = (MathF.Min(feet.Y, head.Y) - radius, MathF.Max(feet.Y, head.Y) + radius);
-        return MathF.Abs(ring.X - head.X) < halfWidth && ring.Y > bottom && ring.Y < top ? ring with { Y = top } : ring;
+            return null;
+        var halfWidth = BodyHalfWidth / (2 * camera.Slope * head.Z) * camera.PixelSize.Y / scale;
+        var (bottom, top) = (MathF.Min(feet.Y, head.Y), MathF.Max(feet.Y, head.Y));
+        return new Rect(head.X - halfWidth, bottom, 2 * halfWidth, top - bottom);
     }
 }
