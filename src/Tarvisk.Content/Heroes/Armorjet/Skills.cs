@@ -60,6 +60,9 @@ public static class ArmorjetSkills
             flyZDirectionParameterName = "LookY",
             flyParameterTrigger = JetHover.Trigger,
             flyParameterId = JetHover.Variant,
+            // Some way over the spire's roof, the city's highest: higher up, the streets and their fights are out of
+            // sight, and nothing brings a flier back but the sink key.
+            ceiling = Landmarks.SpireHeight + 20,
         };
 
     public static SkillKit Create()
@@ -95,6 +98,7 @@ public static class ArmorjetSkills
 
         kit.Button(SkillIcons.Attack, airPunch, punch, combo);
         kit.Button(SkillIcons.Jump, Thrust);
+        kit.Button(SkillIcons.Sink, Sink);
         kit.Button(SkillIcons.Evade, evasion);
         // The salvo fits the foes in front: the full one for three or more, the pods for two, one rocket for one.
         kit.Button(SkillIcons.Rocket, six, four, one);

@@ -38,6 +38,9 @@ public sealed class InputPopupViewMediator(
     readonly CompositeDisposable listeners = [];
     InputPopupViewModel viewModel = null!;
     IUnit? player;
+
+    // The sink lowers a hovering hero and does nothing anywhere else, so its button is up only while he hovers.
+    SkillInputViewModel? sinkButton;
     IDisposable? powerWatch;
     bool isActive;
 
@@ -91,6 +94,8 @@ public sealed class InputPopupViewMediator(
 
         cameras.IsControlledByJoystick = rotation.IsScreenTouched.Value;
         ListenScreenSwipes(rotation.Swipe.Value);
+        if (sinkButton is not null && player is not null)
+            sinkButton.IsVisible.Value = player.State.FloatInAir;
     }
 
     static Routine CooldownRoutine(SkillInputViewModel button, Func<float> remaining, float duration)
@@ -152,7 +157,7 @@ public sealed class InputPopupViewMediator(
         cooldowns.Clear();
         viewModel.Clear.Execute();
         viewModel.Skills.Clear();
-        player = null;
+        (player, sinkButton) = (null, null);
     }
 
     void ConstructSkillButtons(IActiveSkillsManager skillsManager, UnitPreset preset)
@@ -172,6 +177,8 @@ public sealed class InputPopupViewMediator(
             button.Action.Value = skill.Family;
             button.Icon.Value = resource.icon;
             button.IsVisible.Value = skill.Enabled;
+            if (skill is AltitudeReductionSkill)
+                (sinkButton, button.IsVisible.Value) = (button, player!.State.FloatInAir);
             button.IsActive.Value = IsSkillAvailable(skill);
             button.Press.AddListener(Press);
             button.Release.AddListener(Release);
