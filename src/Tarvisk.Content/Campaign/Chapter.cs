@@ -1,3 +1,4 @@
+using Tarvisk.Core;
 using Tarvisk.Metagame;
 using static Tarvisk.Content.EnemyWave;
 using static Tarvisk.Content.Foe;
@@ -9,11 +10,18 @@ namespace Tarvisk.Content;
 /// <summary>The levels. The hero carries on from where the last one ended, so each lies a street or two from the one before.</summary>
 public static class Chapter
 {
+    /// <summary>The heroes without a swing and a zip, whom the briefings that name those keys tell of their own.</summary>
+    static CharacterId[] NoSwing => [Roster.Armorjet, Roster.Brutor];
+
     public static Level[] First =>
         [
             new("FirstSwing", Lesson(), GrandCrossing) { Start = new(0, 0, 60), Heading = 180 },
-            new("Shakedown", Fight(), HarbourCrossing) { Waves = [Idling((Green, 3)), Joining(0.6f, (Green, 2))] },
-            new("HighGround", Reach(), StoneRoof),
+            new("Shakedown", Fight(), HarbourCrossing)
+            {
+                Waves = [Idling((Green, 3)), Joining(0.6f, (Green, 2))],
+                RadioFor = NoSwing,
+            },
+            new("HighGround", Reach(), StoneRoof) { RadioFor = NoSwing },
             new("Lookouts", Fight(), StoneRoof)
             {
                 Waves = [Joining(0, (Green, 2), (Blue, 1)), Joining(0.5f, (Pistol, 1), (Blue, 2))],
