@@ -170,7 +170,10 @@ public static class ArmorjetSkills
             bonusEffectUnderFeet = Effects.GroundSlam,
         };
 
-    /// <summary>Hovering or falling, the attack dives him fist first onto the foe below.</summary>
+    /// <summary>
+    /// Hovering or falling, the attack dives him fist first onto the foe below, whichever way he faces: one under a
+    /// hovering flier is as often behind him as in front.
+    /// </summary>
     static JumpAndHitSkillModel AirPunchHard() =>
         new()
         {
@@ -178,7 +181,7 @@ public static class ArmorjetSkills
             skillFamily = Families.Attack,
             useButtonTrigger = ButtonState.Tap,
             breakPriority = LauncherPriority,
-            searchConfig = Reach.Enemies(14, halfAngle: 90) with
+            searchConfig = Reach.Enemies(14) with
             {
                 UnitConditions = When.Any(
                     When.Has(UnitAttributesUtility.FloatInAir),
