@@ -102,7 +102,8 @@ public sealed class InputPopupViewMediator(
             return;
         if (sinkButton is not null)
             sinkButton.IsVisible.Value = player.State.FloatInAir;
-        if (attackButton is { IsActiveCooldown.Value: false })
+        // Asking a skill whether it could start searches for its targets afresh, so none is asked while one runs.
+        if (attackButton is { IsActiveCooldown.Value: false } && player.CombatManager.ActiveSkills.ActiveSkill is null)
             attackButton.IsActive.Value = !player.State.FloatInAir || CanAttackFromTheAir(player);
     }
 
