@@ -181,8 +181,8 @@ public sealed class Novice : IPlayer
         var turn = hands.TurnView(way);
         // A flier hovering over the head of the one he fights comes down to him: the thrusters are let go of, and the
         // key that the screen shows for coming down lowers him. Held up there, he is out of every blow, and the enemy
-        // waits under him for good.
-        var isAbove = eyes.IsHovering && hero.Y > enemy.Head.Y + 0.5f;
+        // waits under him for good. So he does when the attack button is dark, which says no blow starts from up there.
+        var isAbove = eyes.IsHovering && (hero.Y > enemy.Head.Y + 0.5f || !eyes.IsLit(Key.MouseLeft));
         if (isAbove)
             hands.LetGo(Key.Space);
         HoldSink(isAbove);
