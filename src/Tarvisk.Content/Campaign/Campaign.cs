@@ -37,7 +37,11 @@ public static class Campaign
             ],
             MessagesDatabase =
             [
-                .. Levels.SelectMany(level => (MessageId[])[level.NameMessage, level.RadioMessage]).Select(Message),
+                .. Levels
+                    .SelectMany(level =>
+                        (MessageId[])[level.NameMessage, level.RadioMessage, .. level.HeroRadioMessages]
+                    )
+                    .Select(Message),
                 .. Chase.Messages.Select(Message),
                 .. BossSayings.Messages,
             ],

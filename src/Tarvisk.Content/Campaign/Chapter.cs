@@ -1,3 +1,4 @@
+using Tarvisk.Core;
 using Tarvisk.Metagame;
 using static Tarvisk.Content.EnemyWave;
 using static Tarvisk.Content.Foe;
@@ -9,13 +10,24 @@ namespace Tarvisk.Content;
 /// <summary>The levels. The hero carries on from where the last one ended, so each lies a street or two from the one before.</summary>
 public static class Chapter
 {
+    /// <summary>The heroes without a swing and a zip, whom the briefings that name those keys tell of their own.</summary>
+    static CharacterId[] NoSwing => [Roster.Armorjet, Roster.Brutor];
+
+    /// <summary>The heroes without a web, whom a briefing that has them web a foe tells what they reach him with.</summary>
+    static CharacterId[] NoWeb => [Roster.Armorjet, Roster.Brutor, Roster.Mercblade, Roster.Bulwarden];
+
     public static Level[] First =>
         [
             new("FirstSwing", Lesson(), GrandCrossing) { Start = new(0, 0, 60), Heading = 180 },
-            new("Shakedown", Fight(), HarbourCrossing) { Waves = [Idling((Green, 3)), Joining(0.6f, (Green, 2))] },
-            new("HighGround", Reach(), StoneRoof),
+            new("Shakedown", Fight(), HarbourCrossing)
+            {
+                Waves = [Idling((Green, 3)), Joining(0.6f, (Green, 2))],
+                RadioFor = NoSwing,
+            },
+            new("HighGround", Reach(), StoneRoof) { RadioFor = NoSwing },
             new("Lookouts", Fight(), StoneRoof)
             {
+                RadioFor = NoWeb,
                 Waves = [Joining(0, (Green, 2), (Blue, 1)), Joining(0.5f, (Pistol, 1), (Blue, 2))],
             },
             new("NightShift", Delivery(seconds: 90, HarbourCrossing, Waterfront, Market), HarbourCrossing),
@@ -57,7 +69,12 @@ public static class Chapter
     /// </summary>
     public static Level[] Second =>
         [
-            new("Uptown", Lesson(), NorthCrossing) { Start = new(-40, 0, 0), Heading = 90 },
+            new("Uptown", Lesson(), NorthCrossing)
+            {
+                Start = new(-40, 0, 0),
+                Heading = 90,
+                RadioFor = NoSwing,
+            },
             new("Skyline", Reach(), Helipad),
             new("Crossfire", Cutscene(Cutscenes.Ambush), EastCrossing)
             {
@@ -72,7 +89,12 @@ public static class Chapter
             },
             Enemies.Varkun.Fight,
             // The car sets off on the far side of the towers to the west: the hero faces the street that leads to it.
-            new("Getaway", Chase.Around((6, 6), (8, 8)), SpireCrossing) { Start = Vector3.Zero, Heading = -90 },
+            new("Getaway", Chase.Around((6, 6), (8, 8)), SpireCrossing)
+            {
+                Start = Vector3.Zero,
+                Heading = -90,
+                RadioFor = NoSwing,
+            },
             new("Courier", Delivery(seconds: 130, NorthCrossing, BrickCrossing, WestCrossing), NorthCrossing),
             Enemies.Selvane.Fight,
             new("Blackout", DropIn(), WestCrossing)
@@ -86,7 +108,7 @@ public static class Chapter
                 ],
             },
             Enemies.Grondak.Fight,
-            new("Longshot", SwingTo(EastCrossing), EastCrossing) { Start = new(0, 0, -221) },
+            new("Longshot", SwingTo(EastCrossing), EastCrossing) { Start = new(0, 0, -221), RadioFor = NoSwing },
             Enemies.Torvane.Fight,
             Enemies.Keldrin.Fight,
         ];
@@ -100,7 +122,7 @@ public static class Chapter
                 Start = Vector3.Zero,
                 Waves = [Standing((Green, 2), (Punk, 2)), Joining(0.6f, (Pistol, 1), (Sporty, 2))],
             },
-            new("Pursuit", Chase.Around((3, 3), (5, 5)), Square) { Start = Vector3.Zero },
+            new("Pursuit", Chase.Around((3, 3), (5, 5)), Square) { Start = Vector3.Zero, RadioFor = NoSwing },
             new("Stragglers", Fight(), Square, ParkGate, TowerCrossing)
             {
                 Waves = [Idling((Green, 3), (Pistol, 1)), Joining(0.6f, (Blue, 2), (Punk, 2))],

@@ -26,8 +26,16 @@ public sealed record Level(string Id, MissionConfig Mission, params MissionPlace
     /// <summary>Whom a level with a cutscene is made for: the squad switches to them before it plays.</summary>
     public CharacterId? CutsceneHero { get; init; }
 
+    /// <summary>
+    /// Heroes told the briefing in words of their own, the phrase Mission.<i>Id</i>.Radio.<i>Hero</i>: those whose keys
+    /// the briefing's words don't fit.
+    /// </summary>
+    public CharacterId[] RadioFor { get; init; } = [];
+
     public MessageId NameMessage => new($"Mission.{Id}.Name");
     public MessageId RadioMessage => new($"Mission.{Id}.Radio");
+
+    public IEnumerable<MessageId> HeroRadioMessages => RadioFor.Select(hero => new MessageId($"{RadioMessage}.{hero}"));
     SceneObjectAssetId AssetId => new($"Mission.{Id}");
 
     public MissionDatabaseEntry ToEntry(LoopType loop) =>

@@ -6,15 +6,21 @@ namespace Tarvisk.Tests.Skills;
 
 public sealed class SkillStateTests : ArenaTest
 {
-    /// <summary>The arc's height is above the take-off, so a leap across a roof stays on the roof.</summary>
-    [Fact]
-    public void A_curved_leap_high_above_the_street_rises_from_where_it_starts_and_lands_level()
+    /// <summary>
+    /// The arc's height is above the line from the take-off to the landing, so a leap across a roof stays on the roof,
+    /// and one from high up comes down where it aims.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-6)]
+    public void A_curved_leap_high_above_the_street_rises_from_where_it_starts_and_lands_where_it_aims(float drop)
     {
         var start = Hero.Body.Position + Vector3.Up * 12;
         Hero.Body.Gravity = false;
         Hero.Body.ForceMoveTo(start);
         var leap = new JumpData { jumpTrigger = HeroMoves.AirLand, jumpHeight = 1.5f };
-        var state = new CurveJumpState(Hero, leap, new TargetPositionProvider(start + Vector3.Forward * 4));
+        var landing = start + Vector3.Forward * 4 + Vector3.Up * drop;
+        var state = new CurveJumpState(Hero, leap, new TargetPositionProvider(landing));
         var routine = new CoroutineContainer();
 
         routine.Start(state.Play());
@@ -26,8 +32,8 @@ public sealed class SkillStateTests : ArenaTest
         }
         state.Exit();
 
-        Assert.InRange(low, start.Y - 0.05f, start.Y + 0.05f);
-        Assert.InRange(high, start.Y + 1, start.Y + 1.6f);
-        Assert.InRange(Hero.Body.Position.Y, start.Y - 0.05f, start.Y + 0.05f);
+        Assert.InRange(low, landing.Y - 0.05f, landing.Y + 0.05f);
+        Assert.InRange(high, start.Y + (drop == 0 ? 1 : -0.05f), start.Y + 1.6f);
+        Assert.InRange(Hero.Body.Position.Y, landing.Y - 0.05f, landing.Y + 0.05f);
     }
 }

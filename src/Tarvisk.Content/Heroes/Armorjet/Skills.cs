@@ -60,6 +60,9 @@ public static class ArmorjetSkills
             flyZDirectionParameterName = "LookY",
             flyParameterTrigger = JetHover.Trigger,
             flyParameterId = JetHover.Variant,
+            // Some way over the spire's roof, the city's highest: higher up, the streets and their fights are out of
+            // sight, and nothing brings a flier back but the sink key.
+            ceiling = Landmarks.SpireHeight + 20,
         };
 
     public static SkillKit Create()
@@ -95,6 +98,7 @@ public static class ArmorjetSkills
 
         kit.Button(SkillIcons.Attack, airPunch, punch, combo);
         kit.Button(SkillIcons.Jump, Thrust);
+        kit.Button(SkillIcons.Sink, Sink);
         kit.Button(SkillIcons.Evade, evasion);
         // The salvo fits the foes in front: the full one for three or more, the pods for two, one rocket for one.
         kit.Button(SkillIcons.Rocket, six, four, one);
@@ -166,7 +170,10 @@ public static class ArmorjetSkills
             bonusEffectUnderFeet = Effects.GroundSlam,
         };
 
-    /// <summary>Hovering or falling, the attack dives him fist first onto the foe below.</summary>
+    /// <summary>
+    /// Hovering or falling, the attack dives him fist first onto the foe below, whichever way he faces: one under a
+    /// hovering flier is as often behind him as in front.
+    /// </summary>
     static JumpAndHitSkillModel AirPunchHard() =>
         new()
         {
@@ -174,7 +181,7 @@ public static class ArmorjetSkills
             skillFamily = Families.Attack,
             useButtonTrigger = ButtonState.Tap,
             breakPriority = LauncherPriority,
-            searchConfig = Reach.Enemies(14, halfAngle: 90) with
+            searchConfig = Reach.Enemies(14) with
             {
                 UnitConditions = When.Any(
                     When.Has(UnitAttributesUtility.FloatInAir),

@@ -1,4 +1,5 @@
 using R3;
+using Tarvisk.Core;
 using Tarvisk.Player;
 using Tarvisk.Skills;
 using Tarvisk.Units;
@@ -41,6 +42,13 @@ public static class WebTravel
             wallDetectionSphereCastRadius = 2,
             wallDetectionSphereCastDistance = 20,
             isIdealSwingingPointFallbackEnabled = true,
+            // A hero with no zip is offered no ring to zip to. The flier's rockets still take the chased car for
+            // their mark, so that one is his.
+            unitConfigSet =
+            [
+                new UnitWebInteractionConfig((UnitId)Roster.Armorjet, [WebHandleType.MissionCar]),
+                new UnitWebInteractionConfig((UnitId)Roster.Brutor, []),
+            ],
         };
 
     public static JumpSkillModel Leap => Jumping("Leap", JumpAction, upward: 11, onward: 0.5f);

@@ -28,6 +28,11 @@ public static class SkillIcons
     public static readonly Sprite Jump = Of(
         Stroke(3, "M5.5 9 L12 3 L18.5 9 M5.5 16 L12 10 L18.5 16") + Line(2.2f, 7, 21.3f, 17, 21.3f)
     );
+
+    /// <summary>Down onto the ground: the jump's chevrons turned over.</summary>
+    public static readonly Sprite Sink = Of(
+        Stroke(3, "M5.5 3 L12 9 L18.5 3 M5.5 10 L12 16 L18.5 10") + Line(2.2f, 7, 21.3f, 17, 21.3f)
+    );
     public static readonly Sprite Evade = Of(
         Figure(18.5f, 5, "M16 8.5 L12.5 14 L17 16.5 L16 21.5 M12.5 14 L9.5 19 L5 21 M15.5 9.5 L21 12")
             + Stroke(1.7f, "M5 6 H11.5 M2 10 H9.5 M3.5 14 H7.5")

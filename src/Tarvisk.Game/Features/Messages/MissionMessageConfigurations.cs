@@ -42,6 +42,9 @@ public interface IMissionMessageConfigurations
     MessageData GetMessage(MessageId messageId);
 
     MessageData GetRandom(MessageCategoryId categoryId, IRandomService random);
+
+    /// <summary>The line as said to that hero: its variant named after the line and him, such as "Line.Hero", if any.</summary>
+    MessageData ToHero(MessageData message, UnitId hero);
 }
 
 public sealed class MissionMessageConfigurations : IMissionMessageConfigurations
@@ -71,5 +74,11 @@ public sealed class MissionMessageConfigurations : IMissionMessageConfigurations
             $"Category message with Id:{categoryId}"
         );
         return GetMessage(category.Messages[random.Range(0, category.Messages.Count)]);
+    }
+
+    public MessageData ToHero(MessageData message, UnitId hero)
+    {
+        var variant = $"{message.id}.{hero}";
+        return MessagesDatabase.FirstOrDefault(line => line.id == variant) ?? message;
     }
 }

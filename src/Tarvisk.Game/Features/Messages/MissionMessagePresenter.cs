@@ -1,6 +1,7 @@
 using Tarvisk.Core;
 using Tarvisk.Flow;
 using Tarvisk.Missions;
+using Tarvisk.Player;
 using Tarvisk.Services;
 
 namespace Tarvisk.Features;
@@ -17,7 +18,8 @@ public interface IMissionMessagePresenter
 public sealed class MissionMessagePresenter(
     IMissionMessageConfigurations messages,
     ICurrentMissionProvider missions,
-    SignalBus signals
+    SignalBus signals,
+    IPlayerProvider players
 ) : IMissionMessagePresenter, IInitializable, IDisposable
 {
     readonly CoroutineContainer showMessageRoutine = new();
@@ -69,6 +71,9 @@ public sealed class MissionMessagePresenter(
         if (narrative.MessageCategorySet.Count > 0)
         {
             var message = messages.GetRandom(narrative.MessageCategorySet.GetRandom(), RandomServiceProvider.Get());
+            // A briefing that names keys is told in the words of the hero in play, who may fly where others swing.
+            if (players.Player is { } hero)
+                message = messages.ToHero(message, hero.Stats.Preset.Id);
             OnMessageShow?.Invoke();
             signals.Fire(new WalkieTalkieMessageSignal(message, messages.WalkieTalkieShowTime));
             GlobalAudioPlayer.PlaySFX(message.AudioKey);

@@ -77,12 +77,15 @@ public sealed class FloatInAirMovementState : AbstractMovementState
             Body.Transform.TurnToward(heading, _settings.turnBodySpeed * Time.Delta);
 
         var target = GetTargetVelocity();
+        var room = _settings.ceiling - Body.Position.Y;
+        if (room <= 0 && target.Y > 0)
+            target = target.WithY(0);
         var easing = verticalVelocityTransition.GetCurrentAcceleration(Time.Delta, Body.Velocity.Length);
-        Body.Velocity = _currentSpeed = Vector3.MoveTowards(
-            _currentSpeed,
-            target,
-            easing * _settings.acceleration * Time.Delta
-        );
+        _currentSpeed = Vector3.MoveTowards(_currentSpeed, target, easing * _settings.acceleration * Time.Delta);
+        // A climb stops at the ceiling, not a braking distance beyond it.
+        if (_currentSpeed.Y > 0 && _currentSpeed.Y * Time.Delta > room)
+            _currentSpeed = _currentSpeed.WithY(Time.Delta > 0 ? MathF.Max(room, 0) / Time.Delta : 0);
+        Body.Velocity = _currentSpeed;
         Body.ApplyVelocity(Time.Delta);
         RefreshAnimator(GetTargetInertia(target));
         if (IsGrounded)

@@ -35,4 +35,10 @@ public sealed class FloatInAirMovementStateSettings
 
     /// <summary>The thrusters' power while hovering still.</summary>
     public float minimalThrusterPower = 0.25f;
+
+    /// <summary>
+    /// The height that the hover lifts the hero to and no higher, by the buttons or the steep view alike;
+    /// from there he can only fly across or sink.
+    /// </summary>
+    public float ceiling = float.PositiveInfinity;
 }

@@ -67,7 +67,15 @@ public readonly record struct SeenEnemy(int Id, Vector3 Head, bool IsWarning, fl
 /// <param name="Id">Tells the same marker from frame to frame.</param>
 /// <param name="Target">Where the marker says its place is, as far as the screen tells.</param>
 /// <param name="IsAlert">An alert over an enemy, not a place to go.</param>
-public readonly record struct SeenMarker(int Id, Vector3 Target, bool IsAlert);
+/// <param name="IsHeightKnown">Drawn on its place, so that how high it is shows; at the edge it does not.</param>
+/// <param name="IsBelow">At the bottom edge, pointing down out of the picture.</param>
+public readonly record struct SeenMarker(
+    int Id,
+    Vector3 Target,
+    bool IsAlert,
+    bool IsHeightKnown = true,
+    bool IsBelow = false
+);
 
 /// <param name="IsLit">Lit, with no cooldown shade over it.</param>
 /// <param name="Charge">How far its ring has filled, for a button that has one.</param>

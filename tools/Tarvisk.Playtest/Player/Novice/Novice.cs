@@ -63,6 +63,9 @@ public sealed class Novice : IPlayer
     bool canFly;
     bool triedFlying;
 
+    /// <summary>The key that the screen showed for coming down, once seen while hovering.</summary>
+    Key? sinkKey;
+
     public Novice(IPicture screen, ScriptedInput input, int seed)
     {
         eyes = new NoviceEyes(screen);
@@ -119,7 +122,7 @@ public sealed class Novice : IPlayer
         else if (enemy is { } near && IsFightable(hero, near.Head))
             Fight(hero, near);
         else if (Goal() is { } goal)
-            Travel(hero, goal);
+            Travel(hero, goal.Target, goal.IsHeightKnown, goal.IsBelow);
         else if (eyes.RememberedEnemy is { } remembered)
             Travel(hero, remembered);
         else
@@ -130,19 +133,22 @@ public sealed class Novice : IPlayer
             hands.Press(Key.X);
     }
 
+    /// <summary>Near enough, and not far above or below; a hovering flier also takes on one he can come down to.</summary>
     bool IsFightable(Vector3 hero, Vector3 head) =>
-        (head - hero) is { Flat.Length: < EngageRange, Y: > -3 and < 7 } && eyes.Pose == HeroPose.Free;
+        (head - hero) is { Flat.Length: < EngageRange, Y: < 7 } way
+        && way.Y > (eyes.IsHovering ? -CruiseAbove - 4 : -3)
+        && eyes.Pose == HeroPose.Free;
 
     /// <summary>A place marker first, the newest one; else an alert over an enemy.</summary>
-    Vector3? Goal()
+    SeenMarker? Goal()
     {
-        Vector3? alert = null;
+        SeenMarker? alert = null;
         var markers = eyes.Markers;
         for (var i = markers.Count - 1; i >= 0; i--)
             if (!markers[i].IsAlert)
-                return markers[i].Target;
+                return markers[i];
             else
-                alert ??= markers[i].Target;
+                alert ??= markers[i];
         return alert;
     }
 
@@ -174,13 +180,13 @@ public sealed class Novice : IPlayer
         var way = (enemy.Head - hero).Flat;
         var turn = hands.TurnView(way);
         // A flier hovering over the head of the one he fights comes down to him: the thrusters are let go of, and the
-        // swing key lowers him. Held up there, he is out of every blow, and the enemy waits under him for good.
-        if (eyes.IsHovering && hero.Y > enemy.Head.Y + 0.5f)
-        {
+        // key that the screen shows for coming down lowers him. Held up there, he is out of every blow, and the enemy
+        // waits under him for good. So he does when the attack button is dark, which says no blow starts from up there.
+        var isAbove = eyes.IsHovering && (hero.Y > enemy.Head.Y + 0.5f || !eyes.IsLit(Key.MouseLeft));
+        if (isAbove)
             hands.LetGo(Key.Space);
-            hands.HoldOnce(Key.Shift);
-        }
-        else
+        HoldSink(isAbove);
+        if (!isAbove)
             hands.LetGo(Key.Shift);
         isSwinging = false;
         hands.Walk(way.Length > 2.2f ? turn : null);
@@ -219,7 +225,9 @@ public sealed class Novice : IPlayer
             _ => Key.MouseLeft,
         };
 
-    void Travel(Vector3 hero, Vector3 goal)
+    /// <param name="isHeightKnown">Whether the screen shows how high the goal is.</param>
+    /// <param name="isBelow">Whether its marker points down out of the picture.</param>
+    void Travel(Vector3 hero, Vector3 goal, bool isHeightKnown = true, bool isBelow = false)
     {
         var way = (goal - hero).Flat;
         var rise = goal.Y - hero.Y;
@@ -231,7 +239,7 @@ public sealed class Novice : IPlayer
         canFly |= eyes.IsHovering;
         if (canFly)
         {
-            Fly(hero, goal, way, turn);
+            Fly(hero, goal, way, turn, isHeightKnown, isBelow);
             return;
         }
 
@@ -264,24 +272,36 @@ public sealed class Novice : IPlayer
     }
 
     /// <summary>
-    /// Up on the jump key while the place is above or a wall ahead, and until over its edge; across, and down with the
-    /// swing key near it.
+    /// Up on the jump key while the place is above or a wall ahead, and until over its edge; across, and down on the
+    /// key shown for it near the place. A place whose marker is at the screen's edge shows no height: he keeps his own
+    /// for it, and comes down while its arrow points down under him.
     /// </summary>
-    void Fly(Vector3 hero, Vector3 goal, Vector3 way, float turn)
+    void Fly(Vector3 hero, Vector3 goal, Vector3 way, float turn, bool isHeightKnown, bool isBelow)
     {
         var near = way.Length < LandWithin;
         if (!near && eyes.IsWallAhead(way))
             risingUntil = Now + RiseOverEdgeSeconds;
-        var rise = !near && (hero.Y < goal.Y + CruiseAbove - 0.5f || Now < risingUntil);
+        var rise = !near && (isHeightKnown && hero.Y < goal.Y + CruiseAbove - 0.5f || Now < risingUntil);
         hands.Walk(way.Length > 1 ? turn : null);
         if (rise)
             hands.HoldOnce(Key.Space);
         else
             hands.LetGo(Key.Space);
-        if (eyes.IsHovering && !rise && (near || hero.Y > goal.Y + CruiseAbove + 1))
-            hands.HoldOnce(Key.Shift);
+        var isHigh = isHeightKnown ? hero.Y > goal.Y + CruiseAbove + 1 : isBelow;
+        HoldSink(eyes.IsHovering && !rise && (near || isHigh));
+    }
+
+    /// <summary>Holds the key that the screen showed for coming down, or lets it go; before it has shown one, none.</summary>
+    void HoldSink(bool down)
+    {
+        if (eyes.IsHovering && eyes.KeyShowing(SkillIcons.Sink) is { } shown)
+            sinkKey = shown;
+        if (sinkKey is not { } key)
+            return;
+        if (down)
+            hands.HoldOnce(key);
         else
-            hands.LetGo(Key.Shift);
+            hands.LetGo(key);
     }
 
     /// <summary>
@@ -311,6 +331,9 @@ public sealed class Novice : IPlayer
     /// <summary>Nothing in sight: turn round to find what hit the hero, or to find a marker.</summary>
     void LookAround()
     {
+        // A flier who sees nothing stays where he is, and never climbs away looking.
+        if (canFly)
+            hands.LetGo(Key.Space);
         hands.LetGo(Key.Shift);
         hands.Walk(null);
         hands.TurnView(

@@ -118,6 +118,15 @@ public sealed class NoviceEyes(IPicture screen)
         return false;
     }
 
+    /// <summary>The key of the skill button that shows that picture, if one is up.</summary>
+    public Key? KeyShowing(Sprite icon)
+    {
+        foreach (var button in picture.Buttons)
+            if (button.Icon == icon)
+                return button.Key;
+        return null;
+    }
+
     /// <summary>Whether the screen has a skill button on that key, lit or not.</summary>
     public bool HasButton(Key key)
     {

@@ -111,13 +111,19 @@ public sealed class Picture(GameSession game) : IPicture
                     && (marker.IconImage.Enabled || marker.DirectionArrow.Owner.ActiveSelf)
                     && IsDrawn(marker.Owner)
                 )
+                {
+                    var viewport = camera.WorldToViewport(target.Position);
+                    var isOnScreen = IsOnScreen(viewport, camera);
                     markers.Add(
                         new(
                             RuntimeHelpers.GetHashCode(marker),
                             Judged(camera, marker, target.Position),
-                            IsAlert(marker.IconImage.Sprite)
+                            IsAlert(marker.IconImage.Sprite),
+                            isOnScreen,
+                            !isOnScreen && viewport.Z > camera.Near && viewport.Y < 0
                         )
                     );
+                }
             return markers;
         }
     }

@@ -29,6 +29,7 @@ public sealed class InputPopupViewMediator(
 {
     const string FatalityFamilyName = "Ultimate";
     const string ZipFamilyName = "WebZip";
+    const string AttackFamilyName = "Attack";
 
     // Made ahead, so that the first cooldowns of a battle make nothing new.
     const int PreparedCoroutinesCount = 10;
@@ -38,6 +39,12 @@ public sealed class InputPopupViewMediator(
     readonly CompositeDisposable listeners = [];
     InputPopupViewModel viewModel = null!;
     IUnit? player;
+
+    // The sink lowers a hovering hero and does nothing anywhere else, so its button is up only while he hovers.
+    SkillInputViewModel? sinkButton;
+
+    // Up in the hover only an attack made for the air can start, so there the button is lit only while one could.
+    SkillInputViewModel? attackButton;
     IDisposable? powerWatch;
     bool isActive;
 
@@ -91,6 +98,21 @@ public sealed class InputPopupViewMediator(
 
         cameras.IsControlledByJoystick = rotation.IsScreenTouched.Value;
         ListenScreenSwipes(rotation.Swipe.Value);
+        if (player is null)
+            return;
+        if (sinkButton is not null)
+            sinkButton.IsVisible.Value = player.State.FloatInAir;
+        // Asking a skill whether it could start searches for its targets afresh, so none is asked while one runs.
+        if (attackButton is { IsActiveCooldown.Value: false } && player.CombatManager.ActiveSkills.ActiveSkill is null)
+            attackButton.IsActive.Value = !player.State.FloatInAir || CanAttackFromTheAir(player);
+    }
+
+    static bool CanAttackFromTheAir(IUnit hero)
+    {
+        foreach (var skill in hero.CombatManager.ActiveSkills.AllSkills)
+            if (skill.Family == AttackFamilyName && skill.Enabled && skill.IsAvailable(AttackFamilyName))
+                return true;
+        return false;
     }
 
     static Routine CooldownRoutine(SkillInputViewModel button, Func<float> remaining, float duration)
@@ -152,7 +174,7 @@ public sealed class InputPopupViewMediator(
         cooldowns.Clear();
         viewModel.Clear.Execute();
         viewModel.Skills.Clear();
-        player = null;
+        (player, sinkButton, attackButton) = (null, null, null);
     }
 
     void ConstructSkillButtons(IActiveSkillsManager skillsManager, UnitPreset preset)
@@ -172,6 +194,10 @@ public sealed class InputPopupViewMediator(
             button.Action.Value = skill.Family;
             button.Icon.Value = resource.icon;
             button.IsVisible.Value = skill.Enabled;
+            if (skill is AltitudeReductionSkill)
+                (sinkButton, button.IsVisible.Value) = (button, player!.State.FloatInAir);
+            if (skill.Family == AttackFamilyName)
+                attackButton = button;
             button.IsActive.Value = IsSkillAvailable(skill);
             button.Press.AddListener(Press);
             button.Release.AddListener(Release);
