@@ -397,7 +397,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         if (!renderer.GivesWay || sight.Crowded is null)
             meshes.Draw(renderer, meshes.Use(renderer, shader, options), sight, screening: screening, level: level);
-        else if (renderer is not InstancedRenderer)
+        else if (renderer is not InstancedRenderer && renderer.Mesh.Sections.Length == 0)
         {
             var bounds = renderer.Bounds;
             if (sight.Crowds(bounds.Center, bounds.Extents))
@@ -406,7 +406,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
         else
         {
-            // Only the few copies about the camera take the fading variant; the rest of the street draws as it did.
+            // Only the few copies or sections about the camera take the fading variant; the rest of the street draws as
+            // it did.
             meshes.Draw(renderer, meshes.Use(renderer, shader, options), sight, crowding: false, screening: screening);
             meshes.Draw(
                 renderer,
