@@ -109,6 +109,9 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
     /// <summary>Draws a merged mesh whole wherever its bounds touch the view, rather than only its parts that do.</summary>
     public bool DrawsWhole { get; set; }
 
+    /// <summary>For the bench: the sections of a joined mesh this far from the eye or farther are left out.</summary>
+    public float SectionsWithin { get; set; } = float.MaxValue;
+
     public ShaderProgram Use(MeshRenderer renderer, string shader, ShaderOptions options = ShaderOptions.None)
     {
         options |= renderer switch
@@ -257,7 +260,7 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
             if (sections[i].Section.Count == 0 || !sight.Frustum.Touches(box.Center, box.Extents))
                 continue;
             var distance = Vector3.Distance(sight.Eye, Vector3.Max(box.Min, Vector3.Min(box.Max, sight.Eye)));
-            if (!sight.InRange(renderer, distance))
+            if (!sight.InRange(renderer, distance) || distance >= SectionsWithin)
                 continue;
             if (crowding is { } crowds && sight.Crowds(box.Center, box.Extents) != crowds)
                 continue;

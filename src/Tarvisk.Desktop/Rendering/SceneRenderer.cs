@@ -250,7 +250,12 @@ public sealed unsafe class SceneRenderer : IDisposable
         var farthest = LeftOut.HasFlag(LeftOut.FarScenery) ? FarSceneryBeyond : float.MaxValue;
         foreach (var (renderer, order) in solid)
             if (order < farthest || order >= camera.Far)
+            {
+                // A joined mesh nearer than that leaves out its sections beyond it, the ground's aside.
+                meshes.SectionsWithin = order >= camera.Far ? float.MaxValue : farthest;
                 DrawMesh(renderer, options, sight);
+            }
+        meshes.SectionsWithin = float.MaxValue;
         MarkOnScreen(camera, Pass.Scenery);
         DrawFigures(scenery, options, sight);
         MarkOnScreen(camera, Pass.Figures);
