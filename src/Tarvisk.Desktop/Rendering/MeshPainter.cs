@@ -59,7 +59,9 @@ readonly record struct Sight(
             return true;
         var bounds = renderer.Bounds;
         distance = Vector3.Distance(Eye, Vector3.Max(bounds.Min, Vector3.Min(bounds.Max, Eye)));
-        return InRange(renderer, distance) && Frustum.Touches(bounds.Center, bounds.Extents);
+        // A joined mesh tells each of its sections' distance as it draws them.
+        return (renderer.Mesh.Sections.Length > 0 || InRange(renderer, distance))
+            && Frustum.Touches(bounds.Center, bounds.Extents);
     }
 
     public bool InRange(MeshRenderer renderer, float distance) =>
@@ -76,6 +78,8 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
     readonly List<GpuInstance> copies = [];
     int[] runCounts = [];
     nint[] runStarts = [];
+    int[] sectionOrder = [];
+    float[] sectionDistances = [];
 
     /// <summary>
     /// The parts handed over that the device may still be drawing, as a ring. A processor that draws keeps a work area
@@ -105,6 +109,9 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
     /// <summary>Draws a merged mesh whole wherever its bounds touch the view, rather than only its parts that do.</summary>
     public bool DrawsWhole { get; set; }
 
+    /// <summary>For the bench: the sections of a joined mesh this far from the eye or farther are left out.</summary>
+    public float SectionsWithin { get; set; } = float.MaxValue;
+
     public ShaderProgram Use(MeshRenderer renderer, string shader, ShaderOptions options = ShaderOptions.None)
     {
         options |= renderer switch
@@ -122,7 +129,10 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
 
     public void PrepareHull(Mesh mesh) => meshes[mesh].PrepareHull(mesh);
 
-    /// <param name="crowding">For an instanced mesh: true draws only the copies that crowd the sight, false only the others.</param>
+    /// <param name="crowding">
+    /// For an instanced or a joined mesh: true draws only the copies or sections that crowd the sight, false only the
+    /// others.
+    /// </param>
     /// <param name="screening">
     /// For an instanced mesh of posts: true draws only the copies in the way of the followed body, false only the others.
     /// </param>
@@ -166,6 +176,11 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
         else
         {
             program.Set("Model", model);
+            if (gpu.Sections.Length > 0)
+            {
+                DrawSections(gpu, renderer, model, sight, crowding);
+                return;
+            }
             if (gpu.Parts.Length > 0 && !DrawsWhole)
             {
                 DrawParts(gpu, model, sight.Frustum);
@@ -220,6 +235,57 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
                 (runCounts[runs], runStarts[runs], runs) = (part.Count, part.Start * sizeof(int), runs + 1);
             end = part.Start + part.Count;
             triangles += part.Count / 3;
+        }
+        if (runs == 0)
+            return;
+        gpu.DrawRanges(runCounts.AsSpan(0, runs), runStarts.AsSpan(0, runs));
+        Count(triangles);
+    }
+
+    /// <summary>
+    /// The sections of a joined mesh in range and in view, near to far as the renderers they were would have gone, and
+    /// of each its parts in view, in one call.
+    /// </summary>
+    void DrawSections(GpuMesh gpu, MeshRenderer renderer, in Matrix4x4 model, in Sight sight, bool? crowding)
+    {
+        var sections = gpu.Sections;
+        if (sectionOrder.Length < sections.Length)
+            (sectionOrder, sectionDistances) = (new int[sections.Length], new float[sections.Length]);
+        if (runCounts.Length < gpu.Parts.Length)
+            (runCounts, runStarts) = (new int[gpu.Parts.Length], new nint[gpu.Parts.Length]);
+        var shown = 0;
+        for (var i = 0; i < sections.Length; i++)
+        {
+            var box = Matrices.Box(model, sections[i].Section.Bounds);
+            if (sections[i].Section.Count == 0 || !sight.Frustum.Touches(box.Center, box.Extents))
+                continue;
+            var distance = Vector3.Distance(sight.Eye, Vector3.Max(box.Min, Vector3.Min(box.Max, sight.Eye)));
+            if (!sight.InRange(renderer, distance) || distance >= SectionsWithin)
+                continue;
+            if (crowding is { } crowds && sight.Crowds(box.Center, box.Extents) != crowds)
+                continue;
+            (sectionOrder[shown], sectionDistances[shown], shown) = (i, distance, shown + 1);
+        }
+        Array.Sort(sectionDistances, sectionOrder, 0, shown);
+        var (runs, end, triangles) = (0, -1, 0);
+        for (var i = 0; i < shown; i++)
+        {
+            var (section, first, count) = sections[sectionOrder[i]];
+            for (var p = first; p < first + count; p++)
+            {
+                var part = DrawsWhole ? section : gpu.Parts[p];
+                var box = Matrices.Box(model, part.Bounds);
+                if (!DrawsWhole && !sight.Frustum.Touches(box.Center, box.Extents))
+                    continue;
+                if (part.Start == end)
+                    runCounts[runs - 1] += part.Count;
+                else
+                    (runCounts[runs], runStarts[runs], runs) = (part.Count, part.Start * sizeof(int), runs + 1);
+                end = part.Start + part.Count;
+                triangles += part.Count / 3;
+                if (DrawsWhole)
+                    break;
+            }
         }
         if (runs == 0)
             return;

@@ -250,7 +250,12 @@ public sealed unsafe class SceneRenderer : IDisposable
         var farthest = LeftOut.HasFlag(LeftOut.FarScenery) ? FarSceneryBeyond : float.MaxValue;
         foreach (var (renderer, order) in solid)
             if (order < farthest || order >= camera.Far)
+            {
+                // A joined mesh nearer than that leaves out its sections beyond it, the ground's aside.
+                meshes.SectionsWithin = order >= camera.Far ? float.MaxValue : farthest;
                 DrawMesh(renderer, options, sight);
+            }
+        meshes.SectionsWithin = float.MaxValue;
         MarkOnScreen(camera, Pass.Scenery);
         DrawFigures(scenery, options, sight);
         MarkOnScreen(camera, Pass.Figures);
@@ -397,7 +402,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         if (!renderer.GivesWay || sight.Crowded is null)
             meshes.Draw(renderer, meshes.Use(renderer, shader, options), sight, screening: screening, level: level);
-        else if (renderer is not InstancedRenderer)
+        else if (renderer is not InstancedRenderer && renderer.Mesh.Sections.Length == 0)
         {
             var bounds = renderer.Bounds;
             if (sight.Crowds(bounds.Center, bounds.Extents))
@@ -406,7 +411,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
         else
         {
-            // Only the few copies about the camera take the fading variant; the rest of the street draws as it did.
+            // Only the few copies or sections about the camera take the fading variant; the rest of the street draws as
+            // it did.
             meshes.Draw(renderer, meshes.Use(renderer, shader, options), sight, crowding: false, screening: screening);
             meshes.Draw(
                 renderer,

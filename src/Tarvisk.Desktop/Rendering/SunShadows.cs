@@ -168,11 +168,20 @@ sealed unsafe class SunShadows(MeshPainter painter) : IDisposable
         {
             if (renderer is not MeshRenderer { IsStatic: true, CastsShadow: true } caster)
                 continue;
-            var box = Matrices.Box(worldToSun, caster.Bounds);
-            (min, max) = (Vector3.Min(min, box.Min), Vector3.Max(max, box.Max));
+            // A joined mesh by its sections, whose boxes turned to the sun hold less than the box of them all.
+            if (caster.Mesh.Sections.Length == 0)
+                Grow(caster.Bounds);
+            foreach (var section in caster.Mesh.Sections)
+                Grow(Matrices.Box(caster.Transform.LocalToWorld, section.Bounds));
         }
         // The margin leaves the map's border lit, and all that lies outside it reads the border.
         return new Bounds((min + max) / 2, (max - min) * 1.01f + Vector3.Forward * NearDepth);
+
+        void Grow(Bounds bounds)
+        {
+            var box = Matrices.Box(worldToSun, bounds);
+            (min, max) = (Vector3.Min(min, box.Min), Vector3.Max(max, box.Max));
+        }
     }
 
     void Cast(Scenery scenery, Camera camera, ShadowMap map, float detailRange, bool statics, bool movers)

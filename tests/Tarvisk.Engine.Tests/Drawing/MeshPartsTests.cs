@@ -41,4 +41,35 @@ public sealed class MeshPartsTests
 
         Assert.Empty(MeshParts.Of(mesh.Vertices, mesh.Indices, reach: 24));
     }
+
+    [Fact]
+    public void Joins_meshes_into_sections_that_hold_each_ones_triangles_and_box()
+    {
+        Mesh[] meshes =
+        [
+            new MeshBuilder().Box(new Vector3(0, 0, 0), Vector3.One).Build(),
+            new MeshBuilder().Build(),
+            new MeshBuilder().Box(new Vector3(50, 2, 0), Vector3.One).Box(new Vector3(60, 2, 0), Vector3.One).Build(),
+        ];
+
+        var joined = Mesh.Join(meshes);
+
+        Assert.Equal(meshes.Length, joined.Sections.Length);
+        var next = 0;
+        for (var i = 0; i < meshes.Length; i++)
+        {
+            var section = joined.Sections[i];
+            Assert.Equal((next, meshes[i].Indices.Length), (section.Start, section.Count));
+            Assert.Equal(meshes[i].Bounds, section.Bounds);
+            // Each triangle keeps its corners, however many vertices came before its own mesh's.
+            for (var j = 0; j < section.Count; j++)
+                Assert.Equal(
+                    meshes[i].Vertices[meshes[i].Indices[j]].Position,
+                    joined.Vertices[joined.Indices[section.Start + j]].Position
+                );
+            next += section.Count;
+        }
+        Assert.Equal(joined.Indices.Length, next);
+        Assert.Empty(meshes[0].Sections);
+    }
 }

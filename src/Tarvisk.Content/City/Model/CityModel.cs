@@ -41,36 +41,34 @@ sealed class CityModel
             else
                 distant[job - quarters.Length] = BuildingShells.BuildDistant(quarters[job - quarters.Length]);
         });
-        foreach (var mesh in ornaments)
-            Add(mesh, Shaders.Lit, shownTo: OrnamentRange, givesWay: true);
-        for (var i = 0; i < quarters.Length; i++)
-        {
-            Add(shells[i], Shaders.Facade, shownTo: ShellRange);
-            Add(distant[i], Shaders.Facade, shownFrom: ShellRange);
-        }
+        // Each block's ornaments and each quarter's walls are a section of one mesh, which tells the range and the
+        // view of each section apart and draws what it shows of them all in one call.
+        Add(Mesh.Join(ornaments), Shaders.Lit, shownTo: OrnamentRange, givesWay: true);
+        Add(Mesh.Join(shells), Shaders.Facade, shownTo: ShellRange);
+        Add(Mesh.Join(distant), Shaders.Facade, shownFrom: ShellRange);
         foreach (var kind in plan.Props.GroupBy(prop => prop.Kind))
             AddProps(PropModels.Of(kind.Key), [.. kind.Select(prop => prop.Placement)]);
 
         Add(Streets.Roads(), Shaders.Road, castsShadow: false);
         // By the same quarters as the walls, so that the ground out of sight isn't drawn.
-        foreach (
-            var quarter in plan
-                .Blocks.Where(block => !block.IsRim)
-                .GroupBy(block => (Quarter(block.Center.X), Quarter(block.Center.Z)))
-        )
-            Add(Streets.Pavements(quarter), Shaders.Paving, castsShadow: false);
-        Add(Streets.PavementsBetween(), Shaders.Paving, castsShadow: false);
-        Add(Landmarks.ClockTowerTop(), Shaders.Lit);
-        Add(Landmarks.SpireCrown(), Shaders.Lit);
-        Add(Landmarks.Wheel(), Shaders.Lit);
-        Add(Harbour.Quay(), Shaders.Lit);
-        Add(Harbour.Boats(), Shaders.Lit, castsShadow: false);
+        Add(
+            Mesh.Join([
+                .. plan
+                    .Blocks.Where(block => !block.IsRim)
+                    .GroupBy(block => (Quarter(block.Center.X), Quarter(block.Center.Z)))
+                    .Select(Streets.Pavements),
+                Streets.PavementsBetween(),
+            ]),
+            Shaders.Paving,
+            castsShadow: false
+        );
+        Add(
+            Mesh.Join([Landmarks.ClockTowerTop(), Landmarks.SpireCrown(), Landmarks.Wheel(), Harbour.Quay()]),
+            Shaders.Lit
+        );
         Add(Harbour.Sea(), Shaders.Water, castsShadow: false);
-        foreach (var side in Backdrop.Skyline())
-            Add(side, Shaders.Facade, castsShadow: false);
-        Add(Backdrop.Land(), Shaders.Lit, castsShadow: false);
-        foreach (var arc in Backdrop.Clouds())
-            Add(arc, Shaders.Lit, castsShadow: false);
+        Add(Mesh.Join([.. Backdrop.Skyline()]), Shaders.Facade, castsShadow: false);
+        Add(Mesh.Join([Harbour.Boats(), Backdrop.Land(), .. Backdrop.Clouds()]), Shaders.Lit, castsShadow: false);
     }
 
     public void AddTo(SceneObject parent)

@@ -28,8 +28,14 @@ sealed unsafe class GpuMesh : IDisposable
     uint instances;
     uint hullNormals;
 
-    /// <summary>Scenery's runs of triangles that lie together, for drawing only those in view; none for other meshes.</summary>
+    /// <summary>
+    /// Scenery's runs of triangles that lie together, for drawing only those in view; none for other meshes. Those of a
+    /// joined mesh run section by section, and a section too small to cut is one of them.
+    /// </summary>
     public MeshPart[] Parts { get; }
+
+    /// <summary>The sections of a joined mesh, and where in <see cref="Parts"/> the runs of each begin and how many.</summary>
+    public (MeshPart Section, int FirstPart, int PartCount)[] Sections { get; }
 
     /// <summary>About a third of a block: a run of walls then holds a building or two.</summary>
     const float PartReach = 24;
@@ -48,12 +54,35 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.Attribute(3, 4, Gl.Byte, sizeof(Vertex), 32);
         Gl.Attribute(4, 4, Gl.Byte, sizeof(Vertex), 36, normalized: false);
         Gl.Attribute(5, 4, Gl.Byte, sizeof(Vertex), 40, normalized: false);
-        Parts = mesh.DrawnOnly ? MeshParts.Of(mesh.Vertices, mesh.Indices, PartReach) : [];
+        (Parts, Sections) =
+            mesh.Sections.Length > 0
+                ? CutSections(mesh)
+                : (mesh.DrawnOnly ? MeshParts.Of(mesh.Vertices, mesh.Indices, PartReach) : [], []);
         if (mesh.DrawnOnly)
         {
             releasedBytes += bytes;
             mesh.Release();
         }
+    }
+
+    static (MeshPart[], (MeshPart, int, int)[]) CutSections(Mesh mesh)
+    {
+        var parts = new List<MeshPart>();
+        var sections = new (MeshPart, int, int)[mesh.Sections.Length];
+        for (var i = 0; i < sections.Length; i++)
+        {
+            var section = mesh.Sections[i];
+            var first = parts.Count;
+            var cut = mesh.DrawnOnly
+                ? MeshParts.Of(mesh.Vertices, mesh.Indices.Slice(section.Start, section.Count), PartReach)
+                : [];
+            if (cut.Length == 0)
+                parts.Add(section);
+            foreach (var part in cut)
+                parts.Add(part with { Start = part.Start + section.Start });
+            sections[i] = (section, first, parts.Count - first);
+        }
+        return ([.. parts], sections);
     }
 
     /// <summary>What the meshes that are uploaded now hold of the device's memory, their coarser levels aside.</summary>
