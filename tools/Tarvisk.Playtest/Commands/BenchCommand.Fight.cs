@@ -4,6 +4,7 @@ using Tarvisk.Ai;
 using Tarvisk.Content;
 using Tarvisk.Core;
 using Tarvisk.Missions;
+using Tarvisk.Player;
 using Tarvisk.Units;
 
 namespace Tarvisk.Playtest;
@@ -38,19 +39,46 @@ static partial class BenchCommand
 
     static void Summon(GameSession game, UnitId kind, int i = 0)
     {
+        var preset = game.Get<IUnitsDatabase>().Find(kind)!;
+        var enemy = game.Get<IUnitFactory>()
+            .CreateUnit(preset, PlaceAround(game.Hero.Body.Position, i), UnitType.Enemy, 0);
+        enemy.Body.Transform.Owner.SetActive(true);
+        enemy.IsActive = true;
+        enemy.Body.Transform.Require<EnemyController>().Tactic = EnemyTactic.TargetFound;
+    }
+
+    /// <summary>Where the fight's i-th enemy comes in about the hero: on a spiral, each on the walkable ground.</summary>
+    static Vector3 PlaceAround(Vector3 hero, int i)
+    {
+        var place = hero + Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * (4 + i % 6);
+        return Navigation.SamplePosition(place, out var onMesh, 10) ? onMesh : place;
+    }
+
+    /// <summary>
+    /// Where the fight was staged, and how the view looked at it. The drawn frames are measured there, so that two
+    /// builds are compared on the same scene: the bot's fight wanders the city, and where it has led after a minute
+    /// depends on every change to how the hero and the camera move, and decides what is in view.
+    /// </summary>
+    readonly record struct Stage(Vector3 Feet, Quaternion Facing, Vector2 View)
+    {
+        public static Stage Of(GameSession game) =>
+            new(
+                game.Hero.Body.Position,
+                game.Hero.Body.Transform.Rotation,
+                game.Get<ICameraManager>().PlayerCamera.AxisRotations
+            );
+
+        /// <summary>Brings the hero and the fight back onto the stage, the enemies about him as they first came in.</summary>
+        public void Gather(GameSession game)
         {
-            var place = game.Hero.Body.Position + Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * (4 + i % 6);
-            var preset = game.Get<IUnitsDatabase>().Find(kind)!;
-            var enemy = game.Get<IUnitFactory>()
-                .CreateUnit(
-                    preset,
-                    Navigation.SamplePosition(place, out var onMesh, 10) ? onMesh : place,
-                    UnitType.Enemy,
-                    0
-                );
-            enemy.Body.Transform.Owner.SetActive(true);
-            enemy.IsActive = true;
-            enemy.Body.Transform.Require<EnemyController>().Tactic = EnemyTactic.TargetFound;
+            game.Hero.Body.Transform.SetPose(Feet, Facing);
+            game.Get<ICameraManager>().PlayerCamera.AxisRotations = View;
+            var enemies = game.Enemies;
+            for (var i = 0; i < enemies.Count; i++)
+            {
+                var body = enemies[i].Body.Transform;
+                body.SetPose(PlaceAround(Feet, i), body.Rotation);
+            }
         }
     }
 

@@ -91,6 +91,7 @@ static partial class BenchCommand
         // The first level is a lesson; the fight is staged at the start of the next.
         var bot = new Autopilot(game, run.Seed);
         bot.PlayUntil(() => game.Enemies.Count > 0 && game.Hero.State is { IsBattle: true, IsOnGround: true });
+        var stage = Stage.Of(game);
         PrepareKinds(game, BusiestFight + 1);
         Reinforce(game, 12);
         Fight(game, bot, WarmUpFrames, () => host.Step());
@@ -237,20 +238,37 @@ static partial class BenchCommand
             return (alive.Mean, emptied.Mean, near);
         }
 
-        // The parts are told for each drawn figure, so that what the people and the cars cost shows part by part.
+        // The parts are told for each drawn figure, so that what the people and the cars cost shows part by part; and
+        // the frame's own three, the step of the game, the drawing and the showing, timed as they come one after another.
         double Draw(QualityLevel level, string name)
         {
             game.Get<IPerformanceService>().SetQualityLevel(level);
+            stage.Gather(game);
             Fight(game, bot, DrawnFrames / 4, view.StepAndShow);
+            var (step, draw, show) = (0L, 0L, 0L);
             var drawn = Fight(game, bot, DrawnFrames, () =>
                 {
-                    view.StepAndShow();
+                    var started = Stopwatch.GetTimestamp();
+                    view.Game.Step();
+                    var stepped = Stopwatch.GetTimestamp();
+                    view.Window.Draw();
+                    var painted = Stopwatch.GetTimestamp();
+                    view.Window.Show(0);
+                    (step, draw, show) = (
+                        step + stepped - started,
+                        draw + painted - stepped,
+                        show + Stopwatch.GetTimestamp() - painted
+                    );
                     figures["drawCalls"] = Math.Max(
                         figures.GetValueOrDefault("drawCalls"),
                         view.Window.Renderer.DrawCalls
                     );
                 })
                 .Average(frame => frame.Milliseconds);
+            foreach (
+                var (part, ticks) in (ReadOnlySpan<(string, long)>)[("Step", step), ("Draw", draw), ("Show", show)]
+            )
+                figures[$"{name}{part}Ms"] = ticks * 1000.0 / Stopwatch.Frequency / DrawnFrames;
             if (byPass)
                 MeasurePasses(name);
             return drawn;
@@ -261,6 +279,8 @@ static partial class BenchCommand
         {
             var passes = view.Window.Renderer.Passes;
             passes.IsOn = true;
+            stage.Gather(game);
+            Fight(game, bot, DrawnFrames / 4, view.StepAndShow);
             passes.Clear();
             Fight(game, bot, DrawnFrames / 2, view.StepAndShow);
             passes.IsOn = false;
