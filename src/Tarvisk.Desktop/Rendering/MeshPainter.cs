@@ -192,6 +192,14 @@ sealed unsafe class MeshPainter(ShaderLibrary shaders) : IDisposable
         Count(triangles);
     }
 
+    /// <summary>Copies of a mesh, each turned only about the upright and grown evenly, in one call.</summary>
+    public void DrawCopies(Mesh mesh, ReadOnlySpan<GpuInstance> places)
+    {
+        Gl.FrontFace(Gl.Clockwise);
+        meshes[mesh].Draw(places);
+        Count(places.Length * mesh.TriangleCount);
+    }
+
     /// <summary>Counts a draw call's work, and hands what has been drawn over once there is enough of it.</summary>
     void Count(int triangles)
     {

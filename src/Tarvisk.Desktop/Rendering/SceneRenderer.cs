@@ -37,6 +37,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     readonly List<(MeshRenderer Renderer, float Order)> translucent = [];
     readonly List<(Renderer Renderer, float Order)> sprites = [];
     readonly List<MeshRenderer> standIns = [];
+    readonly List<GpuInstance> copies = [];
     Surface? screen;
     QualityProfile? lastQuality;
     int framesToSettle;
@@ -281,10 +282,16 @@ public sealed unsafe class SceneRenderer : IDisposable
         Gl.Disable(Gl.Culling);
         foreach (var standIn in standIns)
             footprints.Draw(standIn, sight);
-        foreach (var (renderer, _) in translucent)
+        for (var i = 0; i < translucent.Count; )
         {
+            var renderer = translucent[i].Renderer;
             Gl.Switch(Gl.Culling, !IsFlat(renderer.SharedMaterial));
-            DrawMesh(renderer, options, sight);
+            var alike = GatherCopies(i, sight);
+            if (alike > 1)
+                DrawCopies(renderer, options);
+            else
+                DrawMesh(renderer, options, sight);
+            i += Math.Max(alike, 1);
         }
         Gl.Disable(Gl.Culling);
         meshes.DrawCalls += effects.Draw(sprites, camera, surface);
@@ -293,6 +300,48 @@ public sealed unsafe class SceneRenderer : IDisposable
             return;
         Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
         PaintInWorld(camera.ViewProjection);
+    }
+
+    /// <summary>
+    /// How many of the translucent things from this one on draw alike, each as a copy of it; and their places, for
+    /// <see cref="DrawCopies"/>. They are drawn in the same order as one by one.
+    /// </summary>
+    int GatherCopies(int first, in Sight sight)
+    {
+        copies.Clear();
+        var (mesh, material) = (translucent[first].Renderer.Mesh, translucent[first].Renderer.SharedMaterial);
+        for (var i = first; i < translucent.Count; i++)
+        {
+            var renderer = translucent[i].Renderer;
+            if (
+                renderer.Mesh != mesh
+                || !DrawsAlike(material, renderer.SharedMaterial)
+                || !DrawsPlain(renderer, sight)
+                || !Copies.Place(renderer.Transform, out var place)
+            )
+                break;
+            copies.Add(new GpuInstance(place.Position, place.Scale, place.Sin, place.Cos, Color.White));
+        }
+        return copies.Count;
+    }
+
+    static bool DrawsAlike(Material? one, Material? other) =>
+        one is null ? other is null : other is not null && one.DrawsLike(other);
+
+    /// <summary>A mesh of its own, whole, that nothing thins, screens or fades.</summary>
+    static bool DrawsPlain(MeshRenderer renderer, in Sight sight) =>
+        renderer.GetType() == typeof(MeshRenderer)
+        && !renderer.Mesh.DrawnOnly
+        && renderer.Mesh.Sections.Length == 0
+        && !sight.Thins(renderer)
+        && !sight.Screens(renderer)
+        && !(renderer.GivesWay && sight.Crowded is not null)
+        && renderer.SharedMaterial?.GetVector(Shaders.MaskVariant) is null or { X: 0, Y: 0, Z: 0, W: 0 };
+
+    void DrawCopies(MeshRenderer first, ShaderOptions options)
+    {
+        meshes.Use(first, first.SharedMaterial?.Shader ?? Shaders.Lit, options | ShaderOptions.Instanced);
+        meshes.DrawCopies(first.Mesh, CollectionsMarshal.AsSpan(copies));
     }
 
     /// <summary>The figures come after the scenery, with what of them shows through walls before them.</summary>

@@ -42,6 +42,19 @@ public sealed class Material(string shader = Shaders.Lit)
         return this;
     }
 
+    /// <summary>Whether the two draw alike: the same shader, with the same values set.</summary>
+    public bool DrawsLike(Material other)
+    {
+        if (ReferenceEquals(this, other))
+            return true;
+        if (Shader != other.Shader || values.Count != other.values.Count)
+            return false;
+        foreach (var (name, value) in values)
+            if (!other.values.TryGetValue(name, out var theirs) || theirs != value)
+                return false;
+        return true;
+    }
+
     public Material Copy()
     {
         var copy = new Material(shader);
