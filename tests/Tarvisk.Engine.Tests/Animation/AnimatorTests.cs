@@ -154,10 +154,16 @@ public sealed class AnimatorTests : IDisposable
         }
 
         // Warmed up until a play allocates nothing: a method that the runtime recompiles while it runs may allocate
-        // then, once, and on a busy machine the recompiling comes later. What allocates in every frame never stops.
+        // then, once, and the recompiling waits for a pause in the calls, which on a busy machine comes later. So the
+        // plays leave it pauses, for some seconds at most. What allocates in every frame never stops.
         var allocated = 0L;
-        for (var i = 0; i < 3 || (allocated != 0 && i < 30); i++)
+        var warming = System.Diagnostics.Stopwatch.StartNew();
+        for (var i = 0; i < 3 || (allocated != 0 && warming.Elapsed.TotalSeconds < 5); i++)
+        {
+            if (i >= 3)
+                Thread.Sleep(20);
             allocated = Play();
+        }
         Assert.Equal(0, allocated);
         Assert.Equal(0, Play());
     }
