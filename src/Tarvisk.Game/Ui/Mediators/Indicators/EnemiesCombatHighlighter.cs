@@ -96,6 +96,12 @@ public sealed class EnemiesCombatHighlighter(
                 markedUnseen.Remove(enemy);
                 continue;
             }
+            // Each is marked once, and only near the hero, so the sight lines are cast for the rest alone.
+            if (
+                markedUnseen.Contains(enemy)
+                || Vector3.Distance(enemy.Body.Position, hero.Body.Position) > UnseenStrikeReach
+            )
+                continue;
             var head = enemy.Animator.GetBone(HumanBone.Head);
             var seen = camera.WorldToViewport(head.Position);
             // Behind a house his bar hides, so the mark must say where he comes from; and so it does low at the side
@@ -106,12 +112,9 @@ public sealed class EnemiesCombatHighlighter(
                 || seen.Y is < 0 or > 1
                 || Physics.Linecast(camera.Transform.Position, head.Position, out _, Walls, triggers: false)
                 || IsUnderTheInterface(camera, head.Position);
-            if (
-                !isOutOfSight
-                || Vector3.Distance(enemy.Body.Position, hero.Body.Position) > UnseenStrikeReach
-                || !markedUnseen.Add(enemy)
-            )
+            if (!isOutOfSight)
                 continue;
+            markedUnseen.Add(enemy);
             signals.Fire(new ShowAlertSignal(enemy.Body.Transform.Owner.Name, head, enemy));
         }
     }

@@ -11,7 +11,6 @@ public sealed class KeepsMarkersOff : Component
     {
         public readonly List<KeepsMarkersOff> Pieces = [];
         public readonly List<Rect> Boxes = [];
-        public readonly List<Graphic> Graphics = [];
         public int Frame = -1;
     }
 
@@ -41,23 +40,30 @@ public sealed class KeepsMarkersOff : Component
             if (IsDrawn(piece))
             {
                 shown.Boxes.Add(piece.Area().ScreenRect);
-                AddPainted(piece, shown);
+                AddPainted(piece.Transform, shown);
             }
         foreach (var piece in shown.Pieces)
             if (IsDrawn(piece))
-                AddPainted(piece, shown);
+                AddPainted(piece.Transform, shown);
     }
 
-    static void AddPainted(Component piece, Shown shown)
+    // One walk down from the piece, which leaves out at once everything under a switched-off child or a faded group.
+    static void AddPainted(Transform at, Shown shown)
     {
-        shown.Graphics.Clear();
-        piece.Owner.GetAllInChildren(shown.Graphics);
-        foreach (var graphic in shown.Graphics)
-            if (IsPainted(graphic, piece.Transform) && graphic.Area().ScreenRect is { Width: > 0, Height: > 0 } box)
+        var components = at.Owner.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (
+                components[i] is Graphic graphic
+                && IsPainted(graphic)
+                && graphic.Area().ScreenRect is { Width: > 0, Height: > 0 } box
+            )
                 shown.Boxes.Add(box);
+        foreach (var child in at.Children)
+            if (child.Owner.ActiveSelf && !IsFaded(child))
+                AddPainted(child, shown);
     }
 
-    static bool IsPainted(Graphic graphic, Transform piece) =>
+    static bool IsPainted(Graphic graphic) =>
         graphic.Enabled
         && graphic.Owner.ActiveInHierarchy
         && graphic.Color.A > 0
@@ -66,19 +72,20 @@ public sealed class KeepsMarkersOff : Component
             Image image => image.FillAmount > 0,
             TextLabel label => label.Text.Length > 0,
             _ => true,
-        }
-        && !IsFadedBelow(graphic.Transform, piece);
+        };
 
     // A panel waiting for its next message is faded out, not switched off.
-    static bool IsDrawn(Component piece) => piece.Owner.ActiveInHierarchy && !IsFadedBelow(piece.Transform, null);
+    static bool IsDrawn(Component piece) => piece.Owner.ActiveInHierarchy && !IsFadedFrom(piece.Transform);
 
-    static bool IsFadedBelow(Transform from, Transform? upTo)
+    static bool IsFadedFrom(Transform from)
     {
-        for (var at = from; at is not null && at != upTo; at = at.Parent)
-            if (at.Owner.Get<CanvasGroup>() is { Enabled: true, Alpha: <= 0 })
+        for (var at = from; at is not null; at = at.Parent)
+            if (IsFaded(at))
                 return true;
         return false;
     }
+
+    static bool IsFaded(Transform at) => at.Owner.Get<CanvasGroup>() is { Enabled: true, Alpha: <= 0 };
 
     protected override void OnEnabled() => World.Local<Shown>().Pieces.Add(this);
 
