@@ -153,19 +153,20 @@ public sealed class AnimatorTests : IDisposable
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        // Warmed up until a play allocates nothing: a method that the runtime recompiles while it runs may allocate
-        // then, once, and the recompiling waits for a pause in the calls, which on a busy machine comes later. So the
-        // plays leave it pauses, for some seconds at most. What allocates in every frame never stops.
-        var allocated = 0L;
+        // Played until three plays in a row allocate nothing: a method that the runtime recompiles while it runs may
+        // allocate then, once, even after a play that allocated nothing, and the recompiling waits for a pause in the
+        // calls, which on a busy machine comes later. So the plays leave it pauses, for some seconds at most. What
+        // allocates in every frame, or in every other play, never gets three.
+        var (clean, last) = (0, 0L);
         var warming = System.Diagnostics.Stopwatch.StartNew();
-        for (var i = 0; i < 3 || (allocated != 0 && warming.Elapsed.TotalSeconds < 5); i++)
+        for (var i = 0; clean < 3 && (i < 3 || warming.Elapsed.TotalSeconds < 5); i++)
         {
             if (i >= 3)
                 Thread.Sleep(20);
-            allocated = Play();
+            last = Play();
+            clean = last == 0 ? clean + 1 : 0;
         }
-        Assert.Equal(0, allocated);
-        Assert.Equal(0, Play());
+        Assert.True(clean == 3, $"the last play allocated {last} bytes");
     }
 
     [Fact]
