@@ -122,7 +122,7 @@ public sealed class CanvasRect : Component
         {
             var parent = Transform.Parent;
             if (parentArea is null || parentArea.Transform != parent)
-                parentArea = parent?.Owner.Get<CanvasRect>();
+                parentArea = parent?.Owner.RectOf();
             return parentArea?.Rect ?? default;
         }
     }
@@ -170,22 +170,34 @@ public sealed class CanvasRect : Component
         var children = Transform.Children;
         for (var i = 0; i < children.Count; i++)
             if (children[i].Owner.ActiveSelf)
-                children[i].Owner.Get<CanvasRect>()?.Fit();
+                children[i].Owner.RectOf()?.Fit();
 
-        if (Owner.Get<ContentFit>() is { Enabled: true } fit)
-            fit.Apply();
+        var components = Owner.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is ContentFit fit)
+            {
+                if (fit.Enabled)
+                    fit.Apply();
+                break;
+            }
     }
 
     void Settle()
     {
         Follow();
-        if (Owner.Get<LayoutGroup>() is { Enabled: true } group)
-            group.Arrange();
+        var components = Owner.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is LayoutGroup group)
+            {
+                if (group.Enabled)
+                    group.Arrange();
+                break;
+            }
 
         var children = Transform.Children;
         for (var i = 0; i < children.Count; i++)
             if (children[i].Owner.ActiveSelf)
-                children[i].Owner.Get<CanvasRect>()?.Settle();
+                children[i].Owner.RectOf()?.Settle();
     }
 
     void Change(ref Vector2 setting, Vector2 value)
@@ -213,7 +225,20 @@ public sealed class CanvasRect : Component
 public static class CanvasRects
 {
     /// <summary>The object's rectangle; it is given one if it has none.</summary>
-    public static CanvasRect Area(this SceneObject owner) => owner.Get<CanvasRect>() ?? owner.Add(new CanvasRect());
+    public static CanvasRect Area(this SceneObject owner) => owner.RectOf() ?? owner.Add(new CanvasRect());
 
     public static CanvasRect Area(this Component component) => component.Owner.Area();
+
+    /// <summary>
+    /// The object's rectangle, if it has one. The layout and the painting ask it of every element of the interface each
+    /// frame, and a test against the named type costs about half of a lookup by a type parameter.
+    /// </summary>
+    internal static CanvasRect? RectOf(this SceneObject owner)
+    {
+        var components = owner.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is CanvasRect rect)
+                return rect;
+        return null;
+    }
 }

@@ -55,22 +55,48 @@ public sealed class CanvasDrawing
 
     void Collect(SceneObject element, Ink ink)
     {
-        if (element.Get<CanvasGroup>() is { Enabled: true } group)
+        var (group, control, graphic, mask) = PaintingParts(element);
+        if (group is { Enabled: true })
             ink.Alpha *= group.Alpha;
         if (ink.Alpha <= 0)
             return;
 
-        if (element.Get<Control>() is { } control)
-            control.Dress(ref ink);
-        if (element.Get<Graphic>() is { Enabled: true, Alpha: > 0 } graphic)
+        control?.Dress(ref ink);
+        if (graphic is { Enabled: true, Alpha: > 0 })
             Paint(graphic, ink);
-        if (element.Get<CanvasMask>() is { Enabled: true })
+        if (mask is { Enabled: true })
             ink.Clip = CanvasBrush.Overlap(element.Area().ScreenRect, ink.Clip ?? Canvas.PixelRect);
 
         var children = element.Transform.Children;
         for (var i = 0; i < children.Count; i++)
             if (children[i].Owner.ActiveSelf)
                 Collect(children[i].Owner, ink);
+    }
+
+    /// <summary>
+    /// The first of each kind of component that painting an element reads, in one look over its components rather
+    /// than a lookup for each kind: the whole interface is walked every frame.
+    /// </summary>
+    static (CanvasGroup?, Control?, Graphic?, CanvasMask?) PaintingParts(SceneObject element)
+    {
+        var (group, control, graphic, mask) = ((CanvasGroup?)null, (Control?)null, (Graphic?)null, (CanvasMask?)null);
+        foreach (var component in element.ComponentList)
+            switch (component)
+            {
+                case Graphic found:
+                    graphic ??= found;
+                    break;
+                case CanvasGroup found:
+                    group ??= found;
+                    break;
+                case Control found:
+                    control ??= found;
+                    break;
+                case CanvasMask found:
+                    mask ??= found;
+                    break;
+            }
+        return (group, control, graphic, mask);
     }
 
     void Paint(Graphic graphic, Ink ink)
