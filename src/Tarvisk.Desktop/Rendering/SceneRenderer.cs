@@ -9,10 +9,10 @@ public sealed unsafe class SceneRenderer : IDisposable
     const int TextureSamples = 4;
 
     /// <summary>
-    /// On a processor that draws, the triangles after which the picture so far goes to the device: a few draws of the
-    /// scenery, or a few figures, so that the shading of one part runs while the next is set up.
+    /// On a processor that draws, the triangles after which the picture so far goes to the device, so that the shading
+    /// of one part runs while the next is set up: a Low frame of a fight is handed over in about three parts.
     /// </summary>
-    const int HandOverEvery = 5000;
+    const int HandOverEvery = 20000;
 
     /// <summary>Triangles let go in one frame that are worth a full collection: the city's are tens of megabytes.</summary>
     const long CollectAfterReleasing = 8 << 20;
